@@ -1,7 +1,13 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
+#if CONTENT_TOOL
+namespace Dravo.Content.Packaging;
+
+#else
 namespace Dravo.Engine.Assets;
+
+#endif
 
 public enum BundleKind
 {
@@ -53,7 +59,10 @@ public static class BundleFile
         var end = Array.IndexOf(file, EndOfHeader);
         try
         {
-            if (end > 0 && JsonSerializer.Deserialize(file.AsSpan(0, end), BundleJson.Default.BundleHeader) is { } header)
+            if (
+                end > 0
+                && JsonSerializer.Deserialize(file.AsSpan(0, end), BundleJson.Default.BundleHeader) is { } header
+            )
                 return (header, file.AsMemory(end + 1));
         }
         catch (JsonException) { }
@@ -61,6 +70,9 @@ public static class BundleFile
     }
 }
 
-[JsonSourceGenerationOptions(UseStringEnumConverter = true, DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault)]
+[JsonSourceGenerationOptions(
+    UseStringEnumConverter = true,
+    DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault
+)]
 [JsonSerializable(typeof(BundleHeader))]
 internal sealed partial class BundleJson : JsonSerializerContext;
