@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Dravo.Content.Art;
 using Dravo.Content.Packaging;
 using Dravo.Content.Tables;
 
@@ -41,7 +42,7 @@ public sealed class ContentBuild
     private void AddMedia()
     {
         var cache = new RenderCache(folders.Cache);
-        List<(string File, Func<Recipe> Read)> sources = [];
+        List<MediaSource> sources = [.. new ArtSources(folders).All];
         // One at a time from the queue: a room takes a hundred times as long as a sprite.
         Parallel.ForEach(
             Partitioner.Create(sources, EnumerablePartitionerOptions.NoBuffering),

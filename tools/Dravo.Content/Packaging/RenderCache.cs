@@ -4,6 +4,9 @@ using System.Text.Json;
 
 namespace Dravo.Content.Packaging;
 
+/// <summary>A source of pictures or sounds. Reading it is cheap; following its recipe is not.</summary>
+internal sealed record MediaSource(string File, Func<Recipe> Read);
+
 /// <summary>Work that is worth keeping between builds.</summary>
 /// <param name="Key">Everything that the result depends on, the version of the code included.</param>
 internal sealed record Recipe(string Key, Func<IEnumerable<Asset>> Make);

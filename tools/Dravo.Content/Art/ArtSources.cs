@@ -1,0 +1,59 @@
+using Dravo.Content.Packaging;
+
+namespace Dravo.Content.Art;
+
+/// <summary>Which folder of content/art/ becomes which pictures.</summary>
+internal sealed class ArtSources(ContentFolders folders)
+{
+    public const string ClothesFolder = "art/clothes";
+
+    /// <summary>Raise it whenever the same drawing would give other bytes, or cached pictures stay in use.</summary>
+    private const int RendererVersion = 1;
+
+    private static readonly string[] IconHead = ["body", "eye-close", "mouth-0"];
+
+    private readonly MotifLibrary motifs = new();
+
+    public IEnumerable<MediaSource> All =>
+        [
+            .. Each("art/maps", ScenePictures.OfMap),
+            .. Each("art/actors", ScenePictures.OfActor),
+            .. Each("art/rooms", ScenePictures.OfRoom),
+            .. Each("art/places", ScenePictures.OfPlace),
+            .. Each(ClothesFolder, GirlPictures.OfCloth),
+            .. folders.Find(ClothesFolder, "*.svg").Select(file => new MediaSource(file, () => IconRecipe(file))),
+            .. Each("art/girl", GirlPictures.OfGirl),
+            .. Each("art/icons", ScenePictures.OfIcon),
+            .. Each("art/sprites", ScenePictures.OfSprite),
+        ];
+
+    private IEnumerable<MediaSource> Each(string folder, Func<Drawing, IEnumerable<Asset>> make) =>
+        folders
+            .Find(folder, "*.svg")
+            .Select(file => new MediaSource(
+                file,
+                () =>
+                {
+                    var drawing = Drawing.Load(file, motifs);
+                    return new Recipe(KeyOf(folder, [drawing]), () => make(drawing));
+                }
+            ));
+
+    private Recipe IconRecipe(string file)
+    {
+        var cloth = Drawing.Load(file, motifs);
+        List<Drawing> head =
+            GirlPictures.Identify(cloth).Part == ClothingPart.Hair
+                ?
+                [
+                    .. IconHead
+                        .SelectMany(name => folders.Find("art/girl", $"{name}.svg"))
+                        .Select(part => Drawing.Load(part, motifs)),
+                ]
+                : [];
+        return new Recipe(KeyOf("cloth icon", [cloth, .. head]), () => [ClothIcon.Of(cloth, head)]);
+    }
+
+    private static string KeyOf(string kind, Drawing[] drawings) =>
+        $"{kind} {RendererVersion} {Path.GetFileName(drawings[0].File)} {string.Concat(drawings.AsEnumerable())}";
+}

@@ -1,0 +1,145 @@
+using Dravo.Content.Packaging;
+using SkiaSharp;
+
+namespace Dravo.Content.Art;
+
+/// <summary>Arranges a piece of clothing so that it fills a small square and still reads.</summary>
+internal static class ClothIcon
+{
+    public const int Size = 220;
+    private const int Padding = 10;
+
+    /// <summary>The width of the clear strip from which two things count as a pair, and what is left of it.</summary>
+    private const int PairGap = 14;
+
+    /// <summary>Things this much taller than wide lie aslant, as they would on a shop's table.</summary>
+    private const float SlenderRatio = 2.2f;
+    private const float SlantDegrees = 38;
+
+    private const int ChinY = 510;
+    private const int ShoulderY = 600;
+
+    private static readonly SKRect Sheet = SKRect.Create(GirlPictures.Canvas);
+    private static readonly SKColor ShadowColour = new(0x3D, 0x28, 0x39, 0x48);
+
+    /// <param name="head">The girl's pictures to show under a hair style, back to front.</param>
+    public static Asset Of(Drawing cloth, IReadOnlyList<Drawing> head)
+    {
+        var (attire, part) = GirlPictures.Identify(cloth);
+        using var worn = Raster.Record(
+            Sheet,
+            canvas =>
+            {
+                GirlPictures.BackOf(cloth).DrawOn(canvas);
+                if (part == ClothingPart.Hair)
+                    DrawHead(canvas, head);
+                GirlPictures.FrontOf(cloth).DrawOn(canvas);
+            }
+        );
+        using var paired = ClosePair(worn);
+        using var arranged = Slant(paired, part);
+        using var icon = Fit(arranged);
+        return Raster.Lossy(Asset.Patchable(part.IconOf(attire)), Raster.Header(icon.Info.Size), icon);
+    }
+
+    /// <summary>A pale, sleeping face that fades out at the shoulders and leaves the eye to the hair.</summary>
+    private static void DrawHead(SKCanvas canvas, IReadOnlyList<Drawing> head)
+    {
+        using var pale = new SKPaint
+        {
+            ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha(90), SKBlendMode.SrcATop),
+        };
+        using var fade = new SKPaint
+        {
+            BlendMode = SKBlendMode.DstIn,
+            Shader = SKShader.CreateLinearGradient(
+                new(0, ChinY + 20),
+                new(0, ShoulderY),
+                [SKColors.White, SKColors.Transparent],
+                SKShaderTileMode.Clamp
+            ),
+        };
+        canvas.SaveLayer(pale);
+        foreach (var picture in head)
+            picture.DrawOn(canvas);
+        canvas.DrawPaint(fade);
+        canvas.Restore();
+    }
+
+    /// <summary>Earrings and gloves are drawn a head or a body apart: this moves the two together.</summary>
+    private static SKPicture ClosePair(SKPicture worn)
+    {
+        using var pixels = Raster.Render(GirlPictures.Canvas, canvas => canvas.DrawPicture(worn));
+        var (middle, size) = (GirlPictures.Anchor.X, GirlPictures.Canvas);
+        var left = pixels.Ink(new SKRectI(0, 0, middle, size.Height));
+        var right = pixels.Ink(new SKRectI(middle, 0, size.Width, size.Height));
+        var excess = left.IsEmpty || right.IsEmpty ? 0 : right.Left - left.Right - PairGap;
+        return Raster.Record(
+            Sheet,
+            canvas =>
+            {
+                if (excess <= 0)
+                {
+                    canvas.DrawPicture(worn);
+                    return;
+                }
+                DrawPiece(canvas, worn, left, excess / 2f);
+                DrawPiece(canvas, worn, right, -excess / 2f);
+            }
+        );
+    }
+
+    private static void DrawPiece(SKCanvas canvas, SKPicture picture, SKRect piece, float shift)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(shift, 0);
+        canvas.ClipRect(SKRect.Inflate(piece, 1, 1));
+        canvas.DrawPicture(picture);
+    }
+
+    private static SKPicture Slant(SKPicture picture, ClothingPart part)
+    {
+        var ink = InkOf(picture);
+        var standsUpright = part == ClothingPart.Hair || part == ClothingPart.Dress || part == ClothingPart.Coat;
+        return Raster.Record(
+            Sheet,
+            canvas =>
+            {
+                if (!standsUpright && ink.Height > SlenderRatio * ink.Width)
+                {
+                    // At half size in the middle, so that no corner turns off the sheet.
+                    canvas.Translate(GirlPictures.Anchor);
+                    canvas.RotateDegrees(SlantDegrees);
+                    canvas.Scale(0.5f);
+                    canvas.Translate(-ink.MidX, -ink.MidY);
+                }
+                canvas.DrawPicture(picture);
+            }
+        );
+    }
+
+    private static SKBitmap Fit(SKPicture picture)
+    {
+        var ink = InkOf(picture);
+        // White cloth needs the shadow to stand out from a cream cell.
+        using var shadow = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, 2, 2, 2, ShadowColour) };
+        return Raster.Render(
+            new SKSizeI(Size, Size),
+            canvas =>
+            {
+                canvas.SaveLayer(shadow);
+                canvas.Translate(Size / 2f, Size / 2f);
+                canvas.Scale((Size - 2f * Padding) / Math.Max(1, Math.Max(ink.Width, ink.Height)));
+                canvas.Translate(-ink.MidX, -ink.MidY);
+                canvas.DrawPicture(picture);
+                canvas.Restore();
+            }
+        );
+    }
+
+    private static SKRect InkOf(SKPicture picture)
+    {
+        using var pixels = Raster.Render(GirlPictures.Canvas, canvas => canvas.DrawPicture(picture));
+        return pixels.Ink();
+    }
+}
