@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Dravo.Content.Art;
 using Dravo.Content.Packaging;
+using Dravo.Content.Sounds;
 using Dravo.Content.Tables;
 
 namespace Dravo.Content;
@@ -42,7 +43,7 @@ public sealed class ContentBuild
     private void AddMedia()
     {
         var cache = new RenderCache(folders.Cache);
-        List<MediaSource> sources = [.. new ArtSources(folders).All];
+        List<MediaSource> sources = [.. SoundSources.In(folders), .. new ArtSources(folders).All];
         // One at a time from the queue: a room takes a hundred times as long as a sprite.
         Parallel.ForEach(
             Partitioner.Create(sources, EnumerablePartitionerOptions.NoBuffering),

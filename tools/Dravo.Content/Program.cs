@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Dravo.Content;
+using Dravo.Content.Checks;
 
 var build = new Command("build", "Package content/ into artifacts/packaged/.");
 build.SetAction(_ => Build(ContentFolders.OfCheckout()));
@@ -26,6 +27,9 @@ static int Check(ContentFolders folders)
     var content = new ContentBuild(folders, ContentBuild.GameRules);
     if (content.Problems.Any)
         return Report(content.Problems);
+    new ContactSheets(folders, content.Package).Write();
+    Console.WriteLine($"Contact sheets are in {folders.Sheets}.");
+    new PictureCheck(folders, content).Run();
     foreach (var feature in ContentBuild.GameRules)
         content.Problems.Guard(() => feature.Check(content.Tables, content.Problems));
     return Report(content.Problems);

@@ -1,0 +1,158 @@
+using Dravo.Content.Art;
+using Dravo.Content.Packaging;
+using SkiaSharp;
+
+namespace Dravo.Content.Checks;
+
+/// <summary>Draws the wardrobe for a person to judge.</summary>
+internal sealed class ContactSheets(ContentFolders folders, Package package)
+{
+    private const int RandomOutfits = 24;
+    private const int CaptionHeight = 26;
+    private const float FigureScale = 0.3f;
+    private const double AccessoryChance = 0.35;
+
+    private static readonly SKSizeI FigureCell = new(300, 540);
+    private static readonly SKSizeI IconCell = new(150, 150);
+    private static readonly SKColor Paper = new(0xF1, 0xE7, 0xE4);
+    private static readonly SKColor Ink = new(0x3D, 0x28, 0x39);
+
+    private readonly Mannequin girl = new(package);
+
+    private sealed record Cell(string Caption, Action<SKCanvas> Draw);
+
+    private sealed record Sheet(string Name, SKSizeI CellSize, int Columns, IReadOnlyList<Cell> Cells);
+
+    public void Write()
+    {
+        if (Directory.Exists(folders.Sheets))
+            Directory.Delete(folders.Sheets, recursive: true);
+        Parallel.ForEach(Sheets().Where(sheet => sheet.Cells.Count > 0), Save);
+    }
+
+    private IEnumerable<Sheet> Sheets()
+    {
+        var files = folders.Find(ArtSources.ClothesFolder, "*.svg");
+        var wardrobe = files.Select(SourceName.Number).Order().ToList();
+        var suits = files.GroupBy(file => Path.GetFileName(Path.GetDirectoryName(file)!), SourceName.Number).ToList();
+        var levels = Enumerable.Range(0, ColourLevels.Count + 1).ToList();
+
+        foreach (var part in wardrobe.GroupBy(attire => ClothingPart.Of(attire)!))
+            yield return new(
+                $"items-{part.Key.IconWord}",
+                FigureCell,
+                7,
+                [.. part.Select(attire => Figure($"{attire}", [attire]))]
+            );
+        foreach (var suit in suits)
+        {
+            var outfits = Enumerable
+                .Range(0, suit.CountBy(attire => ClothingPart.Of(attire)!).Max(part => part.Value) + 1)
+                .Select(choice => SuitOutfit(suit, choice))
+                .DistinctBy(outfit => string.Join(' ', outfit));
+            yield return new(
+                $"colours-{suit.Key}",
+                FigureCell,
+                8,
+                [.. from outfit in outfits from level in levels select Figure($"level {level}", outfit, level)]
+            );
+        }
+        yield return new("suits", FigureCell, 7, [.. suits.Select(suit => Figure(suit.Key, SuitOutfit(suit, 0)))]);
+        yield return new(
+            "random",
+            FigureCell,
+            8,
+            [.. Enumerable.Range(0, RandomOutfits).Select(seed => RandomFigure(wardrobe, seed))]
+        );
+        yield return new("icons", IconCell, 14, [.. wardrobe.Select(Icon)]);
+    }
+
+    /// <summary>One piece of each part. Going through the choices shows every piece of the suit at least once.</summary>
+    private static List<int> SuitOutfit(IEnumerable<int> suit, int choice)
+    {
+        var parts = suit.Order().ToLookup(attire => ClothingPart.Of(attire)!);
+        var hasSeparates = parts.Contains(ClothingPart.Top) || parts.Contains(ClothingPart.Bottom);
+        var dresses = parts[ClothingPart.Dress].Count();
+        return
+        [
+            .. Wearable(parts, inDress: choice < dresses || !hasSeparates)
+                .Select(part => part.ElementAt(choice % part.Count())),
+        ];
+    }
+
+    private Cell RandomFigure(List<int> wardrobe, int seed)
+    {
+        var chance = new Random(seed);
+        ClothingPart[] always =
+        [
+            ClothingPart.Hair,
+            ClothingPart.Dress,
+            ClothingPart.Top,
+            ClothingPart.Bottom,
+            ClothingPart.Shoes,
+        ];
+        var outfit = Wearable(wardrobe.ToLookup(attire => ClothingPart.Of(attire)!), inDress: seed % 2 == 0)
+            .Where(part => always.Contains(part.Key) || chance.NextDouble() < AccessoryChance)
+            .Select(part => part.ElementAt(chance.Next(part.Count())))
+            .ToList();
+        return Figure(string.Join(' ', outfit), outfit, face: seed % PictureCheck.EyeCount);
+    }
+
+    private static IEnumerable<IGrouping<ClothingPart, int>> Wearable(ILookup<ClothingPart, int> parts, bool inDress) =>
+        parts.Where(part =>
+            inDress ? part.Key != ClothingPart.Top && part.Key != ClothingPart.Bottom : part.Key != ClothingPart.Dress
+        );
+
+    private Cell Figure(string caption, IReadOnlyList<int> outfit, int level = 0, int face = 0) =>
+        new(
+            caption,
+            canvas =>
+            {
+                canvas.Translate(FigureCell.Width / 2f, FigureCell.Height / 2f);
+                canvas.Scale(FigureScale);
+                girl.Draw(canvas, outfit, level, face);
+            }
+        );
+
+    private Cell Icon(int attire) =>
+        new(
+            $"{attire}",
+            canvas =>
+                Mannequin.DrawBundle(
+                    canvas,
+                    package.Find(Asset.Patchable(ClothingPart.Of(attire)!.IconOf(attire)))!,
+                    SKRect.Create(IconCell)
+                )
+        );
+
+    private void Save(Sheet sheet)
+    {
+        var (width, height) = (sheet.CellSize.Width, sheet.CellSize.Height + CaptionHeight);
+        var rows = sheet.Cells.Chunk(sheet.Columns).ToList();
+        using var font = new SKFont { Size = 13 };
+        using var pen = new SKPaint { Color = Ink };
+        using var pixels = Raster.Render(
+            new SKSizeI(rows[0].Length * width, rows.Count * height),
+            canvas =>
+            {
+                canvas.Clear(Paper);
+                foreach (var (index, cell) in sheet.Cells.Index())
+                {
+                    using var restore = new SKAutoCanvasRestore(canvas);
+                    canvas.Translate(index % sheet.Columns * width, index / sheet.Columns * height);
+                    canvas.DrawText(
+                        cell.Caption,
+                        width / 2f,
+                        height - CaptionHeight / 3f,
+                        SKTextAlign.Center,
+                        font,
+                        pen
+                    );
+                    cell.Draw(canvas);
+                }
+            }
+        );
+        using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
+        WholeFile.Write(Path.Combine(folders.Sheets, $"{sheet.Name}.png"), png.ToArray());
+    }
+}
