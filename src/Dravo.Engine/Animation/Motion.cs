@@ -1,0 +1,40 @@
+namespace Dravo.Engine.Animation;
+
+/// <summary>A short tween. <paramref name="At"/> gets the pose it began from and its progress from 0 to 1.</summary>
+public sealed record Motion(float Seconds, Func<Pose, float, Pose> At)
+{
+    public bool Loops { get; init; }
+
+    /// <summary>Seconds for which the first pose is held.</summary>
+    public float Delay { get; init; }
+
+    public static Motion PopIn { get; } = Between(Pose.Of(scale: 0.7f, alpha: 0), Pose.Rest, 0.25f, Ease.BackOut);
+    public static Motion PopOut { get; } = To(Pose.Of(scale: 0.7f, alpha: 0), 0.2f, Ease.BackIn);
+
+    public static Motion FadeIn(float seconds = 0.25f) => From(Pose.Of(alpha: 0), seconds);
+
+    public static Motion FadeOut(float seconds = 0.25f) => To(Pose.Of(alpha: 0), seconds);
+
+    public static Motion Hold(Pose pose) => new(0, (_, _) => pose);
+
+    /// <summary>From wherever the object is to a pose, where it stays.</summary>
+    public static Motion To(Pose pose, float seconds, Func<float, float>? ease = null) =>
+        new(seconds, (start, t) => Pose.Blend(start, pose, (ease ?? Ease.InOut)(t)));
+
+    /// <summary>From a pose to rest.</summary>
+    public static Motion From(Pose pose, float seconds, Func<float, float>? ease = null) =>
+        Between(pose, Pose.Rest, seconds, ease);
+
+    public static Motion Between(Pose from, Pose to, float seconds, Func<float, float>? ease = null) =>
+        new(seconds, (_, t) => Pose.Blend(from, to, (ease ?? Ease.Out)(t)));
+
+    /// <summary>From rest to a pose and back, for ever: a pulse, a bob or a blink.</summary>
+    public static Motion Breathe(Pose peak, float period) =>
+        new(period, (_, t) => Pose.Blend(Pose.Rest, peak, (1 - MathF.Cos(t * MathF.Tau)) / 2)) { Loops = true };
+
+    public static Motion Sway(float degrees, float period) =>
+        new(period, (_, t) => Pose.Of(angle: degrees * MathF.Sin(t * MathF.Tau))) { Loops = true };
+
+    /// <summary>One clockwise turn a period.</summary>
+    public static Motion Spin(float period) => new(period, (_, t) => Pose.Of(angle: -360 * t)) { Loops = true };
+}

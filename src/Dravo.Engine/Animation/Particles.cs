@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+
+namespace Dravo.Engine.Animation;
+
+/// <summary>Small pictures that are born inside the widget's box, drift, and fade. Units are local, times in seconds.</summary>
+public sealed class Particles : Widget
+{
+    private const float FadeInShare = 0.15f;
+    private const float FadeOutShare = 0.4f;
+
+    private readonly List<Particle> alive = [];
+
+    /// <summary>Its own source, so that decoration never changes what the game draws by lot.</summary>
+    private Chance chance = null!;
+    private float owed;
+
+    public string Sprite { get; set; } = "";
+
+    /// <summary>How many appear at once on each activation.</summary>
+    public int Burst { get; set; }
+
+    /// <summary>How many appear a second, for as long as the object is active.</summary>
+    public float Rate { get; set; }
+
+    public float Lifetime { get; set; } = 1;
+    public float ParticleSize { get; set; } = 48;
+
+    /// <summary>The top speed in a random direction.</summary>
+    public float Scatter { get; set; }
+
+    public Vector2 Drift { get; set; }
+    public float Gravity { get; set; }
+
+    /// <summary>The top rate of turning, in degrees a second.</summary>
+    public float Spin { get; set; } = 90;
+
+    public bool IsPlaying => Rate > 0 || alive.Count > 0;
+
+    internal override bool OverflowsBox => true;
+
+    public void Restart()
+    {
+        alive.Clear();
+        for (var i = 0; IsRunning && i < Burst; i++)
+            Emit();
+    }
+
+    protected internal override void OnCreated() => chance = new Chance((int)Serial);
+
+    protected internal override void OnEnabled() => Restart();
+
+    protected internal override void OnFrame()
+    {
+        for (owed += Rate * DeltaTime; owed >= 1; owed--)
+            Emit();
+        foreach (ref var particle in CollectionsMarshal.AsSpan(alive))
+        {
+            particle.Velocity.Y -= Gravity * DeltaTime;
+            particle.Position += particle.Velocity * DeltaTime;
+            particle.Age += DeltaTime / Lifetime;
+        }
+        alive.RemoveAll(static particle => particle.Age >= 1);
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        if (alive.Count == 0 || Owner.Run.Resources.Sprite(Sprite) is not { } texture)
+            return;
+        foreach (var particle in alive)
+        {
+            var strength = Math.Min(1, Math.Min(particle.Age / FadeInShare, (1 - particle.Age) / FadeOutShare));
+            var size = particle.Size * (0.5f + strength / 2);
+            painter.Stamp(texture, particle.Position, size, particle.Turn * particle.Age, Tint.Faded(strength));
+        }
+    }
+
+    private void Emit()
+    {
+        var (sin, cos) = MathF.SinCos(chance.Range(0, MathF.Tau));
+        alive.Add(
+            new Particle
+            {
+                Position = new Vector2(chance.Range(Box.Left, Box.Right), chance.Range(Box.Bottom, Box.Top)),
+                Velocity = Drift + new Vector2(cos, sin) * Scatter * chance.Range(0.35f, 1),
+                Size = ParticleSize * chance.Range(0.5f, 1),
+                Turn = chance.Range(-Spin, Spin) * Lifetime,
+            }
+        );
+    }
+
+    private struct Particle
+    {
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public float Size;
+
+        /// <summary>Degrees turned in a whole life.</summary>
+        public float Turn;
+
+        /// <summary>From 0 at birth to 1.</summary>
+        public float Age;
+    }
+}

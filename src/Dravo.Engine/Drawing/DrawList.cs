@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+
+namespace Dravo.Engine.Drawing;
+
+/// <summary>A widget or hit area as a camera sees it. Rectangles are in screen pixels.</summary>
+public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, float Alpha, bool Grey)
+{
+    /// <summary>The part of its box that is on the screen and not clipped away.</summary>
+    public Rect Bounds => Item.Box.Through(ToScreen).Intersect(Clip);
+}
+
+/// <summary>What one camera sees, from back to front. Drawing and input both go by it, so they cannot disagree.</summary>
+internal sealed class DrawList
+{
+    private readonly List<List<Placed>> layers = [];
+    private readonly List<Placed> items = [];
+    private int mask;
+
+    public ReadOnlySpan<Placed> Items => CollectionsMarshal.AsSpan(items);
+
+    public void Collect(Camera camera)
+    {
+        mask = camera.Mask;
+        var viewport = camera.Viewport.Through(Matrix3x2.CreateScale(Screen.Size));
+        Visit(camera.Owner.Run.Scenes.Top, new Inherited(camera.WorldToScreen, viewport, 1, false, 0, 0));
+        items.Clear();
+        foreach (var layer in layers)
+        {
+            items.AddRange(CollectionsMarshal.AsSpan(layer));
+            layer.Clear();
+        }
+    }
+
+    private void Visit(SceneObject node, Inherited state)
+    {
+        state.ToScreen = node.DrawnTransform * state.ToScreen;
+        state.Alpha *= node.Alpha * node.Pose.Alpha;
+        state.Layer = node.Layer ?? state.Layer;
+        state.Channel = node.Channel ?? state.Channel;
+        foreach (var component in node.ComponentList)
+            (component as Boxed)?.Affect(ref state);
+        if (state.Clip.IsEmpty)
+            return;
+
+        if ((mask >> state.Channel & 1) != 0)
+            Place(node, state);
+        foreach (var child in node.ChildrenByDepth)
+        {
+            if (child.ActiveInTree)
+                Visit(child, state);
+        }
+    }
+
+    private void Place(SceneObject node, in Inherited state)
+    {
+        while (layers.Count <= state.Layer)
+            layers.Add([]);
+        foreach (var component in node.ComponentList)
+        {
+            if (component is not Boxed item || !(item.IsRunning || item is HitArea))
+                continue;
+            var placed = new Placed(item, state.ToScreen, state.Clip, state.Alpha, state.Grey);
+            if (item.OverflowsBox || !placed.Bounds.IsEmpty)
+                layers[state.Layer].Add(placed);
+        }
+    }
+}
+
+/// <summary>What an object hands down to its children.</summary>
+internal record struct Inherited(Matrix3x2 ToScreen, Rect Clip, float Alpha, bool Grey, int Layer, int Channel);

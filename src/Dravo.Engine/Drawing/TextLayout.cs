@@ -1,0 +1,104 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Dravo.Engine.Drawing;
+
+/// <summary>A text broken into lines and ready to draw, with its top-left corner at the origin.</summary>
+internal sealed class TextLayout
+{
+    public const float LineHeight = 1.4f;
+
+    /// <summary>How far below the middle of a line its baseline lies, as a share of the font size.</summary>
+    private const float BaselineDrop = 0.37f;
+
+    private const string NeverFirst = "，。！？、；：）》」』”’…～,.!?;:)%";
+    private const string NeverLast = "（《「『“‘(";
+
+    private readonly List<Letter> letters;
+    private readonly ushort[] glyphs;
+    private readonly float[] advances;
+    private readonly List<(SKTextBlob Blob, Colour? Colour)> runs = [];
+
+    /// <param name="alignment">0 for left, 0.5 for centred, 1 for right.</param>
+    public TextLayout(List<Letter> letters, float fontSize, bool bold, float wrapWidth, float alignment)
+    {
+        this.letters = letters;
+        using var font = Fonts.Create(fontSize, bold);
+        glyphs = font.GetGlyphs([.. letters.Select(letter => letter.Rune.Value)]);
+        advances = glyphs.Length == 0 ? [] : font.GetGlyphWidths(glyphs.AsSpan());
+
+        var lines = BreakLines(wrapWidth);
+        Size = new Vector2(lines.Max(WidthOf), lines.Count * fontSize * LineHeight);
+        foreach (var (row, line) in lines.Index())
+        {
+            var baseline = fontSize * ((row + 0.5f) * LineHeight + BaselineDrop);
+            AddRuns(font, line, new SKPoint((Size.X - WidthOf(line)) * alignment, baseline));
+        }
+    }
+
+    public Vector2 Size { get; }
+
+    public void Draw(Painter painter, Colour colour, Colour outline, float outlineWidth)
+    {
+        if (outline.A > 0)
+        {
+            foreach (var (blob, _) in runs)
+                painter.Canvas.DrawText(blob, 0, 0, painter.Ink(outline.Faded(colour.A), outlineWidth));
+        }
+        foreach (var (blob, marked) in runs)
+            painter.Canvas.DrawText(blob, 0, 0, painter.Ink(marked?.Faded(colour.A) ?? colour));
+    }
+
+    private static bool IsIn(string characters, Rune rune) => rune.IsBmp && characters.Contains((char)rune.Value);
+
+    private static bool IsWordPart(Rune rune) => rune.IsAscii && Rune.IsLetterOrDigit(rune);
+
+    private float WidthOf(Range line) => advances[line].Sum();
+
+    private List<Range> BreakLines(float wrapWidth)
+    {
+        List<Range> lines = [];
+        var (start, width) = (0, 0f);
+        for (var i = 0; i < letters.Count; i++)
+        {
+            if (letters[i].Rune.Value == '\n')
+            {
+                lines.Add(start..i);
+                (start, width) = (i + 1, 0);
+            }
+            else if ((width += advances[i]) > wrapWidth && i > start)
+            {
+                var end = LastBreak(start, i);
+                lines.Add(start..end);
+                (start, width) = (end, WidthOf(end..(i + 1)));
+            }
+        }
+        lines.Add(start..letters.Count);
+        return lines;
+    }
+
+    private int LastBreak(int start, int overflowing)
+    {
+        for (var i = overflowing; i > start; i--)
+        {
+            var (before, after) = (letters[i - 1].Rune, letters[i].Rune);
+            if (!IsIn(NeverFirst, after) && !IsIn(NeverLast, before) && !(IsWordPart(before) && IsWordPart(after)))
+                return i;
+        }
+        return overflowing;
+    }
+
+    private void AddRuns(SKFont font, Range line, SKPoint origin)
+    {
+        for (int start = line.Start.Value, end; start < line.End.Value; start = end)
+        {
+            var colour = letters[start].Colour;
+            end = letters.FindIndex(start, line.End.Value - start, letter => letter.Colour != colour);
+            end = end < 0 ? line.End.Value : end;
+            using var builder = new SKTextBlobBuilder();
+            builder.AddRun(glyphs.AsSpan(start..end), font, origin);
+            runs.Add((builder.Build()!, colour));
+            origin.X += WidthOf(start..end);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Dravo.Engine.Platform;
+
+/// <summary>A seeded random source.</summary>
+public sealed class Chance(int seed)
+{
+    private readonly Random random = new(seed);
+
+    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="top"/>; an empty range gives its bottom.</summary>
+    public int Range(int min, int top) => top <= min ? min : random.Next(min, top);
+
+    public float Range(float min, float max) => min + (max - min) * random.NextSingle();
+
+    public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+}

@@ -1,0 +1,79 @@
+namespace Dravo.Engine.Scenes;
+
+public sealed partial class SceneObject
+{
+    private List<SceneObject>? drawOrder;
+    private bool drawOrderStale;
+
+    /// <summary>A higher layer draws, and takes input, above a lower one wherever it sits in the tree. Null inherits.</summary>
+    public int? Layer { get; set; }
+
+    /// <summary>Order among siblings: higher is nearer, and equals keep their order in the tree.</summary>
+    public int Depth
+    {
+        get;
+        set
+        {
+            field = value;
+            parent?.drawOrderStale = true;
+        }
+    }
+
+    /// <summary>A number from 0 to 31 that <see cref="Camera.Mask"/> selects by. Null inherits; the top is 0.</summary>
+    public int? Channel { get; set; }
+
+    /// <summary>Opacity of the whole subtree.</summary>
+    public float Alpha
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1;
+
+    /// <summary>What an animation adds. Only drawing and hit tests see it, so logic never reads a position in flight.</summary>
+    public Pose Pose { get; set; } = Pose.Rest;
+
+    internal List<Component> ComponentList => components;
+
+    internal List<SceneObject> ChildrenByDepth
+    {
+        get
+        {
+            if (drawOrderStale)
+                drawOrder = children.Exists(child => child.Depth != 0) ? [.. children.OrderBy(c => c.Depth)] : null;
+            drawOrderStale = false;
+            return drawOrder ?? children;
+        }
+    }
+
+    /// <summary>From this object's plane to its parent's, as seen along z, with the pose.</summary>
+    internal Matrix3x2 DrawnTransform
+    {
+        get
+        {
+            var matrix = Matrix3x2.CreateScale(LocalScale.AsVector2() * Pose.Scale);
+            if (Pose.Angle != 0)
+                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Pose.Angle));
+            if (LocalAngles != default)
+            {
+                var turn = Matrix4x4.CreateFromQuaternion(LocalRotation);
+                matrix *= new Matrix3x2(turn.M11, turn.M12, turn.M21, turn.M22, 0, 0);
+            }
+            matrix.Translation = LocalPosition.AsVector2() + Pose.Offset;
+            return matrix;
+        }
+    }
+
+    internal SceneObject CloneUnder(SceneObject newParent, bool hold) =>
+        new(Name, newParent, hold)
+        {
+            active = active,
+            Tag = Tag,
+            Layer = Layer,
+            Depth = Depth,
+            Channel = Channel,
+            Alpha = Alpha,
+            LocalPosition = LocalPosition,
+            LocalScale = LocalScale,
+            LocalAngles = LocalAngles,
+        };
+}

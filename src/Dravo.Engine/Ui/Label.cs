@@ -1,0 +1,78 @@
+namespace Dravo.Engine.Ui;
+
+/// <summary>
+/// A text, aligned by its <see cref="Boxed.Pivot"/>. It shrinks rather than spill out of a width or height that is
+/// set; one left at 0 is free.
+/// </summary>
+public sealed class Label : Widget
+{
+    private const float OutlineShare = 0.2f;
+    private const float ShrinkStep = 0.92f;
+    private const float SmallestShare = 0.4f;
+
+    private TextLayout? layout;
+    private Style laidOutFor;
+
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    public float FontSize { get; set; } = 32;
+    public bool Bold { get; set; }
+    public bool Wraps { get; set; }
+
+    /// <summary>Off for what players type, so that their brackets stay text.</summary>
+    public bool ReadsMarkup { get; set; } = true;
+
+    public Colour Outline { get; set; }
+
+    /// <summary>The text as it reads on the screen.</summary>
+    public string PlainText => ReadsMarkup ? Markup.Strip(Text) : Text;
+
+    /// <summary>The room the text takes, true as soon as it is set.</summary>
+    public Vector2 TextSize => Layout.Size;
+
+    public override Rect Box => Rect.Between(-Pivot * TextSize, (Vector2.One - Pivot) * TextSize);
+
+    private TextLayout Layout
+    {
+        get
+        {
+            var style = new Style(Text, FontSize, Bold, Wraps, ReadsMarkup, Size, Pivot.X);
+            if (layout is null || style != laidOutFor)
+                (layout, laidOutFor) = (LayOut(), style);
+            return layout;
+        }
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        painter.Canvas.Translate(Box.Left, -Box.Top);
+        Layout.Draw(painter, Tint, Outline, FontSize * OutlineShare);
+    }
+
+    private TextLayout LayOut()
+    {
+        var letters = Markup.Parse(Text, ReadsMarkup);
+        var wrapWidth = Wraps && Width > 0 ? Width : float.MaxValue;
+        for (var size = FontSize; ; size *= ShrinkStep)
+        {
+            var attempt = new TextLayout(letters, size, Bold, wrapWidth, Pivot.X);
+            var fits = (Width == 0 || attempt.Size.X <= Width) && (Height == 0 || attempt.Size.Y <= Height);
+            if (fits || size <= FontSize * SmallestShare)
+                return attempt;
+        }
+    }
+
+    private readonly record struct Style(
+        string Text,
+        float FontSize,
+        bool Bold,
+        bool Wraps,
+        bool ReadsMarkup,
+        Vector2 Size,
+        float Alignment
+    );
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+
+namespace Dravo.Engine.Ui;
+
+/// <summary>One line that the player types or pastes, with the input method. A click gives it the keyboard.</summary>
+public sealed class TextField : HitArea
+{
+    private const float BlinkSeconds = 0.5f;
+
+    private string composition = "";
+
+    public event Action? Changed;
+    public event Action? Submitted;
+
+    public Label Label { get; set; } = null!;
+
+    /// <summary>Shown while the field is empty and idle.</summary>
+    public SceneObject? Placeholder { get; set; }
+
+    /// <summary>Blinks at the end of a left-aligned or centred text.</summary>
+    public SceneObject? Caret { get; set; }
+
+    public int MaxLength { get; set; } = 64;
+    public bool IsSecret { get; set; }
+
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    } = "";
+
+    public bool HasFocus => Owner.Run.Input.Focus == this;
+
+    protected internal override void OnEnabled() => Show();
+
+    protected internal override void OnFrame()
+    {
+        Placeholder?.Active = Text.Length == 0 && !HasFocus;
+        Caret?.Active = HasFocus && Now % (2 * BlinkSeconds) < BlinkSeconds;
+        Caret?.LocalPosition = Label.Owner.LocalPosition + Vector3.UnitX * Label.Box.Right;
+    }
+
+    internal void Insert(string typed)
+    {
+        composition = "";
+        var text = new StringInfo(Text + string.Concat(typed.Where(c => !char.IsControl(c))));
+        Edit(text.LengthInTextElements > MaxLength ? text.SubstringByTextElements(0, MaxLength) : text.String);
+    }
+
+    internal void Erase()
+    {
+        if (Text.Length > 0)
+            Edit(Text[..StringInfo.ParseCombiningCharacters(Text)[^1]]);
+    }
+
+    internal void Compose(string pending)
+    {
+        composition = pending;
+        Show();
+    }
+
+    internal void Submit() => Submitted?.Invoke();
+
+    private void Edit(string text)
+    {
+        Text = text;
+        Changed?.Invoke();
+    }
+
+    private void Show()
+    {
+        Label.ReadsMarkup = false;
+        Label.Text = IsSecret ? new string('●', Text.Length) : Text + composition;
+    }
+}
