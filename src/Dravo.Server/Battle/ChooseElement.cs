@@ -1,0 +1,15 @@
+namespace Dravo.Server;
+
+sealed class ChooseElement : ICommand
+{
+    public int Id => 7401;
+
+    public object Run(Call call)
+    {
+        var element = call.Int("ele");
+        Refusal.Unless(call.Player.Element == 0, ResultCode.ElementAlreadyChosen);
+        Refusal.Unless(OwnedHero.IsElement(element), ResultCode.InvalidElement);
+        call.Player.ChooseElement(element);
+        return new { ele = element, herolist = OwnedHero.DescribeAll(call.Player) };
+    }
+}

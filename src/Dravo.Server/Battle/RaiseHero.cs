@@ -1,0 +1,20 @@
+namespace Dravo.Server;
+
+sealed class RaiseHero : ICommand
+{
+    public int Id => 7403;
+
+    public object Run(Call call)
+    {
+        var player = call.Player;
+        var id = call.Int("iid");
+        var hero = player.Heroes.Find(hero => hero.Id == id) ?? throw new Refusal(ResultCode.NoSuchHero);
+        Refusal.If(hero.Level >= OwnedHero.TopLevel, ResultCode.NotAllowed);
+
+        var template = OwnedHero.TemplateOf(player.Element, hero.Unit);
+        call.Purse.SpendDust(call.Tables.Heroes[template].DustToLeave(hero.Level));
+        hero.Level++;
+        call.Report(new PlayerEvent(PlayerEventKind.HeroRaised, Subject: template));
+        return new { hero = hero.Describe(player.Element) };
+    }
+}

@@ -1,0 +1,21 @@
+namespace Dravo.Server;
+
+sealed class BuyRoom : ICommand
+{
+    public int Id => 6103;
+
+    public object Run(Call call)
+    {
+        var player = call.Player;
+        Refusal.Unless(call.Tables.Rooms.TryGetValue(call.Int("id"), out var room), ResultCode.InvalidRoom);
+        Refusal.Unless(player.Rooms.Add(room.Id), ResultCode.InvalidRoom);
+        call.Purse.Pay(room.Price);
+        player.Room = room.Id;
+        return new
+        {
+            id = room.Id,
+            gold = player.Gold,
+            gem = player.Gems,
+        };
+    }
+}

@@ -1,0 +1,20 @@
+namespace Dravo.Server;
+
+sealed class ChooseColor : ICommand
+{
+    public int Id => 6207;
+
+    public object Run(Call call)
+    {
+        var (id, colorId) = (call.Int("id"), call.Int("colorId"));
+        RequireColor(call.Player, id, colorId).Color = colorId;
+        return new { id, colorId };
+    }
+
+    public static OwnedCloth RequireColor(PlayerSave player, int attire, int color)
+    {
+        Refusal.Unless(player.Clothes.TryGetValue(attire, out var cloth), ResultCode.ClothOrStonesMissing);
+        Refusal.If(color < 0 || color > cloth.Level, ResultCode.ColorLocked);
+        return cloth;
+    }
+}

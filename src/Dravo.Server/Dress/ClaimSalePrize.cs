@@ -1,0 +1,28 @@
+namespace Dravo.Server;
+
+sealed class ClaimSalePrize : ICommand
+{
+    public int Id => 6204;
+
+    public object Run(Call call)
+    {
+        var id = call.Int("cloth");
+        var prize = call.Tables.Attires.GetValueOrDefault(id)?.SalePrize;
+        Refusal.If(prize is null or { Target: 0 } or { Kind: SalePrizeKind.None }, ResultCode.InvalidParameter);
+        var cloth = call.Player.Clothes.GetValueOrDefault(id);
+        Refusal.If(cloth is null || cloth.Sold < prize.Target, ResultCode.NotAllowed);
+        Refusal.If(cloth.SalePrizeTaken, ResultCode.AlreadyClaimed);
+
+        cloth.SalePrizeTaken = true;
+        if (prize.Kind == SalePrizeKind.PowerMax)
+            call.Player.PowerMax += prize.Amount;
+        else
+            call.Purse.Grant(prize.Kind == SalePrizeKind.Gold ? Reward.Gold(prize.Amount) : Reward.Gems(prize.Amount));
+        return new
+        {
+            cloth = id,
+            type = (int)prize.Kind,
+            param = prize.Amount,
+        };
+    }
+}

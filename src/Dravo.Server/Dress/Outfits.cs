@@ -1,0 +1,65 @@
+namespace Dravo.Server;
+
+/// <summary>Which clothes go together, and the text form of an outfit: 15 slots, then eye, mouth and tattoo.</summary>
+static class Outfits
+{
+    private const int Hair = 1;
+    private const int Top = 2;
+    private const int Bottom = 3;
+    private const int Shoes = 6;
+    private const int Dress = 7;
+    private const int FaceFields = 3;
+
+    private static readonly int[] PartOfSlot = [1, 4, 2, 3, 7, 5, 6, 8, 9, 10, 11, 12, 13, 14, 15];
+
+    public static int PartOf(int attire) => attire / 1000;
+
+    public static bool IsEssential(int attire) => PartOf(attire) is Hair or Top or Bottom or Shoes;
+
+    public static bool Fits(int attire, IEnumerable<int> worn) =>
+        !worn.Any(other => Clash(PartOf(attire), PartOf(other)));
+
+    /// <summary>Puts on, in order, each cloth that goes with those before it.</summary>
+    public static List<int> Assemble(IEnumerable<int> choices)
+    {
+        var worn = new List<int>();
+        foreach (var attire in choices)
+            if (Fits(attire, worn))
+                worn.Add(attire);
+        return worn;
+    }
+
+    public static string ClothText(PlayerSave player) =>
+        Join([.. Slots(player), player.Eye, player.Mouth, player.Tattoo]);
+
+    public static string ColorText(PlayerSave player) =>
+        Join([.. Slots(player).Select(attire => player.Outfit.GetValueOrDefault(attire)), .. new int[FaceFields]]);
+
+    /// <summary>The colour of each worn cloth, by attire id. The face is the salon's business and is left out.</summary>
+    public static Dictionary<int, int> Parse(string clothText, string colorText)
+    {
+        var worn = PartOfSlot.Zip(Fields(clothText), Fields(colorText)).Where(slot => slot.Second != 0).ToList();
+        Refusal.If(worn.Any(slot => PartOf(slot.Second) != slot.First), ResultCode.InvalidParameter);
+        return worn.ToDictionary(slot => slot.Second, slot => slot.Third);
+    }
+
+    private static bool Clash(int part, int other) =>
+        part == other || (part, other) is (Dress, Top or Bottom) or (Top or Bottom, Dress);
+
+    private static IEnumerable<int> Slots(PlayerSave player) =>
+        PartOfSlot.Select(part => player.Outfit.Keys.FirstOrDefault(attire => PartOf(attire) == part));
+
+    private static string Join(int[] fields) => string.Join(',', fields);
+
+    private static int[] Fields(string text)
+    {
+        var fields = text.Split(',');
+        Refusal.Unless(fields.Length == PartOfSlot.Length + FaceFields, ResultCode.InvalidParameter);
+        return
+        [
+            .. fields.Select(field =>
+                int.TryParse(field, out var value) ? value : throw new Refusal(ResultCode.InvalidParameter)
+            ),
+        ];
+    }
+}

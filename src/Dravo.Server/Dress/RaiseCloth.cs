@@ -1,0 +1,28 @@
+namespace Dravo.Server;
+
+sealed class RaiseCloth : ICommand
+{
+    public int Id => 6206;
+
+    public object Run(Call call)
+    {
+        var player = call.Player;
+        var id = call.Int("id");
+        Refusal.Unless(player.Clothes.TryGetValue(id, out var cloth), ResultCode.ClothOrStonesMissing);
+        Refusal.Unless(call.Tables.ClothLevels.TryGetValue(cloth.Level + 1, out var next), ResultCode.ClothAtTopLevel);
+
+        call.Purse.SpendStones(next.Stones);
+        call.Purse.Pay(Price.Gems(next.Gems));
+        cloth.Level++;
+        player.Dust += next.Dust;
+        call.Report(new PlayerEvent(PlayerEventKind.ClothRaised, Subject: id));
+        return new
+        {
+            id,
+            clothlevel = cloth.Level,
+            gem = player.Gems,
+            item1 = player.Stones,
+            dust = player.Dust,
+        };
+    }
+}

@@ -1,0 +1,32 @@
+namespace Dravo.Server;
+
+/// <summary>Saves hold these by name.</summary>
+public enum PlayerEventKind
+{
+    MissionFinished,
+    ClothGained,
+    ClothRaised,
+    MaterialGained,
+    GoldSpent,
+    GemsSpent,
+    FenPaid,
+    HeroRaised,
+    Shared,
+}
+
+/// <summary>Something a command reports having happened to the caller.</summary>
+/// <param name="Subject">The mission, cloth, material or goods concerned.</param>
+readonly record struct PlayerEvent(PlayerEventKind Kind, int Amount = 1, int Subject = 0);
+
+/// <summary>Where the events of a successful command end up, so that no feature need know which goals count it.</summary>
+static class Goals
+{
+    public static void Count(PlayerSave player, IEnumerable<PlayerEvent> events)
+    {
+        foreach (var (kind, amount, _) in events)
+        {
+            player.Totals[kind] = player.Totals.GetValueOrDefault(kind) + amount;
+            player.Today.Totals[kind] = player.Today.Totals.GetValueOrDefault(kind) + amount;
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using System.Net;
+
+namespace Dravo.Server;
+
+/// <summary>
+/// Every service the client talks to, on one loopback port. The protocol cannot tell who is calling, so it must never
+/// listen anywhere else.
+/// </summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    /// <summary>The client files its download cache under the address, so a real game keeps to one port.</summary>
+    public const int DefaultPort = 27460;
+
+    private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(3);
+
+    private readonly World _world;
+    private readonly WebListener _listener;
+
+    private LocalServer(World world, WebListener listener)
+    {
+        _world = world;
+        _listener = listener;
+    }
+
+    /// <summary>Ends with a slash.</summary>
+    public Uri Address => AddressOf(_listener.Port);
+
+    public Uri ConfigAddress => new(Address, Paths.Config);
+    public Faults Faults => _world.Options.Faults;
+    public Releases Releases => _world.Options.Releases;
+    public ActivityCalendar Calendar => _world.Options.Calendar;
+
+    /// <exception cref="PortTakenException"/>
+    /// <exception cref="InvalidDataException">The saves were written by a newer version of the game.</exception>
+    public static async Task<LocalServer> StartAsync(ServerOptions options)
+    {
+        var world = new World(options);
+        try
+        {
+            return new LocalServer(world, await WebListener.StartAsync(world).ConfigureAwait(false));
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+    }
+
+    public static Uri AddressOf(int port) => new($"http://{IPAddress.Loopback}:{port}/");
+
+    /// <summary>Whether a Dravo server answers on the port, so that a second game can join it.</summary>
+    public static async Task<bool> IsRunningAt(int port)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = ProbeTimeout };
+        try
+        {
+            var answer = await http.GetStringAsync(new Uri(AddressOf(port), Paths.Identity)).ConfigureAwait(false);
+            return answer == Router.Identity;
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>How often a command has arrived, whatever became of it.</summary>
+    public int RequestCount(int command) => RequestCount(command.ToString());
+
+    /// <summary>How often a file or page, such as "db.bytes", has been asked for.</summary>
+    public int RequestCount(string fileName) => _listener.RequestCount(fileName);
+
+    /// <summary>A copy of the save as it is stored.</summary>
+    public PlayerSave? FindPlayer(string uid) => _world.Saves.Transact(db => new Players(db).Find(uid));
+
+    /// <summary>Stores a player with the starter profile, as if she had just picked her name.</summary>
+    public void CreatePlayer(string uid, string name, Action<PlayerSave>? edit = null)
+    {
+        var player = StarterProfile.Create(uid, name, _world);
+        edit?.Invoke(player);
+        _world.Saves.Transact(db => new Players(db).Store(player));
+    }
+
+    public void EditPlayer(string uid, Action<PlayerSave> edit) =>
+        _world.Saves.Transact(db =>
+        {
+            var players = new Players(db);
+            var player = players.Find(uid) ?? throw new ArgumentException($"There is no player {uid}.", nameof(uid));
+            edit(player);
+            players.Store(player);
+        });
+
+    /// <summary>Puts a guest's progress behind a password and locks the guest id.</summary>
+    /// <returns>The uid under which she plays from now on.</returns>
+    public string BindAccount(string guestUid, string account, string password) =>
+        _world.Saves.Transact(db => new PasswordAccounts(db).Bind(guestUid, account, password));
+
+    public async ValueTask DisposeAsync()
+    {
+        await _listener.DisposeAsync().ConfigureAwait(false);
+        _world.Dispose();
+    }
+}

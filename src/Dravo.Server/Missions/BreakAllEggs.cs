@@ -1,0 +1,22 @@
+namespace Dravo.Server;
+
+/// <summary>The client lists the prizes that it thinks are left; our own set decides.</summary>
+sealed class BreakAllEggs : ICommand
+{
+    private static readonly Price Cost = Price.Gold(6000);
+
+    public int Id => 6409;
+
+    public object Run(Call call)
+    {
+        var prizes = call.Player.Eggs.Prizes;
+        Refusal.If(prizes.Count == 0, ResultCode.NotAllowed);
+        call.Purse.Pay(Cost);
+
+        // The client sets its gold to this figure and then adds the prizes.
+        var gold = call.Player.Gold;
+        call.Purse.Grant(prizes);
+        call.Player.Eggs = new EggSet();
+        return new { gold, prizes = Reward.Pack(prizes) };
+    }
+}

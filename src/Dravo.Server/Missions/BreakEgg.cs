@@ -1,0 +1,22 @@
+namespace Dravo.Server;
+
+/// <summary>The client picks the prize; the price follows our own count of draws, not its "times".</summary>
+sealed class BreakEgg : ICommand
+{
+    private static readonly int[] GemPrices = [0, 1, 5, 10, 20];
+
+    public int Id => 6404;
+
+    public object Run(Call call)
+    {
+        var eggs = call.Player.Eggs;
+        var prize = call.Reward("prize");
+        Refusal.Unless(eggs.Prizes.Remove(prize), ResultCode.NotAllowed);
+        call.Purse.Pay(Price.Gems(GemPrices[Math.Min(eggs.Draws++, GemPrices.Length - 1)]));
+
+        // The client sets its gems to this figure and then adds the prize.
+        var gems = call.Player.Gems;
+        call.Purse.Grant(prize);
+        return new { gems, prize = prize.Packed };
+    }
+}

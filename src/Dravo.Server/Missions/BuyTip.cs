@@ -1,0 +1,34 @@
+namespace Dravo.Server;
+
+sealed class BuyTip : ICommand
+{
+    private static readonly Price GoldTip = Price.Gold(500);
+    private static readonly Price GemTip = Price.Gems(8);
+
+    public int Id => 6410;
+
+    public object Run(Call call)
+    {
+        var mission = call.Int("mission");
+        Refusal.Unless(call.Player.Missions.TryGetValue(mission, out var record), ResultCode.InvalidMission);
+        switch ((Currency)call.Int("mod"))
+        {
+            case Currency.Gold when !record.GoldTip:
+                call.Purse.Pay(GoldTip);
+                record.GoldTip = true;
+                break;
+            case Currency.Gems when !record.GemTip:
+                call.Purse.Pay(GemTip);
+                record.GemTip = true;
+                break;
+            default:
+                throw new Refusal(ResultCode.NotAllowed);
+        }
+        return new
+        {
+            mission,
+            gold = call.Player.Gold,
+            gem = call.Player.Gems,
+        };
+    }
+}

@@ -1,0 +1,31 @@
+namespace Dravo.Server;
+
+sealed class GetClearGifts : ICommand
+{
+    public int Id => 8605;
+
+    public object Run(Call call) =>
+        new
+        {
+            prize = call.Tables.ClearGifts.Select(gift => new { lv = gift.Mission, cloth = gift.Cloth }),
+            mask = Mask(call.Player),
+        };
+
+    public static int Mask(PlayerSave player) => player.ClearGifts.Sum(number => 1 << number);
+}
+
+sealed class ClaimClearGift : ICommand
+{
+    public int Id => 8606;
+
+    public object Run(Call call)
+    {
+        var number = call.Int("part");
+        var gift =
+            call.Tables.ClearGifts.ElementAtOrDefault(number - 1) ?? throw new Refusal(ResultCode.InvalidParameter);
+        Refusal.Unless(call.Player.Missions.ContainsKey(gift.Mission), ResultCode.NotAllowed);
+        Refusal.Unless(call.Player.ClearGifts.Add(number), ResultCode.AlreadyClaimed);
+        call.Purse.Grant(Reward.Cloth(gift.Cloth));
+        return new { mask = GetClearGifts.Mask(call.Player), cloth = gift.Cloth };
+    }
+}

@@ -1,0 +1,55 @@
+namespace Dravo.Server;
+
+/// <summary>The client scores the outfit and does not send it, so the score can only be bounded.</summary>
+sealed class FinishMission : ICommand
+{
+    private const int PowerCost = 4;
+
+    public int Id => 6402;
+
+    public object Run(Call call)
+    {
+        var player = call.Player;
+        var (id, score) = (call.Int("mission"), call.Int("score"));
+        Refusal.Unless(Progress.IsOpen(id, player, call.Tables), ResultCode.InvalidMission);
+        Refusal.If(score is < -Grades.HighestScore or > Grades.HighestScore, ResultCode.InvalidParameter);
+        call.Purse.SpendPower(PowerCost);
+
+        var mission = call.Tables.Missions[id];
+        var best = player.Missions.GetValueOrDefault(id)?.Score ?? 0;
+        var gifts = Gifts(mission, score, best);
+        // The client sets its power to this figure and then adds the gifts.
+        var power = player.Power;
+
+        call.Purse.Grant(gifts);
+        player.RecordScore(id, score);
+        player.Eggs = new EggSet { Prizes = score.Reaches(Grade.S) ? [.. mission.Eggs] : [] };
+        call.Report(new PlayerEvent(PlayerEventKind.MissionFinished, Subject: id));
+        return new
+        {
+            flag = score > best,
+            power,
+            gift = Reward.Pack(gifts),
+            prize = Reward.Pack(player.Eggs.Prizes),
+        };
+    }
+
+    /// <summary>Gifts of one kind are added up, so that the result shows one heap of gold and not two.</summary>
+    private static List<Reward> Gifts(Mission mission, int score, int best)
+    {
+        if (!score.Reaches(Grade.C))
+            return [];
+        var firstTime = mission.Prizes.Where(prize => score.Reaches(prize.Grade) && !best.Reaches(prize.Grade));
+        return
+        [
+            .. firstTime
+                .Select(prize => prize.Reward)
+                .Prepend(Reward.Gold(mission.PassGold))
+                .GroupBy(
+                    gift => (gift.Kind, gift.Id),
+                    (_, alike) => alike.First() with { Count = alike.Sum(gift => gift.Count) }
+                )
+                .Where(gift => gift.Count > 0),
+        ];
+    }
+}

@@ -1,0 +1,38 @@
+namespace Dravo.Server;
+
+sealed record RankedScore(string Uid, string Name, int Score);
+
+sealed class GetMissionRanking : ICommand
+{
+    private const int MostRows = 50;
+
+    public int Id => 6403;
+
+    public object Run(Call call)
+    {
+        var caller = call.Player.Uid;
+        var id = call.Int("mission");
+        Refusal.If(call.Tables.PointOf(id) is null, ResultCode.InvalidMission);
+
+        var mission = call.Tables.Missions[id];
+        var rivals = call.World.Rivals.Select(rival => new RankedScore(
+            rival.Uid,
+            rival.Name,
+            rival.ScoreIn(mission, call.Tables)
+        ));
+        var ranking = call.Players.ScoresIn(id).Concat(rivals).OrderByDescending(entry => entry.Score).ToList();
+        return new
+        {
+            mission = id,
+            srank = ranking.FindIndex(entry => entry.Uid == caller) + 1,
+            ranking = ranking
+                .Take(MostRows)
+                .Select(entry => new
+                {
+                    uid = entry.Uid,
+                    name = entry.Name,
+                    score = entry.Score,
+                }),
+        };
+    }
+}

@@ -1,0 +1,65 @@
+using System.Text.Json;
+
+namespace Dravo.Server;
+
+/// <summary>One request as its command sees it: the parameters, the caller's save and the world around.</summary>
+sealed class Call(World world, Database db, Envelope envelope)
+{
+    private readonly List<PlayerEvent> _events = [];
+    private PlayerSave? _player;
+
+    public World World => world;
+    public GameTables Tables => world.Tables;
+    public Players Players { get; } = new(db);
+    public PasswordAccounts Accounts { get; } = new(db);
+    public OrderLedger Orders { get; } = new(db);
+
+    public Uri ServerAddress => envelope.ServerAddress;
+    public string Caller => envelope.Caller;
+    public DateTimeOffset Now { get; } = world.Now;
+    public DateOnly Today => DateOnly.FromDateTime(Now.DateTime);
+
+    /// <summary>For the few answers that are neither a plain success nor a refusal.</summary>
+    public ResultCode Result { get; set; } = ResultCode.Ok;
+
+    /// <summary>The caller's save, brought up to the present. Changes to it are stored when the command succeeds.</summary>
+    public PlayerSave Player => _player ??= LoadPlayer();
+
+    public Purse Purse => new(Player, Report);
+
+    public int Int(string name) => Int(envelope.Parameters.Member(name));
+
+    public string Text(string name) => OptionalText(name) ?? throw new Refusal(ResultCode.InvalidParameter);
+
+    public string? OptionalText(string name) => envelope.Parameters.Member(name).AsText();
+
+    public Reward Reward(string name)
+    {
+        var item = envelope.Parameters.Member(name);
+        return Server.Reward.Unpack(Int(item.Member("type")), Int(item.Member("param")));
+    }
+
+    public Activity? FindActivity(ActivityKind kind) => world.Options.Calendar.Find(kind, Now);
+
+    public void Report(PlayerEvent happened) => _events.Add(happened);
+
+    public void Finish()
+    {
+        if (_player is null)
+            return;
+        Goals.Count(_player, _events);
+        Players.Store(_player);
+    }
+
+    private static int Int(JsonElement value) => value.AsInt() ?? throw new Refusal(ResultCode.InvalidParameter);
+
+    private PlayerSave LoadPlayer()
+    {
+        Refusal.If(Accounts.IsLocked(Caller), ResultCode.InvalidUid);
+        var player = Players.Find(Caller) ?? throw new Refusal(ResultCode.InvalidUid);
+        if (player.Today.Date < Today)
+            player.Today = new DailyRecord { Date = Today };
+        PowerClock.CatchUp(player, Now, world.Options.PowerInterval);
+        return player;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Collections.Frozen;
+using System.Text.Json.Nodes;
+
+namespace Dravo.Server;
+
+/// <summary>Runs each game request in one transaction, which is committed before the reply leaves.</summary>
+sealed class GameEndpoint(World world)
+{
+    private static readonly FrozenDictionary<int, ICommand> Commands = typeof(ICommand)
+        .Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ICommand)))
+        .Select(type => (ICommand)Activator.CreateInstance(type)!)
+        .ToDictionary(command => command.Id)
+        .ToFrozenDictionary();
+
+    public WebReply Answer(Envelope envelope)
+    {
+        if (!Commands.TryGetValue(envelope.Command, out var command))
+            return Refuse(envelope.Command, ResultCode.UnknownCommand);
+        try
+        {
+            return world.Saves.Transact(db => Run(command, new Call(world, db, envelope)));
+        }
+        catch (Refusal refusal)
+        {
+            return Refuse(command.Id, refusal.Code);
+        }
+        catch (Exception e)
+        {
+            world.Options.OnError(e);
+            return Refuse(command.Id, ResultCode.InternalError);
+        }
+    }
+
+    public static WebReply Refuse(int command, ResultCode code, string? log = null)
+    {
+        var data = WireJson.ToObject(Commands.GetValueOrDefault(command)?.RefusalData ?? new { });
+        if (log is not null)
+            data["log"] = log;
+        return Wrap(code, data);
+    }
+
+    private static WebReply Run(ICommand command, Call call)
+    {
+        Refusal.If(call.OptionalText("uid") is { } uid && uid != call.Caller, ResultCode.InvalidUid);
+        var data = WireJson.ToObject(command.Run(call));
+        data["ts"] = call.Now.ToUnixTimeSeconds();
+        call.Finish();
+        return Wrap(call.Result, data);
+    }
+
+    private static WebReply Wrap(ResultCode code, JsonObject data) =>
+        WebReply.Base64Json(
+            new
+            {
+                err = (int)code,
+                result = data,
+                msgid = "0",
+            }
+        );
+}

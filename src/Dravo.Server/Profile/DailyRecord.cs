@@ -1,0 +1,12 @@
+namespace Dravo.Server;
+
+/// <summary>What a player has done on one day. Her first request after local midnight starts a fresh one.</summary>
+public sealed class DailyRecord
+{
+    public DateOnly Date { get; init; }
+    public bool PowerTaken { get; set; }
+    public bool VipGemsTaken { get; set; }
+    public bool Shared { get; set; }
+    public int BattlesPlayed { get; set; }
+    public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
+}

@@ -1,0 +1,114 @@
+namespace Dravo.Server;
+
+/// <summary>The log-in data. The client needs every key, also those of features that it does not offer yet.</summary>
+sealed class GetProfile : ICommand
+{
+    private const int ExpPerLevel = 100;
+    private const int ShopCounters = 6;
+    private const int DailyChallenges = 6;
+
+    public int Id => 6004;
+
+    public object Run(Call call)
+    {
+        var player = call.Player;
+        var vipLevel = Vip.LevelOf(player, call.Tables);
+        return new
+        {
+            name = player.Name,
+            gold = player.Gold,
+            gem = player.Gems,
+            power = player.Power,
+            powermax = player.PowerMax,
+            powertm = (int)call.World.Options.PowerInterval.TotalSeconds,
+            item1 = player.Stones,
+            item2 = 0,
+            item3 = 0,
+            dust = player.Dust,
+            level = player.Level,
+            exp = player.Exp,
+            expmax = player.Level * ExpPerLevel,
+            material = new
+            {
+                info = player.Materials.Select(material => new { id = material.Key, num = material.Value }),
+            },
+
+            eye = player.Eye,
+            mouth = player.Mouth,
+            adorn = player.Tattoo,
+            cloth = Outfits.ClothText(player),
+            color = Outfits.ColorText(player),
+            clothdepot = Wardrobe(player.Clothes),
+            bgs = new { use = player.Room, bglist = player.Rooms },
+
+            pos = player.Position,
+            mission = Missions(player),
+
+            battleCount = Math.Max(call.Tables.Setting("BattleNumber") - player.Today.BattlesPlayed, 0),
+            fightInfo = new { heroEx = new { ele = player.Element, heroDict = OwnedHero.DescribeAll(player) } },
+
+            oncelist = player.Store.OnceFlags,
+            vip = vipLevel > 0 ? 1 : 0,
+            vipcard = VipCard.Describe(call),
+            vipinfo = Vip.Describe(player, call.Tables),
+
+            week = 0,
+            coilb = 0,
+            achi = new { infos = Array.Empty<object>(), cens = Array.Empty<int>() },
+            suit = new { info = Array.Empty<object>() },
+            enlive = new
+            {
+                val = 0,
+                prize = 0,
+                status = Array.Empty<int>(),
+            },
+            shop = new
+            {
+                floor = 1,
+                carpet = 1,
+                time = 0,
+                slots = new int[ShopCounters],
+                num = new int[ShopCounters],
+            },
+            chall = new
+            {
+                avt = "",
+                score = 0,
+                times = DailyChallenges,
+            },
+        };
+    }
+
+    private static object Wardrobe(Dictionary<int, OwnedCloth> clothes) =>
+        new
+        {
+            info = clothes.Select(cloth => new { id = cloth.Key, num = cloth.Value.Count }),
+            sale = clothes
+                .Where(cloth => cloth.Value.Sold > 0)
+                .Select(cloth => new
+                {
+                    cloth = cloth.Key,
+                    num = cloth.Value.Sold,
+                    prize = cloth.Value.SalePrizeTaken ? 1 : 0,
+                }),
+            level = clothes
+                .Where(cloth => cloth.Value.Level > 0)
+                .Select(cloth => new { id = cloth.Key, level = cloth.Value.Level }),
+            color = clothes
+                .Where(cloth => cloth.Value.Color > 0)
+                .Select(cloth => new { id = cloth.Key, color = cloth.Value.Color }),
+        };
+
+    private static object Missions(PlayerSave player) =>
+        new
+        {
+            info = player.Missions.Select(mission => new
+            {
+                id = mission.Key,
+                score = mission.Value.Score,
+                goldtip = mission.Value.GoldTip ? 1 : 0,
+                gemtip = mission.Value.GemTip ? 1 : 0,
+            }),
+            outpust = player.OpenedBoxes,
+        };
+}

@@ -1,0 +1,96 @@
+namespace Dravo.Server;
+
+/// <summary>Everything the server knows of one player. It is stored as JSON, so a renamed property needs a migration.</summary>
+public sealed class PlayerSave
+{
+    public required string Uid { get; init; }
+    public required string Name { get; set; }
+
+    public int Gold { get; set; }
+    public int Gems { get; set; }
+
+    /// <summary>Magic stones, which raise a cloth's level.</summary>
+    public int Stones { get; set; }
+
+    /// <summary>Comes from raising clothes and is spent on heroes.</summary>
+    public int Dust { get; set; }
+
+    public int Power { get; set; }
+    public int PowerMax { get; set; }
+
+    /// <summary>The moment up to which recovered power is already in <see cref="Power"/>.</summary>
+    public DateTimeOffset PowerCountedAt { get; set; }
+
+    public int Level { get; set; } = 1;
+    public int Exp { get; set; }
+
+    /// <summary>Counts by material id.</summary>
+    public Dictionary<int, int> Materials { get; init; } = [];
+
+    /// <summary>By attire id. A cloth stays owned when its last piece is sold.</summary>
+    public Dictionary<int, OwnedCloth> Clothes { get; init; } = [];
+
+    /// <summary>The colour level of each worn cloth, by attire id.</summary>
+    public Dictionary<int, int> Outfit { get; set; } = [];
+
+    public int Eye { get; set; }
+    public int Mouth { get; set; }
+    public int Tattoo { get; set; }
+
+    /// <summary>The dressing room in use, one of <see cref="Rooms"/>.</summary>
+    public int Room { get; set; }
+    public HashSet<int> Rooms { get; init; } = [];
+
+    /// <summary>The mission she stands at on the map: the last one played.</summary>
+    public int Position { get; set; } = 1;
+    public Dictionary<int, MissionRecord> Missions { get; init; } = [];
+    public HashSet<int> OpenedBoxes { get; init; } = [];
+
+    /// <summary>Numbers, from 1, of the clear gifts taken.</summary>
+    public HashSet<int> ClearGifts { get; init; } = [];
+    public EggSet Eggs { get; set; } = new();
+
+    /// <summary>0 until she has chosen.</summary>
+    public int Element { get; set; }
+    public List<OwnedHero> Heroes { get; init; } = [];
+
+    public StoreRecord Store { get; init; } = new();
+    public List<Letter> Mail { get; init; } = [];
+    public DailyRecord Today { get; set; } = new();
+
+    /// <summary>The sum of every kind of event since she started.</summary>
+    public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
+
+    public OwnedCloth AddCloth(int id, int count = 1)
+    {
+        var cloth = Clothes.GetValueOrDefault(id) ?? (Clothes[id] = new OwnedCloth());
+        cloth.Count = Math.Min(cloth.Count + count, OwnedCloth.MostPieces);
+        return cloth;
+    }
+
+    /// <summary>Keeps the better score and moves her to the mission.</summary>
+    public void RecordScore(int mission, int score)
+    {
+        var record = Missions.GetValueOrDefault(mission) ?? (Missions[mission] = new MissionRecord());
+        record.Score = Math.Max(record.Score, score);
+        Position = mission;
+    }
+
+    /// <summary>Sets the element and hands out its starter units.</summary>
+    public void ChooseElement(int element)
+    {
+        Element = element;
+        foreach (var unit in Enumerable.Range(1, OwnedHero.StarterUnits))
+            AddHero(unit);
+    }
+
+    public OwnedHero AddHero(int unit)
+    {
+        var hero = new OwnedHero { Id = Heroes.Count + 1, Unit = unit };
+        Heroes.Add(hero);
+        return hero;
+    }
+
+    public void Post(string title, string text, DateTimeOffset sent, params Reward[] prize) =>
+        Mail.Add(new Letter(Mail.Count + 1, title, text, sent, prize));
+}

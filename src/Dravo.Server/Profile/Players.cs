@@ -1,0 +1,42 @@
+using System.Text.Json;
+
+namespace Dravo.Server;
+
+sealed class Players(Database db)
+{
+    public bool Exists(string uid) => db.Number("SELECT count(*) FROM player WHERE uid = $1", uid) > 0;
+
+    public bool IsNameTaken(string name) => db.Number("SELECT count(*) FROM player WHERE name = $1", name) > 0;
+
+    public PlayerSave? Find(string uid) =>
+        db.Query(
+                row => JsonSerializer.Deserialize<PlayerSave>(row.Text(0)),
+                "SELECT save FROM player WHERE uid = $1",
+                uid
+            )
+            .SingleOrDefault();
+
+    public void Store(PlayerSave player) =>
+        db.Execute(
+            "INSERT INTO player (uid, name, save) VALUES ($1, $2, $3) ON CONFLICT (uid) DO UPDATE SET name = $2, save = $3",
+            player.Uid,
+            player.Name,
+            JsonSerializer.Serialize(player)
+        );
+
+    public void Move(string uid, string newUid) =>
+        db.Execute(
+            "UPDATE player SET uid = $2, save = json_set(save, $3, $2) WHERE uid = $1",
+            uid,
+            newUid,
+            $"$.{nameof(PlayerSave.Uid)}"
+        );
+
+    /// <summary>The best score of everyone who has played the mission.</summary>
+    public List<RankedScore> ScoresIn(int mission) =>
+        db.Query(
+            row => new RankedScore(row.Text(0), row.Text(1), row.Int(2)),
+            "SELECT uid, name, json_extract(save, $1) AS score FROM player WHERE score IS NOT NULL",
+            $"$.{nameof(PlayerSave.Missions)}.\"{mission}\".{nameof(MissionRecord.Score)}"
+        );
+}

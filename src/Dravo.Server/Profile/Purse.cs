@@ -1,0 +1,74 @@
+namespace Dravo.Server;
+
+/// <summary>The one way in and out of a player's stock, so that every price is checked and every change reported.</summary>
+sealed class Purse(PlayerSave player, Action<PlayerEvent> report)
+{
+    public const int StarMaterial = 76;
+
+    public void Pay(Price price)
+    {
+        switch (price.Currency)
+        {
+            case Currency.Gold:
+                player.Gold = Take(player.Gold, price.Amount, ResultCode.NotEnoughGold);
+                report(new PlayerEvent(PlayerEventKind.GoldSpent, price.Amount));
+                break;
+            case Currency.Gems:
+                player.Gems = Take(player.Gems, price.Amount, ResultCode.NotEnoughGems);
+                report(new PlayerEvent(PlayerEventKind.GemsSpent, price.Amount));
+                break;
+            case Currency.Stars:
+                var stars = player.Materials.GetValueOrDefault(StarMaterial);
+                player.Materials[StarMaterial] = Take(stars, price.Amount, ResultCode.NotEnoughStars);
+                break;
+            default:
+                throw new Refusal(ResultCode.NotAllowed);
+        }
+    }
+
+    public void SpendPower(int amount) => player.Power = Take(player.Power, amount, ResultCode.NotEnoughPower);
+
+    public void SpendStones(int amount) => player.Stones = Take(player.Stones, amount, ResultCode.ClothOrStonesMissing);
+
+    public void SpendDust(int amount) => player.Dust = Take(player.Dust, amount, ResultCode.NotEnoughDust);
+
+    public void Grant(params IEnumerable<Reward> rewards)
+    {
+        foreach (var reward in rewards)
+            Add(reward);
+    }
+
+    private void Add(Reward reward)
+    {
+        switch (reward.Kind)
+        {
+            case RewardKind.Gold:
+                player.Gold = Sum(player.Gold, reward.Count);
+                break;
+            case RewardKind.Gems:
+                player.Gems = Sum(player.Gems, reward.Count);
+                break;
+            case RewardKind.Stones:
+                player.Stones = Sum(player.Stones, reward.Count);
+                break;
+            case RewardKind.Power:
+                player.Power = Sum(player.Power, reward.Count);
+                break;
+            case RewardKind.Material:
+                player.Materials[reward.Id] = Sum(player.Materials.GetValueOrDefault(reward.Id), reward.Count);
+                report(new PlayerEvent(PlayerEventKind.MaterialGained, reward.Count, reward.Id));
+                break;
+            case RewardKind.Cloth:
+                player.AddCloth(reward.Id, reward.Count);
+                report(new PlayerEvent(PlayerEventKind.ClothGained, reward.Count, reward.Id));
+                break;
+            default:
+                throw new InvalidDataException($"A table holds a reward of the unknown kind {reward.Kind}.");
+        }
+    }
+
+    private static int Take(int stock, int amount, ResultCode shortage) =>
+        stock >= amount ? stock - amount : throw new Refusal(shortage);
+
+    private static int Sum(int stock, int amount) => int.CreateSaturating((long)stock + amount);
+}

@@ -1,0 +1,26 @@
+namespace Dravo.Server;
+
+sealed class GetAnnouncements : ICommand
+{
+    private static readonly (string Title, string Text)[] Announcements =
+    [
+        (
+            "【欢迎来到星露花园】",
+            "衣橱的门已经打开啦！从晨露小镇出发，去海岸、森林、古城和雪国，为每一次相遇挑一身最合适的衣服吧。\n"
+        ),
+        (
+            "【搭配小窍门】",
+            "出发前仔细听听大家的话，提示就藏在对话里。合场合比贵重更要紧，再添上几件饰品，评分会更高哦。\n"
+        ),
+        (
+            "【每日好礼】",
+            "体力会随时间慢慢恢复；每天第一次拍照分享可得5颗宝石。限时商店每4小时上新，每月15日至17日全场服装8折。\n"
+        ),
+        ("【关于充值】", "游戏中的支付都是模拟的，不会产生任何真实费用。祝你玩得开心，也别忘了让眼睛歇一歇～"),
+    ];
+
+    public int Id => 6901;
+
+    public object Run(Call call) =>
+        new { ctx = Announcements.Select(item => new { title = item.Title, ctx = item.Text }) };
+}

@@ -1,0 +1,27 @@
+namespace Dravo.Server;
+
+/// <param name="Name">The file's path below the client's data folder, such as "Res/material-76.bundle".</param>
+public sealed record PatchEntry(string Name, byte[] Bytes)
+{
+    public string Md5 { get; init; } = Releases.Md5Of(Bytes);
+
+    /// <summary>Replaces the true offset in the header, to make a damaged patch.</summary>
+    public int? Offset { get; init; }
+}
+
+public static class PatchFile
+{
+    /// <summary>The header's length, the header, then the files back to back.</summary>
+    /// <param name="version">The resource version that the patch brings.</param>
+    public static byte[] Build(string version, params PatchEntry[] entries)
+    {
+        var header = PatchHeaderWriter.Write(version, entries);
+        using var patch = new MemoryStream();
+        using var writer = new BinaryWriter(patch);
+        writer.Write(header.Length);
+        writer.Write(header);
+        foreach (var entry in entries)
+            writer.Write(entry.Bytes);
+        return patch.ToArray();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Dravo.Server;
+
+/// <summary>The hub's poll: new messages, and whatever else changes without the player's doing.</summary>
+sealed class PollHub : ICommand
+{
+    public int Id => 6801;
+
+    public object Run(Call call)
+    {
+        var newestHeld = call.Int("status");
+        return new
+        {
+            tidings = call
+                .Player.Mail.Where(letter => letter.Number > newestHeld)
+                .TakeLast(Letter.MostListed)
+                .Select(Describe),
+            activities = call.World.Options.Calendar.Running(call.Now).Select(activity => Describe(activity, call.Now)),
+            heartinfo = new
+            {
+                ctx = new
+                {
+                    type = (int)Currency.Stars,
+                    cost = 1,
+                    freeCount = 0,
+                },
+            },
+            power = call.Player.Power,
+            tag = call.Orders.WaitingTag(call.Caller),
+        };
+    }
+
+    private static object Describe(Letter letter) =>
+        new
+        {
+            indx = letter.Number,
+            type = Letter.FreeText,
+            param = "",
+            time = letter.SentText,
+            title = letter.Title,
+            content = letter.Text,
+        };
+
+    private static object Describe(Activity activity, DateTimeOffset now)
+    {
+        return new
+        {
+            id = (int)activity.Kind,
+            start = LocalText(activity.Start),
+            end = LocalText(activity.End),
+            flag = activity.Flag,
+        };
+
+        string LocalText(DateTimeOffset time) => time.ToOffset(now.Offset).ToString("yyyy-MM-dd HH:mm:ss");
+    }
+}

@@ -1,0 +1,40 @@
+namespace Dravo.Server;
+
+sealed class GetPrizes : ICommand
+{
+    public int Id => 6802;
+
+    public object Run(Call call)
+    {
+        var newestHeld = call.Int("flag");
+        var waiting = call.Player.Mail.Where(letter => letter.HasPrizeWaiting && letter.Number > newestHeld);
+        return new { prizes = waiting.Take(Letter.MostListed).Select(Describe) };
+    }
+
+    private static object Describe(Letter letter) =>
+        new
+        {
+            flag = letter.Number,
+            origin = Letter.FreeText,
+            desc = "",
+            time = letter.SentText,
+            title = letter.Title,
+            content = letter.Text,
+            item = Reward.Pack(letter.Prize),
+        };
+}
+
+sealed class ClaimPrize : ICommand
+{
+    public int Id => 6803;
+
+    public object Run(Call call)
+    {
+        var flag = call.Int("flag");
+        var letter = call.Player.Mail.Find(letter => letter.Number == flag);
+        Refusal.Unless(letter is { HasPrizeWaiting: true }, ResultCode.NoSuchPrize);
+        letter.Claimed = true;
+        call.Purse.Grant(letter.Prize);
+        return new { flag, items = Reward.Pack(letter.Prize) };
+    }
+}

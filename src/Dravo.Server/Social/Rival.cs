@@ -1,0 +1,50 @@
+namespace Dravo.Server;
+
+/// <summary>A made-up player, who owns all of her favourite style and a share of everything else.</summary>
+/// <param name="Outfit">What she wears day to day.</param>
+sealed record Rival(string Uid, string Name, IReadOnlyList<Attire> Wardrobe, IReadOnlyList<int> Outfit)
+{
+    private const double SmallestShare = 0.15;
+    private const double LargestShare = 0.85;
+
+    public static IReadOnlyList<Rival> Generate(int seed, GameTables tables)
+    {
+        var chance = new Random(seed);
+        var clothes = tables.Attires.Values.ToArray();
+        var styles = clothes.Select(cloth => cloth.Style).Distinct().ToArray();
+        return
+        [
+            .. RivalNames.All.Select(
+                (name, index) => Create($"rival{index + 1}_local_1", name, styles[index % styles.Length])
+            ),
+        ];
+
+        Rival Create(string uid, string name, string style)
+        {
+            var share = double.Lerp(SmallestShare, LargestShare, chance.NextDouble());
+            var wardrobe = clothes
+                .Where(cloth => cloth.IsStarter || cloth.Style == style || chance.NextDouble() < share)
+                .ToList();
+            var favourites = wardrobe.Where(cloth => cloth.Style == style).OrderBy(_ => chance.Next());
+            var basics = wardrobe.Where(cloth => cloth.IsStarter && Outfits.IsEssential(cloth.Id));
+            return new Rival(
+                uid,
+                name,
+                wardrobe,
+                Outfits.Assemble(favourites.Concat(basics).Select(cloth => cloth.Id))
+            );
+        }
+    }
+
+    /// <summary>She wears her best piece of each part, from the clothes that the story has unlocked by then.</summary>
+    public int ScoreIn(Mission mission, GameTables tables)
+    {
+        var scores = tables.ClothScores(mission.Id);
+        var choices = Wardrobe
+            .Where(cloth => cloth.UnlockedBy <= mission.Id && !mission.FixedParts.Contains(Outfits.PartOf(cloth.Id)))
+            .Select(cloth => cloth.Id)
+            .Where(id => scores.GetValueOrDefault(id) > 0)
+            .OrderByDescending(id => scores[id]);
+        return Outfits.Assemble(mission.Preset.Concat(choices)).Sum(scores.GetValueOrDefault);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Dravo.Server;
+
+/// <summary>Buys from the mall or the shelf. The reply is what changed, not the new totals.</summary>
+sealed class BuyGoods : ICommand
+{
+    public int Id => 8002;
+
+    public object Run(Call call)
+    {
+        var store = call.Player.Store;
+        var goods = Find(call.Int("iid"), call) ?? throw new Refusal(ResultCode.NoSuchGoods);
+        Refusal.If(goods.VipLevel > Vip.LevelOf(call.Player, call.Tables), ResultCode.NotAllowed);
+        Refusal.If(goods.VipLevel > 0 && !store.VipGoodsBought.Add(goods.Id), ResultCode.AlreadyClaimed);
+        Refusal.If(goods.Counter == Counter.Shelf && !store.Shelf.Sold.Add(goods.Id), ResultCode.AlreadyClaimed);
+
+        call.Purse.Pay(goods.Price);
+        call.Purse.Grant(goods.Items);
+        return new
+        {
+            currency = (int)goods.Price.Currency,
+            price = goods.Price.Amount,
+            item = Reward.Pack(goods.Items),
+        };
+    }
+
+    private static Goods? Find(int id, Call call) =>
+        Shelf.Offers(id, call.Player, call.Now)
+            ? Shelf.Find(id, call.Tables)
+            : call.Tables.Goods.Values.FirstOrDefault(goods => goods.Id == id && goods.Counter != Counter.Shelf);
+}

@@ -1,0 +1,65 @@
+namespace Dravo.Server;
+
+static class GroupBuy
+{
+    /// <summary>A round is known by its end.</summary>
+    public static DateTimeOffset CurrentRound(Call call) =>
+        call.FindActivity(ActivityKind.GroupBuy)?.End ?? throw new Refusal(ResultCode.ActivityNotRunning);
+}
+
+sealed class GetGroupBuy : ICommand
+{
+    public int Id => 8003;
+
+    public object Run(Call call)
+    {
+        var round = GroupBuy.CurrentRound(call);
+        return new
+        {
+            goods = call.Tables.GroupOffers.Values.Select(Describe),
+            record = call.Player.Store.GroupBuys.Where(bought => bought.Value == round).Select(bought => bought.Key),
+        };
+    }
+
+    private static object Describe(GroupOffer offer) =>
+        new
+        {
+            id = offer.Id,
+            region = offer.Section,
+            type = (int)offer.Item.Kind,
+            item = offer.Item.Id,
+            num = offer.Item.Count,
+            refer = offer.Badge,
+            ctype = (int)offer.Price.Currency,
+            price = offer.OldPrice,
+            cost = offer.Price.Amount,
+        };
+}
+
+sealed class JoinGroupBuy : ICommand
+{
+    public int Id => 8004;
+
+    public object Run(Call call)
+    {
+        var player = call.Player;
+        var round = GroupBuy.CurrentRound(call);
+        Refusal.Unless(call.Tables.GroupOffers.TryGetValue(call.Int("id"), out var offer), ResultCode.NoSuchGoods);
+        Refusal.If(
+            offer.IsOnceOnly && player.Store.GroupBuys.GetValueOrDefault(offer.Id) == round,
+            ResultCode.GroupBuyTaken
+        );
+
+        call.Purse.Pay(offer.Price);
+        // The client takes these totals and then adds the item.
+        var reply = new
+        {
+            item = offer.Item.Packed,
+            gem = player.Gems,
+            gold = player.Gold,
+        };
+        call.Purse.Grant(offer.Item);
+        player.Store.GroupBuys[offer.Id] = round;
+        return reply;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Dravo.Server;
+
+/// <summary>Something sold for real money.</summary>
+/// <param name="Label">The pay page lists the packs with label 2.</param>
+/// <param name="Bonus">Extra gems once the first-charge bonus is used up.</param>
+sealed record Pack(int Id, string Name, int Label, int Fen, int Gems, int Bonus, int FestivalBonus, Reward[] Items)
+{
+    public const int GiftPackId = 28;
+    public const int VipCardId = 88;
+    public const int FirstChargeMultiple = 2;
+
+    /// <summary>The client counts these ids towards the first charge.</summary>
+    public bool IsGemPack => Id is >= 2 and <= 10;
+
+    public object Describe() =>
+        new
+        {
+            id = Id,
+            name = Name,
+            price = Fen,
+            gem = Gems,
+            dona = Bonus,
+            spring = FestivalBonus,
+            label = Label,
+            flag = 0,
+            ctx = Reward.Pack(Items),
+        };
+}

@@ -1,0 +1,44 @@
+namespace Dravo.Server;
+
+/// <summary>On one channel the host's payment only fills a balance, from which the game server then pays.</summary>
+sealed class GetBalance : ICommand
+{
+    public const string Channel = "tencent";
+
+    private const int FenPerYuan = 100;
+
+    public int Id => 8805;
+
+    public object Run(Call call)
+    {
+        var store = call.Player.Store;
+        return new
+        {
+            ret = new
+            {
+                ret = 0,
+                balance = store.BalanceFen / FenPerYuan,
+                save_amt = store.ToppedUpFen,
+            },
+        };
+    }
+}
+
+/// <summary>Its refusals carry no "ret", which ends the purchase; any "ret" but 0 would be retried for ever.</summary>
+sealed class PayFromBalance : ICommand
+{
+    public int Id => 8806;
+
+    public object Run(Call call)
+    {
+        var player = call.Player;
+        Refusal.Unless(call.Tables.Packs.TryGetValue(call.Int("itemId"), out var pack), ResultCode.NoSuchGoods);
+        Refusal.Unless(call.Int("amount") == pack.Fen && call.Int("itemNum") == 1, ResultCode.InvalidParameter);
+        Refusal.If(Checkout.IsSoldOut(pack, player, call.Orders, call.Tables), ResultCode.AlreadyClaimed);
+        Refusal.If(player.Store.BalanceFen < pack.Fen, ResultCode.PaidTooLittle);
+
+        player.Store.BalanceFen -= pack.Fen;
+        call.Orders.File(player.Uid, pack.Id, pack.Fen, call.Now);
+        return new { ret = 0 };
+    }
+}

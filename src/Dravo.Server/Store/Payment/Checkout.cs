@@ -1,0 +1,20 @@
+namespace Dravo.Server;
+
+static class Checkout
+{
+    /// <summary>Whether the pack is one that sells once, and she has it already or has paid for it.</summary>
+    public static bool IsSoldOut(Pack pack, PlayerSave player, OrderLedger orders, GameTables tables)
+    {
+        var isGiftPack = pack.Id == Pack.GiftPackId;
+        if (!isGiftPack && !IsShelfGoods(pack, tables))
+            return false;
+        var store = player.Store;
+        var bought = isGiftPack
+            ? store.OnceFlags.Contains(StoreRecord.GiftPackFlag)
+            : store.Shelf.Sold.Contains(pack.Id);
+        return bought || orders.Waiting(player.Uid).Exists(order => order.Goods == pack.Id);
+    }
+
+    public static bool IsShelfGoods(Pack pack, GameTables tables) =>
+        tables.Goods.GetValueOrDefault(pack.Id)?.Counter == Counter.Shelf;
+}

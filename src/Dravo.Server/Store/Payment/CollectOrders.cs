@@ -1,0 +1,58 @@
+namespace Dravo.Server;
+
+/// <summary>The purchase report. It delivers what the ledger holds and believes none of its own figures.</summary>
+sealed class CollectOrders : ICommand
+{
+    /// <summary>Goods 0 and 1 stand for "whatever is waiting".</summary>
+    private const int LastPlaceholder = 1;
+
+    public int Id => 8804;
+
+    public object Run(Call call)
+    {
+        var orders = call.Orders.Waiting(call.Player.Uid);
+        // On success the client marks the goods it reported as bought.
+        Refusal.If(orders.Count == 0 && call.Int("goodsid") > LastPlaceholder, ResultCode.Failed);
+
+        var prizes = orders.SelectMany(order => Deliver(order, call)).ToList();
+        return new
+        {
+            gem = call.Player.Gems,
+            prizes = Reward.Pack(prizes),
+            rmb = orders.Sum(order => order.Fen),
+            goodsid = orders.LastOrDefault()?.Goods ?? 0,
+        };
+    }
+
+    private static Reward[] Deliver(Order order, Call call)
+    {
+        var store = call.Player.Store;
+        var pack = call.Tables.Packs[order.Goods];
+        Reward[] prizes = pack.Gems > 0 ? [Reward.Gems(GemsOf(pack, call)), .. pack.Items] : pack.Items;
+        call.Purse.Grant(prizes);
+
+        if (pack.IsGemPack)
+            store.OnceFlags.Add(StoreRecord.FirstChargeFlag);
+        else if (pack.Id == Pack.GiftPackId)
+            store.OnceFlags.Add(StoreRecord.GiftPackFlag);
+        else if (pack.Id == Pack.VipCardId)
+            VipCard.Extend(call);
+        else if (Checkout.IsShelfGoods(pack, call.Tables))
+            store.Shelf.Sold.Add(pack.Id);
+
+        store.PaidFen += order.Fen;
+        if (call.FindActivity(ActivityKind.Valentine) is not null)
+            store.ValentineFen += order.Fen;
+        call.Orders.MarkDelivered(order);
+        call.Report(new PlayerEvent(PlayerEventKind.FenPaid, order.Fen, pack.Id));
+        return prizes;
+    }
+
+    private static int GemsOf(Pack pack, Call call)
+    {
+        if (pack.IsGemPack && !call.Player.Store.OnceFlags.Contains(StoreRecord.FirstChargeFlag))
+            return pack.Gems * Pack.FirstChargeMultiple;
+        var festival = call.FindActivity(ActivityKind.SpringFestival) is not null;
+        return pack.Gems + pack.Bonus + (festival ? pack.FestivalBonus : 0);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Buffers.Text;
+using System.Text;
+
+namespace Dravo.Server;
+
+/// <summary>The channel's side of a simulated payment: the host files orders here, and receipts are checked against them.</summary>
+sealed class PaymentService(World world)
+{
+    public WebReply FileOrder(WebRequest request) => world.Saves.Transact(db => FileOrder(request, db));
+
+    public WebReply VerifyPurchase(WebRequest request) =>
+        Verdict(IsPaid(request.Query("purchaseToken"), request.Query("uid")));
+
+    public WebReply QueryOrder(WebRequest request)
+    {
+        var token = request.Query("token");
+        return Verdict(Base64.IsValid(token) && IsPaid(Encoding.UTF8.GetString(Convert.FromBase64String(token))));
+    }
+
+    public WebReply VerifyReceipt(WebRequest request)
+    {
+        var receipt = WireJson.ReadBase64(request.Form("post"))?.Member("data").AsText();
+        return WebReply.Text(receipt is not null && IsPaid(receipt) ? "succeed" : "failed");
+    }
+
+    private WebReply FileOrder(WebRequest request, Database db)
+    {
+        var (players, orders) = (new Players(db), new OrderLedger(db));
+        var channel = request.Form("channel");
+        var fen = WebRequest.Number(request.Form("amount")) ?? 0;
+        if (players.Find(request.Form("uid")) is not { } player)
+            return Declined("请先登录游戏");
+        if (world.Tables.FindPack(channel, request.Form("goods")) is not { } pack)
+            return Declined("没有这件商品");
+        if (Checkout.IsSoldOut(pack, player, orders, world.Tables))
+            return Declined("这件商品已经买过了");
+
+        var isTopUp = channel == GetBalance.Channel;
+        var amountFits = isTopUp ? fen > 0 && fen <= pack.Fen : fen == pack.Fen;
+        if (!amountFits || request.Form("count") != "1")
+            return Declined("支付金额与商品不符");
+        if (!isTopUp)
+            return Accepted(orders.File(player.Uid, pack.Id, fen, world.Now));
+
+        player.Store.BalanceFen += fen;
+        player.Store.ToppedUpFen += fen;
+        players.Store(player);
+        return Accepted(orders.FileTopUp(player.Uid, fen, world.Now));
+    }
+
+    private bool IsPaid(string receipt, string uid = "") =>
+        world.Saves.Transact(db => new OrderLedger(db).IsNamedIn(receipt, uid));
+
+    private static WebReply Verdict(bool paid) =>
+        paid ? WebReply.Json(new { code = 0, msg = "" }) : Declined("没有这笔订单");
+
+    private static WebReply Accepted(string order) => WebReply.Json(new { code = 0, order });
+
+    private static WebReply Declined(string msg) => WebReply.Json(new { code = -1, msg });
+}

@@ -1,0 +1,105 @@
+namespace Dravo.Server;
+
+/// <summary>Limits the play time and the spending of minors; only their clients are told to call it.</summary>
+sealed class PlayTimeService(World world)
+{
+    private const int CurfewStartHour = 22;
+    private const int CurfewEndHour = 8;
+    private const int WeekdayMinutes = 90;
+    private const int WeekendMinutes = 180;
+    private const int MostFenAtOnce = 5000;
+    private const int MostFenPerMonth = 20000;
+
+    /// <summary>Reports come every 12 minutes, so a longer gap was mostly a pause.</summary>
+    private const int LongestReportSeconds = 15 * 60;
+
+    private enum Code
+    {
+        Ok = 0,
+        Failed = -1,
+        PaymentTooLarge = -2,
+        MonthlyLimitReached = -3,
+    }
+
+    public WebReply Report(WebRequest request)
+    {
+        var uid = request.Query("uid");
+        return (request.Query("option"), WebRequest.Number(request.Query("token"))) switch
+        {
+            ("game_start" or "game_end", _) => Answer(Code.Ok),
+            ("report", { } seconds) => Answer(Code.Ok, warning: Warning(AddPlayTime(uid, seconds))),
+            ("check_pay", { } fen) => CheckPayment(uid, fen),
+            _ => Malformed(),
+        };
+    }
+
+    /// <summary>For accounts whose host counts the time itself, in seconds.</summary>
+    public WebReply Warning(WebRequest request) =>
+        WebReply.Json(Warning(WebRequest.Number(request.Query("gametime")) ?? 0));
+
+    public WebReply CheckPayment(WebRequest request)
+    {
+        if (WebRequest.Number(request.Query("amount")) is not { } fen)
+            return Malformed();
+        var isAdult = request.Query("IsRealName") == "1" && request.Query("IsAdult") == "1";
+        return isAdult ? Answer(Code.Ok) : CheckPayment(request.Query("uid"), fen);
+    }
+
+    private WebReply CheckPayment(string uid, int fen)
+    {
+        if (fen > MostFenAtOnce)
+            return Answer(Code.PaymentTooLarge, $"未成年人单次充值不能超过{MostFenAtOnce / 100}元");
+
+        var now = world.Now;
+        var monthStart = now.AddDays(1 - now.Day) - now.TimeOfDay;
+        var spent = world.Saves.Transact(db => new OrderLedger(db).FenSpentSince(uid, monthStart));
+        return spent + fen > MostFenPerMonth
+            ? Answer(Code.MonthlyLimitReached, $"未成年人每月充值不能超过{MostFenPerMonth / 100}元")
+            : Answer(Code.Ok);
+    }
+
+    /// <returns>The seconds played today.</returns>
+    private int AddPlayTime(string uid, int seconds) =>
+        (int)
+            world.Saves.Transact(db =>
+                db.Number(
+                    "INSERT INTO play_time VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET seconds = seconds + $3 RETURNING seconds",
+                    uid,
+                    world.Now.ToString("yyyy-MM-dd"),
+                    Math.Min(seconds, LongestReportSeconds)
+                )
+            );
+
+    private object Warning(int secondsPlayed)
+    {
+        var now = world.Now;
+        var weekend = now.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
+        var allowed = weekend ? WeekendMinutes : WeekdayMinutes;
+        var played = secondsPlayed / 60;
+        var curfew = now.Hour is >= CurfewStartHour or < CurfewEndHour;
+        return new
+        {
+            holiday = weekend ? 1 : 0,
+            // The client acts on "canConti" only when it shows the warning, and always shows it under a curfew.
+            curfew = curfew || played >= allowed ? 1 : 0,
+            canConti = curfew || played >= allowed ? 0 : 1,
+            currentTime = played,
+            totalTime = allowed,
+            toString = curfew ? $"{CurfewStartHour}点到次日{CurfewEndHour}点是休息时间，请明天再来玩吧。"
+            : played >= allowed ? $"今天的{allowed}分钟游戏时间已经用完，明天见！"
+            : $"今天已经玩了{played}分钟，还可以玩{allowed - played}分钟，记得休息一下哦。",
+        };
+    }
+
+    private static WebReply Malformed() => Answer(Code.Failed, "请求有误");
+
+    private static WebReply Answer(Code code, string msg = "", object? warning = null) =>
+        WebReply.Json(
+            new
+            {
+                code = (int)code,
+                msg,
+                antiaddInfo = warning,
+            }
+        );
+}

@@ -1,0 +1,45 @@
+namespace Dravo.Server;
+
+sealed class QuickBuyGold : ICommand
+{
+    public int Id => 8803;
+
+    public object Run(Call call)
+    {
+        var amount = call.Int("gold");
+        call.Purse.Pay(Price.Gems(GemsFor(amount)));
+        call.Purse.Grant(Reward.Gold(amount));
+        return new { gems = call.Player.Gems, gold = call.Player.Gold };
+    }
+
+    private static int GemsFor(int gold) =>
+        gold switch
+        {
+            3200 => 10,
+            16000 => 50,
+            33500 => 100,
+            _ => throw new Refusal(ResultCode.InvalidParameter),
+        };
+}
+
+sealed class QuickBuyPower : ICommand
+{
+    public int Id => 8801;
+
+    public object Run(Call call)
+    {
+        var amount = call.Int("power");
+        call.Purse.Pay(Price.Gems(GemsFor(amount)));
+        call.Purse.Grant(new Reward(RewardKind.Power, amount));
+        return new { gems = call.Player.Gems, power = call.Player.Power };
+    }
+
+    private static int GemsFor(int power) =>
+        power switch
+        {
+            3 => 1,
+            15 => 5,
+            30 => 10,
+            _ => throw new Refusal(ResultCode.InvalidParameter),
+        };
+}

@@ -1,0 +1,18 @@
+namespace Dravo.Server;
+
+/// <summary>The first share of a day earns gems; later ones succeed without.</summary>
+sealed class RewardShare : ICommand
+{
+    private static readonly Reward Prize = Reward.Gems(5);
+
+    public int Id => 6911;
+
+    public object Run(Call call)
+    {
+        if (!call.Player.Today.Shared)
+            call.Purse.Grant(Prize);
+        call.Player.Today.Shared = true;
+        call.Report(new PlayerEvent(PlayerEventKind.Shared));
+        return new { gem = call.Player.Gems };
+    }
+}

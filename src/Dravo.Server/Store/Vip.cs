@@ -1,0 +1,18 @@
+namespace Dravo.Server;
+
+static class Vip
+{
+    public static int LevelOf(PlayerSave player, GameTables tables) =>
+        tables.VipLevels.Count(level => level.Fen <= player.Store.PaidFen) - 1;
+
+    /// <summary>Entry n of "lvlup" is the paid total, in fen, that leads from level n to the next.</summary>
+    public static object Describe(PlayerSave player, GameTables tables) =>
+        new
+        {
+            lv = LevelOf(player, tables),
+            cur = player.Store.PaidFen,
+            ctx = tables.VipLevels.Select(level => level.Privileges),
+            lvlup = tables.VipLevels.Skip(1).Select(level => level.Fen),
+            goodsRecord = player.Store.VipGoodsBought,
+        };
+}

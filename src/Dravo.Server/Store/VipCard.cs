@@ -1,0 +1,38 @@
+namespace Dravo.Server;
+
+static class VipCard
+{
+    private const int Days = 30;
+
+    /// <summary>Today counts as one.</summary>
+    public static int DaysLeft(Call call) =>
+        Math.Max(call.Player.Store.VipCardEnds.DayNumber - call.Today.DayNumber, 0);
+
+    public static void Extend(Call call) => call.Player.Store.VipCardEnds = call.Today.AddDays(DaysLeft(call) + Days);
+
+    public static object Describe(Call call) =>
+        new { vipCardDay = DaysLeft(call), vipCardReward = call.Player.Today.VipGemsTaken ? 1 : 0 };
+}
+
+sealed class GetVipCard : ICommand
+{
+    public int Id => 8610;
+
+    public object Run(Call call) => VipCard.Describe(call);
+}
+
+sealed class ClaimVipGems : ICommand
+{
+    private const int DailyGems = 50;
+
+    public int Id => 8609;
+
+    public object Run(Call call)
+    {
+        Refusal.If(VipCard.DaysLeft(call) == 0, ResultCode.PaidTooLittle);
+        Refusal.If(call.Player.Today.VipGemsTaken, ResultCode.AlreadyClaimed);
+        call.Player.Today.VipGemsTaken = true;
+        call.Purse.Grant(Reward.Gems(DailyGems));
+        return new { gem = DailyGems, sum = call.Player.Gems };
+    }
+}

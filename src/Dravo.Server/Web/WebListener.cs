@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+
+namespace Dravo.Server;
+
+/// <summary>Kestrel without the generic host, which starts slowly and would take Ctrl+C away from the game.</summary>
+sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposable
+{
+    private readonly ConcurrentDictionary<string, int> _requestCounts = new();
+    private readonly KestrelServer _kestrel;
+    private readonly Router _router;
+    private readonly Faults _faults;
+    private ListenOptions? _endpoint;
+
+    private WebListener(World world)
+    {
+        _router = new Router(world);
+        _faults = world.Options.Faults;
+
+        var options = new KestrelServerOptions { AddServerHeader = false };
+        options.Listen(IPAddress.Loopback, world.Options.Port, endpoint => _endpoint = endpoint);
+        var noLog = NullLoggerFactory.Instance;
+        var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), noLog);
+        _kestrel = new KestrelServer(Options.Create(options), sockets, noLog);
+    }
+
+    public int Port => _endpoint!.IPEndPoint!.Port;
+
+    public static async Task<WebListener> StartAsync(World world)
+    {
+        var listener = new WebListener(world);
+        try
+        {
+            await listener._kestrel.StartAsync(listener, CancellationToken.None).ConfigureAwait(false);
+            return listener;
+        }
+        catch (IOException e) when (e.InnerException is AddressInUseException)
+        {
+            await listener.DisposeAsync().ConfigureAwait(false);
+            throw new PortTakenException(world.Options.Port, e);
+        }
+    }
+
+    public int RequestCount(string name) => _requestCounts.GetValueOrDefault(name);
+
+    public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
+
+    public void DisposeContext(HttpContext http, Exception? exception) { }
+
+    public async Task ProcessRequestAsync(HttpContext http)
+    {
+        var route = _router.Find(await WebRequest.ReadAsync(http));
+        _requestCounts.AddOrUpdate(route.Name, 1, (_, count) => count + 1);
+
+        var fault = _faults.Take(route);
+        var reply = fault is null ? route.Answer() : await fault.Apply(route, () => _faults.Hold(http.RequestAborted));
+
+        http.Response.StatusCode = (int)reply.Status;
+        http.Response.ContentType = reply.ContentType;
+        http.Response.ContentLength = reply.Body.Length;
+        // Kestrel closes a connection that got less than the announced length.
+        var sent = fault == Fault.Truncated ? reply.Body.Length / 2 : reply.Body.Length;
+        await http.Response.Body.WriteAsync(reply.Body.AsMemory(0, sent), http.RequestAborted);
+    }
+
+    /// <summary>Drops open connections at once: whatever was confirmed on them is already stored.</summary>
+    public async ValueTask DisposeAsync() =>
+        await _kestrel.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(false);
+}

@@ -1,0 +1,28 @@
+namespace Dravo.Server;
+
+/// <summary>What all requests of one running server share.</summary>
+sealed class World : IDisposable
+{
+    private readonly Lazy<IReadOnlyList<Rival>> _rivals;
+
+    public World(ServerOptions options)
+    {
+        Options = options;
+        Tables = new GameTables(options.PackagedFolder);
+        Saves = new SaveFile(options.DataFolder);
+        _rivals = new(() => Rival.Generate(options.Seed, Tables));
+    }
+
+    public ServerOptions Options { get; }
+    public GameTables Tables { get; }
+    public SaveFile Saves { get; }
+    public IReadOnlyList<Rival> Rivals => _rivals.Value;
+
+    /// <summary>In the local time zone.</summary>
+    public DateTimeOffset Now => Options.Time.GetLocalNow();
+
+    /// <summary>The same occasion always draws the same numbers, also after a restart.</summary>
+    public Random ChanceFor(long occasion) => new(unchecked(Options.Seed * 31 + occasion.GetHashCode()));
+
+    public void Dispose() => Saves.Dispose();
+}
