@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Dravo.Content.Art;
 using Dravo.Content.Packaging;
 using Dravo.Content.Sounds;
+using Dravo.Content.Story;
 using Dravo.Content.Tables;
 
 namespace Dravo.Content;
@@ -10,7 +11,7 @@ namespace Dravo.Content;
 public sealed class ContentBuild
 {
     /// <summary>The features that generate or check tables, in the order in which they generate.</summary>
-    public static IReadOnlyList<IGameRules> GameRules => [];
+    public static IReadOnlyList<IGameRules> GameRules => [new StoryRules()];
 
     private readonly ContentFolders folders;
 

@@ -1,0 +1,109 @@
+using Dravo.Content.Tables;
+
+namespace Dravo.Content.Story;
+
+/// <summary>
+/// Plays the story as a player who obeys the guides, shops for an A in each mission and opens the boxes. She counts
+/// on nothing else: no eggs, no clear gifts, no colour levels, no replaying for gold. If she finishes, anyone can.
+/// </summary>
+public sealed class Playthrough
+{
+    private const Grade Ambition = Grade.A;
+
+    /// <summary>On reaching these missions, the guides have her buy the wardrobe's first, second and third dress.</summary>
+    private static readonly int[] GuidedPurchases = [2, 3, 5];
+
+    private readonly StoryTables story;
+    private readonly Row newPlayer;
+    private readonly Shopper player;
+    private readonly Dictionary<int, Grade> grades = [];
+
+    public Playthrough(StoryTables story)
+    {
+        this.story = story;
+        newPlayer = story.Rows("new_player") is [var only]
+            ? only
+            : throw StoryTables.Whole("new_player").Error("The table must have one row.");
+        player = new Shopper(story, newPlayer.Int("Gold"), newPlayer.Int("Gems"));
+    }
+
+    /// <summary>Her best grade, by mission id.</summary>
+    public IReadOnlyDictionary<int, Grade> BestGrades => grades;
+
+    public int Attempts { get; private set; }
+
+    /// <exception cref="ContentException">She is stuck.</exception>
+    public void PlayToTheEnd()
+    {
+        if (story.Missions[0].BestGrade(player.Wardrobe) < Grades.Pass)
+            throw story.Missions[0].Row.Source.Error("The starter clothes must pass the first mission.");
+        foreach (var map in story.Rows("map"))
+        {
+            var missions = story.Missions.Where(mission => mission.Map == map.Id).ToList();
+            missions.ForEach(Reach);
+            if (!TryClear((PassCondition)map.Int("PassCondition"), map.Int("PassValue"), missions))
+                throw map.Source.Error("The map cannot be cleared with the clothes that she can afford by then.");
+        }
+    }
+
+    private void Reach(Mission mission)
+    {
+        player.Reached = mission.Id;
+        FollowGuide(mission);
+        if (Play(mission, Ambition) < Grades.Pass)
+            throw mission.Row.Source.Error("The mission cannot be passed with the clothes that she can afford by then.");
+        foreach (var prize in story.BoxPrizesAt(mission))
+            player.Take(prize);
+    }
+
+    private void FollowGuide(Mission mission)
+    {
+        var cell = Array.IndexOf(GuidedPurchases, mission.Id);
+        if (cell < 0)
+            return;
+        var dress = story
+            .Clothes.Values.Where(cloth => cloth.Part == Part.Dress)
+            .OrderBy(cloth => (cloth.UnlockedAt, cloth.Id))
+            .ElementAtOrDefault(cell);
+        if (!player.TryBuy(dress))
+            throw (dress?.Row ?? mission.Row).Source.Error($"The guide of mission {mission.Id} cannot buy its dress.");
+        if (cell == 0 && !TryPayFirstColourLevel())
+            throw newPlayer.Source.Error("A new player cannot pay for the colour level that the guide raises.");
+    }
+
+    private bool TryPayFirstColourLevel() =>
+        newPlayer.Int("Stones") >= story.ModuleNumber("clothLevel-infos", "1", "costitem")
+        && player.TryPay(PrizeKind.Gems, story.ModuleNumber("clothLevel-infos", "1", "costgem"));
+
+    private Grade Play(Mission mission, Grade goal)
+    {
+        while (mission.BestGrade(player.Wardrobe) < goal && player.TryImprove(mission)) { }
+        var (before, grade) = (grades.GetValueOrDefault(mission.Id), mission.BestGrade(player.Wardrobe));
+        Attempts++;
+        grades[mission.Id] = grade;
+        if (before < Grades.Pass && grade >= Grades.Pass)
+            player.Take(new Prize(PrizeKind.Gold, 0, mission.Row.Int("_RepeatGold")));
+        foreach (var (_, prize) in mission.Prizes.Where(preview => before < preview.Grade && preview.Grade <= grade))
+            player.Take(prize);
+        return grade;
+    }
+
+    private bool TryClear(PassCondition condition, int needed, List<Mission> missions)
+    {
+        if (condition == PassCondition.ClothesOwned)
+        {
+            while (player.Wardrobe.Count < needed && player.TryBuyCheapest()) { }
+            return player.Wardrobe.Count >= needed;
+        }
+
+        var goal = Grade.A + (condition - PassCondition.GradeA);
+        var mostPromisingFirst = missions
+            .Where(mission => grades[mission.Id] < goal)
+            .OrderByDescending(mission => mission.Score(player.DreamOutfit(mission)));
+        foreach (var mission in mostPromisingFirst.TakeWhile(_ => !IsCleared()))
+            Play(mission, goal);
+        return IsCleared();
+
+        bool IsCleared() => missions.Count(mission => grades[mission.Id] >= goal) >= needed;
+    }
+}

@@ -1,0 +1,60 @@
+using Dravo.Content.Tables;
+
+namespace Dravo.Content.Story;
+
+/// <summary>Mission prizes, eggs, map boxes and clear gifts.</summary>
+internal sealed class PrizeCheck(StoryTables story, Problems problems) : StoryCheck(story, problems)
+{
+    private const int Eggs = 5;
+
+    /// <summary>On the wire a count has 11 bits beside its id.</summary>
+    private const int MostOfAnItem = 2047;
+
+    private static readonly Part[] GiftParts = [Part.Hair, Part.Shoes, Part.Socks, Part.Bottom, Part.Top];
+
+    public override void Run()
+    {
+        foreach (var mission in Story.Missions)
+        {
+            var eggs = Prize.ListIn(mission.Row, "_Eggs");
+            Require(eggs.Count == Eggs, mission.Row, $"There are {Eggs} eggs to fill.");
+            foreach (var prize in mission.Prizes.Select(preview => preview.Prize).Concat(eggs))
+            {
+                Require(prize.Kind != PrizeKind.Power, mission.Row, "A preview or an egg cannot show power.");
+                Check(mission.Row, prize);
+            }
+        }
+        foreach (var box in Story.Rows("outpust"))
+        {
+            RequireMission(box, "Mission");
+            foreach (var prize in Prize.ListIn(box, "Prizes"))
+                Check(box, prize);
+        }
+        CheckClearGifts();
+    }
+
+    private void Check(Row row, Prize prize)
+    {
+        Require(Enum.IsDefined(prize.Kind) && prize.Count > 0, row, "A prize needs a known kind and a count.");
+        if (prize.Kind is not (PrizeKind.Cloth or PrizeKind.Material))
+            return;
+        RequireId(row, prize.Kind == PrizeKind.Cloth ? "attire" : "material", prize.Id);
+        Require(prize.Count <= MostOfAnItem, row, $"A prize holds at most {MostOfAnItem} of an item.");
+    }
+
+    private void CheckClearGifts()
+    {
+        var gifts = Story.Rows("clear_gift");
+        foreach (var gift in gifts)
+        {
+            RequireMission(gift, "Mission");
+            RequireId(gift, "attire", gift.Int("Cloth"));
+        }
+        Part[] parts = [.. gifts.Select(gift => (Part)(gift.Int("Cloth") / Cloth.IdsPerPart))];
+        Require(
+            parts is [.. var garments, >= Part.Head] && garments.SequenceEqual(GiftParts),
+            "clear_gift",
+            "The gifts are hair, shoes, socks, a bottom, a top and an accessory, in this order."
+        );
+    }
+}
