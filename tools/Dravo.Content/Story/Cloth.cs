@@ -5,8 +5,6 @@ namespace Dravo.Content.Story;
 /// <summary>A row of "attire".</summary>
 public sealed class Cloth(Row row)
 {
-    public const int IdsPerPart = 1000;
-
     public Row Row => row;
     public int Id { get; } = row.Id;
     public Part Part { get; } = (Part)row.Int("Part");

@@ -1,3 +1,4 @@
+using Dravo.Content.Art;
 using Dravo.Content.Tables;
 
 namespace Dravo.Content.Story;
@@ -50,7 +51,7 @@ internal sealed class PrizeCheck(StoryTables story, Problems problems) : StoryCh
             RequireMission(gift, "Mission");
             RequireId(gift, "attire", gift.Int("Cloth"));
         }
-        Part[] parts = [.. gifts.Select(gift => (Part)(gift.Int("Cloth") / Cloth.IdsPerPart))];
+        Part[] parts = [.. gifts.Select(gift => (Part)(gift.Int("Cloth") / ClothingPart.IdsPerPart))];
         Require(
             parts is [.. var garments, >= Part.Head] && garments.SequenceEqual(GiftParts),
             "clear_gift",

@@ -1,3 +1,5 @@
+using Dravo.Content.Art;
+
 namespace Dravo.Content.Story;
 
 /// <summary>Clothes, materials and dressing rooms.</summary>
@@ -30,11 +32,11 @@ internal sealed class WardrobeCheck(StoryTables story, Problems problems) : Stor
     private void Check(Cloth cloth)
     {
         var row = cloth.Row;
-        var (part, index) = Math.DivRem(cloth.Id, Cloth.IdsPerPart);
+        var (part, index) = Math.DivRem(cloth.Id, ClothingPart.IdsPerPart);
         Require(
             Enum.IsDefined(cloth.Part) && (Part)part == cloth.Part && index is > 0 and < WardrobeCells,
             row,
-            $"An id is the part times {Cloth.IdsPerPart} plus 1 to {WardrobeCells - 1}."
+            $"An id is the part times {ClothingPart.IdsPerPart} plus 1 to {WardrobeCells - 1}."
         );
         RequireRange(row, "BuyMoneyType", (int)PrizeKind.Gold, (int)PrizeKind.Gems);
         RequireRange(row, "CanSale", 0, 1);
