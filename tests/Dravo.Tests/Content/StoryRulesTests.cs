@@ -110,6 +110,10 @@ public sealed class StoryRulesTests
     {
         var index = table.Rows.FindIndex(row => row.Id == id);
         var row = table.Rows[index];
-        table.Rows[index] = new Row(table, row.Source, [.. table.Columns.Select(c => c.Name == column ? value : row[c.Name])]);
+        table.Rows[index] = new Row(
+            table,
+            row.Source,
+            [.. table.Columns.Select(c => c.Name == column ? value : row[c.Name])]
+        );
     }
 }

@@ -24,7 +24,9 @@ internal sealed class MapCheck(StoryTables story, Problems problems) : StoryChec
         foreach (var point in Points)
             RequireId(point, "map", point.Int("Map"));
 
-        var onPoints = Points.Where(point => !IsSwitch(point)).Select(point => (point.Int("Mission"), point.Int("Map")));
+        var onPoints = Points
+            .Where(point => !IsSwitch(point))
+            .Select(point => (point.Int("Mission"), point.Int("Map")));
         Require(
             onPoints.SequenceEqual(Story.Missions.Select(mission => (mission.Id, mission.Map))),
             "point",

@@ -51,7 +51,9 @@ public sealed class Playthrough
         player.Reached = mission.Id;
         FollowGuide(mission);
         if (Play(mission, Ambition) < Grades.Pass)
-            throw mission.Row.Source.Error("The mission cannot be passed with the clothes that she can afford by then.");
+            throw mission.Row.Source.Error(
+                "The mission cannot be passed with the clothes that she can afford by then."
+            );
         foreach (var prize in story.BoxPrizesAt(mission))
             player.Take(prize);
     }
