@@ -29,7 +29,7 @@ static int Check(ContentFolders folders)
         return Report(content.Problems);
     new ContactSheets(folders, content.Package).Write();
     Console.WriteLine($"Contact sheets are in {folders.Sheets}.");
-    new PictureCheck(folders, content).Run();
+    content.Problems.Guard(new PictureCheck(folders, content).Run);
     foreach (var feature in ContentBuild.GameRules)
         content.Problems.Guard(() => feature.Check(content.Tables, content.Problems));
     return Report(content.Problems);

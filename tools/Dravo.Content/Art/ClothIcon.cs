@@ -16,9 +16,19 @@ internal static class ClothIcon
     private const float SlenderRatio = 2.2f;
     private const float SlantDegrees = 38;
 
+    /// <summary>The share of the drawn pixels from which one band of rows counts as the thing itself.</summary>
+    private const float MainShare = 0.85f;
+
     private const int ChinY = 510;
     private const int ShoulderY = 600;
 
+    private static readonly ClothingPart[] Upright =
+    [
+        ClothingPart.Hair,
+        ClothingPart.Dress,
+        ClothingPart.Coat,
+        ClothingPart.Bag,
+    ];
     private static readonly SKRect Sheet = SKRect.Create(GirlPictures.Canvas);
     private static readonly SKColor ShadowColour = new(0x3D, 0x28, 0x39, 0x48);
 
@@ -36,9 +46,10 @@ internal static class ClothIcon
                 GirlPictures.FrontOf(cloth).DrawOn(canvas);
             }
         );
-        using var paired = ClosePair(worn);
+        using var main = DropSprinkles(worn, part);
+        using var paired = ClosePair(main);
         using var arranged = Slant(paired, part);
-        using var icon = Fit(arranged);
+        using var icon = Fit(arranged, withShadow: part != ClothingPart.Hair);
         return Raster.Lossy(Asset.Patchable(part.IconOf(attire)), Raster.Header(icon.Info.Size), icon);
     }
 
@@ -64,6 +75,31 @@ internal static class ClothIcon
             picture.DrawOn(canvas);
         canvas.DrawPaint(fade);
         canvas.Restore();
+    }
+
+    /// <summary>Wings and pets come with loose feathers and sparkles far away, which would make their icon tiny.</summary>
+    private static SKPicture DropSprinkles(SKPicture worn, ClothingPart part) =>
+        Raster.Record(
+            Sheet,
+            canvas =>
+            {
+                if (part == ClothingPart.Other && MainBand(worn) is { } band)
+                    canvas.ClipRect(band);
+                canvas.DrawPicture(worn);
+            }
+        );
+
+    private static SKRect? MainBand(SKPicture picture)
+    {
+        using var pixels = Raster.Render(GirlPictures.Canvas, canvas => canvas.DrawPicture(picture));
+        int[] rows = [.. Enumerable.Range(0, pixels.Height).Select(y => pixels.Width - pixels.Row(y).Count(0u))];
+        var enough = rows.Sum() * MainShare;
+        foreach (var band in rows.AsSpan().Split(0))
+        {
+            if (rows[band].Sum() > enough)
+                return new SKRect(0, band.Start.Value, pixels.Width, band.End.Value);
+        }
+        return null;
     }
 
     /// <summary>Earrings and gloves are drawn a head or a body apart: this moves the two together.</summary>
@@ -100,7 +136,7 @@ internal static class ClothIcon
     private static SKPicture Slant(SKPicture picture, ClothingPart part)
     {
         var ink = InkOf(picture);
-        var standsUpright = part == ClothingPart.Hair || part == ClothingPart.Dress || part == ClothingPart.Coat;
+        var standsUpright = Upright.Contains(part);
         return Raster.Record(
             Sheet,
             canvas =>
@@ -118,7 +154,7 @@ internal static class ClothIcon
         );
     }
 
-    private static SKBitmap Fit(SKPicture picture)
+    private static SKBitmap Fit(SKPicture picture, bool withShadow)
     {
         var ink = InkOf(picture);
         // White cloth needs the shadow to stand out from a cream cell.
@@ -127,7 +163,7 @@ internal static class ClothIcon
             new SKSizeI(Size, Size),
             canvas =>
             {
-                canvas.SaveLayer(shadow);
+                canvas.SaveLayer(withShadow ? shadow : null);
                 canvas.Translate(Size / 2f, Size / 2f);
                 canvas.Scale((Size - 2f * Padding) / Math.Max(1, Math.Max(ink.Width, ink.Height)));
                 canvas.Translate(-ink.MidX, -ink.MidY);

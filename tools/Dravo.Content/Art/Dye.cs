@@ -20,12 +20,15 @@ public sealed class Dye(SKColor fromColour, SKColor toColour)
 
     private bool IsNeutral => from.C < NeutralChroma;
 
+    /// <summary>A dye onto itself keeps a print or a trim out of the reach of the other dyes.</summary>
+    private bool Protects => from == to;
+
     /// <summary>Dyes a colour with the nearest dye that reaches it, if any does.</summary>
     public static SKColor Apply(IEnumerable<Dye> dyes, SKColor colour)
     {
         var tone = Oklch.Of(colour);
         var nearest = dyes.Where(dye => dye.Reaches(tone)).MinBy(dye => dye.DistanceTo(tone));
-        return nearest?.Move(tone).ToColour() ?? colour;
+        return nearest is null || nearest.Protects ? colour : nearest.Move(tone).ToColour();
     }
 
     private bool Reaches(Oklch tone) =>

@@ -37,15 +37,18 @@ internal static class Raster
         return recorder.EndRecording();
     }
 
+    /// <summary>A row's pixels, of which a clear one is 0.</summary>
+    public static ReadOnlySpan<uint> Row(this SKBitmap bitmap, int y) =>
+        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(y * bitmap.Width, bitmap.Width);
+
     /// <summary>The smallest rectangle that holds all that is drawn in an area; empty when nothing is.</summary>
     public static SKRectI Ink(this SKBitmap bitmap, SKRectI? within = null)
     {
         var area = within ?? bitmap.Info.Rect;
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var ink = SKRectI.Empty;
         for (var y = area.Top; y < area.Bottom; y++)
         {
-            var row = pixels.Slice(y * bitmap.Width + area.Left, area.Width);
+            var row = bitmap.Row(y)[area.Left..area.Right];
             if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
                 continue;
             var line = new SKRectI(area.Left + first, y, area.Left + row.LastIndexOfAnyExcept(0u) + 1, y + 1);

@@ -24,6 +24,8 @@ internal static class ScenePictures
 
     public static string MapPath(int map) => Asset.Patchable($"map-{map}");
 
+    public static string RoutePath(int map) => Asset.Patchable($"route-{map}");
+
     public static string ActorPath(int actor, int mood) =>
         actor < FirstBuiltInActor
             ? Asset.Patchable($"Texture-Actor-{actor}-{mood}")
@@ -62,7 +64,7 @@ internal static class ScenePictures
     public static IEnumerable<Asset> OfMap(Drawing drawing)
     {
         var (map, size) = (SourceName.Number(drawing.File), drawing.Size);
-        var route = Asset.Text(Asset.Patchable($"route-{map}"), MapRoute.ToJson(drawing, map));
+        var route = Asset.Text(RoutePath(map), MapRoute.ToJson(drawing, map));
         using var pixels = Raster.Render(
             drawing,
             new SKSizeI((int)(size.Width * MapPixelsPerUnit), (int)(size.Height * MapPixelsPerUnit))

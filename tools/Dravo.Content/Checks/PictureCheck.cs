@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Dravo.Content.Art;
 using Dravo.Content.Packaging;
@@ -31,6 +32,7 @@ public sealed partial class PictureCheck(ContentFolders folders, ContentBuild co
         CheckRows("map", row => [ScenePictures.MapPath(row.Id)]);
         CheckRows("mission", PlacesOf);
         CheckRows("talk", row => [.. PortraitOf(row, SpeakerColumn), .. PortraitOf(row, ListenerColumn)]);
+        CheckRoutes();
         CheckDrawings();
     }
 
@@ -80,6 +82,25 @@ public sealed partial class PictureCheck(ContentFolders folders, ContentBuild co
     {
         if (content.Package.Find(path) is null)
             content.Problems.Add(user, $"No drawing gives {path}.");
+    }
+
+    private void CheckRoutes()
+    {
+        var routes = content
+            .Tables.Rows("map")
+            .Select(map => content.Package.Find(ScenePictures.RoutePath(map.Id)))
+            .OfType<Asset>()
+            .Select(route => JsonNode.Parse(BundleFile.Unpack(route.Bytes).Payload.Span)!)
+            .ToList();
+        foreach (var (table, marks) in new[] { ("point", "points"), ("outpust", "boxes") })
+        {
+            var drawn = routes
+                .SelectMany(route => route[marks]!.AsArray())
+                .Select(mark => (int)mark!["id"]!)
+                .ToHashSet();
+            foreach (var row in content.Tables.Rows(table).Where(row => !drawn.Contains(row.Id)))
+                content.Problems.Add(row.Source, $"No map's route has {row.Id} among its {marks}.");
+        }
     }
 
     private void CheckDrawings()
