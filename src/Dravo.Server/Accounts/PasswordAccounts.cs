@@ -14,7 +14,7 @@ sealed class PasswordAccounts(Database db)
     /// <returns>The account's uid, to which the guest's save and orders have moved.</returns>
     public string Bind(string guestUid, string account, string password)
     {
-        var accountId = "password:" + account;
+        var accountId = Guid.NewGuid().ToString();
         var salt = RandomNumberGenerator.GetBytes(SaltBytes);
         db.Execute(
             "INSERT INTO account (name, guest, oid, salt, hash) VALUES ($1, $2, $3, $4, $5)",

@@ -2,10 +2,12 @@ namespace Dravo.Server;
 
 /// <summary>A made-up player, who owns all of her favourite style and a share of everything else.</summary>
 /// <param name="Outfit">What she wears day to day.</param>
-sealed record Rival(string Uid, string Name, IReadOnlyList<Attire> Wardrobe, IReadOnlyList<int> Outfit)
+/// <param name="ClothLevels">The levels of the clothes she wears, added up.</param>
+sealed record Rival(string Uid, string Name, IReadOnlyList<Attire> Wardrobe, IReadOnlyList<int> Outfit, int ClothLevels)
 {
     private const double SmallestShare = 0.15;
     private const double LargestShare = 0.85;
+    private const int MostClothLevels = 9;
 
     public static IReadOnlyList<Rival> Generate(int seed, GameTables tables)
     {
@@ -27,12 +29,8 @@ sealed record Rival(string Uid, string Name, IReadOnlyList<Attire> Wardrobe, IRe
                 .ToList();
             var favourites = wardrobe.Where(cloth => cloth.Style == style).OrderBy(_ => chance.Next());
             var basics = wardrobe.Where(cloth => cloth.IsStarter && Outfits.IsEssential(cloth.Id));
-            return new Rival(
-                uid,
-                name,
-                wardrobe,
-                Outfits.Assemble(favourites.Concat(basics).Select(cloth => cloth.Id))
-            );
+            var outfit = Outfits.Assemble(favourites.Concat(basics).Select(cloth => cloth.Id));
+            return new Rival(uid, name, wardrobe, outfit, chance.Next(MostClothLevels + 1));
         }
     }
 
@@ -45,6 +43,7 @@ sealed record Rival(string Uid, string Name, IReadOnlyList<Attire> Wardrobe, IRe
             .Select(cloth => cloth.Id)
             .Where(id => scores.GetValueOrDefault(id) > 0)
             .OrderByDescending(id => scores[id]);
-        return Outfits.Assemble(mission.Preset.Concat(choices)).Sum(scores.GetValueOrDefault);
+        var worn = Outfits.Assemble(mission.Preset.Concat(choices));
+        return worn.Sum(scores.GetValueOrDefault) + ClothLevels * tables.Setting("ClothLvScoreAdd");
     }
 }

@@ -28,7 +28,7 @@ sealed class CollectOrders : ICommand
     {
         var store = call.Player.Store;
         var pack = call.Tables.Packs[order.Goods];
-        Reward[] prizes = pack.Gems > 0 ? [Reward.Gems(GemsOf(pack, call)), .. pack.Items] : pack.Items;
+        Reward[] prizes = [Reward.Gems(GemsOf(pack, call)), .. pack.Items];
         call.Purse.Grant(prizes);
 
         if (pack.IsGemPack)

@@ -1,0 +1,180 @@
+using System.Formats.Nrbf;
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using Dravo.Server;
+using Microsoft.Data.Sqlite;
+
+namespace Dravo.Tests.Server;
+
+public sealed class HostingTests
+{
+    [Fact]
+    public async Task The_server_list_leads_to_the_game_data_and_to_no_other_file()
+    {
+        await using var rig = await ServerRig.Empty();
+        var list = ServerRig.Decode(await rig.Http.GetStringAsync(rig.Server.ConfigAddress + "?plat=desktop&ver=1"));
+
+        Assert.Equal(10, list.AsObject().Count);
+        Assert.True(int.Parse(await rig.Http.GetStringAsync(list.Text("cdn") + "db.ver")) >= 1);
+        Assert.NotEmpty(await rig.Http.GetByteArrayAsync(list.Text("cdn") + "db.bytes"));
+        Assert.Equal(
+            HttpStatusCode.NotFound,
+            (await rig.Http.GetAsync(list.Text("cdn") + "..%2FRes%2Fetc.bundle")).StatusCode
+        );
+        Assert.NotEmpty((await rig.Do(6901, caller: "")).List("ctx"));
+    }
+
+    [Fact]
+    public async Task A_second_game_can_tell_our_server_from_another_program_on_the_port()
+    {
+        await using var rig = await ServerRig.Empty();
+        var port = rig.Server.Address.Port;
+        await Assert.ThrowsAsync<PortTakenException>(() => LocalServer.StartAsync(rig.Options with { Port = port }));
+        Assert.True(await LocalServer.IsRunningAt(port));
+
+        using var stranger = new TcpListener(IPAddress.Loopback, 0);
+        stranger.Start();
+        var probe = LocalServer.IsRunningAt(((IPEndPoint)stranger.LocalEndpoint).Port);
+        using var connection = await stranger.AcceptSocketAsync();
+        await connection.SendAsync("HTTP/1.1 200 OK\r\nContent-Length: 5\r\n\r\nhello"u8.ToArray());
+        Assert.False(await probe);
+    }
+
+    [Fact]
+    public async Task Saves_from_a_newer_version_are_not_opened()
+    {
+        await using var rig = await ServerRig.Empty();
+        await using var saves = new SqliteConnection($"Data Source={rig.Options.DataFolder}/saves.db;Pooling=False");
+        saves.Open();
+        new SqliteCommand("PRAGMA user_version = 99", saves).ExecuteNonQuery();
+
+        await Assert.ThrowsAsync<InvalidDataException>(() => LocalServer.StartAsync(rig.Options));
+    }
+
+    [Fact]
+    public async Task Bad_requests_are_refused_and_the_server_goes_on()
+    {
+        await using var rig = await ServerRig.WithPlayer();
+        string[] malformed =
+        [
+            "",
+            "post=***",
+            "post=" + Convert.ToBase64String("[1]"u8),
+            "post=" + Convert.ToBase64String("""{"cmd":"6004","paras":{}}"""u8),
+            ServerRig.Body(6004, new { padding = new string('x', 200_000) }),
+        ];
+        foreach (var body in malformed)
+            Assert.Equal(2008, (await rig.SendRaw(body)).Code);
+
+        await rig.Refused(2011, 1234);
+        await rig.Refused(3, 6205, new { cloth = "7001" });
+        await rig.Refused(11, 6205, new { uid = "someone_else", cloth = 7001 });
+        await rig.Refused(11, 6004, caller: "nobody");
+
+        var withPlus = ServerRig.Body(6004, new { padding = "~~~~~~" });
+        Assert.Contains('+', withPlus);
+        Assert.Equal(ServerRig.Ok, (await rig.SendRaw(withPlus)).Code);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public async Task An_offered_patch_downloads_with_a_header_that_the_standard_reader_understands(int fileCount)
+    {
+        await using var rig = await ServerRig.Empty();
+        var entries = Enumerable
+            .Range(0, fileCount)
+            .Select(i => new PatchEntry($"Res/图{i}.bundle", [.. Enumerable.Repeat((byte)i, i + 1)]))
+            .ToArray();
+        rig.Server.Releases.OfferPatch(from: 0, PatchFile.Build("1", entries));
+
+        var (code, offer) = await rig.Send(6001, new { version = "1.2.2.0000", resource = 0 }, caller: "");
+        var patch = await rig.Http.GetByteArrayAsync($"http://{offer.Text("url")}/asset/android/0-android.patch");
+        Assert.Equal((6, Convert.ToHexStringLower(MD5.HashData(patch))), (code, offer.Text("sum")));
+
+        var headerLength = BitConverter.ToInt32(patch);
+        var header = NrbfDecoder.DecodeClassRecord(new MemoryStream(patch, 4, headerLength));
+        var list = header.GetClassRecord("files")!;
+        var files = ((SZArrayRecord<SerializationRecord>)list.GetArrayRecord("_items")!).GetArray().Cast<ClassRecord>();
+        Assert.Equal(("1", fileCount), (header.GetString("version"), list.GetInt32("_size")));
+        Assert.Equal(
+            entries.Select(entry => (entry.Name, entry.Md5)),
+            files.Select(file => (file.GetString("name")!, file.GetString("md5")!))
+        );
+        Assert.Equal(
+            entries.Select(entry => entry.Bytes),
+            files.Select(file =>
+                patch.AsSpan(4 + headerLength + file.GetInt32("offset"), file.GetInt32("length")).ToArray()
+            )
+        );
+
+        var upToDate = await rig.Do(6001, new { version = "1.2.2.0000", resource = 1 });
+        Assert.All(["url", "size", "sum", "type", "ver"], key => Assert.NotNull(upToDate[key]));
+    }
+
+    [Fact]
+    public async Task A_package_is_offered_to_older_clients_only()
+    {
+        await using var rig = await ServerRig.Empty();
+        rig.Server.Releases.OfferPackage("patch", "1.10.0.0", [1, 2, 3]);
+
+        var (code, offer) = await rig.Send(6001, new { version = "1.2.2.0000", resource = 0 });
+        Assert.Equal((5, "patch", 1), (code, offer.Text("type"), offer.Int("size")));
+        Assert.Equal([1, 2, 3], await rig.Http.GetByteArrayAsync(offer.Text("url")));
+        await rig.Do(6001, new { version = "1.10.0.0", resource = 0 });
+    }
+
+    [Fact]
+    public async Task Planned_faults_come_in_order_and_then_stop()
+    {
+        await using var rig = await ServerRig.WithPlayer();
+        var logIn = new { version = "1.2.2.0000" };
+        rig.Server.Faults.Add(6002, Fault.Refuse(1111, "稍后再来"));
+        rig.Server.Faults.Add(6002, Fault.HttpError);
+        rig.Server.Faults.Add(6002, Fault.Truncated);
+
+        var (code, data) = await rig.Send(6002, logIn);
+        Assert.Equal((1111, "稍后再来", 0), (code, data.Text("log"), data.Int("lockState")));
+        await Assert.ThrowsAsync<HttpRequestException>(() => rig.Send(6002, logIn));
+        await Assert.ThrowsAsync<HttpRequestException>(() => rig.Send(6002, logIn));
+        await rig.Do(6002, logIn);
+        Assert.Equal(4, rig.Server.RequestCount(6002));
+    }
+
+    [Fact]
+    public async Task A_stalled_request_is_carried_out_on_release_but_not_once_it_was_given_up()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => player.Gems = 100);
+        var faults = rig.Server.Faults;
+        faults.Add(8803, Fault.Stall, times: 2);
+        faults.Add(8803, Fault.StallReply);
+        var purchase = ServerRig.Body(8803, new { gold = 3200 });
+
+        using var giveUp = new CancellationTokenSource();
+        var abandoned = rig.Post("game.php", purchase, giveUp.Token);
+        await Stalled(1);
+        await giveUp.CancelAsync();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => abandoned);
+        await Stalled(0);
+
+        var patient = rig.SendRaw(purchase);
+        await Stalled(1);
+        Assert.Equal(100, rig.Save.Gems);
+        faults.Release();
+        Assert.Equal(90, (await patient).Data.Int("gems"));
+
+        var unanswered = rig.SendRaw(purchase);
+        await Stalled(1);
+        await rig.Restart();
+        await Assert.ThrowsAsync<HttpRequestException>(() => unanswered);
+        Assert.Equal(80, rig.Save.Gems);
+
+        async Task Stalled(int count)
+        {
+            using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+            while (faults.StalledCount != count)
+                await Task.Delay(1, limit.Token);
+        }
+    }
+}

@@ -1,0 +1,162 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Dravo.Server;
+
+namespace Dravo.Tests.Server;
+
+public sealed class PaymentTests
+{
+    private static readonly object Collect = new
+    {
+        strOrdreID = "1",
+        rmb = 1,
+        goodsid = 1,
+        num = 1,
+    };
+    private static readonly object Poll = new { status = 0 };
+
+    [Fact]
+    public async Task Only_a_filed_order_is_credited_and_only_once_even_across_a_restart()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => player.Gems = 0);
+        rig.Server.CreatePlayer("thief", "小偷");
+        var forged = new
+        {
+            strOrdreID = "DV0000000001",
+            rmb = 64800,
+            goodsid = 7,
+            num = 9,
+        };
+        await rig.Refused(1, 8804, forged);
+        Assert.Equal(-1, (await Pay(rig, "7", 600)).Int("code"));
+
+        await Pay(rig, "2", 600);
+        await rig.Refused(1, 8804, forged, "thief");
+        await rig.Restart();
+        Assert.NotNull((await rig.Do(6801, Poll))["tag"]?["payitems"]);
+        var first = await rig.Do(8804, forged);
+        Assert.Equal(
+            (120, 120, 600, 2),
+            (first.Int("gem"), first.Amount("prizes", RewardKind.Gems), first.Int("rmb"), first.Int("goodsid"))
+        );
+
+        await rig.Refused(1, 8804, forged);
+        var nothing = await rig.Do(8804, Collect);
+        Assert.Equal((120, 0, 0), (nothing.Int("gem"), nothing.List("prizes").Count, nothing.Int("rmb")));
+        Assert.Null((await rig.Do(6801, Poll))["tag"]);
+
+        await Pay(rig, "2", 600);
+        Assert.Equal(186, (await rig.Do(8804, Collect)).Int("gem"));
+        var profile = await rig.Do(6004);
+        Assert.Equal(
+            ("[8000]", 1, 1200),
+            (profile["oncelist"]!.ToJsonString(), profile["vipinfo"].Int("lv"), profile["vipinfo"].Int("cur"))
+        );
+    }
+
+    [Theory]
+    [InlineData("28", 200)]
+    [InlineData("30", 600)]
+    public async Task A_once_only_pack_cannot_be_paid_for_twice(string goods, int fen)
+    {
+        await using var rig = await ServerRig.WithPlayer();
+        await rig.Do(8005);
+        Assert.Equal(0, (await Pay(rig, goods, fen)).Int("code"));
+        Assert.Equal(-1, (await Pay(rig, goods, fen)).Int("code"));
+
+        Assert.NotEmpty((await rig.Do(8804, Collect)).List("prizes"));
+        Assert.Equal(-1, (await Pay(rig, goods, fen)).Int("code"));
+        Assert.DoesNotContain(StoreRecord.FirstChargeFlag, rig.Save.Store.OnceFlags);
+    }
+
+    [Fact]
+    public async Task The_VIP_card_pays_once_a_day_for_thirty_days()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => player.Gems = 0);
+        await rig.Refused(83, 8609);
+        await Pay(rig, "vipcard30", 2800);
+        await rig.Do(8804, Collect);
+
+        Assert.Equal(330, (await rig.Do(8609)).Int("sum"));
+        await rig.Refused(84, 8609);
+        rig.Time.Advance(TimeSpan.FromDays(29));
+        var card = await rig.Do(8610);
+        Assert.Equal((1, 0), (card.Int("vipCardDay"), card.Int("vipCardReward")));
+        await rig.Do(8609);
+        rig.Time.Advance(TimeSpan.FromDays(1));
+        await rig.Refused(83, 8609);
+    }
+
+    [Fact]
+    public async Task On_the_balance_channel_a_payment_tops_up_and_the_purchase_draws_on_it()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => player.Gems = 0);
+        var purchase = new
+        {
+            amount = 600,
+            itemId = 2,
+            itemNum = 1,
+        };
+        await rig.Refused(83, 8806, purchase);
+
+        await Pay(rig, "2", 600, "tencent");
+        Assert.Equal(0, (await rig.Do(8804, Collect)).Int("gem"));
+        Assert.Equal("""{"ret":0,"balance":6,"save_amt":600}""", (await rig.Do(8805))["ret"]!.ToJsonString());
+        await rig.Refused(3, 8806, purchase with { itemId = 7 });
+        Assert.Equal(0, (await rig.Do(8806, purchase)).Int("ret"));
+        await rig.Refused(83, 8806, purchase);
+        Assert.Equal(120, (await rig.Do(8804, Collect)).Int("gem"));
+    }
+
+    [Fact]
+    public async Task The_verification_services_confirm_filed_orders_only()
+    {
+        await using var rig = await ServerRig.WithPlayer();
+        var order = (await Pay(rig, "2", 600)).Text("order");
+
+        foreach (var (receipt, code, verdict) in new[] { (order, 0, "succeed"), ("DV0000000099", -1, "failed") })
+        {
+            var json = Uri.EscapeDataString(
+                Convert.ToBase64String(Encoding.UTF8.GetBytes($$"""{"data":"{{receipt}}"}"""))
+            );
+            Assert.Equal(verdict, await rig.Post("iospay.php", "post=" + json));
+            Assert.Equal(code, (await rig.Get($"queryorder.php?plat=oppo&token={json}")).Int("code"));
+            Assert.Equal(
+                code,
+                (await rig.Get($"huawei5pay.php?purchaseToken={receipt}&uid={ServerRig.Uid}")).Int("code")
+            );
+        }
+    }
+
+    [Fact]
+    public async Task A_minor_is_stopped_by_the_daily_limit_the_curfew_and_the_spending_limits()
+    {
+        await using var rig = await ServerRig.WithPlayer();
+        Assert.Equal(1, (await rig.Get("login.php?sid=minor&plat=desktop")).Int("antiaddOpen"));
+
+        for (var minutes = 10; minutes <= 90; minutes += 10)
+        {
+            var warning = (await Ask("report", 600))["antiaddInfo"];
+            Assert.Equal((minutes, minutes < 90 ? 1 : 0), (warning.Int("currentTime"), warning.Int("canConti")));
+        }
+        rig.Time.Advance(TimeSpan.FromHours(20));
+        var atDawn = (await Ask("report", 0))["antiaddInfo"];
+        Assert.Equal((0, 1, 0), (atDawn.Int("currentTime"), atDawn.Int("curfew"), atDawn.Int("canConti")));
+
+        Assert.Equal(-2, (await Ask("check_pay", 6800)).Int("code"));
+        for (var i = 0; i < 6; i++)
+        {
+            Assert.Equal(0, (await Ask("check_pay", 3000)).Int("code"));
+            await Pay(rig, "3", 3000);
+        }
+        Assert.Equal(-3, (await Ask("check_pay", 3000)).Int("code"));
+
+        Task<JsonNode> Ask(string option, int token) =>
+            rig.Get($"antiaddict.php?uid={ServerRig.Uid}&option={option}&token={token}");
+    }
+
+    private static async Task<JsonNode> Pay(ServerRig rig, string goods, int fen, string channel = "desktop") =>
+        JsonNode.Parse(
+            await rig.Post("order.php", $"uid={ServerRig.Uid}&channel={channel}&goods={goods}&amount={fen}&count=1")
+        )!;
+}

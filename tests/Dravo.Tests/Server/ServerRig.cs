@@ -1,0 +1,139 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Dravo.Server;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Dravo.Tests.Server;
+
+/// <summary>A real server in a folder of its own, and a bare client that speaks to it over loopback HTTP.</summary>
+sealed class ServerRig : IAsyncDisposable
+{
+    public const string Uid = "tester_desktop_1";
+    public const int Ok = 2;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dravo-server-");
+    private readonly List<Exception> _errors = [];
+
+    /// <summary>Starts on a Wednesday morning outside the monthly sale.</summary>
+    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 4, 10, 0, 0, TimeSpan.Zero));
+    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+    public LocalServer Server { get; private set; } = null!;
+
+    public PlayerSave Save => Server.FindPlayer(Uid)!;
+
+    public ServerOptions Options =>
+        new()
+        {
+            DataFolder = _folder.FullName,
+            PackagedFolder = Path.Combine(AppContext.BaseDirectory, "../../../packaged"),
+            Time = Time,
+            OnError = _errors.Add,
+        };
+
+    public static async Task<ServerRig> Empty()
+    {
+        var rig = new ServerRig();
+        rig.Server = await LocalServer.StartAsync(rig.Options);
+        return rig;
+    }
+
+    public static async Task<ServerRig> WithPlayer(Action<PlayerSave>? edit = null)
+    {
+        var rig = await Empty();
+        rig.Server.CreatePlayer(Uid, "小测", edit);
+        return rig;
+    }
+
+    public static JsonNode Decode(string base64) => JsonNode.Parse(Convert.FromBase64String(base64))!;
+
+    public static string Body(int command, object? paras = null, string caller = Uid)
+    {
+        var envelope = new
+        {
+            oid = caller,
+            sig = "",
+            msgid = "",
+            ver = "1.2.2.0000",
+            ope = command / 100 * 100,
+            cmd = command,
+            paras = paras ?? new { },
+            ts = 0.5,
+        };
+        return "post=" + Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(envelope));
+    }
+
+    public async Task Restart()
+    {
+        await Server.DisposeAsync();
+        Server = await LocalServer.StartAsync(Options);
+    }
+
+    public void Edit(Action<PlayerSave> edit) => Server.EditPlayer(Uid, edit);
+
+    public async Task<string> Post(string path, string body, CancellationToken cancel = default)
+    {
+        using var content = new StringContent(body, Encoding.UTF8, "application/x-www-form-urlencoded");
+        using var response = await Http.PostAsync(new Uri(Server.Address, path), content, cancel);
+        return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(cancel);
+    }
+
+    public async Task<JsonNode> Get(string path) =>
+        JsonNode.Parse(await Http.GetStringAsync(new Uri(Server.Address, path)))!;
+
+    public async Task<(int Code, JsonNode Data)> SendRaw(string body)
+    {
+        var reply = Decode(await Post("game.php", body));
+        Assert.NotNull(reply["msgid"]);
+        return (reply.Int("err"), reply["result"]!.AsObject());
+    }
+
+    public Task<(int Code, JsonNode Data)> Send(int command, object? paras = null, string caller = Uid) =>
+        SendRaw(Body(command, paras, caller));
+
+    /// <summary>Sends a command that must succeed.</summary>
+    public async Task<JsonNode> Do(int command, object? paras = null, string caller = Uid)
+    {
+        var (code, data) = await Send(command, paras, caller);
+        Assert.Empty(_errors);
+        Assert.Equal(Ok, code);
+        return data;
+    }
+
+    /// <summary>Sends a command that must get the code and leave the save as it was.</summary>
+    public async Task Refused(int code, int command, object? paras = null, string caller = Uid)
+    {
+        var before = JsonSerializer.Serialize(Server.FindPlayer(caller));
+        Assert.Equal(code, (await Send(command, paras, caller)).Code);
+        Assert.Equal(before, JsonSerializer.Serialize(Server.FindPlayer(caller)));
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        Http.Dispose();
+        await Server.DisposeAsync();
+        _folder.Delete(recursive: true);
+        Assert.Empty(_errors);
+    }
+}
+
+static class ReplyReading
+{
+    public static int Int(this JsonNode? node, string key) => (int)node![key]!;
+
+    public static string Text(this JsonNode? node, string key) => (string)node![key]!;
+
+    public static List<JsonNode> List(this JsonNode? node, string key) =>
+        [.. node![key]!.AsArray().Select(item => item!)];
+
+    /// <summary>The amount or id, and the count, of each item of a type.</summary>
+    public static List<(int High, int Low)> Items(this JsonNode node, string key, RewardKind kind) =>
+        [
+            .. node.List(key)
+                .Where(item => item.Int("type") == (int)kind)
+                .Select(item => (item.Int("param") >> 11, item.Int("param") & 2047)),
+        ];
+
+    public static int Amount(this JsonNode node, string key, RewardKind kind) =>
+        node.Items(key, kind).Sum(item => item.High);
+}
