@@ -8,7 +8,7 @@ internal sealed class ArtSources(ContentFolders folders)
     public const string ClothesFolder = "art/clothes";
 
     /// <summary>Raise it whenever the same drawing would give other bytes, or cached pictures stay in use.</summary>
-    private const int RendererVersion = 2;
+    private const int RendererVersion = 3;
 
     private static readonly string[] IconHead = ["body", "eye-close", "mouth-0"];
 

@@ -57,7 +57,13 @@ internal static class ScenePictures
             if (!int.TryParse(group.Id[MoodPrefix.Length..], out var mood))
                 throw drawing.LineOf(group).Error("A mood is a number.");
             var shown = drawing.Without(element => element.Id.StartsWith(MoodPrefix) && element.Id != group.Id);
-            yield return FullScreen(ActorPath(SourceName.Number(drawing.File), mood), shown);
+            using var pixels = Raster.Render(shown.RequireSize(GirlPictures.Canvas), drawing.Size);
+            // A canvas that is mostly clear decodes four times as fast in the exact form.
+            yield return Raster.Exact(
+                ActorPath(SourceName.Number(drawing.File), mood),
+                Raster.Header(drawing.Size),
+                pixels
+            );
         }
     }
 
