@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using Dravo.Engine;
+global using Dravo.Engine.Platform;
+global using Dravo.Game;

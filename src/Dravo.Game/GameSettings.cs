@@ -1,0 +1,10 @@
+namespace Dravo.Game;
+
+/// <summary>The addresses, links and keys of an installation. Their values come from the program's settings file.</summary>
+public sealed record GameSettings
+{
+    public static GameSettings Current => App.Shared<GameSettings>();
+
+    /// <summary>The endpoint that hands out the server list.</summary>
+    public string LiveEndpoint { get; init; } = "";
+}

@@ -1,0 +1,102 @@
+using System.Runtime.CompilerServices;
+using Dravo.Desktop;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Dravo.Tests;
+
+/// <summary>
+/// Steps a run on a virtual clock, with no display. Real I/O is awaited before each frame, so no virtual deadline
+/// fires by accident. A fault in the log fails the test. The run stays current, so a test can read its singletons.
+/// </summary>
+public abstract partial class Driver : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    /// <summary>Virtual seconds that a player would wait for a control or a text.</summary>
+    private const float Patience = 20;
+
+    /// <summary>Tests block their threads on the servers they host, which need threads of their own.</summary>
+    private const int PoolThreads = 64;
+
+    private static readonly TimeSpan LongestRealWait = TimeSpan.FromSeconds(60);
+
+    private readonly List<string> expectedFaults = [];
+    private int checkedEntries;
+
+    protected Driver() => Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("+8", TimeSpan.FromHours(8), "", ""));
+
+    public Run Run { get; protected set; } = null!;
+
+    /// <summary>The wall clock of client and server. It begins on a Tuesday morning.</summary>
+    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 3, 2, 0, 0, TimeSpan.Zero));
+
+    public List<LogEntry> Log { get; } = [];
+
+    protected ScratchFolder Scratch { get; } = new();
+
+    /// <summary>Requests that are being left unanswered on purpose.</summary>
+    protected virtual int StalledRequests => 0;
+
+    public void Step(float seconds = FrameSeconds)
+    {
+        if (!SpinWait.SpinUntil(() => Run.Background.Running == StalledRequests, LongestRealWait))
+            Assert.Fail($"{Run.Background.Running} background jobs run, and {StalledRequests} requests are stalled.");
+        Time.Advance(TimeSpan.FromSeconds(seconds));
+        Run.Step(seconds);
+        CheckLog();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = MathF.Ceiling(seconds / FrameSeconds); frames > 0; frames--)
+            Step();
+    }
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        Run.MakeCurrent();
+        for (var end = Run.Clock.Now + seconds; !condition(); Step())
+        {
+            if (Run.Clock.Now > end)
+                Fail($"Waited {seconds} s in vain for {what}.");
+        }
+    }
+
+    /// <summary>Lets faults that contain this text pass.</summary>
+    public void ExpectFault(string text) => expectedFaults.Add(text);
+
+    public bool Logged(string text) => Log.Exists(entry => entry.Text.Contains(text));
+
+    public virtual void Dispose()
+    {
+        Run.Dispose();
+        Scratch.Dispose();
+        GC.SuppressFinalize(this);
+        CheckLog();
+    }
+
+    [ModuleInitializer]
+    internal static void WidenThreadPool() => ThreadPool.SetMinThreads(PoolThreads, PoolThreads);
+
+    protected RunOptions Options(LayoutCatalog layouts, IHost host, string folder = "client") =>
+        new(Scratch[folder], Settings.PackagedFolder, layouts, host)
+        {
+            Time = Time,
+            Seed = 1,
+            LogSink = Log.Add,
+            DecodeAhead = false,
+        };
+
+    private void CheckLog()
+    {
+        while (checkedEntries < Log.Count)
+        {
+            if (Log[checkedEntries++] is { Level: LogLevel.Fault } fault && !expectedFaults.Exists(fault.Text.Contains))
+                Assert.Fail(fault.Text);
+        }
+    }
+}
