@@ -1,0 +1,21 @@
+namespace Dravo.Game;
+
+public static class DownloadWaits
+{
+    /// <summary>Waits for a download's end, but gives up when it has made no progress for so many seconds.</summary>
+    public static Wait UntilDoneOrStalled(this Download download, double stallSeconds) =>
+        Wait.For(Watch(download, stallSeconds));
+
+    private static IEnumerable<Wait> Watch(Download download, double stallSeconds)
+    {
+        var (progress, since) = (download.Progress, App.Clock.RealTime);
+        while (!download.IsDone)
+        {
+            if (download.Progress != progress)
+                (progress, since) = (download.Progress, App.Clock.RealTime);
+            else if (App.Clock.RealTime - since > stallSeconds)
+                yield break;
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Dravo.Game;
+
+/// <summary>Now and then frees the assets that nothing uses.</summary>
+public sealed class ResourceUnload : Component
+{
+    private const float IntervalSeconds = 20;
+
+    private float remaining = IntervalSeconds;
+
+    protected override void OnFrame()
+    {
+        remaining -= DeltaTime;
+        if (remaining >= 0)
+            return;
+        remaining = IntervalSeconds;
+        App.Resources.ReleaseUnused();
+        // Pixels live outside the managed heap, so dropped pictures alone would never prompt a collection.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Dravo.Game;
+
+/// <summary>The log that the update scene switches on. Plain messages and exceptions are written even before.</summary>
+public static class DebugLogManager
+{
+    public const string Prefix = "GLog:";
+
+    public static bool EnableLog
+    {
+        get => App.Shared<Switch>().IsOn;
+        set => App.Shared<Switch>().IsOn = value;
+    }
+
+    private static Log? Output => EnableLog ? App.Log : null;
+
+    public static void Log(object? message) => App.Log.Info(Prefix + message);
+
+    public static void Log(Exception exception) => Log($"{exception.Message} --{exception.StackTrace}");
+
+    public static void Log(object? message, SceneObject? context) => Output?.Info(Describe(message, context));
+
+    public static void LogWarning(object? message, SceneObject? context = null) =>
+        Output?.Warning(Describe(message, context));
+
+    public static void LogError(object? message, SceneObject? context = null) =>
+        Output?.Error(Describe(message, context));
+
+    private static string Describe(object? message, SceneObject? context) =>
+        context is null ? $"{message}" : $"{message} ({context.Path})";
+
+    private sealed class Switch
+    {
+        public bool IsOn { get; set; }
+    }
+}

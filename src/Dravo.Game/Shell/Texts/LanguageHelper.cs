@@ -1,0 +1,73 @@
+using Microsoft.Data.Sqlite;
+
+namespace Dravo.Game;
+
+public enum SystemLanguage
+{
+    Chinese,
+    Japanese,
+    Korean,
+    Other,
+}
+
+/// <summary>The texts of the "language" table. They can be read only while the database is open.</summary>
+public sealed class LanguageHelper : Singleton<LanguageHelper>
+{
+    private readonly Dictionary<int, string> cache = [];
+
+    public SystemLanguage nLangeuageConfig { get; private set; } = SystemLanguage.Chinese;
+
+    public string strLangColName =>
+        nLangeuageConfig switch
+        {
+            SystemLanguage.Chinese => "CH",
+            SystemLanguage.Japanese => "JP",
+            SystemLanguage.Korean => "KR",
+            _ => "TW",
+        };
+
+    public void Start() => SetLanguage(SystemLanguage.Chinese);
+
+    public void Clear() => cache.Clear();
+
+    public void SetLanguage(SystemLanguage language)
+    {
+        if (language == nLangeuageConfig)
+            return;
+        nLangeuageConfig = language;
+        Clear();
+    }
+
+    /// <summary>Reads the whole table once, so that a damaged row fails the log-in and not some later window.</summary>
+    public void CheckInvalidWord()
+    {
+        // WIRE(SqliteHelper): shell reads every row here.
+    }
+
+    /// <summary>Null for id 0 and for an id without a row; empty when the database fails.</summary>
+    public string? FindLanguage(int id)
+    {
+        if (id == 0)
+        {
+            DebugLogManager.Log("-----------------> id为0直接返回...");
+            return null;
+        }
+        if (cache.TryGetValue(id, out var cached))
+            return cached;
+        try
+        {
+            if (Read(id) is { } text)
+                return cache[id] = text;
+            DebugLogManager.Log($"无法查找到指定索引{id} 语言文本");
+            return null;
+        }
+        catch (Exception exception) when (exception is SqliteException or InvalidOperationException)
+        {
+            DebugLogManager.Log($"-----------------> 发生异常...{exception.Message}");
+            return "";
+        }
+    }
+
+    // WIRE(SqliteHelper): shell queries the row here.
+    private string? Read(int id) => throw new InvalidOperationException("The database is closed.");
+}

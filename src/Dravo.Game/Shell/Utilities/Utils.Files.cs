@@ -1,0 +1,50 @@
+namespace Dravo.Game;
+
+public static partial class Utils
+{
+    public static byte[] ReadFileRaw(string path) => File.ReadAllBytes(path);
+
+    public static string ReadFile(string path) => File.ReadAllText(path);
+
+    public static string CalcFileMD5(string path) => CalcMD5FromMemory(ReadFileRaw(path));
+
+    /// <summary>Writes a file and its folders. An interrupted write leaves the old content.</summary>
+    public static void CreateFile(string path, byte[] bytes, int offset, int count) =>
+        Folders.WriteAtomically(Path.GetFullPath(path), bytes.AsSpan(offset, count));
+
+    public static void CreateFile(string path, byte[] bytes) => CreateFile(path, bytes, 0, bytes.Length);
+
+    public static void CreateFile(string path, string text) => CreateFile(path, Str2Bytes(text));
+
+    /// <summary>The folder part of a path, with its closing slash.</summary>
+    public static string GetDirectoryByPath(string path) => path[..(path.LastIndexOf('/') + 1)];
+
+    /// <summary>Appends every file below the folder whose extension is <paramref name="suffix"/>, such as ".png".</summary>
+    public static void ListFiles(string folder, List<string> files, string suffix) =>
+        files.AddRange(
+            Directory
+                .EnumerateFiles(Path.GetFullPath(folder), "*", SearchOption.AllDirectories)
+                .Where(file => Path.GetExtension(file) == suffix)
+        );
+
+    public static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var folder in Directory.GetDirectories(from))
+            CopyFolder(folder, Path.Join(to, Path.GetFileName(folder)));
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Join(to, Path.GetFileName(file)), overwrite: true);
+    }
+
+    /// <summary>Whether a path stays inside a folder. Ask this of every path that a server had a say in.</summary>
+    public static bool IsInside(string folder, string path) =>
+        !path.Contains('\0')
+        && Path.GetFullPath(path.Replace('\\', '/'))
+            .StartsWith(
+                Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar,
+                StringComparison.Ordinal
+            );
+
+    /// <summary>Whether the exception is the file system's refusal, and not a mistake of the program.</summary>
+    public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
