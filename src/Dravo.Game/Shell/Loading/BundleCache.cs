@@ -3,7 +3,11 @@ namespace Dravo.Game;
 /// <summary>Loaded bundles by name. One load serves everyone who asks while it runs, in the order they asked.</summary>
 /// <typeparam name="TAsset">What a requester gets of a bundle.</typeparam>
 /// <param name="loader">The component that runs the loads; they end with it.</param>
-internal sealed class BundleCache<TAsset>(Component loader, Func<string, string> addressOf, Func<Bundle, TAsset> assetOf)
+internal sealed class BundleCache<TAsset>(
+    Component loader,
+    Func<string, string> addressOf,
+    Func<Bundle, TAsset> assetOf
+)
     where TAsset : class?
 {
     private readonly Dictionary<string, Bundle> loaded = [];

@@ -11,7 +11,22 @@ public sealed class DownloadManager : SceneSingleton<DownloadManager>
     /// <summary>Materials first, then the parts of an outfit in their order.</summary>
     private static readonly ImmutableArray<string> IconKinds =
     [
-        "material", "hair", "up-dress", "down-dress", "coat", "stocking", "shoes", "one-piece-dress", "deck-head", "deck-ear", "deck-neck", "deck-hand", "deck-middle", "deck-leg", "deck-other", "deck-bag",
+        "material",
+        "hair",
+        "up-dress",
+        "down-dress",
+        "coat",
+        "stocking",
+        "shoes",
+        "one-piece-dress",
+        "deck-head",
+        "deck-ear",
+        "deck-neck",
+        "deck-hand",
+        "deck-middle",
+        "deck-leg",
+        "deck-other",
+        "deck-bag",
     ];
 
     private readonly BundleCache<Texture> icons;

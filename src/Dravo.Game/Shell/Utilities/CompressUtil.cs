@@ -23,5 +23,7 @@ public static class CompressUtil
         Utils.Expand(data, input => new DeflateStream(input, CompressionMode.Decompress));
 
     private static byte[] WithinLimit(byte[] data) =>
-        data.Length <= MaxDataLenght ? data : throw new InsufficientMemoryException("传入的数据过大(不接受超过1M的数据)!");
+        data.Length <= MaxDataLenght
+            ? data
+            : throw new InsufficientMemoryException("传入的数据过大(不接受超过1M的数据)!");
 }
