@@ -1,1 +1,36 @@
-return 0;
+using System.CommandLine;
+using Dravo.Desktop;
+using Dravo.Server;
+
+var data = new Option<string>("--data")
+{
+    Description = "Folder for saves, settings and logs",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.DefaultPath,
+    Recursive = true,
+};
+var port = new Option<ushort>("--port")
+{
+    Description = "Loopback port of the local server",
+    HelpName = "N",
+    DefaultValueFactory = _ => LocalServer.DefaultPort,
+    Recursive = true,
+};
+var account = new Option<string>("--account") { Description = "Play as this account", HelpName = "NAME" };
+var server = new Option<string>("--server") { Description = "Use this server, not the local one", HelpName = "URL" };
+
+var serve = new Command("serve", "Start the local server alone");
+serve.SetAction(line => Launcher.Serve(line.GetRequiredValue(data), line.GetValue(port)));
+
+var play = new RootCommand("Dravo, a dress-up and fashion game") { data, account, server, port, serve };
+play.SetAction(line =>
+    Launcher.Play(line.GetRequiredValue(data), line.GetValue(port), line.GetValue(account), line.GetValue(server))
+);
+
+var parsed = play.Parse(args);
+if (parsed.Errors is [var mistake, ..])
+{
+    Console.Error.WriteLine($"{mistake.Message} Use --help to see the options.");
+    return Launcher.UsageExitCode;
+}
+return parsed.Invoke();

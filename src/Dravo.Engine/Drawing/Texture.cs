@@ -10,6 +10,15 @@ public abstract class Texture(string name, Vector2 size)
     /// <summary>The natural size in layout units.</summary>
     public Vector2 Size => size;
 
+    /// <summary>The picture as a square of straight RGBA pixels, as a window's icon needs it.</summary>
+    public SKBitmap ToBitmap(int size)
+    {
+        var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var pixels = bitmap.PeekPixels();
+        (this as ImageTexture)?.Decode()?.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        return bitmap;
+    }
+
     /// <summary>Draws the part <paramref name="region"/>, given in fractions of the size, over the box.</summary>
     internal abstract void Draw(Painter painter, Rect box, Rect region, Colour tint);
 }

@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+using Dravo.Engine.Drawing;
+using Dravo.Server;
+
+namespace Dravo.Desktop;
+
+/// <summary>The two things the program does. Each answers its exit code, and never shows a stack trace.</summary>
+internal static class Launcher
+{
+    public const int UsageExitCode = 2;
+    private const int FailureExitCode = 1;
+
+    public static int Play(string dataPath, int port, string? account, string? server) =>
+        Attempt(
+            dataPath,
+            (data, log) =>
+            {
+                var address = server is null ? LocalServer.AddressOf(port) : ParseAddress(server);
+                var settings = Settings.Load(address);
+                using var local = server is null ? new ServerKeeper(data, port, mayJoin: true) : null;
+                var hasFont = Task.Run(() => Fonts.HasChinese);
+                var layouts = Task.Run(() => GameClient.Layouts);
+
+                using var window = new GameWindow();
+                if (!hasFont.Result)
+                    throw new StartException("No Chinese font was found. Install one, such as fonts-noto-cjk.");
+
+                var host = new StandInHost(
+                    settings.Host with
+                    {
+                        Account = account ?? settings.Host.Account,
+                    },
+                    address,
+                    Open
+                );
+                var options = new RunOptions(data.Path, Settings.PackagedFolder, layouts.Result, host)
+                {
+                    Seed = Random.Shared.Next(),
+                    LogSink = log.Write,
+                };
+                using var run = GameClient.Start(options, settings.Game);
+                StaleContent.Drop(run);
+                run.Log.Info($"Drawing with {window.Renderer}.");
+                GameLoop.Play(run, window, afterFrame: () => local?.ThrowIfFailed());
+            }
+        );
+
+    public static int Serve(string dataPath, int port) =>
+        Attempt(
+            dataPath,
+            (data, _) =>
+            {
+                using var stop = new ManualResetEventSlim();
+                using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+                using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+                using var local = new ServerKeeper(data, port, mayJoin: false);
+                Console.WriteLine($"Serving at {local.WaitUntilStarted()} until Ctrl+C.");
+                stop.Wait();
+
+                void Stop(PosixSignalContext signal)
+                {
+                    signal.Cancel = true;
+                    stop.Set();
+                }
+            }
+        );
+
+    private static int Attempt(string dataPath, Action<DataFolder, LogFile> work)
+    {
+        try
+        {
+            var data = DataFolder.Open(dataPath);
+            using var log = new LogFile(data.LogPath);
+            RecordCrash(data, log, () => work(data, log));
+            return 0;
+        }
+        catch (StartException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return FailureExitCode;
+        }
+    }
+
+    private static void RecordCrash(DataFolder data, LogFile log, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception crash) when (crash is not StartException)
+        {
+            log.Write(new LogEntry(LogLevel.Fault, crash.ToString()));
+            throw new StartException($"Dravo crashed. What happened is in {data.LogPath}");
+        }
+    }
+
+    private static Uri ParseAddress(string text) =>
+        Uri.TryCreate(text.TrimEnd('/') + '/', UriKind.Absolute, out var address) && IsWeb(address)
+            ? address
+            : throw new StartException(
+                $"Give --server an address such as {LocalServer.AddressOf(LocalServer.DefaultPort)}"
+            );
+
+    private static bool IsWeb(Uri address) => address.Scheme is "http" or "https";
+
+    private static void Open(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && IsWeb(page))
+            SDL.SDL3.SDL_OpenURL(page.AbsoluteUri);
+    }
+}

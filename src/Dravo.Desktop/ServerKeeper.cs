@@ -1,0 +1,64 @@
+using Dravo.Server;
+
+namespace Dravo.Desktop;
+
+/// <summary>
+/// Starts the local server in the background, so that the window need not wait for it. When another game's server
+/// holds the port this game joins it, and takes over once that game has closed.
+/// </summary>
+internal sealed class ServerKeeper : IDisposable
+{
+    private static readonly TimeSpan TakeoverInterval = TimeSpan.FromSeconds(2);
+
+    private readonly CancellationTokenSource closing = new();
+    private readonly Task<LocalServer> starting;
+
+    public ServerKeeper(DataFolder data, int port, bool mayJoin)
+    {
+        var options = new ServerOptions
+        {
+            DataFolder = data.SavesPath,
+            PackagedFolder = Settings.PackagedFolder,
+            Port = port,
+            Time = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+        };
+        starting = Task.Run(() => Start(options, mayJoin));
+    }
+
+    public Uri WaitUntilStarted() => starting.GetAwaiter().GetResult().Address;
+
+    /// <summary>Throws what kept the server from starting, as soon as that is known.</summary>
+    public void ThrowIfFailed()
+    {
+        if (starting.IsFaulted)
+            WaitUntilStarted();
+    }
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        Task.WaitAny(starting);
+        if (starting.IsCompletedSuccessfully)
+            starting.Result.DisposeAsync().AsTask().Wait();
+    }
+
+    private async Task<LocalServer> Start(ServerOptions options, bool mayJoin)
+    {
+        for (var joined = false; ; joined = true)
+        {
+            try
+            {
+                return await LocalServer.StartAsync(options);
+            }
+            catch (PortTakenException)
+            {
+                if (!joined && !(mayJoin && await LocalServer.IsRunningAt(options.Port)))
+                    throw new StartException(
+                        $"Port {options.Port} is held by another program. Close it, or use --port N."
+                    );
+            }
+            await Task.Delay(TakeoverInterval, closing.Token);
+        }
+    }
+}

@@ -1,0 +1,142 @@
+using Dravo.Engine.Drawing;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Dravo.Desktop;
+
+/// <summary>The native window. The game fills the largest 9:16 area in it; the rest is bars.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Dravo";
+    private const float ShareOfDisplay = 0.9f;
+    private const int SmallestHeight = 480;
+    private const int IconSize = 128;
+    private const float Aspect = (float)Screen.Width / Screen.Height;
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private static readonly SKColor BarColour = new(0x2E, 0x1A, 0x30);
+
+    private readonly IPresenter presenter;
+
+    /// <param name="height">In the system's window units; by default most of the display's.</param>
+    public GameWindow(int? height = null)
+    {
+        SDL_SetAppMetadata(Title, null, "dravo");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException(
+                "There is no display. Start Dravo from a desktop, or start only the server with \"serve\"."
+            );
+
+        height ??= DefaultHeight();
+        OpenGlPresenter.Request();
+        Handle = Create(height.Value, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && OpenGlPresenter.TryCreate(Handle) is { } openGl)
+        {
+            presenter = openGl;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            Handle = Create(height.Value, Flags);
+            presenter = new CpuPresenter(Handle);
+        }
+        if (Handle is null)
+            throw new StartException($"No window could be opened ({SDL_GetError()}). Check the display settings.");
+        SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Aspect), SmallestHeight);
+    }
+
+    public string Renderer => presenter.Name;
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>The game's area in window units, which on a dense screen are larger than pixels.</summary>
+    private SKRect Area
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return GameArea(new SKSizeI(width, height));
+        }
+    }
+
+    public void Present(Screen screen) => Present(screen, static (screen, canvas, area) => screen.Draw(canvas, area));
+
+    public void Present<T>(T scene, Action<T, SKCanvas, SKRect> draw)
+    {
+        if (presenter.Begin(out var size) is not { } canvas)
+            return;
+        canvas.Clear(BarColour);
+        draw(scene, canvas, GameArea(size));
+        presenter.End();
+    }
+
+    public void SetIcon(Texture? icon)
+    {
+        if (icon is null)
+            return;
+        using var pixels = icon.ToBitmap(IconSize);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSize,
+            IconSize,
+            SDL_PIXELFORMAT_RGBA32,
+            pixels.GetPixels(),
+            pixels.RowBytes
+        );
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    internal Vector2 ToScreen(float x, float y)
+    {
+        var area = Area;
+        return new Vector2((x - area.Left) / area.Width, (area.Bottom - y) / area.Height) * Screen.Size;
+    }
+
+    internal SDL_Rect ToWindow(Rect onScreen)
+    {
+        var (area, scale) = (Area, Area.Height / Screen.Height);
+        return new SDL_Rect
+        {
+            x = (int)(area.Left + onScreen.Left * scale),
+            y = (int)(area.Bottom - onScreen.Top * scale),
+            w = (int)(onScreen.Width * scale),
+            h = (int)(onScreen.Height * scale),
+        };
+    }
+
+    private static SKRect GameArea(SKSizeI window)
+    {
+        var height = Math.Min(window.Height, MathF.Round(window.Width / Aspect));
+        var width = MathF.Round(height * Aspect);
+        return SKRect.Create(
+            MathF.Floor((window.Width - width) / 2),
+            MathF.Floor((window.Height - height) / 2),
+            width,
+            height
+        );
+    }
+
+    private static int DefaultHeight()
+    {
+        SDL_Rect display;
+        var known = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display);
+        return known ? Math.Max(SmallestHeight, (int)(display.h * ShareOfDisplay)) : 2 * SmallestHeight;
+    }
+
+    private static SDL_Window* Create(int height, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(Title, (int)MathF.Round(height * Aspect), height, flags);
+}

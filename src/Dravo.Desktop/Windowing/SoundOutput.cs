@@ -1,0 +1,58 @@
+using Dravo.Engine.Audio;
+using SDL;
+using static SDL.SDL3;
+
+namespace Dravo.Desktop;
+
+/// <summary>Keeps the sound device fed from the mixer. Without a device it does nothing.</summary>
+internal sealed unsafe class SoundOutput(Mixer mixer) : IDisposable
+{
+    /// <summary>Samples kept queued: enough to bridge a slow frame, few enough for a click to sound at once.</summary>
+    private const int Reserve = Mixer.SampleRate / 12;
+
+    private readonly float[] samples = new float[Reserve];
+    private SDL_AudioStream* stream;
+    private bool tried;
+
+    public void Feed()
+    {
+        // Finding a device can take a while, so it waits until the first frame is on the screen.
+        if (!tried)
+            stream = Open();
+        tried = true;
+        if (stream is null)
+            return;
+
+        var wanted = Reserve - SDL_GetAudioStreamQueued(stream) / sizeof(float);
+        if (wanted is <= 0 or > Reserve)
+            return;
+        mixer.Mix(samples.AsSpan(0, wanted));
+        fixed (float* first = samples)
+            SDL_PutAudioStreamData(stream, (nint)first, wanted * sizeof(float));
+    }
+
+    public void Dispose()
+    {
+        if (stream is not null)
+            SDL_DestroyAudioStream(stream);
+    }
+
+    private static SDL_AudioStream* Open()
+    {
+        // Asked on a machine without a sound card, ALSA would fill the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return null;
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 1,
+            freq = Mixer.SampleRate,
+        };
+        var opened = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (opened is not null)
+            SDL_ResumeAudioStreamDevice(opened);
+        return opened;
+    }
+}

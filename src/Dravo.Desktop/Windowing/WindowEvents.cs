@@ -1,0 +1,85 @@
+using Dravo.Engine.Ui;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Dravo.Desktop;
+
+/// <summary>Turns the window's events into the run's input.</summary>
+internal sealed unsafe class WindowEvents(GameWindow window, Run run)
+{
+    private TextField? typingInto;
+
+    public void Pump()
+    {
+        FollowFocus();
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EVENT_QUIT:
+                run.Quit();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                run.SetPaused(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                run.SetPaused(false);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                run.Input.PointerMove(window.ToScreen(happening.motion.x, happening.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                run.Input.PointerDown(window.ToScreen(happening.button.x, happening.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                run.Input.PointerUp(window.ToScreen(happening.button.x, happening.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                run.Input.Wheel(happening.wheel.y);
+                break;
+            case SDL_EVENT_KEY_DOWN:
+                HandleKey(happening.key);
+                break;
+            case SDL_EVENT_KEY_UP when happening.key.key == SDL_Keycode.SDLK_ESCAPE:
+                run.Input.Strike(Key.Back);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                run.Input.Type(happening.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                run.Input.Compose(happening.edit.GetText() ?? "");
+                break;
+        }
+    }
+
+    private void HandleKey(in SDL_KeyboardEvent stroke)
+    {
+        var command = (stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        if (stroke.key == SDL_Keycode.SDLK_BACKSPACE)
+            run.Input.Strike(Key.Backspace);
+        else if (stroke.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER)
+            run.Input.Strike(Key.Enter);
+        else if (stroke.key == SDL_Keycode.SDLK_V && command)
+            run.Input.Type(SDL_GetClipboardText() ?? "");
+    }
+
+    /// <summary>The input method is on only while a field has the keyboard, and shows its candidates beside it.</summary>
+    private void FollowFocus()
+    {
+        if (typingInto == run.Input.Focus)
+            return;
+        typingInto = run.Input.Focus;
+        SDL_StopTextInput(window.Handle);
+        if (typingInto is null)
+            return;
+        var area = window.ToWindow(run.Screen.BoundsOf(typingInto.Owner) ?? default);
+        SDL_SetTextInputArea(window.Handle, &area, 0);
+        SDL_StartTextInput(window.Handle);
+    }
+}

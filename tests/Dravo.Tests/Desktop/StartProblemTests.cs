@@ -1,0 +1,84 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Dravo.Tests;
+
+public sealed class StartProblemTests : IDisposable
+{
+    private readonly ScratchFolder scratch = new();
+
+    public void Dispose() => scratch.Dispose();
+
+    [Theory]
+    [InlineData("--frock", "--help")]
+    [InlineData("--server nowhere", "Give --server an address")]
+    public void A_wrong_option_is_explained(string option, string advice) =>
+        AssertRefused([.. Arguments(), .. option.Split(' ')], advice);
+
+    [Fact]
+    public void A_missing_display_is_explained()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have one.");
+        AssertRefused(Arguments(), "There is no display");
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_explained()
+    {
+        File.WriteAllText(scratch["file"], "");
+        AssertRefused(["--data", scratch["file/data"]], "Choose another with --data");
+    }
+
+    [Fact]
+    public void A_port_that_another_program_holds_is_explained()
+    {
+        using var display = new VirtualDisplay();
+        using var other = new TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+
+        AssertRefused(
+            Arguments(((IPEndPoint)other.LocalEndpoint).Port),
+            "use --port",
+            new() { ["DISPLAY"] = display.Name }
+        );
+    }
+
+    [Fact]
+    public void A_missing_chinese_font_is_explained()
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(scratch["fonts.conf"], "<fontconfig/>");
+
+        AssertRefused(
+            Arguments(),
+            "No Chinese font",
+            new() { ["DISPLAY"] = display.Name, ["FONTCONFIG_FILE"] = scratch["fonts.conf"] }
+        );
+    }
+
+    [Fact]
+    public void A_crash_leaves_a_log_and_says_where()
+    {
+        Directory.CreateDirectory(scratch["data/saves"]);
+        using (var first = new RealProgram(["serve", .. Arguments()]))
+            Assert.StartsWith("Serving at", first.Process.StandardOutput.ReadLine());
+        foreach (var save in Directory.GetFiles(scratch["data/saves"]))
+            File.WriteAllText(save, new string('x', 4096));
+
+        AssertRefused(["serve", .. Arguments()], scratch["data/dravo.log"]);
+
+        Assert.Contains("SqliteException", File.ReadAllText(scratch["data/dravo.log"]));
+    }
+
+    private static void AssertRefused(string[] arguments, string advice, Dictionary<string, string>? environment = null)
+    {
+        using var program = new RealProgram(arguments, environment);
+        var (exitCode, errors) = program.WaitForExit();
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(advice, Assert.Single(errors.Split('\n')));
+    }
+
+    private string[] Arguments(int? port = null) =>
+        ["--data", scratch["data"], "--port", $"{port ?? RealProgram.FreePort()}"];
+}

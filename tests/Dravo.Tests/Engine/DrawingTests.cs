@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Dravo.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Colour Red = new(1, 0, 0);
+    private static readonly Colour Blue = new(0, 0, 1);
+
+    private readonly TestStage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Pictures_are_drawn_by_depth_and_cut_by_clips_and_fill_amounts()
+    {
+        var clip = stage.Ui.AddClip(0, 0, 400, 400);
+        var front = Square(clip, Red, 800);
+        (front.Owner.Depth, front.FillAmount) = (1, 0.5f);
+        Square(clip, Blue, 800);
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], PixelsAt((-100, 0), (100, 0), (300, 0)));
+    }
+
+    [Fact]
+    public void A_disabled_button_is_still_drawn_in_grey()
+    {
+        Square(stage.Ui, Red, 200).AsButton().Enabled = false;
+
+        var pixel = PixelsAt((0, 0))[0];
+
+        Assert.True(pixel.Red > 0 && pixel.Red == pixel.Green && pixel.Green == pixel.Blue, $"It is {pixel}.");
+    }
+
+    [Fact]
+    public void A_figure_camera_is_seen_only_through_its_texture()
+    {
+        var studio = new SceneObject("studio") { Channel = Channel.Figure };
+        var camera = studio.Add<Camera>();
+        (camera.Mask, camera.Target) = (1 << Channel.Figure, new CameraTexture(camera));
+        Square(studio, Blue, 1);
+        stage.Ui.AddIcon(null, 300, 500, 320).Texture = camera.Target;
+
+        Assert.Equal([SKColors.Blue, SKColors.Black, SKColors.Black], PixelsAt((300, 500), (300, 620), (0, 0)));
+    }
+
+    [Fact]
+    public void A_label_knows_its_size_at_once_wraps_chinese_and_shrinks_to_its_box()
+    {
+        var style = TextStyle.Body.Sized(40);
+        var label = stage.Ui.AddParagraph("[FF0000]一二[00FF00]三[-]四[-]", 0, 0, 165, 0, style);
+        Assert.Equal(new Vector2(160, 56), Vector2.Round(label.TextSize));
+
+        label.Text = "一二三<color=#FF0000>四</color>，五";
+        Assert.Equal(new Vector2(120, 112), Vector2.Round(label.TextSize));
+
+        label.Wraps = false;
+        Assert.InRange(label.TextSize.X, 145, 165);
+    }
+
+    [Fact]
+    public void Nested_markup_returns_to_the_outer_colour()
+    {
+        stage.Ui.AddLabel("[FF0000]■[0000FF]■[-]■[-]■", style: TextStyle.Light.Sized(200));
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Red, SKColors.White],
+            PixelsAt((-300, 0), (-100, 0), (100, 0), (300, 0))
+        );
+    }
+
+    [Fact]
+    public void Releasing_unused_pictures_never_blanks_one_that_is_shown()
+    {
+        Square(stage.Ui, Red, 200);
+        var before = PixelsAt((0, 0));
+
+        App.Resources.ReleaseUnused();
+        App.Resources.ReleaseUnused();
+
+        Assert.Equal(before, PixelsAt((0, 0)));
+    }
+
+    private static Picture Square(SceneObject parent, Colour colour, float size) =>
+        parent.AddPlate("white", 0, 0, size, size).Tinted(colour);
+
+    private static SKColor[] PixelsAt(params (int X, int Y)[] points)
+    {
+        const int unitsPerPixel = 4;
+        using var frame = SKBitmap.Decode(App.Screen.CapturePng(1080 / unitsPerPixel, 1920 / unitsPerPixel));
+        return [.. points.Select(p => frame.GetPixel((540 + p.X) / unitsPerPixel, (960 - p.Y) / unitsPerPixel))];
+    }
+}

@@ -1,0 +1,114 @@
+namespace Dravo.Tests;
+
+public sealed class InputTests : IDisposable
+{
+    private readonly TestStage stage = new();
+    private readonly List<string> notes = [];
+
+    private IEnumerable<string> Gestures =>
+        notes.Where(note => note.Split(':')[1] is "press" or "drag" or "release" or "click").Distinct();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void The_pointer_is_in_a_screen_of_720_by_1280_with_y_up()
+    {
+        Area(stage.Ui, "corner", 480, 900);
+        Assert.Equal("corner", App.Screen.HitTest(new Vector2(680, 1240))?.Owner.Name);
+        Assert.Null(App.Screen.HitTest(new Vector2(680, 40)));
+    }
+
+    [Fact]
+    public void Layer_beats_depth_and_depth_beats_tree_order()
+    {
+        var (popup, deep, last) = (Area(stage.Ui, "popup"), Area(stage.Ui, "deep"), Area(stage.Ui, "last"));
+        (popup.Owner.Layer, deep.Owner.Depth) = (Layer.Popup, 5);
+
+        foreach (var expected in new[] { popup, deep, last })
+        {
+            Assert.Same(expected, App.Screen.HitTest(Screen.Size / 2));
+            expected.Enabled = false;
+        }
+    }
+
+    [Fact]
+    public void A_drag_stays_with_the_area_it_began_on_and_cancels_the_click()
+    {
+        Area(stage.Ui, "a");
+        Area(stage.Ui, "b", 300);
+
+        stage.Drag("a", 300, 0);
+
+        Assert.Equal(["a:press", "a:drag", "a:release"], Gestures);
+    }
+
+    [Fact]
+    public void Off_and_on_does_not_cancel_a_press_but_staying_off_does()
+    {
+        var area = Area(stage.Ui, "a");
+        foreach (var activeAtRelease in new[] { true, false })
+        {
+            notes.Clear();
+            App.Input.PointerDown(Screen.Size / 2);
+            stage.Step();
+            area.Owner.Active = false;
+            area.Owner.Active = activeAtRelease;
+            App.Input.PointerUp(Screen.Size / 2 + new Vector2(3));
+            stage.Step();
+            Assert.Equal(activeAtRelease, notes.Contains("a:click"));
+        }
+    }
+
+    [Fact]
+    public void A_clip_hides_from_the_pointer_and_a_cover_blocks_all_but_its_hole()
+    {
+        Area(stage.Ui.AddClip(0, 0, 400, 400), "clipped", 400);
+        Area(stage.Ui, "in the hole");
+        Area(stage.Ui, "covered", 0, 400);
+        Assert.False(stage.CanClick("clipped"));
+
+        stage.Ui.AddHitArea(0, 0, 1080, 1920).Hole = new Rect(-50, -50, 50, 50);
+
+        Assert.Equal((true, false), (stage.CanClick("in the hole"), stage.CanClick("covered")));
+    }
+
+    [Fact]
+    public void A_list_follows_a_drag_or_the_wheel_on_its_cells_and_springs_back_into_bounds()
+    {
+        var list = stage.Ui.AddScrollView(0, 0, 600, 600);
+        list.ContentSize = new Vector2(600, 1000);
+        Area(list.Content, "cell", 0, -300);
+
+        App.Input.PointerMove(Screen.Size / 2);
+        App.Input.Wheel(-1);
+        stage.Wait(1);
+        Assert.InRange(list.Offset, 150, 180);
+
+        stage.Drag("cell", 0, 700);
+        stage.Wait(2);
+        Assert.Equal(400, list.Offset, precision: 1);
+    }
+
+    [Fact]
+    public void A_field_shows_the_composition_and_keeps_whole_characters_within_its_length()
+    {
+        var field = stage.Show(root => root.AddField("名字", 0, 0, 600).MaxLength = 3).Child<TextField>("名字");
+        stage.Click("名字");
+
+        App.Input.Compose("xiao");
+        stage.Step();
+        Assert.Equal(("", "xiao"), (field.Text, field.Label.Text));
+
+        App.Input.Type("小\n朵😀多余");
+        App.Input.Strike(Key.Backspace);
+        stage.Step();
+        Assert.Equal("小朵", field.Label.Text);
+    }
+
+    private HitArea Area(SceneObject parent, string name, float x = 0, float y = 0)
+    {
+        var area = parent.AddHitArea(x, y, 100, 100).Named(name);
+        Probe.On(area.Owner, notes);
+        return area;
+    }
+}

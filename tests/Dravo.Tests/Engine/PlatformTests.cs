@@ -1,0 +1,88 @@
+using Dravo.Desktop;
+
+namespace Dravo.Tests;
+
+public sealed class PlatformTests : IDisposable
+{
+    private readonly ScratchFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void Preferences_survive_a_restart_and_a_damaged_file_is_set_aside()
+    {
+        using (var first = NewRun())
+        {
+            first.Preferences.Set("SoundKey", 1);
+            first.Quit();
+        }
+        using (var second = NewRun())
+            Assert.Equal(1, second.Preferences.GetInt("SoundKey"));
+
+        File.WriteAllText(data[Preferences.FileName], "{\"SoundK");
+        using var third = NewRun();
+        third.Preferences.Set("LightKey", 1);
+        third.Preferences.Save();
+
+        Assert.False(third.Preferences.Has("SoundKey"));
+        Assert.Equal("{\"SoundK", File.ReadAllText(data[$"{Preferences.FileName}.damaged-1"]));
+    }
+
+    [Fact]
+    public void Saving_replaces_the_preference_file_and_never_writes_into_it()
+    {
+        using var run = NewRun();
+        run.Preferences.Set("a", "old");
+        run.Preferences.Save();
+        using var old = new StreamReader(
+            File.Open(
+                data[Preferences.FileName],
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete
+            )
+        );
+
+        run.Preferences.Set("a", "new");
+        run.Preferences.Save();
+
+        Assert.Contains("old", old.ReadToEnd());
+        Assert.Contains("new", File.ReadAllText(Assert.Single(Directory.GetFiles(data.Path))));
+    }
+
+    [Fact]
+    public void Changed_content_drops_copies_and_patches_once_and_never_the_saves()
+    {
+        using var run = NewRun();
+        string[] files = ["etc.bundle", "Res/hair-1.bundle", "saves/players.db"];
+        run.Preferences.Set("ResVersion", 2);
+
+        Assert.Equal(["saves/players.db"], FilesLeft());
+        Assert.False(run.Preferences.Has("ResVersion"));
+        Assert.Equal(files, FilesLeft());
+
+        string[] FilesLeft()
+        {
+            foreach (var file in files)
+                Folders.WriteAtomically(data[file], []);
+            StaleContent.Drop(run);
+            return [.. files.Where(file => File.Exists(data[file]))];
+        }
+    }
+
+    [Fact]
+    public void The_mixer_adds_voices_loops_them_and_obeys_the_volume()
+    {
+        using var run = NewRun();
+        var output = new float[3];
+        run.Audio.Play(new Sound("loop", [short.MaxValue, 0]), loop: true);
+        run.Audio.Play(new Sound("once", [short.MaxValue]), loop: false).Volume = 0.5f;
+        run.Audio.Volume = 0.5f;
+
+        run.Audio.Mix(output);
+
+        Assert.Equal([0.75f, 0, 0.5f], output, (a, b) => Math.Abs(a - b) < 1e-4);
+    }
+
+    private Run NewRun() => new(new RunOptions(data.Path, Settings.PackagedFolder, GameClient.Layouts, Host: null!));
+}

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Dravo.Tests;
+
+/// <summary>The desktop program as a process of its own. Disposing it kills it.</summary>
+public sealed class RealProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Task<string> errors;
+
+    /// <param name="environment">Without a DISPLAY in it, the program has no display.</param>
+    public RealProgram(string[] arguments, Dictionary<string, string>? environment = null)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [Path.Join(AppContext.BaseDirectory, "Dravo.Desktop.dll"), .. arguments]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
+        Process = Process.Start(start)!;
+        errors = Process.StandardError.ReadToEndAsync();
+    }
+
+    public Process Process { get; }
+
+    public static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        Assert.True(Process.WaitForExit(Patience), "The program is still running.");
+        return (Process.ExitCode, errors.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+}

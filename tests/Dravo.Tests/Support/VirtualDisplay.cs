@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Dravo.Tests;
+
+/// <summary>An X server without a monitor, worked with xdotool.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 800;
+    public const int Height = 720;
+
+    private const string X11 = "libX11.so.6";
+
+    private readonly ScratchFolder folder = new();
+    private readonly Process server;
+
+    public VirtualDisplay(bool openGl = true)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Xvfb.");
+        string[] arguments =
+        [
+            "-displayfd",
+            "1",
+            "-noreset",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-fbdir",
+            folder.Path,
+        ];
+        server = Start("Xvfb", [.. arguments, openGl ? "+extension" : "-extension", "GLX"]);
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; }
+
+    public string Xdotool(params string[] arguments)
+    {
+        using var tool = Start("timeout", ["60", "xdotool", .. arguments]);
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, $"xdotool {string.Join(' ', arguments)}: {tool.StandardError.ReadToEnd()}");
+        return output.Trim();
+    }
+
+    /// <summary>The screen's pixels as 0xRRGGBB, row by row. They end the file in which the server keeps them.</summary>
+    public int[] Pixels()
+    {
+        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        return MemoryMarshal.Cast<byte, int>(dump.AsSpan(^(Width * Height * sizeof(int))..)).ToArray();
+    }
+
+    /// <summary>Sends what a window manager sends when its close button is pressed.</summary>
+    public void AskToClose(long window)
+    {
+        const int clientMessage = 33;
+        const int bitsPerItem = 32;
+        var display = XOpenDisplay(Name);
+        var message = new long[24];
+        (message[0], message[4], message[6]) = (clientMessage, window, bitsPerItem);
+        message[5] = XInternAtom(display, "WM_PROTOCOLS", 0);
+        message[7] = XInternAtom(display, "WM_DELETE_WINDOW", 0);
+        Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
+        _ = XCloseDisplay(display);
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    [DllImport(X11)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(X11)]
+    private static extern int XCloseDisplay(nint display);
+
+    [DllImport(X11)]
+    private static extern long XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport(X11)]
+    private static extern int XSendEvent(nint display, long window, int propagate, long mask, long[] message);
+
+    private Process Start(string program, string[] arguments) =>
+        Process.Start(
+            new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = Name },
+            }
+        )!;
+}
