@@ -1,0 +1,15 @@
+namespace Dravo.Game;
+
+/// <summary>A stopwatch for developers.</summary>
+public static class TimeOutPut
+{
+    public static void Start() => App.Shared<Mark>().Time = App.Clock.LocalNow;
+
+    /// <summary>The milliseconds since <see cref="Start"/>.</summary>
+    public static string End() => $"{(App.Clock.LocalNow - App.Shared<Mark>().Time).TotalMilliseconds}";
+
+    private sealed class Mark
+    {
+        public DateTime Time { get; set; }
+    }
+}

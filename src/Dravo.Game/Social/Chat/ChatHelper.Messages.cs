@@ -1,0 +1,60 @@
+namespace Dravo.Game;
+
+public sealed partial class ChatHelper
+{
+    private const string GuildTypePrefix = Chat_GuildWild + "_";
+
+    /// <summary>A negative count reaches back from the newest message.</summary>
+    private const int HistoryCount = -20;
+
+    public void SendWorldTextMessage(string msg, string fromUId, string fromNickName, string fromImage, string fromImageBorder)
+    {
+        var from = new Sender(fromUId, fromNickName, fromImage, fromImageBorder);
+        Service.SendChannelTextMessage(Chat_WorldWild, msg, from.Ext(Chat_WorldWild));
+    }
+
+    public void SendGuildTextMessage(string msg, string guildId, string fromUId, string fromNickName, string fromImage, string fromImageBorder)
+    {
+        var from = new Sender(fromUId, fromNickName, fromImage, fromImageBorder);
+        Service.SendChannelTextMessage(Chat_GuildWild, msg, from.Ext(GuildTypePrefix + guildId));
+    }
+
+    public void SendTextMessageToFriend(string toFriendUId, string zoneId, string msg, string fromUId, string fromNickName, string fromImage, string fromImageBorder)
+    {
+        var from = new Sender(fromUId, fromNickName, fromImage, fromImageBorder);
+        Service.SendTextMessage($"{toFriendUId},{zoneId}", msg, from.Ext(Chat_FriendWild, "receiver", toFriendUId));
+    }
+
+    public void QueryFriendHistoryMessage(string toFriendUId, string zoneId) =>
+        Service.GetCloudHistoryMsg($"{toFriendUId},{zoneId}", ChatAppID, index: 0, HistoryCount);
+
+    public void getChannelHistoryMsg(string wildcard) => Service.GetChannelHistoryMsg(wildcard, HistoryCount, index: 0);
+
+    private static void SdkMasegCallBack(HalveksoftIMChatMasegInfo message)
+    {
+        switch (HalveksoftIMChatMaseg_ExpandInfo.Parse(message.ext)?.chatType)
+        {
+            case Chat_WorldWild:
+                Events.TriggeReceiveWorldMessageEvent?.Invoke(message);
+                break;
+            case Chat_FriendWild:
+                LogHelper.LogError("p2P!!!!!!!!!!!!!!!!!!!!!!!!!!");
+                Events.TriggeReceiveFriendMessageEvent?.Invoke(message);
+                break;
+            case { } type when type.StartsWith(GuildTypePrefix):
+                Events.TriggeReceiveGuildMessageEvent?.Invoke(message);
+                break;
+        }
+    }
+
+    private sealed record Sender(string Uid, string Name, string Image, string Border)
+    {
+        /// <param name="more">Further keys and values in turn.</param>
+        public string Ext(string chatType, params string[] more)
+        {
+            var now = $"{App.Clock.UtcNow.ToUnixTimeSeconds()}";
+            string[] who = ["nickname", Name, "uid", Uid, "img", Image, "imgBorder", Border];
+            return StatusEvent.MosaicStatusValue([.. who, "ts", now, "chatType", chatType, .. more]);
+        }
+    }
+}
