@@ -7,19 +7,40 @@ public sealed partial class ChatHelper
     /// <summary>A negative count reaches back from the newest message.</summary>
     private const int HistoryCount = -20;
 
-    public void SendWorldTextMessage(string msg, string fromUId, string fromNickName, string fromImage, string fromImageBorder)
+    public void SendWorldTextMessage(
+        string msg,
+        string fromUId,
+        string fromNickName,
+        string fromImage,
+        string fromImageBorder
+    )
     {
         var from = new Sender(fromUId, fromNickName, fromImage, fromImageBorder);
         Service.SendChannelTextMessage(Chat_WorldWild, msg, from.Ext(Chat_WorldWild));
     }
 
-    public void SendGuildTextMessage(string msg, string guildId, string fromUId, string fromNickName, string fromImage, string fromImageBorder)
+    public void SendGuildTextMessage(
+        string msg,
+        string guildId,
+        string fromUId,
+        string fromNickName,
+        string fromImage,
+        string fromImageBorder
+    )
     {
         var from = new Sender(fromUId, fromNickName, fromImage, fromImageBorder);
         Service.SendChannelTextMessage(Chat_GuildWild, msg, from.Ext(GuildTypePrefix + guildId));
     }
 
-    public void SendTextMessageToFriend(string toFriendUId, string zoneId, string msg, string fromUId, string fromNickName, string fromImage, string fromImageBorder)
+    public void SendTextMessageToFriend(
+        string toFriendUId,
+        string zoneId,
+        string msg,
+        string fromUId,
+        string fromNickName,
+        string fromImage,
+        string fromImageBorder
+    )
     {
         var from = new Sender(fromUId, fromNickName, fromImage, fromImageBorder);
         Service.SendTextMessage($"{toFriendUId},{zoneId}", msg, from.Ext(Chat_FriendWild, "receiver", toFriendUId));

@@ -34,11 +34,21 @@ public sealed class DefaultIntegration : HalveksoftIMChatInstance
         Deliver(own with { isself = false });
     }
 
-    public override void SendVoiceMessage(string platUserID, string filePath, string audioTime, string ext, string txt) =>
-        Deliver(OwnVoice(filePath, ext) with { tageUserID = platUserID });
+    public override void SendVoiceMessage(
+        string platUserID,
+        string filePath,
+        string audioTime,
+        string ext,
+        string txt
+    ) => Deliver(OwnVoice(filePath, ext) with { tageUserID = platUserID });
 
-    public override void SendChannelVoiceMessage(string wildCard, string filePath, string audioTime, string ext, string txt) =>
-        Deliver(OwnVoice(filePath, ext) with { isChannel = true, wildcard = wildCard });
+    public override void SendChannelVoiceMessage(
+        string wildCard,
+        string filePath,
+        string audioTime,
+        string ext,
+        string txt
+    ) => Deliver(OwnVoice(filePath, ext) with { isChannel = true, wildcard = wildCard });
 
     public override void GetChannelHistoryMsg(string wildcard, int count, int index) { }
 
@@ -47,7 +57,8 @@ public sealed class DefaultIntegration : HalveksoftIMChatInstance
     public override void RecordStartRequest(string filePath, int speech, string ext) =>
         Report(StatusEvent.StartRequestSucceed, "msg", "开始录音！");
 
-    public override void RecordStopRequest() => Report(StatusEvent.StopRequesSucceed, "strfilepath", "url", "time", "10");
+    public override void RecordStopRequest() =>
+        Report(StatusEvent.StopRequesSucceed, "strfilepath", "url", "time", "10");
 
     public override void RecordStartPlayRequest(string filePath, string url, string ext) =>
         Report(StatusEvent.PlayVoiceSucceed, "msg", "语音播放成功了！");
@@ -66,5 +77,8 @@ public sealed class DefaultIntegration : HalveksoftIMChatInstance
         };
 
     private HalveksoftIMChatMasegInfo OwnVoice(string filePath, string ext) =>
-        OwnText(filePath, ext) with { messageType = HalveksoftIMChatMasegInfo.VoiceType };
+        OwnText(filePath, ext) with
+        {
+            messageType = HalveksoftIMChatMasegInfo.VoiceType,
+        };
 }

@@ -58,7 +58,13 @@ public abstract class HalveksoftIMChatInstance : Component
 
     public abstract void SendChannelTextMessage(string wildCard, string textMsg, string ext);
 
-    public abstract void SendChannelVoiceMessage(string wildCard, string filePath, string audioTime, string ext, string txt);
+    public abstract void SendChannelVoiceMessage(
+        string wildCard,
+        string filePath,
+        string audioTime,
+        string ext,
+        string txt
+    );
 
     public abstract void GetChannelHistoryMsg(string wildcard, int count, int index);
 
