@@ -8,7 +8,7 @@ internal sealed class ArtSources(ContentFolders folders)
     public const string ClothesFolder = "art/clothes";
 
     /// <summary>Raise it whenever the same drawing would give other bytes, or cached pictures stay in use.</summary>
-    private const int RendererVersion = 3;
+    private const int RendererVersion = 4;
 
     private static readonly string[] IconHead = ["body", "eye-close", "mouth-0"];
 
@@ -23,6 +23,7 @@ internal sealed class ArtSources(ContentFolders folders)
             .. Each(ClothesFolder, GirlPictures.OfCloth),
             .. folders.Find(ClothesFolder, "*.svg").Select(file => new MediaSource(file, () => IconRecipe(file))),
             .. Each("art/girl", GirlPictures.OfGirl),
+            .. folders.Find("art/girl", "*.svg").Where(FaceIcon.IsChoice).Select(FaceIconSource),
             .. Each("art/icons", ScenePictures.OfIcon),
             .. Each("art/sprites", ScenePictures.OfSprite),
         ];
@@ -44,15 +45,23 @@ internal sealed class ArtSources(ContentFolders folders)
         var cloth = Drawing.Load(file, motifs);
         List<Drawing> head =
             GirlPictures.Identify(cloth).Part == ClothingPart.Hair
-                ?
-                [
-                    .. IconHead
-                        .SelectMany(name => folders.Find("art/girl", $"{name}.svg"))
-                        .Select(part => Drawing.Load(part, motifs)),
-                ]
-                : [];
+? GirlDrawings(IconHead) : [];
         return new Recipe(KeyOf("cloth icon", [cloth, .. head]), () => [ClothIcon.Of(cloth, head)]);
     }
+
+    private MediaSource FaceIconSource(string file) =>
+        new(
+            file,
+            () =>
+            {
+                var name = SourceName.BeforeFirstDot(file);
+                var face = GirlDrawings(FaceIcon.PicturesOf(name));
+                return new Recipe(KeyOf($"face icon {name}", [Drawing.Load(file, motifs), .. face]), () => [FaceIcon.Of(name, face)]);
+            }
+        );
+
+    private List<Drawing> GirlDrawings(string[] names) =>
+        [.. names.SelectMany(name => folders.Find("art/girl", $"{name}.svg")).Select(file => Drawing.Load(file, motifs))];
 
     private static string KeyOf(string kind, Drawing[] drawings) =>
         $"{kind} {RendererVersion} {Path.GetFileName(drawings[0].File)} {string.Concat(drawings.AsEnumerable())}";

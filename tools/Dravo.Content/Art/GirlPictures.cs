@@ -12,6 +12,11 @@ internal static class GirlPictures
     /// <summary>A clear edge, so that a scaled picture fades out and is not cut off.</summary>
     private const int Margin = 2;
 
+    /// <summary>Pixels a unit in the pictures that the salon's mirror shows enlarged.</summary>
+    private const int CloseUpDensity = 3;
+
+    private const int WaistY = 802;
+
     private const int BodyDepth = 20;
     private const int TattooDepth = 21;
     private const int EyeDepth = 22;
@@ -22,7 +27,7 @@ internal static class GirlPictures
     {
         var folder =
             picture.StartsWith("init-hair") ? "init-hair"
-            : picture is "init-dress" ? picture
+            : picture.StartsWith("init-dress") ? "init-dress"
             : "body";
         return Asset.BuiltIn($"clothing/prefab/{folder}/prefab-{picture}");
     }
@@ -45,7 +50,11 @@ internal static class GirlPictures
             ],
             _ => throw new SourceLine(drawing.File).Error($"The girl has no picture named \"{name}\"."),
         };
-        return layers.Select(layer => Crop(PathOf(layer.Picture), layer.Picture, layer.Layer, layer.Depth));
+        foreach (var (picture, layer, depth) in layers)
+        {
+            yield return Crop(PathOf(picture), picture, layer, depth);
+            yield return CloseUp($"{picture}-large", layer, depth);
+        }
     }
 
     public static IEnumerable<Asset> OfCloth(Drawing drawing)
@@ -94,6 +103,24 @@ internal static class GirlPictures
         whole.ExtractSubset(cropped, SKRectI.Create(Anchor.X + left, Anchor.Y + top, width, height));
         var header = Raster.Header(cropped.Info.Size) with { TopLeft = true, Depth = depth };
         return Raster.Lossy(path, header, cropped) with { Placement = placement };
+    }
+
+    private static Asset CloseUp(string picture, Drawing layer, int depth)
+    {
+        using var whole = Raster.Render(layer, Canvas);
+        var placement = Place(picture, whole.Ink(SKRectI.Create(Canvas.Width, WaistY)));
+        var (_, left, top, width, height) = placement;
+        using var pixels = Raster.Render(
+            new SKSizeI(width * CloseUpDensity, height * CloseUpDensity),
+            canvas =>
+            {
+                canvas.Scale(CloseUpDensity);
+                canvas.Translate(-Anchor.X - left, -Anchor.Y - top);
+                layer.DrawOn(canvas);
+            }
+        );
+        var header = Raster.Header(new SKSizeI(width, height)) with { TopLeft = true, Depth = depth };
+        return Raster.Lossy(PathOf(picture), header, pixels) with { Placement = placement };
     }
 
     /// <summary>An empty layer is a few clear pixels at the anchor: the client expects every layer to exist.</summary>

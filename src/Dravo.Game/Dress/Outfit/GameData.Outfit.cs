@@ -62,7 +62,7 @@ public sealed partial class GameData
         int[] numbers = [.. entries.Take(AvatarStringFields).Select(int.Parse)];
         if (numbers.Length < AvatarStringFields)
         {
-            App.Log.Info("String_To_AvtData 字符串数量少于 18");
+            DebugLogManager.Log("String_To_AvtData 字符串数量少于 18");
             return ConvertToAvtDataFromArray(numbers);
         }
 

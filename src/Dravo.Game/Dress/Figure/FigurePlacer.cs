@@ -1,0 +1,35 @@
+namespace Dravo.Game;
+
+/// <summary>Puts a girl's pictures where the offset table has them, around an anchor and at a scale.</summary>
+public sealed record FigurePlacer(SceneObject Anchor, float Scale)
+{
+    /// <summary>Pictures bring depths of their own below this.</summary>
+    public const int DepthRange = 100;
+
+    /// <summary>Takes the built-in pictures from the finer set, which ends at her waist.</summary>
+    public bool CloseUp { get; init; }
+
+    /// <summary>A depth that counts before a picture's own, by the part whose front layer it is, if any.</summary>
+    public Func<EAvtPart?, int>? DepthOf { get; init; }
+
+    public SceneObject Place(Template picture, ClothingOffset offset, EAvtPart? frontOf = null)
+    {
+        var layer = picture.Create(Anchor);
+        layer.LocalPosition = new Vector3(offset.nLeft, -offset.nTop, 0) * Scale;
+        layer.LocalScale *= Scale;
+        layer.Depth += DepthRange * (DepthOf?.Invoke(frontOf) ?? 0);
+        layer.Get<Picture>().Size = new Vector2(offset.nWidth, offset.nHeight);
+        return layer;
+    }
+
+    /// <summary>Places one of the girl's own pictures, hidden; null when there is no such picture.</summary>
+    public SceneObject? PlaceBuiltIn(string folder, string picture, EAvtPart? frontOf = null)
+    {
+        var name = CloseUp ? $"{picture}-large" : picture;
+        if (App.Resources.Find($"clothing/prefab/{folder}/prefab-{name}") is not { } resource)
+            return null;
+        var layer = Place(resource.Template, GameData.GetInit().GetClothingOffset($"{name}.png"), frontOf);
+        (layer.Name, layer.Active) = (picture, false);
+        return layer;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Dravo.Game;
+
+/// <summary>One item by itself, centred on its object and shrunk, but never enlarged, to fit a box.</summary>
+public sealed class ClothPreview : Component
+{
+    private readonly List<SceneObject> layers = [];
+    private int wanted;
+
+    public Vector2 Size { get; set; }
+
+    /// <summary>An effect that starts over with each item.</summary>
+    public SceneObject? ScoreStar { get; set; }
+
+    /// <summary>Shows a plain or coloured attire id, now or when the preview is next active. The last one asked for stays.</summary>
+    public void Show(int id)
+    {
+        wanted = id;
+        Owner.Send("LoadClothingRes", id);
+    }
+
+    public void Clear()
+    {
+        wanted = 0;
+        RemoveLayers();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (wanted != 0)
+            Show(wanted);
+    }
+
+    private static Rect BoundsOf(params ClothingOffset[] offsets)
+    {
+        // An item that has nothing in one of its layers has a few clear pixels there, at the girl's anchor.
+        const int emptySide = 4;
+        List<Rect> boxes = [.. offsets.Where(at => Math.Max(at.nWidth, at.nHeight) > emptySide).Select(at => at.Box)];
+        return boxes.Count == 0
+            ? default
+            : new Rect(
+                boxes.Min(box => box.Left),
+                boxes.Min(box => box.Bottom),
+                boxes.Max(box => box.Right),
+                boxes.Max(box => box.Top)
+            );
+    }
+
+    [Message]
+    private void SetClothingResource(ClothingResInfo info)
+    {
+        if (info.nID != wanted)
+            return;
+        RemoveLayers();
+        ScoreStar?.Reactivate();
+
+        var bounds = BoundsOf(info.offset_0, info.offset_1);
+        var placer = new FigurePlacer(Owner, Math.Min(1, Math.Min(Size.X / bounds.Width, Size.Y / bounds.Height)));
+        if (info.prefab_0 is { } front)
+            layers.Add(placer.Place(front, info.offset_0));
+        if (info.prefab_1 is { } back)
+            layers.Add(placer.Place(back, info.offset_1));
+        foreach (var layer in layers)
+            layer.LocalPosition -= new Vector3(bounds.Centre * placer.Scale, 0);
+    }
+
+    private void RemoveLayers()
+    {
+        layers.ForEach(layer => layer.Destroy());
+        layers.Clear();
+    }
+}
+
+public static class ClothPreviewLayout
+{
+    public static ClothPreview AddClothPreview(this SceneObject parent, float x, float y, float width, float height)
+    {
+        var point = parent.AddChild("Preview", x, y);
+        var stars = point.AddBurst("sparkle", 0, 0, Math.Min(width, height) / 2).Hidden().Owner;
+        stars.Depth = FigurePlacer.DepthRange;
+        point.Add<ClothingGetRes>();
+        return point.Add<ClothPreview>(preview => (preview.Size, preview.ScoreStar) = (new(width, height), stars));
+    }
+}

@@ -1,0 +1,20 @@
+namespace Dravo.Game;
+
+/// <summary>
+/// Answers "LoadClothingRes" with "SetClothingResource" on its own object, in the order in which the loads end. A load
+/// is dropped when the object is switched off.
+/// </summary>
+public sealed class ClothingGetRes : Component
+{
+    /// <summary>An anchor that is put back to its full size before each answer.</summary>
+    public SceneObject? m_Scale_Obj { get; set; }
+
+    [Message]
+    public void LoadClothingRes(int nID) => StartTask(ClothingLoad.Steps(nID, ReturnResource));
+
+    private void ReturnResource(ClothingResInfo info)
+    {
+        m_Scale_Obj?.LocalScale = Vector3.One;
+        Owner.Send("SetClothingResource", info);
+    }
+}
