@@ -43,9 +43,7 @@ internal sealed class ArtSources(ContentFolders folders)
     private Recipe IconRecipe(string file)
     {
         var cloth = Drawing.Load(file, motifs);
-        List<Drawing> head =
-            GirlPictures.Identify(cloth).Part == ClothingPart.Hair
-? GirlDrawings(IconHead) : [];
+        List<Drawing> head = GirlPictures.Identify(cloth).Part == ClothingPart.Hair ? GirlDrawings(IconHead) : [];
         return new Recipe(KeyOf("cloth icon", [cloth, .. head]), () => [ClothIcon.Of(cloth, head)]);
     }
 
@@ -56,12 +54,19 @@ internal sealed class ArtSources(ContentFolders folders)
             {
                 var name = SourceName.BeforeFirstDot(file);
                 var face = GirlDrawings(FaceIcon.PicturesOf(name));
-                return new Recipe(KeyOf($"face icon {name}", [Drawing.Load(file, motifs), .. face]), () => [FaceIcon.Of(name, face)]);
+                return new Recipe(
+                    KeyOf($"face icon {name}", [Drawing.Load(file, motifs), .. face]),
+                    () => [FaceIcon.Of(name, face)]
+                );
             }
         );
 
     private List<Drawing> GirlDrawings(string[] names) =>
-        [.. names.SelectMany(name => folders.Find("art/girl", $"{name}.svg")).Select(file => Drawing.Load(file, motifs))];
+        [
+            .. names
+                .SelectMany(name => folders.Find("art/girl", $"{name}.svg"))
+                .Select(file => Drawing.Load(file, motifs)),
+        ];
 
     private static string KeyOf(string kind, Drawing[] drawings) =>
         $"{kind} {RendererVersion} {Path.GetFileName(drawings[0].File)} {string.Concat(drawings.AsEnumerable())}";

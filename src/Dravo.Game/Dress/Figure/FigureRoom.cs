@@ -16,15 +16,17 @@ public sealed class FigureRoom(SceneObject parent)
         wanted = id;
         if (id == Shown)
             return;
-        DownloadManager.GetInit().LoadBundleObject(
-            BundleOf(id),
-            room =>
-            {
-                if (id == wanted && id != Shown && parent.Exists())
-                    Replace(id, room.Template);
-                onArrived?.Invoke();
-            }
-        );
+        DownloadManager
+            .GetInit()
+            .LoadBundleObject(
+                BundleOf(id),
+                room =>
+                {
+                    if (id == wanted && id != Shown && parent.Exists())
+                        Replace(id, room.Template);
+                    onArrived?.Invoke();
+                }
+            );
     }
 
     public void Clear()

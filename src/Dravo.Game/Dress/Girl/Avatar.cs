@@ -19,8 +19,7 @@ public abstract class Avatar : Component
     [Message]
     public void ShowFaceDetail(bool bRefreshData)
     {
-        if (bRefreshData)
-            m_Data = m_Data with { Face = PlayerHelper.InStance.Face };
+        // WIRE(PlayerHelper): with bRefreshData, m_Data takes the player's face
         Figure.Face?.Show(m_Data.Face);
     }
 

@@ -32,8 +32,9 @@ public sealed partial class ClothingManager
     [Message]
     public void MoveToScorePos() => Play("toScore");
 
+    // WIRE(SmallLoading): on arrival, close all masks
     [Message]
-    public void Change_BG(int nID) => Room.Show(nID, () => SmallLoading.GetInit().Close(E_CloseType.All));
+    public void Change_BG(int nID) => Room.Show(nID);
 
     [Message]
     public void Change_BG_1v1_Play() => Change_BG(ArenaDressingRoom);

@@ -77,7 +77,8 @@ public sealed partial class ClothingManager : Avatar
 
     private void SetAttireColor(int nID)
     {
-        if (m_bChangeColor && AttrireDepotHelper.InStance.FindAttireInstByID(nID) is { nActiveFlag: not 1 })
+        // WIRE(AttrireDepotHelper): only for an item whose record is not owned
+        if (m_bChangeColor)
             Figure.Tint(AttireId.PartOf(nID), m_Color);
     }
 }
