@@ -1,0 +1,20 @@
+namespace Dravo.Game;
+
+/// <summary>How features talk to the newbie guide. A cover that is not shown hears nothing.</summary>
+public static class Guide
+{
+    public static void Start(string cover) => Windows.Open(cover);
+
+    /// <summary>Tells covers that the player did what their current step asks.</summary>
+    public static void Next(params ReadOnlySpan<string> covers)
+    {
+        foreach (var cover in covers)
+            Windows.Tell(cover, nameof(GuideCover.Cover_Next));
+    }
+
+    public static void NextMagic() =>
+        PanelHelper.Instance().GetPanel(BundlesNameConfig.CoverMagic)?.Send(nameof(GuideCover.Cover_Next));
+
+    // WIRE(MapHelper): PlayerHelper.InStance.nMaxActivePoint >= GameData.MissionID_To_MissionPointID(mission)
+    public static bool HasReached(int mission) => mission == 0;
+}

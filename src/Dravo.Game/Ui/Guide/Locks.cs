@@ -1,0 +1,56 @@
+namespace Dravo.Game;
+
+/// <summary>Lets its button work once the player has reached a mission.</summary>
+public sealed class NewbieButton : Component
+{
+    public int m_nMissionID { get; set; }
+
+    [Message]
+    public void RefreshNewbie()
+    {
+        Owner.Get<HitArea>().Enabled = Guide.HasReached(m_nMissionID);
+        Owner.Reactivate();
+    }
+}
+
+/// <summary>A lock sign that stays until the player has reached a mission, and says which.</summary>
+public sealed class NewbieTip : Component
+{
+    public int m_nMissionID { get; set; }
+
+    [Message]
+    public void RefreshNewbie() => Owner.Active = !Guide.HasReached(m_nMissionID);
+
+    protected override void OnClick() => Windows.Toast($"到达第 {m_nMissionID} 关之后解锁");
+}
+
+/// <summary>A lock sign on a feature that is not open yet.</summary>
+public sealed class LockTip : Component
+{
+    private const int NotOpenText = 50045;
+
+    protected override void OnClick() => Windows.Toast(Texts.Of(NotOpenText));
+}
+
+/// <summary>Marks the map-switch button while a newly unlocked map waits.</summary>
+public sealed class NewbieArrow : Component
+{
+    public SceneObject m_Child_Obj { get; set; } = null!;
+
+    // WIRE(GameData): GameData.GetInit().m_bShow_MapSwitchFlag
+    [Message]
+    public void Refresh_MapSwitchFlag() => m_Child_Obj.Active = false;
+}
+
+/// <summary>Says why something cannot be done yet; see <see cref="Windows.Tip"/>.</summary>
+public sealed class NewbieTipWindow : Component
+{
+    public const string Name = "Panel-NewbieTipWindow";
+
+    public Label m_Label_Info { get; set; } = null!;
+
+    [Message]
+    public void Reset(string text) => m_Label_Info.Text = text;
+
+    public void Close() => Owner.Active = false;
+}

@@ -1,0 +1,47 @@
+namespace Dravo.Game;
+
+public static partial class Kit
+{
+    /// <summary>A <see cref="Dialog"/> whose root closes with an animation when it is sent "ScaleEnd".</summary>
+    public static Dialog AddPopup(
+        this SceneObject root,
+        string title,
+        float height,
+        float width = 900,
+        bool closeButton = true,
+        int layer = Layer.Popup
+    )
+    {
+        var closer = root.Add<CloseDelay>();
+        var dialog = new Dialog(root, title, height, closeButton ? closer.ScaleEnd : null, width, layer);
+        dialog.Backdrop.Get<Animator>().With("end", Motion.FadeOut());
+        (closer.m_Scale_Obj, closer.Backdrop) = (dialog.Body, dialog.Backdrop);
+        closer.Shield = root.AddHitArea(0, 0, ScreenWidth, ScreenHeight).Named("Shield").Hidden().Owner;
+        closer.Shield.Depth = 100;
+        return dialog;
+    }
+
+    /// <summary>Locks a button, under a padlock that says when it opens, until the player has reached a mission.</summary>
+    public static UIButton LockedUntil(this UIButton button, int mission)
+    {
+        button.Owner.Add<NewbieButton>().m_nMissionID = mission;
+        button.AddLockSign().Add<NewbieTip>().m_nMissionID = mission;
+        return button;
+    }
+
+    /// <summary>Locks the button of a feature that is not open yet.</summary>
+    public static UIButton Locked(this UIButton button)
+    {
+        button.Enabled = false;
+        button.AddLockSign().Add<LockTip>();
+        return button;
+    }
+
+    private static SceneObject AddLockSign(this UIButton button)
+    {
+        const float size = 56;
+        var sign = button.Owner.AddHitArea(0, 0, button.Width, button.Height).Named("Lock").Owner;
+        sign.AddIcon("mark-lock", button.Box.Right - size * 0.35f, button.Box.Top - size * 0.35f, size);
+        return sign;
+    }
+}

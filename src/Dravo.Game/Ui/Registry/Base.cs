@@ -1,0 +1,111 @@
+namespace Dravo.Game;
+
+/// <summary>The window registry: creates windows and scene objects on first request and keeps them by name.</summary>
+public sealed partial class Base : Component
+{
+    public const string Tag = "UI";
+
+    private const string MissionMap = "Panel-MissionMapWindow";
+    private const float TallScreenScale = 0.85f;
+
+    private readonly Dictionary<string, SceneObject> m_All_UI_Obj = [];
+    private readonly Dictionary<string, SceneObject> m_All_Scene_Obj = [];
+
+    /// <summary>Null in a scene without a registry, such as the battle.</summary>
+    public static Base? pInit => Placement<Base>.Current ??= App.Scenes.FindByTag(Tag)?.Find<Base>();
+
+    /// <summary>An achievement was reached since the world map last looked.</summary>
+    public static bool m_bNewAchieve
+    {
+        get => App.Shared<News>().Achievement;
+        set => App.Shared<News>().Achievement = value;
+    }
+
+    /// <summary>The point that a mission result has just opened, until the map has shown it; else 0.</summary>
+    public static int m_nNewMissionPoint
+    {
+        get => App.Shared<News>().MissionPoint;
+        set => App.Shared<News>().MissionPoint = value;
+    }
+
+    public SceneObject m_Camera { get; set; } = null!;
+    public SceneObject m_Girl { get; set; } = null!;
+    public SceneObject? m_TouchEffect_UI { get; set; }
+
+    /// <summary>Off in a scene that has its own answer to the back key.</summary>
+    public bool AnswersBackKey { get; set; } = true;
+
+    public static Base GetInit() => pInit ?? throw new InvalidOperationException("This scene has no window registry.");
+
+    /// <summary>Listens for achievements. Calling it again never adds a second listener.</summary>
+    public static void RegisterAllAction()
+    {
+        var (events, news) = (GameEventDispatcher.InStance, App.Shared<News>());
+        events.UnRegisterEvent(EGameActionDefine.EACTION_ACHIEVE_ACTIVE, news.OnAchievement);
+        events.RegisterEvent(EGameActionDefine.EACTION_ACHIEVE_ACTIVE, news.OnAchievement);
+    }
+
+    /// <summary>Drops the news that belongs to the account that was logged in before.</summary>
+    public static void ForgetPlayer() => (m_bNewAchieve, m_nNewMissionPoint) = (false, 0);
+
+    public static float OffsetScaleOf(Vector2 screen) =>
+        Math.Max(screen.X, screen.Y) / Math.Min(screen.X, screen.Y) > 2 ? TallScreenScale : 1;
+
+    /// <summary>The window of a resource name, created inactive if need be; null when there is no such resource.</summary>
+    public SceneObject? GetWindow(string name) => Fetch(m_All_UI_Obj, name, m_Camera);
+
+    /// <summary>The window of that name if it has been created.</summary>
+    public SceneObject? FindWindow(string name) => m_All_UI_Obj.GetValueOrDefault(name);
+
+    public bool DeleteWindow(string name) => Delete(m_All_UI_Obj, name);
+
+    public SceneObject? GetScene(string name) => Fetch(m_All_Scene_Obj, name, parent: null);
+
+    public bool DeleteScene(string name) => Delete(m_All_Scene_Obj, name);
+
+    [Message]
+    public void ChangeLevel() => Windows.Show(MissionMap)?.Send(nameof(ChangeLevel));
+
+    [Message]
+    public void DeleteLevel()
+    {
+        Windows.Tell(MissionMap, nameof(DeleteLevel));
+        Windows.Hide(MissionMap);
+    }
+
+    protected override void OnCreated()
+    {
+        Placement<Base>.Current = this;
+        CommonData.InStance.offsetScale = OffsetScaleOf(Screen.Size);
+    }
+
+    protected override void OnFrame()
+    {
+        if (AnswersBackKey && App.Input.BackReleased && !GlobalConfig.InStance.IsChatOpen)
+            ExitQuestion.Ask();
+    }
+
+    private static SceneObject? Fetch(Dictionary<string, SceneObject> held, string name, SceneObject? parent)
+    {
+        if (held.GetValueOrDefault(name) is { IsDestroyed: false } known)
+            return known;
+        return App.Resources.Create(name, parent) is { } created ? held[name] = created : null;
+    }
+
+    private static bool Delete(Dictionary<string, SceneObject> held, string name)
+    {
+        if (!held.Remove(name, out var removed))
+            return false;
+        removed.Destroy();
+        return true;
+    }
+
+    /// <summary>Outlives the registry, so that news survives a trip to the battle scene.</summary>
+    private sealed class News
+    {
+        public bool Achievement { get; set; }
+        public int MissionPoint { get; set; }
+
+        public void OnAchievement(int param, int val) => Achievement = true;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Dravo.Game;
+
+/// <summary>The answer to the back key: the channel's host asks whether to quit, and failing that the game does.</summary>
+public static class ExitQuestion
+{
+    private const string Text = "您是否要退出游戏?";
+    private const int AndroidChannel = 1;
+
+    public static void Ask() => Ask(() => CueWindow.GetInit().Open(Text, E_CueType.TwoButton, App.Quit));
+
+    public static void AskOn(UI_CueWindow box) => Ask(() => box.Open(Text, "", E_DialogType.TwoButton, App.Quit));
+
+    private static void Ask(Action openOwnBox)
+    {
+        // WIRE(RoomConnect): StopConnect while GetConnectState says that a search is running
+        if (CommonData.InStance.iPlatform != AndroidChannel || !(App.Host.IsEditor || HostAsks()))
+            openOwnBox();
+    }
+
+    private static bool HostAsks()
+    {
+        try
+        {
+            App.Host.Call("ExitGame");
+            return true;
+        }
+        catch (HostException)
+        {
+            return false;
+        }
+    }
+}

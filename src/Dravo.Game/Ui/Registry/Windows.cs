@@ -1,0 +1,56 @@
+namespace Dravo.Game;
+
+/// <summary>What features do with the registry's windows. A name without a resource is passed over in silence.</summary>
+public static class Windows
+{
+    /// <summary>The main scene's dressed girl.</summary>
+    public static SceneObject Girl => Base.GetInit().m_Girl;
+
+    /// <summary>The window if it has been created, shown or not.</summary>
+    public static SceneObject? Find(string name) => Base.pInit?.FindWindow(name);
+
+    public static bool IsShown(string name) => Find(name) is { ActiveInTree: true };
+
+    /// <summary>Activates a window. One that is closing finishes first, so that it does not vanish again unseen.</summary>
+    public static SceneObject? Show(string name)
+    {
+        var window = Base.pInit?.GetWindow(name);
+        window?.Find<CloseDelay>()?.Finish();
+        window?.Active = true;
+        return window;
+    }
+
+    /// <summary>Activates a window and sends it "Reset".</summary>
+    public static SceneObject? Open(string name, object? argument = null)
+    {
+        var window = Show(name);
+        window?.Send("Reset", argument);
+        return window;
+    }
+
+    /// <summary>Sends a message, which only a window that is shown receives.</summary>
+    public static void Tell(string name, string message, object? argument = null) =>
+        Find(name)?.Send(message, argument);
+
+    public static void Hide(string name) => Find(name)?.Active = false;
+
+    /// <summary>Hides a window and drops it, so that the next request builds a fresh one.</summary>
+    public static void Delete(string name)
+    {
+        Hide(name);
+        Base.pInit?.DeleteWindow(name);
+    }
+
+    /// <summary>A text with one button.</summary>
+    public static void Notice(string text) => Open(ConfirmWindow.Name, text);
+
+    /// <summary>The cat's advice, with one button.</summary>
+    public static void Tip(string text) => Open(NewbieTipWindow.Name, text);
+
+    /// <summary>A line that goes by itself.</summary>
+    public static void Toast(string text)
+    {
+        Hide(AchieveTipWindow.Name);
+        Open(AchieveTipWindow.Name, text);
+    }
+}

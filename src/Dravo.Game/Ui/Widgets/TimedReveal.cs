@@ -1,0 +1,36 @@
+namespace Dravo.Game;
+
+/// <summary>
+/// Performs numbered steps on the clock: step 0 at once, and step n when the n-th of the given times, in seconds, has
+/// passed. Steps only go forwards, and one that a frame jumps over is skipped.
+/// </summary>
+public sealed class TimedReveal(float[] times, Action<int> perform)
+{
+    private float startedAt;
+
+    /// <summary>The last step performed; -1 before the first.</summary>
+    public int Step { get; private set; } = -1;
+
+    public bool IsRunning { get; private set; }
+
+    public void Start() => (IsRunning, Step, startedAt) = (true, -1, App.Clock.Now);
+
+    public void Stop() => (IsRunning, Step) = (false, -1);
+
+    /// <summary>To be called once a frame.</summary>
+    public void Tick()
+    {
+        if (!IsRunning)
+            return;
+        var due = 0;
+        while (due < times.Length && App.Clock.Now - startedAt >= times[due])
+            due++;
+        GoTo(due);
+    }
+
+    public void GoTo(int step)
+    {
+        if (step > Step)
+            perform(Step = step);
+    }
+}
