@@ -32,7 +32,7 @@ public abstract class BusyMasks : Component
     protected void Raise(float liveTime, bool isFull)
     {
         if (isFull && DownloadManager.IsInstanceValid)
- DownloadManager.Instance.ClearAllTexture();
+            DownloadManager.Instance.ClearAllTexture();
         (isFull ? FullLoadingObj : NetLoadingObj)?.Active = true;
         if (liveTime > ShortestLife)
             StartTask(LoadingRun(liveTime));

@@ -59,6 +59,10 @@ public static class MusicLayout
     [Layout("BGM/prefab/bgm-2")]
     public static void Build(SceneObject root) =>
         root.Add<SoundSource>(source =>
-            (source.Sound, source.Loop, source.Volume) = (App.Resources.Sound(Path.GetFileName(root.Name)), true, Volume)
+            (source.Sound, source.Loop, source.Volume) = (
+                App.Resources.Sound(Path.GetFileName(root.Name)),
+                true,
+                Volume
+            )
         );
 }
