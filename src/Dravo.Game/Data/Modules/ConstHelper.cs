@@ -1,0 +1,17 @@
+namespace Dravo.Game;
+
+/// <summary>Owns the modules "global-infos" and "goodsmap-infos".</summary>
+public sealed class ConstHelper : Singleton<ConstHelper>
+{
+    private Dictionary<int, JsonData> goodsmapDict = [];
+
+    public GlobalParas GetGlobalParas() => GlobalParas.InStance;
+
+    public void InitConfigData(JsonData module) => CommHelper.LoadObject(module.Node, GetGlobalParas());
+
+    public void InitGoodsMapConst(JsonData module) =>
+        goodsmapDict = module.Entries.ToDictionary(goods => int.Parse(goods.Key), goods => goods.Value);
+
+    /// <summary>The ids that the payment channels know the goods by, keyed by channel; null for unknown goods.</summary>
+    public JsonData? GetGoodsMapConst(int id) => goodsmapDict.GetValueOrDefault(id);
+}

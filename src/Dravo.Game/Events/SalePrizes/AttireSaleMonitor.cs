@@ -1,0 +1,29 @@
+namespace Dravo.Game;
+
+/// <summary>Counts the shop's sales of the clothes whose sale target is still to be reached.</summary>
+public sealed class AttireSaleMonitor : Singleton<AttireSaleMonitor>
+{
+    private Dictionary<int, AttireTle> mClothSaleMonitor = [];
+
+    public void InitializeSaleMonitor()
+    {
+        mClothSaleMonitor = AttireTleHelper.InStance.All.Where(IsShortOfTarget).ToDictionary(attire => attire.nItemID);
+        GameEventDispatcher.InStance.RegisterEvent(
+            EGameActionDefine.EACTION_EVENT_NPCSHOP_ITEMSALED,
+            OnAttireSaleEvent
+        );
+    }
+
+    public void Clear() => mClothSaleMonitor.Clear();
+
+    public AttireTle? FindClothMonitor(int id) => mClothSaleMonitor.GetValueOrDefault(id);
+
+    private static bool IsShortOfTarget(AttireTle attire) =>
+        AttrireDepotHelper.InStance.FindAttireInstByID(attire.nItemID)?.nHasSaledNum < attire.nAchieve;
+
+    private void OnAttireSaleEvent(int id, int sold)
+    {
+        if (FindClothMonitor(id) is not null)
+            AttrireDepotHelper.InStance.FindAttireInstByID(id)?.nHasSaledNum += sold;
+    }
+}

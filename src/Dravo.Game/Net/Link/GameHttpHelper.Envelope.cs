@@ -1,0 +1,59 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Dravo.Game;
+
+public sealed partial class GameHttpHelper
+{
+    private const int CommandsPerGroup = 100;
+
+    /// <summary>The conversation tokens that the server sent last.</summary>
+    private string mSig = "";
+    private string mMsgid = "";
+
+    public static void ConvertOpToPhp(GameAssumpsit request)
+    {
+        if (OpMap.Commands.TryGetValue(request.op, out var command))
+            request.op = command;
+        else
+            DebugLogManager.Log("未定义协议");
+    }
+
+    /// <summary>The envelope of a request whose op already is the server's command.</summary>
+    public JsonObject CreatePhpPacket(GameAssumpsit request)
+    {
+        if (request is PlayerRequest { uid: "" } unsigned)
+            unsigned.uid = PlayerHelper.InStance.mUID;
+        var paras = JsonSerializer.SerializeToNode(request, request.GetType(), JsonData.Format);
+        return Envelope(request.op, paras, mSig, mMsgid);
+    }
+
+    /// <summary>Takes the data out of a reply's envelope, and keeps its tokens for the next request.</summary>
+    /// <exception cref="JsonException">It is not an envelope. The tokens are unchanged.</exception>
+    public Reply ConvertJsonFromPhp(JsonData envelope)
+    {
+        var data = envelope["result"].Node as JsonObject ?? throw new JsonException("The result is not an object.");
+        data["result"] = envelope.Int("err");
+        (mMsgid, mSig) = (envelope.Text("msgid"), envelope.Has("sig") ? envelope.Text("sig") : mSig);
+        return new Reply(data);
+    }
+
+    private static JsonObject WrapForResending(JsonObject envelope) =>
+        Envelope(new CSAskRequestAgain().op, envelope, (string?)envelope["sig"], (string?)envelope["msgid"]);
+
+    private static JsonObject Envelope(int command, JsonNode? paras, string? sig, string? msgid) =>
+        new()
+        {
+            ["oid"] = PlayerHelper.InStance.mUID,
+            ["sig"] = sig,
+            ["msgid"] = msgid,
+            // WIRE(ServerInfo): ServerInfo.GetInit().m_strVersion.
+            ["ver"] = "",
+            ["ope"] = command / CommandsPerGroup * CommandsPerGroup,
+            ["cmd"] = command,
+            ["paras"] = paras,
+
+            // A decimal keeps its fractional digits even on a whole second.
+            ["ts"] = App.Clock.UtcNow.ToUnixTimeMilliseconds() * 0.001m,
+        };
+}

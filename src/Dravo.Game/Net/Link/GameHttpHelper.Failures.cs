@@ -1,0 +1,106 @@
+namespace Dravo.Game;
+
+public sealed partial class GameHttpHelper
+{
+    private const string Trouble = "网络通讯异常";
+    private const string Failed = "网络通讯失败";
+
+    /// <summary>The packet whose failure halted the queue.</summary>
+    private NetPacket? failed;
+
+    public void RaiseRequestError(NetPacket packet)
+    {
+        packet.tmrecv = App.Clock.LocalNow;
+        DebugLogManager.Log($"消息{packet.id}发送错误,错误信息:{packet.error}, 耗时:{packet.ElapsedMilliseconds}");
+        SmallLoading.GetInit().Close(E_CloseType.Small);
+        if (Commands.FailsSilently(packet.Command))
+        {
+            mNetStatus = ENetStatus.ENS_IDLE;
+            return;
+        }
+        (mNetStatus, failed) = (ENetStatus.ENS_HALT, packet);
+        ShowFailure(packet);
+    }
+
+    public void ShowInnerNotice(int command, string text)
+    {
+        if (Commands.ChangesThePlayer(command))
+            CueWindow
+                .GetInit()
+                .Open(text, E_CueType.TwoButton, OnNoticeRetTOStart, OnNoticeRequestLadiesData, "返回登陆", "重新连接");
+        else
+            CueWindow.GetInit().Open(Failed, E_CueType.OneButton, OnContinueNotice);
+    }
+
+    public void OnContinueNotice() => (mNetStatus, failed) = (ENetStatus.ENS_IDLE, null);
+
+    public void OnNoticeRetTOStart()
+    {
+        OnContinueNotice();
+        GameData.ReLoginGame();
+    }
+
+    /// <summary>Nobody knows whether the server carried the failed request out, so the player is fetched afresh.</summary>
+    public void OnNoticeRequestLadiesData()
+    {
+        DebugLogManager.Log("重新拉去玩家数据");
+        var player = PlayerHelper.InStance;
+        var (command, point) = (failed?.Command, player.mPoint);
+        OnContinueNotice();
+        player.OnAskLadiesInitializeInfo(
+            _ =>
+            {
+                DebugLogManager.Log("拉取玩家数据ok...");
+                player.mPoint = point;
+                Base.RegisterAllAction();
+                if (command is not null)
+                    Reinitialize(command.Value);
+            },
+            onFailed: GameData.ShowNoticeAndReLogin
+        );
+    }
+
+    private static void Reinitialize(int command)
+    {
+        App.Log.Info($"玩家在op：{command}操作时出现异常");
+        switch (command)
+        {
+            // WIRE(GroupBuyHelper): case Commands.GroupBuy: GroupBuyHelper.InStance.OnAskGroupBuyContent(null).
+            case Commands.DailyPower:
+                DailyPowerHelper.InStance.OnAskGetDailyPower();
+                break;
+            case Commands.CoinBankPrize or Commands.VipCardPrize:
+                break;
+            default:
+                DebugLogManager.Log($"未定义的错误数据处理:{command}");
+                break;
+        }
+    }
+
+    /// <summary>Any other message box replaces the notice, whose buttons are the only way out of the halt.</summary>
+    private void KeepNoticeUp()
+    {
+        if (failed is not null && !CueWindow.GetInit().IsOpen)
+            ShowFailure(failed);
+    }
+
+    private void ShowFailure(NetPacket packet)
+    {
+        if (packet.Command == Commands.VersionCheck)
+            CueWindow.GetInit().Open(Trouble, E_CueType.OneButton, OnNoticeRetTOStart);
+        else if (packet.Command is Commands.LogIn or Commands.PlayerData or Commands.Announcements)
+            CueWindow.GetInit().Open(Trouble, E_CueType.OneButton, OnContinueNotice);
+        else if (packet.error == WebClient.CannotConnect)
+            CueWindow.GetInit().Open("无法连接到服务器", E_CueType.OneButton, OnContinueNotice);
+        else
+            ShowInnerNotice(packet.Command, Describe(packet.error));
+    }
+
+    private static string Describe(string error) =>
+        error switch
+        {
+            WebClient.TimedOut => "网络通讯超时",
+            WebClient.DecodeError => "数据格式无法解析",
+            _ => Failed,
+        };
+}

@@ -1,0 +1,127 @@
+using System.Text.Json;
+
+namespace Dravo.Game;
+
+public enum ENetStatus
+{
+    ENS_IDLE,
+    ENS_BUSY,
+    ENS_ERROR,
+    ENS_HALT,
+}
+
+/// <summary>
+/// The request layer: it sends one request at a time, in posting order, and never retries by itself. It ends with its
+/// scene, and so do the requests still waiting. Features use it through <see cref="Requests"/>.
+/// </summary>
+public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
+{
+    private const string LogMark = "************";
+
+    private readonly Queue<NetPacket> mPacketQueue = new();
+
+    public static GameHttpHelper InStance => Instance;
+
+    public ENetStatus mNetStatus { get; private set; }
+
+    /// <summary>No request waits or is in flight, and no failure is unanswered.</summary>
+    public bool IsQuiet => mNetStatus == ENetStatus.ENS_IDLE && mPacketQueue.Count == 0;
+
+    public void Initialize(string endpoint) => WebClient.GetInstance().DirectUrl(endpoint);
+
+    public void ChangeNetStatus(ENetStatus status) => mNetStatus = status;
+
+    /// <param name="timeout">In milliseconds.</param>
+    /// <param name="slice">True leaves out the busy mask.</param>
+    public void Post(GameAssumpsit request, int timeout, Action<Reply>? callback, bool slice = false)
+    {
+        DebugLogManager.Log(new string('*', 26));
+        Enqueue(request, timeout, callback, slice, resend: false);
+    }
+
+    /// <summary>Posts without the busy mask.</summary>
+    public void PostLit(GameAssumpsit request, int timeout, Action<Reply>? callback, bool resend = false)
+    {
+        DebugLogManager.Log(new string('%', 35));
+        Enqueue(request, timeout, callback, slice: true, resend);
+    }
+
+    /// <summary>Queues a packet again, wrapped so that the server can tell it from a new request.</summary>
+    public void PostRe(NetPacket packet)
+    {
+        packet.request = WrapForResending(packet.request);
+        mPacketQueue.Enqueue(packet);
+    }
+
+    public void OnNetRecvEvent(NetPacket packet)
+    {
+        Reply reply;
+        try
+        {
+            reply = ConvertJsonFromPhp(packet.response!);
+        }
+        catch (JsonException error)
+        {
+            App.Log.Error(error.Message);
+            packet.error = WebClient.DecodeError;
+            RaiseRequestError(packet);
+            return;
+        }
+
+        packet.tmrecv = App.Clock.LocalNow;
+        mNetStatus = ENetStatus.ENS_IDLE;
+        if (!packet.slice)
+            SmallLoading.GetInit().Close(E_CloseType.Small);
+        ReadCommonKeys(reply);
+        App.Log.Info($"{LogMark}消息成功返回:{packet.id} 总耗时:{packet.ElapsedMilliseconds}");
+        packet.resp_handler?.Invoke(reply);
+    }
+
+    protected override void OnFrame()
+    {
+        if (mNetStatus == ENetStatus.ENS_HALT)
+            KeepNoticeUp();
+        else if (mNetStatus != ENetStatus.ENS_BUSY && mPacketQueue.TryDequeue(out var packet))
+            Send(packet);
+    }
+
+    private static void ReadCommonKeys(Reply reply)
+    {
+        if (reply.Has("tag") && reply["tag"].Has("payitems"))
+        {
+            // WIRE(ShareManager): OnAskBuyGem("", 0, 0, 0, null) collects the paid items that wait on the server.
+        }
+        if (reply.Result == (int)Notice.ENotice_DIY && reply.Has("log"))
+            CueWindow.GetInit().Open(reply.Text("log"));
+        if (reply.Has("ts"))
+            SetServerClock(reply["ts"]);
+    }
+
+    private static void SetServerClock(JsonData stamp)
+    {
+        if (int.TryParse(stamp.ToString(), out var seconds))
+            PlayerHelper.InStance.serverTS = seconds - Math.Round(App.Clock.UtcNow.ToUnixTimeMilliseconds() / 1000.0);
+        else
+            App.Log.Error($"The server's time {stamp} is not a 32-bit integer.");
+    }
+
+    private void Enqueue(GameAssumpsit request, int timeout, Action<Reply>? callback, bool slice, bool resend)
+    {
+        ConvertOpToPhp(request);
+        var packet = NetPacketFactory.InStance.CreatePacket();
+        packet.request = CreatePhpPacket(request);
+        (packet.resp_handler, packet.timeout, packet.slice, packet.reFlag) = (callback, timeout, slice, resend);
+        mPacketQueue.Enqueue(packet);
+    }
+
+    private void Send(NetPacket packet)
+    {
+        if (!packet.slice)
+            SmallLoading.GetInit().Open(0, false);
+        mNetStatus = ENetStatus.ENS_BUSY;
+        packet.tmsend = App.Clock.LocalNow;
+        packet.reCount++;
+        App.Log.Info($"{LogMark}开始发送消息:{packet.id}");
+        WebClient.GetInstance().Request(packet);
+    }
+}

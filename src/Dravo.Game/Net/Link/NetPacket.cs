@@ -1,0 +1,34 @@
+using System.Text.Json.Nodes;
+
+namespace Dravo.Game;
+
+/// <summary>One request on its way through the queue and the transport.</summary>
+public sealed class NetPacket
+{
+    public int id;
+    public JsonObject request = [];
+    public JsonData? response;
+    public Action<Reply>? resp_handler;
+    public DateTime tmsend;
+    public DateTime tmrecv;
+
+    /// <summary>In milliseconds.</summary>
+    public int timeout;
+
+    /// <summary>Whether it goes without the busy mask.</summary>
+    public bool slice;
+
+    public string error = "";
+    public bool reFlag;
+    public int reCount;
+
+    public int Command => (int)request["cmd"]!;
+    public double ElapsedMilliseconds => (tmrecv - tmsend).TotalMilliseconds;
+}
+
+public sealed class NetPacketFactory : Singleton<NetPacketFactory>
+{
+    private int id;
+
+    public NetPacket CreatePacket() => new() { id = ++id };
+}

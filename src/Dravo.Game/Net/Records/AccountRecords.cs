@@ -1,0 +1,187 @@
+namespace Dravo.Game;
+
+public sealed class CSAskGameVersion() : GameAssumpsit(1888)
+{
+    public string version = "";
+    public int resource;
+    public string plat = "";
+    public int simple;
+}
+
+public sealed class SCRetGameVersion() : ResultRecord(1889)
+{
+    public string ver = "";
+    public string url = "";
+    public int size;
+    public string sum = "";
+}
+
+public sealed class CSAskLogin() : PlayerRequest(2000)
+{
+    public string version = "";
+    public int resource;
+    public string loginType = "";
+}
+
+public sealed class SCLoginResult() : ResultRecord(2001)
+{
+    public int lockState;
+}
+
+public sealed class CSAskCreateLady() : PlayerRequest(2002)
+{
+    public string name = "";
+}
+
+public sealed class SCRetCreateLady() : ResultRecord(2003);
+
+public sealed class CSAskLadiesInfo() : PlayerRequest(2004);
+
+public sealed class SCRetLadiesInfo() : GameAssumpsit(2005)
+{
+    public string name = "";
+    public int gold;
+    public int gem;
+    public int power;
+    public int powermax;
+    public int pos;
+    public int vip;
+    public int eye;
+    public int mouth;
+    public int adorn;
+    public List<int> oncelist = [];
+    public int coilb;
+}
+
+public sealed class CSAskBindAccount() : GameAssumpsit(2006)
+{
+    public string suid = "";
+    public string puid = "";
+}
+
+public sealed class SCRetBindAccount() : GameAssumpsit(2007)
+{
+    public string uid = "";
+}
+
+public sealed class CSAskTidings() : PlayerRequest(2200)
+{
+    public int status;
+}
+
+public sealed class SCRetTidings() : ResultRecord(2201)
+{
+    public List<LadiesTidings> tidings = [];
+    public List<ActivityCtx> activities = [];
+}
+
+public sealed class CSAskPrize() : PlayerRequest(2300)
+{
+    public int flag;
+}
+
+public sealed class SCRetPrize() : ResultRecord(2301)
+{
+    public List<LaidesPrize> prizes = [];
+}
+
+public sealed class CSAskGetPrize() : PlayerRequest(2302)
+{
+    public int flag;
+}
+
+public sealed class SCRetGetPrize() : ResultRecord(2303)
+{
+    public int flag;
+    public List<ItemDesc> items = [];
+}
+
+public sealed class CSAskAnnouncement() : GameAssumpsit(3400);
+
+public sealed class SCRetAnnouncement() : ResultRecord(3401)
+{
+    public List<LadiesAnnouncement> ctx = [];
+}
+
+public sealed class CSAskCommitPowerRecover() : PlayerRequest(4700)
+{
+    public int power;
+}
+
+public sealed class SCRetCommitPowerRecover() : ResultRecord(4701)
+{
+    public int power;
+}
+
+public sealed class CSAskVipCardInfo() : GameAssumpsit(5210);
+
+public sealed class SCRetVipCardInfo() : GameAssumpsit(5211)
+{
+    public int vipCardDay;
+    public int vipCardReward;
+}
+
+public sealed class CSAskVipCardPrize() : GameAssumpsit(5212);
+
+public sealed class SCRetVipCardPrize() : GameAssumpsit(5213)
+{
+    public int gem;
+    public int sum;
+}
+
+public sealed class CSAskDailyPowerInfo() : GameAssumpsit(5226);
+
+public sealed class SCRetDailyPowerInfo() : GameAssumpsit(5227)
+{
+    public int active;
+    public int prize;
+}
+
+public sealed class CSAskDailyPowerGet() : GameAssumpsit(5228);
+
+public sealed class SCRetDailyPower() : GameAssumpsit(5229)
+{
+    public int power;
+}
+
+public sealed class CSAskLogout() : GameAssumpsit(8890);
+
+public sealed class CSAskRequestAgain() : GameAssumpsit(9901)
+{
+    public string? paras;
+}
+
+public sealed class LadiesAnnouncement
+{
+    public string title = "";
+    public string ctx = "";
+}
+
+public sealed class LadiesTidings
+{
+    public int indx;
+    public int type = 8;
+    public string param = "";
+    public string time = "";
+    public string title = "";
+    public string content = "";
+}
+
+public sealed class LaidesPrize
+{
+    public int flag;
+    public int origin;
+    public string desc = "";
+    public string time = "";
+    public string title = "";
+    public string content = "";
+    public List<ItemDesc> item = [];
+}
+
+public sealed partial class ActivityCtx
+{
+    public int id;
+    public DateTime start;
+    public DateTime end;
+    public string flag = "";
+}

@@ -1,0 +1,170 @@
+namespace Dravo.Game;
+
+public sealed class CSAskJoinBeautyContest() : PlayerRequest(2700)
+{
+    public string name = "";
+    public string avt = "";
+}
+
+public sealed class SCRetJoinBeautyContest() : ResultRecord(2701);
+
+public sealed class CSAskABeautyLady() : PlayerRequest(2702);
+
+public sealed class SCRetBeautyLady() : ResultRecord(2703)
+{
+    public string uid = "";
+    public string name = "";
+    public string avt = "";
+    public int free;
+    public int use;
+    public int time;
+}
+
+public sealed class CSAskBeautyLadyEva() : PlayerRequest(2704)
+{
+    public string oid = "";
+    public int eva;
+}
+
+public sealed class SCRetBeautyLadyEva() : ResultRecord(2705)
+{
+    public int eva;
+    public int free;
+    public int time;
+}
+
+public sealed class CSAskLastWeenkRanking() : GameAssumpsit(2706);
+
+public sealed class SCRetLastWeekRanking() : ResultRecord(2707)
+{
+    public List<LadiesBeautyContestScore> ranking = [];
+}
+
+public sealed class CSAskBeautyTodayRanking() : GameAssumpsit(2708);
+
+public sealed class SCRetBeautyTodayRanking() : ResultRecord(2709)
+{
+    public List<LadiesBeautyContestScore> ranking = [];
+}
+
+public sealed class CSAskRaterPrize() : PlayerRequest(2710);
+
+public sealed class SCRetRaterPrize() : ResultRecord(2711)
+{
+    public int money;
+    public int eva;
+}
+
+public sealed class CSAskBeautyTheme() : GameAssumpsit(2712);
+
+public sealed class SCRetBeautyTheme() : ResultRecord(2713)
+{
+    public int time;
+    public string theme = "";
+}
+
+public sealed class CSAskChallengeAvtInfo() : PlayerRequest(2900);
+
+public sealed class SCRetChallengeAvtInfo() : ResultRecord(2901)
+{
+    public string avt = "";
+    public int score;
+    public int times;
+}
+
+public sealed class CSAskChallengeCommitAvt() : PlayerRequest(2902)
+{
+    public string name = "";
+    public string avt = "";
+    public int score;
+}
+
+public sealed class SCRetChallengeCommitAvt() : ResultRecord(2903);
+
+public sealed class CSAskChallengeWithSB() : PlayerRequest(2904)
+{
+    public string defier = "";
+}
+
+public sealed class SCRetChallengeResult() : ResultRecord(2905)
+{
+    public int win;
+    public int star;
+    public int times;
+    public string savt = "";
+    public int sscore;
+    public string uid = "";
+    public string avt = "";
+    public string name = "";
+    public int score;
+}
+
+public sealed class CSAskCompetitionTheme() : GameAssumpsit(3000);
+
+public sealed class SCRetCompetitionTheme() : ResultRecord(3001)
+{
+    public List<int> themes = [];
+}
+
+public sealed class CSAskCompetitionCommitScore() : PlayerRequest(3002)
+{
+    public string name = "";
+    public int score;
+}
+
+public sealed class SCRetCompetitionCommitScore() : ResultRecord(3003);
+
+public sealed class CSAskCompetitionRanking() : PlayerRequest(3004);
+
+public sealed class SCRetCompetitionRanking() : ResultRecord(3005)
+{
+    public int mineranking;
+    public List<LadiesCompetitionScore> ranking = [];
+}
+
+public sealed class CSAskJoinFlashing() : PlayerRequest(3100)
+{
+    public string name = "";
+    public string avt = "";
+    public int score;
+}
+
+public sealed class SCRetJoinFlashing() : ResultRecord(3101);
+
+public sealed class CSAskFlashingRanking() : PlayerRequest(3102);
+
+public sealed class SCRetFlashingRanking() : ResultRecord(3103)
+{
+    public int ranking;
+    public List<LadiesFlashingScore> flashingranking = [];
+}
+
+public sealed class CSAskLastFlashingRanking() : GameAssumpsit(3104);
+
+public sealed class SCRetLastFlashingRanking() : ResultRecord(3105)
+{
+    public List<LadiesFlashingScore> ranking = [];
+}
+
+public sealed class LadiesBeautyContestScore
+{
+    public string uid = "";
+    public string name = "";
+    public string avt = "";
+    public int score;
+}
+
+public sealed class LadiesFlashingScore
+{
+    public string uid = "";
+    public string name = "";
+    public string avt = "";
+    public int score;
+}
+
+public sealed class LadiesCompetitionScore
+{
+    public string uid = "";
+    public string name = "";
+    public int score;
+}

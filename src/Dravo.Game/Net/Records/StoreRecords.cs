@@ -1,0 +1,167 @@
+namespace Dravo.Game;
+
+public sealed class CSAskStoreContent() : GameAssumpsit(3200);
+
+public sealed class SCRetStoreContent() : ResultRecord(3201, Notice.ENotice_OK)
+{
+    public List<LadiesStoreGoods> ltGoods = [];
+}
+
+public sealed class CSAskStoreBuy() : PlayerRequest(3202)
+{
+    public int iid;
+}
+
+public sealed class SCRetStoreBuy() : ResultRecord(3203)
+{
+    public int currency;
+    public int price;
+    public List<ItemDesc> item = [];
+}
+
+public sealed class CSAskStoreSaleContent() : GameAssumpsit(3204);
+
+public sealed class SCRetStoreSaleContent() : ResultRecord(3205, Notice.ENotice_OK)
+{
+    public List<LadiesStoreGoods> ltGoods = [];
+}
+
+public sealed class CSAskPurchaseForPower() : PlayerRequest(5100)
+{
+    public int power;
+}
+
+public sealed class SCRetPurchaseForPower() : ResultRecord(5101)
+{
+    public int gems;
+    public int power;
+}
+
+public sealed class CSAskPurchaseForGem() : PlayerRequest(5102)
+{
+    public int gems;
+}
+
+public sealed class SCRetPurchaseForGem() : ResultRecord(5103, Notice.ENotice_OK)
+{
+    public int gems;
+}
+
+public sealed class CSAskPurchaseForGold() : PlayerRequest(5104)
+{
+    public int gold;
+}
+
+public sealed class SCRetPurchaseForGold() : ResultRecord(5105)
+{
+    public int gems;
+    public int gold;
+}
+
+public sealed class CSAskPlatformShare() : PlayerRequest(5200);
+
+public sealed class SCAskPlatfromShare() : ResultRecord(5201)
+{
+    public int times;
+    public int gem;
+}
+
+public sealed class CSAskBeautyGroupContent() : GameAssumpsit(5214);
+
+public sealed class SCRetBeautyGroupContent() : GameAssumpsit(5215)
+{
+    public List<GroupGoods> goods = [];
+    public List<int> record = [];
+}
+
+public sealed class CSAskBeautyGroupBuy() : GameAssumpsit(5216)
+{
+    public int id;
+}
+
+public sealed class SCRetBeautyGroupBuy() : GameAssumpsit(5217)
+{
+    public ItemDesc item = new();
+    public int gem;
+    public int gold;
+}
+
+public sealed class CSGetBalance() : GameAssumpsit(8805)
+{
+    public string? accountType;
+    public string? openid;
+    public string? openkey;
+    public string? pay_token;
+    public string? pf;
+    public string? pfkey;
+}
+
+public sealed class CSPayTencent() : GameAssumpsit(8806)
+{
+    public string? accountType;
+    public string? openid;
+    public string? openkey;
+    public string? pay_token;
+    public string? pf;
+    public string? pfkey;
+    public int amount;
+    public int itemId;
+    public int itemNum;
+}
+
+public sealed class CSAskPayRMB() : GameAssumpsit(8888)
+{
+    public string? strOrdreID;
+    public int rmb;
+    public int goodsid;
+    public int num;
+}
+
+public sealed class SCRetPayRMB() : GameAssumpsit(8889)
+{
+    public int gem;
+    public List<ItemDesc> prizes = [];
+    public int rmb;
+    public int goodsid;
+}
+
+public sealed partial class LadiesStoreGoods
+{
+    public int id;
+    public int label;
+    public string title = "";
+    public string subtitle = "";
+    public string desc = "";
+    public int currency;
+    public int price;
+    public int agio;
+    public int vip;
+    public List<ItemDesc> items = [];
+    public bool isSell;
+}
+
+public sealed partial class RMBGoodsCtx
+{
+    public int id;
+    public string name = "";
+    public int price;
+    public int gem;
+    public int dona;
+    public List<ItemDesc> ctx = [];
+    public int flag;
+    public int label;
+    public int spring;
+}
+
+public sealed partial class GroupGoods
+{
+    public int id;
+    public int region;
+    public int type;
+    public int item;
+    public int num;
+    public int refer;
+    public int ctype;
+    public int price;
+    public int cost;
+}

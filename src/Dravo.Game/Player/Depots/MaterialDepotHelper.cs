@@ -1,0 +1,31 @@
+namespace Dravo.Game;
+
+public sealed class MaterialDepotHelper : Singleton<MaterialDepotHelper>
+{
+    /// <summary>The server's limit for one material.</summary>
+    public const int nMaterialMaxOverlap = 200;
+
+    private readonly Dictionary<int, LadiesAsset> mMaterialContainer = [];
+
+    public LadiesAsset? FindMaterial(int id) => mMaterialContainer.GetValueOrDefault(id);
+
+    public void Clear() => mMaterialContainer.Clear();
+
+    public void InitializeMaterialDepotInfo(JsonData resp)
+    {
+        Clear();
+        foreach (var material in resp.Read<List<LadiesAsset>>("info"))
+            mMaterialContainer[material.id] = material;
+    }
+
+    /// <summary>A negative number spends.</summary>
+    public void AddMaterial(int id, int num)
+    {
+        mMaterialContainer.TryAdd(id, new LadiesAsset { id = id });
+        mMaterialContainer[id].num += num;
+        if (num <= 0)
+            return;
+        GameEventDispatcher.InStance.OnActiveEvent(EGameActionDefine.EACTION_EVENT_MATERIALDEPOT_NEWMATERIAL, id, num);
+        // WIRE(ActivitiesHelper): while FindActivity(3, Valentine) runs, ValentineHelper.InStance.CountRose(id).
+    }
+}

@@ -1,0 +1,10 @@
+namespace Dravo.Game;
+
+/// <summary>The free portion of power that the player may take once a day.</summary>
+public sealed class DailyPowerHelper : Singleton<DailyPowerHelper>
+{
+    public void OnAskDailyPowerInfo(Action<Reply>? cb) => new CSAskDailyPowerInfo().PostLit(cb: cb);
+
+    public void OnAskGetDailyPower(Action<Reply>? cb = null) =>
+        new CSAskDailyPowerGet().Post(reply => PlayerHelper.InStance.mPower = reply.Int("power"), cb);
+}

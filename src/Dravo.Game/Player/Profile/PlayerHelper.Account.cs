@@ -1,0 +1,45 @@
+namespace Dravo.Game;
+
+public sealed partial class PlayerHelper
+{
+    public sealed class CSVerify() : GameAssumpsit(6009)
+    {
+        public string account = "";
+        public string pass = "";
+    }
+
+    /// <summary>Checks an in-house account. The callback runs only when it is accepted.</summary>
+    public void AccountVerify(string account, string pass, Action<bool> callback)
+    {
+        var channelKeepsAccounts = CommonData.InStance.iPlatform > 0;
+        if (channelKeepsAccounts)
+            callback(true);
+        else
+            new CSVerify { account = account, pass = pass }.Post(cb: reply => OnVerified(reply, callback));
+    }
+
+    public void OnAskBindPlatformAccount(string platuid, Action<Reply>? cb) =>
+        new CSAskBindAccount { suid = mUID, puid = platuid }.Post(cb: cb);
+
+    public void ReportToHost()
+    {
+        // WIRE(PlatformManager): PlatformManager.Instance.SetPlayerInfo(mName, mUID, level.ToString(), zoneid.ToString(), ZoneName);
+    }
+
+    private static void OnVerified(Reply reply, Action<bool> callback)
+    {
+        if (!reply.Has("ret"))
+        {
+            GameData.ShowNotice(reply.Result);
+        }
+        else if (reply.Int("ret") <= 0)
+        {
+            CueWindow.GetInit().Open("账号或密码错误,请重新输入");
+        }
+        else
+        {
+            // WIRE(PlatformHelper): if (reply.Has("oid") && reply.Text("oid") is not "" and var oid) PlatformHelper.Instance.platOid = oid;
+            callback(true);
+        }
+    }
+}

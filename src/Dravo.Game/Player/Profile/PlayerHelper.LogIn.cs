@@ -1,0 +1,78 @@
+namespace Dravo.Game;
+
+public sealed partial class PlayerHelper
+{
+    /// <summary>Fetches the whole player.</summary>
+    /// <param name="cb">Runs only when she has been loaded.</param>
+    /// <param name="onFailed">Gets the result code otherwise, after the masks have closed; by default its notice is shown.</param>
+    public void OnAskLadiesInitializeInfo(Action<Reply>? cb, Action<int>? onFailed = null) =>
+        new CSAskLadiesInfo().Post(cb: reply =>
+        {
+            if (reply.Ok && TryLoad(reply))
+            {
+                cb?.Invoke(reply);
+                return;
+            }
+            SmallLoading.GetInit().Close(E_CloseType.All);
+            (onFailed ?? GameData.ShowNotice)(reply.Ok ? (int)Notice.ENotice_Invalid_Param : reply.Result);
+        });
+
+    /// <summary>The helpers register their game-event listeners anew as they load.</summary>
+    private static void LoadSections(Reply reply)
+    {
+        // WIRE(HeroHelper): Initialize(reply["fightInfo"]["heroEx"]["heroDict"]) and mainEle = ...["heroEx"].Int("ele").
+        AttrireDepotHelper.InStance.InitializeClothDepot(reply["clothdepot"]);
+        MaterialDepotHelper.InStance.InitializeMaterialDepotInfo(reply["material"]);
+        // WIRE(PlayerMissionHelper): InitializeMapMissionContent(reply["mission"]).
+        // WIRE(ClothRoomBGHelper): Initialize(reply["bgs"]).
+    }
+
+    private bool TryLoad(Reply reply)
+    {
+        try
+        {
+            var data = LogInData.Read(reply);
+            GameEventDispatcher.InStance.Clear();
+            TimeInvokeHelper.CreateInstance().Clear();
+            LoadProfile(data);
+            LoadLooks(data);
+            LoadSections(reply);
+            LoadVip(data);
+        }
+        catch (Exception error)
+        {
+            DebugLogManager.Log(error);
+            return false;
+        }
+        TimeInvokeHelper.CreateInstance().Initialize();
+        ReportToHost();
+        ThridDelegateHelper.Instance.TriggerLogInChatEvent?.Invoke();
+        return true;
+    }
+
+    private void LoadProfile(LogInData data)
+    {
+        (mName, mPoint, mLadiesWealFlag) = (data.name, data.pos, data.oncelist);
+        (mGold, mGem, mPower, mPowerMax) = (data.gold, data.gem, data.power, data.powermax);
+        (item1, item2, item3, dust) = (data.item1, data.item2, data.item3, data.dust);
+        (level, exp, expMax, battleCount) = (data.level, data.exp, data.expmax, data.battleCount);
+        TimeTicker.Instance.StartTick(data.ts);
+        DailyAttendHelper.InStance.mRequstDailyAttendFlag = data.week;
+        Common.InStance.nPowerRecoverTime = data.powertm;
+    }
+
+    private void LoadLooks(LogInData data)
+    {
+        (mEyes, mMouth, mAdorn, mCloth, mColor) = (data.eye, data.mouth, data.adorn, data.cloth, data.color);
+        GameData.GetInit().m_Avt2 = GameData.String_To_AvtData(mCloth);
+        GameData.GetInit().m_AvtColor2 = GameData.String_To_AvtData(mColor);
+    }
+
+    private void LoadVip(LogInData data)
+    {
+        (mVip, mVipDays, mVipReward) = (data.vip, data.vipcard.vipCardDay, data.vipcard.vipCardReward);
+        (mVipLev, mPayRmb, mVipBuyRecord) = (data.vipinfo.lv, data.vipinfo.cur, data.vipinfo.goodsRecord);
+        VipInfoHelper.InStance.InitialziePrivilege(data.vipinfo.ctx);
+        VipInfoHelper.InStance.InitializeVipExp(data.vipinfo.lvlup);
+    }
+}
