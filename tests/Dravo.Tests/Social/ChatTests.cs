@@ -1,0 +1,70 @@
+namespace Dravo.Tests;
+
+public sealed class ChatTests : IDisposable
+{
+    private readonly TestStage stage = new();
+    private readonly List<(string Kind, HalveksoftIMChatMasegInfo Message)> heard = [];
+    private readonly ThridDelegateHelper events = ThridDelegateHelper.Instance;
+    private readonly ChatHelper chat = ChatHelper.Instance;
+
+    public ChatTests()
+    {
+        events.TriggeReceiveWorldMessageEvent += message => heard.Add(("world", message));
+        events.TriggeReceiveGuildMessageEvent += message => heard.Add(("guild", message));
+        events.TriggeReceiveFriendMessageEvent += message => heard.Add(("friend", message));
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void A_world_message_arrives_as_her_own_copy_and_then_as_the_echo()
+    {
+        chat.SendWorldTextMessage("你好", "42", "安\"妮", "", "0");
+
+        var (own, echo) = (heard[0].Message, heard[1].Message);
+        Assert.Equal((true, "World", "你好"), (own.isself, own.wildcard, own.messageBody));
+        Assert.Equal(own with { isself = false }, echo);
+        Assert.Equal("""{"nickname":"安\"妮","uid":"42","img":"","imgBorder":"0","ts":"1772503200","chatType":"World"}""", own.ext);
+    }
+
+    [Fact]
+    public void Messages_are_routed_by_their_chat_type_whatever_the_sender_is_called()
+    {
+        chat.SendWorldTextMessage("a", "42", "Guild Friend", "", "0");
+        chat.SendGuildTextMessage("b", "7", "42", "World", "", "0");
+        chat.SendTextMessageToFriend("43", "2", "c", "42", "World Guild", "", "0");
+        foreach (var ext in (string[])["World", "", "[\"World\"]", """{"chatType":5}"""])
+            HalveksoftIMChatInstance.Instance.SendChannelTextMessage("World", "dropped", ext);
+
+        Assert.Equal(["world", "world", "guild", "guild", "friend", "friend"], heard.Select(entry => entry.Kind));
+        Assert.Equal(("43,2", "43,2"), (heard[4].Message.tageUserID, heard[5].Message.userId));
+    }
+
+    [Fact]
+    public void She_is_logged_in_only_after_initialisation_and_again_after_a_time_out()
+    {
+        events.TriggerLogInChatEvent!();
+        Assert.Equal("", chat.getProvided_ChatPlatformUID);
+
+        chat.InitChatSDK();
+        ReportError("send", "login timeout");
+        Assert.Equal("", chat.getProvided_ChatPlatformUID);
+
+        ReportError("login", "the login timeout has passed");
+        Assert.EndsWith(",1", chat.getProvided_ChatPlatformUID);
+
+        static void ReportError(string action, string reason) =>
+            HalveksoftIMChatInstance.Instance.chatStatusCallback!(
+                new StatusEvent(StatusEvent.ErrResults, StatusEvent.MosaicStatusValue("action", action, "msg", reason))
+            );
+    }
+
+    [Fact]
+    public void A_status_with_broken_parameters_answers_the_not_found_text()
+    {
+        var status = new StatusEvent(StatusEvent.SendSucceed, StatusEvent.MosaicStatusValue("msg", "好", "odd"));
+
+        Assert.True(stage.Logged("执行：参数个数有错误") && stage.Logged("无法解析JSon"));
+        Assert.Equal("无法在返回参数中找到msg的值", status.GetVauleByKey("msg"));
+    }
+}
