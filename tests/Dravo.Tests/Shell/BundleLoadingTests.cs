@@ -58,7 +58,10 @@ public sealed class BundleLoadingTests : IDisposable
         Assert.Empty(calls);
         Assert.True(stage.Logged("没有找到图标：999"));
 
-        File.Copy(Path.Join(Settings.PackagedFolder, "Res/hair-1.bundle"), Path.Join(App.Folders.Data, "material-999.bundle"));
+        File.Copy(
+            Path.Join(Settings.PackagedFolder, "Res/hair-1.bundle"),
+            Path.Join(App.Folders.Data, "material-999.bundle")
+        );
         DownloadManager.GetInit().LoadTexture(999, _ => calls.Add("retry"));
         stage.Wait(0.1f);
 
@@ -92,6 +95,9 @@ public sealed class BundleLoadingTests : IDisposable
         Assert.Equal("under Res", ResourceHelper.Instance.LoadResourcesSynchro("OffsetFile")?.Text);
 
         static void WriteText(string file, string text) =>
-            Utils.CreateFile(Path.Join(App.Folders.Data, file), BundleFile.Pack(new(BundleKind.Text), Utils.Str2Bytes(text)));
+            Utils.CreateFile(
+                Path.Join(App.Folders.Data, file),
+                BundleFile.Pack(new(BundleKind.Text), Utils.Str2Bytes(text))
+            );
     }
 }

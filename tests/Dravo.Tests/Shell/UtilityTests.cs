@@ -63,13 +63,22 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(midnight.tsDay() - 1, midnight.AddSeconds(-1).tsDay());
         Assert.Equal(1, new DateTime(1970, 1, 1, 16, 0, 0, DateTimeKind.Utc).tsDay());
 
-        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(new DateTime(2000, 1, 1), new DateTime(2099, 1, 1), TimeSpan.FromHours(1), FirstOf(month: 4), FirstOf(month: 10));
-        stage.Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("+1", TimeSpan.FromHours(1), "", "", "", [summer]));
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            new DateTime(2000, 1, 1),
+            new DateTime(2099, 1, 1),
+            TimeSpan.FromHours(1),
+            FirstOf(month: 4),
+            FirstOf(month: 10)
+        );
+        stage.Time.SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("+1", TimeSpan.FromHours(1), "", "", "", [summer])
+        );
         var stamp = new DateTime(2026, 7, 1, 10, 0, 0, DateTimeKind.Utc).GetUnixTimeStamp();
         var local = DateTimeExtension.FromUnixStamp(stamp);
         Assert.Equal((12, stamp), (local.Hour, local.GetUnixTimeStamp()));
 
-        static TimeZoneInfo.TransitionTime FirstOf(int month) => TimeZoneInfo.TransitionTime.CreateFixedDateRule(default, month, 1);
+        static TimeZoneInfo.TransitionTime FirstOf(int month) =>
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(default, month, 1);
     }
 
     [Fact]

@@ -24,7 +24,10 @@ public sealed class ChatTests : IDisposable
         var (own, echo) = (heard[0].Message, heard[1].Message);
         Assert.Equal((true, "World", "你好"), (own.isself, own.wildcard, own.messageBody));
         Assert.Equal(own with { isself = false }, echo);
-        Assert.Equal("""{"nickname":"安\"妮","uid":"42","img":"","imgBorder":"0","ts":"1772503200","chatType":"World"}""", own.ext);
+        Assert.Equal(
+            """{"nickname":"安\"妮","uid":"42","img":"","imgBorder":"0","ts":"1772503200","chatType":"World"}""",
+            own.ext
+        );
     }
 
     [Fact]

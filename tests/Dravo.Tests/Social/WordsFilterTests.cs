@@ -28,7 +28,12 @@ public sealed class WordsFilterTests
     {
         using var stage = new TestStage();
         var filter = new FilterWord(list);
-        var halves = App.Resources.Find("NameList")!.Text!.Split('\n').Select(line => line.Split(',')).Where(pair => pair.Length == 2).ToList();
+        var halves = App
+            .Resources.Find("NameList")!
+            .Text!.Split('\n')
+            .Select(line => line.Split(','))
+            .Where(pair => pair.Length == 2)
+            .ToList();
         var names = halves.SelectMany(_ => halves, (first, second) => first[0] + second[1]);
 
         Assert.All(App.Resources.Find(list)!.Text!.Split('|'), word => Assert.Equal("", Masked(word).Trim('*')));
@@ -46,6 +51,9 @@ public sealed class WordsFilterTests
     {
         using var stage = new TestStage();
 
-        Assert.Equal([true, true, false, false], ((string[])["小坏蛋", "x*y", "草莓布丁", ""]).Select(WordsFilter.CheckWords));
+        Assert.Equal(
+            [true, true, false, false],
+            ((string[])["小坏蛋", "x*y", "草莓布丁", ""]).Select(WordsFilter.CheckWords)
+        );
     }
 }

@@ -9,7 +9,12 @@ public sealed class TestContentHost : Driver
 {
     public TestContentHost()
     {
-        var options = new ServerOptions { DataFolder = Scratch["server"], PackagedFolder = Settings.PackagedFolder, Port = 0 };
+        var options = new ServerOptions
+        {
+            DataFolder = Scratch["server"],
+            PackagedFolder = Settings.PackagedFolder,
+            Port = 0,
+        };
         Server = Task.Run(() => LocalServer.StartAsync(options)).Result;
         var settings = Settings.Load(Server.Address);
         Run = new Run(Options(GameClient.Layouts, new StandInHost(settings.Host, Server.Address, _ => { })));
