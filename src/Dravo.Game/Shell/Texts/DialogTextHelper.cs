@@ -10,14 +10,12 @@ public sealed record DialogText(
     int nListenerFeeling
 );
 
-public sealed class DialogTextHelper : Singleton<DialogTextHelper>
+public sealed class DialogTextHelper : TableHelper<DialogTextHelper, DialogText>
 {
-    private readonly Dictionary<int, DialogText> lines = [];
+    protected override string Table => DBTNameHelper.strDBTableMissionTalkName;
 
-    // WIRE(SqliteHelper): shell reads "talk" here.
-    public void Start() => Clear();
+    public DialogText? FindDialogText(int id) => Find(id);
 
-    public void Clear() => lines.Clear();
-
-    public DialogText? FindDialogText(int id) => lines.GetValueOrDefault(id);
+    protected override (int, DialogText) Read(DbRow row) =>
+        (row.Int(0), new DialogText(row.Int(0), row.Int(1), row.Int(2), row.Language(3), row.Int(4), row.Int(5)));
 }

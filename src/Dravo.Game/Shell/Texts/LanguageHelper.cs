@@ -13,6 +13,8 @@ public enum SystemLanguage
 /// <summary>The texts of the "language" table. They can be read only while the database is open.</summary>
 public sealed class LanguageHelper : Singleton<LanguageHelper>
 {
+    private const string Table = DBTNameHelper.strDBTableLanguageTleName;
+
     private readonly Dictionary<int, string> cache = [];
 
     public SystemLanguage nLangeuageConfig { get; private set; } = SystemLanguage.Chinese;
@@ -25,6 +27,8 @@ public sealed class LanguageHelper : Singleton<LanguageHelper>
             SystemLanguage.Korean => "KR",
             _ => "TW",
         };
+
+    private static SqliteHelper Database => DBHelper.InStance.GetTleDBHelper();
 
     public void Start() => SetLanguage(SystemLanguage.Chinese);
 
@@ -41,7 +45,10 @@ public sealed class LanguageHelper : Singleton<LanguageHelper>
     /// <summary>Reads the whole table once, so that a damaged row fails the log-in and not some later window.</summary>
     public void CheckInvalidWord()
     {
-        // WIRE(SqliteHelper): shell reads every row here.
+        var rows = Database.ExeQuery($"SELECT ID, CH, JP, KR, TW FROM {Table}");
+        if (rows.Count == 0)
+            DebugLogManager.LogError("读取language表失败");
+        rows.ForEach(row => row.Int(0));
     }
 
     /// <summary>Null for id 0 and for an id without a row; empty when the database fails.</summary>
@@ -68,6 +75,6 @@ public sealed class LanguageHelper : Singleton<LanguageHelper>
         }
     }
 
-    // WIRE(SqliteHelper): shell queries the row here.
-    private string? Read(int id) => throw new InvalidOperationException("The database is closed.");
+    private string? Read(int id) =>
+        Database.ExeQuery($"SELECT {strLangColName} FROM {Table} WHERE ID = $1", id).FirstOrDefault()?.Text(0);
 }

@@ -18,8 +18,7 @@ public static partial class Sutil
 
     /// <summary>How long ago a Unix stamp was, by the server's clock.</summary>
     public static string turnTimeToDataStr(uint stamp) =>
-        // WIRE(PlayerHelper): shell reads GetCurrentDateTime here.
-        DescribeAge(DateTimeExtension.FromUnixStamp(stamp), App.Clock.LocalNow);
+        DescribeAge(DateTimeExtension.FromUnixStamp(stamp), PlayerHelper.InStance.GetCurrentDateTime());
 
     public static string turnTimeToChinaymd(uint stamp) => activeFormatTimeToString(stamp, "ymd");
 

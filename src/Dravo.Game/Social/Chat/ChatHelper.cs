@@ -48,8 +48,8 @@ public sealed partial class ChatHelper : SceneSingleton<ChatHelper>
             LogHelper.Log("聊天尚未初始化，无法登陆");
             return;
         }
-        // WIRE(PlayerHelper): shell passes her uid and name here.
-        Service.LogingChatPlatform("", "", ServerId, [Chat_WorldWild, Chat_GuildWild]);
+        var player = PlayerHelper.InStance;
+        Service.LogingChatPlatform(player.mUID, player.mName, ServerId, [Chat_WorldWild, Chat_GuildWild]);
         LogHelper.Log("开始登陆了");
     }
 
