@@ -15,7 +15,8 @@ public sealed partial class DBHelper
         // WIRE(MapHelper, MissionHelper, CatHelper): Start each here.
         DialogTextHelper.InStance.Start();
         CompetitionThemeTleHelper.InStance.Start();
-        // WIRE(AdviseHelper, OutpostHelper, ClothRoomBGHelper): Start each here.
+        // WIRE(AdviseHelper, OutpostHelper): Start each here.
+        ClothRoomBGHelper.InStance.Start();
     }
 
     private static void ClearTables()

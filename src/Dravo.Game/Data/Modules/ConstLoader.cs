@@ -9,7 +9,7 @@ public sealed class ConstLoader : SceneSingleton<ConstLoader>
     {
         ["global-infos"] = ConstHelper.InStance.InitConfigData,
         // WIRE(HeroHelper, EleHelper, SkillHelper, GateHelper): "hero-infos", "ele-infos", "skill-infos", "gate-infos".
-        // WIRE(ClothLevelHelper): "clothLevel-infos".
+        ["clothLevel-infos"] = ClothLevelHelper.InStance.InitConfigData,
         ["goodsmap-infos"] = ConstHelper.InStance.InitGoodsMapConst,
         // WIRE(TalkHelper): "talk-infos".
         ["lang-infos"] = module => LangHelper.InStance.InitConfigData(module.Node!),

@@ -19,7 +19,8 @@ public abstract class Avatar : Component
     [Message]
     public void ShowFaceDetail(bool bRefreshData)
     {
-        // WIRE(PlayerHelper): with bRefreshData, m_Data takes the player's face
+        if (bRefreshData)
+            m_Data = m_Data with { Face = PlayerHelper.InStance.Face };
         Figure.Face?.Show(m_Data.Face);
     }
 

@@ -32,9 +32,8 @@ public sealed partial class ClothingManager
     [Message]
     public void MoveToScorePos() => Play("toScore");
 
-    // WIRE(SmallLoading): on arrival, close all masks
     [Message]
-    public void Change_BG(int nID) => Room.Show(nID);
+    public void Change_BG(int nID) => Room.Show(nID, () => SmallLoading.GetInit().Close(E_CloseType.All));
 
     [Message]
     public void Change_BG_1v1_Play() => Change_BG(ArenaDressingRoom);

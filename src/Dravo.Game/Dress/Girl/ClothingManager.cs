@@ -77,8 +77,7 @@ public sealed partial class ClothingManager : Avatar
 
     private void SetAttireColor(int nID)
     {
-        // WIRE(AttrireDepotHelper): only for an item whose record is not owned
-        if (m_bChangeColor)
+        if (m_bChangeColor && AttrireDepotHelper.InStance.FindAttireInstByID(nID) is { nActiveFlag: not 1 })
             Figure.Tint(AttireId.PartOf(nID), m_Color);
     }
 }

@@ -72,6 +72,10 @@ public sealed partial class GameData
         return outfit;
     }
 
+    /// <summary>The sum of the score marks of the outfit's clothes.</summary>
+    public static int AvtData_To_Score(AvtData avtData) =>
+        avtData.Clothes().Where(id => id > 0).Sum(id => AttireTleHelper.InStance.FindAttireTle(id)?.nCMark ?? 0);
+
     /// <summary>The plain ids among these, ordered as lists show their parts.</summary>
     public static List<int> AttireID_Taxis(IEnumerable<int> inputList)
     {

@@ -24,7 +24,7 @@ public sealed partial class PlayerHelper
         AttrireDepotHelper.InStance.InitializeClothDepot(reply["clothdepot"]);
         MaterialDepotHelper.InStance.InitializeMaterialDepotInfo(reply["material"]);
         // WIRE(PlayerMissionHelper): InitializeMapMissionContent(reply["mission"]).
-        // WIRE(ClothRoomBGHelper): Initialize(reply["bgs"]).
+        ClothRoomBGHelper.InStance.Initialize(reply["bgs"]);
     }
 
     private bool TryLoad(Reply reply)

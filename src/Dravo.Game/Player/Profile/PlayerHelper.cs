@@ -41,6 +41,13 @@ public sealed partial class PlayerHelper : Singleton<PlayerHelper>
     public int mMouth { get; set; }
     public int mAdorn { get; set; }
 
+    public Face Face
+    {
+        get => new(mEyes, mMouth, mAdorn);
+        set => (mEyes, mMouth, mAdorn) = value;
+    }
+
+
     /// <summary>The saved outfit and its colour levels, as avatar strings.</summary>
     public string mCloth { get; set; } = "";
     public string mColor { get; set; } = "";
