@@ -58,7 +58,11 @@ public sealed class FigureTests : IDisposable
         var preview = stage.Ui.AddClothPreview(0, 0, 420, 600);
         preview.Show(7101);
         stage.Layers();
-        var gown = App.Screen.Contents().Where(placed => placed.Item is Picture).Select(placed => placed.Bounds).ToList();
+        var gown = App
+            .Screen.Contents()
+            .Where(placed => placed.Item is Picture)
+            .Select(placed => placed.Bounds)
+            .ToList();
         Assert.Equal(420 * Screen.Width / Kit.ScreenWidth, gown.Max(box => box.Right) - gown.Min(box => box.Left), 0.1);
 
         preview.Show(7099);

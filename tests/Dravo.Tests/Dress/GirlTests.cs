@@ -78,7 +78,10 @@ public sealed class GirlTests : IDisposable
                 stage.Wait(chance.Range(0, 2) * Driver.FrameSeconds);
             }
 
-            var shown = stage.Layers().Except([.. BodyAndFace, "eye-close"]).Where(name => !name.Contains("back") && !name.Contains("init"));
+            var shown = stage
+                .Layers()
+                .Except([.. BodyAndFace, "eye-close"])
+                .Where(name => !name.Contains("back") && !name.Contains("init"));
             var (outfit, colours) = (GameData.GetInit().m_Avt, GameData.GetInit().m_AvtColor);
             Assert.Equal(outfit.Clothes(colours).Where(id => id != 0).Select(FrontOf).Order(), shown.Order());
             Assert.True(outfit.nOnePieceDress_ID == 0 || outfit is { nUpDress_ID: 0, nDownDress_ID: 0 });

@@ -13,7 +13,10 @@ public sealed class OutfitTests : IDisposable
     {
         var outfit = GameData.String_To_AvtData(Whole);
 
-        Assert.Equal((4002, 2003, 5005, 15008), (outfit.nCoat_ID, outfit.nUpDress_ID, outfit.nStocking_ID, outfit.nDeck_Bag_ID));
+        Assert.Equal(
+            (4002, 2003, 5005, 15008),
+            (outfit.nCoat_ID, outfit.nUpDress_ID, outfit.nStocking_ID, outfit.nDeck_Bag_ID)
+        );
         Assert.Equal((2, 3, 1), (outfit.nEye_ID, outfit.nMouth_ID, outfit.nTattoo_ID));
         Assert.Equal(Whole, GameData.AvtData_To_String(outfit));
         Assert.Equal(outfit, GameData.String_To_AvtData($",{Whole},,9,extra"));

@@ -19,7 +19,12 @@ public sealed record FaceFeature(
 
     public static List<Beauty_Info> ChoicesOf(int type) =>
         All.ElementAtOrDefault(type) is { } feature
-            ? [.. Enumerable.Range(0, feature.Count).Select(id => new Beauty_Info(type, id, Texts.Of(feature.FirstName + id)))]
+            ?
+            [
+                .. Enumerable
+                    .Range(0, feature.Count)
+                    .Select(id => new Beauty_Info(type, id, Texts.Of(feature.FirstName + id))),
+            ]
             : [];
 }
 

@@ -47,7 +47,6 @@ public sealed partial class PlayerHelper : Singleton<PlayerHelper>
         set => (mEyes, mMouth, mAdorn) = value;
     }
 
-
     /// <summary>The saved outfit and its colour levels, as avatar strings.</summary>
     public string mCloth { get; set; } = "";
     public string mColor { get; set; } = "";
