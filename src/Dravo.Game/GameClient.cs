@@ -12,6 +12,7 @@ public static class GameClient
     {
         var run = new Run(options);
         run.Provide(settings);
+        CommonData.InStance.iPlatform = settings.LogInKind;
         run.Scenes.Load(0);
         return run;
     }

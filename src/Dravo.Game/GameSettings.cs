@@ -8,6 +8,37 @@ public sealed record GameSettings
     /// <summary>The endpoint that hands out the server list.</summary>
     public string LiveEndpoint { get; init; } = "";
 
+    /// <summary>Its counterpart in builds without <see cref="Config.GAME_ONLINE"/>.</summary>
+    public string DeveloperEndpoint { get; init; } = "";
+
+    /// <summary>What an expired <see cref="OverrideFile"/> falls back to.</summary>
+    public string LiveMirrorEndpoint { get; init; } = "";
+
+    /// <summary>The same, in builds for the developers' own network.</summary>
+    public string DeveloperMirrorEndpoint { get; init; } = "";
+
+    /// <summary>For developers only: any application on a phone can write the <see cref="OverrideFile"/>.</summary>
+    public bool ReadsOverrideFile { get; init; }
+
+    public string AnzhiLogInEndpoint { get; init; } = "";
+
+    /// <summary>Vouches for a channel's session ids.</summary>
+    public string SessionEndpoint { get; init; } = "";
+
+    /// <summary>Eight digits issued with the game server's address. The present protocol does not use them.</summary>
+    public string ServerKey { get; init; } = "";
+
+    /// <summary>The channel that this package is built for.</summary>
+    public E_Platform Distribution { get; init; } = E_Platform.Platform_BaiDu;
+
+    /// <summary>The <see cref="PlatformKind"/> that a run starts with.</summary>
+    public int LogInKind { get; init; } = PlatformKind.Android;
+
+    public string ServicePhone { get; init; } = "";
+
+    /// <summary>The web page of the game's official filing.</summary>
+    public string FilingAddress { get; init; } = "";
+
     /// <summary>The id that the chat service has issued to this game.</summary>
     public int ChatAppID { get; init; }
 

@@ -3,16 +3,55 @@ namespace Dravo.Desktop;
 /// <summary>Plays the part of the phone application and its channel SDK.</summary>
 public sealed class StandInHost(HostSettings settings, Uri server, Action<string> openAddress) : IHost
 {
+    private const string Bridge = PlatformManager.ObjectName;
+
+    /// <summary>Calls that a phone's host takes without a word.</summary>
+    private static readonly string[] Unanswered =
+    [
+        "CheckObtainOwnedPurchases", "OpenLog", "sendStartInfo", "PlayerPay", "PlayerBuy", "PlayerUse", "PlayerLevup",
+        "StartLevel", "FailLevel", "FinishLevel", "PageStart", "PageEnd", "onEvent",
+    ];
+
     public HostSystem System => settings.System;
+
     public bool IsEditor => false;
+
     public string DeviceId => $"desktop-{settings.Account}";
 
+    /// <summary>Whom orders are filed for; empty until the game has named its player.</summary>
+    public string PlayerUid { get; private set; } = "";
+
+    /// <remarks>"ExitGame" is declined on purpose: the game then asks the question itself.</remarks>
     public string Call(string method, params string[] arguments) =>
         method switch
         {
             "GetPlatformName" => settings.Channel,
+            "GetToken" => $"1,{Uri.EscapeDataString(settings.Account)},openkey,pay_token,desktop,pfkey",
+            "doSdkLogin" or "doSdkLoginWX" => Answer(Bridge, "LoginSuccess", settings.Account),
+            "doSdkLogout" => LogOut(),
+            "SetPlayerInfo" when arguments is [_, var uid, ..] => Remember(uid),
+            _ when Unanswered.Contains(method) => "",
             _ => throw new HostException($"The host at {server} has no method \"{method}\"."),
         };
 
     public void OpenAddress(string address) => openAddress(address);
+
+    /// <summary>Accepts a call, whose answer reaches the game in a later frame.</summary>
+    private static string Answer(string receiver, string message, string text = "")
+    {
+        Run.Current.SendFromHost(receiver, message, text);
+        return "";
+    }
+
+    private string Remember(string uid)
+    {
+        PlayerUid = uid;
+        return "";
+    }
+
+    private string LogOut()
+    {
+        PlayerUid = "";
+        return Answer(Bridge, "LogoutSuccess");
+    }
 }

@@ -2,6 +2,8 @@ namespace Dravo.Server;
 
 sealed class GetAnnouncements : ICommand
 {
+    private const string TitleColour = "[C2456F]";
+
     private static readonly (string Title, string Text)[] Announcements =
     [
         (
@@ -22,5 +24,5 @@ sealed class GetAnnouncements : ICommand
     public int Id => 6901;
 
     public object Run(Call call) =>
-        new { ctx = Announcements.Select(item => new { title = item.Title, ctx = item.Text }) };
+        new { ctx = Announcements.Select(item => new { title = $"{TitleColour}{item.Title}[-]", ctx = item.Text }) };
 }

@@ -15,7 +15,7 @@ public static class PatchFile
     /// <param name="version">The resource version that the patch brings.</param>
     public static byte[] Build(string version, params PatchEntry[] entries)
     {
-        var header = PatchHeaderWriter.Write(version, entries);
+        var header = PatchHeaderWriter.Write(version, [.. Place(entries)]);
         using var patch = new MemoryStream();
         using var writer = new BinaryWriter(patch);
         writer.Write(header.Length);
@@ -23,5 +23,15 @@ public static class PatchFile
         foreach (var entry in entries)
             writer.Write(entry.Bytes);
         return patch.ToArray();
+    }
+
+    private static IEnumerable<(string, int, int, string)> Place(PatchEntry[] entries)
+    {
+        var offset = 0;
+        foreach (var entry in entries)
+        {
+            yield return (entry.Name, entry.Offset ?? offset, entry.Bytes.Length, entry.Md5);
+            offset += entry.Bytes.Length;
+        }
     }
 }

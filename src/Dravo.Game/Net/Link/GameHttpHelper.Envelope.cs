@@ -47,8 +47,7 @@ public sealed partial class GameHttpHelper
             ["oid"] = PlayerHelper.InStance.mUID,
             ["sig"] = sig,
             ["msgid"] = msgid,
-            // WIRE(ServerInfo): ServerInfo.GetInit().m_strVersion.
-            ["ver"] = "",
+            ["ver"] = ServerInfo.GetInit().m_strVersion,
             ["ope"] = command / CommandsPerGroup * CommandsPerGroup,
             ["cmd"] = command,
             ["paras"] = paras,

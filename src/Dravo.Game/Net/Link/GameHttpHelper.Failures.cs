@@ -88,6 +88,8 @@ public sealed partial class GameHttpHelper
     {
         if (packet.Command == Commands.VersionCheck)
             CueWindow.GetInit().Open(Trouble, E_CueType.OneButton, OnNoticeRetTOStart);
+        else if (packet.Command == Commands.Announcements && !CommonData.InStance.bIsUpdate)
+            StartupBoxes.Retry(StartupBoxes.LinkFailed, beforeRetry: OnContinueNotice);
         else if (packet.Command is Commands.LogIn or Commands.PlayerData or Commands.Announcements)
             CueWindow.GetInit().Open(Trouble, E_CueType.OneButton, OnContinueNotice);
         else if (packet.error == WebClient.CannotConnect)

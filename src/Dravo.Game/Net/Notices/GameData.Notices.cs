@@ -25,7 +25,7 @@ public sealed partial class GameData
             default:
                 Windows.Notice(NoticeTexts.Of(code));
                 App.Log.Info(NoticeTexts.Of(code));
-                // WIRE(StatAgent): StatAgent.onEvent(NoticeEvent, code.ToString(), 1);
+                StatAgent.onEvent(NoticeEvent, code.ToString(), 1);
                 break;
         }
     }
@@ -33,9 +33,4 @@ public sealed partial class GameData
     /// <summary>For a refusal after which the game cannot go on.</summary>
     public static void ShowNoticeAndReLogin(int result) =>
         CueWindow.GetInit().Open(NoticeTexts.Of((Notice)result), E_CueType.OneButton, ReLoginGame);
-
-    public static void ExitGame() => App.Quit();
-
-    // WIRE(ShareManager): ShareManager.GetInit().LogOutPlatform(true).
-    public static void ReLoginGame() { }
 }

@@ -11,7 +11,7 @@ public sealed partial class PlayerHelper
     /// <summary>Checks an in-house account. The callback runs only when it is accepted.</summary>
     public void AccountVerify(string account, string pass, Action<bool> callback)
     {
-        var channelKeepsAccounts = CommonData.InStance.iPlatform > 0;
+        var channelKeepsAccounts = CommonData.InStance.iPlatform != PlatformKind.Guest;
         if (channelKeepsAccounts)
             callback(true);
         else
@@ -21,10 +21,7 @@ public sealed partial class PlayerHelper
     public void OnAskBindPlatformAccount(string platuid, Action<Reply>? cb) =>
         new CSAskBindAccount { suid = mUID, puid = platuid }.Post(cb: cb);
 
-    public void ReportToHost()
-    {
-        // WIRE(PlatformManager): PlatformManager.Instance.SetPlayerInfo(mName, mUID, level.ToString(), zoneid.ToString(), ZoneName);
-    }
+    public void ReportToHost() => PlatformManager.Instance.SetPlayerInfo(mName, mUID, $"{level}", $"{zoneid}", ZoneName);
 
     private static void OnVerified(Reply reply, Action<bool> callback)
     {
@@ -38,7 +35,7 @@ public sealed partial class PlayerHelper
         }
         else
         {
-            // WIRE(PlatformHelper): if (reply.Has("oid") && reply.Text("oid") is not "" and var oid) PlatformHelper.Instance.platOid = oid;
+            if (reply.Has("oid") && reply.Text("oid") is not "" and var oid) PlatformHelper.Instance.SetPlatFormUserInfo(oid);
             callback(true);
         }
     }

@@ -6,8 +6,7 @@ public sealed partial class PlayerHelper : Singleton<PlayerHelper>
     public const int zoneid = 1;
     public const string ZoneName = "星露花园II";
 
-    // WIRE(PlatformHelper): PlatformHelper.Instance.PlatformUserID().
-    public string mUID => "";
+    public string mUID => PlatformHelper.Instance.PlatformUserID();
     public string mName { get; set; } = "";
     public int lockState { get; set; }
 

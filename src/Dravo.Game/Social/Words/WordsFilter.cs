@@ -21,8 +21,7 @@ public static class WordsFilter
     /// <summary>The list cannot be fetched over the network: this only warns, and never calls back.</summary>
     public static void InitBadWordsWWW(Action callback) => App.Log.Warning("露园暂不支持这种加载敏感词的方法...");
 
-    // WIRE(PlatformManager): shell asks for the channel here.
-    private static FilterWord MatcherOfChannel() => new("badwords");
+    private static FilterWord MatcherOfChannel() => new(PlatformManager.Instance.GetPlatformName() == Channels.Mi ? "badwords_mi" : "badwords");
 
     private sealed class Slot
     {

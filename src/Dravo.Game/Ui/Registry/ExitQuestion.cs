@@ -4,7 +4,6 @@ namespace Dravo.Game;
 public static class ExitQuestion
 {
     private const string Text = "您是否要退出游戏?";
-    private const int AndroidChannel = 1;
 
     public static void Ask() => Ask(() => CueWindow.GetInit().Open(Text, E_CueType.TwoButton, App.Quit));
 
@@ -13,20 +12,7 @@ public static class ExitQuestion
     private static void Ask(Action openOwnBox)
     {
         // WIRE(RoomConnect): StopConnect while GetConnectState says that a search is running
-        if (CommonData.InStance.iPlatform != AndroidChannel || !(App.Host.IsEditor || HostAsks()))
+        if (CommonData.InStance.iPlatform != PlatformKind.Android || !(App.Host.IsEditor || PlatformManager.Instance.CallJavaFunction("ExitGame")))
             openOwnBox();
-    }
-
-    private static bool HostAsks()
-    {
-        try
-        {
-            App.Host.Call("ExitGame");
-            return true;
-        }
-        catch (HostException)
-        {
-            return false;
-        }
     }
 }

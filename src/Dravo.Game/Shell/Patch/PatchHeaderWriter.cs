@@ -1,6 +1,16 @@
+using Entry = (string Name, int Offset, int Length, string Md5);
+
+#if LOCAL_SERVER
 namespace Dravo.Server;
 
-/// <summary>Writes a patch header as an MS-NRBF stream; the base library only reads that format.</summary>
+#else
+namespace Dravo.Game;
+
+#endif
+
+/// <summary>
+/// Writes a patch header as an MS-NRBF stream; the base library only reads that format. The server compiles this file too.
+/// </summary>
 sealed class PatchHeaderWriter(Stream stream) : BinaryWriter(stream)
 {
     private const string Library = "Dravo.Game";
@@ -17,7 +27,7 @@ sealed class PatchHeaderWriter(Stream stream) : BinaryWriter(stream)
     private const byte Int32Type = 8;
     private const byte PlainArray = 0;
 
-    private int _nextTextId;
+    private int nextTextId;
 
     private enum Record : byte
     {
@@ -40,10 +50,10 @@ sealed class PatchHeaderWriter(Stream stream) : BinaryWriter(stream)
         Class = 4,
     }
 
-    public static byte[] Write(string version, PatchEntry[] entries)
+    public static byte[] Write(string version, Entry[] entries)
     {
         using var header = new MemoryStream();
-        using var writer = new PatchHeaderWriter(header) { _nextTextId = FirstEntryId + entries.Length };
+        using var writer = new PatchHeaderWriter(header) { nextTextId = FirstEntryId + entries.Length };
         writer.WritePreamble();
         writer.WriteRoot(version);
         writer.WriteList(entries.Length);
@@ -111,17 +121,15 @@ sealed class PatchHeaderWriter(Stream stream) : BinaryWriter(stream)
             Begin(Record.Reference, FirstEntryId + i);
     }
 
-    private void WriteEntries(PatchEntry[] entries)
+    private void WriteEntries(Entry[] entries)
     {
-        var offset = 0;
         foreach (var (index, entry) in entries.Index())
         {
             BeginEntry(FirstEntryId + index);
             WriteText(entry.Name);
-            Write(entry.Offset ?? offset);
-            Write(entry.Bytes.Length);
+            Write(entry.Offset);
+            Write(entry.Length);
             WriteText(entry.Md5);
-            offset += entry.Bytes.Length;
         }
     }
 
@@ -158,7 +166,7 @@ sealed class PatchHeaderWriter(Stream stream) : BinaryWriter(stream)
 
     private void WriteText(string text)
     {
-        Begin(Record.Text, _nextTextId++);
+        Begin(Record.Text, nextTextId++);
         Write(text);
     }
 

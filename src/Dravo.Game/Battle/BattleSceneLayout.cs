@@ -1,0 +1,7 @@
+namespace Dravo.Game;
+
+static class BattleSceneLayout
+{
+    [Scene(SceneIndex.Battle, "level-OnlineGame")]
+    public static void Build(SceneObject scene) => scene.AddUiRoot();
+}

@@ -1,0 +1,48 @@
+namespace Dravo.Game;
+
+public sealed partial class StartWindow
+{
+    public const string StartEffect = "game-start";
+    private const float StartEffectSeconds = 3;
+
+    public void ToWorldMap()
+    {
+        Windows.Delete(Name);
+        Travel.ShowHub();
+        var openType = GlobalConfig.InStance.OpenType;
+        GlobalConfig.InStance.OpenType = GlobalConfig.None;
+        // WIRE(PlayerMissionHelper, HeroHelper, TalkWindow): with no progress on map 1, the intro talk if she has no element, else Guide.Start("Panel-Cover-ChangeAttire") if openType is None.
+        if (openType != GlobalConfig.None)
+            OpenAfterBattle(openType);
+    }
+
+    private static void OpenAfterBattle(int openType)
+    {
+        if (openType != GlobalConfig.OpenHeroTeam)
+            Travel.HideHub();
+        SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, true);
+        // WIRE(TeamWindow): for OpenHeroTeam show its panel and call initData.
+        // WIRE(DepotWindow): for OpenWardrobe show its panel and call SetSource(2, AVTMAX).
+    }
+
+    private static void TellChannel()
+    {
+        if (ServerInfo.GetInit().CurPlatform == E_Platform.Platform_360 && !App.Host.IsEditor)
+            PlatformManager.Instance.CallJavaFunction("sendStartInfo", State.iPlatform == PlatformKind.Android ? "Login_360" : "Login_guest");
+        // WIRE(HalvekGameSDK): on the iPhone hand the preference "ReadyToVerfiy", if any, to VerfiyCert, and absorb its not-implemented error.
+    }
+
+    private void LogIn_Success()
+    {
+        SmallLoading.GetInit().Close(E_CloseType.All);
+        State.bGameLogIn = true;
+        App.Log.Info("登录成功");
+        TellChannel();
+        // The host's answers need the object to be there.
+        ShareManager.GetInit();
+        App.Resources.Create(StartEffect, Owner.Parent)?.Destroy(StartEffectSeconds);
+        SmallLoading.GetInit().Open(Travel.LongMask, true);
+        After(CommonData.ftLoadingDelay, ToWorldMap);
+        After(MaskLook.FadeSeconds, () => Owner.Active = false);
+    }
+}

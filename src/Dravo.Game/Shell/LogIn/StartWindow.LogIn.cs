@@ -1,0 +1,99 @@
+namespace Dravo.Game;
+
+public sealed partial class StartWindow
+{
+    private const int Locked = 1;
+
+    public void AccountLogInEvent()
+    {
+        if (IsGuest)
+        {
+            ShowAccountForm(true);
+            return;
+        }
+        State.iPlatform = OnIPhone ? PlatformKind.IPhone : PlatformKind.Android;
+        if (State.bPlatformLogIn)
+            LogIn();
+        else
+            StartChannelLogIn();
+    }
+
+    public void YouKeLogInEvent()
+    {
+        if (State.bGameLogIn)
+        {
+            LogIn_Success();
+            return;
+        }
+        SmallLoading.GetInit().Open(0, false);
+        State.iPlatform = PlatformKind.Guest;
+        LogIn();
+    }
+
+    [Message]
+    public void LogIn() =>
+        new CSAskLogin
+        {
+            uid = PlatformHelper.Instance.PlatformUserID(),
+            version = ServerInfo.GetInit().m_strVersion,
+            resource = ServerInfo.InstalledResources,
+            loginType = IsGuest ? Channels.Guest : PlatformHelper.Instance.PlatformName(),
+        }.Post(cb: OnLogInReply);
+
+    [Message]
+    public void RequestBasicDataFromServer()
+    {
+        DBHelper.InStance.Close();
+        if (DBHelper.InStance.Start())
+        {
+            PlayerHelper.InStance.OnAskLadiesInitializeInfo(_ => OnPlayerLoaded());
+            return;
+        }
+        SmallLoading.GetInit().Close(E_CloseType.All);
+        CueWindow.GetInit().Open("游戏数据读取失败，请重试", E_CueType.OneButton);
+    }
+
+    private static void Explain(Notice refusal)
+    {
+        if (refusal == Notice.ENotice_Login_MustCreateLady)
+            Windows.Show("Panel-UserName");
+        else if (refusal == Notice.ENotice_Login_Invalid_Version)
+            Windows.Notice("您的版本太旧了，\n请下载新版本。");
+        else
+            GameData.ShowNotice((int)refusal);
+        SmallLoading.GetInit().Close(E_CloseType.All);
+    }
+
+    private void OnLogInReply(Reply reply)
+    {
+        if (!reply.Has("lockState"))
+        {
+            StartupBoxes.Quit(StartupBoxes.Maintenance);
+            return;
+        }
+        PlayerHelper.InStance.lockState = reply.Int("lockState");
+        if (IsGuest && reply.Int("lockState") == Locked)
+        {
+            ShowAccountForm(true);
+            return;
+        }
+        App.Log.Info($"登录结果：{reply.Result}");
+        if (!reply.Ok)
+        {
+            Explain((Notice)reply.Result);
+            return;
+        }
+        SmallLoading.GetInit().Open(0, false);
+        RequestBasicDataFromServer();
+    }
+
+    private void OnPlayerLoaded()
+    {
+        Base.ForgetPlayer();
+        // WIRE(MapHelper): empty the message and prize centres; m_nCurPoint from mPoint; nMap from that point; Dispose_MissionData.
+        Base.RegisterAllAction();
+        App.Log.Info($"是否需要申请7天奖励{DailyAttendHelper.InStance.mRequstDailyAttendFlag}");
+        DailyAttendHelper.InStance.mHasAttendToday = -1;
+        LogIn_Success();
+    }
+}

@@ -1,0 +1,69 @@
+namespace Dravo.Game;
+
+static class StartWindowLayout
+{
+    private const float FirstRow = -620;
+    private const float SecondRow = -775;
+
+    [Layout(StartWindow.Name)]
+    public static void Build(SceneObject root)
+    {
+        var window = root.Add<StartWindow>();
+        root.Layer = Layer.Window;
+        root.AddHitArea(0, 0, Kit.ScreenWidth, Kit.ScreenHeight).Named("Blocker");
+        root.AddTitlePicture();
+        var main = window.mWindowObj = root.AddChild("Window");
+        main.Add<Animator>().WithDefault("show", Motion.From(Pose.Of(y: -40, alpha: 0), 0.4f));
+        AddLogInButtons(main, window);
+
+        main.AddIconButton("hub-chat", "客服", StartWindow.ShowServicePhone, -440, -830, 124).Named("Button-KeFu");
+        main.AddIconButton("hub-settings", "设置", window.Open_GameConfigWindow, 440, -830, 124);
+        window.VersionLab = main.AddLabel("", 0, -910, TextStyle.OnPicture.Sized(28));
+
+        // Accounts are switched in the channel's own dialog, so the link is not offered.
+        window.m_Label_SwitchAcc = main.AddLabel("", 0, SecondRow, TextStyle.OnPicture, 300).Hidden();
+        window.m_Label_SwitchAcc.AsButton(window.Switch_Accounts).Height = 64;
+        AddAccountForm(window.mLoginObj = root.AddChild("Login"), window);
+    }
+
+    [Layout(StartWindow.StartEffect)]
+    public static void BuildStartEffect(SceneObject root)
+    {
+        root.Layer = Layer.TouchEffect;
+        root.AddBurst("sparkle", 0, FirstRow, 620, 28).ParticleSize = 80;
+        root.AddBurst("petal", 0, FirstRow, 480, 18).Lifetime = 1.2f;
+    }
+
+    private static void AddLogInButtons(SceneObject main, StartWindow window)
+    {
+        window.AccountBtn = main.AddButton("进入游戏", window.AccountLogInEvent, 0, FirstRow, Tone.Rose, 520, 150);
+        window.AccountCaption = window.AccountBtn.Owner.Child<Label>("Label");
+        window.AccountBtn.Playing(Motion.Breathe(Pose.Of(scale: 1.04f), 2)).Owner.AddSparkles(0, 0, 560, 170, rate: 3);
+        window.YouKeBtn = main.AddButton("游客登录", window.YouKeLogInEvent, 0, SecondRow, Tone.Sky, 400);
+
+        window.QQLoginBtnTencent = main.AddButton("QQ账号登陆", () => window.LoginTencent("qq"), 0, FirstRow, Tone.Sky, 460, 120).Named("Texture-Button-QQ账号登陆Tencent");
+        window.WXLoginBtnTencent = main.AddButton("微信账号登陆", () => window.LoginTencent("wx"), 0, SecondRow, Tone.Mint, 460, 120).Named("Texture-Button-WX账号登陆 Tencent");
+
+        window.QQLoginBtn = main.AddButton("QQ登录", window.QQLogin, -330, FirstRow);
+        window.WBLoginBtn = main.AddButton("微博登录", window.WBLogin, 0, FirstRow, Tone.Rose);
+        window.WXLoginBtn = main.AddButton("微信登录", window.WXLogin, 330, FirstRow, Tone.Mint);
+    }
+
+    private static void AddAccountForm(SceneObject form, StartWindow window)
+    {
+        form.Active = false;
+        var dialog = new Dialog(form, "账号登录", 700, window.LoginClose);
+        dialog.Body.AddLabel("登录账号，继续你的换装之旅", 0, 205, TextStyle.Hint.Sized(32));
+        window.mLogin_Account = AddField(dialog.Body, "账号", 90);
+        window.mLogin_Password = AddField(dialog.Body, "密码", -45);
+        window.mLogin_Password.IsSecret = true;
+        window.mLogin_Password.Submitted += window.LoginEnter;
+        dialog.Buttons(("登录", window.LoginEnter));
+    }
+
+    private static TextField AddField(SceneObject body, string caption, float y)
+    {
+        body.AddLabel(caption, -310, y, TextStyle.Strong.Sized(40));
+        return body.AddField($"请输入{caption}", 65, y, 580);
+    }
+}

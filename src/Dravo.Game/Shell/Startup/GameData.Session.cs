@@ -1,0 +1,26 @@
+namespace Dravo.Game;
+
+public sealed partial class GameData
+{
+    public bool isPause { get; private set; }
+
+    public static void ReLoginGame() => ShareManager.GetInit().LogOutPlatform(isUpdate: true);
+
+    public static void ExitGame() => App.Quit();
+
+    /// <summary>Fetches the table that places every clothing picture.</summary>
+    public void InitAtlas() =>
+        DownloadManager.GetInit().LoadTextAsset("OffsetFile", table =>
+        {
+            m_Offset_File = table;
+            Parse_Offset_Data();
+        });
+
+    /// <summary>For a host that reports pause and resume alike: the server hears of each pause as a log-out.</summary>
+    public void OnApplicationPause()
+    {
+        isPause = !isPause;
+        if (isPause)
+            new CSAskLogout().PostLit();
+    }
+}

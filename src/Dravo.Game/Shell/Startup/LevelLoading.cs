@@ -1,0 +1,66 @@
+namespace Dravo.Game;
+
+/// <summary>The loading scene: it pulses its dots while it fetches the main scene, or all that a battle needs.</summary>
+public sealed class LevelLoading : Component
+{
+    private const float AlphaPerSecond = 2;
+
+    public readonly List<Picture> PointSpr = [];
+
+    /// <summary>Off, the scene only shows its tips.</summary>
+    public bool isloadLevel = true;
+
+    private int pointIndex;
+    private bool isAdd = true;
+    private Stack<string> _loadList = [];
+
+    public void InitTips(Label tipLab) =>
+        Owner.Add<RotatingTips>(tips => (tips.TipLab, tips.TipList, tips.fontColor, tips.fChangeTime) = (tipLab, RotatingTips.WhileLoading, "[ff7b5c]", 3));
+
+    public void loadFight()
+    {
+        _loadList = new(BattleDataHelper.InStance.GetPreLoadResList());
+        GlobalConfig.InStance.LoadType = GlobalConfig.None;
+        LoadFightRes();
+    }
+
+    public void LoadFightRes()
+    {
+        if (_loadList.TryPop(out var name))
+            ResourceHelper.Instance.LoadAssetBundle(name, _ => LoadFightRes());
+        else
+            loadFightScene();
+    }
+
+    public void loadFightScene() => App.Scenes.Load(SceneIndex.Battle);
+
+    protected override void OnStart()
+    {
+        if (!isloadLevel)
+            return;
+        if (GlobalConfig.InStance.LoadType == GlobalConfig.LoadBattle)
+            loadFight();
+        else
+            StartTask(loadScene());
+    }
+
+    protected override void OnFrame()
+    {
+        var dot = PointSpr[pointIndex];
+        var direction = isAdd ? 1 : -1;
+        dot.Alpha += direction * AlphaPerSecond * DeltaTime;
+        if (dot.Alpha != (isAdd ? 1 : 0))
+            return;
+        var next = pointIndex + direction;
+        if (next >= 0 && next < PointSpr.Count)
+            pointIndex = next;
+        else
+            isAdd = !isAdd;
+    }
+
+    private static IEnumerable<Wait> loadScene()
+    {
+        yield return Wait.EndOfFrame;
+        yield return App.Scenes.Load(SceneIndex.Main);
+    }
+}

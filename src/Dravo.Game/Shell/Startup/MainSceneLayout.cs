@@ -1,0 +1,15 @@
+namespace Dravo.Game;
+
+static class MainSceneLayout
+{
+    [Scene(SceneIndex.Main, "level-Main")]
+    public static void Build(SceneObject scene)
+    {
+        var camera = scene.AddUiRoot();
+        var ui = camera.AddSharedUi();
+        ui.m_Girl = camera.AddMainGirl();
+        scene.AddMainSceneExtras(ui);
+        scene.AddChild(nameof(ResourceUnload)).Add<ResourceUnload>();
+        scene.AddChild(nameof(GameDataRun)).Add<GameDataRun>();
+    }
+}

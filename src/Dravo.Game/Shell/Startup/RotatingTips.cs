@@ -1,0 +1,53 @@
+namespace Dravo.Game;
+
+/// <summary>Shows a tip drawn by lot, and another every few seconds.</summary>
+public sealed class RotatingTips : Component
+{
+    public Label TipLab = null!;
+    public IReadOnlyList<string> TipList = [];
+
+    /// <summary>Markup put in front of every tip.</summary>
+    public string fontColor = "";
+    public float fChangeTime;
+
+    private float curTime;
+
+    public static IReadOnlyList<string> WhileLoading { get; } = Tips(tax: "", shareGems: "");
+
+    public static IReadOnlyList<string> WhileUpdating { get; } = Tips(tax: "20%的", shareGems: "20");
+
+    protected override void OnEnabled() => ShowAnother();
+
+    protected override void OnFrame()
+    {
+        curTime -= DeltaTime;
+        if (curTime <= 0)
+            ShowAnother();
+    }
+
+    private static string[] Tips(string tax, string shareGems) =>
+        [
+            "服装制作要比直接购买便宜哦，可以省不少银子。",
+            "衣衣可以去店铺寄售，卖给小伙伴们哦",
+            "可以去别人的店铺里买衣服，超省钱！",
+            $"每件售出的衣服，都会被扣除{tax}税金，掌柜们要注意啊！",
+            "很多衣服都有销售奖励的哦",
+            "30天累计登录中的服装是可以补签的。",
+            "心跳1对1既拼审美，还拼手速",
+            "在店铺里挑战其他玩家只有前五次会有奖励哦！",
+            "消息中心最多只能保留20条消息",
+            "亲们可以在“奖励预览”中查看不同得分段的奖品哦",
+            "衣橱里可以显示全部服装，也可以查看“已获得”服装和“未获得”服装哦",
+            "去店铺售卖有“销售奖励”标识的服装，可以增加体力上限哦",
+            "布偶等个别特殊类饰品可以在做任务时加固定分哦",
+            "去别人的店铺挑战获胜，可以获得星星哦！",
+            "高星级的服装最好不要卖给店铺中行走的顾客，不然你会亏的呦",
+            $"每天第一次分享成功可获得{shareGems}宝石哦",
+        ];
+
+    private void ShowAnother()
+    {
+        curTime = fChangeTime;
+        TipLab.Text = fontColor + App.Random.Pick(TipList);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Dravo.Game;
+
+/// <summary>The two ways out of a start that cannot go on.</summary>
+public static class StartupBoxes
+{
+    public const string Maintenance = "服务器维护中......";
+    public const string LinkFailed = "通讯失败,是否重试?";
+
+    /// <summary>Offers to start the update over, or to quit.</summary>
+    public static void Retry(string question, Action? beforeRetry = null) =>
+        CueWindow.GetInit().Open(question, E_CueType.TwoButton, beforeRetry + DownLoadWindow.OK_Event, App.Quit);
+
+    /// <summary>Gives the reason, then quits.</summary>
+    public static void Quit(string reason) => CueWindow.GetInit().Open(reason, E_CueType.OneButton, App.Quit);
+}

@@ -1,0 +1,35 @@
+namespace Dravo.Game;
+
+/// <summary>The board of announcements. Its lengths are pixels of a 720 × 1280 screen.</summary>
+public sealed class GamePlacardWindow : Component
+{
+    public const string Name = "Panel-GamePlacardWindow";
+    public const float ViewHeight = 300;
+    private const float ftUIScale = 1 / 640f;
+
+    public Label m_Label_Close = null!;
+    public Label m_Text_Label = null!;
+
+    /// <summary>How far above the screen's centre the text begins.</summary>
+    public float m_ftTop = 215;
+
+    [Message]
+    public void Reset(List<LadiesAnnouncement> announcements)
+    {
+        m_Text_Label.Text = string.Concat(announcements.Select(item => $"{item.title}\n{item.ctx}\n"));
+        var top = m_ftTop * ftUIScale;
+        Owner.Send("SetMinTop", top);
+        Owner.Send("SetDest_Y", top);
+        Owner.Send("ResetForce");
+        Owner.Send("SetMaxTop", top + ftUIScale * Math.Max(0, m_Text_Label.TextSize.Y - ViewHeight));
+    }
+
+    public void Close()
+    {
+        Windows.Delete(Name);
+        if (!CommonData.InStance.bIsUpdate)
+            App.Scenes.Find(DownLoadWindow.Name)?.Send(nameof(DownLoadWindow.CheckFiles));
+    }
+
+    protected override void OnStart() => m_Label_Close.Text = "";
+}

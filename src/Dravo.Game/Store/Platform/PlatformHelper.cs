@@ -1,0 +1,87 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Dravo.Game;
+
+/// <summary>The player's account on the distribution channel.</summary>
+public sealed partial class PlatformHelper
+{
+    public const string VersionName = "1.0.2.4";
+    public const int VersionCode = 1;
+
+    private string _platName = Channels.Guest;
+    private int _platArea = 1;
+
+    public static PlatformHelper Instance => App.Shared<PlatformHelper>();
+
+    /// <summary>Her id on the channel's platform.</summary>
+    public string _platOid { get; private set; } = "";
+
+    public bool isTestVersion { get; set; }
+
+    // WIRE(res): put the resource-list updater's local version in the brackets.
+    public string VersionInfo => $"{VersionName}(){(isTestVersion ? "-test" : "")}";
+
+    public string PlatformName() => _platName;
+
+    /// <summary>The uid of every request to the game server. Without an account, the device stands for one.</summary>
+    public string PlatformUserID()
+    {
+        if (_platOid == "")
+            _platOid = App.Host.DeviceId;
+        return $"{_platOid}_{_platName}_{_platArea}";
+    }
+
+    /// <param name="plat">Empty keeps the channel.</param>
+    public void SetPlatFormUserInfo(string oid, string plat = "")
+    {
+        _platOid = oid;
+        if (!string.IsNullOrEmpty(plat))
+            _platName = plat;
+    }
+
+    public void SetPlatArea(int area) => _platArea = area;
+
+    /// <summary>A hook for channels that prepare their log-in.</summary>
+    public void PreLogin() { }
+
+    /// <summary>Turns a channel's session id into an account. The callback always comes, a failure as an "err" other than 0.</summary>
+    public void Login(string sid, string plat, Action<PlatFormInfo> callback)
+    {
+        if (plat == Channels.Guest)
+            sid += "test";
+        var endpoint = plat == Channels.Anzhi ? GameSettings.Current.AnzhiLogInEndpoint : Config.InStance.loginurl;
+        LogHelper.Log($"{endpoint}?plat={plat}, {Config.InStance.antiurl}");
+        ResourceHelper.Instance.LoadText(
+            $"{endpoint}?sid={Uri.EscapeDataString(sid)}&plat={Uri.EscapeDataString(plat)}",
+            reply =>
+            {
+                LogHelper.Log(reply);
+                var account = Read(reply) ?? Failure("服务器的回复无法识别");
+                if (account.err == 0)
+                    Adopt(account);
+                callback(account);
+            },
+            failed: _ => callback(Failure("网络连接异常")));
+    }
+
+    private static PlatFormInfo Failure(string reason) => new() { err = -1, errmsg = reason };
+
+    private static PlatFormInfo? Read(string reply)
+    {
+        try
+        {
+            return JsonNode.Parse(reply) is JsonObject json ? CommHelper.LoadClass<PlatFormInfo>(json) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private void Adopt(PlatFormInfo account)
+    {
+        SetPlatFormUserInfo(account.oid, account.plat);
+        // WIRE(AntiAddHandler): with antiaddOpen above 0, AntiAddInfoVo.ClrCatch and InitAntiAddListener; else drop the handler.
+    }
+}

@@ -1,0 +1,49 @@
+namespace Dravo.Game;
+
+public sealed partial class PlatformManager
+{
+    private Action<string>? mPayCallBack;
+
+    /// <param name="moneyAmount">In fen.</param>
+    /// <param name="ac">Gets the channel's order reference, or an empty text when no channel takes payments.</param>
+    public void Pay(string moneyAmount, string strItemName, string strItemID, string strItemCount, Action<string> ac)
+    {
+        // WIRE(CheckPayment): go on only when PlatformHelper's play-time control allows int.Parse(moneyAmount).
+        if (App.Host.IsEditor)
+        {
+            ac("");
+        }
+        else if (App.Host.System == HostSystem.IPhone)
+        {
+            // WIRE(IAP_Manager): BuyItem(int.Parse(strItemID)).
+        }
+        else if (OnAndroid)
+        {
+            mPayCallBack = ac;
+            if (CallJavaFunction("doSdkPay", moneyAmount, strItemName, strItemID, strItemCount))
+                return;
+            App.Log.Info("未接入平台，转为内置支付!");
+            ac("");
+        }
+    }
+
+    /// <param name="order">May hold a purchase token, so it stays out of the log.</param>
+    [Message]
+    public void PaySuccess(string order)
+    {
+        App.Log.Info("支付成功_");
+        mPayCallBack?.Invoke(order);
+    }
+
+    [Message]
+    public void PayFailure(string message) => App.Log.Info($"支付失败_{message}");
+
+    [Message]
+    public void PayCancel(string message) => App.Log.Info($"用户取消支付_{message}");
+
+    [Message]
+    public void Paying(string message) => App.Log.Info($"用户正在支付中......{message}");
+
+    // WIRE(ShareManager.Pay_Huawei5): [Message] OnHuawei5ObtainOwnedPurchases(text) hands it the text.
+    // WIRE(ShareManager.QueryOrder): [Message] OnQueryOrder(json) hands it MemberOf(json, "plat") and the json.
+}

@@ -1,0 +1,72 @@
+namespace Dravo.Tests;
+
+public sealed class HostBridgeTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private static PlatformManager Bridge => PlatformManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(new[] { 1f, 1, 1 }, 1)]
+    [InlineData(new[] { 1f, 6, 1 }, 0)]
+    public void Two_quick_resumes_in_a_row_open_the_log_once(float[] pauses, int opened)
+    {
+        game.Run.MakeCurrent();
+        Assert.Equal("ForeverUI", Bridge.Owner.Name);
+
+        foreach (var seconds in pauses)
+        {
+            game.Run.SetPaused(true);
+            game.Step(seconds);
+            game.Run.SetPaused(false);
+        }
+
+        Assert.Equal((opened == 1, opened), (LogHelper.EnableLog, game.Host.Calls.Count(call => call.Method == "OpenLog")));
+    }
+
+    [Fact]
+    public void A_payment_gets_the_order_of_the_host_or_an_empty_one_and_the_log_gets_neither()
+    {
+        game.Run.MakeCurrent();
+        List<string> orders = [];
+        game.Host.Answers["doSdkPay"] = _ => throw new HostException("No such method.");
+        Bridge.Pay("600", "宝石", "1", "1", orders.Add);
+        game.Host.Answers["doSdkPay"] = _ => "";
+        Bridge.Pay("600", "宝石", "1", "1", orders.Add);
+
+        game.Run.SendFromHost("ForeverUI", "PaySuccess", "order_token");
+        game.Step();
+
+        Assert.Equal(["", "order_token"], orders);
+        Assert.False(game.Logged("order_token"));
+    }
+
+    [Fact]
+    public void A_structured_answer_goes_to_the_handler_of_its_type_alone()
+    {
+        const string wanted = """{"type":"anti_report"}""";
+        game.Run.MakeCurrent();
+        List<string> heard = [];
+        Bridge.RegisterNavtiveFuncCallback("anti_report", heard.Add);
+
+        foreach (var answer in new[] { """{"type":"other"}""", "nonsense", wanted })
+            game.Run.SendFromHost("ForeverUI", "OnNavtiveFuncCallback", answer);
+        game.Step();
+
+        Assert.Equal([wanted], heard);
+    }
+
+    [Fact]
+    public void Statistics_reach_the_host_only_while_they_are_on()
+    {
+        game.Run.MakeCurrent();
+        Bridge.onEvent("");
+        Bridge.StartLevel("3");
+        Bridge.SetStatisticsState(false);
+        Bridge.FinishLevel("3");
+
+        Assert.Equal(["StartLevel"], game.Host.Calls.Select(call => call.Method));
+    }
+}
