@@ -8,8 +8,19 @@ public sealed class StandInHost(HostSettings settings, Uri server, Action<string
     /// <summary>Calls that a phone's host takes without a word.</summary>
     private static readonly string[] Unanswered =
     [
-        "CheckObtainOwnedPurchases", "OpenLog", "sendStartInfo", "PlayerPay", "PlayerBuy", "PlayerUse", "PlayerLevup",
-        "StartLevel", "FailLevel", "FinishLevel", "PageStart", "PageEnd", "onEvent",
+        "CheckObtainOwnedPurchases",
+        "OpenLog",
+        "sendStartInfo",
+        "PlayerPay",
+        "PlayerBuy",
+        "PlayerUse",
+        "PlayerLevup",
+        "StartLevel",
+        "FailLevel",
+        "FinishLevel",
+        "PageStart",
+        "PageEnd",
+        "onEvent",
     ];
 
     public HostSystem System => settings.System;

@@ -10,7 +10,12 @@ public sealed class LogInJourneys
     [Fact]
     public void A_locked_guest_gets_in_by_her_password()
     {
-        using var game = TestGame.AtStartWindow(settings => settings with { Game = settings.Game with { LogInKind = PlatformKind.Guest } });
+        using var game = TestGame.AtStartWindow(settings =>
+            settings with
+            {
+                Game = settings.Game with { LogInKind = PlatformKind.Guest },
+            }
+        );
         var guest = $"{game.Host.DeviceId}_guest_1";
         game.Server.CreatePlayer(guest, "小游客", Players.Veteran);
         var uid = game.Server.BindAccount(guest, "molly", "rosebud");
@@ -34,7 +39,10 @@ public sealed class LogInJourneys
     [Theory]
     [InlineData("ForeverUI", "ChangleAccountSuccess")]
     [InlineData("ShareManager", "onChangleAccountSuccess")]
-    public void A_switch_of_accounts_leads_to_the_other_player_with_nothing_left_of_the_first(string receiver, string message)
+    public void A_switch_of_accounts_leads_to_the_other_player_with_nothing_left_of_the_first(
+        string receiver,
+        string message
+    )
     {
         const string other = "b&plat=x+y";
         using var game = TestGame.AtHub(Players.Veteran);
@@ -114,7 +122,12 @@ public sealed class LogInJourneys
     [Fact]
     public void A_channel_with_two_log_ins_remembers_her_choice_until_she_logs_out()
     {
-        using var game = TestGame.AtStartWindow(settings => settings with { Host = settings.Host with { Channel = Channels.Tencent } });
+        using var game = TestGame.AtStartWindow(settings =>
+            settings with
+            {
+                Host = settings.Host with { Channel = Channels.Tencent },
+            }
+        );
         game.Wait(1);
         game.Screenshot("Panel-StartWindow-choice");
         game.Click("微信账号登陆");

@@ -30,7 +30,10 @@ public sealed class UpdateJourneys
 
         game.Restart(kill: true);
         game.GoToStartWindow();
-        Assert.All(["0-android.patch", "1-android.patch", "db.bytes"], file => Assert.Equal(1, game.Server.RequestCount(file)));
+        Assert.All(
+            ["0-android.patch", "1-android.patch", "db.bytes"],
+            file => Assert.Equal(1, game.Server.RequestCount(file))
+        );
     }
 
     [Theory]
@@ -87,7 +90,12 @@ public sealed class UpdateJourneys
     [Theory]
     [InlineData("patch", "游戏有补丁包", "patch.apk", "composeAPK")]
     [InlineData("full", "游戏有新版本", "new.apk", "installAPK")]
-    public void A_new_package_is_downloaded_and_handed_to_the_host(string type, string question, string file, string method)
+    public void A_new_package_is_downloaded_and_handed_to_the_host(
+        string type,
+        string question,
+        string file,
+        string method
+    )
     {
         using var game = new TestGame();
         game.Server.Releases.OfferPackage(type, "2.0", [4, 5, 6]);

@@ -13,10 +13,22 @@ public sealed class StartupTests
     [InlineData(true, "http://test/list\n20\n2026-03-02", Mirror + Query, 20)]
     [InlineData(true, "http://test/list\nmany", "http://test/list", 100)]
     [InlineData(false, "http://test/list\n20", "http://live/" + Query, 100)]
-    public void The_override_file_redirects_only_a_developer_and_only_on_its_day(bool developer, string file, string address, int point)
+    public void The_override_file_redirects_only_a_developer_and_only_on_its_day(
+        bool developer,
+        string file,
+        string address,
+        int point
+    )
     {
         using var stage = new TestStage();
-        stage.Run.Provide(GameSettings.Current with { ReadsOverrideFile = developer, LiveEndpoint = "http://live/", LiveMirrorEndpoint = Mirror });
+        stage.Run.Provide(
+            GameSettings.Current with
+            {
+                ReadsOverrideFile = developer,
+                LiveEndpoint = "http://live/",
+                LiveMirrorEndpoint = Mirror,
+            }
+        );
         Folders.WriteAtomically(OverrideFile.Path, Encoding.UTF8.GetBytes(file));
 
         Assert.Equal((address, point), (ServerList.Address(), ServerInfo.GetInit().CurPoint));
@@ -46,7 +58,12 @@ public sealed class StartupTests
         var header = new PatchFileFormat
         {
             version = "12",
-            files = [.. Enumerable.Range(0, files).Select(i => new PatchFileFormat.PatchFileInfo($"Res/裙{i}", i * 5, 5, "ab"))],
+            files =
+            [
+                .. Enumerable
+                    .Range(0, files)
+                    .Select(i => new PatchFileFormat.PatchFileInfo($"Res/裙{i}", i * 5, 5, "ab")),
+            ],
         };
 
         var read = PatchFileFormat.DeSerialize(PatchFileFormat.Serialize(header));

@@ -23,7 +23,10 @@ public sealed class HostBridgeTests : IDisposable
             game.Run.SetPaused(false);
         }
 
-        Assert.Equal((opened == 1, opened), (LogHelper.EnableLog, game.Host.Calls.Count(call => call.Method == "OpenLog")));
+        Assert.Equal(
+            (opened == 1, opened),
+            (LogHelper.EnableLog, game.Host.Calls.Count(call => call.Method == "OpenLog"))
+        );
     }
 
     [Fact]

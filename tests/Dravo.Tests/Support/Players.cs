@@ -10,15 +10,62 @@ public static class Players
     private const int Fire = 1;
 
     /// <summary>Best scores on the first map: enough A's to leave it, and every grade from C to SSS.</summary>
-    private static readonly int[] TownScores = [21500, 16800, 31200, 12400, 22900, 17300, 41800, 18100, 6900, 24600, 16200, 19400];
+    private static readonly int[] TownScores =
+    [
+        21500,
+        16800,
+        31200,
+        12400,
+        22900,
+        17300,
+        41800,
+        18100,
+        6900,
+        24600,
+        16200,
+        19400,
+    ];
 
     /// <summary>The tea-party suit.</summary>
     private static readonly int[] Worn = [1148, 7099, 5094, 6108, 8064, 9001, 15003];
 
     private static readonly int[] InTheWardrobe =
     [
-        1002, 1003, 1004, 1006, 2003, 2004, 2005, 2010, 3003, 3004, 3005, 4001, 4002, 4003, 5002, 5003, 6002, 6003, 6004,
-        7001, 7002, 7003, 7005, 7009, 7013, 8001, 8002, 10001, 10002, 11001, 11004, 12001, 13001, 14001, 15002,
+        1002,
+        1003,
+        1004,
+        1006,
+        2003,
+        2004,
+        2005,
+        2010,
+        3003,
+        3004,
+        3005,
+        4001,
+        4002,
+        4003,
+        5002,
+        5003,
+        6002,
+        6003,
+        6004,
+        7001,
+        7002,
+        7003,
+        7005,
+        7009,
+        7013,
+        8001,
+        8002,
+        10001,
+        10002,
+        11001,
+        11004,
+        12001,
+        13001,
+        14001,
+        15002,
     ];
 
     /// <summary>She has her element and has played no mission.</summary>

@@ -21,7 +21,8 @@ public sealed partial class PlayerHelper
     public void OnAskBindPlatformAccount(string platuid, Action<Reply>? cb) =>
         new CSAskBindAccount { suid = mUID, puid = platuid }.Post(cb: cb);
 
-    public void ReportToHost() => PlatformManager.Instance.SetPlayerInfo(mName, mUID, $"{level}", $"{zoneid}", ZoneName);
+    public void ReportToHost() =>
+        PlatformManager.Instance.SetPlayerInfo(mName, mUID, $"{level}", $"{zoneid}", ZoneName);
 
     private static void OnVerified(Reply reply, Action<bool> callback)
     {
@@ -35,7 +36,8 @@ public sealed partial class PlayerHelper
         }
         else
         {
-            if (reply.Has("oid") && reply.Text("oid") is not "" and var oid) PlatformHelper.Instance.SetPlatFormUserInfo(oid);
+            if (reply.Has("oid") && reply.Text("oid") is not "" and var oid)
+                PlatformHelper.Instance.SetPlatFormUserInfo(oid);
             callback(true);
         }
     }

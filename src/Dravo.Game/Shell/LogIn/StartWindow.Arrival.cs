@@ -28,7 +28,10 @@ public sealed partial class StartWindow
     private static void TellChannel()
     {
         if (ServerInfo.GetInit().CurPlatform == E_Platform.Platform_360 && !App.Host.IsEditor)
-            PlatformManager.Instance.CallJavaFunction("sendStartInfo", State.iPlatform == PlatformKind.Android ? "Login_360" : "Login_guest");
+            PlatformManager.Instance.CallJavaFunction(
+                "sendStartInfo",
+                State.iPlatform == PlatformKind.Android ? "Login_360" : "Login_guest"
+            );
         // WIRE(HalvekGameSDK): on the iPhone hand the preference "ReadyToVerfiy", if any, to VerfiyCert, and absorb its not-implemented error.
     }
 

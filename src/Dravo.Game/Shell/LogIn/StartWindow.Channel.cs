@@ -11,13 +11,16 @@ public sealed partial class StartWindow
     {
         if (type == "")
             return;
-        PlatformManager.Instance.Login(succeeded =>
-        {
-            if (succeeded)
-                OnTencentLogIn(type);
-            else
-                StartupBoxes.Quit("登录失败!请重新登录...");
-        }, type == "wx" ? "doSdkLoginWX" : "doSdkLogin");
+        PlatformManager.Instance.Login(
+            succeeded =>
+            {
+                if (succeeded)
+                    OnTencentLogIn(type);
+                else
+                    StartupBoxes.Quit("登录失败!请重新登录...");
+            },
+            type == "wx" ? "doSdkLoginWX" : "doSdkLogin"
+        );
     }
 
     public void WXLogin() => LogInSocially("WX", "微信");

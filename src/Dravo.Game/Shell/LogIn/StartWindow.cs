@@ -44,16 +44,24 @@ public sealed partial class StartWindow : Component
     public void LoginClose() => ShowAccountForm(false);
 
     public void LoginEnter() =>
-        PlayerHelper.InStance.AccountVerify(mLogin_Account.Text, mLogin_Password.Text, verified =>
-        {
-            if (verified)
-                LogIn();
-        });
+        PlayerHelper.InStance.AccountVerify(
+            mLogin_Account.Text,
+            mLogin_Password.Text,
+            verified =>
+            {
+                if (verified)
+                    LogIn();
+            }
+        );
 
     public void SetPlayerInfo()
     {
         if (!App.Host.IsEditor)
-            PlatformManager.Instance.CallJavaFunction("SetPlayerInfo", PlayerHelper.InStance.mName, PlayerHelper.InStance.mUID);
+            PlatformManager.Instance.CallJavaFunction(
+                "SetPlayerInfo",
+                PlayerHelper.InStance.mName,
+                PlayerHelper.InStance.mUID
+            );
     }
 
     [Message]
@@ -99,7 +107,16 @@ public sealed partial class StartWindow : Component
     /// <summary>Shows these ways to log in and no others.</summary>
     private void Offer(params UIButton[] offered)
     {
-        UIButton[] all = [AccountBtn, YouKeBtn, QQLoginBtn, WXLoginBtn, WBLoginBtn, QQLoginBtnTencent, WXLoginBtnTencent];
+        UIButton[] all =
+        [
+            AccountBtn,
+            YouKeBtn,
+            QQLoginBtn,
+            WXLoginBtn,
+            WBLoginBtn,
+            QQLoginBtnTencent,
+            WXLoginBtnTencent,
+        ];
         foreach (var button in all)
             button.Owner.Active = offered.Contains(button);
     }

@@ -41,8 +41,26 @@ static class StartWindowLayout
         window.AccountBtn.Playing(Motion.Breathe(Pose.Of(scale: 1.04f), 2)).Owner.AddSparkles(0, 0, 560, 170, rate: 3);
         window.YouKeBtn = main.AddButton("游客登录", window.YouKeLogInEvent, 0, SecondRow, Tone.Sky, 400);
 
-        window.QQLoginBtnTencent = main.AddButton("QQ账号登陆", () => window.LoginTencent("qq"), 0, FirstRow, Tone.Sky, 460, 120).Named("Texture-Button-QQ账号登陆Tencent");
-        window.WXLoginBtnTencent = main.AddButton("微信账号登陆", () => window.LoginTencent("wx"), 0, SecondRow, Tone.Mint, 460, 120).Named("Texture-Button-WX账号登陆 Tencent");
+        window.QQLoginBtnTencent = main.AddButton(
+                "QQ账号登陆",
+                () => window.LoginTencent("qq"),
+                0,
+                FirstRow,
+                Tone.Sky,
+                460,
+                120
+            )
+            .Named("Texture-Button-QQ账号登陆Tencent");
+        window.WXLoginBtnTencent = main.AddButton(
+                "微信账号登陆",
+                () => window.LoginTencent("wx"),
+                0,
+                SecondRow,
+                Tone.Mint,
+                460,
+                120
+            )
+            .Named("Texture-Button-WX账号登陆 Tencent");
 
         window.QQLoginBtn = main.AddButton("QQ登录", window.QQLogin, -330, FirstRow);
         window.WBLoginBtn = main.AddButton("微博登录", window.WBLogin, 0, FirstRow, Tone.Rose);

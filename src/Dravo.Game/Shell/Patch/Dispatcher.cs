@@ -24,7 +24,16 @@ public sealed class Dispatcher : Component
 
     /// <param name="version">The installed resource version, which names the patch.</param>
     /// <param name="url">The patch server, as host or host:port.</param>
-    public IEnumerable<Wait> StartUpdate<TDownloader>(string version, string url, string checksum, TDownloader downloader, IGComponent comparator, IGComponent parser, IGComponent executor, IMonitor monitor)
+    public IEnumerable<Wait> StartUpdate<TDownloader>(
+        string version,
+        string url,
+        string checksum,
+        TDownloader downloader,
+        IGComponent comparator,
+        IGComponent parser,
+        IGComponent executor,
+        IMonitor monitor
+    )
         where TDownloader : IGComponent, INetModule
     {
         mMonitor = monitor;

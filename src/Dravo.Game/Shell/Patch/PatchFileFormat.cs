@@ -10,7 +10,10 @@ public sealed class PatchFileFormat
     public List<PatchFileInfo> files = [];
 
     public static byte[] Serialize(PatchFileFormat header) =>
-        PatchHeaderWriter.Write(header.version, [.. header.files.Select(file => (file.name, file.offset, file.length, file.md5))]);
+        PatchHeaderWriter.Write(
+            header.version,
+            [.. header.files.Select(file => (file.name, file.offset, file.length, file.md5))]
+        );
 
     /// <summary>Reads records only: no type that the stream names is ever loaded.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a patch header.</exception>
@@ -40,7 +43,12 @@ public sealed class PatchFileFormat
 
     private static PatchFileInfo EntryOf(SerializationRecord? item) =>
         item is ClassRecord entry
-            ? new(entry.GetString("name") ?? "", entry.GetInt32("offset"), entry.GetInt32("length"), entry.GetString("md5") ?? "")
+            ? new(
+                entry.GetString("name") ?? "",
+                entry.GetInt32("offset"),
+                entry.GetInt32("length"),
+                entry.GetString("md5") ?? ""
+            )
             : throw new InvalidDataException("The patch's list of files has a gap.");
 
     /// <param name="name">The path below the data folder.</param>

@@ -27,7 +27,11 @@ public sealed class PatchFileParser() : PatchStep(EComponentType.ECOMPONENT_TYPE
     private static void ReadHeader(Dispatcher dispatcher)
     {
         var patch = dispatcher.mPatchFileCtx;
-        if (!BinaryPrimitives.TryReadInt32LittleEndian(patch, out var length) || length < 0 || length > patch!.Length - HeaderStart)
+        if (
+            !BinaryPrimitives.TryReadInt32LittleEndian(patch, out var length)
+            || length < 0
+            || length > patch!.Length - HeaderStart
+        )
             throw new InvalidDataException("The patch is shorter than its header.");
         dispatcher.mContentFilePos = HeaderStart + length;
         App.Log.Info($"数据所在偏移量:{dispatcher.mContentFilePos}");

@@ -10,11 +10,16 @@ public sealed partial class GameData
 
     /// <summary>Fetches the table that places every clothing picture.</summary>
     public void InitAtlas() =>
-        DownloadManager.GetInit().LoadTextAsset("OffsetFile", table =>
-        {
-            m_Offset_File = table;
-            Parse_Offset_Data();
-        });
+        DownloadManager
+            .GetInit()
+            .LoadTextAsset(
+                "OffsetFile",
+                table =>
+                {
+                    m_Offset_File = table;
+                    Parse_Offset_Data();
+                }
+            );
 
     /// <summary>For a host that reports pause and resume alike: the server hears of each pause as a log-out.</summary>
     public void OnApplicationPause()

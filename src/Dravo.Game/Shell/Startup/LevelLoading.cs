@@ -15,7 +15,14 @@ public sealed class LevelLoading : Component
     private Stack<string> _loadList = [];
 
     public void InitTips(Label tipLab) =>
-        Owner.Add<RotatingTips>(tips => (tips.TipLab, tips.TipList, tips.fontColor, tips.fChangeTime) = (tipLab, RotatingTips.WhileLoading, "[ff7b5c]", 3));
+        Owner.Add<RotatingTips>(tips =>
+            (tips.TipLab, tips.TipList, tips.fontColor, tips.fChangeTime) = (
+                tipLab,
+                RotatingTips.WhileLoading,
+                "[ff7b5c]",
+                3
+            )
+        );
 
     public void loadFight()
     {

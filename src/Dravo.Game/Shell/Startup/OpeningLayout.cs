@@ -36,7 +36,9 @@ static class OpeningLayout
         sky.Add<MovieBGMove>(move => (move.m_vDestPos, move.m_ftRate) = (Vector3.Zero, pan / End));
         root.AddSparkles(0, 500, 1040, 880, rate: 12);
         var star = root.AddIcon("sparkle", 0, SkyY, 130);
-        star.Playing(During(1.1f, DressAppears + 0.3f, t => Pose.Of(620 * (1 - t), 560 * (1 - t) * (1 - t), 0.5f + t, 360 * t)));
+        star.Playing(
+            During(1.1f, DressAppears + 0.3f, t => Pose.Of(620 * (1 - t), 560 * (1 - t) * (1 - t), 0.5f + t, 360 * t))
+        );
         root.AddPicture("opening-town", 0, -510).Playing(Motion.From(Pose.Of(y: -300, scale: 1.2f), 3));
     }
 
@@ -49,7 +51,9 @@ static class OpeningLayout
         dress.AddRays(0, 0, 1150);
         dress.AddPicture("opening-dress").Playing(Motion.Sway(2.5f, 2.4f));
         dress.AddSparkles(0, 0, 640, 720, rate: 14);
-        root.AddIcon("glow", 0, -560, 1100).Tinted(Palette.Cream).Playing(During(TitleAppears - 0.3f, TitleAppears + 0.7f, t => Pose.Of(scale: 0.4f + t)));
+        root.AddIcon("glow", 0, -560, 1100)
+            .Tinted(Palette.Cream)
+            .Playing(During(TitleAppears - 0.3f, TitleAppears + 0.7f, t => Pose.Of(scale: 0.4f + t)));
     }
 
     private static void AddTitle(SceneObject root) => AddEntrance(root, SkyY, TitleAppears).AddLogo(0);
@@ -63,7 +67,8 @@ static class OpeningLayout
     }
 
     private static void AddCaption(SceneObject root, string text, float from, float until) =>
-        root.AddLabel(text, 0, -790, TextStyle.OnPicture.Sized(50)).Playing(During(from, until, t => Pose.Of(y: 16 * t)));
+        root.AddLabel(text, 0, -790, TextStyle.OnPicture.Sized(50))
+            .Playing(During(from, until, t => Pose.Of(y: 16 * t)));
 
     private static void AddCurtain(SceneObject root, int side)
     {
@@ -77,7 +82,10 @@ static class OpeningLayout
     {
         const float fadeSeconds = 0.35f;
         var seconds = until - from;
-        return new Motion(seconds, (_, t) => pose(t) with { Alpha = Maths.Clamp01(Math.Min(t, 1 - t) * seconds / fadeSeconds) })
+        return new Motion(
+            seconds,
+            (_, t) => pose(t) with { Alpha = Maths.Clamp01(Math.Min(t, 1 - t) * seconds / fadeSeconds) }
+        )
         {
             Delay = from,
         };

@@ -2,8 +2,18 @@ namespace Dravo.Game;
 
 public sealed partial class DownLoadWindow
 {
-    private static readonly PackageKind Difference = new("/mnt/sdcard/patch.apk", "游戏有补丁包，点击确定进行更新!", "执行合并......", "composeAPK");
-    private static readonly PackageKind Whole = new("/mnt/sdcard/new.apk", "游戏有新版本，更新将占用流量，建议在Wifi环境下进行更新!", "执行安装......", "installAPK");
+    private static readonly PackageKind Difference = new(
+        "/mnt/sdcard/patch.apk",
+        "游戏有补丁包，点击确定进行更新!",
+        "执行合并......",
+        "composeAPK"
+    );
+    private static readonly PackageKind Whole = new(
+        "/mnt/sdcard/new.apk",
+        "游戏有新版本，更新将占用流量，建议在Wifi环境下进行更新!",
+        "执行安装......",
+        "installAPK"
+    );
 
     private string strType = "";
     private string strVersion = "";

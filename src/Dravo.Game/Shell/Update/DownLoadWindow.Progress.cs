@@ -22,7 +22,13 @@ public sealed partial class DownLoadWindow
 
     /// <summary>The progress of a package download, from 0 to 1.</summary>
     public void SetInfo(float progress) =>
-        Show(progress, Kilobytes(progress), OnlyStep, $"最新版本: {strVersion}", $"当前版本: {ServerInfo.GetInit().m_strVersion}");
+        Show(
+            progress,
+            Kilobytes(progress),
+            OnlyStep,
+            $"最新版本: {strVersion}",
+            $"当前版本: {ServerInfo.GetInit().m_strVersion}"
+        );
 
     /// <summary>The progress of a patch download.</summary>
     public void SetInfo(string step, int thousandths)

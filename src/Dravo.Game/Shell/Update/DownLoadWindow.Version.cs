@@ -15,7 +15,13 @@ public sealed partial class DownLoadWindow
     {
         var server = ServerInfo.GetInit();
         server.m_ResVersion = ServerInfo.InstalledResources;
-        new CSAskGameVersion { version = server.m_strVersion, resource = server.m_ResVersion, plat = server.CurName, simple = isSimple }.PostLit(cb: OnVersion);
+        new CSAskGameVersion
+        {
+            version = server.m_strVersion,
+            resource = server.m_ResVersion,
+            plat = server.CurName,
+            simple = isSimple,
+        }.PostLit(cb: OnVersion);
     }
 
     /// <summary>Notes the patch as installed, and asks for the next.</summary>
@@ -33,7 +39,18 @@ public sealed partial class DownLoadWindow
     public IEnumerable<Wait> StartUpdate(int version, string server, string md5)
     {
         m_curDisp = UpdateManager.CreateUpdateDispatcher();
-        yield return Wait.For(m_curDisp.StartUpdate($"{version}", server, md5, new PatchFileDownloader(), new MD5MemoryComparator(), new PatchFileParser(), new PatchFileExecutor(), new UpdateMonitor()));
+        yield return Wait.For(
+            m_curDisp.StartUpdate(
+                $"{version}",
+                server,
+                md5,
+                new PatchFileDownloader(),
+                new MD5MemoryComparator(),
+                new PatchFileParser(),
+                new PatchFileExecutor(),
+                new UpdateMonitor()
+            )
+        );
         if (!m_curDisp.HasFailed)
             UpdateManager.DestoryUpdateDispatcher();
     }

@@ -18,7 +18,10 @@ public sealed partial class DownLoadWindow : SceneSingleton<DownLoadWindow>
         {
             App.Log.Info($"申请游戏公告：{reply.Result}");
             if (reply.Ok)
-                Windows.Open(GamePlacardWindow.Name, reply.List("ctx").Select(item => item.As<LadiesAnnouncement>()).ToList());
+                Windows.Open(
+                    GamePlacardWindow.Name,
+                    reply.List("ctx").Select(item => item.As<LadiesAnnouncement>()).ToList()
+                );
             else if (CommonData.InStance.bIsUpdate)
                 GameData.ShowNotice(reply.Result);
             else
@@ -27,7 +30,9 @@ public sealed partial class DownLoadWindow : SceneSingleton<DownLoadWindow>
         });
 
     public void InitTips(Label tipsLab) =>
-        Owner.Add<RotatingTips>(tips => (tips.TipLab, tips.TipList, tips.fChangeTime) = (tipsLab, RotatingTips.WhileUpdating, 5));
+        Owner.Add<RotatingTips>(tips =>
+            (tips.TipLab, tips.TipList, tips.fChangeTime) = (tipsLab, RotatingTips.WhileUpdating, 5)
+        );
 
     protected override void OnStart()
     {
@@ -64,12 +69,20 @@ public sealed partial class DownLoadWindow : SceneSingleton<DownLoadWindow>
         var server = ServerInfo.GetInit();
         server.Connect();
         updateObj.Active = false;
-        server.InitConst(IfStillShown(() => OnAsk_GamePlacard()), IfStillShown(() => StartupBoxes.Retry(StartupBoxes.LinkFailed)));
+        server.InitConst(
+            IfStillShown(() => OnAsk_GamePlacard()),
+            IfStillShown(() => StartupBoxes.Retry(StartupBoxes.LinkFailed))
+        );
         // WIRE(EventReceiveManager): create the event receiver here.
     }
 
     /// <summary>The loaders outlive the scene, which a host's log-out may load again at any moment.</summary>
-    private Action IfStillShown(Action step) => () => { if (this.Exists()) step(); };
+    private Action IfStillShown(Action step) =>
+        () =>
+        {
+            if (this.Exists())
+                step();
+        };
 
     private static bool Arrived(Download download)
     {

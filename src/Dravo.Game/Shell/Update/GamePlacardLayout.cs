@@ -23,7 +23,15 @@ static class GamePlacardLayout
         body.AddPlate("well", 0, middle, width + 60, height + 5 * Padding);
         var view = body.AddClip(0, middle, width + 60, height + 2 * Padding);
         view.AddHitArea(0, 0, width + 60, height).Named("Board").Owner.Add<Drag_Target>().m_Target = root;
-        window.m_Text_Label = view.AddParagraph("", -width / 2, height / 2, TextWidth, 0, TextStyle.Body.Sized(22), Anchor.TopLeft);
+        window.m_Text_Label = view.AddParagraph(
+            "",
+            -width / 2,
+            height / 2,
+            TextWidth,
+            0,
+            TextStyle.Body.Sized(22),
+            Anchor.TopLeft
+        );
         window.m_Text_Label.Owner.LocalScale = new Vector3(UnitsPerPixel);
         root.Add<Drag_Common>().m_PosObj = window.m_Text_Label.Owner;
 

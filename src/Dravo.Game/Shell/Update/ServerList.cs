@@ -12,7 +12,8 @@ public static class ServerList
         var query = $"?plat={PlatformManager.Instance.GetPlatformName()}&ver={ServerInfo.GetInit().m_strVersion}";
         if (OverrideFile.IsPresent)
             return OverrideFile.Apply(query);
-        return (Config.GAME_ONLINE ? GameSettings.Current.LiveEndpoint : GameSettings.Current.DeveloperEndpoint) + query;
+        return (Config.GAME_ONLINE ? GameSettings.Current.LiveEndpoint : GameSettings.Current.DeveloperEndpoint)
+            + query;
     }
 
     /// <param name="reply">Base64 of a JSON object.</param>
@@ -23,7 +24,8 @@ public static class ServerList
             Apply(JsonNode.Parse(Encoding.UTF8.GetString(Convert.FromBase64String(reply))) as JsonObject);
             return true;
         }
-        catch (Exception exception) when (exception is FormatException or OverflowException or JsonException or ArgumentException)
+        catch (Exception exception)
+            when (exception is FormatException or OverflowException or JsonException or ArgumentException)
         {
             App.Log.Error($"The server list cannot be read: {exception.Message}");
             return false;

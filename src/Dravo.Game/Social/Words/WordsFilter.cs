@@ -21,7 +21,8 @@ public static class WordsFilter
     /// <summary>The list cannot be fetched over the network: this only warns, and never calls back.</summary>
     public static void InitBadWordsWWW(Action callback) => App.Log.Warning("露园暂不支持这种加载敏感词的方法...");
 
-    private static FilterWord MatcherOfChannel() => new(PlatformManager.Instance.GetPlatformName() == Channels.Mi ? "badwords_mi" : "badwords");
+    private static FilterWord MatcherOfChannel() =>
+        new(PlatformManager.Instance.GetPlatformName() == Channels.Mi ? "badwords_mi" : "badwords");
 
     private sealed class Slot
     {

@@ -62,7 +62,8 @@ public sealed partial class PlatformHelper
                     Adopt(account);
                 callback(account);
             },
-            failed: _ => callback(Failure("网络连接异常")));
+            failed: _ => callback(Failure("网络连接异常"))
+        );
     }
 
     private static PlatFormInfo Failure(string reason) => new() { err = -1, errmsg = reason };

@@ -92,11 +92,15 @@ public sealed partial class PlatformManager
     }
 
     private void CheckAccount(string sid) =>
-        PlatformHelper.Instance.Login(sid, GetPlatformName(), account =>
-        {
-            if (account.err == 0)
-                mLoginCallBack?.Invoke(true);
-            else
-                LoginFailed(account.errmsg);
-        });
+        PlatformHelper.Instance.Login(
+            sid,
+            GetPlatformName(),
+            account =>
+            {
+                if (account.err == 0)
+                    mLoginCallBack?.Invoke(true);
+                else
+                    LoginFailed(account.errmsg);
+            }
+        );
 }

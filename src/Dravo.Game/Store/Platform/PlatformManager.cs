@@ -37,10 +37,12 @@ public sealed partial class PlatformManager : SceneSingleton<PlatformManager>
     }
 
     /// <summary>Sets the one handler of the host's JSON answers whose "type" is <paramref name="keywords"/>.</summary>
-    public void RegisterNavtiveFuncCallback(string keywords, Action<string> callback) => _nativeCallbacks[keywords] = callback;
+    public void RegisterNavtiveFuncCallback(string keywords, Action<string> callback) =>
+        _nativeCallbacks[keywords] = callback;
 
     [Message]
-    public void OnNavtiveFuncCallback(string json) => _nativeCallbacks.GetValueOrDefault(MemberOf(json, "type"))?.Invoke(json);
+    public void OnNavtiveFuncCallback(string json) =>
+        _nativeCallbacks.GetValueOrDefault(MemberOf(json, "type"))?.Invoke(json);
 
     [Message]
     public void ApplicationExit() => CueWindow.GetInit().Open("是否退出游戏?", E_CueType.TwoButton, App.Quit);

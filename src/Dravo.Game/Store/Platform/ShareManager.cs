@@ -35,16 +35,20 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
     }
 
     public void LoginIOS(string IOSID) =>
-        PlatformHelper.Instance.Login(IOSID, Channels.IPhone, account =>
-        {
-            if (account.err != 0)
+        PlatformHelper.Instance.Login(
+            IOSID,
+            Channels.IPhone,
+            account =>
             {
-                ShowCueInfo($"登陆失败:{account.errmsg}");
-                return;
+                if (account.err != 0)
+                {
+                    ShowCueInfo($"登陆失败:{account.errmsg}");
+                    return;
+                }
+                onLoginSuccess();
+                StartWindow.Tell(nameof(StartWindow.DisplayAccountButton));
             }
-            onLoginSuccess();
-            StartWindow.Tell(nameof(StartWindow.DisplayAccountButton));
-        });
+        );
 
     /// <param name="isUpdate">Goes back to the update scene at once, without waiting for the host's answer.</param>
     public void LogOutPlatform(bool isUpdate)

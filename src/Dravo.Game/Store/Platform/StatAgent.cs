@@ -20,11 +20,23 @@ public static class StatAgent
 
     public static void BuyItem(string strProductName, int intProductCount, string strGameObjectName) { }
 
-    public static void OpenShare(string strTitle, string strContent, string strLinkUrl, string strPicPath, string strGameObjectName) { }
+    public static void OpenShare(
+        string strTitle,
+        string strContent,
+        string strLinkUrl,
+        string strPicPath,
+        string strGameObjectName
+    ) { }
 
     public static void Login_360(string strGameObjectName) { }
 
-    public static void Pay_360(int intMoneyAmount, int _goodsid, int _goodCount, string itemName, string strGameObjectName) { }
+    public static void Pay_360(
+        int intMoneyAmount,
+        int _goodsid,
+        int _goodCount,
+        string itemName,
+        string strGameObjectName
+    ) { }
 
     public static void Pay_360(int intMoneyAmount, int _goodsid, int _goodCount, string strGameObjectName) { }
 

@@ -12,7 +12,10 @@ public static class ExitQuestion
     private static void Ask(Action openOwnBox)
     {
         // WIRE(RoomConnect): StopConnect while GetConnectState says that a search is running
-        if (CommonData.InStance.iPlatform != PlatformKind.Android || !(App.Host.IsEditor || PlatformManager.Instance.CallJavaFunction("ExitGame")))
+        if (
+            CommonData.InStance.iPlatform != PlatformKind.Android
+            || !(App.Host.IsEditor || PlatformManager.Instance.CallJavaFunction("ExitGame"))
+        )
             openOwnBox();
     }
 }
