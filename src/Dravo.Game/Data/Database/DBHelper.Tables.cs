@@ -12,10 +12,13 @@ public sealed partial class DBHelper
         AttireTleHelper.InStance.Start();
         AttrireDepotHelper.InStance.Start();
         MaterialTleHelper.InStance.Start();
-        // WIRE(MapHelper, MissionHelper, CatHelper): Start each here.
+        MapHelper.InStance.Start();
+        MissionHelper.InStance.Start();
+        OutpostHelper.InStance.Start();
+        // WIRE(CatHelper): Start each here.
         DialogTextHelper.InStance.Start();
         CompetitionThemeTleHelper.InStance.Start();
-        // WIRE(AdviseHelper, OutpostHelper): Start each here.
+        // WIRE(AdviseHelper): Start each here.
         ClothRoomBGHelper.InStance.Start();
     }
 
@@ -28,9 +31,16 @@ public sealed partial class DBHelper
         CompetitionThemeTleHelper.InStance.Clear();
         DialogTextHelper.InStance.Clear();
         GameEventDispatcher.InStance.Clear();
+        HeartArenaHelper.InStance.Clear();
+        HubNews.InStance.Clear();
         LanguageHelper.InStance.Clear();
+        MapHelper.InStance.Clear();
         MaterialDepotHelper.InStance.Clear();
         MaterialTleHelper.InStance.Clear();
-        // WIRE(CatHelper, MapHelper, MissionGiftHelper, MissionHelper, MissionLottoHelper, PlayerMissionHelper, StoreHelper): Clear each here.
+        MissionGiftHelper.InStance.Clear();
+        MissionHelper.InStance.Clear();
+        MissionLottoHelper.InStance.Clear();
+        PlayerMissionHelper.InStance.Clear();
+        // WIRE(CatHelper, StoreHelper): Clear each here.
     }
 }

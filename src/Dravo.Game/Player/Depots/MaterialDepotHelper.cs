@@ -26,6 +26,7 @@ public sealed class MaterialDepotHelper : Singleton<MaterialDepotHelper>
         if (num <= 0)
             return;
         GameEventDispatcher.InStance.OnActiveEvent(EGameActionDefine.EACTION_EVENT_MATERIALDEPOT_NEWMATERIAL, id, num);
-        // WIRE(ActivitiesHelper): while FindActivity(3, Valentine) runs, ValentineHelper.InStance.CountRose(id).
+        if (ActivitiesHelper.InStance.IsRunning(EAcitivityType.EActivity_Valentine))
+            ValentineHelper.InStance.CountRose(id);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class PlayerHelper
         // WIRE(HeroHelper): Initialize(reply["fightInfo"]["heroEx"]["heroDict"]) and mainEle = ...["heroEx"].Int("ele").
         AttrireDepotHelper.InStance.InitializeClothDepot(reply["clothdepot"]);
         MaterialDepotHelper.InStance.InitializeMaterialDepotInfo(reply["material"]);
-        // WIRE(PlayerMissionHelper): InitializeMapMissionContent(reply["mission"]).
+        PlayerMissionHelper.InStance.InitializeMapMissionContent(reply["mission"]);
         ClothRoomBGHelper.InStance.Initialize(reply["bgs"]);
     }
 

@@ -15,6 +15,6 @@ public static class Guide
     public static void NextMagic() =>
         PanelHelper.Instance().GetPanel(BundlesNameConfig.CoverMagic)?.Send(nameof(GuideCover.Cover_Next));
 
-    // WIRE(MapHelper): PlayerHelper.InStance.nMaxActivePoint >= GameData.MissionID_To_MissionPointID(mission)
-    public static bool HasReached(int mission) => mission == 0;
+    public static bool HasReached(int mission) =>
+        PlayerHelper.InStance.nMaxActivePoint >= GameData.MissionID_To_MissionPointID(mission);
 }

@@ -37,9 +37,8 @@ public sealed class NewbieArrow : Component
 {
     public SceneObject m_Child_Obj { get; set; } = null!;
 
-    // WIRE(GameData): GameData.GetInit().m_bShow_MapSwitchFlag
     [Message]
-    public void Refresh_MapSwitchFlag() => m_Child_Obj.Active = false;
+    public void Refresh_MapSwitchFlag() => m_Child_Obj.Active = GameData.GetInit().m_bShow_MapSwitchFlag;
 }
 
 /// <summary>Says why something cannot be done yet; see <see cref="Windows.Tip"/>.</summary>

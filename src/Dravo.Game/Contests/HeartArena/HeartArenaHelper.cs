@@ -1,0 +1,154 @@
+namespace Dravo.Game;
+
+/// <summary>The player's run of matches in the heart arena, and its requests.</summary>
+public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
+{
+    /// <summary>The currencies of an entry ticket.</summary>
+    public const int GoldTicket = 1;
+    public const int GemTicket = 2;
+    public const int StarTicket = 3;
+
+    /// <summary>Empty while there is no run.</summary>
+    public string mArenaToken { get; private set; } = "";
+
+    /// <summary>Empty between matches.</summary>
+    public string mMatchID { get; private set; } = "";
+
+    /// <summary>The ladder of prizes: gems and a cloth, 0 for none, for each step.</summary>
+    public List<int> mPrizeGem { get; private set; } = [];
+    public List<int> mPrizeCloth { get; private set; } = [];
+
+    public int mWins { get; private set; }
+    public bool mDead { get; private set; }
+
+    /// <summary>0 when entry needs no ticket.</summary>
+    public int mTicketType { get; private set; }
+    public int mTicketCost { get; private set; }
+    public int mFreeCount { get; private set; }
+
+    private static PlayerHelper Player => PlayerHelper.InStance;
+
+    /// <summary>Ends the run on this side. The ticket's terms stay.</summary>
+    public void Clear()
+    {
+        (mArenaToken, mMatchID, mWins, mDead) = ("", "", 0, false);
+        (mPrizeGem, mPrizeCloth) = ([], []);
+    }
+
+    public void InitializeHeartTicketInfo(JsonData? ctx)
+    {
+        if (ctx is null)
+            App.Log.Warning("心跳门票初始化内容为空");
+        else
+            (mTicketType, mTicketCost, mFreeCount) = (ctx.Int("type"), ctx.Int("cost"), ctx.Int("freeCount"));
+    }
+
+    public void OnAskHeartMatchTicketInfo(Action<Reply>? cb) =>
+        new CSAskHeartArenaMatchInfo().PostLit(
+            reply => InitializeHeartTicketInfo(reply.Has("ctx") ? reply["ctx"] : null),
+            cb
+        );
+
+    public void OnAskJoinHeartArena(Action<Reply>? cb)
+    {
+        Clear();
+        new CSAskJoinHeartMatch().Post(StartRun, cb);
+    }
+
+    /// <summary>Pays for a new ladder of prizes.</summary>
+    public void OnAskUpdateHeartPrize(Action<Reply>? cb) =>
+        new CSAskHeartArenaNewPrize { token = mArenaToken }.Post(
+            reply =>
+            {
+                Player.SetGem(reply.Int("rgems"));
+                ReadLadder(reply);
+            },
+            cb
+        );
+
+    /// <param name="nTime">The number of this request within the search, from 1.</param>
+    public void OnAskSearchHeartMatch(int nTime, Action<Reply>? cb) =>
+        new CSAskSearchHeartMatch { token = mArenaToken, time = nTime }.PostLit(
+            reply => mMatchID = reply.Text("match"),
+            cb
+        );
+
+    public void OnAskCommitMatchScore(int themeid, string avts, Action<Reply>? cb) =>
+        new CSAskCommitHeartMatchScore
+        {
+            match = mMatchID,
+            token = mArenaToken,
+            avt = avts,
+            themeid = themeid,
+        }.PostLit(null, cb);
+
+    public void OnAskMatchResult(Action<Reply>? cb) =>
+        new CSAskHeartArenaMatchResult { match = mMatchID }.PostLit(
+            EndMatch,
+            reply =>
+            {
+                Raise(EGameActionDefine.EACTION_EVENT_HEARTARENA_COMPLETE);
+                cb?.Invoke(reply);
+            }
+        );
+
+    /// <summary>Takes the prize of the current step, which ends the run.</summary>
+    public void OnAskHeartArenaPrize(Action<Reply>? cb) =>
+        new CSAskGetHeartArenaPrize { token = mArenaToken }.Post(TakePrize, cb);
+
+    /// <summary>Revives a lost run. With too few gems nothing is sent and nobody is called back.</summary>
+    public void OnAskHeartArenaAgain(Action<Reply>? cb)
+    {
+        if (Player.GetGem() < Common.CalcHeartAgainGems(mWins))
+            App.Log.Info("复活宝石不足");
+        else
+            new CSAskHeartArenaAgain { token = mArenaToken }.Post(reply => Player.SetGem(reply.Int("gem")), cb);
+    }
+
+    private static void Raise(EGameActionDefine action, int value = 0) =>
+        GameEventDispatcher.InStance.OnActiveEvent(action, value, 0);
+
+    private static void PayTicket(int type, int cost)
+    {
+        if (type == StarTicket)
+            Player.AddMaterialToDepot(Common.nMaterialStarID, -cost);
+        else if (type == GemTicket)
+            Player.SetGem(Player.GetGem() - cost);
+        else if (type == GoldTicket)
+            Player.SetMoney(Player.GetMoney() - cost);
+    }
+
+    private void StartRun(Reply reply)
+    {
+        mArenaToken = reply.Text("token");
+        PayTicket(reply.Int("type"), reply.Int("cost"));
+        mFreeCount = reply.Int("freeCount");
+        ReadLadder(reply);
+        Raise(EGameActionDefine.EACTION_EVENT_HEARTARENA_JOIN);
+    }
+
+    private void ReadLadder(Reply reply) =>
+        (mPrizeGem, mPrizeCloth) = ([.. reply.Ints("gems")], [.. reply.Ints("cloth")]);
+
+    private void EndMatch(Reply reply)
+    {
+        mMatchID = "";
+        if (reply.Int("succ") == 0)
+        {
+            mDead = true;
+            return;
+        }
+        mWins++;
+        Player.SetMoney(Player.GetMoney() + reply.Int("money"));
+    }
+
+    private void TakePrize(Reply reply)
+    {
+        if (reply.Int("gems") is not 0 and var gems)
+            Player.SetGem(Player.GetGem() + gems);
+        if (reply.Int("cloth") is not 0 and var cloth)
+            Player.AddClothToDepot(cloth, 1);
+        Raise(EGameActionDefine.EACTION_EVENT_HEARTARENA_GETPRIZE, mWins);
+        Clear();
+    }
+}

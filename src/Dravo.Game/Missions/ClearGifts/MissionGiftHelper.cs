@@ -1,0 +1,56 @@
+namespace Dravo.Game;
+
+/// <summary>The numbers of the six gifts.</summary>
+public enum EMissionGiftPart
+{
+    HAIR = 1,
+    SHOOES,
+    SOCKS,
+    PANTS,
+    CLOTH,
+    ACCESS,
+    MAX,
+}
+
+/// <summary>Six clothes, each given once for reaching a mission.</summary>
+public sealed class MissionGiftHelper : Singleton<MissionGiftHelper>
+{
+    /// <summary>Empty until the server has been asked.</summary>
+    public MissionGift?[] m_prize { get; } = new MissionGift?[Common.nMissionLvGiftMaxPrize];
+
+    /// <summary>Bit n is set when gift n, counted from 1, is claimed.</summary>
+    public int m_mask { get; private set; }
+
+    public bool IsClaimed(int part) => (m_mask & 1 << part) != 0;
+
+    public void OnAskMissionGift(Action<Reply>? callback) =>
+        new CSAskMissionGift().Post(
+            reply =>
+            {
+                foreach (var (index, gift) in reply.List("prize").Take(m_prize.Length).Index())
+                    m_prize[index] = gift.As<MissionGift>();
+                m_mask = reply.Int("mask");
+            },
+            callback
+        );
+
+    public void OnAskGetMissionGift(int part, Action<Reply>? callback)
+    {
+        if (IsClaimed(part))
+            return;
+        new CSAskGetMissionGift { part = part }.Post(
+            reply =>
+            {
+                m_mask = reply.Int("mask");
+                PlayerHelper.InStance.AddClothToDepot(reply.Int("cloth"), 1);
+            },
+            callback
+        );
+    }
+
+    public void Clear()
+    {
+        Array.Clear(m_prize);
+        m_mask = 0;
+    }
+}

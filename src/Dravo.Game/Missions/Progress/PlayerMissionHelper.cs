@@ -1,0 +1,104 @@
+namespace Dravo.Game;
+
+/// <summary>The player's record of each mission she has finished.</summary>
+public sealed partial class PlayerMissionHelper : Singleton<PlayerMissionHelper>
+{
+    /// <summary>The ways to pay for a mission's advice.</summary>
+    public const int GoldTip = 1;
+    public const int GemTip = 2;
+
+    public OrderedDictionary<int, MissionStatus> mMapMissionStatus { get; } = [];
+
+    /// <param name="mission">The object "mission" of the log-in data.</param>
+    public void InitializeMapMissionContent(JsonData mission)
+    {
+        mMapMissionStatus.Clear();
+        foreach (var info in mission.List("info"))
+        {
+            mMapMissionStatus[info.Int("id")] = new MissionStatus
+            {
+                id = info.Int("id"),
+                score = info.Int("score"),
+                goldAd = info.Int("goldtip"),
+                gemAd = info.Int("gemtip"),
+            };
+        }
+        foreach (var id in mission.Ints("outpust"))
+        {
+            if (OutpostHelper.InStance.FindOutpostCtx(id) is { } box)
+                box.prize = 1;
+            else
+                App.Log.Warning($"无法查找到通关宝箱数据, id:{id}");
+        }
+    }
+
+    public void Clear() => mMapMissionStatus.Clear();
+
+    public MissionStatus? FindMapMissionStatus(int mission) => mMapMissionStatus.GetValueOrDefault(mission);
+
+    public EMissionEvaLV FindMapMissionCompleteStatus(int nPointID) =>
+        MapHelper.InStance.FindMapMissionPoint(nPointID) is { } point
+            ? Common.MissionEvaLvByScore(FindMapMissionStatus(point.nMissionID)?.score ?? 0)
+            : EMissionEvaLV.EMISSIONEVA_LV_NONE;
+
+    /// <summary>Reports a score. Only one that the server accepts is recorded.</summary>
+    public void OnAskFinishMapMission(int point, int score, Action<Reply>? callback)
+    {
+        if (MapHelper.InStance.FindMapMissionPoint(point) is not { nMissionID: var mission })
+        {
+            App.Log.Warning($"未知的地图任务点. point:{point}");
+            return;
+        }
+        new CSAskUpdateMissionScore { mission = mission, score = score }.Post(
+            reply =>
+            {
+                TakePrizes(reply);
+                Record(mission, score);
+            },
+            callback
+        );
+    }
+
+    /// <param name="mod"><see cref="GoldTip"/> or <see cref="GemTip"/>.</param>
+    public void OnAskBuyMissionTip(int mission, int mod, Action<Reply>? callback) =>
+        new CSAskMissionBuyTip { mission = mission, mod = mod }.Post(
+            reply =>
+            {
+                PlayerHelper.InStance.SetMoney(reply.Int("gold"));
+                PlayerHelper.InStance.SetGem(reply.Int("gem"));
+                MarkTipBought(mission, mod);
+            },
+            callback
+        );
+
+    private static void TakePrizes(Reply reply)
+    {
+        var player = PlayerHelper.InStance;
+        player.SetPower(reply.Int("power"));
+        foreach (var gift in reply.Items("gift"))
+            player.AddItem(gift);
+
+        var eggs = MissionLottoHelper.InStance;
+        eggs.Clear();
+        eggs.mPrizesCache.AddRange(reply.Items("prize"));
+    }
+
+    private void Record(int mission, int score)
+    {
+        var record = FindMapMissionStatus(mission) ?? (mMapMissionStatus[mission] = new MissionStatus { id = mission });
+        record.score = Math.Max(record.score, score);
+        GameEventDispatcher.InStance.OnActiveEvent(EGameActionDefine.EACTION_EVENT_MAPMISSION_FINISH, mission, score);
+    }
+
+    private void MarkTipBought(int mission, int mod)
+    {
+        if (FindMapMissionStatus(mission) is not { } record)
+            App.Log.Warning("购买任务提示,无法查找到任务实例数据");
+        else if (mod == GemTip)
+            record.gemAd = 1;
+        else if (mod == GoldTip)
+            record.goldAd = 1;
+        else
+            App.Log.Warning($"请求购买任务建议mod错误,形参:{mod}");
+    }
+}
