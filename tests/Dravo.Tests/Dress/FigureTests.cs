@@ -36,14 +36,14 @@ public sealed class FigureTests : IDisposable
         stage.Wait(0.2f);
 
         friend.SetFriendFreeDressData(Outfit(7099, 6108), default, 2, true);
-        var last = Outfit(2001, 3001) with { Face = new Face(20, 1, 0) };
+        var last = Outfit(2001, 3001) with { Face = new Face(4, 1, 20) };
         friend.SetFriendFreeDressData(last, new AvtData { nUpDress_ID = 1 }, 3, true, () => completions++);
         Assert.Empty(stage.Layers());
         stage.Wait(0.2f);
 
         var drawn = friend.Owner.FindAll<Picture>().Where(picture => picture.IsRunning);
         Assert.Equal(
-            "body clothing-bg-3 down-dress-1 down-dress-back-1 init-hair-back init-hair-front mouth-1 tattoo-0 "
+            "body clothing-bg-3 down-dress-1 down-dress-back-1 eye-4 init-hair-back init-hair-front mouth-1 "
                 + "up-dress-1_1 up-dress-back-1_1",
             string.Join(' ', drawn.Select(picture => picture.Sprite!.Split("prefab-")[1]).Order())
         );

@@ -16,10 +16,11 @@ internal static class FaceIcon
     {
         ["eye"] = SKRect.Create(446, 326, 188, 188),
         ["mouth"] = SKRect.Create(497, 436, 86, 86),
-        ["tattoo"] = SKRect.Create(446, 332, 188, 188),
+        ["tattoo"] = SKRect.Create(456, 346, 168, 168),
     };
 
-    private static readonly string[] PlainFace = ["body", "tattoo-0", "eye-0", "mouth-0", "init-hair"];
+    /// <summary>Open eyes would outshine a tattoo.</summary>
+    private static readonly string[] PlainFace = ["body", "tattoo-0", "eye-close", "mouth-0", "init-hair"];
 
     public static bool IsChoice(string file) =>
         SourceName.BeforeFirstDot(file).Split('-') is [var feature, var index]

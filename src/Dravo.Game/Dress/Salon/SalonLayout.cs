@@ -3,10 +3,10 @@ namespace Dravo.Game;
 public static class SalonLayout
 {
     private const float MirrorY = 380;
-    private const float Magnification = 2;
+    private const float Magnification = 1.85f;
 
     /// <summary>How far above her anchor the middle of her head is, at scale 1.</summary>
-    private const float HeadY = 552;
+    private const float HeadY = 546;
 
     private const int Columns = 4;
     private const float ColumnPitch = 254.4f;
