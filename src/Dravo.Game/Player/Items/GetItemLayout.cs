@@ -1,0 +1,77 @@
+using static Dravo.Game.GetItemWindow;
+
+namespace Dravo.Game;
+
+public static class GetItemLayout
+{
+    /// <summary>A reward is handed out by other pop-ups, so it lies above them.</summary>
+    private const int AbovePopups = 50;
+
+    private const float PrizeSize = 400;
+
+    [Layout(WindowName)]
+    public static void Build(SceneObject root)
+    {
+        root.Depth = AbovePopups;
+        var window = root.Add<GetItemWindow>();
+        var dialog = root.AddPopup("", 1140, width: 860, closeButton: false);
+        dialog.Backdrop.AddRays(0, 130, 1900).Alpha = 0.55f;
+        window.m_Label_Title = dialog.Title;
+
+        var stage = window.m_Scale_Obj = dialog.Body.AddChild("Stage", 0, 150);
+        stage.AddRays(0, 0, 820);
+        stage.AddIcon("doily", 0, 0, 600).Playing(Motion.Spin(90));
+        AddPrizes(window, stage);
+        AddConfetti(stage);
+        for (var grade = EAttireLv.ATTIRE_LEV_S; grade <= EAttireLv.ATTIRE_LEV_F; grade++)
+            window.m_Lv_List.Add(AddGradeMark(stage, grade));
+
+        var words = stage.AddChild("Words", 0, -350);
+        words.Add<Animator>().WithDefault("show", Motion.From(Pose.Of(y: -30, alpha: 0), 0.3f) with { Delay = 0.1f });
+        window.Lead = words.AddLabel("", 0, 0, TextStyle.Hint.Sized(34), dialog.InnerWidth);
+        window.m_InfoLabel = words.AddLabel("", 0, -78, TextStyle.Highlight.Sized(62), dialog.InnerWidth);
+        words.AddPicture("divider", 0, -144);
+
+        dialog.Buttons(("收下", window.NextOne));
+        window.Waiting = dialog.Body.AddLabel("", 268, dialog.ButtonRow, TextStyle.Hint, 190);
+    }
+
+    private static void AddPrizes(GetItemWindow window, SceneObject stage)
+    {
+        var entrance = stage.AddChild("Prize");
+        entrance
+            .Add<Animator>()
+            .WithDefault("show", Motion.From(Pose.Of(scale: 0.1f, angle: -24), 0.45f, Ease.BackOut));
+        var prize = entrance.AddChild("Afloat");
+        prize.Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 12), 2.4f));
+
+        window.Icons[EItemType.Gold] = prize.AddPicture("prize-gold").Owner;
+        window.Icons[EItemType.Gem] = prize.AddPicture("prize-gems").Owner;
+        window.Icons[EItemType.Item1] = prize.AddPicture("prize-stones").Owner;
+        window.Icons[EItemType.Power] = prize.AddPicture("prize-power").Owner;
+        window.Icons[EItemType.MaxPower] = prize.AddPicture("prize-power").Owner;
+        window.Icons[EItemType.MaxPower].AddIcon("mark-plus", 84, 70, 96);
+        window.m_IconObj_Material = prize.AddIcon(null, 0, 0, 300);
+        window.m_Attire_Point = prize.AddClothPreview(0, 0, PrizeSize, PrizeSize);
+    }
+
+    private static void AddConfetti(SceneObject stage)
+    {
+        stage.AddSparkles(0, 0, 680, 600, rate: 7).Tinted(Palette.Gold);
+        foreach (var sprite in (string[])["star", "heart", "petal"])
+        {
+            var confetti = stage.AddBurst(sprite, 0, 0, reach: 520, count: 10);
+            (confetti.Lifetime, confetti.Gravity, confetti.ParticleSize, confetti.Spin) = (1.2f, 700, 60, 240);
+            confetti.Drift = new Vector2(0, 260);
+        }
+    }
+
+    private static SceneObject AddGradeMark(SceneObject stage, EAttireLv grade)
+    {
+        var mark = stage.AddIcon("round-rose", 226, 196, 124).Hidden().Owner;
+        mark.AddLabel(grade.ToString()[^1..], 0, 8, TextStyle.Title.Sized(68));
+        mark.Add<Animator>()
+            .WithDefault("show", Motion.From(Pose.Of(scale: 2.4f, alpha: 0), 0.25f) with { Delay = 0.3f });
+        return mark;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Dravo.Game;
+
+/// <summary>Shows what a new level brought, beside the girl in her saved outfit.</summary>
+public sealed class LevelUpWindow : Component
+{
+    public Step Level { get; set; } = null!;
+    public Step Attack { get; set; } = null!;
+    public Step Defense { get; set; } = null!;
+    public Step Hp { get; set; } = null!;
+
+    public void initData(LevelupInfoVo vo) => After(0, () => RefreshUI(vo));
+
+    public void close() => PanelHelper.Instance().ClosePanel(BundlesNameConfig.LevelUp);
+
+    private void RefreshUI(LevelupInfoVo vo)
+    {
+        DressTheGirl();
+        Level.Show(vo.oldLv, vo.newLv);
+        // WIRE(Hero): Attack, Defense and Hp .Show(that of vo.oldHero, that of vo.newHero).
+        App.Audio.Play(Sounds.GoodResult);
+    }
+
+    /// <summary>The current outfit and colours are the opponent's, whose versus panel was drawn last.</summary>
+    private void DressTheGirl()
+    {
+        var data = GameData.GetInit();
+        data.m_AvtColor = data.m_AvtColor2;
+        Owner.Send("DeleteAttire");
+        Owner.Send("Reset", data.m_Avt2);
+        Owner.Send("ShowFaceDetail", true);
+    }
+
+    public sealed record Step(Label Before, Label After)
+    {
+        public void Show(double before, double after) => (Before.Text, After.Text) = ($"{before:G15}", $"{after:G15}");
+    }
+}

@@ -1,0 +1,58 @@
+namespace Dravo.Game;
+
+/// <summary>The VIP card: its days left, today's gems, and its purchase.</summary>
+public sealed class VipWindow : Component
+{
+    public const string Name = "Panel-VipWindow";
+    public const int PriceInFen = 2800;
+
+    private const int CardGoods = 88;
+    private const int GemsAtOnce = 280;
+    private const int GemsADay = 50;
+
+    public Label Days { get; set; } = null!;
+    public UIButton ClaimButton { get; set; } = null!;
+    public Label ClaimLabel { get; set; } = null!;
+    public VipPreview_Element AtOnce { get; set; } = null!;
+    public VipPreview_Element Daily { get; set; } = null!;
+
+    public void GetPrize() =>
+        new CSAskVipCardPrize().Ask(reply =>
+        {
+            var (gained, total) = (reply.Int("gem"), reply.Int("sum"));
+            DebugLogManager.Log($"领取会员宝石总数：{total}  获得宝石数量：{gained}");
+            (PlayerHelper.InStance.mGem, PlayerHelper.InStance.mVipReward) = (total, 1);
+            GameData.ShowItemGet(ItemDesc.Gems(gained));
+            ShowCard();
+        });
+
+    public void BuyVip()
+    {
+        Close();
+        Windows.Delete("Panel-HuoDong");
+        // WIRE(ShareManager.Pay_360): ShareManager.GetInit().Pay_360(PriceInFen, CardGoods, 1).
+    }
+
+    public void Close() => Windows.Delete(Name);
+
+    protected override void OnEnabled()
+    {
+        AtOnce.SetData(ItemDesc.Gems(GemsAtOnce));
+        Daily.SetData(ItemDesc.Gems(GemsADay));
+        ShowCard();
+        new CSAskVipCardInfo().Ask(reply =>
+        {
+            PlayerHelper.InStance.mVipDays = reply.Int("vipCardDay");
+            PlayerHelper.InStance.mVipReward = reply.Int("vipCardReward");
+            ShowCard();
+        });
+    }
+
+    private void ShowCard()
+    {
+        var player = PlayerHelper.InStance;
+        ClaimButton.Enabled = player.mVipReward == 0;
+        ClaimLabel.Text = player.mVipReward != 0 && player.mVipDays != 0 ? "已领取" : "领取";
+        Days.Text = player.mVipDays.ToString();
+    }
+}
