@@ -48,13 +48,14 @@ public sealed class LogInJourneys
         using var game = TestGame.AtHub(Players.Veteran);
         game.Server.CreatePlayer(ChannelAccount.UidOf(other, "desktop"), "小蔷薇", Players.Newcomer);
         GlobalConfig.InStance.LoadType = GlobalConfig.LoadBattle;
-        Base.m_nNewMissionPoint = 7;
+        (Base.m_nNewMissionPoint, GameData.GetInit().m_nMessageMax) = (7, 9);
 
         game.Run.SendFromHost(receiver, message, other);
-        game.Wait(0.5f);
+        game.Wait(2);
         game.GoToHub();
 
         Assert.Equal(("小蔷薇", 0), (PlayerHelper.InStance.mName, Base.m_nNewMissionPoint));
+        Assert.Equal((1, 0), (GameData.GetInit().m_nCurPoint, GameData.GetInit().m_nMessageMax));
     }
 
     [Fact]
@@ -157,7 +158,7 @@ public sealed class LogInJourneys
         if (loggedIn)
         {
             game.Run.Scenes.Load(SceneIndex.Loading);
-            game.Wait(2);
+            game.Wait(3);
         }
         else
         {

@@ -4,6 +4,7 @@ public sealed partial class StartWindow
 {
     public const string StartEffect = "game-start";
     private const float StartEffectSeconds = 3;
+    private const int FirstMission = 1;
 
     public void ToWorldMap()
     {
@@ -11,9 +12,17 @@ public sealed partial class StartWindow
         Travel.ShowHub();
         var openType = GlobalConfig.InStance.OpenType;
         GlobalConfig.InStance.OpenType = GlobalConfig.None;
-        // WIRE(PlayerMissionHelper, HeroHelper, TalkWindow): with no progress on map 1, the intro talk if she has no element, else Guide.Start("Panel-Cover-ChangeAttire") if openType is None.
+        if (PlayerMissionHelper.InStance.FindMapMissionStatus(FirstMission) is null)
+            Welcome(openType);
         if (openType != GlobalConfig.None)
             OpenAfterBattle(openType);
+    }
+
+    private static void Welcome(int openType)
+    {
+        // WIRE(HeroHelper, TalkWindow): while her element is 0, show the panel TalkWindow and call initData, in place of the guide.
+        if (openType == GlobalConfig.None)
+            Guide.Start("Panel-Cover-ChangeAttire");
     }
 
     private static void OpenAfterBattle(int openType)

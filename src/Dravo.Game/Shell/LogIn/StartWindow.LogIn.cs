@@ -56,7 +56,7 @@ public sealed partial class StartWindow
     private static void Explain(Notice refusal)
     {
         if (refusal == Notice.ENotice_Login_MustCreateLady)
-            Windows.Show("Panel-UserName");
+            Windows.Show(UserNameWindow.Name);
         else if (refusal == Notice.ENotice_Login_Invalid_Version)
             Windows.Notice("您的版本太旧了，\n请下载新版本。");
         else
@@ -90,7 +90,10 @@ public sealed partial class StartWindow
     private void OnPlayerLoaded()
     {
         Base.ForgetPlayer();
-        // WIRE(MapHelper): empty the message and prize centres; m_nCurPoint from mPoint; nMap from that point; Dispose_MissionData.
+        GameData.GetInit().m_nCurPoint = GameData.MissionID_To_MissionPointID(PlayerHelper.InStance.mPoint);
+        if (GameData.CurrentPoint is { } point)
+            PlayerHelper.InStance.nMap = point.nMap;
+        GameData.Dispose_MissionData();
         Base.RegisterAllAction();
         App.Log.Info($"是否需要申请7天奖励{DailyAttendHelper.InStance.mRequstDailyAttendFlag}");
         DailyAttendHelper.InStance.mHasAttendToday = -1;

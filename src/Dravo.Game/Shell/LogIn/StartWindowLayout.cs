@@ -2,8 +2,8 @@ namespace Dravo.Game;
 
 static class StartWindowLayout
 {
-    private const float FirstRow = -620;
-    private const float SecondRow = -775;
+    private const float MainRow = -790;
+    private const float UpperRow = -640;
 
     [Layout(StartWindow.Name)]
     public static void Build(SceneObject root)
@@ -12,16 +12,17 @@ static class StartWindowLayout
         root.Layer = Layer.Window;
         root.AddHitArea(0, 0, Kit.ScreenWidth, Kit.ScreenHeight).Named("Blocker");
         root.AddTitlePicture();
+        AddCoverGirl(root);
         var main = window.mWindowObj = root.AddChild("Window");
         main.Add<Animator>().WithDefault("show", Motion.From(Pose.Of(y: -40, alpha: 0), 0.4f));
         AddLogInButtons(main, window);
 
-        main.AddIconButton("hub-chat", "客服", StartWindow.ShowServicePhone, -440, -830, 124).Named("Button-KeFu");
-        main.AddIconButton("hub-settings", "设置", window.Open_GameConfigWindow, 440, -830, 124);
-        window.VersionLab = main.AddLabel("", 0, -910, TextStyle.OnPicture.Sized(28));
+        main.AddIconButton("hub-chat", "客服", StartWindow.ShowServicePhone, -440, MainRow, 124).Named("Button-KeFu");
+        main.AddIconButton("hub-settings", "设置", window.Open_GameConfigWindow, 440, MainRow, 124);
+        window.VersionLab = main.AddLabel("", 0, -915, TextStyle.OnPicture.Sized(28));
 
         // Accounts are switched in the channel's own dialog, so the link is not offered.
-        window.m_Label_SwitchAcc = main.AddLabel("", 0, SecondRow, TextStyle.OnPicture, 300).Hidden();
+        window.m_Label_SwitchAcc = main.AddLabel("", 0, UpperRow, TextStyle.OnPicture, 300).Hidden();
         window.m_Label_SwitchAcc.AsButton(window.Switch_Accounts).Height = 64;
         AddAccountForm(window.mLoginObj = root.AddChild("Login"), window);
     }
@@ -30,22 +31,37 @@ static class StartWindowLayout
     public static void BuildStartEffect(SceneObject root)
     {
         root.Layer = Layer.TouchEffect;
-        root.AddBurst("sparkle", 0, FirstRow, 620, 28).ParticleSize = 80;
-        root.AddBurst("petal", 0, FirstRow, 480, 18).Lifetime = 1.2f;
+        root.AddBurst("sparkle", 0, MainRow, 620, 28).ParticleSize = 80;
+        root.AddBurst("petal", 0, MainRow, 480, 18).Lifetime = 1.2f;
+    }
+
+    private static void AddCoverGirl(SceneObject root)
+    {
+        const float scale = 0.64f;
+        var anchor = root.AddChild("CoverGirl", 0, -165);
+        anchor.Active = false;
+        anchor.Add<Animator>().WithDefault("show", Motion.From(Pose.Of(scale: 0.94f, alpha: 0), 0.4f));
+        anchor
+            .AddPlate("glow", 0, 40, 1150, 1400)
+            .Tinted(Palette.Cream)
+            .Playing(Motion.Breathe(Pose.Of(alpha: 0.8f), 4));
+        anchor.AddPlate("glow", 0, -800 * scale, 420, 80).Tinted(Palette.Plum);
+        root.AddSparkles(0, -200, 720, 950);
+        root.Add<CoverGirl>(girl => (girl.Anchor, girl.Scale) = (anchor, scale));
     }
 
     private static void AddLogInButtons(SceneObject main, StartWindow window)
     {
-        window.AccountBtn = main.AddButton("进入游戏", window.AccountLogInEvent, 0, FirstRow, Tone.Rose, 520, 150);
+        window.AccountBtn = main.AddButton("进入游戏", window.AccountLogInEvent, 0, MainRow, Tone.Rose, 520, 150);
         window.AccountCaption = window.AccountBtn.Owner.Child<Label>("Label");
         window.AccountBtn.Playing(Motion.Breathe(Pose.Of(scale: 1.04f), 2)).Owner.AddSparkles(0, 0, 560, 170, rate: 3);
-        window.YouKeBtn = main.AddButton("游客登录", window.YouKeLogInEvent, 0, SecondRow, Tone.Sky, 400);
+        window.YouKeBtn = main.AddButton("游客登录", window.YouKeLogInEvent, 0, UpperRow, Tone.Sky, 400);
 
         window.QQLoginBtnTencent = main.AddButton(
                 "QQ账号登陆",
                 () => window.LoginTencent("qq"),
                 0,
-                FirstRow,
+                MainRow,
                 Tone.Sky,
                 460,
                 120
@@ -55,16 +71,16 @@ static class StartWindowLayout
                 "微信账号登陆",
                 () => window.LoginTencent("wx"),
                 0,
-                SecondRow,
+                UpperRow,
                 Tone.Mint,
                 460,
                 120
             )
             .Named("Texture-Button-WX账号登陆 Tencent");
 
-        window.QQLoginBtn = main.AddButton("QQ登录", window.QQLogin, -330, FirstRow);
-        window.WBLoginBtn = main.AddButton("微博登录", window.WBLogin, 0, FirstRow, Tone.Rose);
-        window.WXLoginBtn = main.AddButton("微信登录", window.WXLogin, 330, FirstRow, Tone.Mint);
+        window.QQLoginBtn = main.AddButton("QQ登录", window.QQLogin, -330, UpperRow);
+        window.WBLoginBtn = main.AddButton("微博登录", window.WBLogin, 0, UpperRow, Tone.Rose);
+        window.WXLoginBtn = main.AddButton("微信登录", window.WXLogin, 330, UpperRow, Tone.Mint);
     }
 
     private static void AddAccountForm(SceneObject form, StartWindow window)

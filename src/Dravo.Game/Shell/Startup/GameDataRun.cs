@@ -15,7 +15,6 @@ public sealed class GameDataRun : Component
 
     protected override void OnStart()
     {
-        // WIRE(GameData.InitActorName): fill the story's actor names here.
         GameData.GetInit().InitAtlas();
         Windows.Open(StartWindow.Name);
         BGM_Ctrl.Play(MainMusic);

@@ -5,6 +5,9 @@ public sealed class LevelLoading : Component
 {
     private const float AlphaPerSecond = 2;
 
+    /// <summary>Seconds. The main scene is built within a frame, and a screen shown for one frame is a flash.</summary>
+    private const float ShortestStay = 0.9f;
+
     public readonly List<Picture> PointSpr = [];
 
     /// <summary>Off, the scene only shows its tips.</summary>
@@ -67,6 +70,7 @@ public sealed class LevelLoading : Component
 
     private static IEnumerable<Wait> loadScene()
     {
+        yield return Wait.Seconds(ShortestStay);
         yield return Wait.EndOfFrame;
         yield return App.Scenes.Load(SceneIndex.Main);
     }

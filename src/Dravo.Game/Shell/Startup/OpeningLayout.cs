@@ -8,7 +8,7 @@ static class OpeningLayout
     private const float DressAppears = 2.4f;
     private const float DressSinks = 4.7f;
     private const float TitleAppears = 5.5f;
-    private const float End = 8;
+    private const float End = 7.8f;
 
     private const float SkyY = 430;
 
@@ -21,8 +21,8 @@ static class OpeningLayout
         AddTown(root);
         AddDress(root);
         AddTitle(root);
-        AddCaption(root, "当第一颗星星落进小镇……", 0.9f, DressAppears + 0.5f);
-        AddCaption(root, "每一条裙子，都有了自己的故事", DressAppears + 0.5f, TitleAppears);
+        AddCaption(root, "当第一颗星星落进小镇……", 1.3f, DressAppears + 0.7f);
+        AddCaption(root, "每一条裙子，都有了自己的故事", DressAppears + 0.7f, TitleAppears);
         AddCaption(root, "而你的故事，就从今晚开始", TitleAppears, End + 1);
         AddCurtain(root, side: -1);
         AddCurtain(root, side: 1);
@@ -44,8 +44,8 @@ static class OpeningLayout
 
     private static void AddDress(SceneObject root)
     {
-        var sinking = root.AddChild("Dress", 0, SkyY - 40);
-        var intoTheShop = Motion.To(Pose.Of(y: -940, scale: 0.12f, alpha: 0), TitleAppears - DressSinks, Ease.In);
+        var sinking = root.AddChild("Dress", 0, SkyY + 20);
+        var intoTheShop = Motion.To(Pose.Of(y: -1000, scale: 0.12f, alpha: 0), TitleAppears - DressSinks, Ease.In);
         sinking.Add<Animator>().WithDefault("sink", intoTheShop with { Delay = DressSinks });
         var dress = AddEntrance(sinking, 0, DressAppears);
         dress.AddRays(0, 0, 1150);
@@ -67,8 +67,7 @@ static class OpeningLayout
     }
 
     private static void AddCaption(SceneObject root, string text, float from, float until) =>
-        root.AddLabel(text, 0, -790, TextStyle.OnPicture.Sized(50))
-            .Playing(During(from, until, t => Pose.Of(y: 16 * t)));
+        root.AddLabel(text, 0, -20, TextStyle.Title.Sized(54)).Playing(During(from, until, t => Pose.Of(y: 16 * t)));
 
     private static void AddCurtain(SceneObject root, int side)
     {

@@ -15,7 +15,7 @@ static class TitleArt
     {
         parent.AddPicture("title-picture");
         parent.AddSparkles(0, 620, 1040, 640);
-        parent.AddLogo(620);
+        parent.AddLogo(665);
         var petals = parent.AddSparkles(200, 200, 1400, 1500, rate: 3);
         (petals.Sprite, petals.Lifetime, petals.Drift, petals.Scatter) = ("petal", 6, new Vector2(-60, -90), 30);
     }
