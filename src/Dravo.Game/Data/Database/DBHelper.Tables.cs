@@ -15,10 +15,10 @@ public sealed partial class DBHelper
         MapHelper.InStance.Start();
         MissionHelper.InStance.Start();
         OutpostHelper.InStance.Start();
-        // WIRE(CatHelper): Start each here.
+        CatHelper.InStance.Start();
         DialogTextHelper.InStance.Start();
         CompetitionThemeTleHelper.InStance.Start();
-        // WIRE(AdviseHelper): Start each here.
+        AdviseHelper.InStance.Start();
         ClothRoomBGHelper.InStance.Start();
     }
 
@@ -41,6 +41,7 @@ public sealed partial class DBHelper
         MissionHelper.InStance.Clear();
         MissionLottoHelper.InStance.Clear();
         PlayerMissionHelper.InStance.Clear();
-        // WIRE(CatHelper, StoreHelper): Clear each here.
+        CatHelper.InStance.Clear();
+        // WIRE(StoreHelper): Clear each here.
     }
 }

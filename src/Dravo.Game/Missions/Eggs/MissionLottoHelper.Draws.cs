@@ -1,0 +1,71 @@
+namespace Dravo.Game;
+
+public sealed partial class MissionLottoHelper
+{
+    private const int mWeightForMoney = 50;
+    private const int mWeightForGem = 5;
+    private const int mWeightForMaterial = 15;
+    private const int mWeightForCloth = 2;
+
+    public static IReadOnlyList<int> mMissionLottoCostGem { get; } = [0, 1, 5, 10, 20];
+
+    /// <summary>The gems that the next single draw costs; null when none is left.</summary>
+    public int? NextPrice =>
+        mPrizesCache.Count > 0 && mLuckyTime < mMissionLottoCostGem.Count ? mMissionLottoCostGem[mLuckyTime] : null;
+
+    public static int GetPrizeTypeWeight(int type) =>
+        (EGameItemType)type switch
+        {
+            EGameItemType.EITEM_TYPE_MONEY => mWeightForMoney,
+            EGameItemType.EITEM_TYPE_GEM => mWeightForGem,
+            EGameItemType.EITEM_TYPE_MATERIAL => mWeightForMaterial,
+            EGameItemType.EITEM_TYPE_ATTIRE => mWeightForCloth,
+            _ => 0,
+        };
+
+    /// <summary>Takes one prize out of the set, by weight; the first if none has any. The set must not be empty.</summary>
+    public ItemDesc Play()
+    {
+        var lot = Randomy.RandomInt(0, mPrizesCache.Sum(prize => GetPrizeTypeWeight(prize.type)));
+        var index = Math.Max(0, mPrizesCache.FindIndex(prize => (lot -= GetPrizeTypeWeight(prize.type)) < 0));
+        var drawn = mPrizesCache[index];
+        mPrizesCache.RemoveAt(index);
+        return drawn;
+    }
+
+    /// <summary>Draws one prize. If the server refuses, it goes back into the set.</summary>
+    public void OnAskMissionLotto(Action<Reply>? callback)
+    {
+        var drawn = Play();
+        new CSAskMissionSEvaLotto { times = mLuckyTime, prize = drawn }.Post(
+            reply =>
+            {
+                mLuckyTime++;
+                PlayerHelper.InStance.SetGem(reply.Int("gems"));
+                PlayerHelper.InStance.AddItem(reply.Read<ItemDesc>("prize"));
+            },
+            reply =>
+            {
+                if (!reply.Ok)
+                    mPrizesCache.Add(drawn);
+                callback?.Invoke(reply);
+            }
+        );
+    }
+
+    /// <summary>Buys all that is left of the set.</summary>
+    public void OnAskMissionLottoBatch(Action<Reply>? callback) =>
+        new CSAskMissionSEvaLottoBatch
+        {
+            types = [.. mPrizesCache.Select(prize => prize.type)],
+            paramlist = [.. mPrizesCache.Select(prize => prize.param)],
+        }.Post(
+            reply =>
+            {
+                mPrizesCache.Clear();
+                PlayerHelper.InStance.SetMoney(reply.Int("gold"));
+                reply.Items("prizes").ForEach(PlayerHelper.InStance.AddItem);
+            },
+            callback
+        );
+}

@@ -1,0 +1,22 @@
+namespace Dravo.Game;
+
+static class MissionConfirmLayout
+{
+    [Layout(MissionConfirmWindow.Name)]
+    public static void Build(SceneObject root)
+    {
+        var (dialog, question) = root.AddCatQuestion("开始搭配", CatMood.Happy);
+        root.Add<MissionConfirmWindow>().m_Title_Label = question;
+        var buttons = dialog.Buttons(("回地图", null), ("去换装", null));
+        buttons[0].Owner.Add<MissionToWorldMap>();
+        buttons[1].Named("ToChange").Owner.Add<MissionToChange>();
+    }
+
+    [Layout(MissionExitConfirmWindow.Name)]
+    public static void BuildExit(SceneObject root)
+    {
+        var window = root.Add<MissionExitConfirmWindow>();
+        (var dialog, window.m_Title_Label) = root.AddCatQuestion("离开任务", CatMood.Shocked);
+        dialog.Buttons(("取消", root.Get<CloseDelay>().ScaleEnd), ("确定", window.Exit_Confirm));
+    }
+}

@@ -1,0 +1,62 @@
+namespace Dravo.Game;
+
+/// <summary>After the talk: on to the dressing, or back to the map.</summary>
+public sealed class MissionConfirmWindow : Component
+{
+    public const string Name = "Panel-MissionConfirm";
+
+    public Label m_Title_Label { get; set; } = null!;
+
+    public static void DismissWithTalk()
+    {
+        Windows.Delete(Name);
+        Mission.Dismiss();
+    }
+
+    protected override void OnStart() => m_Title_Label.Text = Texts.Of(MissionTexts.ReadyToDress);
+}
+
+public sealed class MissionToWorldMap : Component
+{
+    protected override void OnClick() => Travel.ReturnToHub(MissionConfirmWindow.DismissWithTalk);
+}
+
+public sealed class MissionToChange : Component
+{
+    protected override void OnClick() => Travel.UnderMask(EventFun);
+
+    private static void EventFun()
+    {
+        MissionConfirmWindow.DismissWithTalk();
+        if (MissionRun.Current is not { } mission)
+        {
+            Travel.ShowHub();
+            return;
+        }
+
+        ShowGirl(MissionRun.OutfitOf(mission.mPrefix));
+        Windows.Open("Panel-ChangeClothing", EUI_Type.MissionChange);
+        if (mission.mTimeLimit != 0)
+            Windows.Open(OneVsOne_ReadyToGo.Name);
+        MissionRun.AdvanceOpeningGuide();
+        if (GuideFor(mission.mMissionID) is { } cover && !MissionRun.WasPlayed(mission.mMissionID))
+            Guide.Start(cover);
+    }
+
+    private static void ShowGirl(AvtData preset)
+    {
+        var girl = Windows.Girl;
+        girl.Active = true;
+        girl.WearPlain(preset);
+        girl.Send("Change_BG", ClothRoomBGHelper.InStance.mDefaultBg);
+        girl.Send("ShowGirl");
+    }
+
+    private static string? GuideFor(int mission) =>
+        mission switch
+        {
+            2 => "Panel-Cover-ChangeAttire-2",
+            5 => "Panel-Cover-ChangeAttire-3",
+            _ => null,
+        };
+}

@@ -1,0 +1,39 @@
+namespace Dravo.Game;
+
+/// <summary>Counts down to a timed dressing, one sign a second, and then starts its clock.</summary>
+public sealed class OneVsOne_ReadyToGo : Component
+{
+    public const string Name = "Panel-1v1-ReadyToGo";
+
+    private static readonly IReadOnlyList<string> TimedWindows =
+    [
+        "Panel-1v1-Play",
+        "Panel-GamingWindow",
+        "Panel-ChangeClothing",
+    ];
+
+    private readonly TimedReveal countdown;
+
+    public OneVsOne_ReadyToGo() => countdown = new TimedReveal([1, 2, 3, 4, 5], Perform);
+
+    /// <summary>Ready, 3, 2, 1 and Go.</summary>
+    public List<SceneObject> Signs { get; } = [];
+
+    [Message]
+    public void Reset() => countdown.Start();
+
+    protected override void OnFrame() => countdown.Tick();
+
+    private void Perform(int step)
+    {
+        Signs.ShowOnly(step);
+        if (step < Signs.Count)
+        {
+            App.Audio.Play(step == Signs.Count - 1 ? Sounds.Reward : Sounds.Star);
+            return;
+        }
+        Owner.Active = false;
+        foreach (var window in TimedWindows)
+            Windows.Tell(window, "Play_Start");
+    }
+}

@@ -1,0 +1,73 @@
+using static Dravo.Game.EGameItemType;
+
+namespace Dravo.Game;
+
+/// <summary>One prize of the preview. Clothes can be tried on.</summary>
+public sealed class PrizePreview_Element : Component
+{
+    private const string TryOnWindow = "Panel-TryOnWindow";
+
+    private ItemDesc m_Data = new();
+
+    public Picture Icon { get; set; } = null!;
+    public SceneObject m_HasGet_Obj { get; set; } = null!;
+    public SceneObject m_NoGet_Obj { get; set; } = null!;
+
+    /// <summary>The marks of the clothing levels, from level 1 on.</summary>
+    public List<SceneObject> m_Lv_List { get; } = [];
+    public Label m_Label_Name { get; set; } = null!;
+    public Label m_Label_Score { get; set; } = null!;
+    public SceneObject m_Button_TryOn { get; set; } = null!;
+
+    private bool IsAttire => m_Data.Kind == EITEM_TYPE_ATTIRE;
+
+    [Message]
+    public void SetIndex(int index) =>
+        m_Label_Score.Text = index is >= 0 and < MissionHelper.nMissionPrizePreviewNum
+            ? Texts.Of(MissionTexts.FirstPrizeGrade + index)
+            : "";
+
+    /// <param name="data">Its param is a plain id, without a count.</param>
+    [Message]
+    public void SetData(ItemDesc data)
+    {
+        m_Data = data;
+        var isShown = data.Kind is EITEM_TYPE_MONEY or EITEM_TYPE_GEM or EITEM_TYPE_MATERIAL or EITEM_TYPE_ATTIRE;
+        var item = isShown ? new ItemDesc(data.Kind, data.param) : null;
+        Icon.ShowItem(item);
+        m_Label_Name.Text = data.Kind switch
+        {
+            EITEM_TYPE_MONEY => Texts.Of(MissionTexts.Gold),
+            EITEM_TYPE_GEM => Texts.Of(MissionTexts.Gems),
+            _ => item?.Name ?? "",
+        };
+        ShowAttire(IsAttire ? data.param : 0);
+    }
+
+    [Message]
+    public void SelectOne()
+    {
+        if (!IsAttire || Windows.Show(TryOnWindow) is not { } window)
+            return;
+        window.Send("DeleteAttire");
+        window.WearPlain(MissionRun.OutfitOf(m_Data.param));
+        window.Send("SetAttireID", m_Data.param);
+    }
+
+    private void ShowAttire(int id)
+    {
+        var level = AttireTleHelper.InStance.FindAttireTle(id)?.nLv ?? 0;
+        var entry = AttrireDepotHelper.InStance.FindAttireInstByID(id);
+        m_Lv_List.ShowOnly(level - 1);
+        m_HasGet_Obj.Active = entry is { nActiveFlag: not 0 };
+        m_NoGet_Obj.Active = entry is { nActiveFlag: 0 };
+        m_Button_TryOn.Active = IsAttire;
+    }
+}
+
+public sealed class PrizePreview_Element_Event : Component
+{
+    public SceneObject m_Root { get; set; } = null!;
+
+    protected override void OnClick() => m_Root.Send(nameof(PrizePreview_Element.SelectOne));
+}

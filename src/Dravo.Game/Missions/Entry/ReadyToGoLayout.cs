@@ -1,0 +1,27 @@
+namespace Dravo.Game;
+
+static class ReadyToGoLayout
+{
+    [Layout(OneVsOne_ReadyToGo.Name)]
+    public static void Build(SceneObject root)
+    {
+        root.Layer = Layer.Popup;
+        root.AddBackdrop();
+        root.AddRays(0, 60, 1200);
+        root.AddIcon("round-rose", 0, 60, 560);
+        root.AddIcon("icon-clock", 0, 380, 190).Playing(Motion.Sway(10, 0.5f));
+        root.AddRibbon("限时搭配", 0, -230, 620);
+
+        var words = TextStyle.Title.Sized(150);
+        Widget[] signs =
+        [
+            root.AddLabel("准备", 0, 80, words),
+            root.AddIcon("num-3", 0, 70, 340),
+            root.AddIcon("num-2", 0, 70, 340),
+            root.AddIcon("num-1", 0, 70, 340),
+            root.AddLabel("开始", 0, 80, words),
+        ];
+        var drop = Motion.From(Pose.Of(scale: 2.4f, alpha: 0), 0.3f, Ease.BackOut);
+        root.Add<OneVsOne_ReadyToGo>().Signs.AddRange(signs.Select(sign => sign.Playing(drop).Hidden().Owner));
+    }
+}
