@@ -102,6 +102,15 @@ public sealed partial class GetItemWindow : Component
         var attire = entry.eType == EItemType.Attire ? AttireTleHelper.InStance.FindAttireTle(entry.nID) : null;
         m_Lv_List.ShowOnly(attire?.nLv - 1 ?? -1);
         if (attire is not null)
+            ShowCloth(attire);
+    }
+
+    /// <summary>A drawing is never enlarged, so a small piece shows its icon, which is a close-up.</summary>
+    private void ShowCloth(AttireTle attire)
+    {
+        if ((EAvtPart)attire.nPart is EAvtPart.SHOOES or >= EAvtPart.HEADDRESS and not EAvtPart.SPECIAL)
+            m_IconObj_Material.ShowItem(ItemDesc.Attire(attire.nItemID));
+        else
             m_Attire_Point.Show(attire.nItemID);
     }
 

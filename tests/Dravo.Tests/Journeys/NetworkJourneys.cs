@@ -1,0 +1,58 @@
+using Dravo.Server;
+
+namespace Dravo.Tests;
+
+public sealed class NetworkJourneys : IDisposable
+{
+    private const int BuyCloth = 6205;
+    private const int Dress = 7001;
+
+    private readonly TestGame game = TestGame.AtHub(Players.Veteran);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_purchase_whose_reply_is_lost_is_found_again_by_reconnecting()
+    {
+        var (player, depot) = (PlayerHelper.InStance, AttrireDepotHelper.InStance);
+        player.mPoint = 5;
+        game.Server.Faults.Add(BuyCloth, Fault.StallReply);
+
+        depot.OnAskBuyCloth(Dress, null);
+        game.Wait(9.8f);
+        Assert.False(game.Sees("网络通讯超时"));
+        game.WaitFor("网络通讯超时", seconds: 1);
+        game.Click("重新连接");
+        game.WaitForQuietLink();
+        Assert.Equal((game.Saved.Gold, 2, 5), (player.mGold, depot.FindAttireInstByID(Dress)!.nNum, player.mPoint));
+
+        GameEventDispatcher.InStance.OnActiveEvent(EGameActionDefine.EACTION_ACHIEVE_ACTIVE, 1, 0);
+        Assert.True(Base.m_bNewAchieve);
+
+        depot.OnAskBuyCloth(Dress, null);
+        game.WaitForQuietLink();
+        Assert.Equal((game.Saved.Gold, 3), (player.mGold, depot.FindAttireInstByID(Dress)!.nNum));
+    }
+
+    [Fact]
+    public void A_refused_reconnect_and_a_log_in_elsewhere_both_lead_back_to_the_log_in()
+    {
+        game.Server.Faults.Add(BuyCloth, Fault.HttpError);
+        game.Server.Faults.Add(6004, Fault.Refuse(73));
+        AttrireDepotHelper.InStance.OnAskBuyCloth(Dress, null);
+        game.Click("重新连接");
+        ReadAndLogInAgain("服务器维护中");
+
+        game.Server.Faults.Add(8610, Fault.Refuse(2009));
+        Game.Windows.Show(VipWindow.Name);
+        ReadAndLogInAgain("客户端数据异常，请重新登陆游戏！");
+    }
+
+    private void ReadAndLogInAgain(string notice)
+    {
+        game.WaitFor(notice);
+        game.Click("确定");
+        game.WaitUntil(() => App.Scenes.Index == SceneIndex.Update);
+        game.GoToHub();
+    }
+}
