@@ -20,8 +20,13 @@ public sealed class DatabaseTests : IDisposable
 
         Assert.Equal(materials, MaterialTleHelper.InStance.All.Count);
         Assert.Equal("星星", MaterialTleHelper.InStance.FindMaterialTle(76)!.strName);
-        Assert.True(AttireTleHelper.InStance.FindAttireTle(1150) is { strName: "月光盘发", nPart: 1, nDBuyMoneyType: 2 });
-        Assert.All([0, 999, 1149_000, 1999, 16000, -1, -4001], id => Assert.Null(AttireTleHelper.InStance.FindAttireTle(id)));
+        Assert.True(
+            AttireTleHelper.InStance.FindAttireTle(1150) is { strName: "月光盘发", nPart: 1, nDBuyMoneyType: 2 }
+        );
+        Assert.All(
+            [0, 999, 1149_000, 1999, 16000, -1, -4001],
+            id => Assert.Null(AttireTleHelper.InStance.FindAttireTle(id))
+        );
     }
 
     [Fact]
@@ -36,20 +41,32 @@ public sealed class DatabaseTests : IDisposable
 
         Assert.True(Reopen());
 
-        Assert.Equal(clothes.Except([8001, 7001, 2001, 6002]), AttireTleHelper.InStance.All.Select(attire => attire.nItemID));
+        Assert.Equal(
+            clothes.Except([8001, 7001, 2001, 6002]),
+            AttireTleHelper.InStance.All.Select(attire => attire.nItemID)
+        );
     }
 
     [Fact]
     public void A_theme_keeps_five_clothes_a_part_and_a_bad_list_fails_the_start()
     {
         var lists = Enumerable.Repeat<object>("", 26);
-        Sql.Insert("competition", [7, "舞会", "4,,5", 10, 20, 30, 2, "bg", "1,2,3,4,5,6", "9,8", .. lists, "15001", "70"]);
+        Sql.Insert(
+            "competition",
+            [7, "舞会", "4,,5", 10, 20, 30, 2, "bg", "1,2,3,4,5,6", "9,8", .. lists, "15001", "70"]
+        );
         Assert.True(Reopen());
 
         var theme = CompetitionThemeTleHelper.InStance.FindCompetTheme(7)!;
         Assert.Equal([4, 5], theme.mTalk);
         Assert.Equal([10, 20, 30], theme.mSessionPrize);
-        Assert.Equal([[1, 2, 3, 4, 5], [9, 8, 0, 0, 0]], [theme.mCloths[1], theme.mClothVal[1]]);
+        Assert.Equal(
+            [
+                [1, 2, 3, 4, 5],
+                [9, 8, 0, 0, 0],
+            ],
+            [theme.mCloths[1], theme.mClothVal[1]]
+        );
         Assert.Equal((15001u, 70u), (theme.mCloths[15][0], theme.mClothVal[15][0]));
 
         Sql.Update("competition", "Talk", "4,-5");

@@ -51,7 +51,12 @@ public sealed class ModuleTests : IDisposable
     private bool Load()
     {
         bool? loaded = null;
-        ConstLoader.LoadDocument(host.AddressOf("cdn"), () => loaded = true, () => loaded = false, (begun, total) => progress.Add((begun, total)));
+        ConstLoader.LoadDocument(
+            host.AddressOf("cdn"),
+            () => loaded = true,
+            () => loaded = false,
+            (begun, total) => progress.Add((begun, total))
+        );
         host.WaitUntil(() => loaded is not null);
         return loaded!.Value;
     }

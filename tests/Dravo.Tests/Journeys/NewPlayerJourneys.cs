@@ -18,7 +18,10 @@ public sealed class NewPlayerJourneys
         game.Click("dice");
         Assert.DoesNotContain(field.Text, (string[])["", proposed]);
 
-        foreach (var (name, complaint) in ((string, string)[])[("a b!", "存在特殊字符【 】"), ("小坏蛋", "名称内含有不支持的字符")])
+        foreach (
+            var (name, complaint) in ((string, string)[])
+                [("a b!", "存在特殊字符【 】"), ("小坏蛋", "名称内含有不支持的字符")]
+        )
         {
             Propose(game, name, complaint);
             game.Tap(0, -850);
@@ -26,7 +29,10 @@ public sealed class NewPlayerJourneys
         }
         Assert.Equal(0, game.Server.RequestCount(6003));
 
-        foreach (var (name, complaint) in ((string, string)[])[("", "名称不能为空哦！"), ("一二三四五六七八九", "名称不符合规范"), ("草莓小圆舞", "该名称已存在")])
+        foreach (
+            var (name, complaint) in ((string, string)[])
+                [("", "名称不能为空哦！"), ("一二三四五六七八九", "名称不符合规范"), ("草莓小圆舞", "该名称已存在")]
+        )
         {
             Propose(game, name, complaint);
             game.Click("确定");
@@ -53,7 +59,10 @@ public sealed class NewPlayerJourneys
     private static void AssertSheIsAsSaved(TestGame game)
     {
         var (player, saved) = (PlayerHelper.InStance, game.Saved);
-        Assert.Equal(("小铃兰", saved.Gold, saved.Gems, saved.Power), (player.mName, player.mGold, player.mGem, player.mPower));
+        Assert.Equal(
+            ("小铃兰", saved.Gold, saved.Gems, saved.Power),
+            (player.mName, player.mGold, player.mGem, player.mPower)
+        );
         Assert.Equal(saved.Clothes.Keys.Order(), AttrireDepotHelper.InStance.Owned.Select(cloth => cloth.nID));
     }
 }

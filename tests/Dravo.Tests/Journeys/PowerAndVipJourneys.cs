@@ -13,7 +13,10 @@ public sealed class PowerAndVipJourneys
             player.Power = player.PowerMax - 2;
         });
         List<int> missing = [];
-        GameEventDispatcher.InStance.RegisterEvent(EGameActionDefine.EACTION_LADIES_POWERRECOVER, (power, max) => missing.Add(max - power));
+        GameEventDispatcher.InStance.RegisterEvent(
+            EGameActionDefine.EACTION_LADIES_POWERRECOVER,
+            (power, max) => missing.Add(max - power)
+        );
 
         for (var seconds = 0f; seconds < 3 * Common.InStance.nPowerRecoverTime; seconds += Clock.LongestFrame)
             game.Step(Clock.LongestFrame);

@@ -28,12 +28,18 @@ public sealed class RequestLayerTests : IDisposable
         var envelope = GameHttpHelper.InStance.CreatePhpPacket(request).ToJsonString();
 
         Assert.StartsWith($$"""{"oid":"{{game.Uid}}","sig":"first","msgid":"17","ver":""", envelope);
-        Assert.Contains("""
+        Assert.Contains(
+            """
             "ope":6500,"cmd":6505,"paras":{"ids":[0,0,0,0,0,0],
-            """, envelope);
-        Assert.Matches($$"""
+            """,
+            envelope
+        );
+        Assert.Matches(
+            $$"""
             "uid":"{{game.Uid}}","op":6505},"ts":\d{10}\.\d+}$
-            """, envelope);
+            """,
+            envelope
+        );
     }
 
     [Fact]
@@ -131,7 +137,13 @@ public sealed class RequestLayerTests : IDisposable
     [Fact]
     public void Each_refusal_shows_its_own_notice()
     {
-        (int Code, string Text)[] refusals = [(55, "宝石不够了"), (80, "素材不足"), (93, "数据异常！ 93"), (11, "数据异常！ ENotice_Invalid_UID")];
+        (int Code, string Text)[] refusals =
+        [
+            (55, "宝石不够了"),
+            (80, "素材不足"),
+            (93, "数据异常！ 93"),
+            (11, "数据异常！ ENotice_Invalid_UID"),
+        ];
         foreach (var (code, text) in refusals)
         {
             game.Server.Faults.Add(CardInfo, Fault.Refuse(code));
@@ -149,12 +161,22 @@ public sealed class RequestLayerTests : IDisposable
     public void No_secret_reaches_the_log_however_deep_it_lies()
     {
         const string secret = "hunter2";
-        game.AnswerWith(6009, $$"""{"err":2,"result":{"rows":[{"token":"{{secret}}"}]},"msgid":"0","sig":"{{secret}}"}""");
+        game.AnswerWith(
+            6009,
+            $$"""{"err":2,"result":{"rows":[{"token":"{{secret}}"}]},"msgid":"0","sig":"{{secret}}"}"""
+        );
         game.Exchange(new PlayerHelper.CSVerify { account = "molly", pass = secret });
 
-        var payment = new CSPayTencent { openkey = secret, pay_token = secret, pfkey = secret };
+        var payment = new CSPayTencent
+        {
+            openkey = secret,
+            pay_token = secret,
+            pfkey = secret,
+        };
         game.AnswerWith(9901, $$"""{"sig":"{{secret}}", broken""");
-        GameHttpHelper.InStance.PostRe(new NetPacket { request = GameHttpHelper.InStance.CreatePhpPacket(payment), timeout = 10_000 });
+        GameHttpHelper.InStance.PostRe(
+            new NetPacket { request = GameHttpHelper.InStance.CreatePhpPacket(payment), timeout = 10_000 }
+        );
         game.WaitFor("网络通讯失败");
 
         Assert.Contains(game.Log, entry => entry.Text.StartsWith(RequestMark) && entry.Text.Contains("molly"));

@@ -6,6 +6,7 @@ public sealed class LevelUpTests
     public void A_level_up_shows_its_last_step_and_her_own_clothes_not_the_opponents()
     {
         using var game = TestGame.AtHub(Players.Veteran);
+        EventDispatcher.SetEventListener(EventNames.UserLevelUp, info => Show((LevelupInfoVo)info!));
         GameData.GetInit().m_Avt = new AvtData { nOnePieceDress_ID = 7101 };
         GameData.GetInit().m_AvtColor = new AvtData { nOnePieceDress_ID = 2 };
 
@@ -23,4 +24,7 @@ public sealed class LevelUpTests
         game.Click("太棒了");
         Assert.False(game.IsOpen(BundlesNameConfig.LevelUp));
     }
+
+    private static void Show(LevelupInfoVo info) =>
+        PanelHelper.Instance().ShowPanel(BundlesNameConfig.LevelUp, panel => panel.Get<LevelUpWindow>().initData(info));
 }

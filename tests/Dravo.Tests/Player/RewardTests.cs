@@ -23,7 +23,11 @@ public sealed class RewardTests : IDisposable
         ];
         var expected = rewards.Select(reward => Purse.Holding(reward.Item) + reward.Item.Count).ToList();
 
-        Rewards.Grant([ItemDesc.Gold(0), new ItemDesc(EGameItemType.EITEM_TYPE_INVALID, 9), .. rewards.Select(reward => reward.Item)]);
+        Rewards.Grant([
+            ItemDesc.Gold(0),
+            new ItemDesc(EGameItemType.EITEM_TYPE_INVALID, 9),
+            .. rewards.Select(reward => reward.Item),
+        ]);
 
         Assert.Equal(expected, rewards.Select(reward => Purse.Holding(reward.Item)));
         foreach (var (index, (_, text)) in rewards.Index())
@@ -54,7 +58,10 @@ public sealed class RewardTests : IDisposable
     {
         List<(int, int)> announced = [];
         var depot = AttrireDepotHelper.InStance;
-        GameEventDispatcher.InStance.RegisterEvent(EGameActionDefine.EACTION_EVENT_CLOTHDEPOT_NEWCLOTH, (id, count) => announced.Add((id, count)));
+        GameEventDispatcher.InStance.RegisterEvent(
+            EGameActionDefine.EACTION_EVENT_CLOTHDEPOT_NEWCLOTH,
+            (id, count) => announced.Add((id, count))
+        );
 
         depot.AddCloth(Gown, 1);
         Assert.Equal(1, depot.FindAttireInstByID(Gown)!.nNewFlag);
