@@ -37,7 +37,8 @@ public sealed partial class GameData
         var lastPassed = records.Where(record => record.IsPassed).MaxBy(record => record.id);
         var point = lastPassed is null ? null : MapHelper.InStance.FindPointOfMission(lastPassed.id);
         var furthest = point is null ? 1 : OpenRoadAfter(point);
-        // WIRE(ServerInfo): hub adds the developer override here.
+        if (ServerInfo.GetInit() is { HasOverride: true, CurPoint: > 0 } developer)
+            furthest = developer.CurPoint;
         PlayerHelper.InStance.nMaxActivePoint = (uint)furthest;
     }
 

@@ -93,6 +93,7 @@ public sealed partial class StartWindow
         GameData.GetInit().m_nCurPoint = GameData.MissionID_To_MissionPointID(PlayerHelper.InStance.mPoint);
         if (GameData.CurrentPoint is { } point)
             PlayerHelper.InStance.nMap = point.nMap;
+        GameData.GetInit().m_bShow_MapSwitchFlag = false;
         GameData.Dispose_MissionData();
         Base.RegisterAllAction();
         App.Log.Info($"是否需要申请7天奖励{DailyAttendHelper.InStance.mRequstDailyAttendFlag}");

@@ -1,0 +1,85 @@
+namespace Dravo.Game;
+
+/// <summary>A column of hub buttons. Once a second, those on offer close up into its slots.</summary>
+public abstract class HubColumn : Component
+{
+    private const float Interval = 1;
+
+    public List<SceneObject> m_PosList { get; } = [];
+
+    /// <summary>From the top down.</summary>
+    protected abstract IEnumerable<(HubButton Button, bool Offered)> Offers { get; }
+
+    public void RemoveWidget()
+    {
+        var slot = 0;
+        foreach (var (button, offered) in Offers)
+        {
+            if (button.ShowIf(offered))
+                button.Owner.Position = m_PosList[slot++].Position;
+        }
+    }
+
+    protected override void OnEnabled() => Every(Interval, RemoveWidget);
+
+    protected override void OnDisabled() => Cancel(RemoveWidget);
+}
+
+/// <summary>The right-hand column: offers and prizes.</summary>
+public sealed class ResetWidgetPos : HubColumn
+{
+    private const int FirstChargeMade = 8000;
+    private const int GiftPackBought = 8028;
+
+    public HubButton mButtonHuoDong = null!;
+    public HubButton mButtonGaming = null!;
+    public HubButton mButtonVip = null!;
+    public HubButton mButtonTimeLimitShop = null!;
+    public HubButton m_Button_Present = null!;
+    public HubButton m_Button_Charge = null!;
+    public HubButton m_Button_IPhone = null!;
+    public HubButton m_Button_Exchange = null!;
+    public HubButton m_Button_PrizeCenter = null!;
+
+    protected override IEnumerable<(HubButton, bool)> Offers =>
+        [
+            (mButtonHuoDong, true),
+            (mButtonGaming, false),
+            (mButtonVip, true),
+            (m_Button_Present, !PlayerHelper.InStance.mLadiesWealFlag.Contains(GiftPackBought)),
+            (m_Button_Charge, !PlayerHelper.InStance.mLadiesWealFlag.Contains(FirstChargeMade)),
+            (m_Button_IPhone, false),
+            (m_Button_Exchange, true),
+            (m_Button_PrizeCenter, GameData.GetInit().m_PrizeCenter.Count > 0),
+            (mButtonTimeLimitShop, true),
+        ];
+}
+
+/// <summary>The left-hand column: two standing gifts, then the running activities.</summary>
+public sealed class ResetWidgetPos_Left : HubColumn
+{
+    public HubButton ClearGifts = null!;
+    public HubButton DailyPower = null!;
+    public HubButton m_Button_GroupBuy = null!;
+    public HubButton m_Button_LuckyRoll = null!;
+    public HubButton m_Button_NewYear = null!;
+    public HubButton m_Button_SweetDay = null!;
+    public HubButton m_Button_Const = null!;
+    public HubButton m_Button_MakeRate = null!;
+    public HubButton m_Button_OnLineGift = null!;
+
+    protected override IEnumerable<(HubButton, bool)> Offers =>
+        [
+            (ClearGifts, true),
+            (DailyPower, true),
+            (m_Button_GroupBuy, Runs(EAcitivityType.EActivity_BeautyGroup)),
+            (m_Button_LuckyRoll, false),
+            (m_Button_NewYear, Runs(EAcitivityType.EActivity_SpringFestival)),
+            (m_Button_SweetDay, Runs(EAcitivityType.EActivity_Valentine)),
+            (m_Button_Const, Runs(EAcitivityType.EActivity_Aires)),
+            (m_Button_MakeRate, Runs(EAcitivityType.EActivity_MakeCloth)),
+            (m_Button_OnLineGift, Runs(EAcitivityType.EActivity_OnlineGift) && OnlineGiftHelper.InStance.HasGiftLeft),
+        ];
+
+    private static bool Runs(EAcitivityType type) => ActivitiesHelper.InStance.IsRunning(type);
+}

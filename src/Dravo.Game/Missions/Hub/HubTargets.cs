@@ -1,0 +1,40 @@
+namespace Dravo.Game;
+
+/// <summary>The windows that the hub's buttons lead to.</summary>
+static class HubTargets
+{
+    public const string Achievements = "Panel-Achievement";
+    public const string Activities = "Panel-HuoDong";
+    public const string Arena = "Panel-1v1-Entry";
+    public const string Battle = BundlesNameConfig.Battle1V1;
+    public const string Chat = "UI_ChatWindow";
+    public const string Constellation = "Panel-ConstellationWindow";
+    public const string Contests = "Panel-MatchEntryWindow";
+    public const string DailyPower = "Panel-GetPowerWindow";
+    public const string Dressing = "Panel-ChangeClothing";
+    public const string Friends = "UI_FriendWindow";
+    public const string Gaming = "Panel-GamingWindow";
+    public const string GiftCode = "Panel-ExchangeCodeWindow";
+    public const string GroupBuy = "Panel-WholeSaleWindow";
+    public const string LuckyRoll = "Panel-LuckyRollWindow";
+    public const string Mall = "Panel-MallWindow";
+    public const string Messages = "Panel-MessageCenter";
+    public const string NewYear = "Panel-NewYear-Cracker";
+    public const string OnlineGift = "Panel-OnLineGift";
+    public const string Settings = "Panel-GameConfigWindow";
+    public const string Shop = "Panel-AinShop";
+    public const string SweetDay = "Panel-SweetDay-BG-Window";
+    public const string Team = BundlesNameConfig.TeamWindow;
+    public const string TimeLimitShop = BundlesNameConfig.TimeLimitShop;
+    public const string Vip = "Panel-VipWindow";
+    public const string Wardrobe = BundlesNameConfig.DepotWindow;
+}
+
+/// <summary>A hub button, which stays hidden in a build that lacks its window.</summary>
+public sealed class HubButton : Component
+{
+    public string Target { get; set; } = "";
+
+    /// <returns>Whether the button is shown.</returns>
+    public bool ShowIf(bool offered) => Owner.Active = offered && App.Resources.Find(Target) is not null;
+}

@@ -1,0 +1,39 @@
+namespace Dravo.Game;
+
+/// <summary>Decides which sign-in windows greet the player at the hub.</summary>
+sealed class SignInPopups : Singleton<SignInPopups>
+{
+    private const int FirstMission = 1;
+
+    /// <summary>The monthly window has been shown in this run.</summary>
+    private bool m_bMonthPrizeWindow;
+
+    public void Offer()
+    {
+        if (DailyAttendHelper.InStance.mRequstDailyAttendFlag == 1)
+            DailyAttendHelper.InStance.OnAskDailyAttendInfo(_ => LogInPrize_MonthPrize());
+        else
+            LogInPrize_MonthPrize();
+    }
+
+    private void LogInPrize_MonthPrize()
+    {
+        if (PlayerMissionHelper.InStance.FindMapMissionStatus(FirstMission) is null)
+            return;
+
+        if (DailyAttendHelper.InStance.mHasAttendToday != DailyAttendHelper.SignedIn)
+        {
+            // The guide that follows the first mission has the screen to itself.
+            if (PlayerHelper.InStance.mPoint == FirstMission && GlobalConfig.InStance.IsScoreEnd)
+            {
+                GlobalConfig.InStance.IsScoreEnd = false;
+                return;
+            }
+            Windows.Show("Panel-LogInPrize");
+        }
+
+        if (!m_bMonthPrizeWindow)
+            Windows.Show("Panel-MonthPrizeWindow");
+        m_bMonthPrizeWindow = true;
+    }
+}

@@ -1,0 +1,138 @@
+namespace Dravo.Game;
+
+public sealed partial class WorldMap
+{
+    private const float SoundSeconds = 3;
+    private const string ArenaCover = "Panel-Cover-To_1v1";
+
+    public static void Open_1v1_Entry() => Travel.LeaveHub(To_1v1_Entry);
+
+    public static void Open_GamingWindow() =>
+        Travel.LeaveHub(() => Windows.Open(HubTargets.Gaming, EUI_Type.Gaming_Gold));
+
+    public static void MatchEntryWindow_Open() => Travel.LeaveHub(() => Windows.Open(HubTargets.Contests));
+
+    public static void Open_LuckyRollWindow() =>
+        Travel.LeaveHub(() =>
+        {
+            Windows.Show(HubTargets.LuckyRoll);
+            Windows.Show("Panel-LuckyRoll_Preview");
+        });
+
+    public static void Open_1v1_Online()
+    {
+        Travel.LeaveHub(() => { });
+        PanelHelper.Instance().ShowPanel(HubTargets.Battle, panel => panel.Send("initData"));
+    }
+
+    public static void Team_Click()
+    {
+        SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
+        PanelHelper.Instance().ShowPanel(HubTargets.Team, panel => panel.Send("initData"));
+    }
+
+    public static void Friend_Click() => OpenSocial(HubTargets.Friends);
+
+    public static void Chat_Click() => OpenSocial(HubTargets.Chat);
+
+    public static void ExchangeCodeOpen() => Windows.Show(HubTargets.GiftCode);
+
+    public static void Open_GroupBuyWindow() => Windows.Show(HubTargets.GroupBuy);
+
+    public static void Open_VipWindow() => Windows.Show(HubTargets.Vip);
+
+    public static void Open_NewYearWindow() => Windows.Show(HubTargets.NewYear);
+
+    public static void Open_SweetDayWindow()
+    {
+        Windows.Show(HubTargets.SweetDay);
+        Windows.Show("Panel-SweetDay-Suit");
+    }
+
+    public static void Open_ConstellationWindow() => Windows.Show(HubTargets.Constellation);
+
+    public static void Open_PayPage() =>
+        Travel.LeaveHub(() =>
+        {
+            Windows.Open(HubTargets.Mall, EUI_Type.Mall_Buy);
+            Windows.Tell(HubTargets.Mall, "PayEvent");
+        });
+
+    public static void WorldMapToStart()
+    {
+        if (CommonData.InStance.iPlatform > 0)
+            ShareManager.GetInit().LogOutPlatform(false);
+        else
+            WorldMapToStart_();
+    }
+
+    public static void WorldMapToStart_() => Travel.LeaveHub(() => Windows.Open("Panel-StartWindow"));
+
+    public static void ExitFun() => App.Quit();
+
+    [Message]
+    public void FreeChange_Open()
+    {
+        SoundTip();
+        Travel.LeaveHub(To_FreeChange, Travel.LongMask);
+    }
+
+    [Message]
+    public void MissionTaxis_Open()
+    {
+        SoundTip();
+        Travel.LeaveHub(() => Windows.Open(MissionTaxisWindow.Name));
+    }
+
+    [Message]
+    public void Map_Switch()
+    {
+        SoundTip();
+        if (GameData.CurrentPoint is { Destination: { } map } point)
+            MapJourney.GoTo(map, map.nID > point.nMap ? map.nFirstPoint : map.nLastPoint);
+    }
+
+    public void TimeLimitShop_Click()
+    {
+        SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
+        mButtonTimeLimitShopLogo.Active = false;
+        PanelHelper.Instance().ShowPanel(HubTargets.TimeLimitShop, _ => Guide.NextMagic());
+    }
+
+    public void Open_MapSwitchWindow()
+    {
+        Windows.Open(MapSwitchWindow.Name);
+        GameData.GetInit().m_bShow_MapSwitchFlag = false;
+        Owner.Broadcast("Refresh_MapSwitchFlag");
+    }
+
+    private static void SoundTip() => App.Resources.Create("da-an-niu")?.Destroy(SoundSeconds);
+
+    private static void OpenSocial(string panel)
+    {
+        SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
+        EventDispatcher.DispatchEvent(EventNames.OpenChat, null);
+        PanelHelper.Instance().ShowPanelForCanvas(panel);
+    }
+
+    private static void To_1v1_Entry()
+    {
+        Windows.Open(HubTargets.Arena);
+        Windows.Open("Panel-PrizeTip-1v1");
+        if (Windows.Find(ArenaCover)?.Find<NewbieCover>()?.getCoverIndex() == -1)
+            Windows.Delete(ArenaCover);
+        else
+            Guide.Next(ArenaCover);
+    }
+
+    private static void To_FreeChange()
+    {
+        var (data, girl) = (GameData.GetInit(), Windows.Girl);
+        girl.Active = true;
+        (data.m_Avt, data.m_AvtColor) = (data.m_Avt2, data.m_AvtColor2);
+        girl.Send("Reset", data.m_Avt);
+        girl.Send("Change_BG", ClothRoomBGHelper.InStance.mDefaultBg);
+        girl.Send("ShowGirl");
+        Windows.Open(HubTargets.Dressing, EUI_Type.FreeChange);
+    }
+}

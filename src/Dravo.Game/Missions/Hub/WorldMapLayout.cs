@@ -1,0 +1,136 @@
+namespace Dravo.Game;
+
+static class WorldMapLayout
+{
+    private const float GoalY = 672;
+    private const float FooterY = -850;
+    private const int ArenaMission = 7;
+
+    [Layout(WorldMap.Name)]
+    public static void Build(SceneObject root)
+    {
+        root.Layer = Layer.Hub;
+        var hub = root.Add<WorldMap>();
+        hub.Portrait = root.AddChild("Portrait").AddSavedOutfit(-404, -800).Owner;
+        AddGoal(hub);
+        var container = root.AddChild("Container");
+        AddFooter(container);
+        AddPastimes(hub, container.AddChild("Pastimes", 0, -540));
+        hub.m_MissionName_Label = container.AddRibbon("", 130, -690, 680);
+        HubColumnsLayout.Build(hub);
+
+        root.AddLabel("", 0, Page.HeaderY, TextStyle.OnPicture).Named("top");
+        var settings = root.AddIcon("hub-settings", -470, 884, 104).AsButton(() => Windows.Open(HubTargets.Settings));
+        settings.Named("Button-Settings").Owner.Depth = 20;
+    }
+
+    [Layout("da-an-niu")]
+    public static void BuildButtonSound(SceneObject root) =>
+        root.Add<SoundSource>().Sound = App.Resources.Sound(Sounds.Wear);
+
+    /// <summary>An icon button that is hidden, and takes no room in its row or column, until its window exists.</summary>
+    public static HubButton AddHubButton(
+        this SceneObject parent,
+        string icon,
+        string caption,
+        string target,
+        Action? onClick,
+        float size = 128
+    )
+    {
+        var button = parent.AddIconButton(icon, caption, onClick, 0, 0, size).Owner.Add<HubButton>();
+        button.Target = target;
+        button.ShowIf(true);
+        return button;
+    }
+
+    private static void AddGoal(WorldMap hub)
+    {
+        var card = hub
+            .Owner.AddPlate("panel", 0, GoalY, 720, 150)
+            .AsButton(hub.Open_MapSwitchWindow)
+            .Named("Goal")
+            .Owner;
+        hub.MapName = card.AddLabel("", -320, 28, TextStyle.Heading, 300, Anchor.Left);
+        hub.Condition = card.Add<MapConditionInfo>();
+        hub.Condition.m_Label_Info = card.AddLabel("", -320, -30, TextStyle.Hint.Sized(28), 360, Anchor.Left);
+        hub.ConditionBar = card.AddProgressBar(216, 0, 220, 48);
+        hub.m_Label_Unlock = card.AddLabel("", 228, 1, TextStyle.OnPicture, 150);
+        hub.ConditionIcon = card.AddIcon(null, 96, 0, 116);
+
+        var arrow = hub.Owner.AddChild("Arrow", -456, GoalY);
+        arrow.AddRays(0, 0, 330);
+        arrow.AddSparkles(0, 0, 220, 220, rate: 8);
+        arrow.AddBadge("新", 58, 60).Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 10), 0.7f));
+        var list = hub.Owner.AddIconButton("hub-map", "", hub.Open_MapSwitchWindow, -456, GoalY, 128).Owner;
+        hub.m_Label_MapSwitch = list.Child<Label>("Label");
+        list.Add<NewbieArrow>().m_Child_Obj = arrow;
+
+        hub.Owner.AddIconButton("hub-log-out", "切换账号", WorldMap.WorldMapToStart, 456, GoalY, 128);
+    }
+
+    private static void AddFooter(SceneObject container)
+    {
+        const float size = 150;
+        var footer = container.AddPicture("footer", 0, -845).Named("Texture-Bottom-BG").Owner;
+        footer.Add<HitArea>().Size = footer.Get<Picture>().Size;
+        HubButton[] buttons =
+        [
+            Add("hub-dress", "换装", HubTargets.Dressing).With<WorldMapToChange>(),
+            Add("hub-wardrobe", "衣橱", HubTargets.Wardrobe).With<WorldMapToDepot>(),
+            Add("hub-mall", "商城", HubTargets.Mall), // WIRE(MallWindow_Open): .With<MallWindow_Open>()
+            Add("hub-team", "阵容", HubTargets.Team, WorldMap.Team_Click).Named("ButtonTeam"),
+            Add("hub-rank", "排行", MissionTaxisWindow.Name).With<MissionTaxis_Open>(),
+            Add("hub-friend", "好友", HubTargets.Friends, WorldMap.Friend_Click).Named("ButtonFriend"),
+            Add("hub-chat", "聊天", HubTargets.Chat, WorldMap.Chat_Click).Named("ButtonChat"),
+        ];
+        Spread(buttons, Kit.ScreenWidth - 30, FooterY - footer.LocalPosition.Y);
+
+        HubButton Add(string icon, string caption, string target, Action? onClick = null) =>
+            footer.AddHubButton(icon, caption, target, onClick, size);
+    }
+
+    private static void AddPastimes(WorldMap hub, SceneObject row)
+    {
+        var achievements = AddOpener("hub-achieve", "成就", HubTargets.Achievements);
+        var tasks = AddOpener("hub-task", "活跃", HubTargets.Activities);
+        var arena = Add("hub-arena", "心跳1对1", HubTargets.Arena, WorldMap.Open_1v1_Entry);
+        arena.Owner.Get<UIButton>().LockedUntil(ArenaMission);
+        HubButton[] buttons =
+        [
+            Add("hub-shop", "小店", HubTargets.Shop).With<WorldMapToAinShop>(),
+            Add("hub-contest", "比赛", HubTargets.Contests, WorldMap.MatchEntryWindow_Open),
+            arena,
+            Add("hub-battle", "魔法1V1", HubTargets.Battle, WorldMap.Open_1v1_Online),
+            achievements,
+            tasks,
+            AddOpener("hub-mail", "消息", HubTargets.Messages),
+        ];
+        Spread(buttons, 780, 0);
+        hub.m_Button_Achieve = Pulse(achievements);
+        hub.m_Button_Active = Pulse(tasks);
+
+        HubButton Add(string icon, string caption, string target, Action? onClick = null) =>
+            row.AddHubButton(icon, caption, target, onClick, size: 104);
+
+        HubButton AddOpener(string icon, string caption, string target) =>
+            Add(icon, caption, target, () => Windows.Open(target));
+
+        static Animator Pulse(HubButton button) =>
+            button.Owner.Add<Animator>().WithDefault("pulse", Motion.Breathe(Pose.Of(scale: 1.12f, angle: 6), 0.8f));
+    }
+
+    private static HubButton With<T>(this HubButton button)
+        where T : Component, new()
+    {
+        button.Owner.Add<T>();
+        return button;
+    }
+
+    private static void Spread(HubButton[] buttons, float width, float y)
+    {
+        var shown = Array.FindAll(buttons, button => button.Owner.Active);
+        foreach (var (index, button) in shown.Index())
+            button.Owner.LocalPosition = new Vector3(((index + 0.5f) / shown.Length - 0.5f) * width, y, 0);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Dravo.Game;
+
+public sealed class WorldMapToAinShop : Component
+{
+    protected override void OnClick() => Travel.LeaveHub(EventFun);
+
+    private static void EventFun()
+    {
+        Windows.Open(HubTargets.Shop);
+        var scene = Base.GetInit().GetScene("AinShop-Scene");
+        scene?.Active = true;
+        scene?.Send("Reset");
+        Guide.Next("Panel-Cover-ToAinShop", "Panel-Cover-Check", "Panel-Cover-SetAttire");
+    }
+}
+
+public sealed class WorldMapToDepot : Component
+{
+    protected override void OnClick() => Travel.LeaveHub(EventFun);
+
+    private static void EventFun()
+    {
+        PanelHelper.Instance().ShowPanel(HubTargets.Wardrobe, Arrive);
+        Guide.Next("Panel-Cover-ToDepot", "Panel-Cover-ToDepot-2", "Panel-Cover-ToDepot-3");
+    }
+
+    private static void Arrive(SceneObject wardrobe)
+    {
+        Guide.NextMagic();
+        // WIRE(DepotWindow): wardrobe.Get<DepotWindow>().SetSource(2 /* from the hub */, EAvtPart.DRESS);
+    }
+}
+
+public sealed class WorldMapToChange : Component
+{
+    protected override void OnClick() => Windows.Tell(WorldMap.Name, "FreeChange_Open");
+}
+
+/// <summary>Marks a button that leads nowhere, as do the two below.</summary>
+public sealed class WorldMapToAttireMagic : Component;
+
+public sealed class WorldMapToBeauty : Component;
+
+public sealed class WorldMapToLotteryWindow : Component;

@@ -1,0 +1,51 @@
+namespace Dravo.Game;
+
+/// <summary>A bubble that appears over or beside the figure's head, wherever it hides nothing that she may want to tap.</summary>
+sealed class FigureBubble : Component
+{
+    public const float Width = 252;
+    public const float Height = 126;
+
+    /// <summary>The room that a marker or a box needs around its centre.</summary>
+    private const float PieceRadius = 80;
+
+    /// <summary>Further from the map's middle than this, a bubble would reach under the hub's columns.</summary>
+    private const float Outermost = 540;
+
+    private static readonly IReadOnlyList<Vector2> Spots = [new(0, 306), new(232, 150), new(-232, 150)];
+
+    public MapRoute Route = null!;
+    public SceneObject Tail = null!;
+
+    protected override void OnEnabled()
+    {
+        if (Array.Find(Route.Points, stop => stop.Id == GameData.GetInit().m_nCurPoint) is not { } here)
+            return;
+        var figure = Route.Place(here.X, here.Y);
+        var spot = Spots
+            .Where(spot => spot.X == 0 || Math.Abs(figure.X + spot.X) < Outermost)
+            .MaxBy(spot => Math.Min(PieceRadius, Pieces(here).Min(piece => Gap(figure + spot, piece))));
+
+        var side = Math.Sign(spot.X);
+        const float tailReach = 11;
+        Owner.LocalPosition = new Vector3(spot, 0);
+        Tail.LocalAngles = new Vector3(0, 0, -90 * side);
+        Tail.LocalPosition =
+            side == 0 ? new Vector3(0, -Height / 2 - tailReach, 0) : new Vector3(-side * (Width / 2 + tailReach), 0, 0);
+    }
+
+    private static float Gap(Vector2 bubble, Vector2 piece) =>
+        Math.Max(Math.Abs(piece.X - bubble.X) - Width / 2, Math.Abs(piece.Y - bubble.Y) - Height / 2);
+
+    private IEnumerable<Vector2> Pieces(MapRoute.Stop here)
+    {
+        foreach (var box in Route.Boxes)
+            yield return Route.Place(box.X, box.Y);
+        foreach (var stop in Route.Points.Where(stop => stop != here))
+        {
+            yield return Route.Place(stop.X, stop.Y);
+            if (stop.Id == here.Id + 1)
+                yield return Route.Place(stop.X, stop.Y) + new Vector2(0, MapPieces.CallHeight);
+        }
+    }
+}

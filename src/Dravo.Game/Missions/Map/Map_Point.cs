@@ -1,0 +1,146 @@
+namespace Dravo.Game;
+
+/// <summary>A point on the map's road: locked, open, or showing the best grade of its mission.</summary>
+public sealed class Map_Point : Component
+{
+    private const float FirstStarAfter = 0.5f;
+    private const float StarInterval = 0.4f;
+
+    private MissionPoint m_Point_Tle = new();
+    private RevealLock revealLock;
+    private int m_nPathIndex;
+    private bool passed;
+
+    /// <summary>The point's index in the level's walkable path.</summary>
+    public int m_nMap_Index;
+    public int m_nPointID;
+
+    /// <summary>The stars that lead here, in walking order.</summary>
+    public List<Path_Element> m_Path_List = [];
+
+    public SceneObject m_BG_Disable = null!;
+    public SceneObject m_BG_Enable = null!;
+    public SceneObject m_BG_Ball = null!;
+    public SceneObject m_Unlock_Effect = null!;
+    public SceneObject m_Switch_Effect = null!;
+    public SceneObject m_Max_Effect = null!;
+    public Picture Grade = null!;
+
+    /// <summary>The part of <see cref="m_Max_Effect"/> that calls the figure to a mission still to be passed.</summary>
+    public SceneObject Call = null!;
+
+    [Message]
+    public void Reset()
+    {
+        if (MapHelper.InStance.FindMapMissionPoint(m_nPointID) is not { } point)
+        {
+            HideAll();
+            return;
+        }
+        m_Point_Tle = point;
+        SetElement();
+    }
+
+    [Message]
+    public void ShowPoint(int point)
+    {
+        revealLock.Engage();
+        if (point != m_Point_Tle.nID)
+            return;
+        ShowLocked();
+        m_nPathIndex = -1;
+        Every(StarInterval, ShowPath, FirstStarAfter);
+    }
+
+    public void SelectOne()
+    {
+        if (revealLock.RefusesTap())
+            return;
+        GameData.SelectPoint(m_nPointID);
+        Owner.Parent?.Send("Girl_Move", m_nMap_Index);
+    }
+
+    public void SelectUnActive()
+    {
+        if (!revealLock.RefusesTap())
+            Windows.Tip(Texts.Of(MapTexts.PointLocked));
+    }
+
+    protected override void OnFrame() => Call.Active = !passed && GameData.GetInit().m_nCurPoint != m_nPointID;
+
+    private void SetElement()
+    {
+        var furthest = PlayerHelper.InStance.nMaxActivePoint;
+        if (furthest < m_Point_Tle.nID)
+        {
+            ShowLocked();
+            return;
+        }
+
+        HideAll();
+        SetStars(Path_Element.Open);
+        m_Max_Effect.Active = furthest == m_Point_Tle.nID;
+        m_Switch_Effect.Active = m_Point_Tle.IsSwitch;
+        var record = m_Point_Tle.IsSwitch
+            ? null
+            : PlayerMissionHelper.InStance.FindMapMissionStatus(m_Point_Tle.nMissionID);
+        m_BG_Enable.Active = record is null;
+        m_BG_Ball.Active = record is not null;
+        passed = record is { IsPassed: true };
+        Grade.Sprite = record?.Grade.Medal();
+    }
+
+    private void ShowLocked()
+    {
+        HideAll();
+        m_BG_Disable.Active = true;
+        SetStars(Path_Element.Locked);
+    }
+
+    private void HideAll()
+    {
+        SceneObject[] looks = [m_BG_Disable, m_BG_Enable, m_BG_Ball, m_Unlock_Effect, m_Switch_Effect, m_Max_Effect];
+        foreach (var look in looks)
+            look.Active = false;
+        SetStars(Path_Element.Hidden);
+    }
+
+    private void SetStars(int state) => m_Path_List.ForEach(star => star.SetStar(state));
+
+    private void ShowPath()
+    {
+        if (++m_nPathIndex < m_Path_List.Count)
+        {
+            m_Path_List[m_nPathIndex].SetStar(Path_Element.JustOpened);
+            App.Audio.Play(Sounds.Star);
+            return;
+        }
+        Cancel(ShowPath);
+        SetElement();
+        m_Unlock_Effect.Active = true;
+        App.Audio.Play(Sounds.Reward);
+    }
+}
+
+/// <summary>One star of the dotted way between two points.</summary>
+public sealed class Path_Element : Component
+{
+    public const int Hidden = -1;
+    public const int Locked = 0;
+    public const int Open = 1;
+    public const int JustOpened = 2;
+
+    public SceneObject m_Star_0 = null!;
+    public SceneObject m_Star_1 = null!;
+    public SceneObject m_Effect = null!;
+
+    [Message]
+    public void SetStar(int state)
+    {
+        if (state is < Hidden or > JustOpened)
+            return;
+        m_Star_0.Active = state == Locked;
+        m_Star_1.Active = state >= Open;
+        m_Effect.Active = state == JustOpened;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Dravo.Game;
+
+/// <summary>What a new player is shown when a mission opens to her.</summary>
+static class MissionGuides
+{
+    public static void StartFor(int mission)
+    {
+        switch (mission)
+        {
+            case 2:
+                PanelHelper.Instance().ShowPanel(BundlesNameConfig.CoverMagic, panel => panel.Send("Reset"));
+                break;
+            case 3:
+                Guide.Start("Panel-Cover-ToDepot");
+                PrepareWardrobe();
+                break;
+            case 5:
+                Guide.Start("Panel-Cover-ToDepot-2");
+                PrepareWardrobe();
+                break;
+            case 6:
+                Windows.Tip(Texts.Of(MapTexts.SixthMissionTip));
+                break;
+            case 7:
+                Guide.Start("Panel-Cover-To_1v1");
+                break;
+            case 10:
+                PrepareWardrobe();
+                break;
+            case 12:
+                Guide.Start("Panel-Cover-ToFreeChange");
+                break;
+        }
+    }
+
+    private static void PrepareWardrobe()
+    {
+        // WIRE(DepotWindow): if the panel "DepotWindow" is open, set its m_nItemType = 0 and m_ePart = DRESS
+    }
+}

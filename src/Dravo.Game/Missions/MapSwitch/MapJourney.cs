@@ -1,0 +1,18 @@
+namespace Dravo.Game;
+
+static class MapJourney
+{
+    /// <summary>Unloads the map at once and, under the mask, loads another with the figure on one of its points.</summary>
+    public static void GoTo(MissionMap map, int point)
+    {
+        var registry = Base.GetInit().Owner;
+        Travel.UnderMask(() =>
+        {
+            GameData.SelectPoint(point);
+            PlayerHelper.InStance.nMap = map.nID;
+            Windows.Hide(MapSwitchWindow.Name);
+            registry.Send("ChangeLevel");
+        });
+        registry.Send("DeleteLevel");
+    }
+}

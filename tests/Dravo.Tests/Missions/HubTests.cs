@@ -1,0 +1,102 @@
+using Dravo.Server;
+
+namespace Dravo.Tests;
+
+public sealed class HubTests
+{
+    private const int MessagesCommand = 6801;
+    private const int PrizesCommand = 6802;
+
+    [Fact]
+    public void News_is_polled_once_a_minute_and_prizes_only_after_a_new_message()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.WaitUntil(() => ActivitiesHelper.InStance.IsRunning(EAcitivityType.EActivity_BeautyGroup));
+        Assert.Equal(HeartArenaHelper.StarTicket, HeartArenaHelper.InStance.mTicketType);
+
+        PostLetter(game);
+        Game.Windows.Open(WorldMap.Name);
+        game.Wait(60);
+        Assert.Equal((1, 0), (game.Server.RequestCount(MessagesCommand), game.Server.RequestCount(PrizesCommand)));
+
+        Game.Windows.Open(WorldMap.Name);
+        game.WaitUntil(() => GameData.GetInit().m_PrizeCenter.Count == 1);
+        Assert.Equal("谢礼", GameData.GetInit().m_MessageCenter.Single().title);
+    }
+
+    [Fact]
+    public void The_next_account_fetches_its_own_news_at_once()
+    {
+        using var game = TestGame.AtStartWindow();
+        game.Server.CreatePlayer(game.Uid, Players.Name, Players.Veteran);
+        PostLetter(game);
+        game.GoToHub();
+        game.WaitUntil(() => GameData.GetInit().m_PrizeCenter.Count == 1);
+
+        game.Server.CreatePlayer(ChannelAccount.UidOf("other", "desktop"), "小蔷薇", Players.Newcomer);
+        game.Run.SendFromHost("ShareManager", "onChangleAccountSuccess", "other");
+        game.Wait(2);
+        game.GoToHub();
+
+        game.WaitUntil(() => game.Server.RequestCount(MessagesCommand) == 2, seconds: 1);
+        Assert.True(GameData.GetInit() is { m_MessageCenter: [], m_PrizeCenter: [], m_nMessageMax: 0, m_nPrizeMax: 0 });
+        Assert.True(game.Sees("小蔷薇") && game.Sees("0/6"));
+    }
+
+    [Fact]
+    public void She_can_log_out_and_come_back()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.Click("切换账号");
+        game.WaitUntil(() => !game.IsOpen(WorldMap.Name));
+        game.Wait(2);
+        game.GoToHub();
+        game.WaitUntil(() => game.CanClick("开始"));
+    }
+
+    [Fact]
+    public void The_ranking_shows_her_place_scrolls_and_leads_back_to_the_hub()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            player.Position = 1;
+        });
+
+        game.Click("排行");
+        game.WaitFor("我的排名：第");
+        game.Wait(1);
+        game.Screenshot(MissionTaxisWindow.Name);
+        Assert.Contains("medal-1", game.Pictures);
+        game.Drag(0, -400, 0, 700);
+        Assert.DoesNotContain("medal-1", game.Pictures);
+
+        game.Click("back");
+        game.WaitUntil(() => game.CanClick("开始"));
+    }
+
+    [Fact]
+    public void A_clear_gift_is_claimed_once_and_later_ones_are_veiled()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+
+        game.Click("过关有礼", "领取");
+        game.WaitFor("已领取");
+        Assert.True(AttrireDepotHelper.InStance.Owns(1012) && game.Saved.Clothes.ContainsKey(1012));
+
+        game.Restart();
+        game.GoToHub();
+        game.Click("过关有礼");
+        game.WaitFor("已领取");
+        game.Wait(1);
+        game.Screenshot(GuoGuanEvent.Name);
+        Assert.Equal(3, game.Texts.Count(text => text == "领取"));
+        Assert.Equal(["14关解锁", "15关解锁"], game.Texts.Where(text => text.EndsWith("关解锁")));
+    }
+
+    private static void PostLetter(TestGame game) =>
+        game.Server.EditPlayer(
+            game.Uid,
+            player => player.Post("谢礼", "请收下", game.Time.GetUtcNow(), Reward.Gold(100))
+        );
+}

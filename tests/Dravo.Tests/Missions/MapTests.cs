@@ -1,0 +1,161 @@
+using Dravo.Server;
+
+namespace Dravo.Tests;
+
+public sealed class MapTests
+{
+    private const int BoxCommand = 6411;
+
+    [Fact]
+    public void A_new_player_can_start_the_first_mission_only()
+    {
+        using var game = TestGame.AtHub(Passed(0));
+        Game.Windows.Delete("Panel-Cover-ChangeAttire");
+        game.WaitFor("1.第一天上班");
+        game.Wait(1);
+        game.Screenshot("Panel-WorldMapWindow-new");
+        Assert.True(game.CanClick("开始"));
+
+        game.Click("2");
+        game.WaitFor("这一关还没有开放");
+        Assert.Equal(1, PlayerHelper.InStance.mPoint);
+    }
+
+    [Fact]
+    public void The_figure_walks_to_a_tapped_point_and_turns_back_when_called()
+    {
+        using var game = TestGame.AtHub(Passed(5, standingAt: 5));
+        game.Wait(3);
+        game.Screenshot("Panel-WorldMapWindow");
+        var figure = game.Run.Scenes.Find("Figure")!;
+
+        game.Click("6");
+        Assert.False(game.Sees("开始"));
+        game.Click("5");
+        game.WaitFor("开始");
+        Assert.True(Vector3.Distance(figure.Position, game.Run.Scenes.Find("point-5")!.Position) < 0.011f);
+
+        game.Click("3");
+        game.WaitFor("开始");
+        Assert.True(Vector3.Distance(figure.Position, game.Run.Scenes.Find("point-3")!.Position) < 0.011f);
+        Assert.True(game.Sees(MissionHelper.InStance.FindMissionTle(3)!.Title));
+        Assert.Equal(3, PlayerHelper.InStance.mPoint);
+    }
+
+    [Fact]
+    public void A_new_point_is_revealed_while_the_hub_is_away_and_the_map_takes_no_taps()
+    {
+        using var game = TestGame.AtHub(Passed(3, standingAt: 3));
+        Base.m_nNewMissionPoint = 4;
+        Travel.ShowHub();
+        Travel.ShowHub();
+
+        game.WaitUntil(() => !game.IsOpen(WorldMap.Name));
+        game.Click("2");
+        Assert.False(game.Sees("下一关"));
+        game.WaitFor("下一关", seconds: 2);
+        game.Wait(0.2f);
+        game.Screenshot("Panel-MissionMapWindow-reveal");
+        game.WaitUntil(() => game.IsOpen(WorldMap.Name), seconds: 4);
+
+        Assert.Equal(3, PlayerHelper.InStance.mPoint);
+        Assert.Single(game.Run.Scenes.FindAll<Map_Ctrl>());
+        game.WaitUntil(() => game.CanClick("开始") && game.CanClick("box-11/Ready/chest-closed"));
+    }
+
+    [Fact]
+    public void A_box_survives_a_refusal_and_gives_its_prizes_once()
+    {
+        const string box = "box-11/Ready/chest-closed";
+        using var game = TestGame.AtHub(Passed(3, standingAt: 3));
+        var gold = game.Saved.Gold;
+        Assert.False(game.Run.Scenes.Find("box-12")!.Child("Ready").Active);
+
+        game.Server.Faults.Add(BoxCommand, Fault.Refuse(17));
+        game.Click(box, "确定");
+        Assert.DoesNotContain("chest-open", game.Pictures);
+
+        game.Click(box);
+        game.WaitUntil(() => !game.IsOpen("box-11"));
+        Assert.Equal(gold + 2000, PlayerHelper.InStance.mGold);
+        Assert.True(AttrireDepotHelper.InStance.Owns(15002));
+
+        game.Restart();
+        game.GoToHub();
+        Assert.True(game.IsOpen("box-12") && !game.IsOpen("box-11"));
+    }
+
+    [Fact]
+    public void She_leaves_by_the_sign_and_comes_back_by_the_list_which_explains_locked_maps()
+    {
+        using var game = TestGame.AtHub(Passed(12, standingAt: 12));
+        Assert.True(game.IsOpen("Arrow"));
+
+        game.Click("point-13/point-gate");
+        game.Wait(3);
+        game.Screenshot("Panel-WorldMapWindow-passed");
+        game.Click("下一站");
+        game.WaitFor("上一站");
+        Assert.Equal(
+            (2, 14, 12),
+            (PlayerHelper.InStance.nMap, GameData.GetInit().m_nCurPoint, PlayerHelper.InStance.mPoint)
+        );
+        Assert.True(game.Sees("星贝海岸") && game.Sees("0/3") && game.Sees("切换地图"));
+
+        game.Click("地图切换");
+        game.Wait(0.5f);
+        game.Screenshot(MapSwitchWindow.Name);
+        Assert.False(game.IsOpen("Arrow"));
+        game.Click("萤火森林");
+        game.WaitFor("在「星贝海岸」有 3 关获得 S 或更高评价后开放");
+
+        game.Click("前往");
+        game.WaitFor("1.第一天上班");
+        game.WaitUntil(() => game.CanClick("开始"));
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(20)]
+    [InlineData(28)]
+    [InlineData(36)]
+    public void Every_map_opens_on_her_mission_and_can_be_dragged_from_a_point(int mission)
+    {
+        using var game = TestGame.AtHub(Passed(mission, standingAt: mission));
+        game.Wait(4);
+        game.Screenshot($"level-{PlayerHelper.InStance.nMap}");
+        Assert.True(game.CanClick("开始"));
+
+        var level = game.Run.Scenes.FindAll<Map_Ctrl>().Single().Owner;
+        var before = level.Position.Y;
+        game.Drag($"{mission}", 0, 200);
+        Assert.True(level.Position.Y > before + 0.1f);
+    }
+
+    [Fact]
+    public void On_every_point_the_bubble_can_be_tapped_and_leaves_the_next_point_free()
+    {
+        using var game = TestGame.AtHub(Passed(36));
+        foreach (var point in MapHelper.InStance.mMapPointsCollection.Values.Where(point => !point.IsSwitch))
+        {
+            GameData.SelectPoint(point.nID);
+            PlayerHelper.InStance.nMap = point.nMap;
+            Travel.ShowHub();
+            game.Wait(0.5f);
+            var next = MapHelper.InStance.FindMapMissionPoint(point.nNextPoint)!;
+            Assert.True(game.CanClick("开始") && (next.IsSwitch || game.CanClick($"{next.nMissionID}")), $"At {point}");
+        }
+    }
+
+    /// <summary>A player who has passed the first missions, with grades that vary.</summary>
+    private static Action<PlayerSave> Passed(int missions, int standingAt = 1) =>
+        player =>
+        {
+            int[] scores = [21500, 16800, 31200, 12400, 41800];
+            Players.Veteran(player);
+            player.Missions.Clear();
+            for (var mission = 1; mission <= missions; mission++)
+                player.RecordScore(mission, scores[mission % scores.Length]);
+            player.Position = standingAt;
+        };
+}
