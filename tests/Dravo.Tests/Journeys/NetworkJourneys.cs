@@ -44,7 +44,7 @@ public sealed class NetworkJourneys : IDisposable
         ReadAndLogInAgain("服务器维护中");
 
         game.Server.Faults.Add(8610, Fault.Refuse(2009));
-        Game.Windows.Show(VipWindow.Name);
+        game.Click("VIP");
         ReadAndLogInAgain("客户端数据异常，请重新登陆游戏！");
     }
 

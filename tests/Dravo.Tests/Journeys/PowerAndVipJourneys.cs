@@ -29,19 +29,19 @@ public sealed class PowerAndVipJourneys
     {
         using var game = TestGame.AtHub(Players.Veteran);
         var before = game.Saved.Power;
-        Game.Windows.Show(GetPowerWindow.Name);
+        game.Click("领体力");
         game.Wait(1);
         game.Screenshot(GetPowerWindow.Name);
         game.Click("任性领取");
         game.WaitFor("30 体力");
         game.Click("收下", $"{GetPowerWindow.Name}/Body/close");
-        Game.Windows.Show(GetPowerWindow.Name);
+        game.Click("领体力");
         game.WaitFor("明天再来吧");
 
         game.Click($"{GetPowerWindow.Name}/Body/close");
         game.Time.Advance(TimeSpan.FromDays(1));
         game.Server.Faults.Add(8616, Fault.HttpError);
-        Game.Windows.Show(GetPowerWindow.Name);
+        game.Click("领体力");
         game.Click("任性领取", "重新连接");
         game.WaitForQuietLink();
 
@@ -56,7 +56,7 @@ public sealed class PowerAndVipJourneys
             Players.Veteran(player);
             (player.Store.PaidFen, player.Store.VipCardEnds) = (2800, new DateOnly(2026, 3, 30));
         });
-        Game.Windows.Show(VipWindow.Name);
+        game.Click("VIP");
         game.Wait(1);
         game.Screenshot(VipWindow.Name);
         Assert.Contains("27", game.Texts);
