@@ -26,10 +26,15 @@ internal sealed class DrawList
         items.Clear();
         foreach (var layer in layers)
         {
-            items.AddRange(CollectionsMarshal.AsSpan(layer));
+            if (layer.Exists(static placed => QueueOf(placed) != Material.DefaultQueue))
+                items.AddRange(layer.OrderBy(QueueOf));
+            else
+                items.AddRange(CollectionsMarshal.AsSpan(layer));
             layer.Clear();
         }
     }
+
+    private static int QueueOf(Placed placed) => (placed.Item as Widget)?.Material.RenderQueue ?? Material.DefaultQueue;
 
     private void Visit(SceneObject node, Inherited state)
     {

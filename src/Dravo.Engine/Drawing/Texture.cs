@@ -19,8 +19,17 @@ public abstract class Texture(string name, Vector2 size)
         return bitmap;
     }
 
+    /// <summary>The same picture with another natural size.</summary>
+    public Texture Resized(Vector2 newSize) => new ResizedTexture(this, newSize);
+
     /// <summary>Draws the part <paramref name="region"/>, given in fractions of the size, over the box.</summary>
     internal abstract void Draw(Painter painter, Rect box, Rect region, Colour tint);
+}
+
+internal sealed class ResizedTexture(Texture source, Vector2 size) : Texture(source.Name, size)
+{
+    internal override void Draw(Painter painter, Rect box, Rect region, Colour tint) =>
+        source.Draw(painter, box, region, tint);
 }
 
 /// <summary>A stored picture, decoded when it is first drawn.</summary>

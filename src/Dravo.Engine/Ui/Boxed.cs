@@ -40,7 +40,19 @@ public abstract class Widget : Boxed
         set => Tint = Tint with { A = Maths.Clamp01(value) };
     }
 
-    public bool Grey { get; set; }
+    public Material Material { get; set; } = new(Shader.Standard);
+
+    public Shader Shader
+    {
+        get => Material.Shader;
+        set => Material = Material with { Shader = value };
+    }
+
+    public bool Grey
+    {
+        get => Shader.Desaturates;
+        set => Shader = value ? Shader.Grey : Shader.Standard;
+    }
 
     internal abstract void Draw(Painter painter);
 }

@@ -20,6 +20,7 @@ public static class SceneUiLayout
         var mainCamera = scene.AddChild("Main Camera");
         mainCamera.Tag = Drag_Camera.MainCameraTag;
         mainCamera.Add<Camera>(camera => (camera.Depth, camera.Mask) = (-1, 1 << Channel.World));
+        mainCamera.Add<CameraViewPort>();
         mainCamera.Add<BGM_Ctrl>();
 
         var gameData = scene.AddChild(GameSystemSettings.Tag);

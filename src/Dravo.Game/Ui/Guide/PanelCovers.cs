@@ -1,0 +1,119 @@
+namespace Dravo.Game;
+
+/// <summary>A guide that is shown as a bundle panel, and whose steps are found by fixed paths.</summary>
+public abstract class PanelCover : GuideCover
+{
+    protected const string Particle = "Container/GuiderParticle";
+
+    private const string StepLabel = "Helpers/Helper/Sprite-BG/Label";
+
+    private bool isStart;
+
+    /// <summary>Each step's path, and the id of its text if it has one.</summary>
+    protected abstract IReadOnlyList<(string Path, int? Text)> Steps { get; }
+
+    public int getIndex() => m_nCover_Index;
+
+    /// <summary>Does nothing before the start, which resets the guide itself.</summary>
+    [Message]
+    public void Reset()
+    {
+        if (!isStart)
+            return;
+        foreach (var (path, text) in Steps)
+        {
+            if (text is { } id)
+                Owner.Child<Label>($"{path}/{StepLabel}").Text = LangHelper.InStance.getLangMoById(id);
+        }
+        StartOver();
+    }
+
+    protected void BindCloseButton(int step, Action onClick) =>
+        m_Cover_Obj_List[step].Child<UIButton>("Texture-Close").SetClickEvent(_ => onClick());
+
+    protected override void OnCreated()
+    {
+        guidesMove = Owner.Child<GuidesParticleMove>(Particle);
+        m_Cover_Obj_List.AddRange(Steps.Select(step => Owner.Child(step.Path)));
+    }
+
+    protected override void OnStart()
+    {
+        isStart = true;
+        Reset();
+    }
+}
+
+/// <summary>The guide to trying on, buying, colour magic and the time-limited shop.</summary>
+public sealed class CoverMagicWindow : PanelCover
+{
+    protected override IReadOnlyList<(string Path, int? Text)> Steps { get; } =
+    [
+        ("Container/Cover-0-Start", 16),
+        ("Container/Cover-1-Start", null),
+        ("Container/Cover-2-TryOn", 17),
+        ("Container/Cover-3-CloseTry", 18),
+        ("Container/Cover-4-BuyClick", 19),
+        ("Container/Cover-5-CloseBuyAlert", null),
+        ("Container/Cover-6-MagicClick", 20),
+        ("Container/Cover-7-MagicClick1", null),
+        ("Container/Cover-8-MagicClick2", 21),
+        ("Container/Cover-9-MagicClick3", 22),
+        ("Container/Cover-10-MagicClick4", 23),
+        ("Cover-11/Cover-11-CloseClick", null),
+        ("Cover-12/Cover-12-LimitTimeShop", null),
+        ("Cover-13/Cover-13-LimitTimeShop1", 24),
+    ];
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        foreach (var step in (int[])[8, 9, 10])
+            BindCloseButton(step, Cover_Next);
+    }
+
+    protected override void OnStep() => GlobalConfig.InStance.IsScoreEnd = true;
+
+    protected override void Finish()
+    {
+        SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
+        PanelHelper.Instance().ClosePanel(BundlesNameConfig.CoverMagic);
+        Windows.Show("Panel-LogInPrize");
+        Windows.Show("Panel-MonthPrizeWindow");
+        Guide.Start("Panel-Cover-Achieve");
+    }
+}
+
+/// <summary>The guide to choosing the hero team's element.</summary>
+public sealed class CoverTeamWindow : PanelCover
+{
+    protected override IReadOnlyList<(string Path, int? Text)> Steps { get; } =
+    [
+        ("Container/Cover-0-ClickIce", 1),
+        ("Container/Cover-1-ClickFire", 2),
+        ("Container/Cover-2-ClickEle", null),
+        ("Container/Cover-3-ToSelect", 3),
+        ("Container/Cover-4-ToClick", 4),
+        ("Container/Cover-5-Tip", 5),
+    ];
+
+    [Message]
+    public void closeArrow()
+    {
+        Owner.Child("Container/Cover-4-ToClick/guide-05/Arrow").Active = false;
+        Owner.Child(Particle).Active = false;
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        BindCloseButton(Steps.Count - 1, Finish);
+    }
+
+    protected override void Finish()
+    {
+        PanelHelper.Instance().ClosePanel(BundlesNameConfig.TeamWindow);
+        PanelHelper.Instance().ClosePanel(BundlesNameConfig.CoverTeam);
+        Guide.Start("Panel-Cover-ChangeAttire");
+    }
+}

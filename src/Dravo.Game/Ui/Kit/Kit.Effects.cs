@@ -1,0 +1,57 @@
+namespace Dravo.Game;
+
+public static partial class Kit
+{
+    /// <summary>A centred row of five digits, driven by "SetDestNum".</summary>
+    public static ScoreLerp AddScoreCounter(this SceneObject parent, float x, float y, float digitHeight = 96)
+    {
+        const float pitchShare = 0.66f;
+        var counter = parent.AddChild("Score", x, y).Add<ScoreLerp>();
+        for (var i = 0; i < ScoreLerp.Digits; i++)
+        {
+            var offset = (i - (ScoreLerp.Digits - 1) / 2f) * digitHeight * pitchShare;
+            counter.m_NumList.Add(counter.Owner.AddIcon("num-0", offset, 0, digitHeight).Named("Digit"));
+        }
+        return counter;
+    }
+
+    /// <summary>Makes a widget drop onto the screen and shake whenever it is sent "Reset".</summary>
+    public static ScoreResult AsStamp(this Widget widget)
+    {
+        widget.Owner.Add<ShakeAnim>();
+        return widget.Owner.Add<ScoreResult>();
+    }
+
+    /// <summary>Leaves or petals that drift down the whole screen while light effects are on.</summary>
+    public static UI_Leaf_Emitter AddLeaves(this SceneObject parent, string sprite = "petal", float interval = 1.2f) =>
+        parent.AddEmitter<UI_Leaf_Emitter>(
+            interval,
+            leaf =>
+            {
+                const float aboveTheScreen = 920;
+                var swing = leaf.AddChild("Swing", 0, aboveTheScreen + 200);
+                swing.Add<Animator>().WithDefault("show", Motion.Sway(22, 3.4f));
+                swing.AddIcon(sprite, 0, -200, 48).Playing(Motion.Spin(5));
+                leaf.Add<UI_Bladder_Move>(fall => (fall.m_ftDuration, fall.m_vSpeed) = (11, new(0.02f, -0.2f, 0)));
+            }
+        );
+
+    /// <summary>Soap bubbles that rise up the whole screen while light effects are on.</summary>
+    public static UI_Bladder_Emitter AddBubbles(this SceneObject parent, float interval = 0.6f) =>
+        parent.AddEmitter<UI_Bladder_Emitter>(
+            interval,
+            bubble =>
+            {
+                bubble.AddIcon("soap-bubble", 0, 0, 260).Playing(Motion.Breathe(Pose.Of(x: 120), 3));
+                bubble.Add<UI_Bladder_Move>(rise => (rise.m_ftDuration, rise.m_vSpeed) = (8, new(0, 0.29f, 0)));
+            }
+        );
+
+    private static T AddEmitter<T>(this SceneObject parent, float interval, Action<SceneObject> build)
+        where T : Emitter, new()
+    {
+        var effect = parent.AddChild("Effect");
+        effect.Channel = Channel.Effects;
+        return effect.Add<T>(emitter => (emitter.Effect, emitter.m_ftInterval) = (new("Copy", build), interval));
+    }
+}
