@@ -6,7 +6,8 @@ public sealed class HideGuideEffect : Component
     public SceneObject guideEffect { get; set; } = null!;
     public List<SceneObject?> Windows { get; } = [];
 
-    protected override void OnFrame() => guideEffect.Active = !Windows.Exists(window => window.Exists() && window.Active);
+    protected override void OnFrame() =>
+        guideEffect.Active = !Windows.Exists(window => window.Exists() && window.Active);
 }
 
 /// <summary>Fades its object's picture out.</summary>

@@ -78,8 +78,14 @@ public sealed class UIWarpContent : Component
         mDataCount = count;
         var lines = (count + maxPerLine - 1) / maxPerLine;
         scrollRect.ContentSize = IsVertical
-            ? scrollRect.ContentSize with { Y = lines * Pitch.Y - cellHeightSpace }
-            : scrollRect.ContentSize with { X = lines * Pitch.X - cellWidthSpace };
+            ? scrollRect.ContentSize with
+            {
+                Y = lines * Pitch.Y - cellHeightSpace,
+            }
+            : scrollRect.ContentSize with
+            {
+                X = lines * Pitch.X - cellWidthSpace,
+            };
     }
 
     /// <summary>Makes room for data that was inserted at an index.</summary>
