@@ -7,7 +7,7 @@ static class MissionGuides
     {
         switch (mission)
         {
-            case 2:
+            case 2 when App.Resources.Find(BundlesNameConfig.CoverMagic) is not null:
                 PanelHelper.Instance().ShowPanel(BundlesNameConfig.CoverMagic, panel => panel.Send("Reset"));
                 break;
             case 3:

@@ -2,7 +2,7 @@ namespace Dravo.Game;
 
 static class MapJourney
 {
-    /// <summary>Unloads the map at once and, under the mask, loads another with the figure on one of its points.</summary>
+    /// <summary>Under the mask, unloads the map and loads another with the figure on one of its points.</summary>
     public static void GoTo(MissionMap map, int point)
     {
         var registry = Base.GetInit().Owner;
@@ -13,6 +13,6 @@ static class MapJourney
             Windows.Hide(MapSwitchWindow.Name);
             registry.Send("ChangeLevel");
         });
-        registry.Send("DeleteLevel");
+        Base.GetInit().After(MaskLook.FadeSeconds, () => registry.Send("DeleteLevel"));
     }
 }

@@ -9,6 +9,13 @@ public sealed class MissionHelper : TableHelper<MissionHelper, MissionHelper.Mis
 
     protected override string Table => DBTNameHelper.strDBTableMissionTleName;
 
+    public override void Start()
+    {
+        base.Start();
+        if (All.Count == 0)
+            App.Log.Warning("地图任务数据表为空");
+    }
+
     public MissionTle? FindMissionTle(int nid) => Find(nid);
 
     public int MissionEvaluateClothScore(int nMissionID, int cloth)
