@@ -63,6 +63,15 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void Entering_the_game_logs_her_into_the_chat()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+
+        var service = HalveksoftIMChatInstance.Instance;
+        Assert.Equal(($"{game.Uid},1", Players.Name), (service.userID, service.userName));
+    }
+
+    [Fact]
     public void A_status_with_broken_parameters_answers_the_not_found_text()
     {
         var status = new StatusEvent(StatusEvent.SendSucceed, StatusEvent.MosaicStatusValue("msg", "好", "odd"));

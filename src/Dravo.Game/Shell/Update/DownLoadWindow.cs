@@ -73,7 +73,7 @@ public sealed partial class DownLoadWindow : SceneSingleton<DownLoadWindow>
             IfStillShown(() => OnAsk_GamePlacard()),
             IfStillShown(() => StartupBoxes.Retry(StartupBoxes.LinkFailed))
         );
-        // WIRE(EventReceiveManager): create the event receiver here.
+        EventReceiveManager.Instance();
     }
 
     /// <summary>The loaders outlive the scene, which a host's log-out may load again at any moment.</summary>
