@@ -3,7 +3,7 @@ namespace Dravo.Game;
 static class HubColumnsLayout
 {
     private const float ColumnX = 456;
-    private const float FirstSlotY = 508;
+    private const float FirstSlotY = 490;
     private const float SlotPitch = 156;
 
     public static void Build(WorldMap hub)

@@ -45,8 +45,8 @@ public sealed partial class WorldMap : Component
     protected override void OnCreated()
     {
         PlatformManager.Instance.LogoutCallback = WorldMapToStart_;
-        // WIRE(TopBar1): hub creates the bar here and takes its title label.
-        m_Label_UserName = Owner.Child<Label>("top");
+        var bar = TopBar1.Create(Owner.Child("top"), PlayerHelper.InStance.mName);
+        m_Label_UserName = bar.Owner.Child<Label>("bg0/Label");
     }
 
     protected override void OnEnabled() => After(PurchaseCheckDelay, LateCheckObtainOwnedPurchases);

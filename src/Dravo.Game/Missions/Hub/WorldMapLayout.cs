@@ -2,7 +2,7 @@ namespace Dravo.Game;
 
 static class WorldMapLayout
 {
-    private const float GoalY = 672;
+    private const float GoalY = 652;
     private const float FooterY = -850;
     private const int ArenaMission = 7;
 
@@ -19,8 +19,8 @@ static class WorldMapLayout
         hub.m_MissionName_Label = container.AddRibbon("", 130, -690, 680);
         HubColumnsLayout.Build(hub);
 
-        root.AddLabel("", 0, Page.HeaderY, TextStyle.OnPicture).Named("top");
-        var settings = root.AddIcon("hub-settings", -470, 884, 104).AsButton(() => Windows.Open(HubTargets.Settings));
+        root.AddTopBarSlot();
+        var settings = root.AddIcon("hub-settings", -466, 868, 108).AsButton(() => Windows.Open(HubTargets.Settings));
         settings.Named("Button-Settings").Owner.Depth = 20;
     }
 

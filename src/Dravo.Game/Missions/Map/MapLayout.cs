@@ -6,7 +6,7 @@ static class MapLayout
     private const int StarsBetweenPoints = 3;
 
     /// <summary>Map units by which a map can be pulled down, so that the hub's header does not cover its far end.</summary>
-    private const float Headroom = 120;
+    private const float Headroom = 140;
 
     [Layout(MissionMapWindow.Name)]
     public static void BuildWindow(SceneObject root)
