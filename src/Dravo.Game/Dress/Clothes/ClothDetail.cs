@@ -1,0 +1,35 @@
+namespace Dravo.Game;
+
+/// <summary>The card that describes a cloth while its cell is held.</summary>
+public sealed class ClothDetail
+{
+    private const int GoldCurrency = 1;
+    private const int GemCurrency = 2;
+
+    /// <summary>The letter of each <see cref="EAttireLv"/>, the best first.</summary>
+    private const string Grades = "SABCDEF";
+
+    public required SceneObject Root { get; init; }
+    public required Picture Icon { get; init; }
+    public required Label Name { get; init; }
+    public required Label Grade { get; init; }
+    public required Label Description { get; init; }
+    public required Picture Currency { get; init; }
+    public required Label Price { get; init; }
+    public required Label SalePrize { get; init; }
+
+    public void Fill(AttireTle attire)
+    {
+        Icon.ShowItem(ItemDesc.Attire(attire.nItemID, 1));
+        (Name.Text, Description.Text) = (attire.strName, attire.strDesc);
+        Grade.Text = attire.nLv >= 1 && attire.nLv <= Grades.Length ? $"{Grades[attire.nLv - 1]}级" : "";
+        Currency.Sprite = attire.nDBuyMoneyType switch
+        {
+            GoldCurrency => "icon-gold",
+            GemCurrency => "icon-gem",
+            _ => null,
+        };
+        Price.Text = Currency.Sprite is null ? "" : $"*{attire.nDbuyPrice}";
+        SalePrize.Text = SalePrizeText.Of(attire);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Dravo.Game;
+
+/// <summary>What the dressing screen's right edge shows.</summary>
+public enum ChangeClothingState
+{
+    nClothing,
+    nClothingDetail,
+    nDeck,
+    nDeckDetail,
+    nChangeBG,
+}
+
+public sealed partial class ChangeClothing
+{
+    public ChangeClothingState m_nState { get; private set; }
+    public EAvtPart m_Part { get; private set; } = EAvtPart.HAIRFRONT;
+
+    public ChangeClothingReturn m_BG { get; set; } = null!;
+    public Animator m_Menu_BG { get; set; } = null!;
+    public Animator m_Menu { get; set; } = null!;
+    public Animator m_Detail_BG { get; set; } = null!;
+    public Animator m_ChangeBG_Obj { get; set; } = null!;
+    public PartTabs Tabs { get; } = new();
+    public Label PartName { get; set; } = null!;
+    public Clothing Clothes { get; set; } = null!;
+    public ChangeBGWindow Rooms { get; set; } = null!;
+
+    [Message]
+    public void SetState(ChangeClothingState state)
+    {
+        if (state == ChangeClothingState.nClothing)
+            DownloadManager.GetInit().ClearAllTexture();
+        Enter(state);
+    }
+
+    [Message]
+    public void BackingOut() => Enter(ChangeClothingState.nClothing);
+
+    [Message]
+    public void ReturnToLastState()
+    {
+        DressingGuides.NextFirstDressing();
+        if (!IsPosing && m_nState != ChangeClothingState.nClothing)
+            SetState(
+                m_nState == ChangeClothingState.nDeckDetail ? ChangeClothingState.nDeck : ChangeClothingState.nClothing
+            );
+    }
+
+    [Message]
+    public void SetPart(EAvtPart part)
+    {
+        m_Part = part;
+        DressingGuides.NextFirstDressing();
+        Guide.Next(DressingGuides.LongPress, DressingGuides.Accessories);
+        if (IsPosing)
+            return;
+        PartName.Text = PartTexts.NameOf(part);
+        Clothes.SetClothingData(m_eType is <= EUI_Type.Display or EUI_Type.PK ? OwnedClothes(part) : []);
+        m_BG.SetTime();
+    }
+
+    [Message]
+    public void PressOne(int nID) => Clothes.PressOne(nID);
+
+    [Message]
+    public void RefreshCurPartNewItem() => Tabs.UpdateNewNum(m_Part);
+
+    [Message]
+    public void ChageBG()
+    {
+        SetState(ChangeClothingState.nChangeBG);
+        Rooms.SetData();
+    }
+
+    private static List<AttireTle> OwnedClothes(EAvtPart part) =>
+        [
+            .. AttrireDepotHelper
+                .InStance.FindAttireTypeDepot((int)part)
+                .Where(cloth => cloth.nActiveFlag == 1)
+                .Select(cloth => AttireTleHelper.InStance.FindAttireTle(cloth.nID))
+                .OfType<AttireTle>(),
+        ];
+
+    private void Enter(ChangeClothingState state)
+    {
+        m_nState = state;
+        Tabs.RefreshAllPartNewItem();
+        SlideDrawers();
+    }
+
+    private void SlideDrawers()
+    {
+        Slide(m_Menu_BG, m_nState is ChangeClothingState.nClothing or ChangeClothingState.nDeck);
+        Slide(m_Detail_BG, m_nState is ChangeClothingState.nClothingDetail or ChangeClothingState.nDeckDetail);
+        Slide(m_ChangeBG_Obj, m_nState is ChangeClothingState.nChangeBG);
+        m_Menu.Play(m_nState is ChangeClothingState.nDeck or ChangeClothingState.nDeckDetail ? "up" : "down");
+    }
+
+    private void Slide(Animator drawer, bool isWanted) => drawer.Play(isWanted && !IsPosing ? "show" : "hide");
+}
+
+/// <summary>The room behind the controls: a press on it goes back one menu.</summary>
+public sealed class ChangeClothingReturn : Component
+{
+    private const float QuietSeconds = 0.4f;
+
+    private float m_ftLastPressTime = float.NegativeInfinity;
+
+    /// <summary>Ignores the presses of the next moment, which were meant for what has just slid away.</summary>
+    [Message]
+    public void SetTime() => m_ftLastPressTime = Now;
+
+    protected override void OnPress(bool pressed)
+    {
+        if (!pressed || Now - m_ftLastPressTime <= QuietSeconds)
+            return;
+        SetTime();
+        Owner.Parent?.Send(nameof(ChangeClothing.ReturnToLastState));
+    }
+}
+
+/// <summary>Marks the background button, which the layout binds to <see cref="ChangeClothing.ChageBG"/>.</summary>
+public sealed class ChangeGirlBG : Component;

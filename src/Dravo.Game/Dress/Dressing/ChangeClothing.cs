@@ -1,0 +1,109 @@
+namespace Dravo.Game;
+
+/// <summary>The dressing screen. It lies over the main girl, who keeps the current outfit herself.</summary>
+public sealed partial class ChangeClothing : Component
+{
+    public const string Name = "Panel-ChangeClothing";
+    public const string MemoryWindowName = "Panel-MemoryWindow";
+
+    private const float PoseSeconds = 5;
+
+    /// <summary>Tells the wardrobe to come back here when it closes.</summary>
+    private const int DepotSource = 3;
+
+    private float m_ftTakePicDuration;
+
+    public EUI_Type m_eType { get; private set; }
+
+    public Label m_MissionName_Label { get; set; } = null!;
+    public MissionClock Clock { get; set; } = null!;
+    public SceneObject m_Score_Obj { get; set; } = null!;
+    public SceneObject m_HideWhileTakePic { get; set; } = null!;
+
+    /// <summary>The buttons and signs that only one way of dressing has.</summary>
+    public Dictionary<EUI_Type, SceneObject> ModeControls { get; } = [];
+
+    private bool IsPosing => m_ftTakePicDuration > 0;
+
+    [Message]
+    public void Reset(EUI_Type type)
+    {
+        m_eType = type;
+        var mission =
+            type == EUI_Type.MissionChange ? MissionHelper.InStance.FindMissionTle(PlayerHelper.InStance.mPoint) : null;
+        m_MissionName_Label.Text = TitleOf(type) ?? mission?.mName ?? m_MissionName_Label.Text;
+        foreach (var (mode, controls) in ModeControls)
+            controls.Active = mode == type;
+        Tabs.SetTypeButton(mission?.mDisable ?? []);
+        Clock.Wind(mission?.mTimeLimit ?? 0);
+        BackingOut();
+        Owner.Broadcast("RefreshNewbie");
+    }
+
+    [Message]
+    public void Play_Start() => Clock.Start();
+
+    [Message]
+    public void Play_Complete() => Clock.Complete();
+
+    [Message]
+    public void ShowScore()
+    {
+        DressingGuides.NextFirstDressing();
+        if (m_eType == EUI_Type.PK)
+            m_Score_Obj.Send(
+                "SetDestNum",
+                new ScoreLerp.ScoreInfo(GameData.AvtData_To_Score(GameData.GetInit().m_Avt), false)
+            );
+    }
+
+    [Message]
+    public void Take_Picture()
+    {
+        m_ftTakePicDuration = PoseSeconds;
+        m_HideWhileTakePic.Active = false;
+        Windows.Girl.Send(nameof(ClothingManager.ToCenter));
+        SlideDrawers();
+    }
+
+    public void Close() => Windows.Open(ChangeExitConfirmWindow.Name, m_eType);
+
+    public void ChangeToDepot()
+    {
+        (Windows.Girl.Active, Owner.Active) = (false, false);
+        // WIRE(DepotWindow): panel.Get<DepotWindow>().SetSource(DepotSource, EAvtPart.AVTMAX) when the panel is ready.
+        PanelHelper.Instance().ShowPanel(BundlesNameConfig.DepotWindow);
+    }
+
+    public static void MemoryWindow_Open() => Windows.Show(MemoryWindowName);
+
+    protected override void OnFrame()
+    {
+        if (IsPosing && (m_ftTakePicDuration -= DeltaTime) <= 0)
+            EndPose();
+    }
+
+    private static string? TitleOf(EUI_Type type) =>
+        type switch
+        {
+            EUI_Type.FreeChange => Texts.Of(DressingTexts.FreeTitle),
+            EUI_Type.Beauty => GameData.GetInit().m_strAttireBeautyTheme,
+            EUI_Type.Display => Texts.Of(DressingTexts.DisplayTitle),
+            EUI_Type.PK => Texts.Of(DressingTexts.ChallengeTitle),
+            _ => null,
+        };
+
+    private void EndPose()
+    {
+        SetState(m_nState);
+        m_HideWhileTakePic.Active = true;
+        Windows.Girl.Send(nameof(ClothingManager.ToLeft));
+        m_BG.SetTime();
+    }
+}
+
+public sealed partial class GameData
+{
+    /// <summary>The theme of the beauty contest that is being dressed for.</summary>
+    public string m_strAttireBeautyTheme { get; set; } = "";
+}

@@ -1,0 +1,90 @@
+namespace Dravo.Game;
+
+/// <summary>Asks whether to leave a dressing, and goes back to where it was entered from. Free dressing is saved.</summary>
+public sealed class ChangeExitConfirmWindow : Component
+{
+    public const string Name = "Panel-ChangeExit";
+
+    private EUI_Type m_eType;
+
+    public Label m_Title_Label { get; set; } = null!;
+
+    [Message]
+    public void Reset(EUI_Type type)
+    {
+        m_eType = type;
+        m_Title_Label.Text =
+            type == EUI_Type.FreeChange ? "确定保存装扮并退出换装吗？" : Texts.Of(DressingTexts.LeaveUnsaved);
+    }
+
+    public void Exit_Confirm()
+    {
+        Windows.Tell(ChangeClothing.Name, nameof(ChangeClothing.Play_Complete));
+        Travel.UnderMask(ToClose);
+    }
+
+    private void ToClose()
+    {
+        ClothingResManager.GetInit().ClearAllAssetBundle(true);
+        if (m_eType == EUI_Type.FreeChange)
+            SaveOutfit();
+        ShowOrigin();
+        PutAwayDressing();
+        if (m_eType == EUI_Type.PK)
+            Guide.Next(DressingGuides.Challenge);
+
+        // The hub lifts the mask itself, once its map is there.
+        if (m_eType is not (EUI_Type.FreeChange or EUI_Type.MissionChange))
+            SmallLoading.GetInit().Close(E_CloseType.All);
+        Owner.Active = false;
+    }
+
+    private static void SaveOutfit()
+    {
+        GameData.GetInit().m_Avt2 = GameData.GetInit().m_Avt;
+        BeautySalonHelper.InStance.OnAskSaveCloth(Reply.OnSuccess(_ => { }));
+    }
+
+    private void ShowOrigin()
+    {
+        switch (m_eType)
+        {
+            case EUI_Type.FreeChange or EUI_Type.MissionChange:
+                Travel.ShowHub();
+                break;
+            case EUI_Type.Beauty:
+                Windows.Open("Panel-Attire-Beauty");
+                break;
+            case EUI_Type.Display:
+                Windows.Open("Panel-Attire-Display");
+                break;
+            case EUI_Type.Theme:
+                Windows.Open("Panel-Attire-Theme");
+                break;
+            case EUI_Type.PK:
+                Windows.Open("Panel-AinShop");
+                var shop = Base.GetInit().GetScene("AinShop-Scene");
+                shop?.Active = true;
+                shop?.Send("Reset");
+                break;
+        }
+    }
+
+    private void PutAwayDressing()
+    {
+        if (m_eType == EUI_Type.Theme)
+        {
+            PutAway(Windows.Find("Panel-Theme-BG"));
+            Windows.Hide("Panel-Theme-UI");
+            return;
+        }
+        PutAway(Windows.Girl);
+        Windows.Delete(ChangeClothing.Name);
+    }
+
+    private static void PutAway(SceneObject? girl)
+    {
+        girl?.Send(nameof(ClothingManager.HideAll));
+        girl?.Active = false;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Dravo.Game;
+
+/// <summary>The guide covers that the dressing screen moves on.</summary>
+public static class DressingGuides
+{
+    public const string FirstDressing = "Panel-Cover-ChangeAttire";
+    public const string LongPress = "Panel-Cover-ChangeAttire-2";
+    public const string Accessories = "Panel-Cover-ChangeAttire-3";
+    public const string Challenge = "Panel-Cover-SetAttire";
+
+    private const int FirstMission = 1;
+
+    public static void NextFirstDressing()
+    {
+        if (PlayerMissionHelper.InStance.FindMapMissionStatus(FirstMission) is null)
+            Guide.Next(FirstDressing);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Dravo.Game;
+
+public static class ChangeBGLayout
+{
+    public static ChangeBGWindow AddRoomList(this SceneObject drawer)
+    {
+        var list = drawer.AddCardList(BuildCell);
+        return list.Owner.Add<ChangeBGWindow>(window => window.List = list);
+    }
+
+    private static ChangeBG_Element BuildCell(SceneObject root)
+    {
+        var cell = root.Add<ChangeBG_Element>();
+        var card = root.AddCard(onClick: null).Owner;
+        card.Add<ChangeBG_Element_Event>().m_Root = root;
+        var frame = card.AddChosenFrame();
+        var view = card.AddClip(0, 52, 222, 168);
+        cell.m_Icon_Obj = view.AddIcon(null, 0, -56, 222 * Kit.ScreenHeight / Kit.ScreenWidth);
+        cell.m_Index_Label = card.AddLabel("", -92, 114, TextStyle.OnPicture.Sized(28));
+        cell.m_Label_Name = card.AddLabel("", 0, -58, TextStyle.Small, Drawer.CardWidth - 30).Named("Name");
+        cell.Tag = card.AddPriceTag("icon-gold", 0, -111, 190);
+        cell.m_Label_HasGet = card.AddLabel("", 0, -108, TextStyle.Done.Sized(32));
+        cell.m_Lock_Obj = card.AddIcon("mark-lock", Drawer.Corner.X, Drawer.Corner.Y, 56).Owner;
+        cell.m_Using_Obj = [frame, card.AddChosenMark()];
+        return cell;
+    }
+}

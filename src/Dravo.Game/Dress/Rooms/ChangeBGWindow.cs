@@ -1,0 +1,19 @@
+namespace Dravo.Game;
+
+/// <summary>The dressing screen's list of backgrounds.</summary>
+public sealed class ChangeBGWindow : Component
+{
+    public DragList<ChangeBG_Element> List { get; set; } = null!;
+
+    /// <summary>Keeps the scroll position, since it also runs after a purchase.</summary>
+    [Message]
+    public void SetData() =>
+        List.Fill(
+            ClothRoomBGHelper.InStance.mClothRoomBgs.Values,
+            (cell, room, index) =>
+            {
+                cell.SetIndex(index + 1);
+                cell.SetData(room);
+            }
+        );
+}

@@ -1,0 +1,70 @@
+namespace Dravo.Tests;
+
+/// <summary>What the tests of the dressing screen share.</summary>
+public static class DressingRoom
+{
+    public const int StrawberryDress = 7099;
+    public const int DaisyDress = 7001;
+
+    public static ChangeClothing Screen => Game.Windows.Find(ChangeClothing.Name)!.Get<ChangeClothing>();
+
+    public static TestGame Free(Action<Dravo.Server.PlayerSave>? edit = null)
+    {
+        var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            edit?.Invoke(player);
+        });
+        game.EnterFreeDressing();
+        return game;
+    }
+
+    /// <summary>Dresses in another mode, without the screens that lead there.</summary>
+    public static TestGame In(EUI_Type mode, int mission = 1, Action<Dravo.Server.PlayerSave>? edit = null)
+    {
+        var game = Free(edit);
+        PlayerHelper.InStance.mPoint = mission;
+        Game.Windows.Open(ChangeClothing.Name, mode);
+        return game;
+    }
+
+    public static void EnterFreeDressing(this TestGame game)
+    {
+        game.Click("换装");
+        game.WaitUntil(() => game.CanClick("连衣裙"));
+        game.Wait(0.5f);
+    }
+
+    public static void LeaveDressing(this TestGame game)
+    {
+        game.Click("back", "确定");
+        game.WaitUntil(() => game.CanClick("换装"));
+    }
+
+    /// <summary>The outfit as it would be saved: each cloth with its colour.</summary>
+    public static List<int> Booked() =>
+        [.. GameData.GetInit().m_Avt.Clothes(GameData.GetInit().m_AvtColor).Where(id => id != 0).Order()];
+
+    /// <summary>Fails unless the girl's pictures are those of the outfit that would be saved, and no others.</summary>
+    public static void AssertShowsBooked(this TestGame game)
+    {
+        game.Wait(0.1f);
+        var shown = Game
+            .Windows.Girl.FindAll<Picture>()
+            .Where(picture => picture.Owner.ActiveInTree)
+            .Select(picture => picture.Sprite)
+            .ToList();
+        var words = AvtData.Slots.SelectMany(part => WordsOf(ClothingPart.Of(part)!)).ToList();
+        var clothes = shown.Where(name => words.Exists(word => name?.StartsWith($"prefab-{word}-") == true));
+        Assert.Equal(Booked().SelectMany(PicturesOf).Order(), clothes.Order());
+    }
+
+    private static IEnumerable<string> WordsOf(ClothingPart part) =>
+        new[] { part.FrontWord, part.BackWord }.OfType<string>();
+
+    private static IEnumerable<string> PicturesOf(int id)
+    {
+        var colour = AttireId.ColourOf(id) is > 0 and var level ? $"_{level}" : "";
+        return WordsOf(ClothingPart.OfAttire(id)!).Select(word => $"prefab-{word}-{AttireId.IndexOf(id)}{colour}");
+    }
+}

@@ -1,0 +1,149 @@
+namespace Dravo.Tests;
+
+public sealed class DressingJourneys
+{
+    private const int SaveOutfit = 6104;
+    private const int UseRoom = 6102;
+    private const int BuyRoom = 6103;
+    private const int NotOwned = 72;
+    private const float FirstColourRowY = 414;
+
+    private static int RoomShown => Game.Windows.Girl.Get<ClothingManager>().m_nBG_Index;
+
+    [Fact]
+    public void A_new_dress_is_worn_in_its_second_colour_and_is_still_on_after_a_restart()
+    {
+        using var game = DressingRoom.Free(player => player.Clothes[DressingRoom.DaisyDress].Level = 2);
+        var daisy = AttrireDepotHelper.InStance.FindAttireInstByID(DressingRoom.DaisyDress)!;
+        daisy.nNewFlag = AttrireDepotHelper.InStance.FindAttireInstByID(7002)!.nNewFlag = 1;
+        AttrireDepotHelper.InStance.AddCloth(9002, 1);
+        var badge = DressingRoom.Screen.Tabs.Parts[EAvtPart.DRESS].Badge.Child<Label>("Label");
+
+        game.Click("上衣", "奶油猫咪衫", "menu", "下装", "蜜橘格纹裙", "menu");
+        Assert.Equal((0, 2001, 3002), Garments());
+        Assert.Equal("2", badge.Text);
+        game.Wait(1);
+        game.Screenshot(ChangeClothing.Name);
+
+        game.Click("连衣裙");
+        game.Hold("晴空小雏菊", 0.7f);
+        Assert.Equal((0, 2001, 3002), Garments());
+
+        game.Click("晴空小雏菊", "Label_Magic2");
+        Assert.Equal((DressingRoom.DaisyDress, 0, 0), Garments());
+        Assert.Equal("1", badge.Text);
+        Assert.False(game.CanClick("Label_Magic3"));
+        game.Wait(1);
+        game.Screenshot($"{ChangeClothing.Name}-clothes");
+
+        game.Click("换好了");
+        game.WaitFor("确定保存装扮并退出换装吗？");
+        game.Wait(0.3f);
+        game.Screenshot(ChangeExitConfirmWindow.Name);
+        game.Click("取消");
+        var outfit = DressingRoom.Booked();
+        game.LeaveDressing();
+        Assert.Equal(1, game.Server.RequestCount(SaveOutfit));
+
+        game.Restart();
+        game.GoToHub();
+        game.EnterFreeDressing();
+        Assert.Contains(AttireId.Coloured(DressingRoom.DaisyDress, 2), outfit);
+        Assert.Equal(outfit, DressingRoom.Booked());
+        game.AssertShowsBooked();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Any_order_of_quick_taps_leaves_her_showing_the_outfit_that_is_saved(int seed)
+    {
+        using var game = DressingRoom.Free(player =>
+        {
+            foreach (var (id, cloth) in player.Clothes)
+                cloth.Level = id % 4;
+        });
+        var chance = new Chance(seed);
+        HashSet<int> worn = [];
+        for (var round = 0; round < 150; round++)
+        {
+            for (var tap = 0; tap < 12; tap++)
+            {
+                TapAtRandom(game, chance);
+                for (var frames = chance.Range(-2, 5); frames > 0; frames--)
+                    game.Step(0.03f);
+            }
+            game.AssertShowsBooked();
+            worn.UnionWith(DressingRoom.Booked());
+        }
+        Assert.True(
+            worn.Count > 25 && worn.Count(id => AttireId.ColourOf(id) > 0) > 3,
+            $"She only wore {string.Join(' ', worn)}."
+        );
+
+        game.LeaveDressing();
+        Assert.Equal(
+            DressingRoom.Booked(),
+            game.Saved.Outfit.Select(cloth => AttireId.Coloured(cloth.Key, cloth.Value)).Order()
+        );
+    }
+
+    [Fact]
+    public void A_bought_background_is_in_use_at_once_and_is_kept_when_she_goes_back_to_the_old_one()
+    {
+        using var game = DressingRoom.Free();
+        game.Click("背景", "星空阁楼");
+        game.WaitUntil(() => RoomShown == 3);
+        game.Click("取消");
+        game.WaitUntil(() => RoomShown == 0);
+
+        game.Click("星空阁楼");
+        game.WaitFor("花费30钻石");
+        game.Click("确定");
+        game.WaitUntil(() => ClothRoomBGHelper.InStance.mDefaultBg == 3);
+        game.Wait(1);
+        game.Screenshot($"{ChangeClothing.Name}-rooms");
+        Assert.Equal((3570, 3, 2), (PlayerHelper.InStance.mGem, RoomShown, game.Texts.Count(text => text == "已拥有")));
+
+        game.Click("星空阁楼", "晨露服装店");
+        game.WaitUntil(() => game.Saved.Room == 0);
+        Assert.Equal(1, game.Server.RequestCount(UseRoom));
+
+        game.Restart();
+        game.GoToHub();
+        game.EnterFreeDressing();
+        Assert.Equal((0, 1), (RoomShown, ClothRoomBGHelper.InStance.FindClothRoomBG(3)!.nHas));
+    }
+
+    [Fact]
+    public void A_background_that_is_refused_or_too_dear_does_not_stay_behind_her()
+    {
+        using var game = DressingRoom.Free(player => (player.Gems, _) = (29, player.Rooms.Add(1)));
+        game.Server.Faults.Add(UseRoom, Dravo.Server.Fault.Refuse(NotOwned));
+        game.Click("背景", "玫瑰花房");
+        game.WaitUntil(() => game.IsOpen(ConfirmWindow.Name));
+        game.Click("确定");
+        game.WaitUntil(() => RoomShown == 0);
+
+        game.Click("星空阁楼", "确定");
+        game.Wait(1);
+        Assert.Equal((0, 0), (RoomShown, game.Server.RequestCount(BuyRoom)));
+    }
+
+    private static (int Dress, int Top, int Bottom) Garments() =>
+        (GameData.GetAvtInfo(EAvtPart.DRESS), GameData.GetAvtInfo(EAvtPart.CLOTH), GameData.GetAvtInfo(EAvtPart.PANTS));
+
+    /// <summary>Anywhere in the drawer, often on its flag or on a row of colours. Several taps may fall into one frame.</summary>
+    private static void TapAtRandom(TestGame game, Chance chance)
+    {
+        var y = chance.Range(0, 7) switch
+        {
+            0 => Drawer.FlagY,
+            < 3 => FirstColourRowY - Drawer.CardPitch * chance.Range(0, 3),
+            _ => chance.Range(-700f, 680f),
+        };
+        var point = Screen.Size / 2 + new Vector2(chance.Range(290f, 510f), y) * (Screen.Height / Kit.ScreenHeight);
+        game.Run.Input.PointerDown(point);
+        game.Run.Input.PointerUp(point);
+    }
+}
