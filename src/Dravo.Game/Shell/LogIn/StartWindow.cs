@@ -37,7 +37,7 @@ public sealed partial class StartWindow : Component
     public static void ShowServicePhone() =>
         CueWindow.GetInit().Open($"客服电话：{GameSettings.Current.ServicePhone}", E_CueType.OneButton);
 
-    public void Open_GameConfigWindow() => Windows.Show("Panel-GameConfigWindow");
+    public void Open_GameConfigWindow() => Windows.Show(GameConfigWindow.Name);
 
     public void Switch_Accounts() => App.Log.Info("切换帐号");
 

@@ -12,9 +12,14 @@ public sealed class MoviePlay : Component
     {
         mHealthBulletinText?.Owner.Active = false;
         if (App.Resources.Create(Film, Owner)?.Find<Movie>() is { } movie)
+        {
             movie.Ended += LoadUpdateScene;
+            App.Audio.Play(Sounds.GoodResult);
+        }
         else
+        {
             LoadUpdateScene();
+        }
     }
 
     public void OpenURL() => App.Host.OpenAddress(GameSettings.Current.FilingAddress);
@@ -22,6 +27,7 @@ public sealed class MoviePlay : Component
     protected override void OnStart()
     {
         mHealthBulletinText = App.Scenes.Find("UI Root/Camera/HealthBulletinWindow/ui/text")?.Find<Picture>();
+        BGM_Ctrl.ApplyStoredVolume();
         After(NoticeSeconds, ToLevel);
         ChatHelper.Instance.InitChatSDK();
     }

@@ -8,8 +8,12 @@ public static class StartupBoxes
 
     /// <summary>Offers to start the update over, or to quit.</summary>
     public static void Retry(string question, Action? beforeRetry = null) =>
-        CueWindow.GetInit().Open(question, E_CueType.TwoButton, beforeRetry + DownLoadWindow.OK_Event, App.Quit);
+        CueWindow
+            .GetInit()
+            .Open(question, E_CueType.TwoButton, beforeRetry + DownLoadWindow.OK_Event, DownLoadWindow.Cancle_Event);
 
     /// <summary>Gives the reason, then quits.</summary>
-    public static void Quit(string reason) => CueWindow.GetInit().Open(reason, E_CueType.OneButton, App.Quit);
+    public static void Quit(string reason) => CueWindow.GetInit().Open(reason, E_CueType.OneButton, ExitFun);
+
+    private static void ExitFun() => App.Quit();
 }

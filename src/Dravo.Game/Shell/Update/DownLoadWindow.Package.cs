@@ -44,7 +44,7 @@ public sealed partial class DownLoadWindow
         if (strType == "url")
             StartupBoxes.Quit("有新的游戏版本，请到平台重新下载游戏!");
         else
-            CueWindow.GetInit().Open(Package.Question, E_CueType.TwoButton, Down_Event, App.Quit);
+            CueWindow.GetInit().Open(Package.Question, E_CueType.TwoButton, Down_Event, Cancle_Event);
     }
 
     private IEnumerable<Wait> IE_DownAPK()

@@ -12,6 +12,8 @@ public sealed partial class DownLoadWindow : SceneSingleton<DownLoadWindow>
 
     public static void OK_Event() => App.Scenes.Load(SceneIndex.Update);
 
+    public static void Cancle_Event() => App.Quit();
+
     /// <summary>Shows the announcements. At start-up, closing them sets off the version check.</summary>
     public static void OnAsk_GamePlacard(Action<Reply>? callback = null) =>
         new CSAskAnnouncement().Post(cb: reply =>

@@ -14,6 +14,7 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
     {
         (State.bGameLogIn, State.bPlatformLogIn) = (false, false);
         GlobalConfig.InStance.LoadType = GlobalConfig.None;
+        TimeInvokeHelper.CreateInstance().Clear();
     }
 
     /// <summary>Logs in to the channel or, when that is done, to the game.</summary>
@@ -59,7 +60,6 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
         ForgetLogIn();
         State.bIsUpdate = false;
         DBHelper.InStance.GetTleDBHelper().Close();
-        TimeInvokeHelper.CreateInstance().Clear();
         if (isUpdate)
             App.Scenes.Load(SceneIndex.Update);
         if (State.iPlatform == PlatformKind.Android)
