@@ -21,7 +21,7 @@ static class MissionTipLayout
             size.Y / 2,
             size.X,
             0,
-            TextStyle.Body.Sized(36),
+            TextStyle.Body.Sized(42),
             Anchor.TopLeft
         );
 

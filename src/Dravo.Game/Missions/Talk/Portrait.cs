@@ -12,6 +12,9 @@ public sealed class Portrait : Component
     public BundlePicture Picture { get; set; } = null!;
     public Colour ListeningTint { get; set; }
 
+    /// <summary>Mina and the knight are drawn on the left of their pictures, everyone else on the right.</summary>
+    public static bool StandsLeft(int actor) => actor is 1 or 9;
+
     public void Show(int actor, int mood, bool speaks)
     {
         var wasSpeaking = Owner.Depth > 0;
@@ -33,7 +36,7 @@ public sealed class Portrait : Component
         void Enter()
         {
             if (isEntering)
-                Owner.Get<Animator>().Play("in");
+                Owner.Get<Animator>().Play(StandsLeft(actor) ? "inLeft" : "inRight");
         }
     }
 

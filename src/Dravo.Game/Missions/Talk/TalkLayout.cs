@@ -33,8 +33,10 @@ static class TalkLayout
     [Layout(Portrait.Resource)]
     public static void BuildPortrait(SceneObject root)
     {
-        var offStage = Pose.Of(y: -50, alpha: 0);
-        root.Add<Animator>().With("in", Motion.From(offStage, 0.35f)).With("out", Motion.To(offStage, 0.2f));
+        root.Add<Animator>()
+            .With("inLeft", Motion.From(Pose.Of(-160, alpha: 0), 0.4f))
+            .With("inRight", Motion.From(Pose.Of(160, alpha: 0), 0.4f))
+            .With("out", Motion.To(Pose.Of(y: -50, alpha: 0), 0.2f));
         var portrait = root.Add<Portrait>();
         portrait.ListeningTint = Palette.Shadowed;
         portrait.Picture = root.AddBundlePicture("Picture", 0, -24, Kit.FullScreen);
@@ -56,7 +58,11 @@ static class TalkLayout
         stage.m_DialogBox_BG = root.AddChild("DialogBox").Add<Animator>().WithDefault("show", Motion.FadeIn()).Owner;
         stage.m_DialogBox_BG.AddPlate("talk-shade", 0, -620, Kit.ScreenWidth, 680);
         var box = stage.m_DialogBox_BG.AddPlate("talk-box", 0, BoxY, 1040, 440).Owner;
-        stage.NamePlate = box.AddPlate("name-plate", -230, 212, 380, 92).Playing(Motion.PopIn).Hidden().Owner;
+        stage.NamePlate = box.AddPlate("name-plate", 0, 212, 380, 92).Hidden().Owner;
+        stage
+            .NamePlate.Add<Animator>()
+            .With("left", Motion.To(Pose.Of(-250), 0.2f))
+            .With("right", Motion.To(Pose.Of(250), 0.2f));
         stage.m_Actor_Name_Label = stage.NamePlate.AddLabel("", 0, 2, TextStyle.Title.Sized(42), 270);
 
         var line = box.AddParagraph("", -425, 125, 850, 0, TextStyle.Body.Sized(46), Anchor.TopLeft);

@@ -34,6 +34,7 @@ public sealed class TalkStage : Component
         ShowActor(line.nListener, line.nListenerFeeling, speaks: false);
         ShowActor(line.nSpeaker, line.nSpeakerFeeling, speaks: true);
         ShowName(GameData.GetActorName(line.nSpeaker));
+        NamePlate.Get<Animator>().Play(Portrait.StandsLeft(line.nSpeaker) ? "left" : "right");
         m_DialogBox.Start(line.strText);
     }
 
@@ -67,8 +68,6 @@ public sealed class TalkStage : Component
 
     private void ShowName(string name)
     {
-        if (name != m_Actor_Name_Label.Text)
-            NamePlate.Active = false;
         m_Actor_Name_Label.Text = name;
         NamePlate.Active = name != "";
     }

@@ -19,7 +19,7 @@ public static class Palette
     public static Colour Plum => Colour.Hex(0x6B4261);
 
     /// <summary>Tints a picture that stands out of the light.</summary>
-    public static Colour Shadowed => Colour.Hex(0xBDB2C6);
+    public static Colour Shadowed => Colour.Hex(0xE4DFE8);
 
     /// <summary>What dims the screen behind a pop-up.</summary>
     public static Colour Dusk => Colour.Hex(0x2E1A30).Faded(0.6f);
