@@ -44,13 +44,29 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void She_can_log_out_and_come_back()
+    public void She_can_visit_the_settings_log_out_and_come_back()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        game.Click("切换账号");
+        game.Click("Button-Settings", "close", "切换账号");
         game.WaitUntil(() => !game.IsOpen(WorldMap.Name));
         game.Wait(2);
         game.GoToHub();
+        game.WaitUntil(() => game.CanClick("开始"));
+    }
+
+    [Fact]
+    public void Free_dressing_starts_from_the_saved_outfit_and_leads_back_to_the_map()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var data = GameData.GetInit();
+        data.m_Avt = default;
+
+        game.Click("换装");
+        game.WaitFor("换好了");
+        Assert.Equal(data.m_Avt2.Clothes(), data.m_Avt.Clothes());
+        Assert.False(game.IsOpen(WorldMap.Name) || game.IsOpen(MissionMapWindow.Name));
+
+        game.Click("back", "确定");
         game.WaitUntil(() => game.CanClick("开始"));
     }
 

@@ -19,6 +19,10 @@ public sealed class MapTests
         game.Click("2");
         game.WaitFor("这一关还没有开放");
         Assert.Equal(1, PlayerHelper.InStance.mPoint);
+
+        Game.Windows.Hide(NewbieTipWindow.Name);
+        game.Click("开始");
+        game.WaitFor("开始任务");
     }
 
     [Fact]

@@ -4,7 +4,7 @@ static class HubColumnsLayout
 {
     private const float ColumnX = 456;
     private const float FirstSlotY = 490;
-    private const float SlotPitch = 156;
+    private const float SlotPitch = 152;
 
     public static void Build(WorldMap hub)
     {

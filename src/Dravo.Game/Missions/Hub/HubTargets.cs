@@ -20,7 +20,6 @@ static class HubTargets
     public const string Mall = "Panel-MallWindow";
     public const string Messages = "Panel-MessageCenter";
     public const string NewYear = "Panel-NewYear-Cracker";
-    public const string OnlineGift = "Panel-OnLineGift";
     public const string Settings = "Panel-GameConfigWindow";
     public const string Shop = "Panel-AinShop";
     public const string SweetDay = "Panel-SweetDay-BG-Window";

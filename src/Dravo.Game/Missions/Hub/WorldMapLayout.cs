@@ -3,7 +3,7 @@ namespace Dravo.Game;
 static class WorldMapLayout
 {
     private const float GoalY = 652;
-    private const float FooterY = -850;
+    private const float FooterY = -856;
     private const int ArenaMission = 7;
 
     [Layout(WorldMap.Name)]
@@ -15,7 +15,7 @@ static class WorldMapLayout
         AddGoal(hub);
         var container = root.AddChild("Container");
         AddFooter(container);
-        AddPastimes(hub, container.AddChild("Pastimes", 0, -540));
+        AddPastimes(hub, container.AddChild("Pastimes", 136, -566));
         hub.m_MissionName_Label = container.AddRibbon("", 130, -690, 680);
         HubColumnsLayout.Build(hub);
 
@@ -94,14 +94,14 @@ static class WorldMapLayout
     {
         var achievements = AddOpener("hub-achieve", "成就", HubTargets.Achievements);
         var tasks = AddOpener("hub-task", "活跃", HubTargets.Activities);
-        var arena = Add("hub-arena", "心跳1对1", HubTargets.Arena, WorldMap.Open_1v1_Entry);
+        var arena = Add("hub-arena", "心跳", HubTargets.Arena, WorldMap.Open_1v1_Entry);
         arena.Owner.Get<UIButton>().LockedUntil(ArenaMission);
         HubButton[] buttons =
         [
             Add("hub-shop", "小店", HubTargets.Shop).With<WorldMapToAinShop>(),
             Add("hub-contest", "比赛", HubTargets.Contests, WorldMap.MatchEntryWindow_Open),
             arena,
-            Add("hub-battle", "魔法1V1", HubTargets.Battle, WorldMap.Open_1v1_Online),
+            Add("hub-battle", "对战", HubTargets.Battle, WorldMap.Open_1v1_Online),
             achievements,
             tasks,
             AddOpener("hub-mail", "消息", HubTargets.Messages),
@@ -111,7 +111,7 @@ static class WorldMapLayout
         hub.m_Button_Active = Pulse(tasks);
 
         HubButton Add(string icon, string caption, string target, Action? onClick = null) =>
-            row.AddHubButton(icon, caption, target, onClick, size: 104);
+            row.AddHubButton(icon, caption, target, onClick, size: 100);
 
         HubButton AddOpener(string icon, string caption, string target) =>
             Add(icon, caption, target, () => Windows.Open(target));
