@@ -38,7 +38,7 @@ public static class DressingRoom
     public static void LeaveDressing(this TestGame game)
     {
         game.Click("back", "确定");
-        game.WaitUntil(() => game.CanClick("换装"));
+        game.WaitUntil(() => game.CanClick("换装") && GameHttpHelper.InStance.IsQuiet);
     }
 
     /// <summary>The outfit as it would be saved: each cloth with its colour.</summary>

@@ -89,6 +89,22 @@ public sealed class DressingJourneys
     }
 
     [Fact]
+    public void A_cloth_tapped_in_the_instant_before_the_salon_opens_is_on_her_afterwards()
+    {
+        using var game = DressingRoom.Free();
+        game.Click("连衣裙");
+        game.Wait(0.5f);
+        QueueTap(game, 400, 540);
+        QueueTap(game, -296, -868);
+        game.WaitFor("眼睛");
+        game.Click("back");
+        game.WaitUntil(() => game.CanClick("发型"));
+
+        Assert.Equal((DressingRoom.DaisyDress, 0, 0), Garments());
+        game.AssertShowsBooked();
+    }
+
+    [Fact]
     public void A_bought_background_is_in_use_at_once_and_is_kept_when_she_goes_back_to_the_old_one()
     {
         using var game = DressingRoom.Free();
@@ -142,7 +158,12 @@ public sealed class DressingJourneys
             < 3 => FirstColourRowY - Drawer.CardPitch * chance.Range(0, 3),
             _ => chance.Range(-700f, 680f),
         };
-        var point = Screen.Size / 2 + new Vector2(chance.Range(290f, 510f), y) * (Screen.Height / Kit.ScreenHeight);
+        QueueTap(game, chance.Range(290f, 510f), y);
+    }
+
+    private static void QueueTap(TestGame game, float x, float y)
+    {
+        var point = Screen.Size / 2 + new Vector2(x, y) * (Screen.Height / Kit.ScreenHeight);
         game.Run.Input.PointerDown(point);
         game.Run.Input.PointerUp(point);
     }

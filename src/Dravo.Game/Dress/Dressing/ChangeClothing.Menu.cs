@@ -33,8 +33,14 @@ public sealed partial class ChangeClothing
         Enter(state);
     }
 
+    /// <summary>Back from the wardrobe or the salon. A cloth still loading when she was hidden is booked but never came.</summary>
     [Message]
-    public void BackingOut() => Enter(ChangeClothingState.nClothing);
+    public void BackingOut()
+    {
+        Enter(ChangeClothingState.nClothing);
+        foreach (var cloth in GameData.GetInit().m_Avt.Clothes(GameData.GetInit().m_AvtColor).ToList())
+            Windows.Girl.Send(nameof(ClothingManager.ChangeClothing), cloth);
+    }
 
     [Message]
     public void ReturnToLastState()

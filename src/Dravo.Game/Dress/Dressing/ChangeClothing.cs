@@ -36,7 +36,7 @@ public sealed partial class ChangeClothing : Component
             controls.Active = mode == type;
         Tabs.SetTypeButton(mission?.mDisable ?? []);
         Clock.Wind(mission?.mTimeLimit ?? 0);
-        BackingOut();
+        Enter(ChangeClothingState.nClothing);
         Owner.Broadcast("RefreshNewbie");
     }
 
