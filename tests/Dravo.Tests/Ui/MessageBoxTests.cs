@@ -1,0 +1,68 @@
+namespace Dravo.Tests;
+
+public sealed class MessageBoxTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_newest_message_wins_and_a_box_opened_by_its_callback_stays(bool ownBoxes)
+    {
+        using var stage = UiStage.Create(ownBoxes);
+        var box = CueWindow.GetInit();
+        var replacedRan = false;
+
+        box.Open("旧消息", E_CueType.OneButton, () => replacedRan = true);
+        box.Open("网络连接失败，请检查网络以后再试一次", E_CueType.TwoButton, () => box.Open("下一条"), null, "重试");
+        stage.Settle(ownBoxes ? "CueWindow" : "CueWindowNew");
+        stage.Click("重试");
+        stage.WaitFor("下一条");
+        stage.Click("确定");
+
+        Assert.False(replacedRan);
+        Assert.False(box.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(E_CueType.NoneButton, true)]
+    [InlineData(E_CueType.OneButton, false)]
+    [InlineData(E_CueType.ForceAndNONE, false)]
+    public void A_tap_beside_the_buttons_confirms_only_a_box_that_asks_for_it(E_CueType type, bool confirms)
+    {
+        using var stage = UiStage.Create();
+        var (confirmed, fellThrough) = (false, false);
+        stage.Ui.AddButton("下面", () => fellThrough = true, 0, 700);
+
+        CueWindow.GetInit().Open("魔法石不够了，先去收集一些吧", type, () => confirmed = true, isDecorated: true);
+        stage.Settle($"CueWindow-{type}");
+        stage.Tap(0, 700);
+
+        Assert.Equal((confirms, !confirms, false), (confirmed, CueWindow.GetInit().IsOpen, fellThrough));
+    }
+
+    [Fact]
+    public void A_notice_raised_while_the_last_one_closes_is_not_lost()
+    {
+        using var stage = UiStage.Create();
+        Game.Windows.Notice("会员级别不够，不能购买");
+        stage.Settle(ConfirmWindow.Name);
+        stage.Click("确定");
+
+        Game.Windows.Notice("第二条");
+        stage.Wait(1);
+        Assert.True(stage.Sees("第二条"));
+        stage.Click("确定");
+        Assert.False(stage.CanClick("确定"));
+        stage.Wait(0.3f);
+        Assert.False(stage.IsOpen(ConfirmWindow.Name));
+    }
+
+    [Fact]
+    public void A_tip_waits_for_its_button()
+    {
+        using var stage = UiStage.Create();
+        Game.Windows.Tip("这身搭配还差一点点，看看关卡提示，再试一次吧！");
+        stage.Settle(NewbieTipWindow.Name);
+        stage.Click("知道了");
+        Assert.False(stage.IsOpen(NewbieTipWindow.Name));
+    }
+}
