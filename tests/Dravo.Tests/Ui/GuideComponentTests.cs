@@ -18,6 +18,33 @@ public sealed class GuideComponentTests
     }
 
     [Fact]
+    public void The_team_guide_shows_its_first_step_when_it_starts_and_not_before()
+    {
+        using var stage = UiStage.Create();
+        string[] steps = ["0-ClickIce", "1-ClickFire", "2-ClickEle", "3-ToSelect", "4-ToClick", "5-Tip"];
+        var guide = stage.Show(Build).Get<CoverTeamWindow>();
+
+        guide.Reset();
+        Assert.Equal(-1, guide.getIndex());
+        stage.Step();
+        guide.Owner.Send("Cover_Next");
+        Assert.Equal([false, true, false, false, false, false], guide.m_Cover_Obj_List.Select(step => step.Active));
+        Assert.False(GlobalConfig.InStance.IsScoreEnd);
+
+        void Build(SceneObject root)
+        {
+            var container = root.AddChild("Container");
+            container.AddChild("GuiderParticle").Add<GuidesParticleMove>();
+            foreach (var step in steps.Select(name => container.AddChild($"Cover-{name}")))
+            {
+                step.AddChild("Helpers").AddChild("Helper").AddChild("Sprite-BG").AddLabel("");
+                step.AddRoundButton("close", null, 0, 0).Named("Texture-Close");
+            }
+            root.Add<CoverTeamWindow>();
+        }
+    }
+
+    [Fact]
     public void A_locked_button_says_when_it_opens_and_a_reached_one_works()
     {
         using var game = TestGame.AtHub(Players.Veteran);

@@ -52,7 +52,6 @@ public sealed partial class GameHttpHelper
             {
                 DebugLogManager.Log("拉取玩家数据ok...");
                 player.mPoint = point;
-                Base.RegisterAllAction();
                 if (command is not null)
                     Reinitialize(command.Value);
             },

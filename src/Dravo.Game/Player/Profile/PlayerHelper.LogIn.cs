@@ -33,6 +33,7 @@ public sealed partial class PlayerHelper
         {
             var data = LogInData.Read(reply);
             GameEventDispatcher.InStance.Clear();
+            Base.RegisterAllAction();
             TimeInvokeHelper.CreateInstance().Clear();
             LoadProfile(data);
             LoadLooks(data);

@@ -95,7 +95,6 @@ public sealed partial class StartWindow
             PlayerHelper.InStance.nMap = point.nMap;
         GameData.GetInit().m_bShow_MapSwitchFlag = false;
         GameData.Dispose_MissionData();
-        Base.RegisterAllAction();
         App.Log.Info($"是否需要申请7天奖励{DailyAttendHelper.InStance.mRequstDailyAttendFlag}");
         DailyAttendHelper.InStance.mHasAttendToday = -1;
         LogIn_Success();

@@ -13,6 +13,7 @@ static class StartWindowLayout
         root.AddHitArea(0, 0, Kit.ScreenWidth, Kit.ScreenHeight).Named("Blocker");
         root.AddTitlePicture();
         AddCoverGirl(root);
+        root.AddLeaves(interval: 0.7f);
         var main = window.mWindowObj = root.AddChild("Window");
         main.Add<Animator>().WithDefault("show", Motion.From(Pose.Of(y: -40, alpha: 0), 0.4f));
         AddLogInButtons(main, window);

@@ -77,7 +77,7 @@ public static class TopBarLayout
 
     private static void AddChangeNumber(SceneObject root)
     {
-        var style = TextStyle.Highlight.Sized(42) with { Outline = Colour.White };
+        var style = TextStyle.OnPicture.Sized(42) with { Colour = Palette.Gold };
         var number = root.AddLabel("", 0, 0, style).Named("change").Hidden();
         number.Playing(Motion.Between(Pose.Of(scale: 1.3f), Pose.Of(y: -40), 0.8f));
         var alpha = number.Owner.Add<CanvasGroupAlpha>();

@@ -20,7 +20,9 @@ public static class CueLayout
         var body = dialog.Body;
         body.Name = "bg";
         box.mBG = dialog.Backdrop;
-        box.mContent = dialog.Paragraph().Named("value_contentText");
+        body.Get<HitArea>().Enabled = false;
+        box.mContent = dialog.AddTextWell().AddWellText().Named("value_contentText");
+        box.mContent.Owner.SetParent(body);
         box.mLeft = body.AddChild("left", -ButtonOffset, dialog.ButtonRow);
         box.mMid = body.AddChild("mid", 0, dialog.ButtonRow);
         box.mRight = body.AddChild("right", ButtonOffset, dialog.ButtonRow);
