@@ -42,6 +42,7 @@ public sealed partial class DBHelper
         MissionLottoHelper.InStance.Clear();
         PlayerMissionHelper.InStance.Clear();
         CatHelper.InStance.Clear();
-        // WIRE(StoreHelper): Clear each here.
+        StoreHelper.InStance.Clear();
+        GroupBuyHelper.InStance.Clear();
     }
 }

@@ -28,9 +28,6 @@ public abstract class HubColumn : Component
 /// <summary>The right-hand column: offers and prizes.</summary>
 public sealed class ResetWidgetPos : HubColumn
 {
-    private const int FirstChargeMade = 8000;
-    private const int GiftPackBought = 8028;
-
     public HubButton mButtonHuoDong = null!;
     public HubButton mButtonGaming = null!;
     public HubButton mButtonVip = null!;
@@ -46,8 +43,8 @@ public sealed class ResetWidgetPos : HubColumn
             (mButtonHuoDong, true),
             (mButtonGaming, false),
             (mButtonVip, true),
-            (m_Button_Present, !PlayerHelper.InStance.mLadiesWealFlag.Contains(GiftPackBought)),
-            (m_Button_Charge, !PlayerHelper.InStance.mLadiesWealFlag.Contains(FirstChargeMade)),
+            (m_Button_Present, !OnceOffers.HasGiftPack),
+            (m_Button_Charge, !OnceOffers.HasCharged),
             (m_Button_IPhone, false),
             (m_Button_Exchange, true),
             (m_Button_PrizeCenter, GameData.GetInit().m_PrizeCenter.Count > 0),

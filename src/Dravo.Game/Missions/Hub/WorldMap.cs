@@ -59,7 +59,8 @@ public sealed partial class WorldMap : Component
             m_nLastPoint = point;
             ResetMapInfo();
         }
-        // WIRE(StoreSaleHelper): if (StoreSaleHelper.InStance.lastTime == 0) mButtonTimeLimitShopLogo.Active = true;
+        if (StoreSaleHelper.InStance.lastTime == 0)
+            mButtonTimeLimitShopLogo.Active = true;
     }
 
     private static void LateCheckObtainOwnedPurchases() =>

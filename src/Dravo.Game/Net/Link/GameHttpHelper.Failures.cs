@@ -64,7 +64,9 @@ public sealed partial class GameHttpHelper
         App.Log.Info($"玩家在op：{command}操作时出现异常");
         switch (command)
         {
-            // WIRE(GroupBuyHelper): case Commands.GroupBuy: GroupBuyHelper.InStance.OnAskGroupBuyContent(null).
+            case Commands.GroupBuy:
+                GroupBuyHelper.InStance.OnAskGroupBuyContent(null);
+                break;
             case Commands.DailyPower:
                 DailyPowerHelper.InStance.OnAskGetDailyPower();
                 break;

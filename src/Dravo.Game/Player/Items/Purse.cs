@@ -24,7 +24,7 @@ public static class Purse
         if (CanPay(price))
             return true;
         if (TipFor(price.Kind) is { } tip)
-            Windows.Open("Panel-PayTipWindow", tip);
+            Windows.Open(PayTipWindow.Name, tip);
         else
             Windows.Notice($"{price.Name}不足");
         return false;

@@ -39,7 +39,7 @@ public abstract class TopBar : Component
     protected void SetText(string plate, string text) => LabelOf(plate)?.Text = text;
 
     protected void BindPurchase(string plate, EUI_Type goods) =>
-        Owner.Child<UIButton>(plate).SetClickEvent(mode => Windows.Open("Panel-QuickBuyWindow", mode), goods);
+        Owner.Child<UIButton>(plate).SetClickEvent(mode => Windows.Open(QuickBuyWindow.Name, mode), goods);
 
     protected override void OnEnabled() => Every(RefreshSeconds, RefreshUI);
 

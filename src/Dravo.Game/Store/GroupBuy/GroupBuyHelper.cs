@@ -1,0 +1,28 @@
+namespace Dravo.Game;
+
+/// <summary>The group buy's offer, and what the player has bought of it.</summary>
+public sealed class GroupBuyHelper : Singleton<GroupBuyHelper>
+{
+    public List<GroupGoods> mGoods { get; private set; } = [];
+    public List<int> mBuyRecord { get; private set; } = [];
+
+    public void Clear() => (mGoods, mBuyRecord) = ([], []);
+
+    public void OnAskGroupBuyContent(Action<Reply>? callback) =>
+        new CSAskBeautyGroupContent().Post(
+            reply => (mGoods, mBuyRecord) = (reply.Read<List<GroupGoods>>("goods"), reply.Ints("record")),
+            callback
+        );
+
+    public void OnAskBuyGroupBuyItem(int id, Action<Reply>? callback) =>
+        new CSAskBeautyGroupBuy { id = id }.Post(
+            reply =>
+            {
+                var player = PlayerHelper.InStance;
+                mBuyRecord.Add(id);
+                (player.mGem, player.mGold) = (reply.Int("gem"), reply.Int("gold"));
+                player.AddItem(reply.Read<ItemDesc>("item"));
+            },
+            callback
+        );
+}
