@@ -23,6 +23,8 @@ internal static class GameLoop
                 run.Step((float)(now - lastFrame).TotalSeconds);
                 lastFrame = now;
                 window.Present(run.Screen);
+                if (run.Clock.Frame == 1)
+                    run.Log.Info($"First frame drawn with {window.Renderer}.");
                 sound.Feed();
                 afterFrame();
             }

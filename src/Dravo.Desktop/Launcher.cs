@@ -40,7 +40,6 @@ internal static class Launcher
                 };
                 using var run = GameClient.Start(options, settings.Game);
                 StaleContent.Drop(run);
-                run.Log.Info($"Drawing with {window.Renderer}.");
                 GameLoop.Play(run, window, afterFrame: () => local?.ThrowIfFailed());
             }
         );

@@ -50,6 +50,9 @@ public abstract partial class Driver
     /// <summary>Whether a click on the control would reach it in this frame.</summary>
     public bool CanClick(string control) => PointOn(Matching(control)) is not null;
 
+    /// <summary>Waits until a control can be clicked, and answers where, in screen pixels.</summary>
+    public Vector2 Reach(string control) => Reach(Matching(control), $"\"{control}\"");
+
     private static Vector2 ToPixels(float x, float y) => new Vector2(x, y) * (Screen.Height / Kit.ScreenHeight);
 
     private static Predicate<Placed> Matching(string control) =>
@@ -57,8 +60,6 @@ public abstract partial class Driver
             placed.Item is Label label && label.PlainText == control
             || placed.Item.Owner.Name == control
             || control.Contains('/') && placed.Item.Owner.Path.EndsWith($"/{control}");
-
-    private Vector2 Reach(string control) => Reach(Matching(control), $"\"{control}\"");
 
     private Vector2 Reach(Predicate<Placed> isControl, string what)
     {

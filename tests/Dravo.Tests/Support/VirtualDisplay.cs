@@ -7,7 +7,7 @@ namespace Dravo.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 800;
-    public const int Height = 720;
+    public const int Height = 800;
 
     private const string X11 = "libX11.so.6";
 
