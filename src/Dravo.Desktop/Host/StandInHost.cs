@@ -40,6 +40,9 @@ public sealed class StandInHost(HostSettings settings, Uri server, Action<string
             "GetToken" => $"1,{Uri.EscapeDataString(settings.Account)},openkey,pay_token,desktop,pfkey",
             "doSdkLogin" or "doSdkLoginWX" => Answer(Bridge, "LoginSuccess", settings.Account),
             "doSdkLogout" => LogOut(),
+            "doSdkPay" when arguments is [var fen, var name, var goods, var count] => Charge(
+                new Bill(PlayerUid, settings.Channel, fen, name, goods, count)
+            ),
             "SetPlayerInfo" when arguments is [_, var uid, ..] => Remember(uid),
             _ when Unanswered.Contains(method) => "",
             _ => throw new HostException($"The host at {server} has no method \"{method}\"."),
@@ -51,6 +54,12 @@ public sealed class StandInHost(HostSettings settings, Uri server, Action<string
     private static string Answer(string receiver, string message, string text = "")
     {
         Run.Current.SendFromHost(receiver, message, text);
+        return "";
+    }
+
+    private string Charge(Bill bill)
+    {
+        PaySheet.Open(bill, server);
         return "";
     }
 

@@ -88,7 +88,7 @@ public sealed class Map_Ctrl : Component
         if (once.m_bRequestInitPrize)
             return;
         once.m_bRequestInitPrize = true;
-        // WIRE(ShareManager): OnAskBuyGem("1", 1, 1, 1, _ => { })
+        ShareManager.GetInit().OnAskBuyGem("1", 1, 1, 1);
     }
 
     private void BuildPath()

@@ -88,9 +88,7 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
     private static void ReadCommonKeys(Reply reply)
     {
         if (reply.Has("tag") && reply["tag"].Has("payitems"))
-        {
-            // WIRE(ShareManager): OnAskBuyGem("", 0, 0, 0, null) collects the paid items that wait on the server.
-        }
+            ShareManager.GetInit().OnAskBuyGem("", 0, 0, 0);
         if (reply.Result == (int)Notice.ENotice_DIY && reply.Has("log"))
             CueWindow.GetInit().Open(reply.Text("log"));
         if (reply.Has("ts"))

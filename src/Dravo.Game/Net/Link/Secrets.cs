@@ -10,7 +10,7 @@ public static class Secrets
     public static string LeaveOut(JsonNode? node) => new JsonData(Masked(node)).ToString();
 
     private static bool IsSecret(string key) =>
-        key is "pass" or "openkey" or "pay_token" or "pfkey" or "sig" or "token";
+        key is "pass" or "openid" or "openkey" or "pay_token" or "pf" or "pfkey" or "strOrdreID" or "sig" or "token";
 
     private static JsonNode? Masked(JsonNode? node) =>
         node switch

@@ -30,7 +30,7 @@ public sealed class VipWindow : Component
     {
         Close();
         Windows.Delete("Panel-HuoDong");
-        // WIRE(ShareManager.Pay_360): ShareManager.GetInit().Pay_360(PriceInFen, CardGoods, 1).
+        ShareManager.GetInit().Pay_360(PriceInFen, CardGoods, 1);
     }
 
     public void Close() => Windows.Delete(Name);

@@ -7,6 +7,7 @@ public static class Channels
     public const string Guest = "guest";
     public const string IPhone = "ios";
     public const string Tencent = "tencent";
+    public const string Huawei = "huawei";
     public const string Mi = "mi";
     public const string Anzhi = "anzhi";
 

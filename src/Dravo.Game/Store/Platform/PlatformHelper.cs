@@ -53,7 +53,7 @@ public sealed partial class PlatformHelper
         var endpoint = plat == Channels.Anzhi ? GameSettings.Current.AnzhiLogInEndpoint : Config.InStance.loginurl;
         LogHelper.Log($"{endpoint}?plat={plat}, {Config.InStance.antiurl}");
         ResourceHelper.Instance.LoadText(
-            $"{endpoint}?sid={Uri.EscapeDataString(sid)}&plat={Uri.EscapeDataString(plat)}",
+            QueryAddress.Of(endpoint, ("sid", sid), ("plat", plat)),
             reply =>
             {
                 LogHelper.Log(reply);

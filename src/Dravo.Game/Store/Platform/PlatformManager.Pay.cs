@@ -44,6 +44,9 @@ public sealed partial class PlatformManager
     [Message]
     public void Paying(string message) => App.Log.Info($"用户正在支付中......{message}");
 
-    // WIRE(ShareManager.Pay_Huawei5): [Message] OnHuawei5ObtainOwnedPurchases(text) hands it the text.
-    // WIRE(ShareManager.QueryOrder): [Message] OnQueryOrder(json) hands it MemberOf(json, "plat") and the json.
+    [Message]
+    public void OnHuawei5ObtainOwnedPurchases(string info) => ShareManager.GetInit().Pay_Huawei5(info);
+
+    [Message]
+    public void OnQueryOrder(string json) => ShareManager.GetInit().QueryOrder(MemberOf(json, "plat"), json);
 }

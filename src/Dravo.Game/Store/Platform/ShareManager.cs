@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Dravo.Game;
 
-/// <summary>The game's side of the channel SDK; this piece logs in and out. It holds no state, and ends with its scene.</summary>
+/// <summary>The game's side of the channel SDK; this piece logs in and out. It ends with its scene.</summary>
 public sealed partial class ShareManager : SceneSingleton<ShareManager>
 {
     private static CommonData State => CommonData.InStance;

@@ -1,0 +1,13 @@
+namespace Dravo.Game;
+
+/// <summary>The real-money goods that the client knows by id, and the one-time flags that buying them sets.</summary>
+public static class PaidGoods
+{
+    public const int GiftPack = 28;
+
+    /// <summary>The first-charge bonus is used up.</summary>
+    public const int FirstChargeFlag = 8000;
+    public const int GiftPackFlag = 8028;
+
+    public static bool IsGemPack(int goodsId) => goodsId is >= 2 and <= 10;
+}

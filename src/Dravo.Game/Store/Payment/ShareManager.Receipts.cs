@@ -1,0 +1,77 @@
+using System.Text.Json.Nodes;
+
+namespace Dravo.Game;
+
+/// <summary>What the receipt service says of an iPhone's receipt.</summary>
+public enum ReceiptVerdict
+{
+    Verified = 0,
+    SendAgain = -1,
+    Rejected = -2,
+}
+
+// Tokens and receipts are worth money: neither they nor the addresses that carry them are logged.
+public sealed partial class ShareManager
+{
+    /// <summary>Has a purchase verified, and reports it whatever the verdict: the game server decides.</summary>
+    public void Pay_Huawei5(string info) => Pay_Huawei5(info, _ => onBuySuccess(info));
+
+    /// <param name="info">Purchase token, product id and account flag, joined by "_".</param>
+    public void Pay_Huawei5(string info, Action<string> callback)
+    {
+        if (info.Split('_') is not [var token, var product, var flag, ..])
+            return;
+        var address = QueryAddress.Of(
+            Config.InStance.huawei5pay,
+            ("purchaseToken", token),
+            ("productId", product),
+            ("accountFlag", flag),
+            ("option", "verifyToken"),
+            ("uid", GetPlatformUID())
+        );
+        Verify(nameof(Pay_Huawei5), address, callback);
+    }
+
+    /// <summary>Follows up an order that the host has found unfinished.</summary>
+    public void QueryOrder(string channel, string token) =>
+        Verify(
+            nameof(QueryOrder),
+            QueryAddress.Of(Config.InStance.queryorder, ("plat", channel), ("token", Base64Util.Encode(token))),
+            _ => onBuySuccess(token)
+        );
+
+    public void PayGoods_iOS(string user, string receipt, string productId, int area, Action<ReceiptVerdict> callback)
+    {
+        var post = new JsonObject
+        {
+            ["user"] = user,
+            ["data"] = receipt,
+            ["item"] = productId,
+            ["area"] = area,
+        };
+        ResourceHelper.Instance.LoadText(
+            Config.InStance.iospay,
+            reply =>
+            {
+                App.Log.Info($"[PayGoods_iOS]::{reply}");
+                callback(VerdictOf(reply.Trim()));
+            },
+            [new("post", Base64Util.Encode(new JsonData(post).ToString()))]
+        );
+    }
+
+    private static ReceiptVerdict VerdictOf(string reply) =>
+        reply == "succeed" ? ReceiptVerdict.Verified
+        : reply.StartsWith("Message", StringComparison.Ordinal) ? ReceiptVerdict.SendAgain
+        : ReceiptVerdict.Rejected;
+
+    private static void Verify(string operation, string address, Action<string> callback) =>
+        ResourceHelper.Instance.LoadText(
+            address,
+            reply =>
+            {
+                App.Log.Info($"================>收到的{operation}验证信息为：{reply}");
+                callback(reply);
+            }
+        );
+}
