@@ -10,7 +10,6 @@ public static class MissionRun
     public const int Prologue = 0;
 
     private const int FirstMission = 1;
-    private const string OpeningGuide = "Panel-Cover-ChangeAttire";
 
     public static MissionHelper.MissionTle? Current =>
         MissionHelper.InStance.FindMissionTle(PlayerHelper.InStance.mPoint);
@@ -22,7 +21,7 @@ public static class MissionRun
     public static void AdvanceOpeningGuide()
     {
         if (IsNewPlayer)
-            Guide.Next(OpeningGuide);
+            Guide.Next(DressingGuides.FirstDressing);
     }
 
     /// <summary>These clothes with the player's own face.</summary>

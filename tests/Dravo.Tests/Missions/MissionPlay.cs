@@ -66,7 +66,7 @@ public static class MissionPlay
             game.Click("开始", "开始任务");
             game.HearBriefing();
             game.Click("去换装");
-            game.WaitForWindow("Panel-ChangeClothing");
+            game.WaitForWindow(ChangeClothing.Name);
         }
 
         /// <summary>Puts clothes on without looking for them in the lists, and hands the outfit in.</summary>

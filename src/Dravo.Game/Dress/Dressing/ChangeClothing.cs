@@ -4,7 +4,6 @@ namespace Dravo.Game;
 public sealed partial class ChangeClothing : Component
 {
     public const string Name = "Panel-ChangeClothing";
-    public const string MemoryWindowName = "Panel-MemoryWindow";
 
     private const float PoseSeconds = 5;
 
@@ -75,7 +74,7 @@ public sealed partial class ChangeClothing : Component
         PanelHelper.Instance().ShowPanel(BundlesNameConfig.DepotWindow);
     }
 
-    public static void MemoryWindow_Open() => Windows.Show(MemoryWindowName);
+    public static void MemoryWindow_Open() => Windows.Show(MemoryWindow.Name);
 
     protected override void OnFrame()
     {

@@ -62,7 +62,7 @@ public static class ChangeClothingLayout
             SideY - ToolPitch,
             ToolSize
         );
-        mission.AddPriceTag("icon-power", 462, FootY + 84, 116).Amount.Text = $"{ChangeToScore.MissionPower}";
+        mission.AddPriceTag("icon-power", 462, FootY + 84, 116).Amount.Text = $"{MissionRun.PowerCost}";
 
         Submitting(EUI_Type.Beauty, "参加评选").AddIcon("hub-contest", LeftX, SideY, ToolSize);
         Submitting(EUI_Type.Display, "参加炫耀").AddIcon("hub-rank", LeftX, SideY, ToolSize);

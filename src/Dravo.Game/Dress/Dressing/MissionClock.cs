@@ -48,7 +48,7 @@ public sealed class MissionClock : Component
     {
         Complete();
         Windows.Hide(ChangeExitConfirmWindow.Name);
-        Windows.Delete(ChangeClothing.MemoryWindowName);
+        Windows.Delete(MemoryWindow.Name);
         TransitionWindow.Begin(TransitionWindow.ETransitionTo.MissionScore);
     }
 }

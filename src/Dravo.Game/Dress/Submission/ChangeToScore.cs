@@ -3,9 +3,6 @@ namespace Dravo.Game;
 /// <summary>The submit button of a dressing screen. Its mode decides what becomes of the outfit.</summary>
 public sealed class ChangeToScore : Component
 {
-    /// <summary>The power that playing a mission takes.</summary>
-    public const int MissionPower = 4;
-
     public const string MustAttireHint = "mustAttire";
 
     private const float HintSeconds = 5;
@@ -69,7 +66,7 @@ public sealed class ChangeToScore : Component
 
     private static void SubmitMission()
     {
-        if (!Purse.Require(ItemDesc.Power(MissionPower)))
+        if (!Purse.Require(ItemDesc.Power(MissionRun.PowerCost)))
             return;
         TransitionWindow.Begin(TransitionWindow.ETransitionTo.MissionScore);
         Windows.Tell(ChangeClothing.Name, nameof(ChangeClothing.Play_Complete));

@@ -35,7 +35,7 @@ public sealed class MissionToChange : Component
         }
 
         ShowGirl(MissionRun.OutfitOf(mission.mPrefix));
-        Windows.Open("Panel-ChangeClothing", EUI_Type.MissionChange);
+        Windows.Open(ChangeClothing.Name, EUI_Type.MissionChange);
         if (mission.mTimeLimit != 0)
             Windows.Open(OneVsOne_ReadyToGo.Name);
         MissionRun.AdvanceOpeningGuide();

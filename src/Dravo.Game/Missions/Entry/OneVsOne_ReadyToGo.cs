@@ -9,7 +9,7 @@ public sealed class OneVsOne_ReadyToGo : Component
     [
         "Panel-1v1-Play",
         "Panel-GamingWindow",
-        "Panel-ChangeClothing",
+        ChangeClothing.Name,
     ];
 
     private readonly TimedReveal countdown;

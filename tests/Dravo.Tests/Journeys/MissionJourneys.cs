@@ -1,0 +1,193 @@
+namespace Dravo.Tests;
+
+public sealed class MissionJourneys
+{
+    private const int ReportScore = 6402;
+    private const int LockedPointText = 50152;
+
+    [Fact]
+    public void A_new_player_hears_the_story_dresses_is_graded_and_opens_the_next_point()
+    {
+        using var game = TestGame.AtHub(Players.Newcomer);
+        Game.Windows.Delete("Panel-Cover-ChangeAttire");
+        var power = game.Saved.Power;
+
+        game.Click("2");
+        game.WaitFor(Texts.Of(LockedPointText));
+        game.Click("知道了", "开始");
+        game.Portray(PrizePreviewWindow.Name);
+        game.Click("开始任务");
+
+        game.WaitFor("序章");
+        game.Tap();
+        Assert.Equal(6, game.Listen(EventWindow.Name, () => !game.IsOpen(EventWindow.Name)).Count);
+        Assert.False(game.CanClick("跳过"));
+        Assert.Equal(5, game.HearBriefing().Count);
+        game.Portray(MissionConfirmWindow.Name);
+
+        game.Click("去换装", "发型", "栗子短发", "menu", "鞋子", "红豆帆布鞋", "menu", "上衣", "奶油猫咪衫", "换好了");
+        game.WaitForWindow(ScoreWindow.Name);
+        game.Wait(4.5f);
+        Assert.DoesNotContain(game.Pictures, picture => picture.StartsWith("grade-"));
+        game.Wait(2);
+        var record = PlayerMissionHelper.InStance.FindMapMissionStatus(1)!;
+        Assert.True(record.IsPassed);
+        Assert.Contains(record.Grade.Medal(), game.Pictures);
+        Assert.Equal(
+            $"{record.score:D5}",
+            string.Concat(game.Pictures.Where(p => p.StartsWith("num-")).Select(p => p[^1]))
+        );
+        Assert.False(game.CanClick("继续"));
+
+        game.TakeRewards();
+        Assert.Equal(3, game.FinishStory().Count);
+        Assert.Equal(2u, PlayerHelper.InStance.nMaxActivePoint);
+        Assert.Equal((power - 4, power - 4), (PlayerHelper.InStance.mPower, game.Saved.Power));
+
+        game.Restart();
+        game.GoToHub();
+        Assert.Equal(record.score, PlayerMissionHelper.InStance.FindMapMissionStatus(1)?.score);
+        Assert.True(AttrireDepotHelper.InStance.Owns(15001));
+    }
+
+    [Fact]
+    public void After_a_failure_she_buys_advice_rereads_the_story_recalls_her_outfit_and_passes()
+    {
+        const int poorTop = 2001;
+        using var game = MissionPlay.StandingAt(4, player => (player.Gold, player.Gems) = (500, 7));
+        var advice = AdviseHelper.InStance.FindAdvise(4)!;
+        game.GoToDressing();
+        game.Click("记忆");
+        game.Wait(0.5f);
+        Assert.False(game.CanClick("上次的搭配"));
+        game.Click("close");
+        game.Submit(poorTop);
+
+        game.WaitFor(Texts.Of(MissionTexts.Failed));
+        game.Click("知道了", "FailTip_Free");
+        game.WaitFor(advice.adFree);
+        game.Portray(FailTipWindow.Name);
+        game.Click("FailTip_Gold");
+        game.Portray(FailTipCostWindow.Name);
+        game.Click("确定");
+        game.WaitFor(advice.adGold);
+        game.Click("FailTip_Gem", "确定");
+        game.WaitForWindow(PayTipWindow.Name);
+        Assert.Equal((0, 7), (game.Saved.Gold, game.Saved.Gems));
+        Assert.False(game.Sees(advice.adGem));
+        game.Click("取消", "我再想想");
+        game.Wait(1);
+        game.Screenshot("Panel-MissionScore-F");
+        game.FinishStory();
+        Assert.Equal(4u, PlayerHelper.InStance.nMaxActivePoint);
+
+        game.Click("开始", "开始任务", "跳过", "去换装", "提示");
+        game.Portray(MissionTipWindow.Name);
+        var keyLine = DialogTextHelper.InStance.FindDialogText(404)!.strText;
+        Assert.Contains(
+            $"[FF6D3B]{keyLine}[-]",
+            Game.Windows.Find(MissionTipWindow.Name)!.Get<MissionTipWindow>().m_Text_Label.Text
+        );
+        game.Click("知道了", "记忆");
+        game.Portray(MemoryWindow.Name);
+        game.Click("上次的搭配");
+        game.WaitUntil(() => GameData.IsUsed(poorTop));
+
+        game.Submit(7002, 1001, 6002, 5002);
+        game.WaitUntil(() => Base.m_nNewMissionPoint == 5);
+        game.TakeRewards();
+        Assert.False(game.IsOpen(FailTipWindow.Name));
+        game.FinishStory();
+        game.WaitUntil(() => Base.m_nNewMissionPoint == 0);
+    }
+
+    [Fact]
+    public void A_timed_mission_starts_in_its_presets_counts_down_and_is_handed_in_once()
+    {
+        using var game = MissionPlay.StandingAt(10);
+        var mission = MissionRun.Current!;
+        GameData.GetInit().m_AvtColor.nUpDress_ID = 2;
+        game.GoToDressing();
+        game.Portray(OneVsOne_ReadyToGo.Name, seconds: 1.6f);
+        Assert.All(mission.mPrefix.Where(id => id > 0), id => Assert.True(GameData.IsUsed(id)));
+        Assert.Equal(default, GameData.GetInit().m_AvtColor);
+        Assert.False(game.CanClick("换好了"));
+
+        game.Wait(mission.mTimeLimit);
+        Assert.False(game.CanClick("上衣"));
+        Assert.False(game.IsOpen(ScoreWindow.Name));
+        game.Wait(10);
+        Assert.True(game.IsOpen(ScoreWindow.Name));
+        Assert.Equal(1, game.Server.RequestCount(ReportScore));
+    }
+
+    [Fact]
+    public void Leaving_a_talk_costs_nothing_and_too_little_power_offers_more()
+    {
+        using var game = MissionPlay.StandingAt(5, player => player.Power = 4);
+        game.Click("开始", "开始任务");
+        game.Portray(Mission.Name, seconds: 3);
+        game.Click("close");
+        game.Portray(MissionExitConfirmWindow.Name);
+        game.Click("确定", "开始", "开始任务");
+        game.HearBriefing();
+        game.Click("回地图", "开始");
+        Assert.Equal(4, game.Saved.Power);
+
+        PlayerHelper.InStance.mPower = 3;
+        game.Click("开始任务");
+        game.WaitForWindow(PayTipWindow.Name);
+        game.Wait(2);
+        Assert.False(game.IsOpen(Mission.Name));
+    }
+
+    [Fact]
+    public void A_high_grade_wins_eggs_and_the_totals_agree_with_the_server()
+    {
+        using var game = MissionPlay.StandingAt(12);
+        game.GoToDressing();
+        game.Submit(MissionPlay.BestOutfit(12));
+        game.Wait(1.5f);
+        game.Screenshot("Panel-MissionScore-counting");
+        game.Wait(4.6f);
+        game.Screenshot("Panel-MissionScore-stamp");
+        game.TakeRewards();
+
+        game.Portray(EggWindow.Name);
+        Assert.False(game.CanClick("全部敲开"));
+        game.Wait(3.5f);
+        game.Screenshot("Panel-Egg-shuffle");
+        game.Click("Shell-1");
+        game.TakeRewards();
+        game.WaitFor("需要 1 宝石");
+        game.Click("Shell-3");
+        game.TakeRewards();
+        game.Screenshot("Panel-Egg-open");
+        game.Click("全部敲开");
+        game.TakeRewards();
+
+        Assert.Empty(MissionLottoHelper.InStance.mPrizesCache);
+        Assert.DoesNotContain(Enumerable.Range(0, 5), egg => game.CanClick($"Shell-{egg}"));
+        Assert.False(game.CanClick("全部敲开"));
+        Assert.Equal((game.Saved.Gold, game.Saved.Gems), (PlayerHelper.InStance.mGold, PlayerHelper.InStance.mGem));
+        game.Click("离开");
+        game.Portray(ScoreWindow.Name);
+        game.Click("继续");
+        game.Portray(EventWindow.Name, seconds: 6);
+    }
+
+    [Fact]
+    public void A_refused_score_shows_no_grade_keeps_no_best_outfit_and_still_leads_home()
+    {
+        using var game = MissionPlay.StandingAt(10);
+        game.GoToDressing();
+        game.Server.EditPlayer(game.Uid, player => player.Power = 0);
+        game.Submit(1001);
+        game.Click("确定", "继续");
+        game.WaitForHub();
+
+        Assert.False(MissionRun.WasPlayed(10));
+        Assert.Equal((true, false), (new OutfitMemory(10).Last != "", new OutfitMemory(10).Best != ""));
+        Assert.False(Game.Windows.Girl.Active);
+    }
+}
