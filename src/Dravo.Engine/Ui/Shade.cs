@@ -2,18 +2,18 @@ using SkiaSharp;
 
 namespace Dravo.Engine.Ui;
 
-/// <summary>A plain sheet of colour, with a rounded hole in it if need be.</summary>
+/// <summary>A plain sheet of colour, with rounded holes in it if need be.</summary>
 public sealed class Shade : Widget
 {
     /// <summary>In the object's own units.</summary>
-    public Rect? Hole { get; set; }
+    public IReadOnlyList<Rect> Holes { get; set; } = [];
 
     public float HoleRadius { get; set; }
 
     internal override void Draw(Painter painter)
     {
         painter.Canvas.Save();
-        if (Hole is { } hole)
+        foreach (var hole in Holes)
         {
             using var rounded = new SKRoundRect(hole.ToSkia(), HoleRadius);
             painter.Canvas.ClipRoundRect(rounded, SKClipOperation.Difference, antialias: true);

@@ -67,7 +67,7 @@ public sealed class InputTests : IDisposable
         Area(stage.Ui, "covered", 0, 400);
         Assert.False(stage.CanClick("clipped"));
 
-        stage.Ui.AddHitArea(0, 0, 1080, 1920).Hole = new Rect(-50, -50, 50, 50);
+        stage.Ui.AddHitArea(0, 0, 1080, 1920).Holes = [new Rect(-50, -50, 50, 50)];
 
         Assert.Equal((true, false), (stage.CanClick("in the hole"), stage.CanClick("covered")));
     }

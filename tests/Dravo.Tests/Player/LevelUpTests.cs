@@ -19,6 +19,8 @@ public sealed class LevelUpTests
 
         var window = PanelHelper.Instance().GetPanel(BundlesNameConfig.LevelUp)!;
         Assert.Equal(("2", "3"), (window.Child<Label>("txt/level1").Text, window.Child<Label>("txt/level2").Text));
+        Assert.Equal(("2522", "2648"), (window.Child<Label>("txt/hp1").Text, window.Child<Label>("txt/hp2").Text));
+        Assert.Equal(3, HeroHelper.InStance.mainHero!._lv);
         Assert.Contains("prefab-one-piece-dress-99", game.Pictures);
         game.Screenshot(BundlesNameConfig.LevelUp);
         game.Click("太棒了");

@@ -8,12 +8,15 @@ public sealed class ConstLoader : SceneSingleton<ConstLoader>
     private readonly OrderedDictionary<string, Action<JsonData>> mLoadModuleDic = new()
     {
         ["global-infos"] = ConstHelper.InStance.InitConfigData,
-        // WIRE(HeroHelper, EleHelper, SkillHelper, GateHelper): "hero-infos", "ele-infos", "skill-infos", "gate-infos".
+        ["hero-infos"] = HeroHelper.InStance.InitConfigData,
+["ele-infos"] = EleHelper.InStance.InitConfigData,
+["skill-infos"] = SkillHelper.InStance.InitConfigData,
+["gate-infos"] = GateHelper.InStance.InitConfigData,
         ["clothLevel-infos"] = ClothLevelHelper.InStance.InitConfigData,
         ["goodsmap-infos"] = ConstHelper.InStance.InitGoodsMapConst,
-        // WIRE(TalkHelper): "talk-infos".
+        ["talk-infos"] = TalkHelper.InStance.InitConfigData,
         ["lang-infos"] = module => LangHelper.InStance.InitConfigData(module.Node!),
-        // WIRE(MaPrizeHelper): "magicrankreward-infos".
+        ["magicrankreward-infos"] = MaPrizeHelper.InStance.InitConfigData,
     };
 
     /// <summary>Fetches the document, from the local copy while its version stands, and loads it.</summary>

@@ -16,7 +16,12 @@ public sealed class LevelUpWindow : Component
     {
         DressTheGirl();
         Level.Show(vo.oldLv, vo.newLv);
-        // WIRE(Hero): Attack, Defense and Hp .Show(that of vo.oldHero, that of vo.newHero).
+        if (vo is { oldHero: { } before, newHero: { } after })
+{
+Attack.Show(before._atk, after._atk);
+Defense.Show(before._def, after._def);
+Hp.Show(before._hp, after._hp);
+}
         App.Audio.Play(Sounds.GoodResult);
     }
 

@@ -5,6 +5,6 @@ public sealed class LevelupInfoVo(int level)
 {
     public int oldLv => level - 1;
     public int newLv => level;
-
-    // WIRE(Hero): oldHero = HeroHelper mainHero.clone(), newHero = a further clone after LevelUp; LevelUpWindow shows them.
+    public Hero? oldHero { get; } = HeroHelper.InStance.mainHero?.clone(level - 1);
+    public Hero? newHero { get; } = HeroHelper.InStance.mainHero?.clone(level);
 }

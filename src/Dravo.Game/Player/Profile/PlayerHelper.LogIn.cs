@@ -20,7 +20,7 @@ public sealed partial class PlayerHelper
     /// <summary>The helpers register their game-event listeners anew as they load.</summary>
     private static void LoadSections(Reply reply)
     {
-        // WIRE(HeroHelper): Initialize(reply["fightInfo"]["heroEx"]["heroDict"]) and mainEle = ...["heroEx"].Int("ele").
+        HeroHelper.InStance.LoadAccount(reply["fightInfo"]["heroEx"]);
         AttrireDepotHelper.InStance.InitializeClothDepot(reply["clothdepot"]);
         MaterialDepotHelper.InStance.InitializeMaterialDepotInfo(reply["material"]);
         PlayerMissionHelper.InStance.InitializeMapMissionContent(reply["mission"]);

@@ -119,7 +119,7 @@ public sealed partial class PlayerHelper : Singleton<PlayerHelper>
         if (!rose)
             return;
         EventDispatcher.DispatchEvent(EventNames.UserLevelUp, new LevelupInfoVo(newLevel));
-        // WIRE(HeroHelper): mainHero.UpdateLevel(newLevel).
+        HeroHelper.InStance.mainHero?.UpdateLevel(newLevel);
     }
 
     /// <summary>The server's time in seconds since 1970.</summary>

@@ -38,6 +38,14 @@ public static class CommHelper
             SetPropertyValue(destination, name, GetPropertyValue(source, name));
     }
 
+    public static T CopyAs<T>(object source)
+        where T : class, new()
+    {
+        var copy = new T();
+        LoadObject(source, copy);
+        return copy;
+    }
+
     /// <summary>Fills a record from the flat values of a JSON object.</summary>
     public static T LoadObject<T>(JsonNode? json, T record)
         where T : class

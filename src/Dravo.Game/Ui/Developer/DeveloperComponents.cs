@@ -49,7 +49,7 @@ public sealed class HeroTestEditor : Component
     public List<int> ids { get; } = [];
     public List<int> lvs { get; } = [];
 
-    // WIRE(HeroHelper): OnCreated calls InitTestData(mainEle, ids, lvs)
+    protected override void OnCreated() => HeroHelper.InStance.InitTestData(mainEle, ids, lvs);
 }
 
 /// <summary>Deletes every stored preference.</summary>
