@@ -77,7 +77,9 @@ public sealed class StartupTests
     {
         using var stage = new TestStage();
         stage.ExpectFault("There is no bundle");
-        HeroHelper.InStance.InitConfigData(JsonData.Parse("""{"1":{"id":1,"ele":1,"img":"material-76"},"2":{"id":2,"ele":1,"img":"no-such-hero"}}"""));
+        HeroHelper.InStance.InitConfigData(
+            JsonData.Parse("""{"1":{"id":1,"ele":1,"img":"material-76"},"2":{"id":2,"ele":1,"img":"no-such-hero"}}""")
+        );
         HeroHelper.InStance.InitTestData(EleHelper.Ice, ids: [1, 2], lvs: [1, 1]);
         GlobalConfig.InStance.LoadType = GlobalConfig.LoadBattle;
 

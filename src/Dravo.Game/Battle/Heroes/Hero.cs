@@ -21,18 +21,14 @@ public sealed class Hero
     /// <summary>Attack range.</summary>
     public double _adis { get; set; }
 
-
     /// <summary>Seconds between two attacks.</summary>
     public double _aspd { get; set; }
-
 
     /// <summary>Move speed.</summary>
     public double _mov { get; set; }
 
-
     /// <summary>Dodge rate. Like all rates it is a fraction.</summary>
     public double _mis { get; set; }
-
 
     /// <summary>Critical rate.</summary>
     public double _crl { get; set; }
@@ -43,14 +39,11 @@ public sealed class Hero
     /// <summary>Resistance to critical hits.</summary>
     public double _drl { get; set; }
 
-
     /// <summary>View range.</summary>
     public double _vdis { get; set; }
 
-
     /// <summary>Energy that a summon costs.</summary>
     public double _pow { get; set; }
-
 
     /// <summary>Seconds between two summons.</summary>
     public double _frz { get; set; }

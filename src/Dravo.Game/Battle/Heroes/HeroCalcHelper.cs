@@ -55,5 +55,6 @@ public static class HeroCalcHelper
     }
 
     /// <summary>The die has 99 sides, so 99% is a certainty.</summary>
-    private static bool Happens(double chance) => chance >= LeastChance && App.Random.Range(1, 100) <= (int)(chance * 100);
+    private static bool Happens(double chance) =>
+        chance >= LeastChance && App.Random.Range(1, 100) <= (int)(chance * 100);
 }

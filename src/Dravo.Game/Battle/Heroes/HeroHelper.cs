@@ -20,7 +20,8 @@ public sealed partial class HeroHelper : ModuleHelper<HeroHelper, HeroMo>
     public HeroMo? GetHeroTle(int tid) => Find(tid);
 
     /// <summary>In the module's order, which is that of the cards.</summary>
-    public List<int> GetTidsByEle(int ele) => [.. Records.Where(entry => entry.Value.ele == ele).Select(entry => entry.Key)];
+    public List<int> GetTidsByEle(int ele) =>
+        [.. Records.Where(entry => entry.Value.ele == ele).Select(entry => entry.Key)];
 
     public Hero? getLevelHero(int tid, int lv, double weaken = 1) =>
         GetHeroTle(tid) is { } template ? Hero.InitFromMo(template, lv, weaken) : null;
@@ -57,7 +58,13 @@ public sealed partial class HeroHelper : ModuleHelper<HeroHelper, HeroMo>
     /// <summary>By instance id.</summary>
     public IReadOnlyDictionary<int, Hero> GetAllHeros() => _heroDict;
 
-    public HeroGroupInfoVo getHeroGroupInfoVo() => new() { ele = mainEle, mainHero = mainHero, heroList = _heroDict };
+    public HeroGroupInfoVo getHeroGroupInfoVo() =>
+        new()
+        {
+            ele = mainEle,
+            mainHero = mainHero,
+            heroList = _heroDict,
+        };
 
     /// <summary>Replaces the roster without asking the server.</summary>
     public void InitTestData(int element, IEnumerable<int> ids, IEnumerable<int> lvs)
@@ -76,7 +83,8 @@ public sealed partial class HeroHelper : ModuleHelper<HeroHelper, HeroMo>
 
     public int checkUpgradeHeroCondition(int tid) => CheckDust(GetHeroByTid(tid)[0]._upgradecost);
 
-    public bool CheckCanExchangeEleForGem() => PlayerHelper.InStance.GetGem() >= GlobalParas.InStance.EleExchangeGemCost;
+    public bool CheckCanExchangeEleForGem() =>
+        PlayerHelper.InStance.GetGem() >= GlobalParas.InStance.EleExchangeGemCost;
 
     public void ExchangeAllHerosEle(int ele)
     {

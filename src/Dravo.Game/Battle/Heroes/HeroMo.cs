@@ -23,7 +23,6 @@ public sealed class HeroMo
     /// <summary>The bundle of the head picture.</summary>
     public string icon { get; set; } = "";
 
-
     /// <summary>The model's bundles by level.</summary>
     public string img { get; set; } = "";
 
@@ -64,7 +63,8 @@ public sealed class HeroMo
     /// <summary>The template of the same unit in another element.</summary>
     public static int IdIn(int element, int tid) => FirstId + element * IdsPerElement + tid % IdsPerElement;
 
-    public int getUpgradeCost(int level) => upgradecost == "" ? 0 : (int)HeroCalcHelper.Number(Entry(upgradecost, level));
+    public int getUpgradeCost(int level) =>
+        upgradecost == "" ? 0 : (int)HeroCalcHelper.Number(Entry(upgradecost, level));
 
     public string ModelAt(int level) => Entry(img, level - 1);
 

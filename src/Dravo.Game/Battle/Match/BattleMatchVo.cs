@@ -15,7 +15,6 @@ public sealed class BattleMatchVo
     public string othercloth { get; set; } = "";
     public string othercolor { get; set; } = "";
 
-
     /// <summary>Whether this client loads the battle's scene.</summary>
     public bool roomowner { get; set; }
 

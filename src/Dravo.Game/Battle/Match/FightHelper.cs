@@ -8,7 +8,12 @@ public sealed class FightHelper : Singleton<FightHelper>
     private static PlayerHelper Player => PlayerHelper.InStance;
 
     public FightstartInfoVo getFightStartVo() =>
-        new(HeroHelper.InStance.mainHero, HeroHelper.InStance.GetAllHeros(), GlobalParas.InStance.BattleNumber, Player.battleCount);
+        new(
+            HeroHelper.InStance.mainHero,
+            HeroHelper.InStance.GetAllHeros(),
+            GlobalParas.InStance.BattleNumber,
+            Player.battleCount
+        );
 
     /// <param name="callback">Gets the result code, and a match that is empty unless the request succeeded.</param>
     public void OnAskFightStart(string oid, Action<int, BattleMatchVo>? callback) =>

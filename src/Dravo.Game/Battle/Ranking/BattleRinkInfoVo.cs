@@ -16,7 +16,14 @@ public sealed record BattleRinkInfoVo(Dictionary<int, BattleUserRinkInfoVo> rink
 public sealed record BattleUserRinkInfoVo(string id, int vip, int tsreq, string name, int level, ClothDressMo roleEx)
 {
     public static BattleUserRinkInfoVo Read(JsonData entry) =>
-        new(entry.Text("oid"), entry.Int("vip"), entry.Int("tsreq"), entry.Text("name"), entry.Int("level"), entry.Read<ClothDressMo>("roleEx"));
+        new(
+            entry.Text("oid"),
+            entry.Int("vip"),
+            entry.Int("tsreq"),
+            entry.Text("name"),
+            entry.Int("level"),
+            entry.Read<ClothDressMo>("roleEx")
+        );
 }
 
 /// <summary>A player's face, outfit and room. Cloth and colour are avatar strings.</summary>

@@ -30,13 +30,15 @@ public sealed class BattleRecordItemVo
     /// <summary>1 when she won.</summary>
     public int win { get; set; }
 
-
     /// <summary>Seconds since 1970.</summary>
     public long ts { get; set; }
 
     public void Init(JsonData token)
     {
         CommHelper.LoadObject(token.Node, this);
-        (myarmy, otarmy) = (HeroHelper.InStance.ReadArmy(token["myarmy"]), HeroHelper.InStance.ReadArmy(token["otarmy"]));
+        (myarmy, otarmy) = (
+            HeroHelper.InStance.ReadArmy(token["myarmy"]),
+            HeroHelper.InStance.ReadArmy(token["otarmy"])
+        );
     }
 }

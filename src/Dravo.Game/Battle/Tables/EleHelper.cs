@@ -10,14 +10,11 @@ public class EleMo
     public string ele2 { get; set; } = "";
     public string ele3 { get; set; } = "";
 
-
     /// <summary>Seconds from the summon effect's appearance until the unit acts.</summary>
     public float modeltime { get; set; }
 
-
     /// <summary>Seconds that the summon effect lasts.</summary>
     public float effecttime { get; set; }
-
 
     /// <summary>The bundle of the summon effect.</summary>
     public string resname { get; set; } = "";

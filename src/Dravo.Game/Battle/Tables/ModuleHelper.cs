@@ -22,4 +22,3 @@ public abstract class ModuleHelper<TSelf, TRecord> : Singleton<TSelf>
 
     protected TRecord? Find(int id) => Records.GetValueOrDefault(id);
 }
-

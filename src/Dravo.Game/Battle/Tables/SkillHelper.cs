@@ -17,7 +17,6 @@ public class SkillMo
     /// <summary>0 or less for a unit that does not attack.</summary>
     public int action { get; set; }
 
-
     /// <summary>The projectile's path: 0 or 1 a parabola, 2 a ray, 3 a straight line.</summary>
     public int tjt { get; set; }
 

@@ -9,9 +9,9 @@ public sealed class ConstLoader : SceneSingleton<ConstLoader>
     {
         ["global-infos"] = ConstHelper.InStance.InitConfigData,
         ["hero-infos"] = HeroHelper.InStance.InitConfigData,
-["ele-infos"] = EleHelper.InStance.InitConfigData,
-["skill-infos"] = SkillHelper.InStance.InitConfigData,
-["gate-infos"] = GateHelper.InStance.InitConfigData,
+        ["ele-infos"] = EleHelper.InStance.InitConfigData,
+        ["skill-infos"] = SkillHelper.InStance.InitConfigData,
+        ["gate-infos"] = GateHelper.InStance.InitConfigData,
         ["clothLevel-infos"] = ClothLevelHelper.InStance.InitConfigData,
         ["goodsmap-infos"] = ConstHelper.InStance.InitGoodsMapConst,
         ["talk-infos"] = TalkHelper.InStance.InitConfigData,

@@ -17,11 +17,11 @@ public sealed class LevelUpWindow : Component
         DressTheGirl();
         Level.Show(vo.oldLv, vo.newLv);
         if (vo is { oldHero: { } before, newHero: { } after })
-{
-Attack.Show(before._atk, after._atk);
-Defense.Show(before._def, after._def);
-Hp.Show(before._hp, after._hp);
-}
+        {
+            Attack.Show(before._atk, after._atk);
+            Defense.Show(before._def, after._def);
+            Hp.Show(before._hp, after._hp);
+        }
         App.Audio.Play(Sounds.GoodResult);
     }
 

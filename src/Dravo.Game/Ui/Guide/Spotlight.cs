@@ -64,5 +64,6 @@ public sealed class Spotlight : Component
     }
 
     private static bool Descends(SceneObject? from, ReadOnlySpan<string> ancestors) =>
-        ancestors.IsEmpty || from is not null && Descends(from.Parent, from.Name == ancestors[^1] ? ancestors[..^1] : ancestors);
+        ancestors.IsEmpty
+        || from is not null && Descends(from.Parent, from.Name == ancestors[^1] ? ancestors[..^1] : ancestors);
 }

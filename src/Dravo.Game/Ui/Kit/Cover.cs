@@ -97,7 +97,9 @@ public sealed class CoverStep(Spotlight light)
     {
         var button = Root.AddChild("Texture-Close").Add<UIButton>();
         (button.Size, button.PressedScale, button.Sound) = (Kit.FullScreen, 1, Sounds.Click);
-        button.Owner.AddLabel("点击任意处继续", 0, y, TextStyle.OnPicture.Sized(38)).Playing(Motion.Breathe(Pose.Of(alpha: 0.45f), 1.6f));
+        button
+            .Owner.AddLabel("点击任意处继续", 0, y, TextStyle.OnPicture.Sized(38))
+            .Playing(Motion.Breathe(Pose.Of(alpha: 0.45f), 1.6f));
         return button;
     }
 }
