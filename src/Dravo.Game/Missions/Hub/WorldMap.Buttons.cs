@@ -51,12 +51,7 @@ public sealed partial class WorldMap
 
     public static void Open_ConstellationWindow() => Windows.Show(HubTargets.Constellation);
 
-    public static void Open_PayPage() =>
-        Travel.LeaveHub(() =>
-        {
-            Windows.Open(HubTargets.Mall, EUI_Type.Mall_Buy);
-            Windows.Tell(HubTargets.Mall, "PayEvent");
-        });
+    public static void Open_PayPage() => Travel.LeaveHub(MallWindow.OpenPayPage);
 
     public static void WorldMapToStart()
     {

@@ -78,7 +78,7 @@ static class WorldMapLayout
         [
             Add("hub-dress", "换装", HubTargets.Dressing).With<WorldMapToChange>(),
             Add("hub-wardrobe", "衣橱", HubTargets.Wardrobe).With<WorldMapToDepot>(),
-            Add("hub-mall", "商城", HubTargets.Mall), // WIRE(MallWindow_Open): .With<MallWindow_Open>()
+            Add("hub-mall", "商城", HubTargets.Mall).With<MallWindow_Open>(),
             Add("hub-team", "阵容", HubTargets.Team, WorldMap.Team_Click).Named("ButtonTeam"),
             Add("hub-rank", "排行", MissionTaxisWindow.Name).With<MissionTaxis_Open>(),
             Add("hub-friend", "好友", HubTargets.Friends, WorldMap.Friend_Click).Named("ButtonFriend"),

@@ -32,14 +32,9 @@ public sealed class BuyAlertWindow : Component
         close_Click();
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.DepotWindow);
         if (_type == GemsMissing)
-        {
-            Windows.Open(HubTargets.Mall, EUI_Type.Mall_Buy);
-            Windows.Tell(HubTargets.Mall, "PayEvent");
-        }
+            MallWindow.OpenPayPage();
         else
-        {
-            PanelHelper.Instance().ShowPanel(BundlesNameConfig.TimeLimitShop);
-        }
+            TimeLimitShopWindow.Open();
         App.Log.Info("Button-Buy被点击!");
         App.Log.Info($"购买类型{_type}");
     }

@@ -1,0 +1,58 @@
+namespace Dravo.Game;
+
+/// <summary>The group buy: bargains that can be had once, and others that can be had again and again.</summary>
+public sealed class WholeSaleWindow : Component
+{
+    public const string Name = "Panel-WholeSaleWindow";
+
+    private ActivityCtx? m_Data;
+
+    public Label m_Label_Title { get; set; } = null!;
+    public Label m_Label_CountDown { get; set; } = null!;
+    public Section OnceOnly { get; set; } = null!;
+    public Section Repeatable { get; set; } = null!;
+
+    public static void Close() => Windows.Delete(Name);
+
+    [Message]
+    public void RefreshElement()
+    {
+        Fill(OnceOnly, GroupGoods.OnceOnlySection);
+        Fill(Repeatable, GroupGoods.RepeatableSection);
+    }
+
+    protected override void OnEnabled()
+    {
+        m_Label_Title.Text = Texts.Of(StoreTexts.GroupBuyTitle);
+        OnceOnly.Heading.Text = Texts.Of(StoreTexts.OnceOnlySection);
+        Repeatable.Heading.Text = Texts.Of(StoreTexts.RepeatableSection);
+        m_Data = ActivitiesHelper.InStance.FindActivity(EAcitivityType.EActivity_BeautyGroup);
+        if (GroupBuyHelper.InStance.mGoods.Count == 0)
+            GroupBuyHelper.InStance.OnAskGroupBuyContent(_ => Windows.Tell(Name, nameof(RefreshElement)));
+        RefreshElement();
+    }
+
+    protected override void OnFrame() => ShowCountDown();
+
+    private static void Fill(Section section, int region) =>
+        section.Cells.Fill(
+            GroupBuyHelper.InStance.mGoods.Where(goods => goods.region == region),
+            (cell, goods) => cell.SetData(goods)
+        );
+
+    private static string Describe(TimeSpan left) =>
+        Texts.Of(StoreTexts.TimeLeft)
+        + $"{left.Days}{Texts.Of(StoreTexts.Days)}"
+        + $"{left.Hours}{Texts.Of(StoreTexts.Hours)}"
+        + $"{left.Minutes}{Texts.Of(StoreTexts.Minutes)}"
+        + $"{left.Seconds}{Texts.Of(StoreTexts.Seconds)}";
+
+    /// <summary>An activity stays listed past its end until the hub's next poll.</summary>
+    private void ShowCountDown()
+    {
+        var now = App.Clock.LocalNow;
+        m_Label_CountDown.Text = m_Data is null ? "" : Describe(m_Data.end > now ? m_Data.end - now : TimeSpan.Zero);
+    }
+
+    public sealed record Section(Label Heading, CellPool<WholeSale_Element> Cells);
+}

@@ -1,0 +1,60 @@
+namespace Dravo.Game;
+
+/// <summary>A place on the shelf of the time-limited shop.</summary>
+public sealed class TimeLimitShopElement : Component
+{
+    private const int FullPriceTenths = 10;
+    private const float PressedScale = 0.95f;
+
+    private static Colour SoldTint => new(0.5f, 0.5f, 0.5f);
+
+    public LadiesStoreGoods mData { get; private set; } = new();
+
+    public Picture mBG { get; set; } = null!;
+    public Picture mBgSmall { get; set; } = null!;
+    public Picture mIcon { get; set; } = null!;
+    public Label mName { get; set; } = null!;
+    public PriceTag mPrice { get; set; } = null!;
+    public Label mRebate { get; set; } = null!;
+    public SceneObject RebateSticker { get; set; } = null!;
+    public SceneObject mBuyLogo { get; set; } = null!;
+
+    public void SetData(LadiesStoreGoods goods)
+    {
+        mData = goods;
+        mName.Text = goods.title;
+        mIcon.ShowGoods(goods.items.FirstOrDefault());
+        var isGold = goods.PaidIn != ELadiesStoreCostCurrency.ESTORECOST_GEM && !goods.CostsRealMoney;
+        mPrice.Show(isGold ? ELadiesStoreCostCurrency.ESTORECOST_GOLD : goods.PaidIn, goods.PriceToPay);
+        mRebate.Text = RebateOf(goods);
+        RebateSticker.Active = mRebate.Text != "";
+        refreshBuyLogo(goods.isSell);
+    }
+
+    public void refreshBuyLogo(bool bought)
+    {
+        (mBuyLogo.Active, Owner.Get<HitArea>().Enabled) = (bought, !bought);
+        mBG.Tint = mBgSmall.Tint = mIcon.Tint = bought ? SoldTint : Colour.White;
+    }
+
+    protected override void OnPress(bool pressed) => Owner.Pose = Pose.Of(scale: pressed ? PressedScale : 1);
+
+    protected override void OnClick()
+    {
+        App.Audio.Play(Sounds.Click);
+        TimeLimitShopWindow.SelectOne(mData, this);
+    }
+
+    private static string RebateOf(LadiesStoreGoods goods)
+    {
+        if (goods.agio == 0)
+            return "";
+        if (goods.price <= 0)
+        {
+            App.Log.Info("原价为 0 ，无法计算折扣");
+            return "";
+        }
+        var tenths = (double)FullPriceTenths * goods.agio / goods.price;
+        return tenths < FullPriceTenths ? $"{tenths:f0}折" : "";
+    }
+}

@@ -1,0 +1,76 @@
+namespace Dravo.Game;
+
+public static class TimeLimitShopLayout
+{
+    private const int Columns = 4;
+    private const int Rows = 4;
+
+    /// <summary>The shopkeeper and her sign take the first places of the top shelf.</summary>
+    private const int KeeperPlaces = 2;
+
+    private const float MeterRow = 652;
+    private const float TopRow = 340;
+
+    private static Vector2 Pitch => new(254, 358);
+
+    [Layout(TimeLimitShopWindow.Name)]
+    public static void Build(SceneObject root)
+    {
+        // Coming back from the pay page, the shop opens while the mall is still there.
+        (root.Layer, root.Depth) = (Layer.Window, MallLayout.Depth + 1);
+        var shop = root.Add<TimeLimitShopWindow>();
+        root.AddHitArea(0, 0, Kit.ScreenWidth, Kit.ScreenHeight).Named("Blocker");
+        root.AddPlate("page", 0, 0, Kit.ScreenWidth, Kit.ScreenHeight);
+
+        var ui = root.AddChild("ui");
+        for (var row = 0; row < Rows; row++)
+            ui.AddPicture("shop-shelf", 0, TopRow - row * Pitch.Y - 182);
+        ui.AddPicture("shop-awning", 0, 560);
+        shop.Meter = ui.AddVipMeter(MeterRow);
+        ui.AddRechargeButton(TimeLimitShopWindow.Recharge_Click, MeterRow).Named("Sprite-RMB");
+        shop.mCountDown = AddKeeper(ui);
+
+        var cells = ui.AddChild("elementGroup", (1 - Columns) * Pitch.X / 2, TopRow);
+        for (var place = KeeperPlaces; place < Columns * Rows; place++)
+            shop.mElementList.Add(
+                AddCell(cells, $"{place - KeeperPlaces}", place % Columns * Pitch.X, -(place / Columns) * Pitch.Y)
+            );
+
+        root.AddTopBarSlot();
+        root.AddRoundButton("back", TimeLimitShopWindow.Close_Click, -466, 868).Named("Texture-Button-Close");
+    }
+
+    /// <summary>Returns the count-down on her sign.</summary>
+    private static Label AddKeeper(SceneObject ui)
+    {
+        const float x = -174;
+        ui.AddPlate("card-gold", x, TopRow - 10, 330, 290);
+        ui.AddIcon("hub-limited", x - 100, TopRow + 66, 92).Playing(Motion.Sway(8, 3));
+        ui.AddLabel("限时商店", x + 44, TopRow + 66, TextStyle.Heading.Sized(46));
+        ui.AddCat(CatMood.Happy, -428, TopRow - 44, 240);
+        return ui.AddParagraph("", x, TopRow - 56, 278, 130, TextStyle.Strong.Sized(33)).Named("LabelCountDown");
+    }
+
+    private static TimeLimitShopElement AddCell(SceneObject cells, string name, float x, float y)
+    {
+        var frame = cells.AddPlate("card", x, y, 242, 308).Named(name).Hidden();
+        var card = frame.Owner;
+        card.Add<HitArea>().Size = frame.Size;
+        var cell = card.Add<TimeLimitShopElement>();
+        cell.mBG = frame;
+        cell.mIcon = card.AddShowcase(null, 0, 52, 186);
+        cell.mBgSmall = card.Child<Picture>("bg");
+        cell.mName = card.AddLabel("", 0, -58, TextStyle.Small, 218).Named("LabelName");
+        cell.mPrice = card.AddPriceTag("icon-gold", 2, -110, 196);
+        cell.mPrice.Root.Name = "LabelPrice";
+        cell.mRebate = card.AddSticker("sign-burst", "", 82, 114, 96);
+        cell.RebateSticker = cell.mRebate.Owner.Parent!;
+        cell.RebateSticker.Name = "LabelRebate";
+        cell.mBuyLogo = card.AddPicture("sign-stamp", 0, 40)
+            .Named("LabelBuyLogo")
+            .Playing(Motion.Between(Pose.Of(scale: 2, alpha: 0), Pose.Of(angle: 12), 0.2f))
+            .Owner;
+        cell.mBuyLogo.AddLabel("已购买", 0, 1, TextStyle.Heading.Sized(42));
+        return cell;
+    }
+}

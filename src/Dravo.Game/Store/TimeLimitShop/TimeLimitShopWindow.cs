@@ -1,0 +1,132 @@
+namespace Dravo.Game;
+
+/// <summary>A shelf of bargains that the server renews every few hours.</summary>
+public sealed class TimeLimitShopWindow : Component
+{
+    public const string Name = BundlesNameConfig.TimeLimitShop;
+
+    /// <summary>Set from the count-down's end until a new shelf has come, so that a failure is not retried every frame.</summary>
+    private bool beRefresh;
+
+    public List<TimeLimitShopElement> mElementList { get; } = [];
+    public VipMeter Meter { get; set; } = null!;
+    public Label mCountDown { get; set; } = null!;
+
+    public static void Open() => PanelHelper.Instance().ShowPanel(Name);
+
+    /// <summary>A full minute is still told in seconds, and a full hour in minutes.</summary>
+    public static string CountDownText(long time)
+    {
+        var (hours, minutes, seconds) = time switch
+        {
+            <= 60 => (0, 0, time),
+            < 3660 => (0, time / 60, time % 60),
+            _ => (time / 3600, time / 60 % 60, time % 60),
+        };
+        return $"距离商店刷新还有{Part(hours, "小时")}{Part(minutes, "分")}{seconds:00}秒";
+
+        static string Part(long count, string unit) => count > 0 ? $"{count:00}{unit}" : "";
+    }
+
+    public static void Close_Click()
+    {
+        Guide.NextMagic();
+        SmallLoading.GetInit().Open(Travel.LongMask, isFull: true);
+        PanelHelper.Instance().ClosePanel(Name);
+    }
+
+    public static void Recharge_Click()
+    {
+        LeaveFor(MallWindow.OpenPayPage);
+        Windows.Tell(MallWindow.Name, nameof(MallWindow.isTimeLimitShop), true);
+    }
+
+    public static void SelectOne(LadiesStoreGoods goods, TimeLimitShopElement cell) =>
+        StoreSaleHelper.InStance.OnAskBuyStoreGoods(
+            goods.id,
+            reply =>
+            {
+                switch ((Notice)reply.Result)
+                {
+                    case Notice.ENotice_OK:
+                        cell.refreshBuyLogo(bought: true);
+                        StoreHelper.Unwrap(goods, reply);
+                        break;
+                    case Notice.ENotice_NotEnoughGems:
+                        CueWindow.GetInit().Open("钻石不足，是否前往充值？", E_CueType.TwoButton, Recharge_Click);
+                        break;
+                    case Notice.ENotice_NotEnoughtGold:
+                        CueWindow
+                            .GetInit()
+                            .Open(
+                                "金币不足，是否前往商城购买金币？",
+                                E_CueType.TwoButton,
+                                () => LeaveFor(MallWindow.OpenShopPage)
+                            );
+                        break;
+                    default:
+                        GameData.ShowNotice(reply.Result);
+                        break;
+                }
+            }
+        );
+
+    /// <summary>The mall's content comes first, since it holds the real-money prices.</summary>
+    public void ResetTimeLimitShopWindow() =>
+        StoreHelper.InStance.WithContent(() =>
+            StoreSaleHelper.InStance.OnAskStoreContent(
+                Reply.OnSuccess(_ =>
+                {
+                    Meter.Refresh();
+                    RefreshElement();
+                    beRefresh = false;
+                })
+            )
+        );
+
+    protected override void OnStart() => TopBar2.Create(Owner.Child("top"), PlayerHelper.InStance.mName);
+
+    protected override void OnEnabled()
+    {
+        After(0, ResetTimeLimitShopWindow);
+        Travel.HideHub();
+    }
+
+    protected override void OnFrame() => RefreshCountDown();
+
+    protected override void OnDisabled()
+    {
+        var endsWithItsScene = Owner.Active;
+        if (!endsWithItsScene)
+            Travel.ShowHub();
+    }
+
+    private static void LeaveFor(Action openMall)
+    {
+        PanelHelper.Instance().ClosePanel(Name);
+        Travel.HideHub();
+        openMall();
+    }
+
+    private void RefreshCountDown()
+    {
+        var left = StoreSaleHelper.InStance.lastTime;
+        mCountDown.Text = CountDownText(left);
+        if (left > 0 || beRefresh)
+            return;
+        App.Log.Info("倒计时为 0 请求刷新");
+        beRefresh = true;
+        ResetTimeLimitShopWindow();
+    }
+
+    private void RefreshElement()
+    {
+        foreach (var (i, cell) in mElementList.Index())
+        {
+            var goods = StoreSaleHelper.InStance.mStoreItems.ElementAtOrDefault(i);
+            cell.Owner.Active = goods is not null;
+            if (goods is not null)
+                cell.SetData(goods);
+        }
+    }
+}
