@@ -60,9 +60,26 @@ public sealed class BargainJourneys
         game.Click("elementGroup/3");
         game.WaitFor("金币不足，是否前往商城购买金币？");
         game.Click("确定");
-        game.WaitFor("一袋金币");
+        game.WaitFor("一摞金币");
         game.Click("back");
         game.WaitUntil(() => game.CanClick("限时商店"));
+    }
+
+    [Fact]
+    public void Real_money_goods_on_the_shelf_are_paid_at_the_price_of_their_pack()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.EnterShop();
+
+        game.Click("魔法石×60");
+        game.ConfirmPayment();
+        game.TakeRewards();
+
+        Assert.Equal((600, 460), (game.Saved.Store.PaidFen, game.Saved.Stones));
+        game.AssertPurseIsInStep();
+        game.Click("Texture-Button-Close");
+        game.EnterShop();
+        game.WaitFor(Bought);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class MallJourneys
         game.Settle(MallWindow.Name);
         game.Drag(0, -700, 0, 900);
         game.Settle($"{MallWindow.Name}-scrolled", 2);
-        Assert.True(game.CanClick("List/Content/Cells/Cell/card/Button-Buy"));
+        Assert.Contains("海盐波浪(抢先体验)", game.Texts);
 
         game.BuyInMall(BallGownGoods);
         game.Portray(PayTipWindow.Name);
@@ -133,7 +133,7 @@ public sealed class MallJourneys
             {
                 Players.Veteran(player);
                 player.Store.PaidFen = 120_000;
-                player.Store.OnceFlags.Add(OnceOffers.FirstChargeFlag);
+                player.Store.OnceFlags.Add(PaidGoods.FirstChargeFlag);
             }
         );
         game.GoToHub();
@@ -144,10 +144,30 @@ public sealed class MallJourneys
         game.Settle($"{MallWindow.Name}-festival");
 
         Assert.Superset(
-            new HashSet<string> { "300", "36", "+30(春节赠送)", "366", "22%免费", "暂未开放", "1200/0" },
+            new HashSet<string> { "300", "36", "+30(春节赠送)", "366", "22%免费", "更高等级暂未开放", "1200/0" },
             game.Texts.ToHashSet()
         );
         Assert.False(game.Sees("再充值"));
+    }
+
+    [Fact]
+    public void The_starry_gift_is_sold_once_and_gem_packs_still_are_afterwards()
+    {
+        using var game = AtMall(_ => { });
+        game.Click("礼包");
+        game.BuyInMall(PaidGoods.GiftPack);
+        game.ConfirmPayment();
+        game.TakeRewards();
+        Assert.Equal(200, game.Saved.Store.PaidFen);
+
+        game.BuyInMall(PaidGoods.GiftPack);
+        game.WaitFor("该礼包只可够买一次！");
+        game.Click("确定", "Purse-icon-gem", "Offer-3/Button-Buy");
+        game.ConfirmPayment();
+        game.TakeRewards();
+
+        Assert.Equal(800, game.Saved.Store.PaidFen);
+        game.AssertPurseIsInStep();
     }
 
     private static TestGame AtMall(Action<PlayerSave> edit)

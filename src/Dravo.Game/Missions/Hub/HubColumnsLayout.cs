@@ -55,7 +55,7 @@ static class HubColumnsLayout
         column.m_Button_Exchange = column.Add("hub-code", "礼包码", HubTargets.GiftCode, WorldMap.ExchangeCodeOpen);
         column.m_Button_PrizeCenter = column.Add("hub-prize", "领奖", HubTargets.Activities);
         column.mButtonTimeLimitShop = column
-            .Add("hub-limited", "限时商店", HubTargets.TimeLimitShop, hub.TimeLimitShop_Click)
+            .Add("hub-limited", "限时商店", HubTargets.TimeLimitShop, WorldMap.TimeLimitShop_Click)
             .Named("ButtonTimeLimitShop");
 
         var badge = column.mButtonTimeLimitShop.Owner.AddBadge("新", 46, 46);

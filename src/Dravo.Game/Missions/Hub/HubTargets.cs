@@ -15,9 +15,9 @@ static class HubTargets
     public const string Friends = "UI_FriendWindow";
     public const string Gaming = "Panel-GamingWindow";
     public const string GiftCode = "Panel-ExchangeCodeWindow";
-    public const string GroupBuy = "Panel-WholeSaleWindow";
+    public const string GroupBuy = WholeSaleWindow.Name;
     public const string LuckyRoll = "Panel-LuckyRollWindow";
-    public const string Mall = "Panel-MallWindow";
+    public const string Mall = MallWindow.Name;
     public const string Messages = "Panel-MessageCenter";
     public const string NewYear = "Panel-NewYear-Cracker";
     public const string Settings = "Panel-GameConfigWindow";

@@ -87,10 +87,9 @@ public sealed partial class WorldMap
             MapJourney.GoTo(map, map.nID > point.nMap ? map.nFirstPoint : map.nLastPoint);
     }
 
-    public void TimeLimitShop_Click()
+    public static void TimeLimitShop_Click()
     {
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
-        mButtonTimeLimitShopLogo.Active = false;
         PanelHelper.Instance().ShowPanel(HubTargets.TimeLimitShop, _ => Guide.NextMagic());
     }
 

@@ -59,8 +59,7 @@ public sealed partial class WorldMap : Component
             m_nLastPoint = point;
             ResetMapInfo();
         }
-        if (StoreSaleHelper.InStance.lastTime == 0)
-            mButtonTimeLimitShopLogo.Active = true;
+        mButtonTimeLimitShopLogo.Active = StoreSaleHelper.InStance.lastTime == 0;
     }
 
     private static void LateCheckObtainOwnedPurchases() =>

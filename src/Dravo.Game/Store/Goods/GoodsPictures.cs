@@ -3,8 +3,6 @@ namespace Dravo.Game;
 /// <summary>Which picture stands for which goods.</summary>
 static class GoodsPictures
 {
-    public const string Packet = "packet";
-
     private const int MuchGold = 50_000;
     private const int MuchPower = 30;
     private const int SomeStones = 10;
@@ -24,10 +22,10 @@ static class GoodsPictures
         picture.Sprite =
             gift.CostsRealMoney ? "packet-starry"
             : gift.vip > 0 ? "packet-vip"
-            : Packet;
+            : "packet";
     }
 
-    public static string? IconOf(ELadiesStoreCostCurrency currency) =>
+    private static string? IconOf(ELadiesStoreCostCurrency currency) =>
         currency switch
         {
             ELadiesStoreCostCurrency.ESTORECOST_GOLD => "icon-gold",

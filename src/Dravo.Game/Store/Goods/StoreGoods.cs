@@ -30,17 +30,12 @@ public sealed partial class LadiesStoreGoods
 
 public sealed partial class RMBGoodsCtx
 {
-    public const int FenPerYuan = 100;
-
     private const int GemPackLabel = 2;
 
-    public int Yuan => price / FenPerYuan;
+    public int Yuan => price / ShareManager.FenPerYuan;
     public bool IsGemPack => label == GemPackLabel;
 
-    public void Pay()
-    {
-        // WIRE(ShareManager.Pay_360): ShareManager.GetInit().Pay_360(price, id, 1).
-    }
+    public void Pay() => ShareManager.GetInit().Pay_360(price, id, 1);
 }
 
 public sealed partial class GroupGoods

@@ -43,7 +43,7 @@ public static class MallLayout
         page.AddVipMeter(MeterRow);
         page.AddRechargeButton(mall.PayEvent, MeterRow);
         page.AddPlate("panel", 0, -290, 1040, 1400);
-        mall.m_ElementList = page.AddDragList(0, -300, 1020, 1320, new Vector2(1000, 284), 1, AddGoods);
+        mall.m_ElementList = page.AddDragList(0, -312, 1020, 1296, new Vector2(1000, 284), 1, AddGoods);
         page.AddPicture("shop-awning", 0, 378);
         AddTab("商品", "hub-mall", EUI_Type.Mall_Buy, -334);
         AddTab("星星兑换", "icon-star", EUI_Type.Mall_Exchange, 0);

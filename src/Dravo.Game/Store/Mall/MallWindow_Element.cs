@@ -59,10 +59,10 @@ public sealed class MallWindow_Element : Component
 
     private static void PayRealMoney(LadiesStoreGoods goods)
     {
-        if (goods.id == OnceOffers.GiftPackGoods && OnceOffers.HasGiftPack)
+        if (goods.id == PaidGoods.GiftPack && PaidGoods.HasGiftPack)
             CueWindow.GetInit().Open("该礼包只可够买一次！");
         else
-            new RMBGoodsCtx { id = goods.id, price = goods.PriceToPay * RMBGoodsCtx.FenPerYuan }.Pay();
+            ShareManager.GetInit().Pay_360(goods.PriceToPay * ShareManager.FenPerYuan, goods.id, 1);
     }
 
     private static bool RequirePrice(LadiesStoreGoods goods) =>

@@ -9,5 +9,8 @@ public static class PaidGoods
     public const int FirstChargeFlag = 8000;
     public const int GiftPackFlag = 8028;
 
+    public static bool HasCharged => PlayerHelper.InStance.mLadiesWealFlag.Contains(FirstChargeFlag);
+    public static bool HasGiftPack => PlayerHelper.InStance.mLadiesWealFlag.Contains(GiftPackFlag);
+
     public static bool IsGemPack(int goodsId) => goodsId is >= 2 and <= 10;
 }

@@ -12,6 +12,7 @@ public sealed class BuyGemInfo : Component
     public Picture Pile { get; set; } = null!;
     public Label m_Label_BaseGem { get; set; } = null!;
     public Label m_Label_Reward { get; set; } = null!;
+    public SceneObject FestivalSign { get; set; } = null!;
     public Label m_Label_NewYear_Reward { get; set; } = null!;
     public Label m_Label_TotalNum { get; set; } = null!;
     public Label m_Label_ForFree { get; set; } = null!;
@@ -21,15 +22,15 @@ public sealed class BuyGemInfo : Component
     public void SetData(RMBGoodsCtx pack)
     {
         var isFestive =
-            OnceOffers.HasCharged && ActivitiesHelper.InStance.IsRunning(EAcitivityType.EActivity_SpringFestival);
-        var reward = OnceOffers.HasCharged ? pack.dona : pack.gem * (StoreHelper.InStance.mFristPayMutil - 1);
+            PaidGoods.HasCharged && ActivitiesHelper.InStance.IsRunning(EAcitivityType.EActivity_SpringFestival);
+        var reward = PaidGoods.HasCharged ? pack.dona : pack.gem * (StoreHelper.InStance.mFristPayMutil - 1);
         var bonus = reward + (isFestive ? pack.spring : 0);
         (m_Data, m_nTotal) = (pack, pack.gem + bonus);
 
         m_Label_BaseGem.Text = $"{pack.gem}";
         m_Label_Reward.Text = $"{reward}";
         m_Label_NewYear_Reward.Text = $"+{pack.spring}(春节赠送)";
-        m_Label_NewYear_Reward.Owner.Active = isFestive;
+        FestivalSign.Active = isFestive;
         m_Label_TotalNum.Text = $"{m_nTotal}";
         m_Label_ForFree.Text = $"{100.0 * bonus / pack.gem:f0}%免费";
         Price.Show(ELadiesStoreCostCurrency.ESTORECOST_RMB, pack.Yuan);

@@ -7,7 +7,7 @@ public sealed class PayGemWindow : Component
     public Label m_Label_Info { get; set; } = null!;
     public SceneObject m_NextLv { get; set; } = null!;
     public Picture m_NextVipLv { get; set; } = null!;
-    public Label m_Label_LvOverFlow { get; set; } = null!;
+    public SceneObject m_Label_LvOverFlow { get; set; } = null!;
     public List<VipPreview_Element> m_PrizeElementList { get; } = [];
     public DragList<BuyGemInfo> m_ElementList { get; set; } = null!;
 
@@ -26,7 +26,7 @@ public sealed class PayGemWindow : Component
         var next = PlayerHelper.InStance.mVipLev + 1;
         var hasNext = VipMeter.Target > 0;
         Meter.Refresh();
-        (m_NextLv.Active, m_Label_LvOverFlow.Owner.Active) = (hasNext, !hasNext);
+        (m_NextLv.Active, m_Label_LvOverFlow.Active) = (hasNext, !hasNext);
         m_NextVipLv.Sprite = hasNext ? VipLevel.SpriteOf(next) : null;
         m_Label_Info.Text = hasNext
             ? $"再充值{VipMeter.Target - VipMeter.Paid}元，您即可升级为会员{next}\n会员{next}可购买相应的会员礼包"
@@ -49,5 +49,8 @@ public sealed class FirstChargeFlag : Component
 {
     public SceneObject m_Sign_Obj { get; set; } = null!;
 
-    protected override void OnEnabled() => m_Sign_Obj.Active = !OnceOffers.HasCharged;
+    protected override void OnEnabled() => OnFrame();
+
+    /// <summary>The quick buy can take a first charge while the sign is in view.</summary>
+    protected override void OnFrame() => m_Sign_Obj.Active = !PaidGoods.HasCharged;
 }

@@ -31,7 +31,11 @@ static class RechargeLayout
     {
         const float row = -76;
         page.m_Label_Info = panel.AddParagraph("", 0, 88, 880, 104, TextStyle.Strong.Sized(33));
-        page.m_Label_LvOverFlow = panel.AddLabel("暂未开放", 0, -12, TextStyle.Hint.Sized(44));
+        var top = page.m_Label_LvOverFlow = panel.AddChild("TopLevel", 0, -16);
+        top.AddRays(-250, 0, 320);
+        top.AddIcon("hub-vip", -250, 0, 220);
+        top.AddLabel("您已是最高等级的会员", -100, 36, TextStyle.Heading, anchor: Anchor.Left);
+        top.AddLabel("更高等级暂未开放", -100, -36, TextStyle.Hint.Sized(34), anchor: Anchor.Left);
         var next = page.m_NextLv = panel.AddChild("Next", 0, row);
         next.AddIcon("packet-vip", -366, 26, 150);
         next.AddLabel("会员", -388, -68, TextStyle.Small, anchor: Anchor.Right);
@@ -62,7 +66,8 @@ static class RechargeLayout
         if (place == BestValuePack)
             cell.AddFlag("超值", "violet", -width / 2, 222);
 
-        pack.m_Label_NewYear_Reward = cell.AddLabel("", 0, 40, Tone.Rose.Caption(30), 290);
+        pack.FestivalSign = cell.AddPlate("pill", 0, 44, 270, 48).Owner;
+        pack.m_Label_NewYear_Reward = pack.FestivalSign.AddLabel("", 0, 1, TextStyle.Highlight.Sized(28), 240);
         pack.m_Label_ForFree = cell.AddPlate("pill-rose", 0, -4, 190, 46)
             .Owner.AddLabel("", 0, 1, TextStyle.Light.Sized(28), 166);
         cell.AddIcon("icon-gem", -100, -68, 58);

@@ -5,11 +5,11 @@ public sealed class VipMeter : Component
 {
     private const float FaintestFill = 0.001f;
 
-    public static int Paid => PlayerHelper.InStance.mPayRmb / RMBGoodsCtx.FenPerYuan;
+    public static int Paid => PlayerHelper.InStance.mPayRmb / ShareManager.FenPerYuan;
 
     /// <summary>0 at the top level.</summary>
     public static int Target =>
-        Math.Max(0, VipInfoHelper.InStance.GetVipLevExp(PlayerHelper.InStance.mVipLev)) / RMBGoodsCtx.FenPerYuan;
+        Math.Max(0, VipInfoHelper.InStance.GetVipLevExp(PlayerHelper.InStance.mVipLev)) / ShareManager.FenPerYuan;
 
     public Picture Level { get; set; } = null!;
     public Picture Bar { get; set; } = null!;

@@ -73,18 +73,9 @@ public sealed class TimeLimitShopWindow : Component
 
     /// <summary>The mall's content comes first, since it holds the real-money prices.</summary>
     public void ResetTimeLimitShopWindow() =>
-        StoreHelper.InStance.WithContent(() =>
-            StoreSaleHelper.InStance.OnAskStoreContent(
-                Reply.OnSuccess(_ =>
-                {
-                    Meter.Refresh();
-                    RefreshElement();
-                    beRefresh = false;
-                })
-            )
-        );
+        StoreHelper.InStance.WithContent(() => BuildData(ShowShelf));
 
-    protected override void OnStart() => TopBar2.Create(Owner.Child("top"), PlayerHelper.InStance.mName);
+    protected override void OnStart() => CreateTopBar();
 
     protected override void OnEnabled()
     {
@@ -106,6 +97,18 @@ public sealed class TimeLimitShopWindow : Component
         PanelHelper.Instance().ClosePanel(Name);
         Travel.HideHub();
         openMall();
+    }
+
+    private static void BuildData(Action callback) =>
+        StoreSaleHelper.InStance.OnAskStoreContent(Reply.OnSuccess(_ => callback()));
+
+    private void CreateTopBar() => TopBar2.Create(Owner.Child("top"), PlayerHelper.InStance.mName);
+
+    private void ShowShelf()
+    {
+        Meter.Refresh();
+        RefreshElement();
+        beRefresh = false;
     }
 
     private void RefreshCountDown()
