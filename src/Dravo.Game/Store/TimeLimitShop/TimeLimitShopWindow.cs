@@ -72,8 +72,7 @@ public sealed class TimeLimitShopWindow : Component
         );
 
     /// <summary>The mall's content comes first, since it holds the real-money prices.</summary>
-    public void ResetTimeLimitShopWindow() =>
-        StoreHelper.InStance.WithContent(() => BuildData(ShowShelf));
+    public void ResetTimeLimitShopWindow() => StoreHelper.InStance.WithContent(() => BuildData(ShowShelf));
 
     protected override void OnStart() => CreateTopBar();
 
