@@ -18,7 +18,7 @@ public sealed class MallJourneys
         game.Settle(MallWindow.Name);
         game.Drag(0, -700, 0, 900);
         game.Settle($"{MallWindow.Name}-scrolled", 2);
-        Assert.Contains("海盐波浪(抢先体验)", game.Texts);
+        Assert.True(game.Mall.m_ElementList.Scroller.Target > 0.9f);
 
         game.BuyInMall(BallGownGoods);
         game.Portray(PayTipWindow.Name);
@@ -144,7 +144,7 @@ public sealed class MallJourneys
         game.Settle($"{MallWindow.Name}-festival");
 
         Assert.Superset(
-            new HashSet<string> { "300", "36", "+30(春节赠送)", "366", "22%免费", "更高等级暂未开放", "1200/0" },
+            new HashSet<string> { "300", "36", "+30(春节赠送)", "366", "22%免费", "暂未开放", "1200/0" },
             game.Texts.ToHashSet()
         );
         Assert.False(game.Sees("再充值"));

@@ -55,7 +55,7 @@ public static class QuickBuyLayout
         body.AddRays(0, 170, 400);
         var titleBg = body.AddPlate("well", 0, -150, 560, 96).Named("titleBg").Owner;
         window.Gem = AddMissing(body, "gem", "prize-gems", "宝石可以在商城充值获得", "宝石不足");
-        window.Item = AddMissing(body, "item", "prize-stones", "魔法石可以在限时商店买到", "魔法石不足");
+        window.Item = AddMissing(body, "item", "prize-stones", "魔石可以在限时商店买到", "魔石不足");
         var need = body.AddChild("need", 110, -150);
         need.AddLabel("还差", 0, 0, TextStyle.Strong, anchor: Anchor.Right).Named("Lead");
         window.Number = need.AddLabel("", 12, 0, TextStyle.Highlight.Sized(48), 140, Anchor.Left);

@@ -35,7 +35,8 @@ static class RechargeLayout
         top.AddRays(-250, 0, 320);
         top.AddIcon("hub-vip", -250, 0, 220);
         top.AddLabel("您已是最高等级的会员", -100, 36, TextStyle.Heading, anchor: Anchor.Left);
-        top.AddLabel("更高等级暂未开放", -100, -36, TextStyle.Hint.Sized(34), anchor: Anchor.Left);
+        top.AddLabel("更高等级", -100, -36, TextStyle.Hint.Sized(34), anchor: Anchor.Left);
+        top.AddLabel("暂未开放", 36, -36, TextStyle.Hint.Sized(34), anchor: Anchor.Left);
         var next = page.m_NextLv = panel.AddChild("Next", 0, row);
         next.AddIcon("packet-vip", -366, 26, 150);
         next.AddLabel("会员", -388, -68, TextStyle.Small, anchor: Anchor.Right);
