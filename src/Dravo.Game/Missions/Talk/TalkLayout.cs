@@ -46,7 +46,7 @@ static class TalkLayout
             .With("listen", Motion.To(Pose.Rest, 0.25f));
     }
 
-    private static TalkStage AddStage(SceneObject root, Action onClick)
+    public static TalkStage AddStage(SceneObject root, Action onClick)
     {
         root.Layer = Layer.Window;
         var stage = root.Add<TalkStage>();

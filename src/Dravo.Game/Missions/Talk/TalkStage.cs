@@ -23,9 +23,13 @@ public sealed class TalkStage : Component
     public void SetTalk(int id)
     {
         m_DialogBox_BG.Active = true;
-        if (DialogTextHelper.InStance.FindDialogText(id) is not { } line)
-            return;
+        if (DialogTextHelper.InStance.FindDialogText(id) is { } line)
+            SetTalk(line);
+    }
 
+    public void SetTalk(DialogText line)
+    {
+        m_DialogBox_BG.Active = true;
         foreach (var actor in portraits.Keys.Except([line.nSpeaker, line.nListener]).ToList())
         {
             portraits[actor].Leave();

@@ -20,8 +20,9 @@ public sealed partial class StartWindow
 
     private static void Welcome(int openType)
     {
-        // WIRE(HeroHelper, TalkWindow): while her element is 0, show the panel TalkWindow and call initData, in place of the guide.
-        if (openType == GlobalConfig.None)
+        if (HeroHelper.InStance.mainEle == EleHelper.None)
+ TalkWindow.Open();
+else if (openType == GlobalConfig.None)
             Guide.Start("Panel-Cover-ChangeAttire");
     }
 
@@ -30,7 +31,8 @@ public sealed partial class StartWindow
         if (openType != GlobalConfig.OpenHeroTeam)
             Travel.HideHub();
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, true);
-        // WIRE(TeamWindow): for OpenHeroTeam show its panel and call initData.
+        if (openType == GlobalConfig.OpenHeroTeam)
+ TeamWindow.Open();
         // WIRE(DepotWindow): for OpenWardrobe show its panel and call SetSource(2, AVTMAX).
     }
 

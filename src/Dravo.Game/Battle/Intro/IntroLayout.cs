@@ -1,0 +1,14 @@
+namespace Dravo.Game;
+
+static class IntroLayout
+{
+    [Layout(BundlesNameConfig.TalkWindow)]
+    public static void Build(SceneObject root)
+    {
+        var window = root.Add<TalkWindow>();
+        window.Stage = TalkLayout.AddStage(root, window.TalkNext);
+        root.Child("Scene").Name = "Texture-BG";
+        root.AddRibbon("初到晨露小镇", 0, 865, 620);
+        root.AddLabel("点击屏幕继续", 0, -932, TextStyle.OnPicture.Sized(28));
+    }
+}
