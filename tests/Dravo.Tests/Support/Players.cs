@@ -7,7 +7,7 @@ public static class Players
 {
     public const string Name = "小茉莉";
 
-    private const int Fire = 1;
+    private const int Ice = 1;
 
     /// <summary>Best scores on the first map: enough A's to leave it, and every grade from C to SSS.</summary>
     private static readonly int[] TownScores =
@@ -69,7 +69,7 @@ public static class Players
     ];
 
     /// <summary>She has her element and has played no mission.</summary>
-    public static void Newcomer(PlayerSave player) => player.ChooseElement(Fire);
+    public static void Newcomer(PlayerSave player) => player.ChooseElement(Ice);
 
     /// <summary>She is rich, has finished the first map, and owns something of every part but not everything.</summary>
     public static void Veteran(PlayerSave player)

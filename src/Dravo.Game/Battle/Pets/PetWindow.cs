@@ -3,8 +3,6 @@ namespace Dravo.Game;
 /// <summary>What the two pet windows share: one card's hero, and spending dust on it.</summary>
 public abstract class PetWindow : Component
 {
-    private const int FromTheHub = 2;
-
     public Label Title { get; set; } = null!;
     public Label mLabelDes { get; set; } = null!;
     public Label Dust { get; set; } = null!;
@@ -34,6 +32,12 @@ public abstract class PetWindow : Component
         Show(hero);
     }
 
+    public void Celebrate()
+    {
+        App.Audio.Play(Sounds.Reward);
+        Cheer.Reactivate();
+    }
+
     public void Close_Click() => PanelHelper.Instance().ClosePanel(Panel);
 
     /// <summary>Dust comes from raising clothes in the wardrobe.</summary>
@@ -43,7 +47,8 @@ public abstract class PetWindow : Component
             PanelHelper.Instance().ClosePanel(panel);
         Travel.HideHub();
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.DepotWindow, panel => panel.Get<DepotWindow>().SetSource(FromTheHub, EAvtPart.AVTMAX));
+        // WIRE(DepotWindow): SetSource(from the hub, AVTMAX) when the panel is ready.
+PanelHelper.Instance().ShowPanel(BundlesNameConfig.DepotWindow);
     }
 
     protected static void Confirm(string question, Action onConfirm) =>
@@ -67,9 +72,4 @@ public abstract class PetWindow : Component
         Celebrate();
     }
 
-    public void Celebrate()
-    {
-        App.Audio.Play(Sounds.Reward);
-        Cheer.Reactivate();
-    }
 }

@@ -3,7 +3,7 @@ namespace Dravo.Game;
 static class TeamCoverLayout
 {
     /// <summary>Over the top bar, which the guide has no use for.</summary>
-    private const float CatY = 770;
+    private const float CatY = 724;
 
     private const string Ice = "uiSelect/ButtonIce";
     private const string Fire = "uiSelect/ButtonFire";

@@ -2,15 +2,13 @@ namespace Dravo.Game;
 
 public sealed partial class TeamWindow
 {
-    private const int AlreadyChosen = 89;
-
     /// <summary>The guide's steps before this one each point at one element; this one asks for her favourite.</summary>
     private const int FreeChoiceStep = 3;
 
     /// <summary>Whether the choice is a paid change and not her first.</summary>
     private bool isEnterChangeElement;
 
-    private static CoverTeamWindow? Cover =>
+    private static CoverTeamWindow? RunningGuide =>
         PanelHelper.Instance().GetPanel(BundlesNameConfig.CoverTeam) is { Active: true } panel
             ? panel.Get<CoverTeamWindow>()
             : null;
@@ -27,7 +25,7 @@ public sealed partial class TeamWindow
             Preview(element);
 
         // Her favourite may be the element that is on show already.
-        if (Cover is { } cover && (cover.getIndex() == FreeChoiceStep || cover.getIndex() == element - 1))
+        if (RunningGuide is { } cover && (cover.getIndex() == FreeChoiceStep || cover.getIndex() == element - 1))
             cover.Cover_Next();
     }
 
@@ -39,7 +37,7 @@ public sealed partial class TeamWindow
             OfferChange(element);
             return;
         }
-        Cover?.closeArrow();
+        RunningGuide?.closeArrow();
         Confirm("确定当前的选择吗？", () => Heroes.OnAskChooseEle(element, (result, _) => OnChosen(result)));
     }
 
@@ -56,7 +54,7 @@ public sealed partial class TeamWindow
     {
         if (result == (int)Notice.ENotice_OK)
             FinishChoice();
-        else if (result == AlreadyChosen)
+        else if (result == (int)Notice.ENotice_hero_hasEle)
             CueWindow.GetInit().Open("您已经选择过阵容了。", onConfirm: FetchEarlierChoice);
     }
 
@@ -68,7 +66,7 @@ public sealed partial class TeamWindow
         App.Audio.Play(Sounds.Reward);
         refreshUI();
         Close();
-        Cover?.Cover_Next();
+        RunningGuide?.Cover_Next();
     }
 
     private void OfferChange(int element)
