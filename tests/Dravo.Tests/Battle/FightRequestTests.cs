@@ -64,11 +64,18 @@ public sealed class FightRequestTests : IDisposable
             """{"reclist":[{"ts":1,"myarmy":{},"otarmy":{}},{"ts":2,"myarmy":{"11001":3},"otarmy":{}}]}""",
             Fights.OnAskFightRecords
         );
-        var ranking = Ask<BattleRinkInfoVo>(Ranking, $$"""{"rinkInfo":[{{Ranked("rival")}},{{Ranked(Player.mUID)}}]}""", Fights.OnAskFightLevelRank);
+        var ranking = Ask<BattleRinkInfoVo>(
+            Ranking,
+            $$"""{"rinkInfo":[{{Ranked("rival")}},{{Ranked(Player.mUID)}}]}""",
+            Fights.OnAskFightLevelRank
+        );
 
         Assert.Equal([2, 1], records.reclist.Select(battle => battle.ts));
         Assert.Equal(3, records.reclist[0].myarmy.Single()._lv);
-        Assert.Equal((2, "rival", 5), (ranking.selfRink, ranking.rinkList[1].id, ranking.rinkList[1].roleEx.background));
+        Assert.Equal(
+            (2, "rival", 5),
+            (ranking.selfRink, ranking.rinkList[1].id, ranking.rinkList[1].roleEx.background)
+        );
 
         static string Ranked(string id) =>
             $$$"""{"oid":"{{{id}}}","name":"","vip":0,"tsreq":0,"level":1,"roleEx":{"avtEye":0,"avtMouth":0,"avtAdorn":0,"cloth":"","color":"","background":5}}""";

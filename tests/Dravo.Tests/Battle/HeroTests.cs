@@ -76,13 +76,30 @@ public sealed class HeroTests : IDisposable
     [InlineData(1, 100, 50, 0.005, 1.0, 0, EAttackHurtEffect.Miss)]
     [InlineData(1, 0, 50, 1.0, 0.0, 0, EAttackHurtEffect.None)]
     [InlineData(1, 0, 0, 1.0, 1.0, 0, EAttackHurtEffect.None)]
-    public void A_hit_weighs_attack_defence_element_and_luck(int element, double attack, double defence, double hit, double critical, double damage, EAttackHurtEffect effect)
+    public void A_hit_weighs_attack_defence_element_and_luck(
+        int element,
+        double attack,
+        double defence,
+        double hit,
+        double critical,
+        double damage,
+        EAttackHurtEffect effect
+    )
     {
-        var attacker = new Hero { ele = element, _atk = attack, _hit = hit, _crl = critical };
+        var attacker = new Hero
+        {
+            ele = element,
+            _atk = attack,
+            _hit = hit,
+            _crl = critical,
+        };
         var defender = new Hero { ele = EleHelper.Fire, _def = defence };
 
         for (var blow = 0; blow < 300; blow++)
-            Assert.Equal((damage, effect), (HeroCalcHelper.CalcAttackHurt(attacker, defender, out var outcome), outcome));
+            Assert.Equal(
+                (damage, effect),
+                (HeroCalcHelper.CalcAttackHurt(attacker, defender, out var outcome), outcome)
+            );
     }
 
     [Fact]
@@ -91,7 +108,11 @@ public sealed class HeroTests : IDisposable
         Heroes.InitTestData(EleHelper.Fire, ids: [10001, 12002], lvs: [8, 2]);
         PlayerHelper.InStance.level = 3;
 
-        Heroes.LoadAccount(JsonData.Parse("""{"ele":1,"heroDict":{"5":{"iid":5,"tid":11002,"level":3},"6":{"iid":6,"tid":7,"level":1}}}"""));
+        Heroes.LoadAccount(
+            JsonData.Parse(
+                """{"ele":1,"heroDict":{"5":{"iid":5,"tid":11002,"level":3},"6":{"iid":6,"tid":7,"level":1}}}"""
+            )
+        );
 
         Assert.Equal([(5, 11002, 3)], Heroes.GetAllHeros().Values.Select(hero => (hero.iid, hero.tid, hero._lv)));
         Assert.Equal((EleHelper.Ice, 3), (Heroes.mainEle, Heroes.mainHero!._lv));

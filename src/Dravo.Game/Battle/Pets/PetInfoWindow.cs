@@ -38,7 +38,9 @@ public sealed class PetInfoWindow : PetWindow
     public void LevelUp_Click()
     {
         Close_Click();
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.PetLevelUp, panel => panel.Get<PetLevelUpWindow>().initData(_vo));
+        PanelHelper
+            .Instance()
+            .ShowPanel(BundlesNameConfig.PetLevelUp, panel => panel.Get<PetLevelUpWindow>().initData(_vo));
     }
 
     protected override void Show(Hero hero)

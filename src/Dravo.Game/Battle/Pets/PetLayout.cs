@@ -30,9 +30,19 @@ static class PetLayout
         }
 
         var buttons = body.AddChild("btn", 0, dialog.ButtonRow + 10);
-        window.mLabelOpenCost = buttons.AddPricedButton("btnOpen", "解锁", "icon-dust", window.Open_Click, 0, Tone.Gold);
+        window.mLabelOpenCost = buttons.AddPricedButton(
+            "btnOpen",
+            "解锁",
+            "icon-dust",
+            window.Open_Click,
+            0,
+            Tone.Gold
+        );
         window.mButtonOpen = buttons.Child("btnOpen");
-        window.mButtonLevelUp = buttons.AddButton("去升级", window.LevelUp_Click, 0, 0, Tone.Rose, 400, 120).Named("btnLevelUp").Owner;
+        window.mButtonLevelUp = buttons
+            .AddButton("去升级", window.LevelUp_Click, 0, 0, Tone.Rose, 400, 120)
+            .Named("btnLevelUp")
+            .Owner;
         window.mLevelMax = buttons.AddChild("btnLevelMax");
         window.mLevelMax.AddLabel("已达最高等级", 0, 4, Tone.Gold.Caption(50));
         window.mLevelMax.AddIcon("icon-star", -215, 4, 76).Playing(Motion.Sway(10, 2));
@@ -63,7 +73,14 @@ static class PetLayout
             AddValue(window.Next, stat, next, 280, y, TextStyle.Highlight.Sized(42), Anchor.Centre);
         }
 
-        window.mLabelCost = body.AddPricedButton("btnLevelUp", "升级", "icon-dust", window.LevelUp_Click, dialog.ButtonRow + 10, Tone.Rose);
+        window.mLabelCost = body.AddPricedButton(
+            "btnLevelUp",
+            "升级",
+            "icon-dust",
+            window.LevelUp_Click,
+            dialog.ButtonRow + 10,
+            Tone.Rose
+        );
         window.Cheer = body.AddBurst("star", -235, 400, reach: 380, count: 22).Hidden().Owner;
     }
 
@@ -73,7 +90,9 @@ static class PetLayout
         var body = dialog.Body;
         body.Child("close").Name = "btnClose";
         window.Title = dialog.Title;
-        window.mLabelDes = body.AddChild("txt").AddParagraph("", 0, descriptionY, dialog.InnerWidth, 120, TextStyle.Body.Sized(34)).Named("des");
+        window.mLabelDes = body.AddChild("txt")
+            .AddParagraph("", 0, descriptionY, dialog.InnerWidth, 120, TextStyle.Body.Sized(34))
+            .Named("des");
         window.Dust = body.AddLabel("", 0, dialog.ButtonRow + 118, TextStyle.Hint.Sized(32));
         return (dialog, body);
     }
@@ -86,6 +105,13 @@ static class PetLayout
         return new HeroSheet(head, doily.AddLabel("", 0, 2 - size / 2, TextStyle.Title.Sized(36)).Named("lev"));
     }
 
-    private static void AddValue(HeroSheet sheet, HeroStat stat, SceneObject table, float x, float y, TextStyle style, Vector2 anchor) =>
-        sheet.Values[stat] = table.AddLabel("", x, y, style, 170, anchor).Named($"{stat.Key}Value");
+    private static void AddValue(
+        HeroSheet sheet,
+        HeroStat stat,
+        SceneObject table,
+        float x,
+        float y,
+        TextStyle style,
+        Vector2 anchor
+    ) => sheet.Values[stat] = table.AddLabel("", x, y, style, 170, anchor).Named($"{stat.Key}Value");
 }

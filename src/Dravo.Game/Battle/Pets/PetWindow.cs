@@ -48,7 +48,7 @@ public abstract class PetWindow : Component
         Travel.HideHub();
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
         // WIRE(DepotWindow): SetSource(from the hub, AVTMAX) when the panel is ready.
-PanelHelper.Instance().ShowPanel(BundlesNameConfig.DepotWindow);
+        PanelHelper.Instance().ShowPanel(BundlesNameConfig.DepotWindow);
     }
 
     protected static void Confirm(string question, Action onConfirm) =>
@@ -71,5 +71,4 @@ PanelHelper.Instance().ShowPanel(BundlesNameConfig.DepotWindow);
         RefreshUI();
         Celebrate();
     }
-
 }

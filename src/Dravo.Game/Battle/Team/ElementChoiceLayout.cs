@@ -32,7 +32,9 @@ static class ElementChoiceLayout
         view.AddPlate("panel", 0, PanelY, 1020, 1130).Named("Panel");
         AddRivalries(choice.mUnSelect = view.AddChild("bg1"));
         AddPreview(choice, choice.mTeamInfo = view.AddChild("bg2"));
-        choice.mTeamInfo.AddButton("就选它们", window.Select_Click, 0, SelectY, Tone.Rose, 400, 120).Named("ButtonSelect");
+        choice
+            .mTeamInfo.AddButton("就选它们", window.Select_Click, 0, SelectY, Tone.Rose, 400, 120)
+            .Named("ButtonSelect");
         return choice;
     }
 

@@ -16,7 +16,10 @@ static class TeamCoverLayout
         var cover = new Cover(root);
         cover.Step("Container/Cover-0-ClickIce").PointAt(Ice).Light(Preview).Say(CatY);
         cover.Step("Container/Cover-1-ClickFire").PointAt(Fire).Light(Preview).Say(CatY);
-        cover.Step("Container/Cover-2-ClickEle").PointAt(Forest).Light(Preview)
+        cover
+            .Step("Container/Cover-2-ClickEle")
+            .PointAt(Forest)
+            .Light(Preview)
             .Say(CatY, "暖烘烘的，正好烤鱼干。\n最后是[FF6D3B]森林[-]，也点点看！");
         cover.Step("Container/Cover-3-ToSelect").Allow(Ice, Fire, Forest).Light(Preview).Say(CatY);
 

@@ -17,14 +17,26 @@ static class TeamLayout
 
         window.mSelectUI = ElementChoiceLayout.Add(root, window);
         AddTeam(window, root.AddChild("uiInfo"));
-        window.mLabelChangeCost = root.AddPricedButton("Sprite-Button-Change", "更换元素", "icon-gem", window.Change_Click, -860, Tone.Sky);
+        window.mLabelChangeCost = root.AddPricedButton(
+            "Sprite-Button-Change",
+            "更换元素",
+            "icon-gem",
+            window.Change_Click,
+            -860,
+            Tone.Sky
+        );
         window.mButtonChange = root.Child("Sprite-Button-Change");
         root.AddTopBarSlot(window.Close_Click);
     }
 
     /// <summary>One of six places in two rows, which pop up one after the other.</summary>
     public static SceneObject AddSlot(SceneObject group, string name, int index, Vector2 pitch) =>
-        group.AddLate($"{name}{index + 1}", (index % Columns - 1) * pitch.X, (0.5f - index / Columns) * pitch.Y, index * 0.04f);
+        group.AddLate(
+            $"{name}{index + 1}",
+            (index % Columns - 1) * pitch.X,
+            (0.5f - index / Columns) * pitch.Y,
+            index * 0.04f
+        );
 
     private static void AddTeam(TeamWindow window, SceneObject view)
     {

@@ -34,7 +34,8 @@ public sealed partial class TeamWindow : Component
             );
 
     /// <summary>Brings the cards up to date if the window is open.</summary>
-    public static void Refresh() => PanelHelper.Instance().GetPanel(BundlesNameConfig.TeamWindow)?.Send(nameof(refreshUI));
+    public static void Refresh() =>
+        PanelHelper.Instance().GetPanel(BundlesNameConfig.TeamWindow)?.Send(nameof(refreshUI));
 
     [Message]
     public void initData() => refreshUI();

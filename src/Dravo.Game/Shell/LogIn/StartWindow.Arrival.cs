@@ -21,8 +21,8 @@ public sealed partial class StartWindow
     private static void Welcome(int openType)
     {
         if (HeroHelper.InStance.mainEle == EleHelper.None)
- TalkWindow.Open();
-else if (openType == GlobalConfig.None)
+            TalkWindow.Open();
+        else if (openType == GlobalConfig.None)
             Guide.Start("Panel-Cover-ChangeAttire");
     }
 
@@ -32,7 +32,7 @@ else if (openType == GlobalConfig.None)
             Travel.HideHub();
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, true);
         if (openType == GlobalConfig.OpenHeroTeam)
- TeamWindow.Open();
+            TeamWindow.Open();
         // WIRE(DepotWindow): for OpenWardrobe show its panel and call SetSource(2, AVTMAX).
     }
 

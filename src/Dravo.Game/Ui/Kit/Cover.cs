@@ -97,9 +97,10 @@ public sealed class CoverStep(Spotlight light)
     {
         var button = Root.AddChild("Texture-Close").Add<UIButton>();
         (button.Size, button.PressedScale, button.Sound) = (Kit.FullScreen, 1, Sounds.Click);
-        button
-            .Owner.AddLabel("点击任意处继续", 0, y, TextStyle.OnPicture.Sized(38))
-            .Playing(Motion.Breathe(Pose.Of(alpha: 0.45f), 1.6f));
+        var sign = button
+            .Owner.AddPlate("pill-dark", 0, y, 380, 72)
+            .Playing(Motion.Breathe(Pose.Of(scale: 1.05f), 1.6f));
+        sign.Owner.AddLabel("点击任意处继续", 0, 1, TextStyle.Light.Sized(36));
         return button;
     }
 }
