@@ -39,6 +39,12 @@ public sealed record GameSettings
     /// <summary>The web page of the game's official filing.</summary>
     public string FilingAddress { get; init; } = "";
 
+    /// <summary>The web site that a shared picture links to.</summary>
+    public string ShareLink { get; init; } = "";
+
+    /// <summary>What the iPhone store's product ids begin with, before the goods id.</summary>
+    public string ProductIdPrefix { get; init; } = "";
+
     /// <summary>The id that the chat service has issued to this game.</summary>
     public int ChatAppID { get; init; }
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Dravo.Engine.Scenes;
 using Dravo.Engine.Ui;
 
@@ -52,18 +51,6 @@ internal sealed class PaySheet : Component
     private static void Tell(string message, string text) =>
         Run.Current.SendFromHost(PlatformManager.ObjectName, message, text);
 
-    private static JsonData Read(string reply)
-    {
-        try
-        {
-            return JsonData.Parse(reply);
-        }
-        catch (JsonException)
-        {
-            return new JsonData(null);
-        }
-    }
-
     private IEnumerable<Wait> FileOrder()
     {
         using var request = App.Web.PostForm(
@@ -77,7 +64,7 @@ internal sealed class PaySheet : Component
             ]
         );
         yield return request.UntilDoneOrStalled(PatienceSeconds);
-        var reply = Read(request.Text);
+        var reply = JsonData.ParseOrNothing(request.Text);
         if (reply.Has("order"))
             Succeed(reply.Text("order"));
         else
@@ -94,7 +81,7 @@ internal sealed class PaySheet : Component
     private void Fail(string reason)
     {
         Tell(nameof(PlatformManager.PayFailure), reason);
-        Note.Text = reason;
+        (Note.Text, Note.Tint) = (reason, Palette.Highlight);
         (Waiting.Active, CloseButton.Owner.Active) = (false, true);
     }
 }

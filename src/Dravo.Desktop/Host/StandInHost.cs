@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Dravo.Desktop;
 
 /// <summary>Plays the part of the phone application and its channel SDK.</summary>
@@ -23,6 +25,8 @@ public sealed class StandInHost(HostSettings settings, Uri server, Action<string
         "onEvent",
     ];
 
+    private readonly PlayTimeModule playTime = new(settings.Account);
+
     public HostSystem System => settings.System;
 
     public bool IsEditor => false;
@@ -43,6 +47,11 @@ public sealed class StandInHost(HostSettings settings, Uri server, Action<string
             "doSdkPay" when arguments is [var fen, var name, var goods, var count] => Charge(
                 new Bill(PlayerUid, settings.Channel, fen, name, goods, count)
             ),
+"OpenShare" when arguments is [_, _, _, var picture, var receiver] => Share(picture, receiver),
+"anti_game_start" or "anti_game_end" or "anti_report" => Answer(Bridge, "OnNavtiveFuncCallback", playTime.Answer(method)),
+"isSupport" => $"{arguments is ["Logout"]}",
+"loginCustom" => LogInThroughSdk(),
+"logout" => LogOutOfSdk(),
             "SetPlayerInfo" when arguments is [_, var uid, ..] => Remember(uid),
             _ when Unanswered.Contains(method) => "",
             _ => throw new HostException($"The host at {server} has no method \"{method}\"."),
@@ -55,6 +64,31 @@ public sealed class StandInHost(HostSettings settings, Uri server, Action<string
     {
         Run.Current.SendFromHost(receiver, message, text);
         return "";
+    }
+
+    private static void AnswerAsSdk(string message, string data = "") =>
+        Answer(HalvekGameSDKCallBack.ObjectName, message, JsonSerializer.Serialize(new { code = "0", msg = "", data }));
+
+    private static string Share(string picture, string receiver)
+    {
+        ShareBanner.Show(picture);
+        return Answer(receiver, "onShareSuccess");
+    }
+
+    /// <summary>The game leaves it to its host to set the SDK up. Both social applications count as installed.</summary>
+    private string LogInThroughSdk()
+    {
+        SDKCallBack.Instance.init();
+        AnswerAsSdk("OnInitCallback", "true,true");
+        AnswerAsSdk("OnLoginCallback", settings.Account);
+        return "";
+    }
+
+    /// <summary>The SDK's own answer leads nowhere; the channel's takes the game back to its start.</summary>
+    private string LogOutOfSdk()
+    {
+        AnswerAsSdk("OnLogoutCallback");
+        return LogOut();
     }
 
     private string Charge(Bill bill)

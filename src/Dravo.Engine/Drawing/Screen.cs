@@ -32,7 +32,7 @@ public sealed class Screen
 
     public byte[] CapturePng(int width = 1080, int height = 1920)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height) { AlphaType = SKAlphaType.Opaque });
         surface.Canvas.Clear(SKColors.Black);
         Draw(surface.Canvas, SKRect.Create(width, height));
         using var pixels = surface.PeekPixels();

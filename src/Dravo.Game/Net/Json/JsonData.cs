@@ -33,6 +33,19 @@ public class JsonData(JsonNode? node)
     public static JsonData Parse(string text) =>
         new(JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }));
 
+    /// <summary>For a text that may not be JSON, which then has no keys at all.</summary>
+    public static JsonData ParseOrNothing(string text)
+    {
+        try
+        {
+            return Parse(text);
+        }
+        catch (JsonException)
+        {
+            return new JsonData(null);
+        }
+    }
+
     /// <summary>Whether this is an object with a value other than null under the key.</summary>
     public bool Has(string key) => node is JsonObject map && map[key] is not null;
 

@@ -86,7 +86,8 @@ public sealed class SCRetBeautyGroupBuy() : GameAssumpsit(5217)
     public int gold;
 }
 
-public sealed class CSGetBalance() : GameAssumpsit(8805)
+/// <summary>A request that carries her credentials with the channel that keeps a balance.</summary>
+public abstract class BalanceRequest(int command) : GameAssumpsit(command)
 {
     public string? accountType;
     public string? openid;
@@ -96,14 +97,10 @@ public sealed class CSGetBalance() : GameAssumpsit(8805)
     public string? pfkey;
 }
 
-public sealed class CSPayTencent() : GameAssumpsit(8806)
+public sealed class CSGetBalance() : BalanceRequest(8805);
+
+public sealed class CSPayTencent() : BalanceRequest(8806)
 {
-    public string? accountType;
-    public string? openid;
-    public string? openkey;
-    public string? pay_token;
-    public string? pf;
-    public string? pfkey;
     public int amount;
     public int itemId;
     public int itemNum;

@@ -43,7 +43,8 @@ public sealed partial class StartWindow
                 "sendStartInfo",
                 State.iPlatform == PlatformKind.Android ? "Login_360" : "Login_guest"
             );
-        // WIRE(HalvekGameSDK): on the iPhone hand the preference "ReadyToVerfiy", if any, to VerfiyCert, and absorb its not-implemented error.
+        if (OnIPhone)
+StoredReceipt.VerifyIfAny();
     }
 
     private void LogIn_Success()

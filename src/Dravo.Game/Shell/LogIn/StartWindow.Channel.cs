@@ -44,7 +44,7 @@ public sealed partial class StartWindow
     {
         SmallLoading.GetInit().Open(0, false);
         App.Log.Info($"开始调用{name}接口的登录");
-        // WIRE(HalvekGameSDK): HalvekGameSDK.Instance.LoginCustom(service);
+        HalvekGameSDK.Instance.LoginCustom(service);
     }
 
     private void StartChannelLogIn()

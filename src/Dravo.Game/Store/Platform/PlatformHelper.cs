@@ -10,17 +10,18 @@ public sealed partial class PlatformHelper
     public const int VersionCode = 1;
 
     private string _platName = Channels.Guest;
-    private int _platArea = 1;
 
     public static PlatformHelper Instance => App.Shared<PlatformHelper>();
 
     /// <summary>Her id on the channel's platform.</summary>
     public string _platOid { get; private set; } = "";
 
+    public int _platArea { get; private set; } = 1;
+
     public bool isTestVersion { get; set; }
 
-    // WIRE(res): put the resource-list updater's local version in the brackets.
-    public string VersionInfo => $"{VersionName}(){(isTestVersion ? "-test" : "")}";
+    /// <summary>With the resource version that is completely there.</summary>
+    public string VersionInfo => $"{VersionName}({LocalInfo.curVer - (LocalInfo.IsComplete ? 0 : 1)}){(isTestVersion ? "-test" : "")}";
 
     public string PlatformName() => _platName;
 
@@ -83,6 +84,6 @@ public sealed partial class PlatformHelper
     private void Adopt(PlatFormInfo account)
     {
         SetPlatFormUserInfo(account.oid, account.plat);
-        // WIRE(AntiAddHandler): with antiaddOpen above 0, AntiAddInfoVo.ClrCatch and InitAntiAddListener; else drop the handler.
+        ControlPlayTime(account);
     }
 }

@@ -6,26 +6,8 @@ public sealed partial class PlatformManager
 
     /// <param name="moneyAmount">In fen.</param>
     /// <param name="ac">Gets the channel's order reference, or an empty text when no channel takes payments.</param>
-    public void Pay(string moneyAmount, string strItemName, string strItemID, string strItemCount, Action<string> ac)
-    {
-        // WIRE(CheckPayment): go on only when PlatformHelper's play-time control allows int.Parse(moneyAmount).
-        if (App.Host.IsEditor)
-        {
-            ac("");
-        }
-        else if (App.Host.System == HostSystem.IPhone)
-        {
-            // WIRE(IAP_Manager): BuyItem(int.Parse(strItemID)).
-        }
-        else if (OnAndroid)
-        {
-            mPayCallBack = ac;
-            if (CallJavaFunction("doSdkPay", moneyAmount, strItemName, strItemID, strItemCount))
-                return;
-            App.Log.Info("未接入平台，转为内置支付!");
-            ac("");
-        }
-    }
+    public void Pay(string moneyAmount, string strItemName, string strItemID, string strItemCount, Action<string> ac) =>
+ PlatformHelper.Instance.CheckPayment(int.Parse(moneyAmount), () => Charge(moneyAmount, strItemName, strItemID, strItemCount, ac));
 
     /// <param name="order">May hold a purchase token, so it stays out of the log.</param>
     [Message]
@@ -49,4 +31,24 @@ public sealed partial class PlatformManager
 
     [Message]
     public void OnQueryOrder(string json) => ShareManager.GetInit().QueryOrder(MemberOf(json, "plat"), json);
+
+    private void Charge(string fen, string name, string goods, string count, Action<string> paid)
+    {
+        if (App.Host.IsEditor)
+        {
+            paid("");
+        }
+        else if (App.Host.System == HostSystem.IPhone)
+        {
+            IAP_Manager.Instance.BuyItem(int.Parse(goods));
+        }
+        else if (OnAndroid)
+        {
+            mPayCallBack = paid;
+            if (CallJavaFunction("doSdkPay", fen, name, goods, count))
+                return;
+            App.Log.Info("未接入平台，转为内置支付!");
+            paid("");
+        }
+    }
 }

@@ -57,12 +57,14 @@ public sealed partial class PlatformManager : SceneSingleton<PlatformManager>
     {
         if (App.Host.IsEditor)
             return;
-        // WIRE(AntiAddPasePause): PlatformHelper.Instance.AntiAddPasePause(paused) here, and with true in OnQuit.
+        PlatformHelper.Instance.AntiAddPasePause(paused);
         if (paused)
             lastPauseTime = App.Clock.RealTime;
         else if (!LogHelper.EnableLog)
             CountResume();
     }
+
+    protected override void OnQuit() => PlatformHelper.Instance.AntiAddPasePause(true);
 
     private static string? Ask(string method, string[] texts, Func<string, string> complaint)
     {

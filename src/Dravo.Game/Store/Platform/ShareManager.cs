@@ -64,7 +64,8 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
             App.Scenes.Load(SceneIndex.Update);
         if (State.iPlatform == PlatformKind.Android)
             PlatformManager.Instance.CallJavaFunction("doSdkLogout");
-        // WIRE(HalvekGameSDK): on PlatformKind.IPhone, Logout().
+        else if (State.iPlatform == PlatformKind.IPhone)
+HalvekGameSDK.Instance.Logout();
     }
 
     [Message]

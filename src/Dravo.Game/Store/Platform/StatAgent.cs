@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>
-/// The moments at which a channel's statistics and SDK may want to hear from the game. This build listens to none.
+/// The moments at which a channel's statistics and SDK may want to hear from the game. Only sharing goes on to the host.
 /// A <c>strGameObjectName</c> names the scene object that would get the SDK's answers.
 /// </summary>
 public static class StatAgent
@@ -26,7 +26,7 @@ public static class StatAgent
         string strLinkUrl,
         string strPicPath,
         string strGameObjectName
-    ) { }
+    ) => PlatformManager.Instance.CallJavaFunction(nameof(OpenShare), strTitle, strContent, strLinkUrl, strPicPath, strGameObjectName);
 
     public static void Login_360(string strGameObjectName) { }
 

@@ -80,7 +80,9 @@ public sealed class QuickBuyWindow : Component
 
     private static void BuyPack(RMBGoodsCtx pack)
     {
-        // WIRE(HalvekGameSDK): on PlatformKind.IPhone, IOSPay(pack.price, pack.id) instead; catch and log its not-implemented error.
+        if (App.Host.System == HostSystem.IPhone)
+HalvekGameSDK.Attempt(sdk => sdk.IOSPay(pack.price, pack.id));
+else
         pack.Pay();
     }
 

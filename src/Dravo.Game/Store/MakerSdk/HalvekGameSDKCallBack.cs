@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+
+namespace Dravo.Game;
+
+/// <summary>Receives the SDK's answers from the host, and hands each to the callback that is set for it.</summary>
+public sealed class HalvekGameSDKCallBack : SceneSingleton<HalvekGameSDKCallBack>
+{
+    public const string ObjectName = "(zivazazer_callback)";
+
+    private static HalvekGameSDK Sdk => HalvekGameSDK.Instance;
+
+    /// <summary>Creates the receiver if there is none yet.</summary>
+    public static HalvekGameSDKCallBack InitCallback() => Instance;
+
+[Message]
+public void OnInitCallback(string json) => Pass(json, Sdk.OnInitCallback);
+
+[Message]
+public void OnLoginCallback(string json) => Pass(json, Sdk.OnLoginCallback);
+
+[Message]
+public void OnSwitchLoginCallback(string json) => Pass(json, Sdk.OnSwitchLoginCallback);
+
+[Message]
+public void OnPayCallback(string json) => Pass(json, Sdk.OnPayCallback);
+
+[Message]
+public void OnLogoutCallback(string json) => Pass(json, Sdk.OnLogoutCallback);
+
+[Message]
+public void OnSDKExitCallback(string json) => Pass(json, Sdk.OnSDKExitCallback);
+
+[Message]
+public void OnErrCallback(string json) => Pass(json, Sdk.OnErrCallback);
+
+    [Message]
+    public void OnIOSPayCallback(string json)
+    {
+        if (HalvekGameCallbackData.Parse(json) is { code: IOSPayCodes.Paid, data: { } payment })
+        {
+            StoredReceipt.Keep(payment);
+            App.Log.Info("苹果支付成功，并保存了凭证");
+            StoredReceipt.VerifyIfAny();
+        }
+        Pass(json, Sdk.OnIOSPayCallback);
+    }
+
+    protected override void OnAwake()
+    {
+        Owner.Name = ObjectName;
+        Owner.KeepAcrossScenes();
+    }
+
+    private static void Pass(string json, Action<HalvekGameCallbackData>? slot, [CallerMemberName] string answer = "")
+    {
+        App.Log.Info($"The SDK has sent {answer}.");
+        slot?.Invoke(HalvekGameCallbackData.Parse(json));
+    }
+}
