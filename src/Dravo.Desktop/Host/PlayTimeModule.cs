@@ -17,7 +17,21 @@ internal sealed class PlayTimeModule(string account)
             startedAt ??= App.Clock.UtcNow;
         else if (method == "anti_game_end")
             (earlierPeriods, startedAt) = (Played, null);
-        var data = new { IsRealName = 1, IsAdult = 0, PlayerDuration = (int)Played.TotalSeconds, PlayerId = account };
-        return JsonSerializer.Serialize(new { type = method, code = 0, msg = "", data });
+        var data = new
+        {
+            IsRealName = 1,
+            IsAdult = 0,
+            PlayerDuration = (int)Played.TotalSeconds,
+            PlayerId = account,
+        };
+        return JsonSerializer.Serialize(
+            new
+            {
+                type = method,
+                code = 0,
+                msg = "",
+                data,
+            }
+        );
     }
 }

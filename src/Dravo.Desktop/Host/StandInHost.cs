@@ -47,11 +47,15 @@ public sealed class StandInHost(HostSettings settings, Uri server, Action<string
             "doSdkPay" when arguments is [var fen, var name, var goods, var count] => Charge(
                 new Bill(PlayerUid, settings.Channel, fen, name, goods, count)
             ),
-"OpenShare" when arguments is [_, _, _, var picture, var receiver] => Share(picture, receiver),
-"anti_game_start" or "anti_game_end" or "anti_report" => Answer(Bridge, "OnNavtiveFuncCallback", playTime.Answer(method)),
-"isSupport" => $"{arguments is ["Logout"]}",
-"loginCustom" => LogInThroughSdk(),
-"logout" => LogOutOfSdk(),
+            "OpenShare" when arguments is [_, _, _, var picture, var receiver] => Share(picture, receiver),
+            "anti_game_start" or "anti_game_end" or "anti_report" => Answer(
+                Bridge,
+                "OnNavtiveFuncCallback",
+                playTime.Answer(method)
+            ),
+            "isSupport" => $"{arguments is ["Logout"]}",
+            "loginCustom" => LogInThroughSdk(),
+            "logout" => LogOutOfSdk(),
             "SetPlayerInfo" when arguments is [_, var uid, ..] => Remember(uid),
             _ when Unanswered.Contains(method) => "",
             _ => throw new HostException($"The host at {server} has no method \"{method}\"."),
@@ -67,7 +71,18 @@ public sealed class StandInHost(HostSettings settings, Uri server, Action<string
     }
 
     private static void AnswerAsSdk(string message, string data = "") =>
-        Answer(HalvekGameSDKCallBack.ObjectName, message, JsonSerializer.Serialize(new { code = "0", msg = "", data }));
+        Answer(
+            HalvekGameSDKCallBack.ObjectName,
+            message,
+            JsonSerializer.Serialize(
+                new
+                {
+                    code = "0",
+                    msg = "",
+                    data,
+                }
+            )
+        );
 
     private static string Share(string picture, string receiver)
     {

@@ -169,7 +169,10 @@ public sealed class PaymentJourneys
 
         game.WaitFor("120 宝石", seconds: 2);
         game.AssertGems(FirstPack);
-        Assert.Equal((4, 2, 0), (game.Server.RequestCount(8805), game.Server.RequestCount(8806), game.Saved.Store.BalanceFen));
+        Assert.Equal(
+            (4, 2, 0),
+            (game.Server.RequestCount(8805), game.Server.RequestCount(8806), game.Saved.Store.BalanceFen)
+        );
         Assert.False(game.Logged("\"openkey\":\"openkey\""));
     }
 

@@ -72,7 +72,11 @@ public sealed class PhotoJourneys
         var header = File.ReadAllBytes(png).AsSpan(16);
         Assert.Equal(
             (Screen.Width, Screen.Height, rgb),
-            (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header[4..]), (int)header[9])
+            (
+                BinaryPrimitives.ReadInt32BigEndian(header),
+                BinaryPrimitives.ReadInt32BigEndian(header[4..]),
+                (int)header[9]
+            )
         );
     }
 }

@@ -87,7 +87,10 @@ public sealed class PlayTimeJourneys
         game.GoToHub();
         game.Run.SetPaused(true);
         game.Run.SetPaused(false);
-        Assert.Equal(["anti_game_start", "anti_report", "anti_game_end"], game.Host.Calls.Select(call => call.Method).Where(method => method.StartsWith("anti_")));
+        Assert.Equal(
+            ["anti_game_start", "anti_report", "anti_game_end"],
+            game.Host.Calls.Select(call => call.Method).Where(method => method.StartsWith("anti_"))
+        );
         game.Click("商城", "充值");
         game.OrderPack(68);
         game.Click("取消支付");
@@ -117,7 +120,9 @@ public sealed class PlayTimeJourneys
         (int Time, int Curfew)[] reports = [(59, 0), (65, 0), (69, 0), (70, 0), (70, 1), (5, 1)];
         Assert.Equal(
             [false, true, false, true, true, true],
-            reports.Select(report => new AntiAddInfoVo { currentTime = report.Time, curfew = report.Curfew }.needShowModal).ToList()
+            reports
+                .Select(report => new AntiAddInfoVo { currentTime = report.Time, curfew = report.Curfew }.needShowModal)
+                .ToList()
         );
     }
 

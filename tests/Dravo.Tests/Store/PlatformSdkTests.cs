@@ -34,7 +34,11 @@ public sealed class PlatformSdkTests
             $"{game.Server.Address}order.php",
             [new("uid", game.Uid), new("channel", "ios"), new("goods", "2"), new("amount", "600"), new("count", "1")]
         );
-        game.Run.SendFromHost(HalvekGameSDKCallBack.ObjectName, "OnIOSPayCallback", $$"""{"code":"paySuccees","data":"{{Payment}}"}""");
+        game.Run.SendFromHost(
+            HalvekGameSDKCallBack.ObjectName,
+            "OnIOSPayCallback",
+            $$"""{"code":"paySuccees","data":"{{Payment}}"}"""
+        );
         game.WaitFor("从苹果商店购买完毕");
         game.Restart(kill: true);
         LogIn(game);
@@ -59,7 +63,10 @@ public sealed class PlatformSdkTests
         new HalvekGameSDKIOS().VerfiyCert(Payment);
         game.Wait(1);
 
-        Assert.Equal((posts, kept), (game.Server.RequestCount(ReceiptService), game.Run.Preferences.Has(StoredReceipt.Key)));
+        Assert.Equal(
+            (posts, kept),
+            (game.Server.RequestCount(ReceiptService), game.Run.Preferences.Has(StoredReceipt.Key))
+        );
     }
 
     [Theory]

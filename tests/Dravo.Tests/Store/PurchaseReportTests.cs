@@ -15,10 +15,24 @@ public sealed class PurchaseReportTests
         var player = PlayerHelper.InStance;
         var (gold, stones) = (player.mGold, player.item1);
         ItemDesc[] prizes = [ItemDesc.Gems(10), ItemDesc.Stones(2), ItemDesc.Gold(100)];
-        var reply = new { gem = 77, prizes = prizes.Select(item => new { item.type, item.param }), rmb = 600, goodsid = 2 };
+        var reply = new
+        {
+            gem = 77,
+            prizes = prizes.Select(item => new { item.type, item.param }),
+            rmb = 600,
+            goodsid = 2,
+        };
         ActivitiesHelper.InStance.mActivities.Add(new ActivityCtx { id = (int)EAcitivityType.EActivity_Valentine });
 
-        (int Goods, int[] Flags)[] reports = [(0, []), (1, []), (11, []), (28, [8028]), (10, [8028, 8000]), (5, [8028, 8000])];
+        (int Goods, int[] Flags)[] reports =
+        [
+            (0, []),
+            (1, []),
+            (11, []),
+            (28, [8028]),
+            (10, [8028, 8000]),
+            (5, [8028, 8000]),
+        ];
         foreach (var (goods, flags) in reports)
         {
             game.SucceedWith(Report, JsonSerializer.SerializeToNode(reply)!);

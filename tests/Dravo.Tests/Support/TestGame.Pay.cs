@@ -5,14 +5,22 @@ namespace Dravo.Tests;
 public sealed partial class TestGame
 {
     /// <summary>A veteran without gems on another kind of host. The client has not run a frame yet.</summary>
-    public static TestGame OnHost(string channel = "desktop", string account = "player", HostSystem system = HostSystem.Android)
+    public static TestGame OnHost(
+        string channel = "desktop",
+        string account = "player",
+        HostSystem system = HostSystem.Android
+    )
     {
         var game = new TestGame(settings => settings with { Host = new HostSettings(system, channel, account) });
-        game.Server.CreatePlayer(game.Uid, Players.Name, player =>
-        {
-            Players.Veteran(player);
-            player.Gems = 0;
-        });
+        game.Server.CreatePlayer(
+            game.Uid,
+            Players.Name,
+            player =>
+            {
+                Players.Veteran(player);
+                player.Gems = 0;
+            }
+        );
         return game;
     }
 
@@ -43,7 +51,7 @@ public sealed partial class TestGame
     /// <summary>Lets a long time pass quickly, in the longest frames there are.</summary>
     public void Idle(float seconds)
     {
-        for (var end = Run.Clock.Now + seconds; Run.Clock.Now < end;)
+        for (var end = Run.Clock.Now + seconds; Run.Clock.Now < end; )
             Step(Clock.LongestFrame);
     }
 

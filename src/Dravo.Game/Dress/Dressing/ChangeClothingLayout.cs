@@ -41,7 +41,7 @@ public static class ChangeClothingLayout
         Tool(0, "hub-wardrobe", "衣橱", window.ChangeToDepot);
         Tool(1, "hub-salon", "美容").Add<BeautyWindow_Open>();
         Tool(2, "hub-background", "背景", window.ChageBG).Add<ChangeGirlBG>();
-                Tool(3, "hub-camera", "拍照").Add<TakePicture>();
+        Tool(3, "hub-camera", "拍照").Add<TakePicture>();
 
         SceneObject Tool(int place, string icon, string caption, Action? onClick = null) =>
             controls.AddIconButton(icon, caption, onClick, LeftX + place * ToolPitch, FootY, ToolSize).Owner;

@@ -29,5 +29,6 @@ public sealed class ShareRow : Component
         Label.Text =
             $"[3D2839]{Texts.Of(text)}[-][FF7F34]{(PlayerHelper.InStance.mShareCount <= 0 ? FirstShareGems : 0)}[-]";
 
-    private static void Send(string title, string content) => ShareManager.GetInit().Share(title, content, isSave: false, GameSettings.Current.ShareLink);
+    private static void Send(string title, string content) =>
+        ShareManager.GetInit().Share(title, content, isSave: false, GameSettings.Current.ShareLink);
 }

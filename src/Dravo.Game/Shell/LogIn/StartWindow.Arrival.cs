@@ -44,7 +44,7 @@ public sealed partial class StartWindow
                 State.iPlatform == PlatformKind.Android ? "Login_360" : "Login_guest"
             );
         if (OnIPhone)
-StoredReceipt.VerifyIfAny();
+            StoredReceipt.VerifyIfAny();
     }
 
     private void LogIn_Success()

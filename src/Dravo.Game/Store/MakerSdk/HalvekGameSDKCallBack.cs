@@ -12,26 +12,26 @@ public sealed class HalvekGameSDKCallBack : SceneSingleton<HalvekGameSDKCallBack
     /// <summary>Creates the receiver if there is none yet.</summary>
     public static HalvekGameSDKCallBack InitCallback() => Instance;
 
-[Message]
-public void OnInitCallback(string json) => Pass(json, Sdk.OnInitCallback);
+    [Message]
+    public void OnInitCallback(string json) => Pass(json, Sdk.OnInitCallback);
 
-[Message]
-public void OnLoginCallback(string json) => Pass(json, Sdk.OnLoginCallback);
+    [Message]
+    public void OnLoginCallback(string json) => Pass(json, Sdk.OnLoginCallback);
 
-[Message]
-public void OnSwitchLoginCallback(string json) => Pass(json, Sdk.OnSwitchLoginCallback);
+    [Message]
+    public void OnSwitchLoginCallback(string json) => Pass(json, Sdk.OnSwitchLoginCallback);
 
-[Message]
-public void OnPayCallback(string json) => Pass(json, Sdk.OnPayCallback);
+    [Message]
+    public void OnPayCallback(string json) => Pass(json, Sdk.OnPayCallback);
 
-[Message]
-public void OnLogoutCallback(string json) => Pass(json, Sdk.OnLogoutCallback);
+    [Message]
+    public void OnLogoutCallback(string json) => Pass(json, Sdk.OnLogoutCallback);
 
-[Message]
-public void OnSDKExitCallback(string json) => Pass(json, Sdk.OnSDKExitCallback);
+    [Message]
+    public void OnSDKExitCallback(string json) => Pass(json, Sdk.OnSDKExitCallback);
 
-[Message]
-public void OnErrCallback(string json) => Pass(json, Sdk.OnErrCallback);
+    [Message]
+    public void OnErrCallback(string json) => Pass(json, Sdk.OnErrCallback);
 
     [Message]
     public void OnIOSPayCallback(string json)

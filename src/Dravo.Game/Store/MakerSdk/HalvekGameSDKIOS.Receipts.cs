@@ -10,7 +10,12 @@ public sealed partial class HalvekGameSDKIOS
     private const string TimedOut = "timeout";
     private const string NetworkError = "wwwerror";
 
-    public static IEnumerable<Wait> NetRequest(string url, string packet, HalvekGamePayIOSData data, Action<string, HalvekGamePayIOSData> callback)
+    public static IEnumerable<Wait> NetRequest(
+        string url,
+        string packet,
+        HalvekGamePayIOSData data,
+        Action<string, HalvekGamePayIOSData> callback
+    )
     {
         using var request = App.Web.Post(url, Utils.Str2Bytes(packet));
         var deadline = App.Clock.RealTime + RequestSeconds;

@@ -6,23 +6,35 @@ public sealed partial class HalvekGameSDKIOS : HalvekGameSDK
     private const string Placeholder = "temp";
 
     public static string encodePayParams(HalvekGamePayIOSData data) =>
-        Encode(new { data.productID, data.userId, data.cpOrderId, data.callbackurl, data.Ext, data.sandBox });
+        Encode(
+            new
+            {
+                data.productID,
+                data.userId,
+                data.cpOrderId,
+                data.callbackurl,
+                data.Ext,
+                data.sandBox,
+            }
+        );
 
     public static string encodeGetCPOrderParams(HalvekGamePayIOSData data) =>
-        Encode(new
-        {
-            accountId = data.userId,
-            amount = data.productPrice,
-            channel = Channels.IPhone,
-            callbackInfo = data.Ext,
-            zoneid = data.serverId,
-            product_id = data.productID,
-            product_name = data.productName,
-            product_count = data.productCount,
-            product_price = data.productPrice,
-            party_id = data.partyId,
-            party_name = data.partyName,
-        });
+        Encode(
+            new
+            {
+                accountId = data.userId,
+                amount = data.productPrice,
+                channel = Channels.IPhone,
+                callbackInfo = data.Ext,
+                zoneid = data.serverId,
+                product_id = data.productID,
+                product_name = data.productName,
+                product_count = data.productCount,
+                product_price = data.productPrice,
+                party_id = data.partyId,
+                party_name = data.partyName,
+            }
+        );
 
     public override void Init() => InitSDK();
 
@@ -48,22 +60,24 @@ public sealed partial class HalvekGameSDKIOS : HalvekGameSDK
     public override void Pay(HalvekGamePayIOSData data) => PaySDK(encodePayParams(data));
 
     public override void IOSPay(int iProductPrice, int iProductID) =>
-        Pay(new HalvekGamePayIOSData
-        {
-            productID = $"{GameSettings.Current.ProductIdPrefix}{iProductID}",
-            productName = $"商品{iProductID}",
-            userId = PlatformHelper.Instance._platOid,
-            userName = "",
-            partyId = "1",
-            partyName = "无",
-            productPrice = $"{iProductPrice}",
-            productCount = "1",
-            serverId = $"{PlayerHelper.zoneid}",
-            cpOrderId = Placeholder,
-            sandBox = "否",
-            Ext = "",
-            callbackurl = Placeholder,
-        });
+        Pay(
+            new HalvekGamePayIOSData
+            {
+                productID = $"{GameSettings.Current.ProductIdPrefix}{iProductID}",
+                productName = $"商品{iProductID}",
+                userId = PlatformHelper.Instance._platOid,
+                userName = "",
+                partyId = "1",
+                partyName = "无",
+                productPrice = $"{iProductPrice}",
+                productCount = "1",
+                serverId = $"{PlayerHelper.zoneid}",
+                cpOrderId = Placeholder,
+                sandBox = "否",
+                Ext = "",
+                callbackurl = Placeholder,
+            }
+        );
 
     public override bool IsSupport(string functionName) => false;
 

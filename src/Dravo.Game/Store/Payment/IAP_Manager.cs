@@ -42,7 +42,15 @@ public sealed class IAP_Manager : SceneSingleton<IAP_Manager>
     public void PayGoods_iOS(string receipt, string productId)
     {
         var account = PlatformHelper.Instance;
-        ShareManager.GetInit().PayGoods_iOS(account._platOid, receipt, productId, account._platArea, verdict => Judge(verdict, receipt, productId));
+        ShareManager
+            .GetInit()
+            .PayGoods_iOS(
+                account._platOid,
+                receipt,
+                productId,
+                account._platArea,
+                verdict => Judge(verdict, receipt, productId)
+            );
     }
 
     [Message]
@@ -70,11 +78,19 @@ public sealed class IAP_Manager : SceneSingleton<IAP_Manager>
         StoredReceipt.Forget();
         if (!int.TryParse(productId, out var goodsId))
             return;
-        ShareManager.GetInit().OnAskBuyGem("", 0, goodsId, 1, reply =>
-        {
-            if (!reply.Entries.Any())
-                App.Log.Info("AskPayItems 商品列表为空!");
-        });
+        ShareManager
+            .GetInit()
+            .OnAskBuyGem(
+                "",
+                0,
+                goodsId,
+                1,
+                reply =>
+                {
+                    if (!reply.Entries.Any())
+                        App.Log.Info("AskPayItems 商品列表为空!");
+                }
+            );
     }
 
     private void Judge(ReceiptVerdict verdict, string receipt, string productId)

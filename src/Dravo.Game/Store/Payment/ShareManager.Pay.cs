@@ -30,7 +30,7 @@ public sealed partial class ShareManager
         (amountMoney, goodsID, goodsCount) = (amountFen, goodsId, count);
         var channel = PlatformManager.Instance.GetPlatformName();
         if (channel == Channels.Tencent)
-BalancePurchase.Start(goodsId);
+            BalancePurchase.Start(goodsId);
         else if (State.bPlatformLogIn && State.iPlatform == PlatformKind.Android)
             PayThroughHost(channel);
         else

@@ -21,7 +21,8 @@ public sealed partial class PlatformHelper
     public bool isTestVersion { get; set; }
 
     /// <summary>With the resource version that is completely there.</summary>
-    public string VersionInfo => $"{VersionName}({LocalInfo.curVer - (LocalInfo.IsComplete ? 0 : 1)}){(isTestVersion ? "-test" : "")}";
+    public string VersionInfo =>
+        $"{VersionName}({LocalInfo.curVer - (LocalInfo.IsComplete ? 0 : 1)}){(isTestVersion ? "-test" : "")}";
 
     public string PlatformName() => _platName;
 

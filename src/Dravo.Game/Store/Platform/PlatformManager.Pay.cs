@@ -7,7 +7,10 @@ public sealed partial class PlatformManager
     /// <param name="moneyAmount">In fen.</param>
     /// <param name="ac">Gets the channel's order reference, or an empty text when no channel takes payments.</param>
     public void Pay(string moneyAmount, string strItemName, string strItemID, string strItemCount, Action<string> ac) =>
- PlatformHelper.Instance.CheckPayment(int.Parse(moneyAmount), () => Charge(moneyAmount, strItemName, strItemID, strItemCount, ac));
+        PlatformHelper.Instance.CheckPayment(
+            int.Parse(moneyAmount),
+            () => Charge(moneyAmount, strItemName, strItemID, strItemCount, ac)
+        );
 
     /// <param name="order">May hold a purchase token, so it stays out of the log.</param>
     [Message]

@@ -65,7 +65,7 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
         if (State.iPlatform == PlatformKind.Android)
             PlatformManager.Instance.CallJavaFunction("doSdkLogout");
         else if (State.iPlatform == PlatformKind.IPhone)
-HalvekGameSDK.Instance.Logout();
+            HalvekGameSDK.Instance.Logout();
     }
 
     [Message]

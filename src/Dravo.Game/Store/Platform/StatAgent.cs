@@ -26,7 +26,15 @@ public static class StatAgent
         string strLinkUrl,
         string strPicPath,
         string strGameObjectName
-    ) => PlatformManager.Instance.CallJavaFunction(nameof(OpenShare), strTitle, strContent, strLinkUrl, strPicPath, strGameObjectName);
+    ) =>
+        PlatformManager.Instance.CallJavaFunction(
+            nameof(OpenShare),
+            strTitle,
+            strContent,
+            strLinkUrl,
+            strPicPath,
+            strGameObjectName
+        );
 
     public static void Login_360(string strGameObjectName) { }
 

@@ -11,7 +11,8 @@ public sealed class AntiAddListener : PlayTimeControl<AntiAddListener>
         Fetch(AddressOf("game_start", _curEventToken), OnSuccess(_ => _report()));
     }
 
-    protected override void SendEnd(Action<JsonData> answered) => Fetch(AddressOf("game_end", _curEventToken), answered);
+    protected override void SendEnd(Action<JsonData> answered) =>
+        Fetch(AddressOf("game_end", _curEventToken), answered);
 
     protected override void SendReport(uint seconds) =>
         Fetch(AddressOf("report", seconds), OnSuccess(reply => TakeWarning(reply["antiaddInfo"])));

@@ -8,7 +8,11 @@ public sealed class AntiAddNavListener : PlayTimeControl<AntiAddNavListener>
     private int IsRealName;
     private int IsAdult;
 
-    public override void BindReportCallback(Action<AntiAddInfoVo> callback, Action<AntiAddErrVo> errCallback, int antiaddSandTest)
+    public override void BindReportCallback(
+        Action<AntiAddInfoVo> callback,
+        Action<AntiAddErrVo> errCallback,
+        int antiaddSandTest
+    )
     {
         base.BindReportCallback(callback, errCallback, antiaddSandTest);
 
@@ -20,10 +24,17 @@ public sealed class AntiAddNavListener : PlayTimeControl<AntiAddNavListener>
 
     protected override void SendEnd(Action<JsonData> answered) => AskHost("anti_game_end", answered);
 
-    protected override void SendReport(uint seconds) => AskHost("anti_report", OnSuccess(answer => Judge(answer["data"])));
+    protected override void SendReport(uint seconds) =>
+        AskHost("anti_report", OnSuccess(answer => Judge(answer["data"])));
 
     protected override string PaymentAddress(int amount) =>
-        QueryAddress.Of(Endpoint("checkpayment.php"), ("uid", Uid), ("amount", amount), (nameof(IsRealName), IsRealName), (nameof(IsAdult), IsAdult));
+        QueryAddress.Of(
+            Endpoint("checkpayment.php"),
+            ("uid", Uid),
+            ("amount", amount),
+            (nameof(IsRealName), IsRealName),
+            (nameof(IsAdult), IsAdult)
+        );
 
     private static string Endpoint(string page) => Config.InStance.antiurl.Replace("antiaddict.php", page);
 
@@ -49,7 +60,10 @@ public sealed class AntiAddNavListener : PlayTimeControl<AntiAddNavListener>
     {
         (IsRealName, IsAdult) = (player.Int(nameof(IsRealName)), player.Int(nameof(IsAdult)));
         if (IsRealName == 0 || IsAdult == 0 || isSandbox)
-            Fetch(QueryAddress.Of(Endpoint("getantiinfo.php"), ("gametime", player.Text("PlayerDuration"))), TakeWarning);
+            Fetch(
+                QueryAddress.Of(Endpoint("getantiinfo.php"), ("gametime", player.Text("PlayerDuration"))),
+                TakeWarning
+            );
         else
             SwitchOff();
     }

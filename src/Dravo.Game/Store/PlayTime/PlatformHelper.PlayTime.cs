@@ -9,7 +9,12 @@ public sealed partial class PlatformHelper
     private AntiAddHandler? mAntiAddHandler;
 
     /// <summary>Sets up the control that a log-in reply names, if any, and starts the first play period.</summary>
-    public static AntiAddHandler? InitAntiAddListener(int AntiAddOpen, Action<AntiAddInfoVo> callback, Action<AntiAddErrVo> errCallback, int antiaddSandTest)
+    public static AntiAddHandler? InitAntiAddListener(
+        int AntiAddOpen,
+        Action<AntiAddInfoVo> callback,
+        Action<AntiAddErrVo> errCallback,
+        int antiaddSandTest
+    )
     {
         AntiAddHandler? handler = AntiAddOpen switch
         {
@@ -64,6 +69,11 @@ public sealed partial class PlatformHelper
         mAntiAddHandler?.Dismiss();
         if (account.antiaddOpen > 0)
             AntiAddInfoVo.ClrCatch();
-        mAntiAddHandler = InitAntiAddListener(account.antiaddOpen, AntiAddInfoCB, AntiAddErrCB, account.antiaddSandTest);
+        mAntiAddHandler = InitAntiAddListener(
+            account.antiaddOpen,
+            AntiAddInfoCB,
+            AntiAddErrCB,
+            account.antiaddSandTest
+        );
     }
 }

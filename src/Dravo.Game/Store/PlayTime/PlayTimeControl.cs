@@ -20,7 +20,11 @@ public abstract class PlayTimeControl<T> : SceneSingleton<T>, AntiAddHandler
 
     protected string plat { get; private set; } = "";
 
-    public virtual void BindReportCallback(Action<AntiAddInfoVo> callback, Action<AntiAddErrVo> errCallback, int antiaddSandTest)
+    public virtual void BindReportCallback(
+        Action<AntiAddInfoVo> callback,
+        Action<AntiAddErrVo> errCallback,
+        int antiaddSandTest
+    )
     {
         (_reportCallback, _errorCallback) = (callback, errCallback);
         (plat, _lastTimeSpan) = (PlatformHelper.Instance.PlatformName(), 0);
@@ -41,11 +45,13 @@ public abstract class PlayTimeControl<T> : SceneSingleton<T>, AntiAddHandler
     public void SetGameEnd()
     {
         var ended = period;
-        SendEnd(OnSuccess(_ =>
-        {
-            if (period == ended)
-                Cancel();
-        }));
+        SendEnd(
+            OnSuccess(_ =>
+            {
+                if (period == ended)
+                    Cancel();
+            })
+        );
     }
 
     public void CheckPayment(int amount, Action<AntiAddErrVo> callback) =>

@@ -81,9 +81,9 @@ public sealed class QuickBuyWindow : Component
     private static void BuyPack(RMBGoodsCtx pack)
     {
         if (App.Host.System == HostSystem.IPhone)
-HalvekGameSDK.Attempt(sdk => sdk.IOSPay(pack.price, pack.id));
-else
-        pack.Pay();
+            HalvekGameSDK.Attempt(sdk => sdk.IOSPay(pack.price, pack.id));
+        else
+            pack.Pay();
     }
 
     private static void BuyForGems(GameAssumpsit request, ItemDesc goods, int cost, Action<Reply> takeTotal)

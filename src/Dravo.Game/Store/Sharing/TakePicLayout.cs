@@ -15,6 +15,9 @@ static class TakePicLayout
         cue.AddIcon("hub-camera", -160, 6, 110).Playing(Motion.Sway(8, period: 0.8f));
         cue.AddLabel("笑一个，茄子～", 44, 0, TextStyle.Light.Sized(38), 300);
 
-        window.Flash = root.AddPlate("white", 0, 0, Kit.ScreenWidth, Kit.ScreenHeight).Playing(Motion.FadeOut(0.45f)).Hidden().Owner;
+        window.Flash = root.AddPlate("white", 0, 0, Kit.ScreenWidth, Kit.ScreenHeight)
+            .Playing(Motion.FadeOut(0.45f))
+            .Hidden()
+            .Owner;
     }
 }

@@ -33,7 +33,13 @@ public sealed class BalancePurchase(RMBGoodsCtx goods)
             return;
         }
         Log($"当前余额不足，需充值:{missing}");
-        PlatformManager.Instance.Pay($"{missing}", goods.name, $"{goods.id}", "1", ShareManager.WhenPaid(_ => AwaitTopUp()));
+        PlatformManager.Instance.Pay(
+            $"{missing}",
+            goods.name,
+            $"{goods.id}",
+            "1",
+            ShareManager.WhenPaid(_ => AwaitTopUp())
+        );
     }
 
     private void AwaitTopUp() =>

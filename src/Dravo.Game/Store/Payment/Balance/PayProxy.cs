@@ -36,9 +36,22 @@ public static class PayProxy
         TryGetBalance(credentials, callback, payed: true);
 
     /// <param name="amount">In fen.</param>
-    public static void PayTencent(TencentCredentials credentials, int amount, int itemId, int itemNum, Action<TencentPayInfoVo> callback) =>
+    public static void PayTencent(
+        TencentCredentials credentials,
+        int amount,
+        int itemId,
+        int itemNum,
+        Action<TencentPayInfoVo> callback
+    ) =>
         Ask(
-            credentials.Sign(new CSPayTencent { amount = amount, itemId = itemId, itemNum = itemNum }),
+            credentials.Sign(
+                new CSPayTencent
+                {
+                    amount = amount,
+                    itemId = itemId,
+                    itemNum = itemNum,
+                }
+            ),
             answer =>
             {
                 var code = answer.AsInt();
