@@ -6,7 +6,7 @@ public class HitArea : Boxed
     /// <summary>Parts, in the object's own units, that let the pointer through.</summary>
     public IReadOnlyList<Rect> Holes { get; set; } = [];
 
-    internal bool Takes(Vector2 point, in Placed placed)
+    public bool Takes(Vector2 point, in Placed placed)
     {
         if (!placed.Clip.Contains(point) || !Matrix3x2.Invert(placed.ToScreen, out var toLocal))
             return false;

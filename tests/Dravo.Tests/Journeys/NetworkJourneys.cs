@@ -35,6 +35,19 @@ public sealed class NetworkJourneys : IDisposable
     }
 
     [Fact]
+    public void A_reconnect_that_fails_is_offered_again_until_the_purse_is_certain()
+    {
+        game.Server.Faults.Add(BuyCloth, Fault.Truncated);
+        game.Server.Faults.Add(6004, Fault.HttpError, times: 2);
+        AttrireDepotHelper.InStance.OnAskBuyCloth(Dress, null);
+
+        game.Click("重新连接", "重新连接", "重新连接");
+        game.WaitForQuietLink();
+
+        Assert.Empty(Belongings.Differences(game.Saved));
+    }
+
+    [Fact]
     public void A_refused_reconnect_and_a_log_in_elsewhere_both_lead_back_to_the_log_in()
     {
         game.Server.Faults.Add(BuyCloth, Fault.HttpError);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Dravo.Desktop;
 using Dravo.Server;
 
@@ -6,6 +7,8 @@ namespace Dravo.Tests;
 /// <summary>A fresh client and the real server on a free loopback port, both in temporary folders.</summary>
 public sealed partial class TestGame : Driver
 {
+    private readonly ConcurrentQueue<Exception> serverErrors = new();
+
     /// <summary>Starts both. The client has not run a frame yet, so the server can still be prepared.</summary>
     public TestGame(Func<Settings, Settings>? adjust = null)
     {
@@ -16,6 +19,7 @@ public sealed partial class TestGame : Driver
             Port = 0,
             Time = Time,
             Seed = 1,
+            OnError = serverErrors.Enqueue,
         };
         Server = Task.Run(() => LocalServer.StartAsync(options)).Result;
         var settings = Settings.Load(Server.Address);
@@ -52,6 +56,7 @@ public sealed partial class TestGame : Driver
         Run.Dispose();
         Task.Run(() => Server.DisposeAsync().AsTask()).Wait();
         base.Dispose();
+        Assert.Empty(serverErrors);
     }
 
     private void StartClient()

@@ -5,20 +5,25 @@ public sealed class MessageBoxTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_newest_message_wins_and_a_box_opened_by_its_callback_stays(bool ownBoxes)
+    public void An_interrupted_question_comes_back_once_and_an_interrupted_notice_does_not(bool ownBoxes)
     {
         using var stage = UiStage.Create(ownBoxes);
         var box = CueWindow.GetInit();
-        var replacedRan = false;
+        var answers = 0;
 
-        box.Open("旧消息", E_CueType.OneButton, () => replacedRan = true);
+        box.Open("旧问题", E_CueType.OneButton, () => answers++);
+        box.Open("旧消息");
+        box.Open("旧问题", E_CueType.OneButton, () => answers++);
         box.Open("网络连接失败，请检查网络以后再试一次", E_CueType.TwoButton, () => box.Open("下一条"), null, "重试");
         stage.Settle(ownBoxes ? "CueWindow" : "CueWindowNew");
         stage.Click("重试");
         stage.WaitFor("下一条");
         stage.Click("确定");
+        Assert.Equal(0, answers);
+        stage.WaitFor("旧问题");
+        stage.Click("确定");
 
-        Assert.False(replacedRan);
+        Assert.Equal(1, answers);
         Assert.False(box.IsOpen);
     }
 

@@ -8,6 +8,9 @@ public sealed partial class GameHttpHelper
     /// <summary>The packet whose failure halted the queue.</summary>
     private NetPacket? failed;
 
+    /// <summary>The failed command that may or may not have changed the player, until she has been fetched afresh.</summary>
+    private int? inDoubt;
+
     public void RaiseRequestError(NetPacket packet)
     {
         packet.tmrecv = App.Clock.LocalNow;
@@ -45,15 +48,17 @@ public sealed partial class GameHttpHelper
     {
         DebugLogManager.Log("重新拉去玩家数据");
         var player = PlayerHelper.InStance;
-        var (command, point) = (failed?.Command, player.mPoint);
+        var point = player.mPoint;
+        inDoubt ??= failed?.Command;
         OnContinueNotice();
         player.OnAskLadiesInitializeInfo(
             _ =>
             {
                 DebugLogManager.Log("拉取玩家数据ok...");
                 player.mPoint = point;
-                if (command is not null)
-                    Reinitialize(command.Value);
+                if (inDoubt is { } command)
+                    Reinitialize(command);
+                inDoubt = null;
             },
             onFailed: GameData.ShowNoticeAndReLogin
         );
@@ -78,16 +83,11 @@ public sealed partial class GameHttpHelper
         }
     }
 
-    /// <summary>Any other message box replaces the notice, whose buttons are the only way out of the halt.</summary>
-    private void KeepNoticeUp()
-    {
-        if (failed is not null && !CueWindow.GetInit().IsOpen)
-            ShowFailure(failed);
-    }
-
     private void ShowFailure(NetPacket packet)
     {
-        if (packet.Command == Commands.VersionCheck)
+        if (inDoubt is { } command)
+            ShowInnerNotice(command, Describe(packet.error));
+        else if (packet.Command == Commands.VersionCheck)
             CueWindow.GetInit().Open(Trouble, E_CueType.OneButton, OnNoticeRetTOStart);
         else if (packet.Command == Commands.Announcements && !CommonData.InStance.bIsUpdate)
             StartupBoxes.Retry(StartupBoxes.LinkFailed, beforeRetry: OnContinueNotice);

@@ -79,9 +79,7 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
 
     protected override void OnFrame()
     {
-        if (mNetStatus == ENetStatus.ENS_HALT)
-            KeepNoticeUp();
-        else if (mNetStatus != ENetStatus.ENS_BUSY && mPacketQueue.TryDequeue(out var packet))
+        if (mNetStatus is not (ENetStatus.ENS_HALT or ENetStatus.ENS_BUSY) && mPacketQueue.TryDequeue(out var packet))
             Send(packet);
     }
 

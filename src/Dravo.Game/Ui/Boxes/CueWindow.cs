@@ -20,24 +20,32 @@ public sealed record Cue(
     string ConfirmCaption,
     string CancelCaption,
     bool IsDecorated
-);
+)
+{
+    public bool AwaitsAnswer => OnConfirm is not null || OnCancel is not null;
+}
 
 /// <summary>The message box that all features share. A scene without its own, such as the battle, gets a panel.</summary>
 public sealed class CueWindow : Component
 {
-    /// <summary>The newest message, while the panel that is to show it loads.</summary>
-    private Cue? pending;
+    /// <summary>Questions that a later message took the box from, the oldest first.</summary>
+    private readonly List<Cue> interrupted = [];
 
+    private Cue? newest;
+    private bool isPanelLoading;
     private CueInfo? cueif;
 
     public SceneObject? cueObj { get; set; }
 
-    public bool IsOpen => pending is not null || cueif is { IsRunning: true };
+    public bool IsOpen => isPanelLoading || cueif is { IsRunning: true };
 
     public static CueWindow GetInit() =>
         Placement<CueWindow>.Current ?? new SceneObject(nameof(CueWindow)).Add<CueWindow>();
 
-    /// <summary>Shows a message in place of the one before, whose callbacks never run.</summary>
+    /// <summary>
+    /// Shows a message in place of the one before. If that one awaits an answer it comes back afterwards, because its
+    /// buttons may be the only way on.
+    /// </summary>
     /// <returns>The scene's box, or null where the panel is used.</returns>
     public CueInfo? Open(
         string text,
@@ -50,27 +58,44 @@ public sealed class CueWindow : Component
     )
     {
         var cue = new Cue(text, type, onConfirm, onCancel, confirmCaption, cancelCaption, isDecorated);
-        if (cueObj is null)
-        {
-            pending = cue;
-            PanelHelper.Instance().ShowPanel(BundlesNameConfig.CueWindow, ShowPending);
-            return null;
-        }
-        cueif = cueObj.Get<CueInfo>();
-        cueif.Show(cue);
-        SmallLoading.GetInit().Close(E_CloseType.Small);
-        return cueif;
+        if (IsOpen && newest is { AwaitsAnswer: true })
+            interrupted.Add(newest);
+        interrupted.RemoveAll(earlier => earlier.Text == text);
+        Show(cue);
+        return cueObj is null ? null : cueif;
     }
 
     public CueInfo? GetCurrentCue() => cueif;
 
     protected override void OnCreated() => Placement<CueWindow>.Current = this;
 
-    private void ShowPending(SceneObject panel)
+    protected override void OnFrame()
+    {
+        if (IsOpen || interrupted is not [.., var last])
+            return;
+        interrupted.Remove(last);
+        Show(last);
+    }
+
+    private void Show(Cue cue)
+    {
+        newest = cue;
+        if (cueObj is null)
+        {
+            isPanelLoading = true;
+            PanelHelper.Instance().ShowPanel(BundlesNameConfig.CueWindow, ShowOnPanel);
+            return;
+        }
+        cueif = cueObj.Get<CueInfo>();
+        cueif.Show(cue);
+        SmallLoading.GetInit().Close(E_CloseType.Small);
+    }
+
+    private void ShowOnPanel(SceneObject panel)
     {
         var window = panel.Get<CueWindowNew>();
-        window.initData(pending!);
-        (pending, cueif) = (null, window.Box);
+        window.initData(newest!);
+        (isPanelLoading, cueif) = (false, window.Box);
     }
 }
 
