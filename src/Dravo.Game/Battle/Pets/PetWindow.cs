@@ -47,8 +47,7 @@ public abstract class PetWindow : Component
             PanelHelper.Instance().ClosePanel(panel);
         Travel.HideHub();
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
-        // WIRE(DepotWindow): SetSource(from the hub, AVTMAX) when the panel is ready.
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.DepotWindow);
+        DepotWindow.Open(DepotSource.Hub);
     }
 
     protected static void Confirm(string question, Action onConfirm) =>

@@ -16,6 +16,7 @@ public sealed partial class DBHelper
         MissionHelper.InStance.Start();
         OutpostHelper.InStance.Start();
         CatHelper.InStance.Start();
+        RecipeHelper.InStance.Start();
         DialogTextHelper.InStance.Start();
         CompetitionThemeTleHelper.InStance.Start();
         AdviseHelper.InStance.Start();
@@ -41,6 +42,7 @@ public sealed partial class DBHelper
         MissionHelper.InStance.Clear();
         MissionLottoHelper.InStance.Clear();
         PlayerMissionHelper.InStance.Clear();
+        RecipeHelper.InStance.Clear();
         CatHelper.InStance.Clear();
         StoreHelper.InStance.Clear();
         GroupBuyHelper.InStance.Clear();

@@ -3,42 +3,35 @@ namespace Dravo.Game;
 /// <summary>The line that tells what selling a cloth earns, and how far the player has got.</summary>
 public static class SalePrizeText
 {
-    private const int Lead = 50416;
-    private const int Gold = 50417;
-    private const int GoldOpen = 50418;
-    private const int GoldClaimed = 50419;
-    private const int Gems = 50420;
-    private const int GemsOpen = 50421;
-    private const int GemsClaimed = 50422;
-    private const int PowerMax = 50423;
-    private const int PowerMaxOpen = 50424;
-    private const int PowerMaxClaimed = 50425;
-    private const int NoPrize = 50426;
+    private const int TextsPerPrize = 3;
+    private const int PrizeKinds = 3;
+
+    private static readonly Wording Dressing = new(Lead: 50416, First: 50417);
 
     public static bool HasPrize(AttireTle attire) =>
-        (EAttireAchieveRw)attire.nAchieveRwType
-            is >= EAttireAchieveRw.EAAR_TYPE_MONEY
-                and <= EAttireAchieveRw.EAAR_TYPE_POWERMAX;
+        (EAttireAchieveRw)attire.nAchieveRwType is >= EAttireAchieveRw.EAAR_TYPE_MONEY and <= EAttireAchieveRw.EAAR_TYPE_POWERMAX;
 
-    public static string Of(AttireTle attire)
+    public static string Of(AttireTle attire) => Of(attire, Dressing);
+
+    public static string Of(AttireTle attire, Wording wording)
     {
-        var owned = AttrireDepotHelper.InStance.FindAttireInstByID(attire.nItemID) ?? new AttireInst();
-        var amount = attire.nAchieveRwNum;
-        return (EAttireAchieveRw)attire.nAchieveRwType switch
-        {
-            EAttireAchieveRw.EAAR_TYPE_MONEY => Line($"{amount}{Texts.Of(Gold)}", GoldOpen, GoldClaimed),
-            EAttireAchieveRw.EAAR_TYPE_GEM => Line($"{amount}{Texts.Of(Gems)}", GemsOpen, GemsClaimed),
-            EAttireAchieveRw.EAAR_TYPE_POWERMAX => Line(
-                $"{Texts.Of(PowerMax)}{amount},",
-                PowerMaxOpen,
-                PowerMaxClaimed
-            ),
-            _ => Texts.Of(NoPrize),
-        };
+        if (!HasPrize(attire))
+            return Texts.Of(wording.First + PrizeKinds * TextsPerPrize);
 
-        string Line(string prize, int open, int claimed) =>
-            Texts.Of(Lead)
-            + prize
-            + (owned.nPrize == 1 ? Texts.Of(claimed) : $"{Texts.Of(open)}{owned.nHasSaledNum}/{attire.nAchieve}");
+        var name = wording.First + (attire.nAchieveRwType - 1) * TextsPerPrize;
+        var (open, claimed, held) = (name + 1, name + 2, attire.Held());
+        var lead = wording.Lead is { } id ? Texts.Of(id) : "";
+        var prize =
+            attire.nAchieveRwType == (int)EAttireAchieveRw.EAAR_TYPE_POWERMAX
+                ? $"{Texts.Of(name)}{attire.nAchieveRwNum},"
+                : $"{attire.nAchieveRwNum}{Texts.Of(name)}";
+        var state = held.nPrize != 0 ? Texts.Of(claimed) : $"{Texts.Of(open)}{held.nHasSaledNum}/{attire.nAchieve}";
+        return lead + prize + state;
     }
+
+    /// <summary>A window's own texts for the line.</summary>
+    /// <param name="First">
+    /// The first of ten ids: the name, the open state and the claimed state of each kind of prize, then "no prize".
+    /// </param>
+    public sealed record Wording(int? Lead, int First);
 }

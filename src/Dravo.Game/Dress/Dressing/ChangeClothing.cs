@@ -7,9 +7,6 @@ public sealed partial class ChangeClothing : Component
 
     private const float PoseSeconds = 5;
 
-    /// <summary>Tells the wardrobe to come back here when it closes.</summary>
-    private const int DepotSource = 3;
-
     private float m_ftTakePicDuration;
 
     public EUI_Type m_eType { get; private set; }
@@ -70,8 +67,7 @@ public sealed partial class ChangeClothing : Component
     public void ChangeToDepot()
     {
         (Windows.Girl.Active, Owner.Active) = (false, false);
-        // WIRE(DepotWindow): panel.Get<DepotWindow>().SetSource(DepotSource, EAvtPart.AVTMAX) when the panel is ready.
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.DepotWindow);
+        DepotWindow.Open(DepotSource.Dressing);
     }
 
     public static void MemoryWindow_Open() => Windows.Show(MemoryWindow.Name);

@@ -5,8 +5,6 @@ namespace Dravo.Game;
 /// <summary>One prize of the preview. Clothes can be tried on.</summary>
 public sealed class PrizePreview_Element : Component
 {
-    private const string TryOnWindow = "Panel-TryOnWindow";
-
     private ItemDesc m_Data = new();
 
     public Picture Icon { get; set; } = null!;
@@ -47,11 +45,8 @@ public sealed class PrizePreview_Element : Component
     [Message]
     public void SelectOne()
     {
-        if (!IsAttire || Windows.Show(TryOnWindow) is not { } window)
-            return;
-        window.Send("DeleteAttire");
-        window.WearPlain(MissionRun.OutfitOf(m_Data.param));
-        window.Send("SetAttireID", m_Data.param);
+        if (IsAttire)
+            TryOnWindow.Show(m_Data.param);
     }
 
     private void ShowAttire(int id)

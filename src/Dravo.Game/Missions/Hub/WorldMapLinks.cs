@@ -27,7 +27,7 @@ public sealed class WorldMapToDepot : Component
     private static void Arrive(SceneObject wardrobe)
     {
         Guide.NextMagic();
-        // WIRE(DepotWindow): wardrobe.Get<DepotWindow>().SetSource(2 /* from the hub */, EAvtPart.DRESS);
+        wardrobe.Get<DepotWindow>().SetSource(DepotSource.Hub, EAvtPart.DRESS);
     }
 }
 

@@ -35,6 +35,7 @@ static class MissionGuides
 
     private static void PrepareWardrobe()
     {
-        // WIRE(DepotWindow): if the panel "DepotWindow" is open, set its m_nItemType = 0 and m_ePart = DRESS
+        if (DepotWindow.Panel?.Get<DepotWindow>() is { } wardrobe)
+            (wardrobe.m_nItemType, wardrobe.m_ePart) = (DepotFilter.All, EAvtPart.DRESS);
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class StartWindow
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, true);
         if (openType == GlobalConfig.OpenHeroTeam)
             TeamWindow.Open();
-        // WIRE(DepotWindow): for OpenWardrobe show its panel and call SetSource(2, AVTMAX).
+        else if (openType == GlobalConfig.OpenWardrobe)
+            DepotWindow.Open(DepotSource.Hub);
     }
 
     private static void TellChannel()

@@ -18,6 +18,9 @@ public static class Palette
     public static Colour DeepGold => Colour.Hex(0xB57A22);
     public static Colour Plum => Colour.Hex(0x6B4261);
 
+    /// <summary>An amount of which the player has too little.</summary>
+    public static Colour Lacking => Colour.Hex(0xE5303C);
+
     /// <summary>Tints a picture that stands out of the light.</summary>
     public static Colour Shadowed => Colour.Hex(0xE4DFE8);
 

@@ -9,6 +9,13 @@ public static class SceneObjectExtensions
             item.Active = i == index;
     }
 
+    /// <summary>Shows so many objects from the start of the list, and hides the rest.</summary>
+    public static void ShowFirst(this IEnumerable<SceneObject> objects, int count)
+    {
+        foreach (var (i, item) in objects.Index())
+            item.Active = i < count;
+    }
+
     public static void SetWorldX(this SceneObject target, float x) => target.Position = target.Position with { X = x };
 
     public static void SetWorldY(this SceneObject target, float y) => target.Position = target.Position with { Y = y };

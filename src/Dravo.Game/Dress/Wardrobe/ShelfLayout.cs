@@ -1,0 +1,74 @@
+namespace Dravo.Game;
+
+static class ShelfLayout
+{
+    private const int Columns = 4;
+    private const float ColumnPitch = 265.4f;
+    private const float RowPitch = 328;
+    private const float FirstRowY = -352;
+    private const float CellWidth = 252;
+    private const float CellHeight = 298;
+
+    public static DepotShelf Build(SceneObject root)
+    {
+        const float middleY = FirstRowY - RowPitch / 2;
+        var panel = root.AddChild("Panel");
+        panel.Add<SidewaysWheel>();
+        panel.AddHitArea(0, middleY, Kit.ScreenWidth, 2 * RowPitch).Owner.Add<BG_Event>().m_Root = root;
+
+        var shelf = root.Add<DepotShelf>();
+        shelf.Pages = root.Add<PagedStrip>();
+        var strip = shelf.Pages.m_PosObj = panel.AddChild("posObj", 0, FirstRowY);
+        shelf.BuildCell = index => AddCell(strip, index);
+        shelf.EmptyNote = panel.AddPlate("card", 0, FirstRowY, 620, CellHeight).Hidden().Owner;
+        shelf.EmptyNote.AddEmptyNote("这一格空空的，换个分类看看吧", 0, -40, 560).Active = true;
+        return shelf;
+    }
+
+    /// <summary>A price, centred on (x, y) and about 230 wide.</summary>
+    public static ClothPrice AddClothPrice(this SceneObject parent, float x, float y)
+    {
+        var (full, reduced) = (AddTag(-52, 18, TextStyle.Strong), AddTag(-92, -26, TextStyle.Highlight));
+        var old = reduced.Root.AddLabel("", 68, -2, TextStyle.Hint.Sized(28), 84);
+        return new ClothPrice
+        {
+            Full = full,
+            Reduced = reduced,
+            m_Label_PriceOld = old,
+            Stroke = old.Owner.AddPlate("white", 0, -1, 0, 3).Tinted(Palette.SoftInk),
+            m_Label_Origin = parent.AddLabel("", x, y, TextStyle.Done.Sized(30), 220),
+        };
+
+        PriceTag AddTag(float iconX, float amountX, TextStyle style)
+        {
+            var tag = parent.AddChild("Price", x, y);
+            return new PriceTag(tag, tag.AddIcon(null, iconX, 0, 40), tag.AddLabel("", amountX, 0, style.Sized(32), 96));
+        }
+    }
+
+    private static Clothing_Element AddCell(SceneObject strip, int index)
+    {
+        var (page, slot) = Math.DivRem(index, DepotShelf.m_nElementNumPerPage);
+        var (row, column) = Math.DivRem(slot, Columns);
+        var x = page * PagedStrip.PageWidth + (column - (Columns - 1) / 2f) * ColumnPitch;
+        var root = strip.AddPlate("card", x, -row * RowPitch, CellWidth, CellHeight).AsButton().Named("Clothing-Element-Depot").Owner;
+        root.Add<Clothing_Element_Event>().m_Root = root;
+
+        var cell = root.Add<Clothing_Element>();
+        cell.m_BG_1 = root.AddPlate("card-selected", 0, 0, CellWidth + 6, CellHeight + 6).Hidden().Owner;
+        root.AddIcon("disc", 0, 50, 164).Tinted(Palette.Blush.Faded(0.7f));
+        cell.m_IconObj = root.AddIcon(null, 0, 50, 184).Playing(Motion.FadeIn(0.15f)).Owner.Add<ClothIcon>();
+        cell.m_Label_Name_Num = root.AddLabel("", 0, -62, TextStyle.Small.Sized(28), CellWidth - 14);
+        root.AddPlate("solid", 0, -109, CellWidth - 26, 48).Tinted(Palette.Gold.Faded(0.2f));
+        cell.Price = root.AddClothPrice(0, -109);
+        cell.LevelStars = root.AddChild("Level", -98, 88).AddLevelStars(34, new(0, -32), sockets: false);
+        cell.m_Prize_Sign = root.AddIcon("gift", 96, -18, 38).Owner;
+
+        cell.m_NewObj = root.AddBadge("新", 98, 122);
+        cell.m_NewObj.Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(alpha: 0), 2));
+        cell.m_Unlock_Obj = root.AddPlate("solid", 0, 52, CellWidth - 16, 180).Tinted(Palette.Shadowed.Faded(0.42f)).Owner;
+        cell.m_Unlock_Obj.AddIcon("mark-lock", 86, 56, 52);
+        cell.m_Info_Label = cell.m_Unlock_Obj.AddPlate("pill-dark", 0, -66, 222, 46).Owner.AddLabel("", 0, 0, TextStyle.Light.Sized(28), 200);
+        return cell;
+    }
+}
