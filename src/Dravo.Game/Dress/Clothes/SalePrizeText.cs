@@ -9,7 +9,9 @@ public static class SalePrizeText
     private static readonly Wording Dressing = new(Lead: 50416, First: 50417);
 
     public static bool HasPrize(AttireTle attire) =>
-        (EAttireAchieveRw)attire.nAchieveRwType is >= EAttireAchieveRw.EAAR_TYPE_MONEY and <= EAttireAchieveRw.EAAR_TYPE_POWERMAX;
+        (EAttireAchieveRw)attire.nAchieveRwType
+            is >= EAttireAchieveRw.EAAR_TYPE_MONEY
+                and <= EAttireAchieveRw.EAAR_TYPE_POWERMAX;
 
     public static string Of(AttireTle attire) => Of(attire, Dressing);
 

@@ -60,7 +60,8 @@ public sealed class AttireInfoWindow : Component
 
     private static string Describe(AttireTle attire)
     {
-        var unlock = $"{Texts.Of(AttireInfoTexts.BeforeMission)}{attire.nMissionAcitve}{Texts.Of(AttireInfoTexts.AfterMission)}";
+        var unlock =
+            $"{Texts.Of(AttireInfoTexts.BeforeMission)}{attire.nMissionAcitve}{Texts.Of(AttireInfoTexts.AfterMission)}";
         return $"{attire.strDesc}\n{unlock}\n{(attire.Held().nActiveFlag == 1 ? "（当前已拥有）" : "（当前未拥有）")}";
     }
 
@@ -92,7 +93,13 @@ public sealed class AttireInfoWindow : Component
     {
         var offer = m_BuyInfo;
         Owner.Send(nameof(CloseDelay.ScaleEnd));
-        ShopHelper.InStance.OnAskOnlineBuyItem(offer.owneruid, offer.indx, offer.iid, offer.price, Reply.OnSuccess(Receive));
+        ShopHelper.InStance.OnAskOnlineBuyItem(
+            offer.owneruid,
+            offer.indx,
+            offer.iid,
+            offer.price,
+            Reply.OnSuccess(Receive)
+        );
 
         void Receive(Reply reply)
         {

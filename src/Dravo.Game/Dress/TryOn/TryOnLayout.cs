@@ -45,7 +45,10 @@ public static class TryOnLayout
         window.m_Label_Origin = terms.AddLabel("", 0, 38, TextStyle.Done, 700);
         window.m_SalePrizeLabel = terms.AddLabel("", 0, -42, TextStyle.Small.Sized(32), 740);
 
-        var buttons = dialog.Buttons((Texts.Of(AttireInfoTexts.TryOn), window.TryOn), (Texts.Of(AttireInfoTexts.Buy), window.Buy));
+        var buttons = dialog.Buttons(
+            (Texts.Of(AttireInfoTexts.TryOn), window.TryOn),
+            (Texts.Of(AttireInfoTexts.Buy), window.Buy)
+        );
         window.m_Button_Buy = buttons[^1];
     }
 }

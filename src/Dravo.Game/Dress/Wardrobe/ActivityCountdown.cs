@@ -21,13 +21,21 @@ public sealed class ActivityCountdown : Component
         if (ActivitiesHelper.InStance.FindActivity(type) is not { } activity)
             return null;
         var left = TimeSpan.FromTicks(Math.Max(0, (activity.end - App.Clock.LocalNow).Ticks));
-        (int Count, string Unit)[] fields = [(left.Days, "天"), (left.Hours, "小时"), (left.Minutes, "分"), (left.Seconds, "秒")];
+        (int Count, string Unit)[] fields =
+        [
+            (left.Days, "天"),
+            (left.Hours, "小时"),
+            (left.Minutes, "分"),
+            (left.Seconds, "秒"),
+        ];
         return Plain(prefix) + string.Concat(fields.Select(field => Number(field.Count) + Plain(field.Unit)));
     }
 
     private void Show()
     {
-        var text = TimeLeft(EAcitivityType.EActivity_ClothAgio, "打折活动倒计时：") ?? TimeLeft(EAcitivityType.EActivity_MakeCloth, "制作活动倒计时：");
+        var text =
+            TimeLeft(EAcitivityType.EActivity_ClothAgio, "打折活动倒计时：")
+            ?? TimeLeft(EAcitivityType.EActivity_MakeCloth, "制作活动倒计时：");
         (Sign.Active, Label.Text) = (text is not null, text ?? "");
     }
 }

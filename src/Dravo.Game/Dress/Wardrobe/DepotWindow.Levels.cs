@@ -47,7 +47,9 @@ public sealed partial class DepotWindow
     private static void Tell(string text) => CueWindow.GetInit().Open(text, E_CueType.OneButton, null, null, "确定");
 
     private static void OpenBuyAlert(int type, int missing) =>
-        PanelHelper.Instance().ShowPanel(BuyAlertWindow.Name, panel => panel.Get<BuyAlertWindow>().initData(type, missing));
+        PanelHelper
+            .Instance()
+            .ShowPanel(BuyAlertWindow.Name, panel => panel.Get<BuyAlertWindow>().initData(type, missing));
 
     private void OnRaised(Reply reply)
     {

@@ -36,7 +36,8 @@ public sealed partial class DepotWindow
         purchase.Buy(m_CurAttire, AttireAbate.m_nAbate, Refresh);
     }
 
-    public void GetPrize() => AttrireDepotHelper.InStance.OnAskGetSalePrize(m_CurAttire.nItemID, Reply.OnSuccess(ShowPrize));
+    public void GetPrize() =>
+        AttrireDepotHelper.InStance.OnAskGetSalePrize(m_CurAttire.nItemID, Reply.OnSuccess(ShowPrize));
 
     private void ShowPrize(Reply reply)
     {

@@ -103,7 +103,10 @@ public sealed partial class DepotWindow : Component
 
     private List<AttireTle> ListClothes()
     {
-        List<AttireTle> clothes = [.. AttireTleHelper.InStance.FindAttireTleLt((int)m_ePart).OfType<AttireTle>().Where(PassesFilter)];
+        List<AttireTle> clothes =
+        [
+            .. AttireTleHelper.InStance.FindAttireTleLt((int)m_ePart).OfType<AttireTle>().Where(PassesFilter),
+        ];
         ClothOrder.Sort(clothes);
         if (App.Host.IsEditor)
             clothes.ForEach(CheckRecipe);
@@ -111,7 +114,8 @@ public sealed partial class DepotWindow : Component
     }
 
     private bool PassesFilter(AttireTle attire) =>
-        m_nItemType == DepotFilter.All || AttrireDepotHelper.InStance.Owns(attire.nItemID) == (m_nItemType == DepotFilter.Owned);
+        m_nItemType == DepotFilter.All
+        || AttrireDepotHelper.InStance.Owns(attire.nItemID) == (m_nItemType == DepotFilter.Owned);
 
     private void OnPageTurned()
     {

@@ -17,7 +17,8 @@ public sealed class MagicPanel
 
     public void Fill(int level)
     {
-        var next = level < ClothLevelHelper.GetMaxClothLevel ? ClothLevelHelper.InStance.GetClothLevelTle(level + 1) : null;
+        var next =
+            level < ClothLevelHelper.GetMaxClothLevel ? ClothLevelHelper.InStance.GetClothLevelTle(level + 1) : null;
         Requirements.Active = mButtonMagicConfirm.Enabled = next is not null;
         mMagicIsMax.Active = next is null;
         if (next is null)

@@ -42,7 +42,11 @@ static class ShelfLayout
         PriceTag AddTag(float iconX, float amountX, TextStyle style)
         {
             var tag = parent.AddChild("Price", x, y);
-            return new PriceTag(tag, tag.AddIcon(null, iconX, 0, 40), tag.AddLabel("", amountX, 0, style.Sized(32), 96));
+            return new PriceTag(
+                tag,
+                tag.AddIcon(null, iconX, 0, 40),
+                tag.AddLabel("", amountX, 0, style.Sized(32), 96)
+            );
         }
     }
 
@@ -51,7 +55,11 @@ static class ShelfLayout
         var (page, slot) = Math.DivRem(index, DepotShelf.m_nElementNumPerPage);
         var (row, column) = Math.DivRem(slot, Columns);
         var x = page * PagedStrip.PageWidth + (column - (Columns - 1) / 2f) * ColumnPitch;
-        var root = strip.AddPlate("card", x, -row * RowPitch, CellWidth, CellHeight).AsButton().Named("Clothing-Element-Depot").Owner;
+        var root = strip
+            .AddPlate("card", x, -row * RowPitch, CellWidth, CellHeight)
+            .AsButton()
+            .Named("Clothing-Element-Depot")
+            .Owner;
         root.Add<Clothing_Element_Event>().m_Root = root;
 
         var cell = root.Add<Clothing_Element>();
@@ -66,9 +74,13 @@ static class ShelfLayout
 
         cell.m_NewObj = root.AddBadge("新", 98, 122);
         cell.m_NewObj.Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(alpha: 0), 2));
-        cell.m_Unlock_Obj = root.AddPlate("solid", 0, 52, CellWidth - 16, 180).Tinted(Palette.Shadowed.Faded(0.42f)).Owner;
+        cell.m_Unlock_Obj = root.AddPlate("solid", 0, 52, CellWidth - 16, 180)
+            .Tinted(Palette.Shadowed.Faded(0.42f))
+            .Owner;
         cell.m_Unlock_Obj.AddIcon("mark-lock", 86, 56, 52);
-        cell.m_Info_Label = cell.m_Unlock_Obj.AddPlate("pill-dark", 0, -66, 222, 46).Owner.AddLabel("", 0, 0, TextStyle.Light.Sized(28), 200);
+        cell.m_Info_Label = cell
+            .m_Unlock_Obj.AddPlate("pill-dark", 0, -66, 222, 46)
+            .Owner.AddLabel("", 0, 0, TextStyle.Light.Sized(28), 200);
         return cell;
     }
 }

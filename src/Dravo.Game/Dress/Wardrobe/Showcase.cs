@@ -53,7 +53,8 @@ public sealed class Showcase
         mButtonMagic.Enabled = held.nActiveFlag == 1;
 
         m_Prize_Label.Text = SalePrizeText.Of(attire, WardrobeTexts.SalePrize);
-        m_Button_GetPrize.Active = SalePrizeText.HasPrize(attire) && held.nPrize == 0 && held.nHasSaledNum >= attire.nAchieve;
+        m_Button_GetPrize.Active =
+            SalePrizeText.HasPrize(attire) && held.nPrize == 0 && held.nHasSaledNum >= attire.nAchieve;
         ShowOffer(attire);
     }
 
@@ -74,7 +75,8 @@ public sealed class Showcase
         ShowMagicButton(isGrey: false);
     }
 
-    private void ShowMagicButton(bool isGrey) => (mButtonMagic.Owner.Active, mButtonMagicGry.Active) = (!isGrey, isGrey);
+    private void ShowMagicButton(bool isGrey) =>
+        (mButtonMagic.Owner.Active, mButtonMagicGry.Active) = (!isGrey, isGrey);
 
     private void ShowOffer(AttireTle attire)
     {

@@ -31,7 +31,9 @@ static class ShowcaseLayout
 
     private static void AddNiche(SceneObject container, Showcase showcase)
     {
-        showcase.Welcome.Add(container.AddPicture("wardrobe-dress-form", NicheX, NicheY - 14).Playing(Motion.FadeIn()).Owner);
+        showcase.Welcome.Add(
+            container.AddPicture("wardrobe-dress-form", NicheX, NicheY - 14).Playing(Motion.FadeIn()).Owner
+        );
         var preview = container.AddClothPreview(NicheX, NicheY, 410, 600).Playing(Motion.Breathe(Pose.Of(y: 8), 3.2f));
         container.AddSparkles(NicheX, NicheY, 400, 560, rate: 3);
         var stars = container.AddBurst("star", NicheX, NicheY, reach: 340, count: 24).Hidden();
@@ -53,7 +55,14 @@ static class ShowcaseLayout
         welcome.AddLabel("欢迎光临", 0, 210, TextStyle.Heading);
         welcome.AddPlate("divider", 0, 160, 380, 24);
         welcome.AddCat(CatMood.Happy, 0, 10, 270);
-        welcome.AddParagraph("挑一件喜欢的装扮吧，\n买之前可以先试穿哦！", 0, -190, InnerWidth, 0, TextStyle.Body.Sized(32));
+        welcome.AddParagraph(
+            "挑一件喜欢的装扮吧，\n买之前可以先试穿哦！",
+            0,
+            -190,
+            InnerWidth,
+            0,
+            TextStyle.Body.Sized(32)
+        );
         showcase.Welcome.Add(welcome);
     }
 
@@ -61,7 +70,15 @@ static class ShowcaseLayout
     {
         const float left = 24 - InnerWidth / 2;
         var info = showcase.mItemInfoBG = showcase.Detail.AddChild("ItemInfo");
-        showcase.Description = info.AddParagraph("", -InnerWidth / 2 + 4, 122, InnerWidth, 140, TextStyle.Body.Sized(30), Anchor.TopLeft);
+        showcase.Description = info.AddParagraph(
+            "",
+            -InnerWidth / 2 + 4,
+            122,
+            InnerWidth,
+            140,
+            TextStyle.Body.Sized(30),
+            Anchor.TopLeft
+        );
 
         var terms = info.AddPlate("well", 0, -132, InnerWidth, 212).Owner;
         terms.AddLabel("获取方式", left, 62, TextStyle.Hint, 0, Anchor.Left);
@@ -89,7 +106,9 @@ static class ShowcaseLayout
         var stones = AddAmount(costs, "item2", "icon-stone", -28);
         var buy = stones.Owner.Parent!;
         buy.AddIcon("mark-plus", 270, 0, 50);
-        buy.Add<UIButton>(button => (button.Size, button.Pivot, button.Sound) = (new(300, 60), Anchor.Left, Sounds.Click)).Clicked += DepotWindow.BuyStones;
+        buy.Add<UIButton>(button =>
+            (button.Size, button.Pivot, button.Sound) = (new(300, 60), Anchor.Left, Sounds.Click)
+        ).Clicked += DepotWindow.BuyStones;
         return new MagicPanel
         {
             Root = root,

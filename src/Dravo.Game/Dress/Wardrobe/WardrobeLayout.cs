@@ -21,7 +21,14 @@ public static class WardrobeLayout
         AddFilters(root, window);
         AddPager(container, window.Shelf.Pages);
         window.ComposeButton = AddLink(container, "hub-suit", "制作", window.Compose, DepotWindow.ComposeWindow, 300);
-        window.mButtonMaterialDepot = AddLink(container, "chest-open", "材料", DepotWindow.OpenMaterialDepot, DepotWindow.MaterialWindow, 170);
+        window.mButtonMaterialDepot = AddLink(
+            container,
+            "chest-open",
+            "材料",
+            DepotWindow.OpenMaterialDepot,
+            DepotWindow.MaterialWindow,
+            170
+        );
 
         root.AddTopBarSlot(window.Close).Child("back").Name = "Texture-Button-Close";
     }
@@ -52,7 +59,11 @@ public static class WardrobeLayout
     {
         const float size = 134;
         var x = (index + 0.5f) * TabPitch - Kit.ScreenWidth / 2;
-        var root = strip.m_PosObj.AddPlate("card", x, 0, size, size + 2).AsButton().Named($"Texture-Button-Part-{index}").Owner;
+        var root = strip
+            .m_PosObj.AddPlate("card", x, 0, size, size + 2)
+            .AsButton()
+            .Named($"Texture-Button-Part-{index}")
+            .Owner;
         var tab = root.Add<DepotPart>();
         (tab.m_ePart, tab.m_Target_Obj) = (part, strip.Owner);
         root.AddLabel(PartTexts.NameOf(part), 0, -40, TextStyle.Small.Sized(28));
@@ -84,6 +95,16 @@ public static class WardrobeLayout
         pages.m_PageLabel.Add<PageLogic>().m_Page_Label = pages.m_PageLabel.AddLabel("", 0, 0, TextStyle.Strong);
     }
 
-    private static HubButton AddLink(SceneObject container, string icon, string caption, Action onClick, string target, float y) =>
-        container.AddIconButton(icon, caption, onClick, -476, y, size: 110).Hidden().Owner.Add<HubButton>(link => link.Target = target);
+    private static HubButton AddLink(
+        SceneObject container,
+        string icon,
+        string caption,
+        Action onClick,
+        string target,
+        float y
+    ) =>
+        container
+            .AddIconButton(icon, caption, onClick, -476, y, size: 110)
+            .Hidden()
+            .Owner.Add<HubButton>(link => link.Target = target);
 }

@@ -22,7 +22,8 @@ static class WardrobeTexts
 
     public static string Numeral(int digit) => digit is >= 1 and <= 9 ? $"{Numerals[digit - 1]}" : "";
 
-    public static string UnlockHint(AttireTle attire) => $"{Texts.Of(BeforeMission)}{attire.nMissionAcitve}{Texts.Of(AfterMission)}";
+    public static string UnlockHint(AttireTle attire) =>
+        $"{Texts.Of(BeforeMission)}{attire.nMissionAcitve}{Texts.Of(AfterMission)}";
 
     public static string Plain(string text) => $"[3D2839]{text}[-]";
 

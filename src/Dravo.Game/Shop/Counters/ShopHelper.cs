@@ -5,7 +5,14 @@ public sealed partial class ShopHelper : Singleton<ShopHelper>
 {
     /// <summary>Buys the cloth on a counter of another player's shop, for gems.</summary>
     public void OnAskOnlineBuyItem(string uid, int indx, int iid, int price, Action<Reply>? cb) =>
-        new CSAskBuyOnlineGoods { askeruid = PlayerHelper.InStance.mUID, owneruid = uid, indx = indx, iid = iid, price = price }.Post(TakeConsigned, cb);
+        new CSAskBuyOnlineGoods
+        {
+            askeruid = PlayerHelper.InStance.mUID,
+            owneruid = uid,
+            indx = indx,
+            iid = iid,
+            price = price,
+        }.Post(TakeConsigned, cb);
 
     private static void TakeConsigned(Reply reply)
     {

@@ -10,5 +10,6 @@ public sealed class RecipeHelper : TableHelper<RecipeHelper, RecipeTle>
 
     public RecipeTle? FindRecipe(int id) => Find(id);
 
-    protected override (int Id, RecipeTle Record) Read(DbRow row) => (row.Int(0), new RecipeTle(row.Int(0), row.Int(4)));
+    protected override (int Id, RecipeTle Record) Read(DbRow row) =>
+        (row.Int(0), new RecipeTle(row.Int(0), row.Int(4)));
 }

@@ -16,7 +16,12 @@ public static partial class Kit
 
     /// <summary>A hidden star for each colour level, named from "1", centred on the parent and a step apart.</summary>
     /// <param name="sockets">Shows an empty star where there is none yet.</param>
-    public static List<SceneObject> AddLevelStars(this SceneObject parent, float size, Vector2 step, bool sockets = true)
+    public static List<SceneObject> AddLevelStars(
+        this SceneObject parent,
+        float size,
+        Vector2 step,
+        bool sockets = true
+    )
     {
         const int levels = ClothLevelHelper.GetMaxClothLevel;
         List<SceneObject> stars = [];

@@ -1,0 +1,74 @@
+using System.Text.Json.Nodes;
+using static Dravo.Tests.Boutique;
+
+namespace Dravo.Tests;
+
+public sealed class AttireInfoTests
+{
+    private const int LockedDress = 7010;
+    private const int RoseHat = 8064;
+
+    [Fact]
+    public void It_sells_from_the_catalogue_only_what_is_unlocked_and_for_sale()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var window = Game.Windows.Open(AttireInfoWindow.Name, ChampagneDress)!;
+        game.Pose(AttireInfoWindow.Name);
+        Assert.True(game.Sees("到达第12关后解锁\n（当前未拥有）") && game.Sees("销售奖励：10宝石，已售出0/15"));
+
+        game.Click("试穿");
+        game.AssertWears(Game.Windows.Find(TryOnWindow.Name)!, ChampagneDress);
+        game.Click("close", "购买", "收下");
+        Assert.Equal(128_000 - 4800, game.Saved.Gold);
+
+        window.Send("Reset", LockedDress);
+        game.Click("购买");
+        game.WaitFor("还没有解锁");
+        game.Click("确定");
+        Assert.Equal(1, game.Server.RequestCount(BuyCommand));
+
+        window.Send("Reset", RoseHat);
+        game.Wait(0.5f);
+        Assert.True(game.Sees("来自关卡奖励") && game.CanClick("试穿") && !game.CanClick("购买"));
+
+        window.Send("Reset", 7050);
+        Assert.False(window.Active);
+    }
+
+    [Fact]
+    public void A_counter_sells_at_its_own_price_in_gems_until_the_next_reset()
+    {
+        const int buyFromCounter = 6511;
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.SucceedWith(
+            buyFromCounter,
+            new JsonObject
+            {
+                ["iid"] = LockedDress,
+                ["indx"] = 2,
+                ["price"] = 45,
+            }
+        );
+        var window = Game.Windows.Open(AttireInfoWindow.Name, LockedDress)!;
+        window.Send(
+            "SetNetData",
+            new CSAskBuyOnlineGoods
+            {
+                owneruid = "other",
+                indx = 2,
+                iid = LockedDress,
+                price = 45,
+            }
+        );
+        game.WaitFor("*45");
+
+        game.Click("购买", "收下");
+        game.WaitUntil(() => !window.Active);
+        Assert.True(AttrireDepotHelper.InStance.Owns(LockedDress));
+        Assert.Equal(3600 - 45, PlayerHelper.InStance.mGem);
+
+        Game.Windows.Open(AttireInfoWindow.Name, ChampagneDress);
+        game.Click("购买", "收下");
+        Assert.Equal(1, game.Server.RequestCount(BuyCommand));
+    }
+}
