@@ -1,5 +1,17 @@
 namespace Dravo.Game;
 
+/// <summary>How a unit behaves in battle.</summary>
+public enum E_RoleAiType
+{
+    None,
+    Comm,
+    Rand,
+    Denf,
+    Bomb,
+    Kill,
+    SelfDestruction,
+}
+
 /// <summary>
 /// A hero's template. Its statistics are formulas, see <see cref="HeroCalcHelper.CalcPropertyVal"/>; what they mean is
 /// told at <see cref="Hero"/>. In a list by level, the last entry serves all higher levels.
@@ -41,6 +53,8 @@ public sealed class HeroMo
     public string pow { get; set; } = "";
     public string frz { get; set; } = "";
     public int ele { get; set; }
+
+    /// <summary>An <see cref="E_RoleAiType"/>.</summary>
     public int ai { get; set; }
     public string skills { get; set; } = "";
 

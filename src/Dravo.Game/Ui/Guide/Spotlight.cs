@@ -7,6 +7,7 @@ namespace Dravo.Game;
 public sealed class Spotlight : Component
 {
     private const float Margin = 14;
+    private const float HandReach = 200;
     private const float UnitsPerPixel = Kit.ScreenHeight / Screen.Height;
 
     /// <summary>The control that the step asks for. It is lit, ringed and usable.</summary>
@@ -39,7 +40,16 @@ public sealed class Spotlight : Component
 
         Hand.Active = Ring.Owner.Active = aim is not null;
         if (aim?.Grown(Margin) is { } ring)
-            (Ring.Owner.LocalPosition, Ring.Size) = (new Vector3(ring.Centre, 0), ring.Size);
+            PointAt(ring);
+    }
+
+    /// <summary>The hand comes from below right, and is mirrored where that would take it off the screen.</summary>
+    private void PointAt(Rect ring)
+    {
+        (Ring.Owner.LocalPosition, Ring.Size) = (new Vector3(ring.Centre, 0), ring.Size);
+        var fitsRight = ring.Centre.X + HandReach < Kit.ScreenWidth / 2;
+        var fitsBelow = ring.Centre.Y - HandReach > -Kit.ScreenHeight / 2;
+        Hand.Parent!.LocalScale = new Vector3(fitsRight ? 1 : -1, fitsBelow ? 1 : -1, 1);
     }
 
     /// <summary>Where the first control of that name is drawn, in layout units.</summary>
