@@ -124,6 +124,14 @@ public sealed class HeroJourneys
         game.Click("升级", "取消", "btnClose", "飞角鲸", "解锁");
         game.WaitFor("魔力点数不足，是否前往魔化？");
         Assert.Equal(1, game.Server.RequestCount(RaiseHero));
+
+        game.Click("确定", "连衣裙");
+        game.Pick(7001);
+        game.Click("魔化", "确认魔化");
+        game.WaitUntil(() => PlayerHelper.InStance.dust > 0);
+        AssertRosterIsAsSaved(game);
+        game.Click("Texture-Button-Close", "阵容");
+        game.WaitUntil(() => game.CanClick("飞角鲸"));
     }
 
     [Fact]
