@@ -16,7 +16,9 @@ public sealed class MissionJourneys
         game.WaitFor(Texts.Of(LockedPointText));
         game.Click("知道了", "开始");
         game.Portray(PrizePreviewWindow.Name);
-        game.Click("开始任务");
+        game.Click("试穿");
+        game.WaitUntil(() => game.Layers().Any(layer => layer.Contains("bag")));
+        game.Click($"{TryOnWindow.Name}/Body/close", "开始任务");
 
         game.WaitFor("序章");
         game.Tap();

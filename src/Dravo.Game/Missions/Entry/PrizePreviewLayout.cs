@@ -49,12 +49,7 @@ static class PrizePreviewLayout
 
         var well = card.AddPlate("well", 0, -30, 236, 230).Owner;
         cell.Icon = well.AddIcon(null, 0, 0, 180);
-        foreach (var level in Enum.GetValues<EAttireLv>())
-        {
-            var mark = well.AddIcon("round-rose", -90, 88, 62).Owner;
-            mark.AddLabel(level.ToString()[^1..], 0, 4, TextStyle.Title.Sized(34));
-            cell.m_Lv_List.Add(mark);
-        }
+        cell.m_Lv_List = well.AddGradeMarks(-90, 88, 62);
         cell.m_HasGet_Obj = well.AddIcon("mark-check", 92, 90, 56).Owner;
         cell.m_NoGet_Obj = well.AddBadge("新", 92, 90);
         cell.m_Label_Name = card.AddLabel("", 0, -185, TextStyle.Strong.Sized(34), 240);

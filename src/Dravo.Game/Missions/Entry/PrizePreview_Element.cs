@@ -12,7 +12,7 @@ public sealed class PrizePreview_Element : Component
     public SceneObject m_NoGet_Obj { get; set; } = null!;
 
     /// <summary>The marks of the clothing levels, from level 1 on.</summary>
-    public List<SceneObject> m_Lv_List { get; } = [];
+    public List<SceneObject> m_Lv_List { get; set; } = [];
     public Label m_Label_Name { get; set; } = null!;
     public Label m_Label_Score { get; set; } = null!;
     public SceneObject m_Button_TryOn { get; set; } = null!;
