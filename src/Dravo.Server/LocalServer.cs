@@ -13,22 +13,22 @@ public sealed class LocalServer : IAsyncDisposable
 
     private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(3);
 
-    private readonly World _world;
-    private readonly WebListener _listener;
+    private readonly World world;
+    private readonly WebListener listener;
 
     private LocalServer(World world, WebListener listener)
     {
-        _world = world;
-        _listener = listener;
+        this.world = world;
+        this.listener = listener;
     }
 
     /// <summary>Ends with a slash.</summary>
-    public Uri Address => AddressOf(_listener.Port);
+    public Uri Address => AddressOf(listener.Port);
 
     public Uri ConfigAddress => new(Address, Paths.Config);
-    public Faults Faults => _world.Options.Faults;
-    public Releases Releases => _world.Options.Releases;
-    public ActivityCalendar Calendar => _world.Options.Calendar;
+    public Faults Faults => world.Options.Faults;
+    public Releases Releases => world.Options.Releases;
+    public ActivityCalendar Calendar => world.Options.Calendar;
 
     /// <exception cref="PortTakenException"/>
     /// <exception cref="InvalidDataException">The saves were written by a newer version of the game.</exception>
@@ -67,21 +67,21 @@ public sealed class LocalServer : IAsyncDisposable
     public int RequestCount(int command) => RequestCount(command.ToString());
 
     /// <summary>How often a file or page, such as "db.bytes", has been asked for.</summary>
-    public int RequestCount(string fileName) => _listener.RequestCount(fileName);
+    public int RequestCount(string fileName) => listener.RequestCount(fileName);
 
     /// <summary>A copy of the save as it is stored.</summary>
-    public PlayerSave? FindPlayer(string uid) => _world.Saves.Transact(db => new Players(db).Find(uid));
+    public PlayerSave? FindPlayer(string uid) => world.Saves.Transact(db => new Players(db).Find(uid));
 
     /// <summary>Stores a player with the starter profile, as if she had just picked her name.</summary>
     public void CreatePlayer(string uid, string name, Action<PlayerSave>? edit = null)
     {
-        var player = StarterProfile.Create(uid, name, _world);
+        var player = StarterProfile.Create(uid, name, world);
         edit?.Invoke(player);
-        _world.Saves.Transact(db => new Players(db).Store(player));
+        world.Saves.Transact(db => new Players(db).Store(player));
     }
 
     public void EditPlayer(string uid, Action<PlayerSave> edit) =>
-        _world.Saves.Transact(db =>
+        world.Saves.Transact(db =>
         {
             var players = new Players(db);
             var player = players.Find(uid) ?? throw new ArgumentException($"There is no player {uid}.", nameof(uid));
@@ -92,11 +92,11 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>Puts a guest's progress behind a password and locks the guest id.</summary>
     /// <returns>The uid under which she plays from now on.</returns>
     public string BindAccount(string guestUid, string account, string password) =>
-        _world.Saves.Transact(db => new PasswordAccounts(db).Bind(guestUid, account, password));
+        world.Saves.Transact(db => new PasswordAccounts(db).Bind(guestUid, account, password));
 
     public async ValueTask DisposeAsync()
     {
-        await _listener.DisposeAsync().ConfigureAwait(false);
-        _world.Dispose();
+        await listener.DisposeAsync().ConfigureAwait(false);
+        world.Dispose();
     }
 }

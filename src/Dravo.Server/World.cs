@@ -1,22 +1,22 @@
 namespace Dravo.Server;
 
 /// <summary>What all requests of one running server share.</summary>
-sealed class World : IDisposable
+internal sealed class World : IDisposable
 {
-    private readonly Lazy<IReadOnlyList<Rival>> _rivals;
+    private readonly Lazy<IReadOnlyList<Rival>> rivals;
 
     public World(ServerOptions options)
     {
         Options = options;
         Tables = new GameTables(options.PackagedFolder);
         Saves = new SaveFile(options.DataFolder);
-        _rivals = new(() => Rival.Generate(options.Seed, Tables));
+        rivals = new(() => Rival.Generate(options.Seed, Tables));
     }
 
     public ServerOptions Options { get; }
     public GameTables Tables { get; }
     public SaveFile Saves { get; }
-    public IReadOnlyList<Rival> Rivals => _rivals.Value;
+    public IReadOnlyList<Rival> Rivals => rivals.Value;
 
     /// <summary>In the local time zone.</summary>
     public DateTimeOffset Now => Options.Time.GetLocalNow();

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class BattleSceneLayout
+internal static class BattleSceneLayout
 {
     [Scene(SceneIndex.Battle, "level-OnlineGame")]
     public static void Build(SceneObject scene) => scene.AddUiRoot();

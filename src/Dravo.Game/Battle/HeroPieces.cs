@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>Layout pieces that the hero windows share.</summary>
-static class HeroPieces
+internal static class HeroPieces
 {
     public static IReadOnlyList<(int Id, string Name, string Button)> Elements { get; } =
     [

@@ -9,7 +9,7 @@ public enum CatMood
 }
 
 /// <summary>Layout pieces that several mission screens use.</summary>
-static class MissionPieces
+internal static class MissionPieces
 {
     /// <summary>Keeps a pop-up beneath those that it leads to: pay tips, rewards and the try-on.</summary>
     public const int BeneathOtherPopups = -10;

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Dravo.Server;
 
-sealed class ChooseName : ICommand
+internal sealed class ChooseName : ICommand
 {
     /// <summary>In half-width characters; a Chinese one counts twice.</summary>
     private const int WidestName = 16;

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class LogIn : ICommand
+internal sealed class LogIn : ICommand
 {
     public int Id => 6002;
 

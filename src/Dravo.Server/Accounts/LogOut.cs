@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>There is no session to end: every request is stored as it happens.</summary>
-sealed class LogOut : ICommand
+internal sealed class LogOut : ICommand
 {
     public int Id => 6007;
 

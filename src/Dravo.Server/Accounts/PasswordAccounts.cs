@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Dravo.Server;
 
 /// <summary>Accounts of our own, which take over from a guest id and lock it.</summary>
-sealed class PasswordAccounts(Database db)
+internal sealed class PasswordAccounts(Database db)
 {
     private const int SaltBytes = 16;
     private const int HashBytes = 32;

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class VerifyPassword : ICommand
+internal sealed class VerifyPassword : ICommand
 {
     public int Id => 6009;
 

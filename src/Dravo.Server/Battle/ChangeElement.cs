@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class ChangeElement : ICommand
+internal sealed class ChangeElement : ICommand
 {
     public int Id => 7404;
 

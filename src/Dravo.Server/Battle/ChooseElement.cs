@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class ChooseElement : ICommand
+internal sealed class ChooseElement : ICommand
 {
     public int Id => 7401;
 

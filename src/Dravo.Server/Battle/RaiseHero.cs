@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class RaiseHero : ICommand
+internal sealed class RaiseHero : ICommand
 {
     public int Id => 7403;
 

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class UnlockHero : ICommand
+internal sealed class UnlockHero : ICommand
 {
     public int Id => 7402;
 

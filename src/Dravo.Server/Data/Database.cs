@@ -3,9 +3,9 @@ using Microsoft.Data.Sqlite;
 namespace Dravo.Server;
 
 /// <summary>An open SQLite file. Statements name their arguments $1, $2 and so on.</summary>
-sealed class Database : IDisposable
+internal sealed class Database : IDisposable
 {
-    private readonly SqliteConnection _connection;
+    private readonly SqliteConnection connection;
 
     public Database(string path, SqliteOpenMode mode)
     {
@@ -15,11 +15,11 @@ sealed class Database : IDisposable
             Mode = mode,
             Pooling = false,
         };
-        _connection = new SqliteConnection(settings.ConnectionString);
-        _connection.Open();
+        connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
     }
 
-    public SqliteTransaction BeginTransaction() => _connection.BeginTransaction();
+    public SqliteTransaction BeginTransaction() => connection.BeginTransaction();
 
     public void Execute(string sql, params object[] arguments)
     {
@@ -44,11 +44,11 @@ sealed class Database : IDisposable
         return rows;
     }
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose() => connection.Dispose();
 
     private SqliteCommand Prepare(string sql, object[] arguments)
     {
-        var command = _connection.CreateCommand();
+        var command = connection.CreateCommand();
         command.CommandText = sql;
         foreach (var (index, argument) in arguments.Index())
             command.Parameters.AddWithValue($"${index + 1}", argument);

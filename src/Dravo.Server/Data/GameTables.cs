@@ -9,7 +9,7 @@ namespace Dravo.Server;
 /// The packaged game data, the same that the client reads. Each feature adds its own tables, and each is read when
 /// it is first needed, so that the server starts at once.
 /// </summary>
-sealed partial class GameTables(string packagedFolder)
+internal sealed partial class GameTables(string packagedFolder)
 {
     /// <summary>Holds the document of data modules and its version.</summary>
     public const string ModuleFolder = "Server";
@@ -19,7 +19,7 @@ sealed partial class GameTables(string packagedFolder)
 
     private const string DatabaseFile = "Res/etc.bundle";
 
-    private readonly ConcurrentDictionary<string, object> _loaded = new();
+    private readonly ConcurrentDictionary<string, object> loaded = new();
 
     /// <summary>A whole number of the "global-infos" module.</summary>
     public int Setting(string name) => ModuleNumber(Module("global-infos").GetProperty(name));
@@ -34,7 +34,7 @@ sealed partial class GameTables(string packagedFolder)
     private static int ModuleNumber(JsonElement value) => int.Parse(value.ToString());
 
     private T Cached<T>(string name, Func<T> load)
-        where T : notnull => (T)_loaded.GetOrAdd(name, _ => load());
+        where T : notnull => (T)loaded.GetOrAdd(name, _ => load());
 
     private List<T> Query<T>(Func<Row, T> read, string sql, params object[] arguments)
     {

@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Dravo.Server;
 
 /// <summary>The current row of a query. An empty cell reads as 0 or as the empty text.</summary>
-readonly struct Row(SqliteDataReader reader)
+internal readonly struct Row(SqliteDataReader reader)
 {
     public int Int(int column) => reader.IsDBNull(column) ? 0 : reader.GetInt32(column);
 

@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Dravo.Server;
 
 /// <summary>All that the server remembers, in one SQLite file, changed by one transaction at a time.</summary>
-sealed class SaveFile : IDisposable
+internal sealed class SaveFile : IDisposable
 {
     private const string FileName = "saves.db";
 
@@ -22,22 +22,22 @@ sealed class SaveFile : IDisposable
             """,
     ];
 
-    private readonly Lock _lock = new();
-    private readonly Database _db;
+    private readonly Lock gate = new();
+    private readonly Database db;
 
     public SaveFile(string folder)
     {
         Directory.CreateDirectory(folder);
-        _db = new Database(Path.Combine(folder, FileName), SqliteOpenMode.ReadWriteCreate);
+        db = new Database(Path.Combine(folder, FileName), SqliteOpenMode.ReadWriteCreate);
         try
         {
             // In this mode a commit survives a killed process without waiting for the disk.
-            _db.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
+            db.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
             Transact(Migrate);
         }
         catch
         {
-            _db.Dispose();
+            db.Dispose();
             throw;
         }
     }
@@ -45,10 +45,10 @@ sealed class SaveFile : IDisposable
     /// <summary>Commits when the work returns and undoes it when it throws.</summary>
     public T Transact<T>(Func<Database, T> work)
     {
-        lock (_lock)
+        lock (gate)
         {
-            using var transaction = _db.BeginTransaction();
-            var result = work(_db);
+            using var transaction = db.BeginTransaction();
+            var result = work(db);
             transaction.Commit();
             return result;
         }
@@ -63,8 +63,8 @@ sealed class SaveFile : IDisposable
 
     public void Dispose()
     {
-        lock (_lock)
-            _db.Dispose();
+        lock (gate)
+            db.Dispose();
     }
 
     private static void Migrate(Database db)

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class BuyCloth : ICommand
+internal sealed class BuyCloth : ICommand
 {
     public int Id => 6205;
 

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class BuyRoom : ICommand
+internal sealed class BuyRoom : ICommand
 {
     public int Id => 6103;
 

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class ChangeFace : ICommand
+internal sealed class ChangeFace : ICommand
 {
     private const int Eyes = 13;
     private const int Mouths = 13;

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class ChooseColor : ICommand
+internal sealed class ChooseColor : ICommand
 {
     public int Id => 6207;
 

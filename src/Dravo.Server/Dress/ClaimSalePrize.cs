@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class ClaimSalePrize : ICommand
+internal sealed class ClaimSalePrize : ICommand
 {
     public int Id => 6204;
 

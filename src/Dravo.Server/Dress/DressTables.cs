@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-enum SalePrizeKind
+internal enum SalePrizeKind
 {
     None = 0,
     Gold = 1,
@@ -9,10 +9,10 @@ enum SalePrizeKind
 }
 
 /// <param name="Target">Pieces to sell.</param>
-sealed record SalePrize(int Target, SalePrizeKind Kind, int Amount);
+internal sealed record SalePrize(int Target, SalePrizeKind Kind, int Amount);
 
 /// <param name="UnlockedBy">The mission whose point must be open before it can be bought.</param>
-sealed record Attire(
+internal sealed record Attire(
     int Id,
     int NameId,
     Price Price,
@@ -23,15 +23,15 @@ sealed record Attire(
     bool IsStarter
 );
 
-sealed record Room(int Id, Price Price)
+internal sealed record Room(int Id, Price Price)
 {
     public const int DefaultId = 0;
 }
 
 /// <summary>What it costs to bring a cloth to a level, and the dust that this yields.</summary>
-sealed record ClothLevel(int Stones, int Gems, int Dust);
+internal sealed record ClothLevel(int Stones, int Gems, int Dust);
 
-sealed partial class GameTables
+internal sealed partial class GameTables
 {
     public IReadOnlyDictionary<int, Attire> Attires =>
         Table(

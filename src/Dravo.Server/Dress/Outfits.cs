@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>Which clothes go together, and the text form of an outfit: 15 slots, then eye, mouth and tattoo.</summary>
-static class Outfits
+internal static class Outfits
 {
     private const int Hair = 1;
     private const int Top = 2;

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class RaiseCloth : ICommand
+internal sealed class RaiseCloth : ICommand
 {
     public int Id => 6206;
 

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class SaveOutfit : ICommand
+internal sealed class SaveOutfit : ICommand
 {
     public int Id => 6104;
 

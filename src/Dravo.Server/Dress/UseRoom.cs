@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class UseRoom : ICommand
+internal sealed class UseRoom : ICommand
 {
     public int Id => 6102;
 

@@ -13,7 +13,7 @@ public enum ActivityKind
     ClothDiscount = 10,
 }
 
-sealed record Activity(ActivityKind Kind, DateTimeOffset Start, DateTimeOffset End, string Flag = "");
+internal sealed record Activity(ActivityKind Kind, DateTimeOffset Start, DateTimeOffset End, string Flag = "");
 
 /// <summary>Which activities run when: a new group buy every Monday, and a sale in the middle of each month.</summary>
 public sealed class ActivityCalendar
@@ -22,21 +22,21 @@ public sealed class ActivityCalendar
     private const int SaleDays = 3;
     private const string SaleTenths = "8";
 
-    private readonly ConcurrentDictionary<ActivityKind, Activity?> _overrides = new();
+    private readonly ConcurrentDictionary<ActivityKind, Activity?> overrides = new();
 
     /// <summary>Runs an activity until the given time, in place of its regular dates.</summary>
     public void Run(ActivityKind kind, DateTimeOffset until, string flag = "") =>
-        _overrides[kind] = new Activity(kind, DateTimeOffset.UnixEpoch.AddDays(1), until, flag);
+        overrides[kind] = new Activity(kind, DateTimeOffset.UnixEpoch.AddDays(1), until, flag);
 
     /// <summary>Takes an activity off the calendar.</summary>
-    public void Stop(ActivityKind kind) => _overrides[kind] = null;
+    public void Stop(ActivityKind kind) => overrides[kind] = null;
 
     internal IEnumerable<Activity> Running(DateTimeOffset now) =>
         Enum.GetValues<ActivityKind>().Select(kind => Find(kind, now)).OfType<Activity>();
 
     internal Activity? Find(ActivityKind kind, DateTimeOffset now)
     {
-        var activity = _overrides.TryGetValue(kind, out var chosen) ? chosen : Regular(kind, now);
+        var activity = overrides.TryGetValue(kind, out var chosen) ? chosen : Regular(kind, now);
         return activity is not null && activity.Start <= now && now < activity.End ? activity : null;
     }
 

@@ -16,10 +16,10 @@ public enum PlayerEventKind
 
 /// <summary>Something a command reports having happened to the caller.</summary>
 /// <param name="Subject">The mission, cloth, material or goods concerned.</param>
-readonly record struct PlayerEvent(PlayerEventKind Kind, int Amount = 1, int Subject = 0);
+internal readonly record struct PlayerEvent(PlayerEventKind Kind, int Amount = 1, int Subject = 0);
 
 /// <summary>Where the events of a successful command end up, so that no feature need know which goals count it.</summary>
-static class Goals
+internal static class Goals
 {
     public static void Count(PlayerSave player, IEnumerable<PlayerEvent> events)
     {

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The client lists the prizes that it thinks are left; our own set decides.</summary>
-sealed class BreakAllEggs : ICommand
+internal sealed class BreakAllEggs : ICommand
 {
     private static readonly Price Cost = Price.Gold(6000);
 

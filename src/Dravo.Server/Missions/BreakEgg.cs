@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The client picks the prize; the price follows our own count of draws, not its "times".</summary>
-sealed class BreakEgg : ICommand
+internal sealed class BreakEgg : ICommand
 {
     private static readonly int[] GemPrices = [0, 1, 5, 10, 20];
 

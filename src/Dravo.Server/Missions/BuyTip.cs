@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class BuyTip : ICommand
+internal sealed class BuyTip : ICommand
 {
     private static readonly Price GoldTip = Price.Gold(500);
     private static readonly Price GemTip = Price.Gems(8);

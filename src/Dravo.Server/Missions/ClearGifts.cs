@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class GetClearGifts : ICommand
+internal sealed class GetClearGifts : ICommand
 {
     public int Id => 8605;
 
@@ -14,7 +14,7 @@ sealed class GetClearGifts : ICommand
     public static int Mask(PlayerSave player) => player.ClearGifts.Sum(number => 1 << number);
 }
 
-sealed class ClaimClearGift : ICommand
+internal sealed class ClaimClearGift : ICommand
 {
     public int Id => 8606;
 

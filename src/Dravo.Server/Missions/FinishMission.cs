@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The client scores the outfit and does not send it, so the score can only be bounded.</summary>
-sealed class FinishMission : ICommand
+internal sealed class FinishMission : ICommand
 {
     private const int PowerCost = 4;
 

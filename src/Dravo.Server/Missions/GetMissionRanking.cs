@@ -1,8 +1,8 @@
 namespace Dravo.Server;
 
-sealed record RankedScore(string Uid, string Name, int Score);
+internal sealed record RankedScore(string Uid, string Name, int Score);
 
-sealed class GetMissionRanking : ICommand
+internal sealed class GetMissionRanking : ICommand
 {
     private const int MostRows = 50;
 

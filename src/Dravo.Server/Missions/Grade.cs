@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>Each grade's value is the lowest score that earns it.</summary>
-enum Grade
+internal enum Grade
 {
     F = 0,
     C = 4700,
@@ -12,7 +12,7 @@ enum Grade
     SSS = 40001,
 }
 
-static class Grades
+internal static class Grades
 {
     /// <summary>The result window has five digits.</summary>
     public const int HighestScore = 99999;

@@ -3,14 +3,14 @@ namespace Dravo.Server;
 /// <param name="FixedParts">Parts that she cannot change; <paramref name="Preset"/> fills some of them.</param>
 /// <param name="Prizes">The three previewed prizes, each given once.</param>
 /// <param name="PassGold">Given for every pass.</param>
-sealed record Mission(int Id, int[] FixedParts, int[] Preset, GradePrize[] Prizes, int PassGold, Reward[] Eggs);
+internal sealed record Mission(int Id, int[] FixedParts, int[] Preset, GradePrize[] Prizes, int PassGold, Reward[] Eggs);
 
-sealed record GradePrize(Grade Grade, Reward Reward);
+internal sealed record GradePrize(Grade Grade, Reward Reward);
 
 /// <param name="Mission">0 at a point that leads to another map.</param>
-sealed record MapPoint(int Id, int Map, int Next, int Mission);
+internal sealed record MapPoint(int Id, int Map, int Next, int Mission);
 
-enum PassCondition
+internal enum PassCondition
 {
     GradeA = 1,
     GradeS = 2,
@@ -19,13 +19,13 @@ enum PassCondition
     ClothesOwned = 5,
 }
 
-sealed record Map(int Id, PassCondition Condition, int Needed, int NextMap, int FirstPoint);
+internal sealed record Map(int Id, PassCondition Condition, int Needed, int NextMap, int FirstPoint);
 
-sealed record MapBox(int Mission, Reward[] Prizes);
+internal sealed record MapBox(int Mission, Reward[] Prizes);
 
-sealed record ClearGift(int Mission, int Cloth);
+internal sealed record ClearGift(int Mission, int Cloth);
 
-sealed partial class GameTables
+internal sealed partial class GameTables
 {
     private static readonly Grade[] PreviewGrades = [Grade.C, Grade.A, Grade.S];
 

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class OpenBox : ICommand
+internal sealed class OpenBox : ICommand
 {
     public int Id => 6411;
 

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>How far the story is open to a player. The client works out the same for its locks.</summary>
-static class Progress
+internal static class Progress
 {
     private const int FirstPoint = 1;
 

@@ -3,10 +3,10 @@ using System.Text.Json;
 namespace Dravo.Server;
 
 /// <summary>One request as its command sees it: the parameters, the caller's save and the world around.</summary>
-sealed class Call(World world, Database db, Envelope envelope)
+internal sealed class Call(World world, Database db, Envelope envelope)
 {
-    private readonly List<PlayerEvent> _events = [];
-    private PlayerSave? _player;
+    private readonly List<PlayerEvent> events = [];
+    private PlayerSave? loaded;
 
     public World World => world;
     public GameTables Tables => world.Tables;
@@ -23,7 +23,7 @@ sealed class Call(World world, Database db, Envelope envelope)
     public ResultCode Result { get; set; } = ResultCode.Ok;
 
     /// <summary>The caller's save, brought up to the present. Changes to it are stored when the command succeeds.</summary>
-    public PlayerSave Player => _player ??= LoadPlayer();
+    public PlayerSave Player => loaded ??= LoadPlayer();
 
     public Purse Purse => new(Player, Report);
 
@@ -41,14 +41,14 @@ sealed class Call(World world, Database db, Envelope envelope)
 
     public Activity? FindActivity(ActivityKind kind) => world.Options.Calendar.Find(kind, Now);
 
-    public void Report(PlayerEvent happened) => _events.Add(happened);
+    public void Report(PlayerEvent happened) => events.Add(happened);
 
     public void Finish()
     {
-        if (_player is null)
+        if (loaded is null)
             return;
-        Goals.Count(_player, _events);
-        Players.Store(_player);
+        Goals.Count(loaded, events);
+        Players.Store(loaded);
     }
 
     private static int Int(JsonElement value) => value.AsInt() ?? throw new Refusal(ResultCode.InvalidParameter);

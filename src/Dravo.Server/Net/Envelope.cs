@@ -6,7 +6,7 @@ namespace Dravo.Server;
 /// The part of a game request that matters. Its "sig" and "msgid" do not: a scene load empties them and queued
 /// requests carry stale ones.
 /// </summary>
-sealed record Envelope(Uri ServerAddress, string Caller, int Command, JsonElement Parameters)
+internal sealed record Envelope(Uri ServerAddress, string Caller, int Command, JsonElement Parameters)
 {
     private const string Prefix = "post=";
     private const int LongestCaller = 200;

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Dravo.Server;
 
 /// <summary>Runs each game request in one transaction, which is committed before the reply leaves.</summary>
-sealed class GameEndpoint(World world)
+internal sealed class GameEndpoint(World world)
 {
     private static readonly FrozenDictionary<int, ICommand> Commands = typeof(ICommand)
         .Assembly.GetTypes()

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>One command of the game server. To add one, write such a class: it is found by its type.</summary>
-interface ICommand
+internal interface ICommand
 {
     int Id { get; }
 

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Dravo.Server;
 
-sealed class Refusal(ResultCode code) : Exception(code.ToString())
+internal sealed class Refusal(ResultCode code) : Exception(code.ToString())
 {
     public ResultCode Code { get; } = code;
 

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The codes this server answers with; the client has a notice for each.</summary>
-enum ResultCode
+internal enum ResultCode
 {
     Failed = 1,
     Ok = 2,

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class GetDailyPower : ICommand
+internal sealed class GetDailyPower : ICommand
 {
     public int Id => 8615;
 
@@ -8,7 +8,7 @@ sealed class GetDailyPower : ICommand
     public object Run(Call call) => new { active = 1, prize = call.Player.Today.PowerTaken ? 0 : 1 };
 }
 
-sealed class ClaimDailyPower : ICommand
+internal sealed class ClaimDailyPower : ICommand
 {
     private static readonly Reward Portion = new(RewardKind.Power, 30);
 

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The log-in data. The client needs every key, also those of features that it does not offer yet.</summary>
-sealed class GetProfile : ICommand
+internal sealed class GetProfile : ICommand
 {
     private const int ExpPerLevel = 100;
     private const int ShopCounters = 6;

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Dravo.Server;
 
-sealed class Players(Database db)
+internal sealed class Players(Database db)
 {
     public bool Exists(string uid) => db.Number("SELECT count(*) FROM player WHERE uid = $1", uid) > 0;
 

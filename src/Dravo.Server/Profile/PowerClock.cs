@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-static class PowerClock
+internal static class PowerClock
 {
     /// <summary>
     /// The client asks once an interval by its own timer. A point may come this share of an interval early, or a

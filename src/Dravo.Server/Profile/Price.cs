@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-enum Currency
+internal enum Currency
 {
     Gold = 1,
     Gems = 2,
@@ -8,7 +8,7 @@ enum Currency
     RealMoney = 4,
 }
 
-readonly record struct Price(Currency Currency, int Amount)
+internal readonly record struct Price(Currency Currency, int Amount)
 {
     public static Price Gold(int amount) => new(Currency.Gold, amount);
 

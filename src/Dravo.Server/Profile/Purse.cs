@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The one way in and out of a player's stock, so that every price is checked and every change reported.</summary>
-sealed class Purse(PlayerSave player, Action<PlayerEvent> report)
+internal sealed class Purse(PlayerSave player, Action<PlayerEvent> report)
 {
     public const int StarMaterial = 76;
 

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The client sends its own figure, which is ignored: loading the save has already run the power clock.</summary>
-sealed class RecoverPower : ICommand
+internal sealed class RecoverPower : ICommand
 {
     public int Id => 6005;
 

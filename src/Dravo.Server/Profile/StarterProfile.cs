@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>What a new player starts with.</summary>
-sealed record StarterProfile(int Gold, int Gems, int Power, int PowerMax, int Stones, int Dust)
+internal sealed record StarterProfile(int Gold, int Gems, int Power, int PowerMax, int Stones, int Dust)
 {
     public static PlayerSave Create(string uid, string name, World world)
     {
@@ -25,7 +25,7 @@ sealed record StarterProfile(int Gold, int Gems, int Power, int PowerMax, int St
     }
 }
 
-sealed partial class GameTables
+internal sealed partial class GameTables
 {
     public StarterProfile Starter =>
         List(

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class CheckVersion : ICommand
+internal sealed class CheckVersion : ICommand
 {
     public int Id => 6001;
 

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The server list and every file that the client downloads.</summary>
-sealed class ContentHost(ServerOptions options)
+internal sealed class ContentHost(ServerOptions options)
 {
     public WebReply ServerList(Uri address) =>
         WebReply.Base64Json(

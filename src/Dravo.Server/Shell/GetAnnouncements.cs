@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class GetAnnouncements : ICommand
+internal sealed class GetAnnouncements : ICommand
 {
     private const string TitleColour = "[C2456F]";
 

@@ -6,19 +6,19 @@ namespace Dravo.Server;
 /// <summary>The updates on offer; there are none at first. A given sum replaces the file's true MD5.</summary>
 public sealed class Releases
 {
-    private readonly ConcurrentDictionary<string, Download> _downloads = new();
-    private readonly ConcurrentDictionary<int, int> _resourceBytes = new();
+    private readonly ConcurrentDictionary<string, Download> downloads = new();
+    private readonly ConcurrentDictionary<int, int> resourceBytes = new();
 
     /// <summary>An older client may not log in.</summary>
     public Version MinimumVersion { get; set; } = new(1, 0);
 
     internal (string Type, string Version)? Package { get; private set; }
 
-    internal int NewestResources => _resourceBytes.Keys.DefaultIfEmpty().Max();
+    internal int NewestResources => resourceBytes.Keys.DefaultIfEmpty().Max();
 
     /// <summary>The size of each resource version from 1 on.</summary>
     internal IEnumerable<double> ResourceMegabytes =>
-        Enumerable.Range(1, NewestResources).Select(version => _resourceBytes.GetValueOrDefault(version) / 1048576.0);
+        Enumerable.Range(1, NewestResources).Select(version => resourceBytes.GetValueOrDefault(version) / 1048576.0);
 
     /// <summary>Offers a file made by <see cref="PatchFile"/> to clients whose resource version is <paramref name="from"/>.</summary>
     public void OfferPatch(int from, byte[] patch, string? sum = null) => Offer(PatchPath(from), patch, sum);
@@ -46,20 +46,20 @@ public sealed class Releases
             size = file.Bytes.Length,
         });
         Offer(folder + "res.json", WireJson.Write(new { size, fileList }));
-        _resourceBytes[version] = size;
+        resourceBytes[version] = size;
     }
 
     internal static string Md5Of(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
     internal static string PatchPath(int from) => $"{Paths.PatchFolder}{from}-android.patch";
 
-    internal Download? Find(string path) => _downloads.GetValueOrDefault(path);
+    internal Download? Find(string path) => downloads.GetValueOrDefault(path);
 
     private void Offer(string path, byte[] bytes, string? sum = null) =>
-        _downloads[path] = new Download(bytes, sum ?? Md5Of(bytes));
+        downloads[path] = new Download(bytes, sum ?? Md5Of(bytes));
 }
 
-sealed record Download(byte[] Bytes, string Sum)
+internal sealed record Download(byte[] Bytes, string Sum)
 {
     public int Kilobytes => (Bytes.Length + 1023) / 1024;
 }

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The hub's poll: new messages, and whatever else changes without the player's doing.</summary>
-sealed class PollHub : ICommand
+internal sealed class PollHub : ICommand
 {
     public int Id => 6801;
 

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class GetPrizes : ICommand
+internal sealed class GetPrizes : ICommand
 {
     public int Id => 6802;
 
@@ -24,7 +24,7 @@ sealed class GetPrizes : ICommand
         };
 }
 
-sealed class ClaimPrize : ICommand
+internal sealed class ClaimPrize : ICommand
 {
     public int Id => 6803;
 

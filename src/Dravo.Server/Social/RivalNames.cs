@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The names of the made-up players. They are the same under every seed, so none can clash with a saved one.</summary>
-static class RivalNames
+internal static class RivalNames
 {
     public static IReadOnlyList<string> All { get; } =
         """

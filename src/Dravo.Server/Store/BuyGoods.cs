@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>Buys from the mall or the shelf. The reply is what changed, not the new totals.</summary>
-sealed class BuyGoods : ICommand
+internal sealed class BuyGoods : ICommand
 {
     public int Id => 8002;
 

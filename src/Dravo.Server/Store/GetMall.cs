@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class GetMall : ICommand
+internal sealed class GetMall : ICommand
 {
     public int Id => 8001;
 

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The mall's three tabs, and the time-limited shop.</summary>
-enum Counter
+internal enum Counter
 {
     Goods = 1,
     Exchange = 2,
@@ -11,7 +11,7 @@ enum Counter
 
 /// <param name="ListPrice">Real money is in yuan here; the <see cref="Pack"/> of the same id has it in fen.</param>
 /// <param name="SalePrice">0 when there is no discount.</param>
-sealed record Goods(int Id, Counter Counter, string Title, Price ListPrice, int SalePrice, Reward[] Items)
+internal sealed record Goods(int Id, Counter Counter, string Title, Price ListPrice, int SalePrice, Reward[] Items)
 {
     public string Subtitle { get; init; } = "";
     public string Description { get; init; } = "";

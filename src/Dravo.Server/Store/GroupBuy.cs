@@ -1,13 +1,13 @@
 namespace Dravo.Server;
 
-static class GroupBuy
+internal static class GroupBuy
 {
     /// <summary>A round is known by its end.</summary>
     public static DateTimeOffset CurrentRound(Call call) =>
         call.FindActivity(ActivityKind.GroupBuy)?.End ?? throw new Refusal(ResultCode.ActivityNotRunning);
 }
 
-sealed class GetGroupBuy : ICommand
+internal sealed class GetGroupBuy : ICommand
 {
     public int Id => 8003;
 
@@ -36,7 +36,7 @@ sealed class GetGroupBuy : ICommand
         };
 }
 
-sealed class JoinGroupBuy : ICommand
+internal sealed class JoinGroupBuy : ICommand
 {
     public int Id => 8004;
 

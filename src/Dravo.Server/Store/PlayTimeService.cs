@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>Limits the play time and the spending of minors; only their clients are told to call it.</summary>
-sealed class PlayTimeService(World world)
+internal sealed class PlayTimeService(World world)
 {
     private const int CurfewStartHour = 22;
     private const int CurfewEndHour = 8;

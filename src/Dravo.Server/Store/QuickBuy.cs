@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-sealed class QuickBuyGold : ICommand
+internal sealed class QuickBuyGold : ICommand
 {
     public int Id => 8803;
 
@@ -22,7 +22,7 @@ sealed class QuickBuyGold : ICommand
         };
 }
 
-sealed class QuickBuyPower : ICommand
+internal sealed class QuickBuyPower : ICommand
 {
     public int Id => 8801;
 

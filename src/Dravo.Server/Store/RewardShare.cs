@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The first share of a day earns gems; later ones succeed without.</summary>
-sealed class RewardShare : ICommand
+internal sealed class RewardShare : ICommand
 {
     private static readonly Reward Prize = Reward.Gems(5);
 

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The time-limited shop: staples, a few clothes that she lacks, and a random choice of the other goods.</summary>
-static class Shelf
+internal static class Shelf
 {
     private const int Cells = 14;
     private const int MostClothes = 6;
@@ -65,7 +65,7 @@ static class Shelf
     }
 }
 
-sealed class GetShelf : ICommand
+internal sealed class GetShelf : ICommand
 {
     public int Id => 8005;
 

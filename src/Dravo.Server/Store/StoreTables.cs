@@ -1,16 +1,16 @@
 namespace Dravo.Server;
 
 /// <param name="Section">1 is bought once a round, 2 as often as she likes.</param>
-sealed record GroupOffer(int Id, int Section, Reward Item, int Badge, int OldPrice, Price Price)
+internal sealed record GroupOffer(int Id, int Section, Reward Item, int Badge, int OldPrice, Price Price)
 {
     public bool IsOnceOnly => Section == 1;
 }
 
 /// <param name="Fen">The paid total at which the level is reached.</param>
 /// <param name="Privileges">In the order in which the client reads them.</param>
-sealed record VipLevel(int Fen, int[] Privileges);
+internal sealed record VipLevel(int Fen, int[] Privileges);
 
-sealed partial class GameTables
+internal sealed partial class GameTables
 {
     private static readonly string[] PrivilegeColumns =
     [

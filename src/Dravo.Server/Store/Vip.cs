@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-static class Vip
+internal static class Vip
 {
     public static int LevelOf(PlayerSave player, GameTables tables) =>
         tables.VipLevels.Count(level => level.Fen <= player.Store.PaidFen) - 1;

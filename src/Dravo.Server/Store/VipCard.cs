@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-static class VipCard
+internal static class VipCard
 {
     private const int Days = 30;
 
@@ -14,14 +14,14 @@ static class VipCard
         new { vipCardDay = DaysLeft(call), vipCardReward = call.Player.Today.VipGemsTaken ? 1 : 0 };
 }
 
-sealed class GetVipCard : ICommand
+internal sealed class GetVipCard : ICommand
 {
     public int Id => 8610;
 
     public object Run(Call call) => VipCard.Describe(call);
 }
 
-sealed class ClaimVipGems : ICommand
+internal sealed class ClaimVipGems : ICommand
 {
     private const int DailyGems = 50;
 

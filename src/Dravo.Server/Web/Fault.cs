@@ -5,9 +5,9 @@ namespace Dravo.Server;
 /// <summary>A way for one request to go wrong. Unless it says otherwise, the request is not carried out.</summary>
 public sealed class Fault
 {
-    private readonly Func<Route, Func<Task>, Task<WebReply>> _apply;
+    private readonly Func<Route, Func<Task>, Task<WebReply>> apply;
 
-    private Fault(Func<Route, Func<Task>, Task<WebReply>> apply) => _apply = apply;
+    private Fault(Func<Route, Func<Task>, Task<WebReply>> apply) => this.apply = apply;
 
     private Fault(Func<Route, WebReply> answer)
         : this((route, _) => Task.FromResult(answer(route))) { }
@@ -48,5 +48,5 @@ public sealed class Fault
     public static Fault Refuse(int code, string? log = null) =>
         new(route => GameEndpoint.Refuse(route.Command ?? 0, (ResultCode)code, log));
 
-    internal Task<WebReply> Apply(Route route, Func<Task> hold) => _apply(route, hold);
+    internal Task<WebReply> Apply(Route route, Func<Task> hold) => apply(route, hold);
 }

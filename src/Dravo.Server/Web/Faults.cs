@@ -3,9 +3,9 @@ namespace Dravo.Server;
 /// <summary>Makes chosen requests go wrong. It is reached in-process only, from any thread.</summary>
 public sealed class Faults
 {
-    private readonly Lock _lock = new();
-    private readonly List<Planned> _planned = [];
-    private readonly List<TaskCompletionSource> _stalled = [];
+    private readonly Lock gate = new();
+    private readonly List<Planned> planned = [];
+    private readonly List<TaskCompletionSource> stalled = [];
 
     /// <summary>Asked about every game command for which nothing is planned; null lets the command through.</summary>
     public Func<int, Fault?>? Otherwise { get; set; }
@@ -15,8 +15,8 @@ public sealed class Faults
     {
         get
         {
-            lock (_lock)
-                return _stalled.Count;
+            lock (gate)
+                return stalled.Count;
         }
     }
 
@@ -26,38 +26,38 @@ public sealed class Faults
     public void Add(string fileName, Fault fault, int times = 1)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(times);
-        lock (_lock)
-            _planned.Add(new Planned(fileName, fault, times));
+        lock (gate)
+            planned.Add(new Planned(fileName, fault, times));
     }
 
     /// <summary>Lets every stalled request go on.</summary>
     public void Release()
     {
-        lock (_lock)
+        lock (gate)
         {
-            _stalled.ForEach(request => request.SetResult());
-            _stalled.Clear();
+            stalled.ForEach(request => request.SetResult());
+            stalled.Clear();
         }
     }
 
     /// <summary>Forgets all faults that are still to come.</summary>
     public void Clear()
     {
-        lock (_lock)
+        lock (gate)
         {
-            _planned.Clear();
+            planned.Clear();
             Otherwise = null;
         }
     }
 
     internal Fault? Take(Route route)
     {
-        lock (_lock)
+        lock (gate)
         {
-            if (_planned.Find(planned => planned.Name == route.Name) is not { } next)
+            if (planned.Find(entry => entry.Name == route.Name) is not { } next)
                 return route.Command is { } command ? Otherwise?.Invoke(command) : null;
             if (--next.TimesLeft == 0)
-                _planned.Remove(next);
+                planned.Remove(next);
             return next.Fault;
         }
     }
@@ -65,16 +65,16 @@ public sealed class Faults
     internal async Task Hold(CancellationToken aborted)
     {
         var released = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        lock (_lock)
-            _stalled.Add(released);
+        lock (gate)
+            stalled.Add(released);
         try
         {
             await released.Task.WaitAsync(aborted);
         }
         finally
         {
-            lock (_lock)
-                _stalled.Remove(released);
+            lock (gate)
+                stalled.Remove(released);
         }
     }
 

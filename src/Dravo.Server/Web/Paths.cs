@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-static class Paths
+internal static class Paths
 {
     public const string Identity = "identity";
     public const string Config = "WebConfig.php";

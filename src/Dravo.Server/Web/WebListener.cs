@@ -12,34 +12,34 @@ using Microsoft.Extensions.Options;
 namespace Dravo.Server;
 
 /// <summary>Kestrel without the generic host, which starts slowly and would take Ctrl+C away from the game.</summary>
-sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposable
+internal sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposable
 {
-    private readonly ConcurrentDictionary<string, int> _requestCounts = new();
-    private readonly KestrelServer _kestrel;
-    private readonly Router _router;
-    private readonly Faults _faults;
-    private ListenOptions? _endpoint;
+    private readonly ConcurrentDictionary<string, int> requestCounts = new();
+    private readonly KestrelServer kestrel;
+    private readonly Router router;
+    private readonly Faults faults;
+    private ListenOptions? endpoint;
 
     private WebListener(World world)
     {
-        _router = new Router(world);
-        _faults = world.Options.Faults;
+        router = new Router(world);
+        faults = world.Options.Faults;
 
         var options = new KestrelServerOptions { AddServerHeader = false };
-        options.Listen(IPAddress.Loopback, world.Options.Port, endpoint => _endpoint = endpoint);
+        options.Listen(IPAddress.Loopback, world.Options.Port, bound => endpoint = bound);
         var noLog = NullLoggerFactory.Instance;
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), noLog);
-        _kestrel = new KestrelServer(Options.Create(options), sockets, noLog);
+        kestrel = new KestrelServer(Options.Create(options), sockets, noLog);
     }
 
-    public int Port => _endpoint!.IPEndPoint!.Port;
+    public int Port => endpoint!.IPEndPoint!.Port;
 
     public static async Task<WebListener> StartAsync(World world)
     {
         var listener = new WebListener(world);
         try
         {
-            await listener._kestrel.StartAsync(listener, CancellationToken.None).ConfigureAwait(false);
+            await listener.kestrel.StartAsync(listener, CancellationToken.None).ConfigureAwait(false);
             return listener;
         }
         catch (IOException e) when (e.InnerException is AddressInUseException)
@@ -49,7 +49,7 @@ sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposable
         }
     }
 
-    public int RequestCount(string name) => _requestCounts.GetValueOrDefault(name);
+    public int RequestCount(string name) => requestCounts.GetValueOrDefault(name);
 
     public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
@@ -57,11 +57,11 @@ sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposable
 
     public async Task ProcessRequestAsync(HttpContext http)
     {
-        var route = _router.Find(await WebRequest.ReadAsync(http));
-        _requestCounts.AddOrUpdate(route.Name, 1, (_, count) => count + 1);
+        var route = router.Find(await WebRequest.ReadAsync(http));
+        requestCounts.AddOrUpdate(route.Name, 1, (_, count) => count + 1);
 
-        var fault = _faults.Take(route);
-        var reply = fault is null ? route.Answer() : await fault.Apply(route, () => _faults.Hold(http.RequestAborted));
+        var fault = faults.Take(route);
+        var reply = fault is null ? route.Answer() : await fault.Apply(route, () => faults.Hold(http.RequestAborted));
 
         http.Response.StatusCode = (int)reply.Status;
         http.Response.ContentType = reply.ContentType;
@@ -73,5 +73,5 @@ sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposable
 
     /// <summary>Drops open connections at once: whatever was confirmed on them is already stored.</summary>
     public async ValueTask DisposeAsync() =>
-        await _kestrel.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(false);
+        await kestrel.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(false);
 }

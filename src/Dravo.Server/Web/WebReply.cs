@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Dravo.Server;
 
-sealed record WebReply(byte[] Body, string ContentType, HttpStatusCode Status = HttpStatusCode.OK)
+internal sealed record WebReply(byte[] Body, string ContentType, HttpStatusCode Status = HttpStatusCode.OK)
 {
     public static WebReply Text(string text) => new(Encoding.UTF8.GetBytes(text), "text/plain; charset=utf-8");
 

@@ -6,7 +6,7 @@ namespace Dravo.Server;
 
 /// <param name="Path">Without the leading slash.</param>
 /// <param name="Body">Empty when there was none, or when it was too long to be one of ours.</param>
-sealed record WebRequest(Uri ServerAddress, string Path, IQueryCollection QueryValues, string Body)
+internal sealed record WebRequest(Uri ServerAddress, string Path, IQueryCollection QueryValues, string Body)
 {
     private const int LongestBody = 64 * 1024;
 

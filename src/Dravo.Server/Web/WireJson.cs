@@ -5,7 +5,7 @@ using System.Text.Json.Serialization;
 namespace Dravo.Server;
 
 /// <summary>Replies are anonymous objects whose property names are the keys on the wire.</summary>
-static class WireJson
+internal static class WireJson
 {
     private static readonly JsonSerializerOptions Options = new()
     {

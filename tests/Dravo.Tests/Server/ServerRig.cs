@@ -7,13 +7,13 @@ using Microsoft.Extensions.Time.Testing;
 namespace Dravo.Tests.Server;
 
 /// <summary>A real server in a folder of its own, and a bare client that speaks to it over loopback HTTP.</summary>
-sealed class ServerRig : IAsyncDisposable
+internal sealed class ServerRig : IAsyncDisposable
 {
     public const string Uid = "tester_desktop_1";
     public const int Ok = 2;
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dravo-server-");
-    private readonly List<Exception> _errors = [];
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dravo-server-");
+    private readonly List<Exception> errors = [];
 
     /// <summary>Starts on a Wednesday morning outside the monthly sale.</summary>
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 4, 10, 0, 0, TimeSpan.Zero));
@@ -25,10 +25,10 @@ sealed class ServerRig : IAsyncDisposable
     public ServerOptions Options =>
         new()
         {
-            DataFolder = _folder.FullName,
+            DataFolder = folder.FullName,
             PackagedFolder = Path.Combine(AppContext.BaseDirectory, "../../../packaged"),
             Time = Time,
-            OnError = _errors.Add,
+            OnError = errors.Add,
         };
 
     public static async Task<ServerRig> Empty()
@@ -95,7 +95,7 @@ sealed class ServerRig : IAsyncDisposable
     public async Task<JsonNode> Do(int command, object? paras = null, string caller = Uid)
     {
         var (code, data) = await Send(command, paras, caller);
-        Assert.Empty(_errors);
+        Assert.Empty(errors);
         Assert.Equal(Ok, code);
         return data;
     }
@@ -112,12 +112,12 @@ sealed class ServerRig : IAsyncDisposable
     {
         Http.Dispose();
         await Server.DisposeAsync();
-        _folder.Delete(recursive: true);
-        Assert.Empty(_errors);
+        folder.Delete(recursive: true);
+        Assert.Empty(errors);
     }
 }
 
-static class ReplyReading
+internal static class ReplyReading
 {
     public static int Int(this JsonNode? node, string key) => (int)node![key]!;
 

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class IntroLayout
+internal static class IntroLayout
 {
     [Layout(BundlesNameConfig.TalkWindow)]
     public static void Build(SceneObject root)

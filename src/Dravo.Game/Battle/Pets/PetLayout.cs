@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class PetLayout
+internal static class PetLayout
 {
     private const float Width = 960;
 

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class ElementChoiceLayout
+internal static class ElementChoiceLayout
 {
     public const float SelectY = -796;
 

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class TeamCoverLayout
+internal static class TeamCoverLayout
 {
     /// <summary>Over the top bar, which the guide has no use for.</summary>
     private const float CatY = 724;

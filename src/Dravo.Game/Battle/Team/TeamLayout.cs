@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class TeamLayout
+internal static class TeamLayout
 {
     private const int Columns = 3;
     private const int Cards = 6;

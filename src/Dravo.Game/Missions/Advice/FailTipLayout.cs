@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class FailTipLayout
+internal static class FailTipLayout
 {
     [Layout(FailTipWindow.Name)]
     public static void Build(SceneObject root)

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class GuoGuanLayout
+internal static class GuoGuanLayout
 {
     private const float CellWidth = 236;
     private const float CellHeight = 340;

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class EggLayout
+internal static class EggLayout
 {
     private const float EggSize = 250;
 

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class MissionConfirmLayout
+internal static class MissionConfirmLayout
 {
     [Layout(MissionConfirmWindow.Name)]
     public static void Build(SceneObject root)

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class PrizePreviewLayout
+internal static class PrizePreviewLayout
 {
     [Layout(PrizePreviewWindow.Name)]
     public static void Build(SceneObject root)

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class ReadyToGoLayout
+internal static class ReadyToGoLayout
 {
     [Layout(OneVsOne_ReadyToGo.Name)]
     public static void Build(SceneObject root)

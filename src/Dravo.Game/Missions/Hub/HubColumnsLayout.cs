@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class HubColumnsLayout
+internal static class HubColumnsLayout
 {
     private const float ColumnX = 456;
     private const float FirstSlotY = 490;

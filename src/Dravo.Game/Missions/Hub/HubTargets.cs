@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>The windows that the hub's buttons lead to.</summary>
-static class HubTargets
+internal static class HubTargets
 {
     public const string Achievements = "Panel-Achievement";
     public const string Activities = "Panel-HuoDong";

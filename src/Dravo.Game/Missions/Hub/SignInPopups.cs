@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>Decides which sign-in windows greet the player at the hub.</summary>
-sealed class SignInPopups : Singleton<SignInPopups>
+internal sealed class SignInPopups : Singleton<SignInPopups>
 {
     private const int FirstMission = 1;
 

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class WorldMapLayout
+internal static class WorldMapLayout
 {
     private const float GoalY = 652;
     private const float FooterY = -856;

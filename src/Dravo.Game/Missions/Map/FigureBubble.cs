@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>A bubble that appears over or beside the figure's head, wherever it hides nothing that she may want to tap.</summary>
-sealed class FigureBubble : Component
+internal sealed class FigureBubble : Component
 {
     public const float Width = 252;
     public const float Height = 126;

@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>The map window and its levels, each built along the route that is drawn into the map's picture.</summary>
-static class MapLayout
+internal static class MapLayout
 {
     private const int StarsBetweenPoints = 3;
 

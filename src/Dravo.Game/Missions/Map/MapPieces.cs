@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>The things that stand on a map's road.</summary>
-static class MapPieces
+internal static class MapPieces
 {
     /// <summary>How far above its point the call to the next mission floats.</summary>
     public const float CallHeight = 128;

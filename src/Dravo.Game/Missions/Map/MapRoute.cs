@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Dravo.Game;
 
 /// <summary>The road of a map and what stands along it, as the map's drawing gives them: in map units, y down.</summary>
-sealed record MapRoute(float Width, float Height, float[][] Road, MapRoute.Stop[] Points, MapRoute.Box[] Boxes)
+internal sealed record MapRoute(float Width, float Height, float[][] Road, MapRoute.Stop[] Points, MapRoute.Box[] Boxes)
 {
     /// <summary>Maps are drawn for a 720 by 1280 screen.</summary>
     public const float LayoutPerMapUnit = Kit.ScreenHeight / Screen.Height;

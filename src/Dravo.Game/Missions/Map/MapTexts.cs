@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class MapTexts
+internal static class MapTexts
 {
     public const int SixthMissionTip = 50151;
     public const int PointLocked = 50152;

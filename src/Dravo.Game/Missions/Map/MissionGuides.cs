@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>What a new player is shown when a mission opens to her.</summary>
-static class MissionGuides
+internal static class MissionGuides
 {
     public static void StartFor(int mission)
     {

@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>Keeps the map from taking taps while a new point is being revealed.</summary>
-struct RevealLock
+internal struct RevealLock
 {
     private float until;
 

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class MapJourney
+internal static class MapJourney
 {
     /// <summary>Under the mask, unloads the map and loads another with the figure on one of its points.</summary>
     public static void GoTo(MissionMap map, int point)

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class MapSwitchLayout
+internal static class MapSwitchLayout
 {
     private const float RowWidth = 840;
     private const float RowPitch = 224;

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class MemoryLayout
+internal static class MemoryLayout
 {
     [Layout(MemoryWindow.Name)]
     public static void Build(SceneObject root)

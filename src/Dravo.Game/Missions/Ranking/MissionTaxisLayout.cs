@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class MissionTaxisLayout
+internal static class MissionTaxisLayout
 {
     private const float RowWidth = 920;
     private const float RowPitch = 130;

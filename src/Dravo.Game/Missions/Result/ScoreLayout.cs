@@ -3,7 +3,7 @@ using static Dravo.Game.EMissionEvaLV;
 namespace Dravo.Game;
 
 /// <summary>The girl stands in the middle, with the cat to her left and the grade to her right.</summary>
-static class ScoreLayout
+internal static class ScoreLayout
 {
     private const float MarkX = 335;
     private const float MarkY = 520;

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class MissionTipLayout
+internal static class MissionTipLayout
 {
     [Layout(MissionTipWindow.Name)]
     public static void Build(SceneObject root)

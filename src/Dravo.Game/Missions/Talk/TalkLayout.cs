@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class TalkLayout
+internal static class TalkLayout
 {
     private const float BoxY = -690;
 

@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>The server commands whose failures are treated apart.</summary>
-static class Commands
+internal static class Commands
 {
     public const int VersionCheck = 6001;
     public const int LogIn = 6002;

@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>The server's command for each op of the client.</summary>
-static class OpMap
+internal static class OpMap
 {
     public static IReadOnlyDictionary<int, int> Commands { get; } =
         new Dictionary<int, int>

@@ -2,7 +2,7 @@ using static Dravo.Game.Notice;
 
 namespace Dravo.Game;
 
-static class NoticeTexts
+internal static class NoticeTexts
 {
     public static string Of(Notice code) =>
         code switch

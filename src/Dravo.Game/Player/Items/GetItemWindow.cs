@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class RewardTexts
+internal static class RewardTexts
 {
     public const int Title = 50525;
     public const int MaterialLead = 50526;

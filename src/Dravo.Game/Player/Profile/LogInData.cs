@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Dravo.Game;
 
 /// <summary>The player's own keys of the log-in data. They are read whole first, so that a faulty reply changes nothing.</summary>
-sealed record LogInData(
+internal sealed record LogInData(
     string name,
     int gold,
     int gem,

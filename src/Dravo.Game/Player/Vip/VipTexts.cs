@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class VipTexts
+internal static class VipTexts
 {
     public const int Title = 50130;
     public const int Introduction = 50131;

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class StartWindowLayout
+internal static class StartWindowLayout
 {
     private const float MainRow = -790;
     private const float UpperRow = -640;

@@ -11,7 +11,7 @@ namespace Dravo.Game;
 /// <summary>
 /// Writes a patch header as an MS-NRBF stream; the base library only reads that format. The server compiles this file too.
 /// </summary>
-sealed class PatchHeaderWriter(Stream stream) : BinaryWriter(stream)
+internal sealed class PatchHeaderWriter(Stream stream) : BinaryWriter(stream)
 {
     private const string Library = "Dravo.Game";
     private const string RootClass = "PatchFileFormat";

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class LoadingSceneLayout
+internal static class LoadingSceneLayout
 {
     private const int Dots = 5;
 

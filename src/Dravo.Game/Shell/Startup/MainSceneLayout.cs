@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class MainSceneLayout
+internal static class MainSceneLayout
 {
     [Scene(SceneIndex.Main, "level-Main")]
     public static void Build(SceneObject scene)

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class MovieSceneLayout
+internal static class MovieSceneLayout
 {
     private const string HealthNotice = """
         抵制不良游戏，拒绝盗版游戏。

@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>Curtains part on the town at dusk; a dress forms in the sky, sinks into the boutique and leaves the title.</summary>
-static class OpeningLayout
+internal static class OpeningLayout
 {
     // The cues, in seconds from the start.
     private const float CurtainsPart = 0.3f;

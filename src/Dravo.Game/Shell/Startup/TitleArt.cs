@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>The pictures that the screens before the hub share.</summary>
-static class TitleArt
+internal static class TitleArt
 {
     public static void AddLogo(this SceneObject parent, float y)
     {

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class GamePlacardLayout
+internal static class GamePlacardLayout
 {
     /// <summary>The board scrolls in the pixels of a 720 × 1280 screen.</summary>
     private const float UnitsPerPixel = Kit.ScreenHeight / Screen.Height;

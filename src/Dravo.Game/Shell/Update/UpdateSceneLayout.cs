@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class UpdateSceneLayout
+internal static class UpdateSceneLayout
 {
     [Scene(SceneIndex.Update, "level-Update")]
     public static void Build(SceneObject scene)

@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>Which picture stands for which goods.</summary>
-static class GoodsPictures
+internal static class GoodsPictures
 {
     private const int MuchGold = 50_000;
     private const int MuchPower = 30;

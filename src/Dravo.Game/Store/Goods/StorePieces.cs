@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>What the store's layouts share.</summary>
-static class StorePieces
+internal static class StorePieces
 {
     /// <summary>The depth of the pop-ups that answer a shortage: above any that names a price, beneath the rewards.</summary>
     public const int AboveOffers = 30;

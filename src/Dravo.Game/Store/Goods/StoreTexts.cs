@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class StoreTexts
+internal static class StoreTexts
 {
     public const int MallTitle = 50126;
     public const int Buy = 50127;

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class RechargeLayout
+internal static class RechargeLayout
 {
     private const int Columns = 3;
     private const int PreviewCells = 4;

@@ -26,7 +26,7 @@ public sealed class VipMeter : Component
     protected override void OnEnabled() => Refresh();
 }
 
-static class VipMeterLayout
+internal static class VipMeterLayout
 {
     /// <summary>A velvet band across the screen with the meter, and room for a button at its right end.</summary>
     public static VipMeter AddVipMeter(this SceneObject parent, float y)

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class TakePicLayout
+internal static class TakePicLayout
 {
     [Layout(TakePicWindow.Name)]
     public static void Build(SceneObject root)

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>On one channel the host's payment only fills a balance, from which the game server then pays.</summary>
-sealed class GetBalance : ICommand
+internal sealed class GetBalance : ICommand
 {
     public const string Channel = "tencent";
 
@@ -25,7 +25,7 @@ sealed class GetBalance : ICommand
 }
 
 /// <summary>Its refusals carry no "ret", which ends the purchase; any "ret" but 0 would be retried for ever.</summary>
-sealed class PayFromBalance : ICommand
+internal sealed class PayFromBalance : ICommand
 {
     public int Id => 8806;
 

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-static class Checkout
+internal static class Checkout
 {
     /// <summary>Whether the pack is one that sells once, and she has it already or has paid for it.</summary>
     public static bool IsSoldOut(Pack pack, PlayerSave player, OrderLedger orders, GameTables tables)

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The purchase report. It delivers what the ledger holds and believes none of its own figures.</summary>
-sealed class CollectOrders : ICommand
+internal sealed class CollectOrders : ICommand
 {
     /// <summary>Goods 0 and 1 stand for "whatever is waiting".</summary>
     private const int LastPlaceholder = 1;

@@ -1,9 +1,9 @@
 namespace Dravo.Server;
 
-sealed record Order(long Number, int Goods, int Fen);
+internal sealed record Order(long Number, int Goods, int Fen);
 
 /// <summary>Every simulated payment. Nothing bought for real money is ever credited from anywhere else.</summary>
-sealed class OrderLedger(Database db)
+internal sealed class OrderLedger(Database db)
 {
     // An id has no "_", at which one channel splits its purchase text.
     private const string IdOfRow = "printf('DV%010d', number)";

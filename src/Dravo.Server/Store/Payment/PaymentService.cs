@@ -4,7 +4,7 @@ using System.Text;
 namespace Dravo.Server;
 
 /// <summary>The channel's side of a simulated payment: the host files orders here, and receipts are checked against them.</summary>
-sealed class PaymentService(World world)
+internal sealed class PaymentService(World world)
 {
     public WebReply FileOrder(WebRequest request) => world.Saves.Transact(db => FileOrder(request, db));
 
