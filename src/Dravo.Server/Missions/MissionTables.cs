@@ -3,7 +3,14 @@ namespace Dravo.Server;
 /// <param name="FixedParts">Parts that she cannot change; <paramref name="Preset"/> fills some of them.</param>
 /// <param name="Prizes">The three previewed prizes, each given once.</param>
 /// <param name="PassGold">Given for every pass.</param>
-internal sealed record Mission(int Id, int[] FixedParts, int[] Preset, GradePrize[] Prizes, int PassGold, Reward[] Eggs);
+internal sealed record Mission(
+    int Id,
+    int[] FixedParts,
+    int[] Preset,
+    GradePrize[] Prizes,
+    int PassGold,
+    Reward[] Eggs
+);
 
 internal sealed record GradePrize(Grade Grade, Reward Reward);
 

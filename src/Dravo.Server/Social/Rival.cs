@@ -3,7 +3,13 @@ namespace Dravo.Server;
 /// <summary>A made-up player, who owns all of her favourite style and a share of everything else.</summary>
 /// <param name="Outfit">What she wears day to day.</param>
 /// <param name="ClothLevels">The levels of the clothes she wears, added up.</param>
-internal sealed record Rival(string Uid, string Name, IReadOnlyList<Attire> Wardrobe, IReadOnlyList<int> Outfit, int ClothLevels)
+internal sealed record Rival(
+    string Uid,
+    string Name,
+    IReadOnlyList<Attire> Wardrobe,
+    IReadOnlyList<int> Outfit,
+    int ClothLevels
+)
 {
     private const double SmallestShare = 0.15;
     private const double LargestShare = 0.85;

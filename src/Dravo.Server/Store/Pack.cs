@@ -3,7 +3,16 @@ namespace Dravo.Server;
 /// <summary>Something sold for real money.</summary>
 /// <param name="Label">The pay page lists the packs with label 2.</param>
 /// <param name="Bonus">Extra gems once the first-charge bonus is used up.</param>
-internal sealed record Pack(int Id, string Name, int Label, int Fen, int Gems, int Bonus, int FestivalBonus, Reward[] Items)
+internal sealed record Pack(
+    int Id,
+    string Name,
+    int Label,
+    int Fen,
+    int Gems,
+    int Bonus,
+    int FestivalBonus,
+    Reward[] Items
+)
 {
     public const int GiftPackId = 28;
     public const int VipCardId = 88;

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class AttireInfoTexts
+internal static class AttireInfoTexts
 {
     public const int Title = 50326;
     public const int PriceTip = 50327;

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class ShelfLayout
+internal static class ShelfLayout
 {
     private const int Columns = 4;
     private const float ColumnPitch = 265.4f;

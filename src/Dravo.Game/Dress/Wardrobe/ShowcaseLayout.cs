@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class ShowcaseLayout
+internal static class ShowcaseLayout
 {
     public const float CardX = 258;
 

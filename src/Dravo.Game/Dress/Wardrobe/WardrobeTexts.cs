@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-static class WardrobeTexts
+internal static class WardrobeTexts
 {
     public const int Pieces = 50428;
     public const int BeforeMission = 50429;
