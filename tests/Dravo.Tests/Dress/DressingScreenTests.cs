@@ -63,7 +63,7 @@ public sealed class DressingScreenTests
             game.Wait(1.5f);
         }
         var last = DressingRoom.Screen.Clothes.List.Cells[^1];
-        Assert.Equal(DownloadManager.IconName(last.m_Data.nItemID), last.m_IconObj.Sprite);
+        Assert.Equal(DownloadManager.IconName(last.m_Data.nItemID), last.m_IconObj.Picture.Sprite);
         game.Click(last.m_Data.strName);
         game.AssertShowsBooked();
         game.Wait(0.15f);

@@ -31,17 +31,18 @@ public sealed class WardrobeJourneys
 
         game.Drag(0, -350, -300, 0);
         Assert.Equal(4, game.OnShelves().Count);
-        Assert.All(Cells(), cell => Assert.NotNull(cell.m_IconObj.Owner.Get<Picture>().Texture));
+        Assert.All(Cells(), cell => Assert.NotNull(cell.m_IconObj.Picture.Texture));
         game.Drag(0, -680, 300, 0);
         game.Click(PreviousPage);
         Assert.Equal(firstPage, game.OnShelves());
 
-        game.Drag("鞋子", -700, 0);
+        game.Drag("鞋子", -600, 0);
         game.Click("头饰");
         game.Pick(8064);
         game.Pose("DepotWindow-accessories");
         Assert.True(game.CanClick("试穿") && !game.CanClick("购买"));
 
+        game.Drag("腰饰", -500, 0);
         game.Click("包包", "Texture-Button-Close");
         game.EnterWardrobe();
         Assert.Equal(firstPage, game.OnShelves());
@@ -101,15 +102,17 @@ public sealed class WardrobeJourneys
     [Fact]
     public void A_discount_is_shown_counted_down_and_charged_to_the_coin_and_ends_with_its_activity()
     {
-        // 1920 at three tenths is one of the prices that single precision rounds too high.
+        const int dottedDress = 7017;
+
+        // 3120 at three tenths is one of the prices that single precision rounds too high.
         using var game = Open(
-            player => player.Gold = 576,
+            player => player.Gold = 936,
             game => game.Server.Calendar.Run(ActivityKind.ClothDiscount, game.Time.GetUtcNow().AddHours(50), "3")
         );
-        game.Pick(TennisDress);
+        game.Pick(dottedDress);
         game.Pose("DepotWindow-discount");
         Assert.All(
-            (string[])["全场3折", "三折", "576", "1920", "打折活动倒计时：2天1小时59分"],
+            (string[])["全场3折", "三折", "936", "3120", "打折活动倒计时：2天1小时59分"],
             text => Assert.True(game.Sees(text), text)
         );
 
@@ -122,7 +125,7 @@ public sealed class WardrobeJourneys
         game.WaitFor("0天0小时0分0秒", seconds: 1.1f);
         ActivitiesHelper.InStance.Initialize([]);
         game.Wait(1.1f);
-        Assert.False(game.Sees("折") || game.Texts.Contains("576"));
+        Assert.False(game.Sees("折") || game.Texts.Contains("936"));
     }
 
     [Fact]

@@ -3,9 +3,6 @@ namespace Dravo.Game;
 /// <summary>The card that describes a cloth while its cell is held.</summary>
 public sealed class ClothDetail
 {
-    private const int GoldCurrency = 1;
-    private const int GemCurrency = 2;
-
     /// <summary>The letter of each <see cref="EAttireLv"/>, the best first.</summary>
     private const string Grades = "SABCDEF";
 
@@ -23,13 +20,9 @@ public sealed class ClothDetail
         Icon.ShowItem(ItemDesc.Attire(attire.nItemID, 1));
         (Name.Text, Description.Text) = (attire.strName, attire.strDesc);
         Grade.Text = attire.nLv >= 1 && attire.nLv <= Grades.Length ? $"{Grades[attire.nLv - 1]}级" : "";
-        Currency.Sprite = attire.nDBuyMoneyType switch
-        {
-            GoldCurrency => "icon-gold",
-            GemCurrency => "icon-gem",
-            _ => null,
-        };
-        Price.Text = Currency.Sprite is null ? "" : $"*{attire.nDbuyPrice}";
+        var price = attire.Price();
+        Currency.ShowItem(price);
+        Price.Text = price is null ? "" : $"*{price.Count}";
         SalePrize.Text = SalePrizeText.Of(attire);
     }
 }

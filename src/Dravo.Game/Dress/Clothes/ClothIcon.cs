@@ -17,7 +17,7 @@ public sealed class ClothIcon : Component
         }
     }
 
-    private Picture Picture => Owner.Get<Picture>();
+    public Picture Picture => Owner.Get<Picture>();
 
     public void Show()
     {

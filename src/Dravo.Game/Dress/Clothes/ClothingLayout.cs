@@ -53,7 +53,7 @@ public static class ClothingLayout
         var face = card.Owner;
         var frame = face.AddChosenFrame();
         cell.m_Detail_UI = detail.Root;
-        cell.m_IconObj = face.AddIcon(null, 0, 48, 192).Playing(Motion.FadeIn(0.15f));
+        cell.m_IconObj = face.AddIcon(null, 0, 48, 192).Playing(Motion.FadeIn(0.15f)).Owner.Add<ClothIcon>();
         cell.m_Index_Label = face.AddLabel("", -98, 122, TextStyle.Hint.Sized(28));
         cell.m_Label_Name = face.AddLabel("", 0, -64, TextStyle.Small, Drawer.CardWidth - 30).Named("Name");
         cell.Marks = face.AddChild("Marks", 0, FootY);

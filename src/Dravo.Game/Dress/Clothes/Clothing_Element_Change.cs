@@ -3,13 +3,10 @@ namespace Dravo.Game;
 /// <summary>A cloth in the dressing screen's list. A tap puts it on the girl, or takes it off.</summary>
 public sealed class Clothing_Element_Change : Component
 {
-    /// <summary>A cell that is only flung past loads no icon.</summary>
-    private const float IconDelay = 0.25f;
-
     public AttireTle m_Data { get; private set; } = new();
 
     public Label m_Index_Label { get; set; } = null!;
-    public Picture m_IconObj { get; set; } = null!;
+    public ClothIcon m_IconObj { get; set; } = null!;
     public Label m_Label_Name { get; set; } = null!;
     public SceneObject m_New_Flag { get; set; } = null!;
     public SceneObject m_Prize_Sign { get; set; } = null!;
@@ -30,7 +27,7 @@ public sealed class Clothing_Element_Change : Component
     private int Id => m_Data.nItemID;
     private EAvtPart Part => AttireId.PartOf(Id);
     private bool IsWorn => Id != 0 && GameData.GetAvtInfo(Part) == Id;
-    private AttireInst Owned => AttrireDepotHelper.InStance.FindAttireInstByID(Id) ?? new AttireInst();
+    private AttireInst Owned => m_Data.Held();
 
     [Message]
     public void SetIndex(int number) => m_Index_Label.Text = $"{number}";
@@ -38,31 +35,20 @@ public sealed class Clothing_Element_Change : Component
     [Message]
     public void SetClothingData(AttireTle attire)
     {
-        if (attire.nItemID != Id)
-            ClearIcon();
-        m_Data = attire;
+        (m_Data, m_IconObj.Id) = (attire, attire.nItemID);
         m_Label_Name.Text = attire.strName;
         m_New_Flag.Active = Owned is { nActiveFlag: 1, nNewFlag: 1 };
         m_Prize_Sign.Active = SalePrizeText.HasPrize(attire);
-        foreach (var (i, star) in m_Magic_List.Index())
-            star.Active = i < Owned.level;
+        m_Magic_List.ShowFirst(Owned.level);
         Sparkle.Active = false;
         ShowWearing();
     }
 
     [Message]
-    public void ShowChangeIcon()
-    {
-        if (m_IconObj.Texture is null && !IsScheduled(LoadIcon))
-            After(IconDelay, LoadIcon);
-    }
+    public void ShowChangeIcon() => m_IconObj.Show();
 
     [Message]
-    public void HideChangeIcon()
-    {
-        ClearIcon();
-        DownloadManager.GetInit().UnLoadTexture(Id);
-    }
+    public void HideChangeIcon() => m_IconObj.Hide();
 
     [Message]
     public void SelectOne()
@@ -119,18 +105,6 @@ public sealed class Clothing_Element_Change : Component
         (mColor.Root.Active, Marks.Active) = (hasColours, !hasColours);
         if (hasColours)
             mColor.Show(Id, Owned.level, GameData.GetAvtColorInfo(Part));
-    }
-
-    private void LoadIcon()
-    {
-        m_IconObj.ShowItem(ItemDesc.Attire(Id, 1));
-        m_IconObj.Owner.Reactivate();
-    }
-
-    private void ClearIcon()
-    {
-        Cancel(LoadIcon);
-        m_IconObj.ShowItem(null);
     }
 }
 

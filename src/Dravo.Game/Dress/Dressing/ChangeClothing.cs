@@ -64,11 +64,8 @@ public sealed partial class ChangeClothing : Component
 
     public void Close() => Windows.Open(ChangeExitConfirmWindow.Name, m_eType);
 
-    public void ChangeToDepot()
-    {
-        (Windows.Girl.Active, Owner.Active) = (false, false);
-        DepotWindow.Open(DepotSource.Dressing);
-    }
+    public void ChangeToDepot() =>
+        DepotWindow.Open(DepotSource.Dressing, () => (Windows.Girl.Active, Owner.Active) = (false, false));
 
     public static void MemoryWindow_Open() => Windows.Show(MemoryWindow.Name);
 

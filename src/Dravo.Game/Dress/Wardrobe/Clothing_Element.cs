@@ -12,6 +12,7 @@ public sealed class Clothing_Element : Component
 
     public ClothIcon m_IconObj { get; set; } = null!;
     public Label m_Label_Name_Num { get; set; } = null!;
+    public SceneObject OwnedSign { get; set; } = null!;
     public SceneObject m_NewObj { get; set; } = null!;
     public SceneObject m_Unlock_Obj { get; set; } = null!;
     public Label m_Info_Label { get; set; } = null!;
@@ -28,6 +29,7 @@ public sealed class Clothing_Element : Component
         m_Unlock_Obj.Active = !isUnlocked;
         m_Info_Label.Text = isUnlocked ? "" : UnlockHint(attire);
         m_NewObj.Active = isUnlocked && held is { nNewFlag: 1, isClick: false };
+        OwnedSign.Active = isUnlocked && held.nActiveFlag == 1;
         m_Prize_Sign.Active = SalePrizeText.HasPrize(attire);
         m_BG_1.Active = false;
         LevelStars.ShowFirst(held.level);

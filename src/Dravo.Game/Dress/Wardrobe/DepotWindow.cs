@@ -36,8 +36,17 @@ public sealed partial class DepotWindow : Component
     public List<Toggle> m_ItemType_List { get; } = [];
 
     /// <summary>Shows the wardrobe on the tab that it was left on.</summary>
-    public static void Open(DepotSource source) =>
-        PanelHelper.Instance().ShowPanel(Name, panel => panel.Get<DepotWindow>().SetSource(source, EAvtPart.AVTMAX));
+    public static void Open(DepotSource source, Action? onShown = null) =>
+        PanelHelper
+            .Instance()
+            .ShowPanel(
+                Name,
+                panel =>
+                {
+                    panel.Get<DepotWindow>().SetSource(source, EAvtPart.AVTMAX);
+                    onShown?.Invoke();
+                }
+            );
 
     /// <param name="part"><see cref="EAvtPart.AVTMAX"/> keeps the tab.</param>
     public void SetSource(DepotSource source, EAvtPart part)

@@ -28,7 +28,7 @@ internal static class ShelfLayout
     /// <summary>A price, centred on (x, y) and about 230 wide.</summary>
     public static ClothPrice AddClothPrice(this SceneObject parent, float x, float y)
     {
-        var (full, reduced) = (AddTag(-52, 18, TextStyle.Strong), AddTag(-92, -26, TextStyle.Highlight));
+        var (full, reduced) = (AddTag(-44, TextStyle.Strong), AddTag(-90, TextStyle.Highlight));
         var old = reduced.Root.AddLabel("", 68, -2, TextStyle.Hint.Sized(28), 84);
         return new ClothPrice
         {
@@ -39,13 +39,13 @@ internal static class ShelfLayout
             m_Label_Origin = parent.AddLabel("", x, y, TextStyle.Done.Sized(30), 220),
         };
 
-        PriceTag AddTag(float iconX, float amountX, TextStyle style)
+        PriceTag AddTag(float iconX, TextStyle style)
         {
             var tag = parent.AddChild("Price", x, y);
             return new PriceTag(
                 tag,
                 tag.AddIcon(null, iconX, 0, 40),
-                tag.AddLabel("", amountX, 0, style.Sized(32), 96)
+                tag.AddLabel("", iconX + 28, 0, style.Sized(32), 90, Anchor.Left)
             );
         }
     }
@@ -70,12 +70,13 @@ internal static class ShelfLayout
         root.AddPlate("solid", 0, -109, CellWidth - 26, 48).Tinted(Palette.Gold.Faded(0.2f));
         cell.Price = root.AddClothPrice(0, -109);
         cell.LevelStars = root.AddChild("Level", -98, 88).AddLevelStars(34, new(0, -32), sockets: false);
-        cell.m_Prize_Sign = root.AddIcon("gift", 96, -18, 38).Owner;
+        cell.m_Prize_Sign = root.AddIcon("gift", 98, 32, 36).Owner;
 
-        cell.m_NewObj = root.AddBadge("新", 98, 122);
+        cell.OwnedSign = root.AddIcon("mark-check", 96, 118, 42).Owner;
+        cell.m_NewObj = root.AddBadge("新", 96, 118);
         cell.m_NewObj.Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(alpha: 0), 2));
         cell.m_Unlock_Obj = root.AddPlate("solid", 0, 52, CellWidth - 16, 180)
-            .Tinted(Palette.Shadowed.Faded(0.42f))
+            .Tinted(Palette.Shadowed.Faded(0.3f))
             .Owner;
         cell.m_Unlock_Obj.AddIcon("mark-lock", 86, 56, 52);
         cell.m_Info_Label = cell

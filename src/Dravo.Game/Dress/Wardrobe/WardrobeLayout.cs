@@ -38,8 +38,8 @@ public static class WardrobeLayout
         var holder = container.AddChild("Discount");
         var rosette = holder.AddIcon("wardrobe-rosette", -452, 626, 200).Playing(Motion.Sway(5, 3)).Hidden().Owner;
         var label = rosette.AddParagraph("", 0, 20, 84, 0, Tone.Rose.Caption(36));
-        var clock = holder.AddPlate("pill", ShowcaseLayout.CardX, 700, 548, 54).Hidden().Owner;
-        var time = clock.AddLabel("", 0, 0, TextStyle.Small.Sized(28), 520);
+        var clock = holder.AddPlate("pill", ShowcaseLayout.CardX, 702, 536, 52).Hidden().Owner;
+        var time = clock.AddLabel("", 0, 0, TextStyle.Small.Sized(28), 512);
         holder.Add<ActivityCountdown>(countdown => (countdown.Sign, countdown.Label) = (clock, time));
         return holder.Add<AttireAbate>(sign => (sign.m_Abate_Sign, sign.m_Label_Abate) = (rosette, label));
     }

@@ -23,8 +23,9 @@ public static class GetItemLayout
         stage.AddIcon("doily", 0, 0, 600).Playing(Motion.Spin(90));
         AddPrizes(window, stage);
         AddConfetti(stage);
-        for (var grade = EAttireLv.ATTIRE_LEV_S; grade <= EAttireLv.ATTIRE_LEV_F; grade++)
-            window.m_Lv_List.Add(AddGradeMark(stage, grade));
+        window.m_Lv_List.AddRange(stage.AddGradeMarks(226, 196, 124));
+        var stamp = Motion.From(Pose.Of(scale: 2.4f, alpha: 0), 0.25f) with { Delay = 0.3f };
+        window.m_Lv_List.ForEach(mark => mark.Add<Animator>().WithDefault("show", stamp));
 
         var words = stage.AddChild("Words", 0, -350);
         words.Add<Animator>().WithDefault("show", Motion.From(Pose.Of(y: -30, alpha: 0), 0.3f) with { Delay = 0.1f });
@@ -64,14 +65,5 @@ public static class GetItemLayout
             (confetti.Lifetime, confetti.Gravity, confetti.ParticleSize, confetti.Spin) = (1.2f, 700, 60, 240);
             confetti.Drift = new Vector2(0, 260);
         }
-    }
-
-    private static SceneObject AddGradeMark(SceneObject stage, EAttireLv grade)
-    {
-        var mark = stage.AddIcon("round-rose", 226, 196, 124).Hidden().Owner;
-        mark.AddLabel(grade.ToString()[^1..], 0, 8, TextStyle.Title.Sized(68));
-        mark.Add<Animator>()
-            .WithDefault("show", Motion.From(Pose.Of(scale: 2.4f, alpha: 0), 0.25f) with { Delay = 0.3f });
-        return mark;
     }
 }
