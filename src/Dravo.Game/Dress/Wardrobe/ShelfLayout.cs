@@ -20,8 +20,8 @@ internal static class ShelfLayout
         shelf.Pages = root.Add<PagedStrip>();
         var strip = shelf.Pages.m_PosObj = panel.AddChild("posObj", 0, FirstRowY);
         shelf.BuildCell = index => AddCell(strip, index);
-        shelf.EmptyNote = panel.AddPlate("card", 0, FirstRowY, 620, CellHeight).Hidden().Owner;
-        shelf.EmptyNote.AddEmptyNote("这一格空空的，换个分类看看吧", 0, -40, 560).Active = true;
+        shelf.EmptyNote = panel.AddPlate("card", 0, FirstRowY, CellWidth + ColumnPitch, CellHeight).Hidden().Owner;
+        shelf.EmptyNote.AddEmptyNote("这一格空空的，换个分类看看吧", 0, -40, 480).Active = true;
         return shelf;
     }
 
