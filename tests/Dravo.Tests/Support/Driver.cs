@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Dravo.Desktop;
 using Microsoft.Extensions.Time.Testing;
@@ -25,12 +26,18 @@ public abstract partial class Driver : IDisposable
 
     protected Driver() => Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("+8", TimeSpan.FromHours(8), "", ""));
 
+    /// <summary>Raised after each frame with the real time that it took.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     public Run Run { get; protected set; } = null!;
 
     /// <summary>The wall clock of client and server. It begins on a Tuesday morning.</summary>
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 3, 2, 0, 0, TimeSpan.Zero));
 
     public List<LogEntry> Log { get; } = [];
+
+    /// <summary>Whether the next run decodes pictures as it loads them, as one that draws every frame does.</summary>
+    public bool DecodesAhead { get; set; }
 
     protected ScratchFolder Scratch { get; } = new();
 
@@ -42,7 +49,9 @@ public abstract partial class Driver : IDisposable
         if (!SpinWait.SpinUntil(() => Run.Background.Running == StalledRequests, LongestRealWait))
             Assert.Fail($"{Run.Background.Running} background jobs run, and {StalledRequests} requests are stalled.");
         Time.Advance(TimeSpan.FromSeconds(seconds));
+        var start = Stopwatch.GetTimestamp();
         Run.Step(seconds);
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
         CheckLog();
     }
 
@@ -88,7 +97,7 @@ public abstract partial class Driver : IDisposable
             Time = Time,
             Seed = 1,
             LogSink = Log.Add,
-            DecodeAhead = false,
+            DecodeAhead = DecodesAhead,
         };
 
     private void CheckLog()

@@ -1,0 +1,68 @@
+namespace Dravo.Benchmarks;
+
+/// <summary>Milliseconds of one frame: its logic alone, and with its drawing.</summary>
+internal readonly record struct FrameTime(double Logic, double Whole);
+
+/// <summary>The test driver's game, drawn in a real window. She owns every cloth and stands at a mission.</summary>
+internal sealed class Bench : IDisposable
+{
+    public const int Mission = 4;
+    private const int WindowHeight = 960;
+
+    private List<FrameTime>? recording;
+
+    public Bench()
+    {
+        Game = MissionPlay.StandingAt(Mission, player => player.Power = 999);
+        Game.DecodesAhead = true;
+        Game.Restart();
+        Game.Stepped += Draw;
+        Game.GoToHub();
+    }
+
+    public GameWindow Window { get; } = new(WindowHeight);
+    public TestGame Game { get; }
+
+    /// <summary>Only every so many frames are drawn, to get through long stretches.</summary>
+    public int DrawsEvery { get; set; } = 1;
+
+    public List<FrameTime> Record(Action play)
+    {
+        var frames = recording = [];
+        play();
+        recording = null;
+        return frames;
+    }
+
+    public void LeaveWardrobe()
+    {
+        Game.Click("Texture-Button-Close");
+        Game.WaitUntil(() => Game.CanClick("开始"));
+    }
+
+    public void LeaveResult()
+    {
+        Game.TakeRewards();
+        Game.Wait(2);
+        if (Game.IsOpen("Panel-Egg"))
+            Game.Click("离开");
+        Game.FinishStory();
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Window.Dispose();
+    }
+
+    private void Draw(TimeSpan logic)
+    {
+        if (Game.Run.Clock.Frame % DrawsEvery != 0)
+            return;
+        var start = Stopwatch.GetTimestamp();
+        Window.Present(Game.Run.Screen);
+        recording?.Add(
+            new FrameTime(logic.TotalMilliseconds, (logic + Stopwatch.GetElapsedTime(start)).TotalMilliseconds)
+        );
+    }
+}

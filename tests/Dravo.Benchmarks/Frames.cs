@@ -1,0 +1,98 @@
+namespace Dravo.Benchmarks;
+
+/// <summary>What a frame costs on the main screens, against the floor.</summary>
+internal static class Frames
+{
+    private const float MeasuredSeconds = 10;
+    private const int PageTurns = 10;
+
+    private static readonly string[] UncachedDresses = ["晴空小雏菊", "学院背心裙", "伯爵红茶"];
+
+    public static void Measure(Bench bench, Report report)
+    {
+        var game = bench.Game;
+        var floor = new Floor(bench.Window).MedianMilliseconds();
+        Report.Note($"the floor, drawn with {bench.Window.Renderer}", floor, "ms");
+
+        CheckScreen("hub", () => game.Wait(MeasuredSeconds));
+        report.Check("idle hub, allocation a frame", AllocatedKilobytes(bench), "KB", 1);
+
+        var opening = bench.Record(game.EnterWardrobe);
+        report.Check("opening the wardrobe, longest frame", opening.Max(frame => frame.Whole) / floor, "x floor", 15);
+        CheckScreen("scrolling wardrobe", () => TurnPages(game));
+        BuildAllCells(game);
+        var logic = bench.Record(() => TurnPages(game)).Select(frame => frame.Logic).Median();
+        report.Check($"logic alone, with {DepotShelf.m_nElementNum} cells built", logic / floor, "x floor", 0.1);
+        bench.LeaveWardrobe();
+
+        game.GoToDressing();
+        game.Click("连衣裙");
+        CheckScreen("dressing screen", () => game.Wait(MeasuredSeconds));
+        var slowest = UncachedDresses.Max(dress => FramesUntilWorn(bench, dress));
+        report.Check("tap to cloth shown, not cached", slowest, "frames", 3);
+
+        game.Submit(MissionPlay.BestOutfit(Bench.Mission));
+        CheckScreen("result", () => game.Wait(7));
+        bench.LeaveResult();
+
+        void CheckScreen(string screen, Action play)
+        {
+            game.Wait(0.3f);
+            var whole = bench.Record(play).Select(frame => frame.Whole / floor).ToList();
+            report.Check($"{screen}, median frame", whole.Median(), "x floor", 1.5);
+            report.Check($"{screen}, 99th percentile", whole.Percentile(99), "x floor", 3);
+        }
+    }
+
+    /// <summary>No tab holds that many clothes, so the shelf is given the catalogue several times over.</summary>
+    private static void BuildAllCells(TestGame game)
+    {
+        var shelf = DepotWindow.Panel!.Get<DepotWindow>().Shelf;
+        shelf.Restart(Enumerable.Repeat(AttireTleHelper.InStance.All, DepotShelf.m_nElementNum).SelectMany(all => all));
+        for (var cell = 0; cell < DepotShelf.m_nElementNum; cell += DepotShelf.m_nElementNumPerPage)
+            shelf.Pages.Owner.Send("PageNumAdd");
+        game.WaitFor("38/38");
+        game.Wait(MeasuredSeconds);
+    }
+
+    private static void TurnPages(TestGame game)
+    {
+        for (var turn = 0; turn < PageTurns; turn++)
+        {
+            game.Drag(0, -450, turn % 2 == 0 ? -500 : 500, 0);
+            game.Wait(0.8f);
+        }
+    }
+
+    private static double AllocatedKilobytes(Bench bench)
+    {
+        const int frames = 600;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            bench.Game.Run.Step(Driver.FrameSeconds);
+            bench.Window.Present(bench.Game.Run.Screen);
+        }
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0 / frames;
+    }
+
+    /// <summary>Runs at the real frame rate, for the driver would wait for the files and hide how long they take.</summary>
+    private static int FramesUntilWorn(Bench bench, string dress)
+    {
+        var (game, point) = (bench.Game, bench.Game.Reach(dress));
+        var index = AttireId.IndexOf(AttireTleHelper.InStance.All.Single(cloth => cloth.strName == dress).nItemID);
+        game.Run.Input.PointerDown(point);
+        game.Step();
+        game.Run.Input.PointerUp(point);
+
+        var clock = Stopwatch.StartNew();
+        for (var frame = 1; ; frame++)
+        {
+            game.Run.Step(Driver.FrameSeconds);
+            bench.Window.Present(game.Run.Screen);
+            if (game.Pictures.Contains($"prefab-one-piece-dress-{index}"))
+                return frame;
+            SpinWait.SpinUntil(() => clock.Elapsed.TotalSeconds >= frame * Driver.FrameSeconds);
+        }
+    }
+}

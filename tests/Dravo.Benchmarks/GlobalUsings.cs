@@ -1,0 +1,13 @@
+global using System.Diagnostics;
+global using System.Numerics;
+global using Dravo.Desktop;
+global using Dravo.Engine;
+global using Dravo.Engine.Animation;
+global using Dravo.Engine.Assets;
+global using Dravo.Engine.Audio;
+global using Dravo.Engine.Drawing;
+global using Dravo.Engine.Platform;
+global using Dravo.Engine.Scenes;
+global using Dravo.Engine.Ui;
+global using Dravo.Game;
+global using Dravo.Tests;

@@ -1,0 +1,17 @@
+using Dravo.Benchmarks;
+
+if (args is [Launches.EmptyWindowOption])
+{
+    Launches.ShowEmptyWindow();
+    return 0;
+}
+
+var report = new Report();
+using (var bench = new Bench())
+{
+    Frames.Measure(bench, report);
+    Memory.MeasureRounds(bench, report);
+}
+Launches.Measure(report);
+Memory.MeasureRealProgram(report);
+return report.AllMet ? 0 : 1;
