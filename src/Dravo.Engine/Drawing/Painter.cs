@@ -108,7 +108,7 @@ internal sealed class Painter
                 Transform(FlipY * screenToDevice);
                 Canvas.ClipRect(placed.Clip.ToSkia());
             }
-            (alpha, grey) = (placed.Alpha * opacity, placed.Grey || widget.Grey);
+            (alpha, grey) = (placed.Alpha * opacity, widget.Grey || placed.Grey && !widget.KeepsColour);
             Transform(FlipY * placed.ToScreen * screenToDevice);
             widget.Draw(this);
         }

@@ -54,6 +54,9 @@ public abstract class Widget : Boxed
         set => Shader = value ? Shader.Grey : Shader.Standard;
     }
 
+    /// <summary>Is not greyed with a disabled button above it.</summary>
+    public bool KeepsColour { get; set; }
+
     internal abstract void Draw(Painter painter);
 }
 

@@ -74,7 +74,8 @@ public sealed class EffectComponentTests
         TransitionWindow.Begin(TransitionWindow.ETransitionTo.StartToWorldMap);
         stage.Wait(0.9f);
         Assert.True(stage.IsOpen(TransitionWindow.Name));
-        stage.Wait(1.3f);
+        stage.Settle($"{TransitionWindow.Name}-opening", 0.5f);
+        stage.Wait(0.8f);
         Assert.Empty(stage.Texts);
     }
 

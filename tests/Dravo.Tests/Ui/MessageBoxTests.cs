@@ -37,7 +37,7 @@ public sealed class MessageBoxTests
         var (confirmed, fellThrough) = (false, false);
         stage.Ui.AddButton("下面", () => fellThrough = true, 0, 700);
 
-        CueWindow.GetInit().Open("魔法石不够了，先去收集一些吧", type, () => confirmed = true, isDecorated: true);
+        CueWindow.GetInit().Open("魔石不够了，先去收集吧", type, () => confirmed = true, isDecorated: true);
         stage.Settle($"CueWindow-{type}");
         stage.Tap(0, 700);
 

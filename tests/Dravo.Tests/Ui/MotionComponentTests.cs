@@ -110,4 +110,28 @@ public sealed class MotionComponentTests
         Assert.Equal([0, 2, 3], steps);
         Assert.Equal(1, ends);
     }
+
+    [Fact]
+    public void A_strip_wraps_around_and_a_bob_returns_to_where_it_began()
+    {
+        using var stage = new TestStage();
+        var strip = new SceneObject("Strip");
+        strip.Add<bgMove>(move =>
+            (move.obj, move.speed, move.overPosition, move.startPosition) = (
+                strip,
+                1,
+                -Vector3.UnitX / 2,
+                Vector3.UnitX
+            )
+        );
+        var gem = new SceneObject("Gem").Add<GemAnim>().Owner;
+
+        stage.Wait(1);
+        Assert.Equal(0.5f, strip.Position.X, 0.05f);
+        foreach (var height in (float[])[-0.1f, 0, 0.1f, 0])
+        {
+            Assert.Equal(height, gem.Position.Y, 0.01f);
+            stage.Wait(1);
+        }
+    }
 }

@@ -61,7 +61,9 @@ public sealed class RegistryTests
         Assert.False(stage.Run.HasQuit);
 
         GlobalConfig.InStance.IsChatOpen = false;
+        var search = stage.Ui.Add<RoomConnect>(room => room.OnlineLoadingObj = stage.Ui.AddChild("Searching"));
         stage.PressBack();
+        Assert.False(search.GetConnectState());
         stage.Click("Texture-Button-OK");
         Assert.True(stage.Run.HasQuit);
     }

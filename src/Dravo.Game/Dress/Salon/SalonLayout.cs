@@ -24,6 +24,7 @@ public static class SalonLayout
         girl.CloseUp = true;
         root.AddPicture("salon-vanity", 0, Kit.ScreenHeight / 2).Pivot = Anchor.Top;
         root.AddSparkles(0, MirrorY, 980, 700, rate: 3);
+        root.AddBubbles(interval: 1);
 
         var powder = root.AddBurst("sparkle", 0, MirrorY - 40, reach: 260, count: 18);
         powder.Size = new Vector2(360, 240);

@@ -31,7 +31,7 @@ internal static class GoodsPictures
             ELadiesStoreCostCurrency.ESTORECOST_GOLD => "icon-gold",
             ELadiesStoreCostCurrency.ESTORECOST_GEM => "icon-gem",
             ELadiesStoreCostCurrency.ESTORECOST_STAR => "icon-star",
-            ELadiesStoreCostCurrency.ESTORECOST_RMB => "icon-money",
+            ELadiesStoreCostCurrency.ESTORECOST_RMB => "icon-yuan",
             _ => null,
         };
 

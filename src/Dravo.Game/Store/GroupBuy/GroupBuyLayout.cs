@@ -40,6 +40,7 @@ public static class GroupBuyLayout
     private static WholeSale_Element AddOffer(SceneObject card)
     {
         var offer = card.Add<WholeSale_Element>();
+        card.Add<UIScale>();
         card.AddPlate("card", 0, 0, CardWidth, CardHeight);
         offer.Icon = card.AddShowcase(null, 0, 118, 256);
         offer.Badges.Add(card.AddFlag("新品", "mint", -CardWidth / 2 + 5, 214));

@@ -26,7 +26,7 @@ public static class QuickBuyLayout
         var dialog = root.AddPopup("", 900, width: 1020, closeButton: false);
         window.m_Label_Title = dialog.Title;
         window.m_Label_Info = dialog.Body.AddLabel("", 0, -226, TextStyle.Hint, dialog.InnerWidth);
-        var close = dialog.Body.AddButton("", root.Get<CloseDelay>().ScaleEnd, 0, dialog.ButtonRow);
+        var close = dialog.Body.AddButton("", null, 0, dialog.ButtonRow).Closing(root);
         window.m_Label_Close = close.Owner.Child<Label>("Label");
         window.Cells.AddRange(Piles.Select((pile, index) => AddOffer(dialog.Body, pile, index)));
         dialog.Body.AddSparkles(0, 190, 880, 240);
@@ -66,9 +66,12 @@ public static class QuickBuyLayout
     private static QuickBuy_Element AddOffer(SceneObject body, string pile, int index)
     {
         var place = index % OffersPerPage;
-        var plate = place == OffersPerPage - 1 ? "card-gold" : "card";
+        var isLargest = place == OffersPerPage - 1;
+        var plate = isLargest ? "card-gold" : "card";
         var card = body.AddPlate(plate, (place - 1) * 302, 76, 290, 510).Named($"Offer-{index}").Hidden().Owner;
         card.AddShowcase(pile, 0, 100, 256);
+        if (isLargest)
+            card.AddGlint(64, 150);
         var cell = card.Add<QuickBuy_Element>(offer => offer.m_nIndex = index);
         cell.m_InfoLabel = card.AddLabel("", 0, -72, TextStyle.Heading.Sized(40), 256);
         cell.Price = card.AddPriceButton(null, 0, -172, 236);

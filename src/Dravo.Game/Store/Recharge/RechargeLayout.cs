@@ -62,6 +62,7 @@ internal static class RechargeLayout
         cell.AddPlate(place is HotPack or BestValuePack ? "card-gold" : "card", 0, 0, width, 550);
         pack.Pile = cell.AddShowcase(null, 0, 124, 256);
         AddSpill(cell, heaps: place % Columns);
+        cell.AddGlint(40, 170, interval: 1.7f + 0.3f * place);
         if (place == HotPack)
             cell.AddFlag("热销", "flame", -width / 2, 222);
         if (place == BestValuePack)

@@ -47,6 +47,7 @@ public static class TimeLimitShopLayout
         ui.AddPlate("card-gold", x, TopRow - 10, 330, 290);
         ui.AddIcon("hub-limited", x - 100, TopRow + 66, 92).Playing(Motion.Sway(8, 3));
         ui.AddLabel("限时商店", x + 44, TopRow + 66, TextStyle.Heading.Sized(46));
+        ui.AddFountain("heart", -428, TopRow + 56, reach: 110, interval: 0.7f);
         ui.AddCat(CatMood.Happy, -428, TopRow - 44, 240);
         return ui.AddParagraph("", x, TopRow - 56, 278, 130, TextStyle.Strong.Sized(33)).Named("LabelCountDown");
     }

@@ -55,7 +55,7 @@ public static class CueLayout
         box.cancelBtn = row.AddButton("取消", null, ButtonOffset, 0).Named("Texture-Button-Canel");
         box.BtnStr1 = box.okBtn.Owner.Child<Label>("Label");
         box.BtnStr2 = box.cancelBtn.Owner.Child<Label>("Label");
-        box.TapHint = row.AddLabel("轻触屏幕继续", 0, 0, TextStyle.Hint).Owner;
+        box.TapHint = row.AddLabel("点击任意处继续", 0, 0, TextStyle.Hint).Owner;
         return box;
     }
 }

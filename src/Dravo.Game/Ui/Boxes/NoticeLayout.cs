@@ -31,9 +31,9 @@ public static class NoticeLayout
     public static void BuildToast(SceneObject root)
     {
         root.Layer = Layer.MessageBox;
-        var plate = root.AddPlate("panel", 0, 420, 860, 170).Playing(Toast()).Owner;
-        plate.AddIcon("hub-tip", -335, 0, 110);
-        root.Add<AchieveTipWindow>().Info = plate.AddParagraph("", 50, 0, 630, 120, TextStyle.Strong);
+        var plate = root.AddPlate("panel", 0, 420, 760, 170).Playing(Toast()).Owner;
+        plate.AddIcon("hub-tip", -290, 0, 110);
+        root.Add<AchieveTipWindow>().Info = plate.AddParagraph("", 52, 0, 560, 120, TextStyle.Strong);
     }
 
     /// <summary>A sunken plate that fills the room between a dialog's title and its buttons.</summary>

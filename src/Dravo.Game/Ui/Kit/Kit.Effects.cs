@@ -47,6 +47,52 @@ public static partial class Kit
             }
         );
 
+    /// <summary>A glint that flares up at a point now and then, while light effects are on.</summary>
+    public static void AddGlint(this SceneObject parent, float x, float y, float interval = 2) =>
+        parent
+            .AddChild("Glint", x, y)
+            .AddEmitter<StarLightEmitter>(
+                interval,
+                glint =>
+                {
+                    glint.AddIcon("sparkle", 0, 0, 90);
+                    glint.Add<StarLightScale>().m_ftRate = 4;
+                    glint.Add<selfRotate>().m_vRate = Vector3.UnitZ * 120;
+                }
+            );
+
+    /// <summary>Sprites that hop out of a point one after another, while light effects are on.</summary>
+    public static void AddFountain(
+        this SceneObject parent,
+        string sprite,
+        float x,
+        float y,
+        float reach,
+        float interval
+    ) =>
+        parent
+            .AddChild("Fountain", x, y)
+            .AddEmitter<CreateStar>(interval, drop => Toss(drop, sprite, reach, spread: 0.5f));
+
+    /// <summary>One handful of sprites, thrown up as soon as it is shown, while light effects are on.</summary>
+    public static void AddHandful(this SceneObject parent, string sprite, float x, float y, float reach, int count)
+    {
+        var effect = parent.AddChild("Effect", x, y);
+        effect.Channel = Channel.Effects;
+        var drops = new Template("Copy", drop => Toss(drop, sprite, reach, spread: 0.8f));
+        effect.Add<StarEmitter>(handful => (handful.Effect, handful.m_nNum) = (drops, count));
+    }
+
+    /// <param name="spread">How far aside the apex may lie, as a share of the reach.</param>
+    private static void Toss(SceneObject drop, string sprite, float reach, float spread)
+    {
+        drop.AddIcon(sprite, 0, 0, App.Random.Range(44f, 72f));
+        var apex = reach * new Vector3(App.Random.Range(-spread, spread), App.Random.Range(0.4f, 1f), 0);
+        drop.Add<ParabolicTweenTools>(arc =>
+            (arc.direction, arc.highPosition, arc.highTime, arc.useScale) = (ParabolicDirection.Y, apex, 0.45f, true)
+        );
+    }
+
     private static T AddEmitter<T>(this SceneObject parent, float interval, Action<SceneObject> build)
         where T : Emitter, new()
     {

@@ -37,11 +37,19 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>Makes a button close its pop-up as soon as it is pressed.</summary>
+    public static UIButton Closing(this UIButton button, SceneObject popup)
+    {
+        button.Owner.Add<UI_Close>().m_TargetObj = popup;
+        return button;
+    }
+
     private static SceneObject AddLockSign(this UIButton button)
     {
         const float size = 56;
         var sign = button.Owner.AddHitArea(0, 0, button.Width, button.Height).Named("Lock").Owner;
-        sign.AddIcon("mark-lock", button.Box.Right - size * 0.35f, button.Box.Top - size * 0.35f, size);
+        sign.AddIcon("mark-lock", button.Box.Right - size * 0.35f, button.Box.Top - size * 0.35f, size).KeepsColour =
+            true;
         return sign;
     }
 }

@@ -94,7 +94,7 @@ public static class MaskLayout
 
     private static void DrawFullMask(SceneObject look)
     {
-        look.AddPlate("mask-sky", 0, 0, Kit.ScreenWidth, Kit.ScreenHeight);
+        look.AddSky();
         foreach (var (i, (sprite, x, y)) in Washing.Index())
         {
             var peg = look.AddChild("Peg", x, y);

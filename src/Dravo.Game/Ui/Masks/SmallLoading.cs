@@ -20,14 +20,6 @@ public abstract class BusyMasks : Component
 
     public abstract void Close(E_CloseType type);
 
-    protected static string Describe(E_CloseType type) =>
-        type switch
-        {
-            E_CloseType.Small => "关闭遮罩小",
-            E_CloseType.Full => "关闭遮罩大",
-            _ => "关闭遮罩全部",
-        };
-
     /// <summary>Each life time runs by itself, and the first to end closes both masks.</summary>
     protected void Raise(float liveTime, bool isFull)
     {
@@ -83,7 +75,14 @@ public sealed class SmallLoading : BusyMasks
             StopTasks();
             FullLoadingObj?.Active = false;
         }
-        App.Log.Info(Describe(type));
+        App.Log.Info(
+            type switch
+            {
+                E_CloseType.Small => "关闭遮罩小",
+                E_CloseType.Full => "关闭遮罩大",
+                _ => "关闭遮罩全部",
+            }
+        );
     }
 
     protected override void OnCreated() => Placement<SmallLoading>.Current = this;
@@ -111,13 +110,14 @@ public sealed class SmallLoadingNew : BusyMasks
     public override void Close(E_CloseType type)
     {
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.SmallLoading);
-        var dashes = type switch
-        {
-            E_CloseType.Small => 7,
-            E_CloseType.Full => 10,
-            _ => 11,
-        };
-        App.Log.Info(Describe(type) + new string('-', dashes) + nameof(SmallLoadingNew));
+        App.Log.Info(
+            type switch
+            {
+                E_CloseType.Small => "关闭遮罩小-------SmallLoadingNew",
+                E_CloseType.Full => "关闭遮罩大----------SmallLoadingNew",
+                _ => "关闭遮罩全部-----------SmallLoadingNew",
+            }
+        );
     }
 }
 

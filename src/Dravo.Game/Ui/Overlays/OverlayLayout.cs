@@ -12,10 +12,7 @@ public static class OverlayLayout
     {
         root.AddHitArea(0, 0, Kit.ScreenWidth, Kit.ScreenHeight);
         AddCurtains(root, Motion.From(CurtainAside, CurtainSeconds), Motion.PopIn with { Delay = 0.35f });
-        root.Add<TransitionWindow>().Unveiling = new Template(
-            "Curtains",
-            curtains => AddCurtains(curtains, Motion.To(CurtainAside, CurtainSeconds), Motion.PopOut)
-        );
+        root.Add<TransitionWindow>().Unveiling = new Template("Curtains", BuildUnveiling);
     }
 
     [Layout(PicFrameWindow.Name)]
@@ -37,6 +34,12 @@ public static class OverlayLayout
         var window = root.Add<DelayWindow>();
         for (var left = DelayWindow.Seconds - 1; left >= 0; left--)
             window.m_ElementList.Add(root.AddIcon($"num-{left}", 0, 60, 220).Hidden().Playing(Motion.PopIn).Owner);
+    }
+
+    private static void BuildUnveiling(SceneObject root)
+    {
+        AddCurtains(root, Motion.To(CurtainAside, CurtainSeconds), Motion.PopOut);
+        root.AddHandful("star", 0, 60, reach: 560, count: 24);
     }
 
     private static void AddCurtains(SceneObject root, Motion curtainMotion, Motion sealMotion)

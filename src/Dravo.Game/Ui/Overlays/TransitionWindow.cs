@@ -54,7 +54,7 @@ public sealed class TransitionWindow : Component
     {
         Windows.Girl.Send("MoveToScorePos");
         Windows.Girl.Send("Change_BG_MissionScore");
-        Windows.Delete("Panel-ChangeClothing");
+        Windows.Delete(ChangeClothing.Name);
         Windows.Show(ScoreWindow.Name)?.Send(nameof(ScoreWindow.CommitMission));
         if (PlayerMissionHelper.InStance.FindMapMissionStatus(FirstMission) is null)
             Guide.Next("Panel-Cover-ChangeAttire");

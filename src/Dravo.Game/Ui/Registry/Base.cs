@@ -5,7 +5,6 @@ public sealed partial class Base : Component
 {
     public const string Tag = "UI";
 
-    private const string MissionMap = "Panel-MissionMapWindow";
     private const float TallScreenScale = 0.85f;
 
     private readonly Dictionary<string, SceneObject> m_All_UI_Obj = [];
@@ -64,13 +63,13 @@ public sealed partial class Base : Component
     public bool DeleteScene(string name) => Delete(m_All_Scene_Obj, name);
 
     [Message]
-    public void ChangeLevel() => Windows.Show(MissionMap)?.Send(nameof(ChangeLevel));
+    public void ChangeLevel() => Windows.Show(MissionMapWindow.Name)?.Send(nameof(ChangeLevel));
 
     [Message]
     public void DeleteLevel()
     {
-        Windows.Tell(MissionMap, nameof(DeleteLevel));
-        Windows.Hide(MissionMap);
+        Windows.Tell(MissionMapWindow.Name, nameof(DeleteLevel));
+        Windows.Hide(MissionMapWindow.Name);
     }
 
     protected override void OnCreated()

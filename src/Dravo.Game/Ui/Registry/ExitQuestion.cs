@@ -11,11 +11,13 @@ public static class ExitQuestion
 
     private static void Ask(Action openOwnBox)
     {
-        // WIRE(RoomConnect): StopConnect while GetConnectState says that a search is running
-        if (
-            CommonData.InStance.iPlatform != PlatformKind.Android
-            || !(App.Host.IsEditor || PlatformManager.Instance.CallJavaFunction("ExitGame"))
-        )
+        if (RoomConnect.GetInit() is { } search && search.GetConnectState())
+            search.StopConnect();
+        if (!HostAsks())
             openOwnBox();
     }
+
+    private static bool HostAsks() =>
+        CommonData.InStance.iPlatform == PlatformKind.Android
+        && (App.Host.IsEditor || PlatformManager.Instance.CallJavaFunction("ExitGame"));
 }
