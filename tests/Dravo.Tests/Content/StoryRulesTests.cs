@@ -69,7 +69,7 @@ public sealed class StoryRulesTests
         var power =
             tables.Rows("new_player")[0].Int("Power")
             + boxes.Where(prize => prize.Kind == PrizeKind.Power).Sum(prize => prize.Count);
-        Assert.InRange(game.Attempts * PowerPerAttempt, 0, power);
+        Assert.InRange(game.Attempts.Count * PowerPerAttempt, 0, power);
         Assert.All(game.BestGrades.Values, grade => Assert.InRange(grade, Grade.A, Grade.SSS));
     }
 

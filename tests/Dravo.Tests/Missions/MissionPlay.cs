@@ -26,7 +26,7 @@ public static class MissionPlay
     public static int[] BestOutfit(int mission) =>
         [.. Story.Missions.Single(row => row.Id == mission).BestOutfit(Story.Clothes.Values).Select(cloth => cloth.Id)];
 
-    private static StoryTables Story { get; } = new(GameTables.Load(ContentFolders.OfCheckout(), new()));
+    public static StoryTables Story { get; } = new(GameTables.Load(ContentFolders.OfCheckout(), new()));
 
     extension(TestGame game)
     {

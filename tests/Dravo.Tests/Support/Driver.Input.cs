@@ -17,12 +17,33 @@ public abstract partial class Driver
             Hold(control, 0);
     }
 
+    /// <summary>Clicks whichever of some controls can be clicked first, and answers which.</summary>
+    public string ClickFirst(params string[] controls)
+    {
+        var point = Reach(placed => controls.Any(control => Matching(control)(placed)), string.Join(" or ", controls));
+        var clicked = controls.First(CanClick);
+        Press(point, 0);
+        return clicked;
+    }
+
     public void Click(SceneObject control) => Press(Reach(placed => placed.Item.Owner == control, control.Path), 0);
 
     public void Hold(string control, float seconds) => Press(Reach(control), seconds);
 
     /// <summary>Clicks whatever is at a point given in layout units.</summary>
-    public void Tap(float x = 0, float y = 0) => Press(Screen.Size / 2 + ToPixels(x, y), 0);
+    public void Tap(float x = 0, float y = 0, float seconds = 0) => Press(Screen.Size / 2 + ToPixels(x, y), seconds);
+
+    /// <summary>Taps through a talk.</summary>
+    public void TapUntil(Func<bool> isOver) =>
+        WaitUntil(
+            () =>
+            {
+                if (!isOver())
+                    Tap();
+                return isOver();
+            },
+            what: "the talk to end"
+        );
 
     /// <summary>Drags from a control by a distance in layout units, y up, and lets go at once.</summary>
     public void Drag(string control, float dx, float dy) => Drag(Reach(control), ToPixels(dx, dy));

@@ -39,12 +39,17 @@ public abstract partial class Driver : IDisposable
     /// <summary>Whether the next run decodes pictures as it loads them, as one that draws every frame does.</summary>
     public bool DecodesAhead { get; set; }
 
+    /// <summary>The seconds of a frame. A long journey takes longer frames, and so fewer.</summary>
+    public float Pace { get; set; } = FrameSeconds;
+
     protected ScratchFolder Scratch { get; } = new();
 
     /// <summary>Requests that are being left unanswered on purpose.</summary>
     protected virtual int StalledRequests => 0;
 
-    public void Step(float seconds = FrameSeconds)
+    public void Step() => Step(Pace);
+
+    public void Step(float seconds)
     {
         if (!SpinWait.SpinUntil(() => Run.Background.Running == StalledRequests, LongestRealWait))
             Assert.Fail($"{Run.Background.Running} background jobs run, and {StalledRequests} requests are stalled.");
@@ -57,7 +62,7 @@ public abstract partial class Driver : IDisposable
 
     public void Wait(float seconds)
     {
-        for (var frames = MathF.Ceiling(seconds / FrameSeconds); frames > 0; frames--)
+        for (var frames = MathF.Ceiling(seconds / Pace); frames > 0; frames--)
             Step();
     }
 

@@ -17,6 +17,7 @@ public sealed class Playthrough
     private readonly Row newPlayer;
     private readonly Shopper player;
     private readonly Dictionary<int, Grade> grades = [];
+    private readonly List<Attempt> attempts = [];
 
     public Playthrough(StoryTables story)
     {
@@ -30,7 +31,8 @@ public sealed class Playthrough
     /// <summary>Her best grade, by mission id.</summary>
     public IReadOnlyDictionary<int, Grade> BestGrades => grades;
 
-    public int Attempts { get; private set; }
+    /// <summary>Every time that she plays a mission, in order.</summary>
+    public IReadOnlyList<Attempt> Attempts => attempts;
 
     /// <exception cref="ContentException">She is stuck.</exception>
     public void PlayToTheEnd()
@@ -81,7 +83,7 @@ public sealed class Playthrough
     {
         while (mission.BestGrade(player.Wardrobe) < goal && player.TryImprove(mission)) { }
         var (before, grade) = (grades.GetValueOrDefault(mission.Id), mission.BestGrade(player.Wardrobe));
-        Attempts++;
+        attempts.Add(new Attempt(mission, [.. player.Wardrobe], grade));
         grades[mission.Id] = grade;
         if (before < Grades.Pass && grade >= Grades.Pass)
             player.Take(new Prize(PrizeKind.Gold, 0, mission.Row.Int("_RepeatGold")));
@@ -109,3 +111,6 @@ public sealed class Playthrough
         bool IsCleared() => missions.Count(mission => grades[mission.Id] >= goal) >= needed;
     }
 }
+
+/// <param name="Wardrobe">All that she has been given or has bought by then.</param>
+public sealed record Attempt(Mission Mission, IReadOnlyList<Cloth> Wardrobe, Grade Grade);

@@ -56,7 +56,8 @@ internal static class ShelfLayout
         var (row, column) = Math.DivRem(slot, Columns);
         var x = page * PagedStrip.PageWidth + (column - (Columns - 1) / 2f) * ColumnPitch;
         var root = strip
-            .AddPlate("card", x, -row * RowPitch, CellWidth, CellHeight)
+            .AddChild($"Cell-{index}", x, -row * RowPitch)
+            .AddPlate("card", 0, 0, CellWidth, CellHeight)
             .AsButton()
             .Named("Clothing-Element-Depot")
             .Owner;

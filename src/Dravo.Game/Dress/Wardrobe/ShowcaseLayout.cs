@@ -31,6 +31,7 @@ internal static class ShowcaseLayout
 
     private static void AddNiche(SceneObject container, Showcase showcase)
     {
+        container.AddHitArea(NicheX, NicheY - 40, 420, 690).Named("Niche");
         showcase.Welcome.Add(
             container.AddPicture("wardrobe-dress-form", NicheX, NicheY - 14).Playing(Motion.FadeIn()).Owner
         );
@@ -139,7 +140,7 @@ internal static class ShowcaseLayout
     private static void AddButtons(SceneObject container, Showcase showcase, DepotWindow window)
     {
         showcase.TryOnButton = Add("试穿", window.TryOn, -1, Tone.Sky);
-        showcase.mButtonMagic = Add("魔化", window.OpenMagic, 1, Tone.Gold);
+        showcase.mButtonMagic = Add("魔化", window.OpenMagic, 1, Tone.Gold).Named("ButtonMagic");
         showcase.mButtonMagicGry = Add("魔化", DepotWindow.AskToBuyFirst, 1, Tone.Gold).Owner;
         showcase.mButtonMagicGry.FindAll<Widget>().ForEach(widget => widget.Grey = true);
         showcase.m_Button_Buy = Add("购买", window.Buy, 0, Tone.Rose);

@@ -7,6 +7,28 @@ public static class WardrobeGuides
     public const string SecondPurchase = "Panel-Cover-ToDepot-2";
     public const string Making = "Panel-Cover-ToDepot-3";
 
+    /// <summary>The places, among the dresses, of the ones that the guides have her buy.</summary>
+    public const int MagicDress = 0,
+        FirstPurchaseDress = 1,
+        SecondPurchaseDress = 2;
+
+    /// <summary>A guide must not make her pay for a dress that she has, nor lead her to one that she cannot buy.</summary>
+    public static bool CanSell(int place)
+    {
+        List<AttireTle> dresses =
+        [
+            .. AttireTleHelper.InStance.FindAttireTleLt((int)EAvtPart.DRESS).OfType<AttireTle>(),
+        ];
+        ClothOrder.Sort(dresses);
+        return dresses.ElementAtOrDefault(place) is { } dress
+            && !AttrireDepotHelper.InStance.Owns(dress.nItemID)
+            && dress.Price() is { } price
+            && Purse.CanPay(price);
+    }
+
+    public static bool CanShowMagic() =>
+        CanSell(MagicDress) && ClothLevelHelper.InStance.CheckAddClothLevelCondition(1) is [ClothLevelHelper.CanRaise];
+
     public static void Next() => Guide.Next(FirstPurchase, SecondPurchase, Making);
 
     /// <summary>For when the cells that they point at have moved away.</summary>

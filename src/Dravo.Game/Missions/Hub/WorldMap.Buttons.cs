@@ -2,6 +2,8 @@ namespace Dravo.Game;
 
 public sealed partial class WorldMap
 {
+    public const string FreeDressingCover = "Panel-Cover-ToFreeChange";
+
     private const float SoundSeconds = 3;
     private const string ArenaCover = "Panel-Cover-To_1v1";
 
@@ -69,6 +71,7 @@ public sealed partial class WorldMap
     public void FreeChange_Open()
     {
         SoundTip();
+        Guide.Next(FreeDressingCover);
         Travel.LeaveHub(To_FreeChange, Travel.LongMask);
     }
 

@@ -7,15 +7,16 @@ internal static class MissionGuides
     {
         switch (mission)
         {
-            case 2 when App.Resources.Find(BundlesNameConfig.CoverMagic) is not null:
+            case 2 when WardrobeGuides.CanShowMagic():
                 PanelHelper.Instance().ShowPanel(BundlesNameConfig.CoverMagic, panel => panel.Send("Reset"));
-                break;
-            case 3:
-                Guide.Start("Panel-Cover-ToDepot");
                 PrepareWardrobe();
                 break;
-            case 5:
-                Guide.Start("Panel-Cover-ToDepot-2");
+            case 3 when WardrobeGuides.CanSell(WardrobeGuides.FirstPurchaseDress):
+                Guide.Start(WardrobeGuides.FirstPurchase);
+                PrepareWardrobe();
+                break;
+            case 5 when WardrobeGuides.CanSell(WardrobeGuides.SecondPurchaseDress):
+                Guide.Start(WardrobeGuides.SecondPurchase);
                 PrepareWardrobe();
                 break;
             case 6:
@@ -28,7 +29,7 @@ internal static class MissionGuides
                 PrepareWardrobe();
                 break;
             case 12:
-                Guide.Start("Panel-Cover-ToFreeChange");
+                Guide.Start(WorldMap.FreeDressingCover);
                 break;
         }
     }

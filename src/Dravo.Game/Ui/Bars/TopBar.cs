@@ -102,6 +102,14 @@ public sealed class TopBar2 : TopBar
         base.RefreshUI();
     }
 
+    /// <summary>The numbers would float up again when the window is next opened.</summary>
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        changeNumbers.ForEach(number => number.Destroy());
+        changeNumbers.Clear();
+    }
+
     private void ShowChange(Label amount, int difference)
     {
         var number = Owner.Child("change").Copy(amount.Owner);

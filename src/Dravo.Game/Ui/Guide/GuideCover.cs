@@ -20,6 +20,9 @@ public abstract class GuideCover : Component
         DebugLogManager.Log("新手引导阶段：" + m_nCover_Index);
     }
 
+    /// <summary>Ends the guide where it stands, without what would follow its last step.</summary>
+    public void Abandon() => Owner.Active = false;
+
     protected void StartOver()
     {
         m_nCover_Index = -1;

@@ -3,12 +3,22 @@ namespace Dravo.Game;
 /// <summary>
 /// Keeps the holes of a guide's step over the controls that it names, wherever they are drawn. A control is named by
 /// its object's name or its caption, after any of its ancestors: "TeamWindow/ButtonIce", "Panel-WorldMapWindow/衣橱".
+/// A step whose control stays out of reach, as after a refusal, ends its guide rather than trap the player.
 /// </summary>
 public sealed class Spotlight : Component
 {
     private const float Margin = 14;
     private const float HandReach = 200;
     private const float UnitsPerPixel = Kit.ScreenHeight / Screen.Height;
+
+    /// <summary>Layout units a frame.</summary>
+    private const float RestingMove = 4;
+
+    /// <summary>For how long the step waits for a control that is missing, disabled or covered.</summary>
+    private const float PatienceSeconds = 2;
+
+    private List<Spot> lastSeen = [];
+    private float secondsLost;
 
     /// <summary>The control that the step asks for. It is lit, ringed and usable.</summary>
     public string? Aim { get; set; }
@@ -27,20 +37,25 @@ public sealed class Spotlight : Component
     public SceneObject Hand { get; set; } = null!;
 
     /// <summary>The holes of the step's last showing must not let a click through before the first frame.</summary>
-    protected override void OnEnabled() => OnLateFrame();
+    protected override void OnEnabled()
+    {
+        (lastSeen, secondsLost) = ([], 0);
+        OnLateFrame();
+    }
 
     protected override void OnLateFrame()
     {
         var screen = App.Screen.Contents();
         var aim = Aim is null ? null : Locate(Aim, screen);
-        List<Rect> usable = [.. Usable.Select(control => Locate(control, screen)).Append(aim).OfType<Rect>()];
-        var lit = Lit.Select(control => Locate(control, screen)).OfType<Rect>();
-        Blocker.Holes = usable;
-        Shade.Holes = [.. usable.Concat(lit).Select(hole => hole.Grown(Margin))];
+        List<Spot> usable = [.. Usable.Select(control => Locate(control, screen)).Append(aim).OfType<Spot>()];
+        var lit = Lit.Select(control => Locate(control, screen)).OfType<Spot>();
+        Shade.Holes = [.. usable.Concat(lit).Select(spot => spot.Hole.Grown(Margin))];
+        var open = OpenHoles(usable);
 
         Hand.Active = Ring.Owner.Active = aim is not null;
-        if (aim?.Grown(Margin) is { } ring)
+        if (aim?.Hole.Grown(Margin) is { } ring)
             PointAt(ring);
+        WatchForDeadEnd(Aim is not null && open.Count == 0);
     }
 
     /// <summary>The hand comes from below right, and is mirrored where that would take it off the screen.</summary>
@@ -52,16 +67,35 @@ public sealed class Spotlight : Component
         Hand.Parent!.LocalScale = new Vector3(fitsRight ? 1 : -1, fitsBelow ? 1 : -1, 1);
     }
 
-    /// <summary>Where the first control of that name is drawn, in layout units.</summary>
-    private static Rect? Locate(string control, List<Placed> screen)
+    /// <summary>While a control slides in, or lies under another, a click in its hole would hit something else.</summary>
+    private List<Spot> OpenHoles(List<Spot> usable)
+    {
+        Blocker.Holes = [.. usable.Select(spot => spot.Hole)];
+        var reachable = usable.FindAll(spot => App.Screen.HitTest(spot.Pixels.Centre) == spot.Box);
+        Blocker.Holes = [.. reachable.Where(IsAtRest).Select(spot => spot.Hole)];
+        lastSeen = usable;
+        return reachable;
+    }
+
+    private bool IsAtRest(Spot spot) =>
+        lastSeen.Exists(last => Vector2.Distance(last.Hole.Centre, spot.Hole.Centre) < RestingMove);
+
+    /// <summary>The time under a mask or a message does not count: the control may be there when they go.</summary>
+    private void WatchForDeadEnd(bool isOutOfReach)
+    {
+        secondsLost = isOutOfReach && App.Screen.HitTest(Vector2.One) == Blocker ? secondsLost + DeltaTime : 0;
+        if (secondsLost > PatienceSeconds)
+            Owner.FindAbove<GuideCover>()?.Abandon();
+    }
+
+    /// <summary>The first control of that name that is drawn.</summary>
+    private static Spot? Locate(string control, List<Placed> screen)
     {
         var names = control.Split('/');
         var found = screen.Select(placed => Match(placed.Item, names)).FirstOrDefault(match => match is not null);
         var box = found?.Find<HitArea>() ?? found?.Find<Boxed>();
-        if (screen.FindIndex(placed => placed.Item == box) is not (>= 0 and var index))
-            return null;
-        var bounds = screen[index].Bounds;
-        return Rect.Around((bounds.Centre - Screen.Size / 2) * UnitsPerPixel, bounds.Size * UnitsPerPixel);
+        var index = screen.FindIndex(placed => placed.Item == box);
+        return index < 0 ? null : new Spot(box!, screen[index].Bounds);
     }
 
     private static SceneObject? Match(Boxed item, ReadOnlySpan<string> names)
@@ -76,4 +110,10 @@ public sealed class Spotlight : Component
     private static bool Descends(SceneObject? from, ReadOnlySpan<string> ancestors) =>
         ancestors.IsEmpty
         || from is not null && Descends(from.Parent, from.Name == ancestors[^1] ? ancestors[..^1] : ancestors);
+
+    private sealed record Spot(Boxed Box, Rect Pixels)
+    {
+        /// <summary>In layout units.</summary>
+        public Rect Hole => Rect.Around((Pixels.Centre - Screen.Size / 2) * UnitsPerPixel, Pixels.Size * UnitsPerPixel);
+    }
 }

@@ -73,6 +73,13 @@ public sealed class CoverStep(Spotlight light)
         return this;
     }
 
+    /// <summary>Dims only a little, where the whole screen is worth seeing.</summary>
+    public CoverStep Faint()
+    {
+        light.Shade.Alpha *= 0.4f;
+        return this;
+    }
+
     /// <summary>Neither dims nor blocks, as during a talk.</summary>
     public CoverStep SeeThrough()
     {
@@ -92,7 +99,7 @@ public sealed class CoverStep(Spotlight light)
         return this;
     }
 
-    /// <summary>Makes the whole screen the button "Texture-Close", and says so at <paramref name="y"/>.</summary>
+    /// <summary>Makes all but the usable controls the button "Texture-Close", and says so at <paramref name="y"/>.</summary>
     public UIButton TapToContinue(float y)
     {
         var button = Root.AddChild("Texture-Close").Add<UIButton>();
@@ -101,6 +108,11 @@ public sealed class CoverStep(Spotlight light)
             .Owner.AddPlate("pill-dark", 0, y, 380, 72)
             .Playing(Motion.Breathe(Pose.Of(scale: 1.05f), 1.6f));
         sign.Owner.AddLabel("点击任意处继续", 0, 1, TextStyle.Light.Sized(36));
+        light.Blocker.Enabled = false;
+        light.Blocker = button;
         return button;
     }
+
+    /// <summary>Like <see cref="TapToContinue"/>, for a <see cref="NewbieCover"/>, which binds no buttons itself.</summary>
+    public void TapToGoOn(float y) => TapToContinue(y).Owner.Add<NewbieCover_Next>().m_Target_Obj = Root.Parent!;
 }

@@ -1,0 +1,121 @@
+using Dravo.Server;
+
+namespace Dravo.Tests;
+
+/// <summary>What can go wrong during a guide. The guides' plain way is part of <see cref="WholeGameJourney"/>.</summary>
+public sealed class GuideJourneys
+{
+    private const int BuyCloth = 6205;
+    private const int FirstDress = 7001;
+    private const string Magic = BundlesNameConfig.CoverMagic;
+
+    [Fact]
+    public void The_first_guide_begins_again_after_a_restart_and_its_talks_cannot_be_left()
+    {
+        using var game = TestGame.AtHub(Players.Newcomer);
+        game.Pace = Clock.LongestFrame;
+        game.FollowGuide(DressingGuides.FirstDressing, upTo: "Briefing");
+        Assert.False(game.CanClick("close"));
+        game.FollowGuide(DressingGuides.FirstDressing, upTo: "Back-1");
+
+        game.Restart(kill: true);
+        game.GoToHub();
+        Assert.Equal("Open", game.GuideStep);
+        game.FollowGuide(DressingGuides.FirstDressing);
+        game.WaitUntil(() => game.Saved.Missions.ContainsKey(1));
+    }
+
+    [Fact]
+    public void Hammering_on_the_hole_keeps_the_first_guide_in_step()
+    {
+        using var game = TestGame.AtHub(Players.Newcomer);
+        game.FollowGuide(DressingGuides.FirstDressing, upTo: "Tab-CLOTH");
+        game.WaitUntil(() =>
+        {
+            var ring = App.Scenes.FindAll<Spotlight>().Single(light => light.IsRunning).Ring.Owner.LocalPosition;
+            game.Tap(ring.X, ring.Y);
+            return game.IsOpen(TransitionWindow.Name);
+        });
+        Assert.All((int[])[1001, 2001, 3001, 6001], cloth => Assert.True(GameData.IsUsed(cloth)));
+    }
+
+    [Fact]
+    public void Without_power_the_first_guide_gives_way_to_the_offer()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Newcomer(player);
+            player.Power = 0;
+        });
+        game.Click("开始", "开始任务", "取消");
+        Assert.Null(game.GuideStep);
+    }
+
+    [Theory]
+    [InlineData("gold")]
+    [InlineData("stones")]
+    [InlineData("owned")]
+    public void No_guide_asks_her_to_buy_what_she_has_or_cannot_pay(string obstacle)
+    {
+        using var game = AfterFirstMission(player =>
+        {
+            if (obstacle == "owned")
+                player.AddCloth(FirstDress);
+            (player.Gold, player.Stones) = (obstacle == "gold" ? 0 : 5000, obstacle == "stones" ? 0 : 60);
+        });
+        game.Wait(1);
+        Assert.Null(game.GuideStep);
+    }
+
+    [Fact]
+    public void A_refused_purchase_ends_the_magic_guide_and_no_later_pop_up_brings_it_back()
+    {
+        using var game = AfterFirstMission();
+        game.FollowGuide(Magic, upTo: "Cover-4-BuyClick");
+        game.Server.EditPlayer(game.Uid, player => player.Gold = 0);
+        game.Click("购买", "确定", "试穿", "close", "Texture-Button-Close");
+        game.Reach("下一关");
+        Assert.Null(game.GuideStep);
+    }
+
+    [Fact]
+    public void The_magic_guide_waits_for_a_slow_server_and_gets_past_a_refused_colour()
+    {
+        using var game = AfterFirstMission();
+        game.FollowGuide(Magic, upTo: "Cover-4-BuyClick");
+        game.Server.Faults.Add(BuyCloth, Fault.Stall);
+        game.Click("购买");
+        game.Wait(4);
+        game.Server.Faults.Release();
+        game.FollowGuide(Magic, upTo: "Cover-7-MagicClick1");
+
+        game.Server.EditPlayer(game.Uid, player => player.Stones = 0);
+        game.Click("确认魔化");
+        game.FollowGuide(Magic);
+        game.Reach("下一关");
+    }
+
+    [Fact]
+    public void Swiping_the_dress_away_ends_the_magic_guide()
+    {
+        using var game = AfterFirstMission();
+        game.FollowGuide(Magic, upTo: "Cover-1-Start");
+        game.Drag("Cell-0/Clothing-Element-Depot", -120, 0);
+        game.Click("Texture-Button-Close");
+        game.Reach("下一关");
+    }
+
+    /// <summary>She has just passed it, and the hub is back.</summary>
+    private static TestGame AfterFirstMission(Action<PlayerSave>? adjust = null)
+    {
+        var game = TestGame.AtHub(player =>
+        {
+            Players.Newcomer(player);
+            adjust?.Invoke(player);
+        });
+        game.Pace = Clock.LongestFrame;
+        game.FollowGuide(DressingGuides.FirstDressing);
+        new StoryPlayer(game).Finish();
+        return game;
+    }
+}

@@ -1,0 +1,116 @@
+using Dravo.Content.Story;
+
+namespace Dravo.Tests;
+
+public sealed class WholeGameJourney
+{
+    [Fact]
+    public void A_new_player_follows_every_guide_and_finishes_the_story_on_what_she_earns()
+    {
+        var plan = new Playthrough(MissionPlay.Story);
+        plan.PlayToTheEnd();
+        using var game = TestGame.AtStartWindow();
+        game.Pace = Clock.LongestFrame;
+        var player = new StoryPlayer(game);
+
+        game.Click("进入游戏");
+        game.Type("输入名字", Players.Name);
+        game.Click("就叫这个");
+        game.WaitForHub();
+        game.TapUntil(() => game.IsOpen(BundlesNameConfig.TeamWindow));
+        Follow(game, BundlesNameConfig.CoverTeam, steps: 6);
+        Follow(game, DressingGuides.FirstDressing, steps: 17);
+        player.Finish();
+        Follow(game, BundlesNameConfig.CoverMagic, steps: 14);
+        Assert.Equal(1, AttrireDepotHelper.InStance.FindAttireInstByID(7001)!.level);
+
+        foreach (var attempt in plan.Attempts.SkipWhile(attempt => GradeOf(attempt) >= attempt.Grade))
+        {
+            Play(game, player, attempt);
+            if (attempt.Mission.Id == 13)
+                Restart(game);
+        }
+
+        Restart(game);
+        Assert.All(MissionPlay.Story.Missions, mission => Assert.True(MissionRun.WasPlayed(mission.Id)));
+        game.Screenshot("Panel-WorldMapWindow-finished");
+    }
+
+    private static void Play(TestGame game, StoryPlayer player, Attempt attempt)
+    {
+        var mission = attempt.Mission;
+        var isNew = !MissionRun.WasPlayed(mission.Id);
+        player.Shop(attempt.Wardrobe);
+        player.WalkTo(mission);
+        // The first visit may have bought her way onto a new map, which unlocks more.
+        player.Shop(attempt.Wardrobe);
+        player.Begin();
+        if (isNew)
+            FollowDressingGuide(game, mission.Id);
+        player.Wear(mission.BestOutfit(attempt.Wardrobe));
+        player.Finish();
+        Assert.Equal(attempt.Grade, GradeOf(attempt));
+        if (isNew)
+            FollowMapGuide(game, opened: mission.Id + 1);
+        Assert.Null(game.GuideStep);
+        player.OpenBoxes();
+    }
+
+    private static void FollowDressingGuide(TestGame game, int mission)
+    {
+        if (mission == 2)
+            Follow(game, DressingGuides.LongPress, steps: 2);
+        else if (mission == 5)
+            Follow(game, DressingGuides.Accessories, steps: 3);
+    }
+
+    private static void FollowMapGuide(TestGame game, int opened)
+    {
+        if (opened == 3)
+            FollowPurchase(game, WardrobeGuides.FirstPurchase, dress: 7002);
+        else if (opened == 5)
+            FollowPurchase(game, WardrobeGuides.SecondPurchase, dress: 7003);
+        else if (opened == 6)
+            game.Click("知道了");
+        else if (opened == 12)
+            FollowToFreeDressing(game);
+    }
+
+    private static void FollowPurchase(TestGame game, string cover, int dress)
+    {
+        Follow(game, cover, steps: 4);
+        game.TakeRewards();
+        Assert.Contains(dress, game.Saved.Clothes.Keys);
+        game.Click("Texture-Button-Close");
+        game.Reach("衣橱");
+    }
+
+    private static void FollowToFreeDressing(TestGame game)
+    {
+        Follow(game, WorldMap.FreeDressingCover, steps: 1);
+        game.Click("连衣裙", "伯爵红茶", "换好了", "确定");
+        game.Reach("衣橱");
+        Assert.Contains(7003, game.Saved.Outfit.Keys);
+    }
+
+    private static void Follow(TestGame game, string cover, int steps) =>
+        Assert.Equal(steps, game.FollowGuide(cover, portray: true));
+
+    private static Grade GradeOf(Attempt attempt) =>
+        Grades.Of(PlayerMissionHelper.InStance.FindMapMissionStatus(attempt.Mission.Id)?.score ?? 0);
+
+    private static void Restart(TestGame game)
+    {
+        var before = Belongings();
+        game.Restart();
+        game.GoToHub();
+        Assert.Equal(before, Belongings());
+        Assert.Null(game.GuideStep);
+
+        static (int Gold, int Gems, uint Point, int Clothes) Belongings()
+        {
+            var player = PlayerHelper.InStance;
+            return (player.mGold, player.mGem, player.nMaxActivePoint, AttrireDepotHelper.InStance.Owned.Count());
+        }
+    }
+}
