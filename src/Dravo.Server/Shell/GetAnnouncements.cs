@@ -7,12 +7,12 @@ internal sealed class GetAnnouncements : ICommand
     private static readonly (string Title, string Text)[] Announcements =
     [
         (
-            "【欢迎来到星露花园】",
+            "【欢迎来到多拉沃王国】",
             "衣橱的门已经打开啦！从晨露小镇出发，去海岸、森林、古城和雪国，为每一次相遇挑一身最合适的衣服吧。\n"
         ),
         (
             "【搭配小窍门】",
-            "出发前仔细听听大家的话，提示就藏在对话里。合场合比贵重更要紧，再添上几件饰品，评分会更高哦。\n"
+            "出发前仔细听听大家的话，提示就藏在对话里。衣服合场合才最要紧，再添几件饰品，评分更高哦。\n"
         ),
         (
             "【每日好礼】",

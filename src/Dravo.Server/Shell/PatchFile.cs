@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-/// <param name="Name">The file's path below the client's data folder, such as "Res/material-76.bundle".</param>
+/// <param name="Name">The file's path below the client's data folder, such as "material-76.bundle" for an icon.</param>
 public sealed record PatchEntry(string Name, byte[] Bytes)
 {
     public string Md5 { get; init; } = Releases.Md5Of(Bytes);

@@ -6,6 +6,8 @@ namespace Dravo.Server;
 /// <summary>The updates on offer; there are none at first. A given sum replaces the file's true MD5.</summary>
 public sealed class Releases
 {
+    private const double BytesPerMegabyte = 1024 * 1024;
+
     private readonly ConcurrentDictionary<string, Download> downloads = new();
     private readonly ConcurrentDictionary<int, int> resourceBytes = new();
 
@@ -18,7 +20,9 @@ public sealed class Releases
 
     /// <summary>The size of each resource version from 1 on.</summary>
     internal IEnumerable<double> ResourceMegabytes =>
-        Enumerable.Range(1, NewestResources).Select(version => resourceBytes.GetValueOrDefault(version) / 1048576.0);
+        Enumerable
+            .Range(1, NewestResources)
+            .Select(version => resourceBytes.GetValueOrDefault(version) / BytesPerMegabyte);
 
     /// <summary>Offers a file made by <see cref="PatchFile"/> to clients whose resource version is <paramref name="from"/>.</summary>
     public void OfferPatch(int from, byte[] patch, string? sum = null) => Offer(PatchPath(from), patch, sum);

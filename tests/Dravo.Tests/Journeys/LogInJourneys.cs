@@ -39,8 +39,9 @@ public sealed class LogInJourneys
     [Theory]
     [InlineData("ForeverUI", "ChangleAccountSuccess")]
     [InlineData("ShareManager", "onChangleAccountSuccess")]
+    [InlineData(null, "切换账号")]
     public void A_switch_of_accounts_leads_to_the_other_player_with_nothing_left_of_the_first(
-        string receiver,
+        string? receiver,
         string message
     )
     {
@@ -48,14 +49,29 @@ public sealed class LogInJourneys
         using var game = TestGame.AtHub(Players.Veteran);
         game.Server.CreatePlayer(ChannelAccount.UidOf(other, "desktop"), "小蔷薇", Players.Newcomer);
         GlobalConfig.InStance.LoadType = GlobalConfig.LoadBattle;
-        (Base.m_nNewMissionPoint, GameData.GetInit().m_nMessageMax) = (7, 9);
+        var data = GameData.GetInit();
+        (Base.m_nNewMissionPoint, data.m_nMessageMax, data.m_nPrizeMax) = (7, 9, 9);
 
-        game.Run.SendFromHost(receiver, message, other);
+        if (receiver is null)
+        {
+            game.Host.Answers["doSdkLogin"] = _ => LogInAsOther();
+            game.Click(message);
+        }
+        else
+        {
+            game.Run.SendFromHost(receiver, message, other);
+        }
         game.Wait(2);
         game.GoToHub();
 
         Assert.Equal(("小蔷薇", 0), (PlayerHelper.InStance.mName, Base.m_nNewMissionPoint));
-        Assert.Equal((1, 0), (GameData.GetInit().m_nCurPoint, GameData.GetInit().m_nMessageMax));
+        Assert.Equal((1, 0, 0), (data.m_nCurPoint, data.m_nMessageMax, data.m_nPrizeMax));
+
+        string LogInAsOther()
+        {
+            game.Run.SendFromHost("ForeverUI", "LoginSuccess", other);
+            return "";
+        }
     }
 
     [Fact]
@@ -71,6 +87,21 @@ public sealed class LogInJourneys
 
         game.Click("确定");
         game.GoToHub();
+    }
+
+    [Fact]
+    public void A_damaged_database_keeps_her_on_the_start_window()
+    {
+        using var game = TestGame.AtStartWindow();
+        game.Server.CreatePlayer(game.Uid, Players.Name, Players.Veteran);
+        File.WriteAllText(Path.Join(game.Run.Folders.Data, DBTNameHelper.strDBEtcName), "not a database");
+
+        game.Click("进入游戏");
+        game.WaitFor(StartupBoxes.DataUnreadable);
+        game.Click("确定");
+
+        game.Reach("进入游戏");
+        Assert.Equal((false, 0), (CommonData.InStance.bGameLogIn, game.Server.RequestCount(PlayerDataCommand)));
     }
 
     [Fact]
@@ -131,7 +162,7 @@ public sealed class LogInJourneys
         );
         game.Wait(1);
         game.Screenshot("Panel-StartWindow-choice");
-        game.Click("微信账号登陆");
+        game.Click("微信登录");
         game.WaitFor("进入游戏");
 
         game.Restart();
@@ -141,32 +172,49 @@ public sealed class LogInJourneys
 
         ShareManager.GetInit().LogOutPlatform(isUpdate: false);
         game.GoToStartWindow();
-        game.WaitFor("QQ账号登陆");
+        game.WaitFor("QQ登录");
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_way_back_from_a_battle_skips_the_log_in_only_while_she_is_logged_in(bool loggedIn)
+    [InlineData(GlobalConfig.None, Travel.Hub, true)]
+    [InlineData(GlobalConfig.OpenWardrobe, BundlesNameConfig.DepotWindow, false)]
+    [InlineData(GlobalConfig.OpenHeroTeam, BundlesNameConfig.TeamWindow, true)]
+    public void The_way_back_from_a_battle_skips_the_log_in_and_opens_what_she_asked_for(
+        int openType,
+        string window,
+        bool overHub
+    )
     {
-        using var game = TestGame.AtHub(Players.Veteran);
+        using var game = AfterBattle(openType);
+
+        game.Run.Scenes.Load(SceneIndex.Loading);
+        game.WaitUntil(() => game.IsOpen(window));
+
+        Assert.Equal((overHub, false), (game.IsOpen(Travel.Hub), game.IsOpen(StartWindow.Name)));
+        AssertBattleIsForgotten();
+    }
+
+    [Fact]
+    public void One_who_was_logged_out_after_her_battle_must_log_in_again()
+    {
+        using var game = AfterBattle(GlobalConfig.OpenWardrobe);
+        GlobalConfig.InStance.LoadType = GlobalConfig.LoadBattle;
+
+        GameData.ReLoginGame();
+        game.GoToStartWindow();
+
+        AssertBattleIsForgotten();
+    }
+
+    private static TestGame AfterBattle(int openType)
+    {
+        var game = TestGame.AtHub(Players.Veteran);
         game.Run.Scenes.Load(SceneIndex.Battle);
         game.Step();
-        StartWindow.mOnlineGameOver = true;
-        GlobalConfig.InStance.OpenType = GlobalConfig.OpenWardrobe;
-
-        if (loggedIn)
-        {
-            game.Run.Scenes.Load(SceneIndex.Loading);
-            game.Wait(3);
-        }
-        else
-        {
-            GameData.ReLoginGame();
-            game.GoToStartWindow();
-        }
-
-        Assert.Equal(!loggedIn, game.IsOpen(StartWindow.Name));
-        Assert.Equal((false, GlobalConfig.None), (StartWindow.mOnlineGameOver, GlobalConfig.InStance.OpenType));
+        (StartWindow.mOnlineGameOver, GlobalConfig.InStance.OpenType) = (true, openType);
+        return game;
     }
+
+    private static void AssertBattleIsForgotten() =>
+        Assert.Equal((false, GlobalConfig.None), (StartWindow.mOnlineGameOver, GlobalConfig.InStance.OpenType));
 }

@@ -215,7 +215,7 @@ public sealed class PaymentJourneys
         var game = TestGame.OnHost(Channels.Tencent);
         game.Server.EditPlayer(game.Uid, player => player.Store.BalanceFen = player.Store.ToppedUpFen = fen);
         game.GoToStartWindow();
-        game.Click("QQ账号登陆");
+        game.Click("QQ登录");
         game.GoToHub();
         return game;
     }

@@ -1,9 +1,12 @@
+using System.Text.Json.Nodes;
 using Dravo.Server;
 
 namespace Dravo.Tests;
 
 public sealed class StartupJourneys
 {
+    private const int ClosedPort = 1;
+
     [Fact]
     public void A_fresh_installation_leads_from_the_notice_to_a_named_player()
     {
@@ -20,7 +23,7 @@ public sealed class StartupJourneys
         game.Screenshot("Panel-DownLoad");
         game.Server.Faults.Release();
 
-        game.WaitFor("欢迎来到星露花园");
+        game.WaitFor("欢迎来到多拉沃王国");
         game.Wait(0.5f);
         game.Screenshot(GamePlacardWindow.Name);
         var text = game.Run.Scenes.FindAll<GamePlacardWindow>().Single().m_Text_Label.Owner;
@@ -73,6 +76,7 @@ public sealed class StartupJourneys
     [InlineData("db.bytes", "garbled")]
     [InlineData("6901", "error")]
     [InlineData("6901", "refused")]
+    [InlineData("6901", "empty")]
     [InlineData("6001", "refused")]
     public void A_failed_step_offers_a_retry_that_goes_through(string step, string trouble)
     {
@@ -82,6 +86,7 @@ public sealed class StartupJourneys
             "error" => Fault.HttpError,
             "garbled" => Fault.Garbled,
             "stall" => Fault.Stall,
+            "empty" => Fault.Reply(Base64Util.Encode("""{"err":2,"msgid":"0","result":{}}""")),
             _ => Fault.Refuse(4),
         };
         game.Server.Faults.Add(step, fault);
@@ -94,6 +99,46 @@ public sealed class StartupJourneys
 
         game.GoToStartWindow();
         Assert.Single(game.Run.Scenes.FindAll<ServerInfo>());
+    }
+
+    [Fact]
+    public void A_server_that_is_down_can_be_tried_again_once_it_is_up()
+    {
+        using var game = new TestGame();
+        game.Run.Provide(
+            game.Settings.Game with
+            {
+                LiveEndpoint = $"{LocalServer.AddressOf(ClosedPort)}WebConfig.php",
+            }
+        );
+        game.SkipOpening();
+        game.WaitFor("获取服务器列表异常，是否重试？");
+
+        game.Run.Provide(game.Settings.Game);
+        game.Click("确定");
+        game.GoToStartWindow();
+    }
+
+    [Fact]
+    public void A_lost_version_check_starts_the_update_over()
+    {
+        using var game = new TestGame();
+        game.Server.Faults.Add(6001, Fault.Truncated);
+        game.GoToVersionCheck();
+        game.Click("确定");
+        game.GoToStartWindow();
+    }
+
+    [Theory]
+    [InlineData("""{"url":"","size":0,"sum":"","ver":""}""")]
+    [InlineData("""{"url":"","size":"big","sum":"","type":"","ver":""}""")]
+    [InlineData("""{"url":[],"size":0,"sum":"","type":"","ver":""}""")]
+    public void A_version_reply_without_its_five_values_means_maintenance(string data)
+    {
+        using var game = new TestGame();
+        game.SucceedWith(6001, JsonNode.Parse(data)!);
+        game.GoToVersionCheck();
+        game.WaitFor("服务器维护中......");
     }
 
     [Theory]
@@ -134,6 +179,7 @@ public sealed class StartupJourneys
         game.SkipOpening();
         game.WaitFor("游戏公告");
         Assert.Equal(0, game.Run.Audio.Volume);
+        Assert.DoesNotContain(game.Run.Screen.Contents(), placed => placed.Item is Particles);
         game.PressBack();
         game.WaitFor("您是否要退出游戏?");
         game.Click("取消");

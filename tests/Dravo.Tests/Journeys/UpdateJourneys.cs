@@ -9,11 +9,13 @@ public sealed class UpdateJourneys
     [Fact]
     public void A_chain_of_patches_replaces_an_icon_and_is_fetched_only_once()
     {
+        const string daisyIcon = "one-piece-dress-1.bundle";
         using var game = new TestGame();
+        game.Server.CreatePlayer(game.Uid, Players.Name, Players.Veteran);
         var rose = File.ReadAllBytes(Path.Join(game.Run.Folders.Packaged, "Res/material-85.bundle"));
-        var first = PatchFile.Build("1", Note, new PatchEntry("Res/material-76.bundle", [1, 2, 3]));
+        var first = PatchFile.Build("1", Note, new PatchEntry(daisyIcon, [1, 2, 3]));
         game.Server.Releases.OfferPatch(0, first, Utils.CalcMD5FromMemory(first).ToUpperInvariant());
-        game.Server.Releases.OfferPatch(1, PatchFile.Build("2", new("Res/material-76.bundle", rose), new("empty", [])));
+        game.Server.Releases.OfferPatch(1, PatchFile.Build("2", new(daisyIcon, rose), new("Res/empty", [])));
         game.Server.Faults.Add("1-android.patch", Fault.Stall);
 
         game.GoToVersionCheck();
@@ -25,8 +27,17 @@ public sealed class UpdateJourneys
         game.WaitFor("进入游戏");
 
         Assert.Equal(2, game.Run.Preferences.GetInt("ResVersion"));
-        Assert.Equal(rose, File.ReadAllBytes(ResourceHelper.GetSynchroPath("material-76")));
-        Assert.Empty(File.ReadAllBytes(Path.Join(game.Run.Folders.Data, "empty")));
+        Assert.Empty(File.ReadAllBytes(Path.Join(game.Run.Folders.Data, "Res/empty")));
+
+        game.GoToHub();
+        game.EnterWardrobe();
+        game.Screenshot("DepotWindow-patched");
+        var daisy = Boutique.Cells().Single(cell => cell.m_Data.nItemID == Boutique.DaisyDress);
+        var roseSize = App.Resources.ReadBundle(DownloadManager.GetIconPath(85))!.Texture!.Size;
+        Assert.Contains(
+            daisy.Owner.FindAll<Picture>(),
+            icon => icon.Sprite == "one-piece-dress-1" && icon.Texture!.Size == roseSize
+        );
 
         game.Restart(kill: true);
         game.GoToStartWindow();
@@ -90,7 +101,7 @@ public sealed class UpdateJourneys
     [Theory]
     [InlineData("patch", "游戏有补丁包", "patch.apk", "composeAPK")]
     [InlineData("full", "游戏有新版本", "new.apk", "installAPK")]
-    public void A_new_package_is_downloaded_and_handed_to_the_host(
+    public void A_new_package_is_handed_to_the_host_and_one_that_it_declines_sends_her_to_the_store(
         string type,
         string question,
         string file,
@@ -106,6 +117,7 @@ public sealed class UpdateJourneys
         game.WaitUntil(() => game.Host.Calls.Exists(call => call.Method == method));
 
         Assert.Equal([4, 5, 6], File.ReadAllBytes(game.Run.Folders.SharedStorage(file)));
+        game.WaitFor("请到平台重新下载游戏");
     }
 
     [Theory]
@@ -125,6 +137,22 @@ public sealed class UpdateJourneys
         Assert.False(File.Exists(package));
         Assert.Equal(type == "url", game.Run.HasQuit);
         Assert.DoesNotContain(game.Host.Calls, call => call.Method == "installAPK");
+    }
+
+    [Fact]
+    public void A_patch_that_spoils_the_offset_table_can_be_followed_by_one_that_mends_it()
+    {
+        const string table = "OffsetFile.bundle";
+        using var game = new TestGame();
+        game.Server.Releases.OfferPatch(0, PatchFile.Build("1", new PatchEntry(table, [1, 2, 3])));
+        game.GoToVersionCheck();
+        game.WaitFor(StartupBoxes.DataUnreadable);
+
+        var sound = File.ReadAllBytes(Path.Join(game.Run.Folders.Packaged, "Res", table));
+        game.Server.Releases.OfferPatch(1, PatchFile.Build("2", new PatchEntry(table, sound)));
+        game.Click("确定");
+        game.GoToStartWindow();
+        game.WaitUntil(() => game.IsOpen(nameof(CoverGirl)));
     }
 
     private static byte[] Damaged(string flaw)

@@ -1,3 +1,5 @@
+using Dravo.Server;
+
 namespace Dravo.Tests;
 
 public sealed class HostBridgeTests : IDisposable
@@ -59,6 +61,57 @@ public sealed class HostBridgeTests : IDisposable
         game.Step();
 
         Assert.Equal([wanted], heard);
+    }
+
+    [Theory]
+    [InlineData(Channels.Guest, "s1test")]
+    [InlineData(Channels.Anzhi, "s1")]
+    public void A_session_id_becomes_an_account_and_stays_out_of_the_log(string channel, string account)
+    {
+        game.GoToVersionCheck();
+        LogHelper.EnableLog = true;
+        if (channel == Channels.Anzhi)
+            Config.InStance.loginurl = "";
+        string? uid = null;
+
+        PlatformHelper.Instance.Login("s1", channel, _ => uid = PlatformHelper.Instance.PlatformUserID());
+        game.WaitUntil(() => uid is not null);
+
+        Assert.Equal(ChannelAccount.UidOf(account, channel), uid);
+        Assert.False(game.Logged("sid="));
+    }
+
+    [Fact]
+    public void Only_a_session_that_the_channel_vouches_for_is_passed_on()
+    {
+        game.GoToStartWindow();
+        List<string> verified = [];
+        game.Server.Faults.Add("VerifySessionClient.php", Fault.HttpError);
+
+        ShareManager.GetInit().GetUserID("s1", verified.Add);
+        game.WaitFor("登陆失败，请重新登陆！");
+        ShareManager.GetInit().GetUserID("s1", verified.Add);
+        game.WaitUntil(() => verified.Count > 0);
+
+        Assert.StartsWith(Assert.Single(verified), ChannelAccount.UidOf("s1", "uc"));
+    }
+
+    [Theory]
+    [InlineData(E_Platform.Platform_UC, true)]
+    [InlineData(E_Platform.Platform_BaiDu, false)]
+    public void The_forum_opens_on_its_own_channel_only(E_Platform channel, bool opens)
+    {
+        game.GoToStartWindow();
+        ServerInfo.GetInit().CurPlatform = channel;
+        Game.Windows.Find(StartWindow.Name)!.AddButton("论坛", () => { }, 0, 0).Owner.Add<BBS_Open>();
+
+        game.Click("论坛");
+        game.Wait(0.5f);
+
+        Assert.Equal(
+            (opens, !opens),
+            (game.Host.Calls.Exists(call => call.Method == "OpenBBS"), game.Sees("该功能暂未开放！"))
+        );
     }
 
     [Fact]

@@ -6,6 +6,10 @@ public static class DownloadWaits
     public static Wait UntilDoneOrStalled(this Download download, double stallSeconds) =>
         Wait.For(Watch(download, stallSeconds));
 
+    /// <summary>After that wait: why there is nothing to read, or null if the download has arrived.</summary>
+    public static string? Failure(this Download download, string stalled = "连接超时") =>
+        download.IsDone ? download.Error : stalled;
+
     private static IEnumerable<Wait> Watch(Download download, double stallSeconds)
     {
         var (progress, since) = (download.Progress, App.Clock.RealTime);

@@ -5,7 +5,6 @@ public sealed partial class ResourceHelper
     /// <summary>Milliseconds that a GET may go without progress.</summary>
     public const int NetDefaultTimeOut = 8000;
 
-    private const string StallReason = "连接超时";
     private const string VersionSuffix = ".ver";
 
     /// <summary>Where the copy of a versioned download is kept.</summary>
@@ -66,14 +65,10 @@ public sealed partial class ResourceHelper
     {
         if (CachePath(url) is not { } path || !File.Exists(path))
             return;
-        try
+        foreach (var file in (string[])[path + VersionSuffix, path])
         {
-            File.Delete(path + VersionSuffix);
-            File.Delete(path);
-        }
-        catch (Exception exception) when (Utils.IsFileFailure(exception))
-        {
-            App.Log.Warning(exception.Message);
+            if (Utils.FailureOf(() => File.Delete(file)) is { } failure)
+                App.Log.Warning(failure);
         }
     }
 
@@ -81,14 +76,13 @@ public sealed partial class ResourceHelper
     {
         using (download)
             yield return mayStall ? download : download.UntilDoneOrStalled(NetDefaultTimeOut / 1000.0);
-        if (download is { IsDone: true, Error: null })
+        if (download.Failure() is not { } failure)
         {
             succeeded();
             yield break;
         }
-        if (download.Error is { } error)
-            App.Log.Warning(error);
-        failed?.Invoke(download.Error ?? StallReason);
+        App.Log.Warning(failure);
+        failed?.Invoke(failure);
     }
 
     /// <summary>Null for a URL whose copy would lie outside the data folder.</summary>
@@ -97,9 +91,9 @@ public sealed partial class ResourceHelper
 
     private static string? WhyNotCached(string path, string ver)
     {
-        if (!File.Exists(path + VersionSuffix))
+        if (Utils.ReadFileIfAny(path + VersionSuffix) is not { } companion)
             return "本地未发现版本文件";
-        var kept = Utils.ReadFile(path + VersionSuffix);
+        var kept = Utils.Bytes2Str(companion);
         LogHelper.Log($"本地发现版本文件：{kept}");
         if (kept != ver)
             return "本地版本与要求版本不同";

@@ -11,8 +11,8 @@ public sealed class CoverGirl : Component
         [1007, 7012, 6007, 8006, 13002, 14001],
     ];
 
-    public SceneObject Anchor = null!;
-    public float Scale;
+    public SceneObject Anchor { get; set; } = null!;
+    public float Scale { get; set; }
 
     private Figure? figure;
 

@@ -14,8 +14,7 @@ public sealed partial class StartWindow
         GlobalConfig.InStance.OpenType = GlobalConfig.None;
         if (PlayerMissionHelper.InStance.FindMapMissionStatus(FirstMission) is null)
             Welcome(openType);
-        if (openType != GlobalConfig.None)
-            OpenAfterBattle(openType);
+        OpenAfterBattle(openType);
     }
 
     private static void Welcome(int openType)
@@ -28,13 +27,23 @@ public sealed partial class StartWindow
 
     private static void OpenAfterBattle(int openType)
     {
-        if (openType != GlobalConfig.OpenHeroTeam)
-            Travel.HideHub();
+        switch (openType)
+        {
+            case GlobalConfig.OpenHeroTeam:
+                TeamWindow.Open();
+                break;
+            case GlobalConfig.OpenWardrobe:
+                Travel.HideHub();
+                DepotWindow.Open(DepotSource.Hub);
+                break;
+            case GlobalConfig.OpenBattlePanel when App.Resources.Find(BundlesNameConfig.Battle1V1) is not null:
+                Travel.HideHub();
+                PanelHelper.Instance().ShowPanel(BundlesNameConfig.Battle1V1, panel => panel.Send("initData"));
+                break;
+            default:
+                return;
+        }
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, true);
-        if (openType == GlobalConfig.OpenHeroTeam)
-            TeamWindow.Open();
-        else if (openType == GlobalConfig.OpenWardrobe)
-            DepotWindow.Open(DepotSource.Hub);
     }
 
     private static void TellChannel()

@@ -50,7 +50,7 @@ public sealed partial class StartWindow
             return;
         }
         SmallLoading.GetInit().Close(E_CloseType.All);
-        CueWindow.GetInit().Open("游戏数据读取失败，请重试", E_CueType.OneButton);
+        CueWindow.GetInit().Open(StartupBoxes.DataUnreadable, E_CueType.OneButton);
     }
 
     private static void Explain(Notice refusal)
@@ -72,7 +72,7 @@ public sealed partial class StartWindow
             return;
         }
         PlayerHelper.InStance.lockState = reply.Int("lockState");
-        if (IsGuest && reply.Int("lockState") == Locked)
+        if (IsGuest && PlayerHelper.InStance.lockState == Locked)
         {
             ShowAccountForm(true);
             return;

@@ -5,20 +5,20 @@ public sealed partial class StartWindow : Component
 {
     public const string Name = "Panel-StartWindow";
 
-    public Label m_Label_SwitchAcc = null!;
-    public Label VersionLab = null!;
-    public Label AccountCaption = null!;
-    public UIButton AccountBtn = null!;
-    public UIButton YouKeBtn = null!;
-    public UIButton QQLoginBtn = null!;
-    public UIButton WXLoginBtn = null!;
-    public UIButton WBLoginBtn = null!;
-    public UIButton QQLoginBtnTencent = null!;
-    public UIButton WXLoginBtnTencent = null!;
-    public SceneObject mWindowObj = null!;
-    public SceneObject mLoginObj = null!;
-    public TextField mLogin_Account = null!;
-    public TextField mLogin_Password = null!;
+    public Label m_Label_SwitchAcc { get; set; } = null!;
+    public Label VersionLab { get; set; } = null!;
+    public Label AccountCaption { get; set; } = null!;
+    public UIButton AccountBtn { get; set; } = null!;
+    public UIButton YouKeBtn { get; set; } = null!;
+    public UIButton QQLoginBtn { get; set; } = null!;
+    public UIButton WXLoginBtn { get; set; } = null!;
+    public UIButton WBLoginBtn { get; set; } = null!;
+    public UIButton QQLoginBtnTencent { get; set; } = null!;
+    public UIButton WXLoginBtnTencent { get; set; } = null!;
+    public SceneObject mWindowObj { get; set; } = null!;
+    public SceneObject mLoginObj { get; set; } = null!;
+    public TextField mLogin_Account { get; set; } = null!;
+    public TextField mLogin_Password { get; set; } = null!;
 
     /// <summary>Set by a battle as it ends: the next start window leads straight back to the hub.</summary>
     public static bool mOnlineGameOver

@@ -3,7 +3,7 @@ namespace Dravo.Game;
 internal static class StartWindowLayout
 {
     private const float MainRow = -790;
-    private const float UpperRow = -640;
+    private const float UpperRow = -655;
 
     [Layout(StartWindow.Name)]
     public static void Build(SceneObject root)
@@ -58,30 +58,17 @@ internal static class StartWindowLayout
         window.AccountBtn.Playing(Motion.Breathe(Pose.Of(scale: 1.04f), 2)).Owner.AddSparkles(0, 0, 560, 170, rate: 3);
         window.YouKeBtn = main.AddButton("游客登录", window.YouKeLogInEvent, 0, UpperRow, Tone.Sky, 400);
 
-        window.QQLoginBtnTencent = main.AddButton(
-                "QQ账号登陆",
-                () => window.LoginTencent("qq"),
-                0,
-                MainRow,
-                Tone.Sky,
-                460,
-                120
-            )
+        window.QQLoginBtnTencent = AddChoice("QQ登录", () => window.LoginTencent("qq"), -180, 340, Tone.Sky)
             .Named("Texture-Button-QQ账号登陆Tencent");
-        window.WXLoginBtnTencent = main.AddButton(
-                "微信账号登陆",
-                () => window.LoginTencent("wx"),
-                0,
-                UpperRow,
-                Tone.Mint,
-                460,
-                120
-            )
+        window.WXLoginBtnTencent = AddChoice("微信登录", () => window.LoginTencent("wx"), 180, 340, Tone.Mint)
             .Named("Texture-Button-WX账号登陆 Tencent");
 
-        window.QQLoginBtn = main.AddButton("QQ登录", window.QQLogin, -330, UpperRow);
-        window.WBLoginBtn = main.AddButton("微博登录", window.WBLogin, 0, UpperRow, Tone.Rose);
-        window.WXLoginBtn = main.AddButton("微信登录", window.WXLogin, 330, UpperRow, Tone.Mint);
+        window.QQLoginBtn = AddChoice("QQ登录", window.QQLogin, -245, 236, Tone.Sky);
+        window.WBLoginBtn = AddChoice("微博登录", window.WBLogin, 0, 236, Tone.Rose);
+        window.WXLoginBtn = AddChoice("微信登录", window.WXLogin, 245, 236, Tone.Mint);
+
+        UIButton AddChoice(string caption, Action logIn, float x, float width, Tone tone) =>
+            main.AddButton(caption, logIn, x, MainRow, tone, width, 112);
     }
 
     private static void AddAccountForm(SceneObject form, StartWindow window)

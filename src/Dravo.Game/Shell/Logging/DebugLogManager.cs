@@ -7,8 +7,8 @@ public static class DebugLogManager
 
     public static bool EnableLog
     {
-        get => App.Shared<Switch>().IsOn;
-        set => App.Shared<Switch>().IsOn = value;
+        get => LogSwitches.InStance.Debug;
+        set => LogSwitches.InStance.Debug = value;
     }
 
     private static Log? Output => EnableLog ? App.Log : null;
@@ -27,9 +27,4 @@ public static class DebugLogManager
 
     private static string Describe(object? message, SceneObject? context) =>
         context is null ? $"{message}" : $"{message} ({context.Path})";
-
-    private sealed class Switch
-    {
-        public bool IsOn { get; set; }
-    }
 }

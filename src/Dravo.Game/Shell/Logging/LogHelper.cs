@@ -7,8 +7,8 @@ public static class LogHelper
 
     public static bool EnableLog
     {
-        get => App.Shared<Switch>().IsOn;
-        set => App.Shared<Switch>().IsOn = value;
+        get => LogSwitches.InStance.Host;
+        set => LogSwitches.InStance.Host = value;
     }
 
     private static Log? Output => EnableLog ? App.Log : null;
@@ -18,9 +18,4 @@ public static class LogHelper
     public static void LogWarning(object? message) => Output?.Warning(Prefix + message);
 
     public static void LogError(object? message) => Output?.Error(Prefix + message);
-
-    private sealed class Switch
-    {
-        public bool IsOn { get; set; }
-    }
 }

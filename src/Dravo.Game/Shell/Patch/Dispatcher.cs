@@ -5,16 +5,16 @@ namespace Dravo.Game;
 /// <summary>Takes one patch through its steps. A step that fails stays current, and so goes on reporting its error.</summary>
 public sealed class Dispatcher : Component
 {
-    public string mPatchFileName = "";
-    public string mPatchFileURL = "";
-    public string mPatchFileCheckSum = "";
+    public string mPatchFileName { get; set; } = "";
+    public string mPatchFileURL { get; set; } = "";
+    public string mPatchFileCheckSum { get; set; } = "";
 
     /// <summary>The whole patch, once it has been found or downloaded.</summary>
-    public byte[]? mPatchFileCtx;
-    public PatchFileFormat? mPatchFileFormat;
+    public byte[]? mPatchFileCtx { get; set; }
+    public PatchFileFormat? mPatchFileFormat { get; set; }
 
     /// <summary>Where the packed files begin.</summary>
-    public long mContentFilePos;
+    public long mContentFilePos { get; set; }
 
     private IMonitor? mMonitor;
     private IGComponent? mDoingComponent;

@@ -20,7 +20,7 @@ public sealed class PatchFileDownloader() : PatchStep(EComponentType.ECOMPONENT_
         if (www is not { } download)
             yield break;
         yield return download.UntilDoneOrStalled(DownLoadWindow.StallSeconds);
-        if (download is not { IsDone: true, Error: null })
+        if (download.Failure() is not null)
         {
             Error = EErrorCode.EERROR_CODE_DOWNLOADER_FAILED;
             yield break;

@@ -27,17 +27,15 @@ public sealed class PatchFileExecutor() : PatchStep(EComponentType.ECOMPONENT_TY
             base.Monitor(dispatcher, monitor);
     }
 
-    private void Write(string path, ReadOnlySpan<byte> content)
+    private void Write(string path, byte[] content)
     {
-        try
+        if (Utils.FailureOf(() => Utils.CreateFile(path, content)) is { } failure)
         {
-            Folders.WriteAtomically(path, content);
-            App.Log.Info($"执行更新{mExeFileCount++}目标文件地址:{path}");
-        }
-        catch (Exception exception) when (Utils.IsFileFailure(exception))
-        {
-            App.Log.Error(exception.Message);
+            App.Log.Error(failure);
             Error = EErrorCode.EERROR_CODE_PARSER_FILE_CHECKSUM_FAILED;
+            return;
         }
+        App.Log.Info($"执行更新{mExeFileCount}目标文件地址:{path}");
+        mExeFileCount++;
     }
 }

@@ -42,18 +42,11 @@ public sealed class PatchFileParser() : PatchStep(EComponentType.ECOMPONENT_TYPE
 
     private static void Check(Dispatcher dispatcher, PatchFileFormat.PatchFileInfo file)
     {
-        if (!StaysInside(file.name))
+        if (!Utils.IsPlainRelativePath(file.name))
             throw new InvalidDataException($"\"{file.name}\" is not a file of the data folder.");
         var actual = Utils.CalcMD5FromMemory(dispatcher.ContentOf(file));
         if (actual != file.md5)
             throw new InvalidDataException($"文件{file.name}的MD5不匹配, 应为:{file.md5} 实际为:{actual}");
         App.Log.Info($"文件:{file.name}MD5值校验成功 {actual}");
-    }
-
-    /// <summary>Judged by the rules of every system, whichever one this is.</summary>
-    private static bool StaysInside(string name)
-    {
-        var steps = name.Split('/', '\\');
-        return steps[0] != "" && steps[^1] != "" && !steps.Contains("..") && !name.ContainsAny(':', '\0');
     }
 }

@@ -26,7 +26,7 @@ public sealed class PatchFileFinder() : PatchStep(EComponentType.ECOMPONENT_TYPE
     public override IEnumerable<Wait> Enable(Dispatcher dispatcher)
     {
         var path = Path.Join(App.Folders.Data, dispatcher.mPatchFileName);
-        dispatcher.mPatchFileCtx = Read(path);
+        dispatcher.mPatchFileCtx = Utils.ReadFileIfAny(path);
         var found = dispatcher.mPatchFileCtx is not null;
         Error = found ? EErrorCode.EERROR_CODE_FILEFINDER_FIND : EErrorCode.EERROR_CODE_FILEFINDER_NOTFOUND;
         App.Log.Info((found ? "Find patch:" : "Can't Find Patch File at:") + path);
@@ -36,18 +36,6 @@ public sealed class PatchFileFinder() : PatchStep(EComponentType.ECOMPONENT_TYPE
     public override bool IsError() => false;
 
     public override void Monitor(Dispatcher dispatcher, IMonitor monitor) { }
-
-    private static byte[]? Read(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
-        }
-        catch (Exception exception) when (Utils.IsFileFailure(exception))
-        {
-            return null;
-        }
-    }
 }
 
 public sealed class MD5MemoryComparator() : PatchStep(EComponentType.ECOMPONENT_TYPE_COMPARATOR)

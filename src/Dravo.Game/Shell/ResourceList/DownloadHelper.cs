@@ -13,14 +13,8 @@ public sealed class DownloadHelper : SceneSingleton<DownloadHelper>
     public float progress => curWWW?.Progress ?? 0;
 
     /// <summary>Null for a name that is absolute or climbs out of the folder.</summary>
-    public static string? FilePath(string url)
-    {
-        var folder = Path.Join(App.Folders.Data, BundleFile.PatchableFolder);
-        var path = Path.Join(folder, url);
-        var segments = url.Split('/', '\\');
-        var escapes = segments[0].Length == 0 || segments[0].Contains(':') || segments.Contains("..");
-        return escapes || !Utils.IsInside(folder, path) ? null : path;
-    }
+    public static string? FilePath(string url) =>
+        Utils.IsPlainRelativePath(url) ? Path.Join(App.Folders.Data, BundleFile.PatchableFolder, url) : null;
 
     /// <param name="onProgress">Gets the files done, the files in the list and the bytes received.</param>
     /// <param name="accept">Sees each file before it is written. A refusal ends the list without a report.</param>
@@ -69,7 +63,7 @@ public sealed class DownloadHelper : SceneSingleton<DownloadHelper>
 
     private static bool Keep(Download download, string name, Predicate<byte[]>? accept, Action<string>? onError)
     {
-        var error = download.IsDone ? download.Error : "Time out!!";
+        var error = download.Failure(stalled: "Time out!!");
         if (error is null && accept?.Invoke(download.Bytes) == false)
             return false;
         error ??= Write(name, download.Bytes);
@@ -86,14 +80,6 @@ public sealed class DownloadHelper : SceneSingleton<DownloadHelper>
         if (FilePath(name) is not { } path)
             return $"Bad file name: {name}";
         LogHelper.Log($"[DownLoad]::{name}");
-        try
-        {
-            Utils.CreateFile(path, bytes);
-            return null;
-        }
-        catch (Exception exception) when (Utils.IsFileFailure(exception))
-        {
-            return exception.Message;
-        }
+        return Utils.FailureOf(() => Utils.CreateFile(path, bytes));
     }
 }

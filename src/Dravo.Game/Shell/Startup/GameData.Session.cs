@@ -18,7 +18,8 @@ public sealed partial class GameData
                 {
                     m_Offset_File = table;
                     Parse_Offset_Data();
-                }
+                },
+                failed: _ => StartupBoxes.Retry(StartupBoxes.DataUnreadable, beforeRetry: ReLoginGame)
             );
 
     /// <summary>For a host that reports pause and resume alike: the server hears of each pause as a log-out.</summary>

@@ -8,10 +8,10 @@ public sealed class LevelLoading : Component
     /// <summary>Seconds. The main scene is built within a frame, and a screen shown for one frame is a flash.</summary>
     private const float ShortestStay = 0.9f;
 
-    public readonly List<Picture> PointSpr = [];
+    public List<Picture> PointSpr { get; } = [];
 
     /// <summary>Off, the scene only shows its tips.</summary>
-    public bool isloadLevel = true;
+    public bool isloadLevel { get; set; } = true;
 
     private int pointIndex;
     private bool isAdd = true;

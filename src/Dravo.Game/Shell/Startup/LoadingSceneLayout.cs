@@ -7,7 +7,7 @@ internal static class LoadingSceneLayout
     [Scene(SceneIndex.Loading, "level-Loading")]
     public static void Build(SceneObject scene)
     {
-        var screen = scene.AddUiRoot().AddChild("Loading");
+        var screen = scene.AddStartupCamera().AddChild("Loading");
         var loading = screen.Add<LevelLoading>();
         screen.AddPicture("loading-picture");
         screen.AddSparkles(0, 160, 860, 1000);

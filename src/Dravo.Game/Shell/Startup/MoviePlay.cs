@@ -27,7 +27,6 @@ public sealed class MoviePlay : Component
     protected override void OnStart()
     {
         mHealthBulletinText = App.Scenes.Find("UI Root/Camera/HealthBulletinWindow/ui/text")?.Find<Picture>();
-        BGM_Ctrl.ApplyStoredVolume();
         After(NoticeSeconds, ToLevel);
         ChatHelper.Instance.InitChatSDK();
     }
@@ -38,10 +37,10 @@ public sealed class MoviePlay : Component
 /// <summary>Pans a backdrop. Its units are those of its parent.</summary>
 public sealed class MovieBGMove : Component
 {
-    public Vector3 m_vDestPos;
+    public Vector3 m_vDestPos { get; set; }
 
     /// <summary>Units a second.</summary>
-    public float m_ftRate;
+    public float m_ftRate { get; set; }
 
     protected override void OnFrame() =>
         Owner.LocalPosition = Maths.MoveTowards(Owner.LocalPosition, m_vDestPos, m_ftRate * DeltaTime);

@@ -14,7 +14,7 @@ internal static class MovieSceneLayout
     {
         scene.AddChild(nameof(WebClient)).Add<WebClient>();
         scene.AddChild(nameof(StatisticsInfo)).Add<StatisticsInfo>();
-        var window = scene.AddUiRoot().AddChild("HealthBulletinWindow");
+        var window = scene.AddStartupCamera().AddChild("HealthBulletinWindow");
         var player = window.Add<MoviePlay>();
         var ui = window.AddChild("ui");
         ui.AddPlate("page", 0, 0, Kit.ScreenWidth, Kit.ScreenHeight);

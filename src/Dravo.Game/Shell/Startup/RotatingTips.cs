@@ -3,12 +3,12 @@ namespace Dravo.Game;
 /// <summary>Shows a tip drawn by lot, and another every few seconds.</summary>
 public sealed class RotatingTips : Component
 {
-    public Label TipLab = null!;
-    public IReadOnlyList<string> TipList = [];
+    public Label TipLab { get; set; } = null!;
+    public IReadOnlyList<string> TipList { get; set; } = [];
 
     /// <summary>Markup put in front of every tip.</summary>
-    public string fontColor = "";
-    public float fChangeTime;
+    public string fontColor { get; set; } = "";
+    public float fChangeTime { get; set; }
 
     private float curTime;
 

@@ -4,6 +4,7 @@ namespace Dravo.Game;
 public static class StartupBoxes
 {
     public const string Maintenance = "服务器维护中......";
+    public const string DataUnreadable = "游戏数据读取失败，请重试";
     public const string LinkFailed = "通讯失败,是否重试?";
 
     /// <summary>Offers to start the update over, or to quit.</summary>

@@ -1,12 +1,19 @@
 namespace Dravo.Game;
 
-/// <summary>The pictures that the screens before the hub share.</summary>
+/// <summary>What the screens before the hub share.</summary>
 internal static class TitleArt
 {
+    public static SceneObject AddStartupCamera(this SceneObject scene)
+    {
+        var camera = scene.AddUiRoot();
+        camera.Add<EarlySettings>();
+        return camera;
+    }
+
     public static void AddLogo(this SceneObject parent, float y)
     {
         var logo = parent.AddPicture("title-logo", 0, y).Playing(Motion.Breathe(Pose.Of(y: 12), 4)).Owner;
-        logo.AddLabel("星 露 花 园 的 换 装 物 语", 0, -222, TextStyle.OnPicture.Sized(38));
+        logo.AddLabel("多 拉 沃 王 国 的 换 装 物 语", 0, -222, TextStyle.OnPicture.Sized(38));
         logo.AddSparkles(0, 30, 860, 380, rate: 4);
     }
 

@@ -2,6 +2,8 @@ namespace Dravo.Game;
 
 public sealed partial class DownLoadWindow
 {
+    private const string GetItFromTheStore = "有新的游戏版本，请到平台重新下载游戏!";
+
     private static readonly PackageKind Difference = new(
         "/mnt/sdcard/patch.apk",
         "游戏有补丁包，点击确定进行更新!",
@@ -25,16 +27,10 @@ public sealed partial class DownLoadWindow
 
     private static bool TryFileWork(Action work)
     {
-        try
-        {
-            work();
+        if (Utils.FailureOf(work) is not { } failure)
             return true;
-        }
-        catch (Exception exception) when (Utils.IsFileFailure(exception))
-        {
-            App.Log.Error(exception.Message);
-            return false;
-        }
+        App.Log.Error(failure);
+        return false;
     }
 
     private void OfferPackage()
@@ -42,7 +38,7 @@ public sealed partial class DownLoadWindow
         foreach (var stale in new[] { Difference.Path, Whole.Path }.Where(File.Exists))
             TryFileWork(() => File.Delete(stale));
         if (strType == "url")
-            StartupBoxes.Quit("有新的游戏版本，请到平台重新下载游戏!");
+            StartupBoxes.Quit(GetItFromTheStore);
         else
             CueWindow.GetInit().Open(Package.Question, E_CueType.TwoButton, Down_Event, Cancle_Event);
     }
@@ -57,16 +53,17 @@ public sealed partial class DownLoadWindow
             yield break;
         if (Utils.CalcMD5FromMemory(download.Bytes) != server.m_ResMd5.ToLowerInvariant())
             App.Log.Error("The package does not match its checksum.");
-        else if (!App.Host.IsEditor)
-            HandToHost(download.Bytes);
+        else if (!App.Host.IsEditor && !HandToHost(download.Bytes))
+            StartupBoxes.Quit(GetItFromTheStore);
     }
 
-    private void HandToHost(byte[] package)
+    /// <returns>Whether the host has taken over.</returns>
+    private bool HandToHost(byte[] package)
     {
-        if (!TryFileWork(() => Folders.WriteAtomically(Package.Path, package)) || App.Host.System != HostSystem.Android)
-            return;
+        if (!TryFileWork(() => Utils.CreateFile(Package.Path, package)))
+            return false;
         SetInfo(Package.Status, 1f);
-        PlatformManager.Instance.CallJavaFunction(Package.HostMethod);
+        return PlatformManager.Instance.CallJavaFunction(Package.HostMethod);
     }
 
     private sealed record PackageKind(string PhonePath, string Question, string Status, string HostMethod)

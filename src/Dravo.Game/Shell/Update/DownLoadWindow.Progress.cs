@@ -4,13 +4,13 @@ public sealed partial class DownLoadWindow
 {
     public const string OnlyStep = "更新进度: 1/1";
 
-    public SceneObject updateObj = null!;
-    public Picture ProgressSpr = null!;
-    public Label ProgressLab = null!;
-    public Label loadLab = null!;
-    public Label loadNum = null!;
-    public Label newVersion = null!;
-    public Label curVersion = null!;
+    public SceneObject updateObj { get; set; } = null!;
+    public Picture ProgressSpr { get; set; } = null!;
+    public Label ProgressLab { get; set; } = null!;
+    public Label loadLab { get; set; } = null!;
+    public Label loadNum { get; set; } = null!;
+    public Label newVersion { get; set; } = null!;
+    public Label curVersion { get; set; } = null!;
 
     /// <summary>A failed step reports in every frame; its box must not begin to pop up anew each time.</summary>
     public static void SetErrorInfo(Foundation.EErrorCode code)

@@ -1,10 +1,10 @@
+using System.Text.Json;
+
 namespace Dravo.Game;
 
 public sealed partial class DownLoadWindow
 {
-    private static readonly string[] OfferKeys = ["url", "size", "sum", "type", "ver"];
-
-    public int isSimple;
+    public int isSimple { get; set; }
 
     private Dispatcher? m_curDisp;
 
@@ -81,10 +81,20 @@ public sealed partial class DownLoadWindow
 
     private bool TryReadOffer(Reply reply, ServerInfo server)
     {
-        if (!OfferKeys.All(reply.Has) || !int.TryParse(reply.Text("size"), out var size))
+        try
+        {
+            (server.m_ResServer, server.m_ResSize, server.m_ResMd5) = (
+                reply.Text("url"),
+                reply.Int("size"),
+                reply.Text("sum")
+            );
+            (strType, strVersion) = (reply.Text("type"), reply.Text("ver"));
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            App.Log.Error(exception.Message);
             return false;
-        (server.m_ResServer, server.m_ResSize, server.m_ResMd5) = (reply.Text("url"), size, reply.Text("sum"));
-        (strType, strVersion) = (reply.Text("type"), reply.Text("ver"));
-        return true;
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Dravo.Game;
 
 /// <summary>The update screen. It leads from the server list, by the game data and the announcements, to the version check.</summary>
@@ -19,11 +21,8 @@ public sealed partial class DownLoadWindow : SceneSingleton<DownLoadWindow>
         new CSAskAnnouncement().Post(cb: reply =>
         {
             App.Log.Info($"申请游戏公告：{reply.Result}");
-            if (reply.Ok)
-                Windows.Open(
-                    GamePlacardWindow.Name,
-                    reply.List("ctx").Select(item => item.As<LadiesAnnouncement>()).ToList()
-                );
+            if (AnnouncementsOf(reply) is { } announcements)
+                Windows.Open(GamePlacardWindow.Name, announcements);
             else if (CommonData.InStance.bIsUpdate)
                 GameData.ShowNotice(reply.Result);
             else
@@ -48,6 +47,20 @@ public sealed partial class DownLoadWindow : SceneSingleton<DownLoadWindow>
             SetInfo(downAPKwww.Progress);
         if (App.Input.BackReleased)
             ExitQuestion.Ask();
+    }
+
+    /// <summary>Null for a refusal, and for a reply that holds no such list.</summary>
+    private static List<LadiesAnnouncement>? AnnouncementsOf(Reply reply)
+    {
+        try
+        {
+            return reply.Ok ? reply.Read<List<LadiesAnnouncement>>("ctx") : null;
+        }
+        catch (JsonException exception)
+        {
+            App.Log.Error(exception.Message);
+            return null;
+        }
     }
 
     private static void Refused(int result)
@@ -88,9 +101,9 @@ public sealed partial class DownLoadWindow : SceneSingleton<DownLoadWindow>
 
     private static bool Arrived(Download download)
     {
-        if (download is { IsDone: true, Error: null })
+        if (download.Failure() is not { } failure)
             return true;
-        App.Log.Error(download.Error ?? "The download has stalled.");
+        App.Log.Error(failure);
         return false;
     }
 }

@@ -7,11 +7,11 @@ public sealed class GamePlacardWindow : Component
     public const float ViewHeight = 300;
     private const float ftUIScale = 1 / 640f;
 
-    public Label m_Label_Close = null!;
-    public Label m_Text_Label = null!;
+    public Label m_Label_Close { get; set; } = null!;
+    public Label m_Text_Label { get; set; } = null!;
 
     /// <summary>How far above the screen's centre the text begins.</summary>
-    public float m_ftTop = 215;
+    public float m_ftTop { get; set; } = 215;
 
     [Message]
     public void Reset(List<LadiesAnnouncement> announcements)

@@ -1,6 +1,4 @@
-using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Dravo.Game;
 
@@ -21,32 +19,29 @@ public static class ServerList
     {
         try
         {
-            Apply(JsonNode.Parse(Encoding.UTF8.GetString(Convert.FromBase64String(reply))) as JsonObject);
+            Apply(JsonData.Parse(Base64Util.Decode(reply) ?? ""));
             return true;
         }
-        catch (Exception exception)
-            when (exception is FormatException or OverflowException or JsonException or ArgumentException)
+        catch (Exception exception) when (exception is JsonException or FormatException)
         {
             App.Log.Error($"The server list cannot be read: {exception.Message}");
             return false;
         }
     }
 
-    private static void Apply(JsonObject? list)
+    private static void Apply(JsonData list)
     {
         var (server, config) = (ServerInfo.GetInit(), Config.InStance);
-        server.m_cdn = Text("cdn");
-        server.m_strServer = Text("main_server");
+        server.m_cdn = list.Text("cdn");
+        server.m_strServer = list.Text("main_server");
         App.Log.Info($"-------------> 当前主服务器地址：{server.m_strServer}");
-        config.loginurl = Text("loginurl");
-        config.antiurl = Text("antiurl");
-        config.resourceURL = Text("resourceurl");
-        config.res = int.Parse(Text("res"));
-        config.sizes = [.. Text("sizes").Split(',', StringSplitOptions.RemoveEmptyEntries).Select(double.Parse)];
-        config.iospay = Text("iospay");
-        config.huawei5pay = Text("huawei5pay");
-        config.queryorder = Text("queryorderurl");
-
-        string Text(string key) => list?[key]?.ToString() ?? throw new FormatException($"It lacks \"{key}\".");
+        config.loginurl = list.Text("loginurl");
+        config.antiurl = list.Text("antiurl");
+        config.resourceURL = list.Text("resourceurl");
+        config.res = list.Int("res");
+        config.sizes = Utils.UnserializeDotStringToDouble(list.Text("sizes"));
+        config.iospay = list.Text("iospay");
+        config.huawei5pay = list.Text("huawei5pay");
+        config.queryorder = list.Text("queryorderurl");
     }
 }

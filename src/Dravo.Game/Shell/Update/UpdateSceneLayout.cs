@@ -6,7 +6,7 @@ internal static class UpdateSceneLayout
     public static void Build(SceneObject scene)
     {
         scene.AddChild(nameof(ServerInfo)).Add<ServerInfo>();
-        var camera = scene.AddUiRoot();
+        var camera = scene.AddStartupCamera();
         camera.AddSharedUi(answersBackKey: false);
         AddScreen(camera.AddChild(DownLoadWindow.Name));
     }

@@ -45,6 +45,37 @@ public static partial class Utils
                 StringComparison.Ordinal
             );
 
+    /// <summary>Whether a name can only mean a file below the folder it is joined to, by the rules of every system.</summary>
+    public static bool IsPlainRelativePath(string name)
+    {
+        var steps = name.Split('/', '\\');
+        return steps[0] != "" && steps[^1] != "" && !steps.Contains("..") && !name.ContainsAny(':', '\0');
+    }
+
+    /// <summary>Does some work on files.</summary>
+    /// <returns>Why the file system refused it, or null.</returns>
+    public static string? FailureOf(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+            return null;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            return exception.Message;
+        }
+    }
+
+    /// <summary>Null for a file that is missing or cannot be read.</summary>
+    public static byte[]? ReadFileIfAny(string path)
+    {
+        byte[]? content = null;
+        if (File.Exists(path))
+            FailureOf(() => content = ReadFileRaw(path));
+        return content;
+    }
+
     /// <summary>Whether the exception is the file system's refusal, and not a mistake of the program.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

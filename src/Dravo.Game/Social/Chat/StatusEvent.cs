@@ -29,7 +29,7 @@ public sealed class StatusEvent
     public StatusEvent(string? vcode, string? vleve)
     {
         (code, leve) = (vcode, vleve);
-        var parsed = Parse(vleve);
+        var parsed = JsonData.ParseOrNothing(vleve ?? "").Node;
         if (parsed is null)
             App.Log.Error("聊天返回事件错误，无法解析JSon！");
         parameters = parsed as JsonObject;
@@ -54,18 +54,6 @@ public sealed class StatusEvent
     /// <summary>For a missing key the answer is the error's text.</summary>
     public string GetVauleByKey(string key) =>
         parameters?.ContainsKey(key) == true ? $"{parameters[key]}" : LoggedError($"无法在返回参数中找到{key}的值");
-
-    private static JsonNode? Parse(string? json)
-    {
-        try
-        {
-            return JsonNode.Parse(json ?? "");
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 
     private static string LoggedError(string text)
     {

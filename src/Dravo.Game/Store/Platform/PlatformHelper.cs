@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Dravo.Game;
@@ -70,17 +69,8 @@ public sealed partial class PlatformHelper
 
     private static PlatFormInfo Failure(string reason) => new() { err = -1, errmsg = reason };
 
-    private static PlatFormInfo? Read(string reply)
-    {
-        try
-        {
-            return JsonNode.Parse(reply) is JsonObject json ? CommHelper.LoadClass<PlatFormInfo>(json) : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    private static PlatFormInfo? Read(string reply) =>
+        JsonData.ParseOrNothing(reply).Node is JsonObject json ? CommHelper.LoadClass<PlatFormInfo>(json) : null;
 
     private void Adopt(PlatFormInfo account)
     {

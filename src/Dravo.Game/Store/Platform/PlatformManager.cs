@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
-
 namespace Dravo.Game;
 
 /// <summary>The bridge to the host application: calls go out by name, and answers come back as messages.</summary>
@@ -79,18 +76,8 @@ public sealed partial class PlatformManager : SceneSingleton<PlatformManager>
         }
     }
 
-    private static string MemberOf(string json, string member)
-    {
-        try
-        {
-            return (JsonNode.Parse(json) as JsonObject)?[member]?.ToString() ?? "";
-        }
-        catch (JsonException)
-        {
-            App.Log.Error("The host's answer is not JSON.");
-            return "";
-        }
-    }
+    private static string MemberOf(string json, string member) =>
+        JsonData.ParseOrNothing(json) is var answer && answer.Has(member) ? $"{answer[member].Node}" : "";
 
     /// <summary>The hidden switch by which a player on the telephone to us can turn her log on.</summary>
     private void CountResume()
