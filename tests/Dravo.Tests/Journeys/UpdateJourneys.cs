@@ -31,13 +31,10 @@ public sealed class UpdateJourneys
 
         game.GoToHub();
         game.EnterWardrobe();
-        game.Screenshot("DepotWindow-patched");
         var daisy = Boutique.Cells().Single(cell => cell.m_Data.nItemID == Boutique.DaisyDress);
-        var roseSize = App.Resources.ReadBundle(DownloadManager.GetIconPath(85))!.Texture!.Size;
-        Assert.Contains(
-            daisy.Owner.FindAll<Picture>(),
-            icon => icon.Sprite == "one-piece-dress-1" && icon.Texture!.Size == roseSize
-        );
+        var shown = daisy.Owner.FindAll<Picture>().Single(icon => icon.Sprite == DownloadManager.IconName(Boutique.DaisyDress));
+        Assert.Contains(PixelsOf(shown.Texture!), level => level > 0);
+ Assert.Equal(PixelsOf(App.Resources.ReadBundle(DownloadManager.GetIconPath(85))!.Texture!), PixelsOf(shown.Texture!));
 
         game.Restart(kill: true);
         game.GoToStartWindow();
@@ -153,6 +150,12 @@ public sealed class UpdateJourneys
         game.Click("确定");
         game.GoToStartWindow();
         game.WaitUntil(() => game.IsOpen(nameof(CoverGirl)));
+    }
+
+    private static byte[] PixelsOf(Texture picture)
+    {
+        using var thumbnail = picture.ToBitmap(16);
+        return thumbnail.Bytes;
     }
 
     private static byte[] Damaged(string flaw)

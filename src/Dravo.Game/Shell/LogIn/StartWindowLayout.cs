@@ -3,7 +3,7 @@ namespace Dravo.Game;
 internal static class StartWindowLayout
 {
     private const float MainRow = -790;
-    private const float UpperRow = -655;
+    private const float UpperRow = -640;
 
     [Layout(StartWindow.Name)]
     public static void Build(SceneObject root)
