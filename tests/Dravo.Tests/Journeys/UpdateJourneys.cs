@@ -32,9 +32,14 @@ public sealed class UpdateJourneys
         game.GoToHub();
         game.EnterWardrobe();
         var daisy = Boutique.Cells().Single(cell => cell.m_Data.nItemID == Boutique.DaisyDress);
-        var shown = daisy.Owner.FindAll<Picture>().Single(icon => icon.Sprite == DownloadManager.IconName(Boutique.DaisyDress));
+        var shown = daisy
+            .Owner.FindAll<Picture>()
+            .Single(icon => icon.Sprite == DownloadManager.IconName(Boutique.DaisyDress));
         Assert.Contains(PixelsOf(shown.Texture!), level => level > 0);
- Assert.Equal(PixelsOf(App.Resources.ReadBundle(DownloadManager.GetIconPath(85))!.Texture!), PixelsOf(shown.Texture!));
+        Assert.Equal(
+            PixelsOf(App.Resources.ReadBundle(DownloadManager.GetIconPath(85))!.Texture!),
+            PixelsOf(shown.Texture!)
+        );
 
         game.Restart(kill: true);
         game.GoToStartWindow();
