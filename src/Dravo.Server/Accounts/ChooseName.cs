@@ -13,19 +13,25 @@ internal sealed class ChooseName : ICommand
     {
         Refusal.If(call.Caller == "" || call.Accounts.IsLocked(call.Caller), ResultCode.InvalidUid);
         var name = call.Text("name");
-        if (call.Players.Find(call.Caller) is { } existing)
-        {
-            // The same name again means that our first reply was lost.
-            Refusal.Unless(existing.Name == name, ResultCode.NotAllowed);
-            return new { };
-        }
 
+        // When our reply is lost she is left in the name window, and sends this name or another.
+        var existing = call.Players.Find(call.Caller);
+        if (existing?.Name == name)
+            return new { };
+        Refusal.If(existing is { HasArrived: true }, ResultCode.NotAllowed);
+
+        Check(name, call.Players);
+        var player = existing ?? StarterProfile.Create(call.Caller, name, call.World);
+        player.Name = name;
+        call.Players.Store(player);
+        return new { };
+    }
+
+    private static void Check(string name, Players players)
+    {
         var width = name.EnumerateRunes().Sum(letter => letter.IsAscii ? 1 : 2);
         Refusal.If(width is 0 or > WidestName, ResultCode.NameLength);
         Refusal.Unless(name.EnumerateRunes().All(Rune.IsLetterOrDigit), ResultCode.NameFormat);
-        Refusal.If(call.Players.IsNameTaken(name) || RivalNames.Includes(name), ResultCode.NameTaken);
-
-        call.Players.Store(StarterProfile.Create(call.Caller, name, call.World));
-        return new { };
+        Refusal.If(players.IsNameTaken(name) || RivalNames.Includes(name), ResultCode.NameTaken);
     }
 }

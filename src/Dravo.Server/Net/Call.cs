@@ -33,6 +33,9 @@ internal sealed class Call(World world, Database db, Envelope envelope)
 
     public string? OptionalText(string name) => envelope.Parameters.Member(name).AsText();
 
+    public bool Has(string name) =>
+        envelope.Parameters.Member(name).ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
+
     public Reward Reward(string name)
     {
         var item = envelope.Parameters.Member(name);

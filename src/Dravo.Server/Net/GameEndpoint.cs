@@ -42,7 +42,7 @@ internal sealed class GameEndpoint(World world)
 
     private static WebReply Run(ICommand command, Call call)
     {
-        Refusal.If(call.OptionalText("uid") is { } uid && uid != call.Caller, ResultCode.InvalidUid);
+        Refusal.If(call.Has("uid") && call.OptionalText("uid") != call.Caller, ResultCode.InvalidUid);
         var data = WireJson.ToObject(command.Run(call));
         data["ts"] = call.Now.ToUnixTimeSeconds();
         call.Finish();

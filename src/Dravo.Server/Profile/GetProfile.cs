@@ -12,7 +12,7 @@ internal sealed class GetProfile : ICommand
     public object Run(Call call)
     {
         var player = call.Player;
-        var vipLevel = Vip.LevelOf(player, call.Tables);
+        player.HasArrived = true;
         return new
         {
             name = player.Name,
@@ -48,7 +48,7 @@ internal sealed class GetProfile : ICommand
             fightInfo = new { heroEx = new { ele = player.Element, heroDict = OwnedHero.DescribeAll(player) } },
 
             oncelist = player.Store.OnceFlags,
-            vip = vipLevel > 0 ? 1 : 0,
+            vip = Vip.LevelOf(player, call.Tables) > 0 ? 1 : 0,
             vipcard = VipCard.Describe(call),
             vipinfo = Vip.Describe(player, call.Tables),
 

@@ -6,6 +6,9 @@ public sealed class PlayerSave
     public required string Uid { get; init; }
     public required string Name { get; set; }
 
+    /// <summary>Set when her profile is first fetched. Until then she may still pick another name.</summary>
+    public bool HasArrived { get; set; }
+
     public int Gold { get; set; }
     public int Gems { get; set; }
 

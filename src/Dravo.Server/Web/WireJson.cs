@@ -12,6 +12,9 @@ internal static class WireJson
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
 
+    /// <summary>Looking for repeated keys also finds those that are not valid text, at which a look-up would throw.</summary>
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     public static byte[] Write(object value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 
     public static JsonObject ToObject(object value) => JsonSerializer.SerializeToNode(value, Options)!.AsObject();
@@ -21,10 +24,10 @@ internal static class WireJson
     {
         try
         {
-            var value = JsonSerializer.Deserialize<JsonElement>(Convert.FromBase64String(text));
+            var value = JsonElement.Parse(Convert.FromBase64String(text), Strict);
             return value.ValueKind == JsonValueKind.Object ? value : null;
         }
-        catch (Exception e) when (e is FormatException or JsonException)
+        catch (Exception e) when (e is FormatException or JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -14,7 +14,7 @@ public sealed class ModuleTests : IDisposable
     {
         Assert.True(Load());
 
-        Assert.Equal(Enumerable.Range(1, progress[0].Total), progress.Select(step => step.Begun));
+        Assert.Equal(Enumerable.Range(1, 10).Select(begun => (begun, 10)), progress);
         Assert.True(ConstHelper.InStance.GetGlobalParas().BattleNumber > 0);
         Assert.Equal("vipcard30", ConstHelper.InStance.GetGoodsMapConst(88)!.Text("desktop"));
         Assert.Null(ConstHelper.InStance.GetGoodsMapConst(-1));
@@ -40,12 +40,13 @@ public sealed class ModuleTests : IDisposable
     public void A_missing_module_ends_the_loading_as_a_failure()
     {
         var failed = false;
+        Assert.True(Load());
         var document = JsonData.Parse("""{"global-infos":{"BattleNumber":"7"}}""");
 
         ConstLoader.Instance.Load(document, null, () => Assert.Fail("It finished."), () => failed = true);
 
         host.WaitUntil(() => failed);
-        Assert.Equal(7, GlobalParas.InStance.BattleNumber);
+        Assert.Equal((7, 0), (GlobalParas.InStance.BattleNumber, GlobalParas.InStance.ClothLvScoreAdd));
     }
 
     private bool Load()

@@ -14,24 +14,32 @@ public sealed class NetworkJourneys : IDisposable
     [Fact]
     public void A_purchase_whose_reply_is_lost_is_found_again_by_reconnecting()
     {
-        var (player, depot) = (PlayerHelper.InStance, AttrireDepotHelper.InStance);
-        player.mPoint = 5;
+        var gold = game.Saved.Gold;
+        PlayerHelper.InStance.mPoint = 5;
         game.Server.Faults.Add(BuyCloth, Fault.StallReply);
+        game.EnterWardrobe();
+        game.Pick(Boutique.TennisDress);
+        game.Click("购买");
 
-        depot.OnAskBuyCloth(Dress, null);
         game.Wait(9.8f);
         Assert.False(game.Sees("网络通讯超时"));
         game.WaitFor("网络通讯超时", seconds: 1);
+        game.Settle("link-timed-out");
+        Assert.True(game.CanClick("返回登陆"));
         game.Click("重新连接");
         game.WaitForQuietLink();
-        Assert.Equal((game.Saved.Gold, 2, 5), (player.mGold, depot.FindAttireInstByID(Dress)!.nNum, player.mPoint));
+        game.Settle("link-reconnected");
+        Assert.True(game.Saved.Gold < gold && AttrireDepotHelper.InStance.Owns(Boutique.TennisDress));
+        Assert.Equal(5, PlayerHelper.InStance.mPoint);
+        Assert.Empty(Belongings.Differences(game.Saved));
 
         GameEventDispatcher.InStance.OnActiveEvent(EGameActionDefine.EACTION_ACHIEVE_ACTIVE, 1, 0);
         Assert.True(Base.m_bNewAchieve);
 
-        depot.OnAskBuyCloth(Dress, null);
-        game.WaitForQuietLink();
-        Assert.Equal((game.Saved.Gold, 3), (player.mGold, depot.FindAttireInstByID(Dress)!.nNum));
+        game.Pick(Boutique.ChampagneDress);
+        game.Click("购买", "收下");
+        Assert.Contains(Boutique.ChampagneDress, game.Saved.Clothes.Keys);
+        Assert.Empty(Belongings.Differences(game.Saved));
     }
 
     [Fact]

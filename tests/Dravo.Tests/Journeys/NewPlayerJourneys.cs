@@ -1,3 +1,5 @@
+using Dravo.Server;
+
 namespace Dravo.Tests;
 
 public sealed class NewPlayerJourneys
@@ -37,6 +39,14 @@ public sealed class NewPlayerJourneys
             Propose(game, name, complaint);
             game.Click("确定");
             Assert.Equal(name, field.Text);
+        }
+
+        game.AnswerWith(6003, """{"err":2}""");
+        game.Server.Faults.Add(6003, Fault.Truncated);
+        for (var lost = 0; lost < 2; lost++)
+        {
+            Propose(game, "小雏菊", "网络通讯失败");
+            game.Click("确定");
         }
 
         game.Type(Field, "小铃兰");

@@ -18,8 +18,7 @@ public sealed class PowerAndVipJourneys
             (power, max) => missing.Add(max - power)
         );
 
-        for (var seconds = 0f; seconds < 3 * Common.InStance.nPowerRecoverTime; seconds += Clock.LongestFrame)
-            game.Step(Clock.LongestFrame);
+        game.Idle(3 * Common.InStance.nPowerRecoverTime);
 
         Assert.Equal([1, 0, 0], missing);
     }
@@ -49,32 +48,40 @@ public sealed class PowerAndVipJourneys
     }
 
     [Fact]
-    public void A_card_holder_claims_her_gems_and_reads_the_levels_in_yuan()
+    public void The_card_brings_what_it_promises_and_the_levels_agree_with_the_mall()
     {
-        using var game = TestGame.AtHub(player =>
-        {
-            Players.Veteran(player);
-            (player.Store.PaidFen, player.Store.VipCardEnds) = (2800, new DateOnly(2026, 3, 30));
-        });
+        using var game = TestGame.AtHub(Players.Veteran);
+        var gems = game.Saved.Gems;
         game.Click("VIP");
-        game.Wait(1);
-        game.Screenshot(VipWindow.Name);
-        Assert.Contains("27", game.Texts);
-
+        game.Settle($"{VipWindow.Name}-none");
+        Assert.Superset(new HashSet<string> { "宝石×280", "宝石×50" }, game.Texts.ToHashSet());
         game.Click("领取");
+        game.WaitFor("充值金额不够");
+        game.Click("确定", "28元购买");
+        game.ConfirmPayment();
+        game.Click("收下", "VIP", "领取");
         game.WaitFor("50 宝石");
         game.Click("收下");
         game.WaitFor("已领取");
-        Assert.Equal(game.Saved.Gems, PlayerHelper.InStance.mGem);
+        Assert.Contains("30", game.Texts);
+        game.AssertGems(gems + 280 + 50);
+
+        game.Time.Advance(TimeSpan.FromDays(3));
+        game.Restart();
+        game.GoToHub();
+        game.Click("VIP");
+        game.Settle(VipWindow.Name);
+        Assert.True(game.Texts.Contains("27") && game.CanClick("领取"));
         game.Click($"{VipWindow.Name}/Body/close");
 
-        Game.Windows.Show(VipDetailWindow.Name);
-        game.WaitFor("VIP1　累计充值6元");
-        game.Wait(0.5f);
-        game.Screenshot(VipDetailWindow.Name);
-        Assert.False(game.Sees("VIP6"));
+        game.EnterPayPage();
+        Assert.Contains("28/30", game.Texts);
+        game.Click("会员特权");
+        game.WaitFor("会员2　累计充值30元");
+        game.Settle(VipDetailWindow.Name);
+        Assert.False(game.Sees("会员6"));
         game.Drag(0, -500, 0, 1000);
         game.Drag(0, -500, 0, 1000);
-        game.WaitFor("VIP6　累计充值1000元");
+        game.WaitFor("会员6　累计充值1000元");
     }
 }

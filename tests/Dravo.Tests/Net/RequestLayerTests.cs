@@ -74,6 +74,7 @@ public sealed class RequestLayerTests : IDisposable
             """{"result":{},"msgid":"0"}""",
             """{"err":2,"result":{}}""",
             """{"err":2,"result":[],"msgid":"0"}""",
+            """{"err":"2","result":{},"msgid":"0"}""",
             """{"err":2.5,"result":{},"msgid":"0"}""",
             """{"err":2,"result":{"a":1,"a":2},"msgid":"0"}""",
         ];
@@ -122,6 +123,27 @@ public sealed class RequestLayerTests : IDisposable
     }
 
     [Fact]
+    public void A_request_that_cannot_be_written_is_dropped_and_the_next_one_leaves()
+    {
+        new CSAskCreateLady { name = null! }.Post();
+
+        Assert.True(game.Exchange(new CSAskVipCardInfo()).Ok);
+        Assert.Equal(0, game.Server.RequestCount(6003));
+    }
+
+    [Fact]
+    public void A_tag_for_paid_items_queues_their_collection_whatever_its_value()
+    {
+        var before = game.Server.RequestCount(8804);
+        game.SucceedWith(CardInfo, JsonNode.Parse("""{"tag":{"payitems":null}}""")!);
+
+        game.Exchange(new CSAskVipCardInfo());
+        game.WaitForQuietLink();
+
+        Assert.Equal(before + 1, game.Server.RequestCount(8804));
+    }
+
+    [Fact]
     public void The_servers_time_sets_the_clock_and_a_bad_one_does_not_lose_the_reply()
     {
         var anHourAhead = game.Time.GetUtcNow().ToUnixTimeSeconds() + 3600;
@@ -155,6 +177,12 @@ public sealed class RequestLayerTests : IDisposable
         game.Server.Faults.Add(CardInfo, Fault.Refuse(1111, "今晚停服维护"));
         Assert.Equal(1111, game.Exchange(new CSAskVipCardInfo()).Result);
         game.WaitFor("今晚停服维护");
+        game.Click("确定");
+
+        foreach (var silent in (int[])[2, 36, 65])
+            GameData.ShowNotice(silent);
+        game.Wait(1);
+        Assert.False(game.Sees("确定"));
     }
 
     [Fact]

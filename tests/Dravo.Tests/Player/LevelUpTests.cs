@@ -3,10 +3,11 @@ namespace Dravo.Tests;
 public sealed class LevelUpTests
 {
     [Fact]
-    public void A_level_up_shows_its_last_step_and_her_own_clothes_not_the_opponents()
+    public void A_level_up_shows_one_step_in_the_battle_scene_and_her_own_clothes_not_the_opponents()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        EventDispatcher.SetEventListener(EventNames.UserLevelUp, info => Show((LevelupInfoVo)info!));
+        App.Scenes.Load(SceneIndex.Battle);
+        game.Wait(1);
         GameData.GetInit().m_Avt = new AvtData { nOnePieceDress_ID = 7101 };
         GameData.GetInit().m_AvtColor = new AvtData { nOnePieceDress_ID = 2 };
 
@@ -26,7 +27,4 @@ public sealed class LevelUpTests
         game.Click("太棒了");
         Assert.False(game.IsOpen(BundlesNameConfig.LevelUp));
     }
-
-    private static void Show(LevelupInfoVo info) =>
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.LevelUp, panel => panel.Get<LevelUpWindow>().initData(info));
 }

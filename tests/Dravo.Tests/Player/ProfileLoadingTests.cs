@@ -45,6 +45,22 @@ public sealed class ProfileLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_database_that_cannot_be_read_keeps_her_at_the_log_in()
+    {
+        game.Restart();
+        game.GoToStartWindow();
+        File.WriteAllText(Path.Join(App.Folders.Data, DBTNameHelper.strDBEtcName), "damaged");
+        var asked = game.Server.RequestCount(PlayerData);
+
+        game.Click("进入游戏");
+        game.WaitFor("游戏数据读取失败");
+        game.Click("确定");
+        game.Reach("进入游戏");
+
+        Assert.Equal((asked, false), (game.Server.RequestCount(PlayerData), CommonData.InStance.bGameLogIn));
+    }
+
+    [Fact]
     public void A_faulty_depot_entry_costs_her_nothing_else()
     {
         data["clothdepot"] = JsonNode.Parse(

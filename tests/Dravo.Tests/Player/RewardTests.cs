@@ -75,6 +75,24 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_rose_counts_once_a_find_and_only_while_the_festival_runs()
+    {
+        const int rose = Common.nValentineBlueRoseID;
+        MaterialDepotHelper.InStance.AddMaterial(rose, 1);
+        Assert.Equal(0, ValentineHelper.InStance.mBlueRoseToday);
+
+        game.Server.Calendar.Run(Dravo.Server.ActivityKind.Valentine, game.Time.GetUtcNow().AddDays(1));
+        game.Restart();
+        game.GoToHub();
+        game.WaitUntil(() => ActivitiesHelper.InStance.IsRunning(EAcitivityType.EActivity_Valentine));
+
+        foreach (var count in (int[])[5, 0, -2])
+            MaterialDepotHelper.InStance.AddMaterial(rose, count);
+
+        Assert.Equal((1, 0), (ValentineHelper.InStance.mBlueRoseToday, ValentineHelper.InStance.mPinkRoseToday));
+    }
+
+    [Fact]
     public void A_sale_prize_raises_her_power_ceiling_as_it_does_on_the_server()
     {
         var before = PlayerHelper.InStance.mPowerMax;

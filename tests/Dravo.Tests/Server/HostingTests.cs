@@ -62,6 +62,9 @@ public sealed class HostingTests
             "post=***",
             "post=" + Convert.ToBase64String("[1]"u8),
             "post=" + Convert.ToBase64String("""{"cmd":"6004","paras":{}}"""u8),
+            "post=" + Convert.ToBase64String("""{"cmd":6004,"paras":{},"\ud800xyz":0}"""u8),
+            "post=" + Convert.ToBase64String("""{"cmd":6004,"paras":{"\ud800xyz":0}}"""u8),
+            "post=" + Convert.ToBase64String("""{"cmd":6004,"paras":{"uid":"a","uid":"b"}}"""u8),
             ServerRig.Body(6004, new { padding = new string('x', 200_000) }),
         ];
         foreach (var body in malformed)
@@ -70,6 +73,7 @@ public sealed class HostingTests
         await rig.Refused(2011, 1234);
         await rig.Refused(3, 6205, new { cloth = "7001" });
         await rig.Refused(11, 6205, new { uid = "someone_else", cloth = 7001 });
+        await rig.Refused(11, 6205, new { uid = 5, cloth = 7001 });
         await rig.Refused(11, 6004, caller: "nobody");
 
         var withPlus = ServerRig.Body(6004, new { padding = "~~~~~~" });

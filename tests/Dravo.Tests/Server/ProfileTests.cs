@@ -29,9 +29,9 @@ public sealed class ProfileTests
             }
         )
             await rig.Refused(refusal, 6003, new { name }, uid);
+        await rig.Do(6003, new { name = "初选" }, uid);
         await rig.Do(6003, new { name = "一二三四五六七八" }, uid);
         await rig.Do(6003, new { name = "一二三四五六七八" }, uid);
-        await rig.Refused(40, 6003, new { name = "改名" }, uid);
 
         await rig.Restart();
         await rig.Do(6002, LogIn, uid);
@@ -44,6 +44,7 @@ public sealed class ProfileTests
         Assert.Equal(18, profile.Text("cloth").Split(',').Length);
         Assert.Equal("""{"heroEx":{"ele":0,"heroDict":{}}}""", profile["fightInfo"]!.ToJsonString());
         Assert.Equal(rig.Time.GetUtcNow().ToUnixTimeSeconds(), profile.Int("ts"));
+        await rig.Refused(40, 6003, new { name = "改名" }, uid);
 
         rig.Server.Releases.MinimumVersion = new Version(2, 0);
         await rig.Refused(5, 6002, LogIn, uid);

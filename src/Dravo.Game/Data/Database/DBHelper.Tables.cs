@@ -14,24 +14,25 @@ public sealed partial class DBHelper
         MaterialTleHelper.InStance.Start();
         MapHelper.InStance.Start();
         MissionHelper.InStance.Start();
-        OutpostHelper.InStance.Start();
-        CatHelper.InStance.Start();
         RecipeHelper.InStance.Start();
         DialogTextHelper.InStance.Start();
+        CatHelper.InStance.Start();
         CompetitionThemeTleHelper.InStance.Start();
         AdviseHelper.InStance.Start();
+        OutpostHelper.InStance.Start();
         ClothRoomBGHelper.InStance.Start();
     }
 
     private static void ClearTables()
     {
-        TimeInvokeHelper.CreateInstance().Clear();
         AttireSaleMonitor.InStance.Clear();
         AttireTleHelper.InStance.Clear();
         AttrireDepotHelper.InStance.Clear();
+        CatHelper.InStance.Clear();
         CompetitionThemeTleHelper.InStance.Clear();
         DialogTextHelper.InStance.Clear();
         GameEventDispatcher.InStance.Clear();
+        GroupBuyHelper.InStance.Clear();
         HeartArenaHelper.InStance.Clear();
         HubNews.InStance.Clear();
         LanguageHelper.InStance.Clear();
@@ -43,8 +44,6 @@ public sealed partial class DBHelper
         MissionLottoHelper.InStance.Clear();
         PlayerMissionHelper.InStance.Clear();
         RecipeHelper.InStance.Clear();
-        CatHelper.InStance.Clear();
         StoreHelper.InStance.Clear();
-        GroupBuyHelper.InStance.Clear();
     }
 }

@@ -3,11 +3,12 @@ namespace Dravo.Game;
 /// <summary>Owns the modules "global-infos" and "goodsmap-infos".</summary>
 public sealed class ConstHelper : Singleton<ConstHelper>
 {
+    private GlobalParas globalParas = new();
     private Dictionary<int, JsonData> goodsmapDict = [];
 
-    public GlobalParas GetGlobalParas() => GlobalParas.InStance;
+    public GlobalParas GetGlobalParas() => globalParas;
 
-    public void InitConfigData(JsonData module) => CommHelper.LoadObject(module.Node, GetGlobalParas());
+    public void InitConfigData(JsonData module) => globalParas = CommHelper.LoadClass<GlobalParas>(module.Node);
 
     public void InitGoodsMapConst(JsonData module) =>
         goodsmapDict = module.Entries.ToDictionary(goods => int.Parse(goods.Key), goods => goods.Value);

@@ -24,6 +24,9 @@ public class JsonData(JsonNode? node)
 
     public JsonNode? Node => node;
 
+    /// <summary>Null unless this is a true JSON number that fits 32 bits; a decimal text does not count.</summary>
+    public int? ExactInt => node is JsonValue value && value.TryGetValue(out int number) ? number : null;
+
     public IEnumerable<KeyValuePair<string, JsonData>> Entries =>
         Expect<JsonObject>("an object").Select(entry => KeyValuePair.Create(entry.Key, new JsonData(entry.Value)));
 

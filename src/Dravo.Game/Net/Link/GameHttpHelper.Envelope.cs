@@ -33,7 +33,7 @@ public sealed partial class GameHttpHelper
     public Reply ConvertJsonFromPhp(JsonData envelope)
     {
         var data = envelope["result"].Node as JsonObject ?? throw new JsonException("The result is not an object.");
-        data["result"] = envelope.Int("err");
+        data["result"] = envelope["err"].ExactInt ?? throw new JsonException("The result code is not an integer.");
         (mMsgid, mSig) = (envelope.Text("msgid"), envelope.Has("sig") ? envelope.Text("sig") : mSig);
         return new Reply(data);
     }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Dravo.Game;
 
@@ -85,7 +86,7 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
 
     private static void ReadCommonKeys(Reply reply)
     {
-        if (reply.Has("tag") && reply["tag"].Has("payitems"))
+        if (reply.Has("tag") && reply["tag"].Node is JsonObject tag && tag.ContainsKey("payitems"))
             ShareManager.GetInit().OnAskBuyGem("", 0, 0, 0);
         if (reply.Result == (int)Notice.ENotice_DIY && reply.Has("log"))
             CueWindow.GetInit().Open(reply.Text("log"));
@@ -95,7 +96,7 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
 
     private static void SetServerClock(JsonData stamp)
     {
-        if (int.TryParse(stamp.ToString(), out var seconds))
+        if (stamp.ExactInt is { } seconds)
             PlayerHelper.InStance.serverTS = seconds - Math.Round(App.Clock.UtcNow.ToUnixTimeMilliseconds() / 1000.0);
         else
             App.Log.Error($"The server's time {stamp} is not a 32-bit integer.");
@@ -104,10 +105,17 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
     private void Enqueue(GameAssumpsit request, int timeout, Action<Reply>? callback, bool slice, bool resend)
     {
         ConvertOpToPhp(request);
-        var packet = NetPacketFactory.InStance.CreatePacket();
-        packet.request = CreatePhpPacket(request);
-        (packet.resp_handler, packet.timeout, packet.slice, packet.reFlag) = (callback, timeout, slice, resend);
-        mPacketQueue.Enqueue(packet);
+        try
+        {
+            var packet = NetPacketFactory.InStance.CreatePacket();
+            packet.request = CreatePhpPacket(request);
+            (packet.resp_handler, packet.timeout, packet.slice, packet.reFlag) = (callback, timeout, slice, resend);
+            mPacketQueue.Enqueue(packet);
+        }
+        catch (JsonException error)
+        {
+            App.Log.Error(error.Message);
+        }
     }
 
     private void Send(NetPacket packet)

@@ -2,7 +2,7 @@ namespace Dravo.Game;
 
 public sealed class MaterialDepotHelper : Singleton<MaterialDepotHelper>
 {
-    /// <summary>The server's limit for one material.</summary>
+    /// <summary>The nominal limit for one material. Nothing enforces it: a reward is never cut short.</summary>
     public const int nMaterialMaxOverlap = 200;
 
     private readonly Dictionary<int, LadiesAsset> mMaterialContainer = [];

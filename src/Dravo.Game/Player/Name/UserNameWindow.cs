@@ -71,7 +71,7 @@ public sealed class UserNameWindow : Component
 
     private void GoOn()
     {
-        Windows.Tell("Panel-StartWindow", "RequestBasicDataFromServer");
+        StartWindow.Tell(nameof(StartWindow.RequestBasicDataFromServer));
         Owner.Send("ScaleEnd");
         if (!App.Host.IsEditor)
             PlayerHelper.InStance.ReportToHost();

@@ -3,9 +3,9 @@ namespace Dravo.Game;
 /// <summary>Keeps three labels showing the player's gold, gems and power.</summary>
 public sealed class PlayerWindow : Component
 {
-    public Label Gold = null!;
-    public Label Gems = null!;
-    public Label Power = null!;
+    public Label Gold { get; set; } = null!;
+    public Label Gems { get; set; } = null!;
+    public Label Power { get; set; } = null!;
 
     protected override void OnFrame()
     {

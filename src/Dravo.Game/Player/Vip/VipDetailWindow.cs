@@ -5,8 +5,6 @@ public sealed class VipDetailWindow : Component
 {
     public const string Name = "Panel-VipDetailWindow";
 
-    private const decimal FenPerYuan = 100;
-
     public Label Title { get; set; } = null!;
     public Label Introduction { get; set; } = null!;
     public DragList<Cell> Levels { get; set; } = null!;
@@ -22,7 +20,7 @@ public sealed class VipDetailWindow : Component
 
     private static void Show(Cell cell, VipInfoHelper.VipPrivilege grants, int level)
     {
-        var yuan = VipInfoHelper.InStance.GetVipLevExp(level - 1) / FenPerYuan;
+        var yuan = VipInfoHelper.InStance.GetVipLevExp(level - 1) / (decimal)ShareManager.FenPerYuan;
         cell.Numeral.Sprite = VipLevel.SpriteOf(level);
         cell.Current.Active = level == PlayerHelper.InStance.mVipLev;
         cell.Heading.Text =

@@ -9,7 +9,7 @@ public static class VipLayout
     public static void BuildCard(SceneObject root)
     {
         var window = root.Add<VipWindow>();
-        var dialog = new Dialog(root, "VIP月卡", 1200, window.Close);
+        var dialog = new Dialog(root, "会员月卡", 1200, window.Close);
         var body = dialog.Body;
 
         window.Days = AddCard(body, y: 280);
@@ -19,7 +19,14 @@ public static class VipLayout
 
         window.ClaimButton = body.AddButton("", window.GetPrize, 195, dialog.ButtonRow, Tone.Mint, 330);
         window.ClaimLabel = window.ClaimButton.Owner.Child<Label>("Label");
-        body.AddButton($"{VipWindow.PriceInFen / 100}元购买", window.BuyVip, -195, dialog.ButtonRow, Tone.Gold, 330);
+        body.AddButton(
+            $"{VipWindow.PriceInFen / ShareManager.FenPerYuan}元购买",
+            window.BuyVip,
+            -195,
+            dialog.ButtonRow,
+            Tone.Gold,
+            330
+        );
     }
 
     [Layout(VipDetailWindow.Name)]
@@ -29,9 +36,10 @@ public static class VipLayout
         var window = root.Add<VipDetailWindow>();
         var dialog = new Dialog(root, "", 1500, window.Close, width: 960);
         window.Title = dialog.Title;
-        window.Introduction = dialog.Body.AddLabel("", 0, 616, TextStyle.Highlight.Sized(32), dialog.InnerWidth);
-        dialog.Body.AddPlate("well", 0, -62, 850, 1250);
-        window.Levels = dialog.Body.AddDragList(0, -62, 830, 1226, new Vector2(830, 452), 1, AddLevel);
+        window.Introduction = dialog.Body.AddLabel("", 0, 622, TextStyle.Highlight.Sized(32), dialog.InnerWidth);
+        dialog.Body.AddLabel("以下特权将随新玩法陆续开放", 0, 570, TextStyle.Hint, dialog.InnerWidth);
+        dialog.Body.AddPlate("well", 0, -78, 850, 1218);
+        window.Levels = dialog.Body.AddDragList(0, -78, 830, 1194, new Vector2(830, 452), 1, AddLevel);
     }
 
     /// <summary>Returns the label of the days left.</summary>
@@ -39,10 +47,10 @@ public static class VipLayout
     {
         var card = body.AddPicture("vip-card", 0, y).Owner;
         card.Add<VipCard>();
-        card.AddRays(-200, 20, 360);
-        card.AddIcon("hub-vip", -200, 20, 240);
-        card.Add<VipLevel>(level => level.m_Lv_Obj = card.AddIcon(null, -66, -44, 96));
-        card.Add<VipAddOnSign>(sign => sign.m_Sign_Obj = card.AddLabel("尊贵会员", -190, -136, TextStyle.Light).Owner);
+        card.AddRays(-220, 20, 360);
+        card.AddIcon("hub-vip", -220, 20, 240);
+        card.Add<VipLevel>(level => level.m_Lv_Obj = card.AddIcon(null, -60, -36, 96));
+        card.Add<VipAddOnSign>(sign => sign.m_Sign_Obj = card.AddLabel("尊贵会员", -220, -136, TextStyle.Light).Owner);
         card.AddSparkles(0, 0, 700, 360);
         card.AddLabel("剩余天数", 170, 112, TextStyle.Light.Sized(38));
         return card.AddLabel("", 170, -6, Tone.Gold.Caption(150), 300);

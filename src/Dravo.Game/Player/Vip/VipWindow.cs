@@ -29,7 +29,7 @@ public sealed class VipWindow : Component
     public void BuyVip()
     {
         Close();
-        Windows.Delete("Panel-HuoDong");
+        Windows.Delete(HubTargets.Activities);
         ShareManager.GetInit().Pay_360(PriceInFen, CardGoods, 1);
     }
 

@@ -1,8 +1,11 @@
 namespace Dravo.Game;
 
 /// <summary>What the server tunes through "global-infos". The names are that module's keys; times are in seconds.</summary>
-public sealed class GlobalParas : Singleton<GlobalParas>
+public sealed class GlobalParas
 {
+    /// <summary>Those of the last load.</summary>
+    public static GlobalParas InStance => ConstHelper.InStance.GetGlobalParas();
+
     public int LoadType { get; set; }
     public int EnergyMaxNum { get; set; }
     public int BattleTotalTime { get; set; }
