@@ -34,6 +34,23 @@ public sealed class ResourceListTests : IDisposable
     }
 
     [Fact]
+    public void Progress_counts_the_files_that_are_done_and_names_the_size_of_the_next()
+    {
+        Offer(2, ("a", new string('a', 1_500_000)), ("b", new string('b', 500_000)));
+        client.Server.Faults.Add("b", Fault.Stall);
+        Assert.Equal("更新正在进行中...", updater.totalProgress);
+
+        updater.CheckStatus(2);
+        updater.Update();
+        client.WaitUntil(() => LocalInfo.iProgress == 1);
+
+        Assert.Equal(
+            (0.75f, "1.50兆 / 1.91兆", "0K / 500K"),
+            (updater.percent, updater.totalProgress, updater.singleProgress)
+        );
+    }
+
+    [Fact]
     public void A_damaged_file_never_replaces_a_good_one_and_the_update_resumes_with_it()
     {
         Utils.CreateFile(DownloadHelper.FilePath("b")!, "good");
