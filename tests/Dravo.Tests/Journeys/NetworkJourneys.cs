@@ -25,9 +25,11 @@ public sealed class NetworkJourneys : IDisposable
         Assert.False(game.Sees("网络通讯超时"));
         game.WaitFor("网络通讯超时", seconds: 1);
         game.Settle("link-timed-out");
+        Assert.False(Boutique.Wardrobe.Showcase.mButtonMagic.IsRunning);
         Assert.True(game.CanClick("返回登陆"));
         game.Click("重新连接");
         game.WaitForQuietLink();
+        Assert.True(Boutique.Wardrobe.Showcase.mButtonMagic.IsRunning);
         game.Settle("link-reconnected");
         Assert.True(game.Saved.Gold < gold && AttrireDepotHelper.InStance.Owns(Boutique.TennisDress));
         Assert.Equal(5, PlayerHelper.InStance.mPoint);
@@ -53,6 +55,21 @@ public sealed class NetworkJourneys : IDisposable
         game.WaitForQuietLink();
 
         Assert.Empty(Belongings.Differences(game.Saved));
+    }
+
+    [Fact]
+    public void In_the_battle_scene_too_a_reconnect_keeps_her_place_and_repeats_the_failed_claim()
+    {
+        App.Scenes.Load(SceneIndex.Battle);
+        game.Wait(1);
+        PlayerHelper.InStance.mPoint = 5;
+        game.Server.Faults.Add(8616, Fault.HttpError);
+        DailyPowerHelper.InStance.OnAskGetDailyPower();
+
+        game.Click("重新连接");
+        game.WaitForQuietLink();
+
+        Assert.Equal((5, true), (PlayerHelper.InStance.mPoint, game.Saved.Today.PowerTaken));
     }
 
     [Fact]

@@ -59,6 +59,7 @@ public sealed partial class GameHttpHelper
                 if (inDoubt is { } command)
                     Reinitialize(command);
                 inDoubt = null;
+                EventDispatcher.DispatchEvent(EventNames.Reconnected);
             },
             onFailed: GameData.ShowNoticeAndReLogin
         );

@@ -4,6 +4,9 @@ public static class EventNames
 {
     /// <summary>Carries the level-up record.</summary>
     public const string UserLevelUp = "userLevelup";
+
+    /// <summary>The player was fetched afresh after a lost reply, so what an open window shows may be out of date.</summary>
+    public const string Reconnected = "reconnected";
     public const string OpenChat = "openChat";
     public const string CloseChat = "closeChat";
 }
