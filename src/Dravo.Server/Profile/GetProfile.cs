@@ -47,7 +47,7 @@ internal sealed class GetProfile : ICommand
             battleCount = Math.Max(call.Tables.Setting("BattleNumber") - player.Today.BattlesPlayed, 0),
             fightInfo = new { heroEx = new { ele = player.Element, heroDict = OwnedHero.DescribeAll(player) } },
 
-            oncelist = player.Store.OnceFlags,
+            oncelist = Checkout.OnceFlags(call),
             vip = Vip.LevelOf(player, call.Tables) > 0 ? 1 : 0,
             vipcard = VipCard.Describe(call),
             vipinfo = Vip.Describe(player, call.Tables),

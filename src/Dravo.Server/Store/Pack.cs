@@ -14,12 +14,19 @@ internal sealed record Pack(
     Reward[] Items
 )
 {
+    public const int FenPerYuan = 100;
     public const int GiftPackId = 28;
     public const int VipCardId = 88;
     public const int FirstChargeMultiple = 2;
 
     /// <summary>The client counts these ids towards the first charge.</summary>
     public bool IsGemPack => Id is >= 2 and <= 10;
+
+    /// <summary>The flag that its delivery sets, if any.</summary>
+    public int? OnceFlag =>
+        IsGemPack ? StoreRecord.FirstChargeFlag
+        : Id == GiftPackId ? StoreRecord.GiftPackFlag
+        : null;
 
     public object Describe() =>
         new

@@ -48,13 +48,13 @@ internal sealed class PlayTimeService(World world)
     private WebReply CheckPayment(string uid, int fen)
     {
         if (fen > MostFenAtOnce)
-            return Answer(Code.PaymentTooLarge, $"未成年人单次充值不能超过{MostFenAtOnce / 100}元");
+            return Answer(Code.PaymentTooLarge, $"未成年人单次充值不能超过{MostFenAtOnce / Pack.FenPerYuan}元");
 
         var now = world.Now;
         var monthStart = now.AddDays(1 - now.Day) - now.TimeOfDay;
         var spent = world.Saves.Transact(db => new OrderLedger(db).FenSpentSince(uid, monthStart));
         return spent + fen > MostFenPerMonth
-            ? Answer(Code.MonthlyLimitReached, $"未成年人每月充值不能超过{MostFenPerMonth / 100}元")
+            ? Answer(Code.MonthlyLimitReached, $"未成年人每月充值不能超过{MostFenPerMonth / Pack.FenPerYuan}元")
             : Answer(Code.Ok);
     }
 
@@ -77,12 +77,13 @@ internal sealed class PlayTimeService(World world)
         var allowed = weekend ? WeekendMinutes : WeekdayMinutes;
         var played = secondsPlayed / 60;
         var curfew = now.Hour is >= CurfewStartHour or < CurfewEndHour;
+        var mustStop = curfew || played >= allowed;
         return new
         {
             holiday = weekend ? 1 : 0,
             // The client acts on "canConti" only when it shows the warning, and always shows it under a curfew.
-            curfew = curfew || played >= allowed ? 1 : 0,
-            canConti = curfew || played >= allowed ? 0 : 1,
+            curfew = mustStop ? 1 : 0,
+            canConti = mustStop ? 0 : 1,
             currentTime = played,
             totalTime = allowed,
             toString = curfew ? $"{CurfewStartHour}点到次日{CurfewEndHour}点是休息时间，请明天再来玩吧。"

@@ -112,21 +112,39 @@ public sealed class BargainJourneys
         Assert.Equal((asked + 1, 0), (game.Server.RequestCount(GetShelf), game.Server.RequestCount(8002)));
     }
 
-    [Theory]
-    [InlineData(BuyAlertWindow.GemsMissing, 30, "再充值6元")]
-    [InlineData(BuyAlertWindow.StonesMissing, 0, "距离商店刷新还有")]
-    public void The_buy_prompt_leads_to_where_the_missing_thing_is_sold(int type, int missing, string arrival)
+    [Fact]
+    public void The_wardrobes_prompts_lead_to_the_pay_page_and_the_shop_and_from_there_to_the_hub()
     {
-        using var game = TestGame.AtHub(Players.Veteran);
-        PanelHelper
-            .Instance()
-            .ShowPanel(BuyAlertWindow.Name, panel => panel.Get<BuyAlertWindow>().initData(type, missing));
-        game.Settle($"{BuyAlertWindow.Name}-{type}");
-        Assert.Equal(missing != 0, game.Sees("还差"));
-
+        using var game = Boutique.Open(player => player.Gems = 0);
+        game.Pick(Boutique.DaisyDress);
+        game.Click("魔化", "确认魔化");
+        game.Settle($"{BuyAlertWindow.Name}-gems");
         game.Click("去购买");
+        game.OrderPack(6);
+        game.ConfirmPayment();
+        game.Click("收下", "back", "back");
 
-        game.WaitFor(arrival);
+        game.EnterWardrobe();
+        game.Pick(Boutique.DaisyDress);
+        game.Click("魔化", "requireBg/item2/mark-plus");
+        game.Settle($"{BuyAlertWindow.Name}-stones");
+        Assert.False(game.Sees("还差"));
+        game.Click("去购买", "elementGroup/1", "收下", "Texture-Button-Close");
+        game.WaitUntil(() => game.CanClick("衣橱"));
+        game.AssertPurseIsInStep();
+    }
+
+    [Fact]
+    public void A_group_buy_whose_reply_is_lost_counts_as_bought_after_reconnecting()
+    {
+        const int joinGroupBuy = 8004;
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.Server.Faults.Add(joinGroupBuy, Fault.Truncated);
+
+        game.Click("团购", "参团", "重新连接");
+
+        game.WaitFor(Bought);
+        game.AssertPurseIsInStep();
     }
 
     [Fact]

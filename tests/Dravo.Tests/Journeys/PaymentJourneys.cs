@@ -82,6 +82,7 @@ public sealed class PaymentJourneys
             game.GoToHub();
             game.AssertGems(gems);
             Assert.Equal(collected && restarts == 0, game.Sees("120 宝石"));
+            Assert.Equal(gems > 0, PaidGoods.HasCharged);
         }
     }
 

@@ -64,6 +64,19 @@ public sealed class PhotoJourneys
         AssertIsScreenInRgb(capture);
     }
 
+    [Fact]
+    public void A_plain_capture_goes_to_the_cameras_album_under_a_name_that_any_disk_takes()
+    {
+        using var stage = UiStage.Create();
+        var window = stage.Ui.Add<TakePicWindow>();
+
+        window.StartTask(window.GetCapture());
+        stage.Wait(0.1f);
+
+        var capture = Assert.Single(Directory.GetFiles(App.Folders.SharedStorage("/mnt/sdcard/DCIM/Camera")));
+        Assert.Matches(@"^girl_[\d-]+\.png$", Path.GetFileName(capture));
+    }
+
     private static string AlbumOf(TestGame game) => game.Run.Folders.SharedStorage("/mnt/sdcard/DCIM/DRAVO");
 
     private static void AssertIsScreenInRgb(string png)

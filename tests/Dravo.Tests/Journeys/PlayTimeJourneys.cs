@@ -37,6 +37,9 @@ public sealed class PlayTimeJourneys
 
         PlayFor(game, minutes: 11 * 60);
         game.WaitFor("休息时间");
+        game.PressBack();
+        game.Click("取消");
+        game.WaitFor("休息时间");
         game.Click("确定");
         Assert.True(game.Run.HasQuit);
     }
@@ -127,6 +130,23 @@ public sealed class PlayTimeJourneys
     }
 
     /// <summary>Moves the wall clock on, and then plays through one poll.</summary>
+
+    [Theory]
+    [InlineData(0, new[] { "anti_game_start", "anti_game_end" })]
+    [InlineData(1, new[] { "anti_game_start", "anti_game_start" })]
+    public void A_host_that_calls_the_control_off_is_obeyed_except_in_the_test_environment(int sandbox, string[] calls)
+    {
+        using var game = TestGame.AtStartWindow();
+        game.Host.Answers["anti_game_start"] = _ => "";
+        var control = PlatformHelper.InitAntiAddListener(2, _ => { }, error => Assert.Fail($"{error}"), sandbox)!;
+
+        game.Run.SendFromHost("ForeverUI", "OnNavtiveFuncCallback", """{"type":"anti_game_start","code":-4}""");
+        game.Wait(0.1f);
+        control.SetGameStart();
+
+        Assert.Equal(calls, game.Host.Calls.Select(call => call.Method).Where(method => method.StartsWith("anti_")));
+    }
+
     private static void PlayFor(TestGame game, int minutes)
     {
         game.Time.Advance(TimeSpan.FromMinutes(minutes));

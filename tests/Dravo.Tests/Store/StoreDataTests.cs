@@ -93,6 +93,19 @@ public sealed class StoreDataTests
         Assert.True(game.Logged("材料模板数据缺失!!35"));
     }
 
+    [Fact]
+    public void Having_the_gift_pack_bars_no_other_real_money_goods()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        PlayerHelper.InStance.mLadiesWealFlag.Add(PaidGoods.GiftPackFlag);
+        Answer(game, 8001, """{"fpay":2,"pay":[],"ltGoods":[{"id":29,"label":1,"currency":4,"price":8,"agio":6}]}""");
+        game.EnterMall();
+
+        game.BuyInMall(29);
+
+        Assert.Equal(["600", " 6元礼包", "29", "1"], game.LastCall("doSdkPay"));
+    }
+
     private static void Answer(TestGame game, int command, string data) =>
         game.SucceedWith(command, JsonNode.Parse(data)!);
 }

@@ -30,10 +30,10 @@ public sealed partial class LadiesStoreGoods
 
 public sealed partial class RMBGoodsCtx
 {
-    private const int GemPackLabel = 2;
+    private const int PayPageLabel = 2;
 
     public int Yuan => price / ShareManager.FenPerYuan;
-    public bool IsGemPack => label == GemPackLabel;
+    public bool IsOnPayPage => label == PayPageLabel;
 
     public void Pay() => ShareManager.GetInit().Pay_360(price, id, 1);
 }

@@ -24,11 +24,12 @@ internal static class StorePieces
         return flag;
     }
 
-    /// <summary>A tilted round sticker, "sign-burst" or "sign-rosette", whose text is returned.</summary>
-    public static Label AddSticker(this SceneObject parent, string sprite, string text, float x, float y, float size)
+    /// <summary>A swaying round sticker, "sign-burst" or "sign-rosette". Its text is the child "Label".</summary>
+    public static SceneObject AddSticker(this SceneObject parent, string sprite, string text, float x, float y, float size)
     {
         var sticker = parent.AddIcon(sprite, x, y, size).Playing(Motion.Sway(7, 2.6f)).Owner;
-        return sticker.AddLabel(text, 0, 1, TextStyle.Light.Sized(Math.Max(28, size * 0.3f)), size * 0.76f);
+        sticker.AddLabel(text, 0, 1, TextStyle.Light.Sized(Math.Max(28, size * 0.3f)), size * 0.76f);
+        return sticker;
     }
 
     /// <summary>A gold button whose caption is a price.</summary>

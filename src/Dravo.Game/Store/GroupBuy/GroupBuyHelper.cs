@@ -9,10 +9,7 @@ public sealed class GroupBuyHelper : Singleton<GroupBuyHelper>
     public void Clear() => (mGoods, mBuyRecord) = ([], []);
 
     public void OnAskGroupBuyContent(Action<Reply>? callback) =>
-        new CSAskBeautyGroupContent().Post(
-            reply => (mGoods, mBuyRecord) = (reply.Read<List<GroupGoods>>("goods"), reply.Ints("record")),
-            callback
-        );
+        new CSAskBeautyGroupContent().Post(TakeContent, callback);
 
     public void OnAskBuyGroupBuyItem(int id, Action<Reply>? callback) =>
         new CSAskBeautyGroupBuy { id = id }.Post(
@@ -25,4 +22,11 @@ public sealed class GroupBuyHelper : Singleton<GroupBuyHelper>
             },
             callback
         );
+
+    /// <summary>A reconnect asks too, while the window still offers what she may just have bought.</summary>
+    private void TakeContent(Reply reply)
+    {
+        (mGoods, mBuyRecord) = (reply.Read<List<GroupGoods>>("goods"), reply.Ints("record"));
+        Windows.Tell(WholeSaleWindow.Name, nameof(WholeSaleWindow.RefreshElement));
+    }
 }

@@ -45,9 +45,9 @@ public static class GroupBuyLayout
         offer.Icon = card.AddShowcase(null, 0, 118, 256);
         offer.Badges.Add(card.AddFlag("新品", "mint", -CardWidth / 2 + 5, 214));
         offer.Badges.Add(card.AddFlag("推荐", "rose", -CardWidth / 2 + 5, 214));
-        offer.Badges.Add(card.AddSticker("sign-burst", "力荐", -90, 206, 116).Owner.Parent!);
+        offer.Badges.Add(card.AddSticker("sign-burst", "力荐", -90, 206, 116));
         foreach (var grade in Enum.GetValues<EAttireLv>())
-            offer.m_Lv_List.Add(card.AddSticker("sign-rosette", grade.ToString()[^1..], 98, 28, 72).Owner.Parent!);
+            offer.m_Lv_List.Add(card.AddSticker("sign-rosette", grade.ToString()[^1..], 98, 28, 72));
 
         offer.m_Label_Name = card.AddLabel("", 0, -40, TextStyle.Small, CardWidth - 30);
         offer.Price = card.AddPriceTag("icon-gold", 0, -104, 250);

@@ -28,7 +28,7 @@ public sealed class WholeSaleWindow : Component
         Repeatable.Heading.Text = Texts.Of(StoreTexts.RepeatableSection);
         m_Data = ActivitiesHelper.InStance.FindActivity(EAcitivityType.EActivity_BeautyGroup);
         if (GroupBuyHelper.InStance.mGoods.Count == 0)
-            GroupBuyHelper.InStance.OnAskGroupBuyContent(_ => Windows.Tell(Name, nameof(RefreshElement)));
+            GroupBuyHelper.InStance.OnAskGroupBuyContent(null);
         RefreshElement();
     }
 

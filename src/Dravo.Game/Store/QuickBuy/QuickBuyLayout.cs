@@ -49,14 +49,14 @@ public static class QuickBuyLayout
     {
         root.Depth = StorePieces.AboveOffers;
         var window = root.Add<BuyAlertWindow>();
-        var dialog = new Dialog(root, "补充材料", 860, window.close_Click, width: 840);
+        var dialog = new Dialog(root, "温馨提示", 900, window.close_Click, width: 840);
         var body = dialog.Body;
         (body.Name, body.Child("close").Name) = ("BG", "closeBtn");
-        body.AddRays(0, 170, 400);
-        var titleBg = body.AddPlate("well", 0, -150, 560, 96).Named("titleBg").Owner;
-        window.Gem = AddMissing(body, "gem", "prize-gems", "宝石可以在商城充值获得", "宝石不足");
-        window.Item = AddMissing(body, "item", "prize-stones", "魔石可以在限时商店买到", "魔石不足");
-        var need = body.AddChild("need", 110, -150);
+        body.AddRays(0, 200, 400);
+        var titleBg = body.AddPlate("well", 0, -180, 560, 96).Named("titleBg").Owner;
+        window.Gem = AddMissing(body, "gem", "prize-gems", "宝石不足", "宝石可以在商城充值获得", "充值越多，赠送越多");
+        window.Item = AddMissing(body, "item", "prize-stones", "魔石不足", "魔石可以在限时商店买到", "货架定时上新，常有折扣哦");
+        var need = body.AddChild("need", 110, -180);
         need.AddLabel("还差", 0, 0, TextStyle.Strong, anchor: Anchor.Right).Named("Lead");
         window.Number = need.AddLabel("", 12, 0, TextStyle.Highlight.Sized(48), 140, Anchor.Left);
         window.Shortfall.AddRange(titleBg, need, window.Gem.Child("title"), window.Item.Child("title"));
@@ -79,12 +79,13 @@ public static class QuickBuyLayout
         return cell;
     }
 
-    private static SceneObject AddMissing(SceneObject body, string name, string sprite, string advice, string title)
+    private static SceneObject AddMissing(SceneObject body, string name, string sprite, string title, string advice, string hint)
     {
         var missing = body.AddChild(name);
-        missing.AddIcon(sprite, 0, 170, 290);
-        missing.AddLabel(advice, 0, -40);
-        missing.AddLabel(title, -10, -150, TextStyle.Strong, anchor: Anchor.Right).Named("title");
+        missing.AddIcon(sprite, 0, 200, 290);
+        missing.AddLabel(advice, 0, -20, TextStyle.Heading);
+        missing.AddLabel(hint, 0, -84, TextStyle.Hint);
+        missing.AddLabel(title, -10, -180, TextStyle.Strong, anchor: Anchor.Right).Named("title");
         return missing;
     }
 }

@@ -39,7 +39,7 @@ public sealed class PayGemWindow : Component
 
     private void RefreshElement() =>
         m_ElementList.Fill(
-            StoreHelper.InStance.mStorePay.Where(pack => pack.IsGemPack),
+            StoreHelper.InStance.mStorePay.Where(pack => pack.IsOnPayPage),
             (cell, pack) => cell.SetData(pack)
         );
 }

@@ -6,8 +6,6 @@ public sealed class TimeLimitShopElement : Component
     private const int FullPriceTenths = 10;
     private const float PressedScale = 0.95f;
 
-    private static Colour SoldTint => new(0.5f, 0.5f, 0.5f);
-
     public LadiesStoreGoods mData { get; private set; } = new();
 
     public Picture mBG { get; set; } = null!;
@@ -34,7 +32,7 @@ public sealed class TimeLimitShopElement : Component
     public void refreshBuyLogo(bool bought)
     {
         (mBuyLogo.Active, Owner.Get<HitArea>().Enabled) = (bought, !bought);
-        mBG.Tint = mBgSmall.Tint = mIcon.Tint = bought ? SoldTint : Colour.White;
+        mBG.Tint = mBgSmall.Tint = mIcon.Tint = bought ? Palette.SoldOut : Colour.White;
     }
 
     protected override void OnPress(bool pressed) => Owner.Pose = Pose.Of(scale: pressed ? PressedScale : 1);

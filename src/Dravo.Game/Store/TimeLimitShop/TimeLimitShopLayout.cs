@@ -64,8 +64,8 @@ public static class TimeLimitShopLayout
         cell.mName = card.AddLabel("", 0, -58, TextStyle.Small, 218).Named("LabelName");
         cell.mPrice = card.AddPriceTag("icon-gold", 2, -110, 196);
         cell.mPrice.Root.Name = "LabelPrice";
-        cell.mRebate = card.AddSticker("sign-burst", "", 82, 114, 96);
-        cell.RebateSticker = cell.mRebate.Owner.Parent!;
+        cell.RebateSticker = card.AddSticker("sign-burst", "", 82, 114, 96);
+        cell.mRebate = cell.RebateSticker.Child<Label>("Label");
         cell.RebateSticker.Name = "LabelRebate";
         cell.mBuyLogo = card.AddPicture("sign-stamp", 0, 40)
             .Named("LabelBuyLogo")

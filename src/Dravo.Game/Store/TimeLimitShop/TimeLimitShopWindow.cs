@@ -42,34 +42,7 @@ public sealed class TimeLimitShopWindow : Component
     }
 
     public static void SelectOne(LadiesStoreGoods goods, TimeLimitShopElement cell) =>
-        StoreSaleHelper.InStance.OnAskBuyStoreGoods(
-            goods.id,
-            reply =>
-            {
-                switch ((Notice)reply.Result)
-                {
-                    case Notice.ENotice_OK:
-                        cell.refreshBuyLogo(bought: true);
-                        StoreHelper.Unwrap(goods, reply);
-                        break;
-                    case Notice.ENotice_NotEnoughGems:
-                        CueWindow.GetInit().Open("钻石不足，是否前往充值？", E_CueType.TwoButton, Recharge_Click);
-                        break;
-                    case Notice.ENotice_NotEnoughtGold:
-                        CueWindow
-                            .GetInit()
-                            .Open(
-                                "金币不足，是否前往商城购买金币？",
-                                E_CueType.TwoButton,
-                                () => LeaveFor(MallWindow.OpenShopPage)
-                            );
-                        break;
-                    default:
-                        GameData.ShowNotice(reply.Result);
-                        break;
-                }
-            }
-        );
+        StoreSaleHelper.InStance.OnAskBuyStoreGoods(goods.id, reply => TakeAnswer(reply, goods, cell));
 
     /// <summary>The mall's content comes first, since it holds the real-money prices.</summary>
     public void ResetTimeLimitShopWindow() => StoreHelper.InStance.WithContent(() => BuildData(ShowShelf));
@@ -90,6 +63,28 @@ public sealed class TimeLimitShopWindow : Component
         if (!endsWithItsScene)
             Travel.ShowHub();
     }
+
+    private static void TakeAnswer(Reply reply, LadiesStoreGoods goods, TimeLimitShopElement cell)
+    {
+        switch ((Notice)reply.Result)
+        {
+            case Notice.ENotice_OK:
+                cell.refreshBuyLogo(bought: true);
+                StoreHelper.Unwrap(goods, reply);
+                break;
+            case Notice.ENotice_NotEnoughGems:
+                CueWindow.GetInit().Open("钻石不足，是否前往充值？", E_CueType.TwoButton, Recharge_Click);
+                break;
+            case Notice.ENotice_NotEnoughtGold:
+                CueWindow.GetInit().Open("金币不足，是否前往商城购买金币？", E_CueType.TwoButton, goFun1);
+                break;
+            default:
+                GameData.ShowNotice(reply.Result);
+                break;
+        }
+    }
+
+    private static void goFun1() => LeaveFor(MallWindow.OpenShopPage);
 
     private static void LeaveFor(Action openMall)
     {

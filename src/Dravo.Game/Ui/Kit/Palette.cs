@@ -24,6 +24,9 @@ public static class Palette
     /// <summary>Tints a picture that stands out of the light.</summary>
     public static Colour Shadowed => Colour.Hex(0xE4DFE8);
 
+    /// <summary>Tints goods that are sold.</summary>
+    public static Colour SoldOut => new(0.5f, 0.5f, 0.5f);
+
     /// <summary>What dims the screen behind a pop-up.</summary>
     public static Colour Dusk => Colour.Hex(0x2E1A30).Faded(0.6f);
 }

@@ -5,8 +5,6 @@ internal sealed class GetBalance : ICommand
 {
     public const string Channel = "tencent";
 
-    private const int FenPerYuan = 100;
-
     public int Id => 8805;
 
     public object Run(Call call)
@@ -17,7 +15,7 @@ internal sealed class GetBalance : ICommand
             ret = new
             {
                 ret = 0,
-                balance = store.BalanceFen / FenPerYuan,
+                balance = store.BalanceFen / Pack.FenPerYuan,
                 save_amt = store.ToppedUpFen,
             },
         };

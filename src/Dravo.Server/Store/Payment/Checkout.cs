@@ -15,6 +15,15 @@ internal static class Checkout
         return bought || orders.Waiting(player.Uid).Exists(order => order.Goods == pack.Id);
     }
 
+    /// <summary>
+    /// Her flags, with those of the orders that still wait. The client sets none when it collects an order, and would
+    /// go on promising the first charge's bonus.
+    /// </summary>
+    public static IEnumerable<int> OnceFlags(Call call) =>
+        call.Player.Store.OnceFlags.Union(
+            call.Orders.Waiting(call.Player.Uid).Select(order => call.Tables.Packs[order.Goods].OnceFlag).OfType<int>()
+        );
+
     public static bool IsShelfGoods(Pack pack, GameTables tables) =>
         tables.Goods.GetValueOrDefault(pack.Id)?.Counter == Counter.Shelf;
 }

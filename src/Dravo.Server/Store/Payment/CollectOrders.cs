@@ -31,10 +31,8 @@ internal sealed class CollectOrders : ICommand
         Reward[] prizes = [Reward.Gems(GemsOf(pack, call)), .. pack.Items];
         call.Purse.Grant(prizes);
 
-        if (pack.IsGemPack)
-            store.OnceFlags.Add(StoreRecord.FirstChargeFlag);
-        else if (pack.Id == Pack.GiftPackId)
-            store.OnceFlags.Add(StoreRecord.GiftPackFlag);
+        if (pack.OnceFlag is { } flag)
+            store.OnceFlags.Add(flag);
         else if (pack.Id == Pack.VipCardId)
             VipCard.Extend(call);
         else if (Checkout.IsShelfGoods(pack, call.Tables))
