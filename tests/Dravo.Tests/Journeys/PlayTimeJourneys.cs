@@ -130,7 +130,6 @@ public sealed class PlayTimeJourneys
     }
 
     /// <summary>Moves the wall clock on, and then plays through one poll.</summary>
-
     [Theory]
     [InlineData(0, new[] { "anti_game_start", "anti_game_end" })]
     [InlineData(1, new[] { "anti_game_start", "anti_game_start" })]

@@ -6,8 +6,7 @@ public sealed class SettingsWindowTests
     public void Sound_and_light_stay_off_after_a_restart()
     {
         using var game = TestGame.AtStartWindow();
-        Game.Windows.Show(GameConfigWindow.Name);
-        game.Click("声音：");
+        game.Click("设置", "声音：");
         game.Settle(GameConfigWindow.Name);
         game.Click("光效：", "close");
 

@@ -53,8 +53,8 @@ public static class SalonLayout
         for (var i = 0; i < FaceFeature.All.Max(feature => feature.Count); i++)
             window.m_ElementList.Add(AddCell(pages.m_PosObj, i));
 
-        root.AddRoundButton("left", pages.PageNumReduce, -180, PagerY, Tone.Sky, size: 92);
-        root.AddRoundButton("right", pages.PageNumAdd, 180, PagerY, Tone.Sky, size: 92);
+        root.AddRoundButton("left", null, -180, PagerY, Tone.Sky, size: 92).Flipping(pages, forwards: false);
+        root.AddRoundButton("right", null, 180, PagerY, Tone.Sky, size: 92).Flipping(pages, forwards: true);
         pages.m_PageLabel = root.AddPlate("pill", 0, PagerY, 200, 64).Owner;
         pages.m_PageLabel.Add<PageLogic>().m_Page_Label = pages.m_PageLabel.AddLabel("", 0, 0, TextStyle.Strong);
     }

@@ -89,8 +89,8 @@ public static class WardrobeLayout
     private static void AddPager(SceneObject container, PagedStrip pages)
     {
         const float x = 340;
-        container.AddRoundButton("left", pages.PageNumReduce, x - 140, FootY, Tone.Sky, size: 88);
-        container.AddRoundButton("right", pages.PageNumAdd, x + 140, FootY, Tone.Sky, size: 88);
+        container.AddRoundButton("left", null, x - 140, FootY, Tone.Sky, size: 88).Flipping(pages, forwards: false);
+        container.AddRoundButton("right", null, x + 140, FootY, Tone.Sky, size: 88).Flipping(pages, forwards: true);
         pages.m_PageLabel = container.AddPlate("pill", x, FootY, 170, 64).Named("Label-Page").Owner;
         pages.m_PageLabel.Add<PageLogic>().m_Page_Label = pages.m_PageLabel.AddLabel("", 0, 0, TextStyle.Strong);
     }

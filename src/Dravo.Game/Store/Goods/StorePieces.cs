@@ -25,7 +25,14 @@ internal static class StorePieces
     }
 
     /// <summary>A swaying round sticker, "sign-burst" or "sign-rosette". Its text is the child "Label".</summary>
-    public static SceneObject AddSticker(this SceneObject parent, string sprite, string text, float x, float y, float size)
+    public static SceneObject AddSticker(
+        this SceneObject parent,
+        string sprite,
+        string text,
+        float x,
+        float y,
+        float size
+    )
     {
         var sticker = parent.AddIcon(sprite, x, y, size).Playing(Motion.Sway(7, 2.6f)).Owner;
         sticker.AddLabel(text, 0, 1, TextStyle.Light.Sized(Math.Max(28, size * 0.3f)), size * 0.76f);

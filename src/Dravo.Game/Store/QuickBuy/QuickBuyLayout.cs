@@ -54,8 +54,22 @@ public static class QuickBuyLayout
         (body.Name, body.Child("close").Name) = ("BG", "closeBtn");
         body.AddRays(0, 200, 400);
         var titleBg = body.AddPlate("well", 0, -180, 560, 96).Named("titleBg").Owner;
-        window.Gem = AddMissing(body, "gem", "prize-gems", "宝石不足", "宝石可以在商城充值获得", "充值越多，赠送越多");
-        window.Item = AddMissing(body, "item", "prize-stones", "魔石不足", "魔石可以在限时商店买到", "货架定时上新，常有折扣哦");
+        window.Gem = AddMissing(
+            body,
+            "gem",
+            "prize-gems",
+            "宝石不足",
+            "宝石可以在商城充值获得",
+            "每天第一次拍照分享，也能得到宝石"
+        );
+        window.Item = AddMissing(
+            body,
+            "item",
+            "prize-stones",
+            "魔石不足",
+            "魔石可以在限时商店买到",
+            "货架定时上新，常有折扣哦"
+        );
         var need = body.AddChild("need", 110, -180);
         need.AddLabel("还差", 0, 0, TextStyle.Strong, anchor: Anchor.Right).Named("Lead");
         window.Number = need.AddLabel("", 12, 0, TextStyle.Highlight.Sized(48), 140, Anchor.Left);
@@ -79,7 +93,14 @@ public static class QuickBuyLayout
         return cell;
     }
 
-    private static SceneObject AddMissing(SceneObject body, string name, string sprite, string title, string advice, string hint)
+    private static SceneObject AddMissing(
+        SceneObject body,
+        string name,
+        string sprite,
+        string title,
+        string advice,
+        string hint
+    )
     {
         var missing = body.AddChild(name);
         missing.AddIcon(sprite, 0, 200, 290);

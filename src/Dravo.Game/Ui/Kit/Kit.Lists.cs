@@ -41,6 +41,10 @@ public static partial class Kit
         return new DragList<TCell>(scroller, horizontal ? width : height, grid, build);
     }
 
+    /// <summary>Makes a button turn a strip's page.</summary>
+    public static void Flipping(this UIButton button, PagedStrip pages, bool forwards) =>
+        button.Owner.Add<FlipPage>(flip => (flip.m_DestObj, flip.m_bAdd) = (pages.Owner, forwards));
+
     private static Grid AddGrid(
         this SceneObject parent,
         float x,
