@@ -112,6 +112,7 @@ public sealed class Run : IDisposable
     {
         Background.Dispose();
         Web.Dispose();
+        Screen.Pixels.Clear();
         foreach (var disposable in shared.Values.OfType<IDisposable>())
             disposable.Dispose();
         shared.Clear();

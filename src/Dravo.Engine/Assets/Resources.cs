@@ -32,6 +32,8 @@ public sealed class Resources(Run run, RunOptions options)
             bundle =>
             {
                 load.Bundle = Expect(bundle, "bundle", NameOf(address));
+                if (bundle?.Texture is ImageTexture picture)
+                    run.Screen.Pixels.Use(picture);
                 load.Error = bundle is null ? $"Cannot open {address}" : null;
             }
         );
@@ -41,15 +43,8 @@ public sealed class Resources(Run run, RunOptions options)
     /// <summary>Like <see cref="LoadBundle"/>, but blocks the frame.</summary>
     public Bundle? ReadBundle(string address) => Read(Web.PathOf(address), NameOf(address));
 
-    /// <summary>Frees the pixels of the built-in pictures that were not drawn since the last call.</summary>
-    public void ReleaseUnused()
-    {
-        foreach (var bundle in builtIn.Values)
-        {
-            if (bundle?.Texture is ImageTexture picture)
-                picture.DropPixelsIfIdle();
-        }
-    }
+    /// <summary>Frees the pixels of the pictures that were not drawn since the last call.</summary>
+    public void ReleaseUnused() => run.Screen.Pixels.ReleaseUnused();
 
     private static string NameOf(string address) => Path.GetFileName(address).Replace(BundleFile.Extension, "");
 
@@ -60,7 +55,7 @@ public sealed class Resources(Run run, RunOptions options)
     {
         var bundle = ReadBundle(address);
         if (options.DecodeAhead && bundle?.Texture is ImageTexture picture)
-            picture.Decode();
+            picture.Decode(run.Screen.Pixels.PixelsPerUnit);
         return bundle;
     }
 

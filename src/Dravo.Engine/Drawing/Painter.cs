@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Dravo.Engine.Drawing;
 
 /// <summary>Draws a <see cref="DrawList"/> through Skia. While a widget draws, the canvas is in its units, y down.</summary>
-internal sealed class Painter
+internal sealed class Painter(PixelCache cache)
 {
     /// <summary>Below this many device pixels a picture pixel, plain filtering would shimmer.</summary>
     private const float MipmapBelow = 0.48f;
@@ -13,7 +13,6 @@ internal sealed class Painter
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint inkPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -22,7 +21,12 @@ internal sealed class Painter
     private float alpha;
     private bool grey;
 
+    public static SKSamplingOptions Mipmapped => new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Device pixels for each unit of the widget being drawn.</summary>
+    private float DeviceScale => new Vector2(toDevice.M11, toDevice.M12).Length();
 
     public void Paint(SKCanvas canvas, DrawList list, SKRect area)
     {
@@ -34,6 +38,13 @@ internal sealed class Painter
     public void Inset(DrawList list, Rect box, float opacity) =>
         Paint(list, ScreenOnto(box.ToSkia()) * toDevice, alpha * opacity);
 
+    /// <summary>At least as fine as its natural size needs, so that a picture which pops up is decoded only once.</summary>
+    public SKImage? PixelsOf(ImageTexture texture, float drawnScale)
+    {
+        cache.Use(texture);
+        return texture.Decode(Math.Max(cache.PixelsPerUnit, drawnScale * DeviceScale));
+    }
+
     public void Image(SKImage image, Rect region, Rect box, Colour tint)
     {
         var (width, height) = (image.Width, image.Height);
@@ -43,7 +54,7 @@ internal sealed class Painter
             region.Right * width,
             (1 - region.Bottom) * height
         );
-        var scale = new Vector2(toDevice.M11, toDevice.M12).Length() * box.Width / source.Width;
+        var scale = DeviceScale * box.Width / source.Width;
         Canvas.DrawImage(image, source, box.ToSkia(), scale < MipmapBelow ? Mipmapped : Plain, ImagePaint(tint));
     }
 

@@ -9,17 +9,19 @@ public sealed class Screen
     public const int Height = 1280;
 
     private readonly DrawList list = new();
-    private readonly Painter painter = new();
+    private readonly Painter painter;
 
-    internal Screen() { }
+    internal Screen() => painter = new Painter(Pixels);
 
     public static Vector2 Size => new(Width, Height);
 
     internal List<Camera> Cameras { get; } = [];
+    internal PixelCache Pixels { get; } = new();
 
     /// <summary>Draws the frame over <paramref name="area"/> of the canvas, at the canvas's own resolution.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
+        Pixels.BeginFrame(area.Height);
         SortCameras();
         foreach (var camera in Cameras)
         {

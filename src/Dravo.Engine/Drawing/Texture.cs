@@ -15,7 +15,9 @@ public abstract class Texture(string name, Vector2 size)
     {
         var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var pixels = bitmap.PeekPixels();
-        (this as ImageTexture)?.Decode()?.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        (this as ImageTexture)
+            ?.Decode(pixelsPerUnit: 1)
+            ?.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
         return bitmap;
     }
 
@@ -30,74 +32,6 @@ internal sealed class ResizedTexture(Texture source, Vector2 size) : Texture(sou
 {
     internal override void Draw(Painter painter, Rect box, Rect region, Colour tint) =>
         source.Draw(painter, box, region, tint);
-}
-
-/// <summary>A stored picture, decoded when it is first drawn.</summary>
-internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMemory<byte> encoded)
-    : Texture(name, new Vector2(header.Width, header.Height))
-{
-    private const int BytesPerPixel = 4;
-
-    private SKImage? image;
-    private long pressure;
-    private bool drawn;
-
-    ~ImageTexture() => ReportPixels(0);
-
-    public SKImage? Decode()
-    {
-        if (image is not null || encoded.IsEmpty)
-            return image;
-        using var data = SKData.CreateCopy(encoded.Span);
-        using var lazy = SKImage.FromEncodedData(data);
-        image = lazy?.ToRasterImage(ensurePixelData: true);
-        ReportPixels(image is null ? 0 : (long)image.Width * image.Height);
-        return image;
-    }
-
-    public void DropPixelsIfIdle()
-    {
-        if (!drawn)
-        {
-            image?.Dispose();
-            image = null;
-            ReportPixels(0);
-        }
-        drawn = false;
-    }
-
-    internal override void Draw(Painter painter, Rect box, Rect region, Colour tint)
-    {
-        drawn = true;
-        if (Decode() is not { } pixels)
-            return;
-        if (header.Border is [var left, var top, var right, var bottom])
-        {
-            var centre = new SKRectI(left, top, pixels.Width - right, pixels.Height - bottom);
-            painter.Sliced(pixels, centre, box, CornerScale(box, left + right, top + bottom), tint);
-        }
-        else
-        {
-            painter.Image(pixels, region, box, tint);
-        }
-    }
-
-    /// <summary>Corners shrink to fit a small box; the round ends of a capsule follow its height.</summary>
-    private float CornerScale(Rect box, int across, int down)
-    {
-        var scale = down == 0 ? box.Height / Size.Y : Math.Min(1, box.Height / down);
-        return across == 0 ? scale : Math.Min(scale, box.Width / across);
-    }
-
-    /// <summary>The pixels live outside the managed heap, where the collector would not feel them.</summary>
-    private void ReportPixels(long count)
-    {
-        if (pressure > 0)
-            GC.RemoveMemoryPressure(pressure);
-        pressure = count * BytesPerPixel;
-        if (pressure > 0)
-            GC.AddMemoryPressure(pressure);
-    }
 }
 
 /// <summary>What a camera sees, drawn afresh at the size at which it is shown.</summary>

@@ -14,7 +14,6 @@ public sealed class ResourceUnload : Component
             return;
         remaining = IntervalSeconds;
         App.Resources.ReleaseUnused();
-        // Pixels live outside the managed heap, so dropped pictures alone would never prompt a collection.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 }

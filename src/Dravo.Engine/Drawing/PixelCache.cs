@@ -1,0 +1,74 @@
+namespace Dravo.Engine.Drawing;
+
+/// <summary>
+/// Keeps the decoded pixels of all pictures within a budget. They lie outside the managed heap, where the collector
+/// would not feel them. A picture that lost its pixels decodes them again when it is next drawn.
+/// </summary>
+internal sealed class PixelCache
+{
+    /// <summary>The height in layout units that pictures are made for.</summary>
+    private const float DesignHeight = 1920;
+
+    private const long SmallPicturesBudget = 24 << 20;
+    private const long FullScreenBytes = 1080 * 1920 * 4;
+    private const int FullScreensKept = 6;
+
+    private readonly HashSet<ImageTexture> decoded = [];
+    private long frame;
+    private long lastRelease;
+    private bool hasGrown;
+
+    /// <summary>Device pixels for each layout unit, as the screen was drawn last.</summary>
+    public float PixelsPerUnit { get; private set; } = 1;
+
+    private long Budget =>
+        SmallPicturesBudget + (long)(FullScreensKept * FullScreenBytes * PixelsPerUnit * PixelsPerUnit);
+
+    public void BeginFrame(float deviceHeight)
+    {
+        if (hasGrown)
+            Trim();
+        (PixelsPerUnit, hasGrown) = (deviceHeight / DesignHeight, false);
+        frame++;
+    }
+
+    public void Use(ImageTexture texture)
+    {
+        texture.LastUsed = frame;
+        hasGrown |= decoded.Add(texture);
+    }
+
+    /// <summary>Drops whatever was not used since the last call.</summary>
+    public void ReleaseUnused()
+    {
+        foreach (var texture in decoded.Where(texture => texture.LastUsed < lastRelease).ToList())
+            Drop(texture);
+        lastRelease = frame;
+    }
+
+    public void Clear()
+    {
+        foreach (var texture in decoded.ToList())
+            Drop(texture);
+    }
+
+    private void Trim()
+    {
+        var excess = decoded.Sum(texture => texture.PixelBytes) - Budget;
+        if (excess <= 0)
+            return;
+        foreach (var texture in decoded.Where(texture => texture.LastUsed < frame).OrderBy(texture => texture.LastUsed))
+        {
+            excess -= texture.PixelBytes;
+            Drop(texture);
+            if (excess <= 0)
+                return;
+        }
+    }
+
+    private void Drop(ImageTexture texture)
+    {
+        texture.DropPixels();
+        decoded.Remove(texture);
+    }
+}
