@@ -105,6 +105,30 @@ public sealed class GuideJourneys
         game.Reach("下一关");
     }
 
+    [Fact]
+    public void Without_a_dress_the_long_press_guide_lets_her_go_and_a_failure_starts_no_guide()
+    {
+        using var game = AfterFirstMission(player => player.Gold = 0);
+        var player = new StoryPlayer(game);
+        game.Click("下一关");
+        player.Begin();
+        game.Click("连衣裙", "menu", "上衣", "奶油猫咪衫", "换好了", "知道了", "我再想想");
+        player.Finish();
+        Assert.Null(game.GuideStep);
+
+        player.Begin();
+        Assert.Null(game.GuideStep);
+    }
+
+    [Fact]
+    public void The_way_to_the_next_map_says_what_it_still_takes()
+    {
+        using var game = MissionPlay.StandingAt(12);
+        new StoryPlayer(game).ClickOnMap("point-13");
+        game.WaitFor("就能出发啦！\n目标：6 关获得 A 评价");
+        game.Settle("Panel-NewbieTipWindow-gate");
+    }
+
     /// <summary>She has just passed it, and the hub is back.</summary>
     private static TestGame AfterFirstMission(Action<PlayerSave>? adjust = null)
     {

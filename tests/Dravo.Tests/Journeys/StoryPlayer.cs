@@ -90,6 +90,19 @@ internal sealed class StoryPlayer(TestGame game)
         }
     }
 
+    public void ClickOnMap(string name)
+    {
+        var button = Find(name).FindAll<UIButton>().Last(button => button.IsRunning).Owner;
+        Seek(() => IsUncovered(button), DragToMiddle);
+        game.Click(button);
+
+        void DragToMiddle()
+        {
+            var away = button.Position / Kit.WorldPerUnit;
+            game.Drag(0, 0, -away.X, -away.Y);
+        }
+    }
+
     private static SceneObject Find(string name) => App.Scenes.Find(name)!;
 
     private static SceneObject? CellOf(Cloth cloth) =>
@@ -111,19 +124,6 @@ internal sealed class StoryPlayer(TestGame game)
         game.Click(isOnward ? "下一站" : "上一站");
         game.WaitUntil(() => Player.nMap == map);
         game.WaitForHub();
-    }
-
-    private void ClickOnMap(string name)
-    {
-        var button = Find(name).FindAll<UIButton>().Last(button => button.IsRunning).Owner;
-        Seek(() => IsUncovered(button), DragToMiddle);
-        game.Click(button);
-
-        void DragToMiddle()
-        {
-            var away = button.Position / Kit.WorldPerUnit;
-            game.Drag(0, 0, -away.X, -away.Y);
-        }
     }
 
     private void Seek(Func<bool> isFound, Action look)

@@ -33,7 +33,9 @@ public sealed class WholeGameJourney
 
         Restart(game);
         Assert.All(MissionPlay.Story.Missions, mission => Assert.True(MissionRun.WasPlayed(mission.Id)));
-        game.Screenshot("Panel-WorldMapWindow-finished");
+        game.Settle("Panel-WorldMapWindow-finished");
+        player.ClickOnMap($"point-{MapHelper.InStance.FindMissionMap(MissionPlay.Story.Missions[^1].Map)!.nLastPoint}");
+        game.WaitFor("路的尽头");
     }
 
     private static void Play(TestGame game, StoryPlayer player, Attempt attempt)
@@ -74,6 +76,8 @@ public sealed class WholeGameJourney
             game.Click("知道了");
         else if (opened == 12)
             FollowToFreeDressing(game);
+        else if (opened == 13)
+            game.Reach("新地图");
     }
 
     private static void FollowPurchase(TestGame game, string cover, int dress)

@@ -10,7 +10,7 @@ public sealed class MapConditionInfo : Component
 
     protected override void OnStart() => ShowMapInfo();
 
-    private static string Describe(MissionMap? map)
+    public static string Describe(MissionMap? map)
     {
         if (map is null || !Enum.IsDefined(map.nPassCondition))
             return "";

@@ -23,7 +23,7 @@ internal static class MapPieces
         var ripple = Motion.Between(Pose.Of(scale: 0.7f), Pose.Of(scale: 1.3f, alpha: 0), 1.5f, Ease.InOut);
         point.m_Max_Effect.AddPicture("point-ring", 0, Face).Playing(ripple with { Loops = true });
         point.m_Max_Effect.AddSparkles(0, 20, 220, 160, rate: 4);
-        point.Call = AddCall(point.m_Max_Effect, point.SelectOne);
+        point.Call = AddCall(root, mission == 0 ? "新地图" : "下一关", point.SelectOne);
 
         point.m_BG_Disable = AddMarker(root, "point-locked", mission, Palette.SoftInk, point.SelectUnActive);
         point.m_BG_Disable.AddIcon("mark-lock", 56, -34, 52);
@@ -97,14 +97,14 @@ internal static class MapPieces
         return marker;
     }
 
-    private static SceneObject AddCall(SceneObject parent, Action onClick)
+    private static SceneObject AddCall(SceneObject parent, string caption, Action onClick)
     {
         var call = parent.AddChild("Call", 0, CallHeight);
         call.Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 20), 0.9f));
         call.AddPicture("pointer", 0, -36);
         call.AddPlate("pill", 0, 14, 160, 62)
             .AsButton(onClick)
-            .Owner.AddLabel("下一关", 0, 1, TextStyle.Heading.Sized(34));
+            .Owner.AddLabel(caption, 0, 1, TextStyle.Heading.Sized(34));
         return call;
     }
 

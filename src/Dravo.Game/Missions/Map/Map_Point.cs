@@ -9,7 +9,7 @@ public sealed class Map_Point : Component
     private MissionPoint m_Point_Tle = new();
     private RevealLock revealLock;
     private int m_nPathIndex;
-    private bool passed;
+    private bool leadsOn;
 
     /// <summary>The point's index in the level's walkable path.</summary>
     public int m_nMap_Index;
@@ -26,7 +26,7 @@ public sealed class Map_Point : Component
     public SceneObject m_Max_Effect = null!;
     public Picture Grade = null!;
 
-    /// <summary>The part of <see cref="m_Max_Effect"/> that calls the figure to a mission still to be passed.</summary>
+    /// <summary>Calls the figure to the mission still to be passed, or to the way out to a map that has just opened.</summary>
     public SceneObject Call = null!;
 
     [Message]
@@ -63,10 +63,19 @@ public sealed class Map_Point : Component
     public void SelectUnActive()
     {
         if (!revealLock.RefusesTap())
-            Windows.Tip(Texts.Of(MapTexts.PointLocked));
+            Windows.Tip(WhyLocked());
     }
 
-    protected override void OnFrame() => Call.Active = !passed && GameData.GetInit().m_nCurPoint != m_nPointID;
+    protected override void OnFrame() => Call.Active = leadsOn && GameData.GetInit().m_nCurPoint != m_nPointID;
+
+    private string WhyLocked() =>
+        m_Point_Tle switch
+        {
+            { IsSwitch: false } => Texts.Of(MapTexts.PointLocked),
+            { Destination: null } => "这里就是路的尽头啦！走过的关卡随时可以再挑战，争取更高的评价吧。",
+            _ =>
+                $"通过这里的所有关卡，再达成目标，就能出发啦！\n{MapConditionInfo.Describe(MapHelper.InStance.FindMissionMap(m_Point_Tle.nMap))}",
+        };
 
     private void SetElement()
     {
@@ -86,7 +95,9 @@ public sealed class Map_Point : Component
             : PlayerMissionHelper.InStance.FindMapMissionStatus(m_Point_Tle.nMissionID);
         m_BG_Enable.Active = record is null;
         m_BG_Ball.Active = record is not null;
-        passed = record is { IsPassed: true };
+        leadsOn = m_Point_Tle.IsSwitch
+            ? m_Point_Tle.Destination is { } next && next.nID > m_Point_Tle.nMap && furthest == next.nFirstPoint + 1
+            : m_Max_Effect.Active && record is not { IsPassed: true };
         Grade.Sprite = record?.Grade.Medal();
     }
 
@@ -102,6 +113,7 @@ public sealed class Map_Point : Component
         SceneObject[] looks = [m_BG_Disable, m_BG_Enable, m_BG_Ball, m_Unlock_Effect, m_Switch_Effect, m_Max_Effect];
         foreach (var look in looks)
             look.Active = false;
+        leadsOn = false;
         SetStars(Path_Element.Hidden);
     }
 
