@@ -31,8 +31,8 @@ internal static class PaySheetLayout
         );
 
         sheet.Choices = body.AddChild("Choices", 0, dialog.ButtonRow);
-        sheet.Choices.AddButton("取消支付", sheet.Decline, -180, 0);
-        sheet.Choices.AddButton("确认支付", sheet.Confirm, 180, 0, Tone.Gold);
+        sheet.Choices.AddButton("取消支付", sheet.Decline, 180, 0);
+        sheet.Choices.AddButton("确认支付", sheet.Confirm, -180, 0, Tone.Gold);
         sheet.Waiting = body.AddChild("Waiting", 0, dialog.ButtonRow);
         sheet.Waiting.AddWaitingDots(0, 0);
         sheet.Waiting.Active = false;

@@ -8,6 +8,6 @@ public static class ChangeExitLayout
         var window = root.Add<ChangeExitConfirmWindow>();
         var dialog = root.AddPopup("退出换装", height: 520, closeButton: false);
         window.m_Title_Label = dialog.Paragraph();
-        dialog.Buttons(("取消", root.Get<CloseDelay>().ScaleEnd), ("确定", window.Exit_Confirm));
+        dialog.Buttons(("确定", window.Exit_Confirm), ("取消", root.Get<CloseDelay>().ScaleEnd));
     }
 }

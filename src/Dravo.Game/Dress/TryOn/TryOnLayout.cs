@@ -46,9 +46,9 @@ public static class TryOnLayout
         window.m_SalePrizeLabel = terms.AddLabel("", 0, -42, TextStyle.Small.Sized(32), 740);
 
         var buttons = dialog.Buttons(
-            (Texts.Of(AttireInfoTexts.TryOn), window.TryOn),
-            (Texts.Of(AttireInfoTexts.Buy), window.Buy)
+            (Texts.Of(AttireInfoTexts.Buy), window.Buy),
+            (Texts.Of(AttireInfoTexts.TryOn), window.TryOn)
         );
-        window.m_Button_Buy = buttons[^1];
+        window.m_Button_Buy = buttons[0];
     }
 }

@@ -22,7 +22,7 @@ internal static class FailTipLayout
         root.Depth = MissionPieces.BeneathOtherPopups + 1;
         var window = root.Add<FailTipCostWindow>();
         (var dialog, window.m_Label_Info) = root.AddCatQuestion("购买提示", CatMood.Smug);
-        dialog.Buttons(("取消", root.Get<CloseDelay>().ScaleEnd), ("确定", window.Confirm));
+        dialog.Buttons(("确定", window.Confirm), ("取消", root.Get<CloseDelay>().ScaleEnd));
     }
 
     private static FailTip_Element AddTip(SceneObject body, EUI_Type type, string icon, float y)

@@ -7,9 +7,9 @@ internal static class MissionConfirmLayout
     {
         var (dialog, question) = root.AddCatQuestion("开始搭配", CatMood.Happy);
         root.Add<MissionConfirmWindow>().m_Title_Label = question;
-        var buttons = dialog.Buttons(("回地图", null), ("去换装", null));
-        buttons[0].Owner.Add<MissionToWorldMap>();
-        buttons[1].Named("ToChange").Owner.Add<MissionToChange>();
+        var buttons = dialog.Buttons(("去换装", null), ("回地图", null));
+        buttons[0].Named("ToChange").Owner.Add<MissionToChange>();
+        buttons[1].Owner.Add<MissionToWorldMap>();
     }
 
     [Layout(MissionExitConfirmWindow.Name)]
@@ -17,6 +17,6 @@ internal static class MissionConfirmLayout
     {
         var window = root.Add<MissionExitConfirmWindow>();
         (var dialog, window.m_Title_Label) = root.AddCatQuestion("离开任务", CatMood.Shocked);
-        dialog.Buttons(("取消", root.Get<CloseDelay>().ScaleEnd), ("确定", window.Exit_Confirm));
+        dialog.Buttons(("确定", window.Exit_Confirm), ("取消", root.Get<CloseDelay>().ScaleEnd));
     }
 }

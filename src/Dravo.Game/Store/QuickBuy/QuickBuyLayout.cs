@@ -41,7 +41,7 @@ public static class QuickBuyLayout
         dialog.Body.AddRays(0, 140, 400);
         window.Icon = dialog.Body.AddIcon(null, 0, 140, 280);
         window.m_Label_Info = dialog.Body.AddParagraph("", 0, -96, dialog.InnerWidth, 140);
-        dialog.Buttons(("取消", root.Get<CloseDelay>().ScaleEnd), ("去购买", window.Confirm));
+        dialog.Buttons(("去购买", window.Confirm), ("取消", root.Get<CloseDelay>().ScaleEnd));
     }
 
     [Layout(BuyAlertWindow.Name)]

@@ -46,7 +46,7 @@ public sealed class Dialog
     public Label Paragraph(string text = "") =>
         Body.AddParagraph(text, 0, (ButtonRoom - TitleRoom) / 2, InnerWidth, size.Y - TitleRoom - ButtonRoom);
 
-    /// <summary>The row of buttons, left to right. The last is the main action.</summary>
+    /// <summary>The row of buttons, left to right. The first is the main action, as in the message box.</summary>
     public UIButton[] Buttons(params (string Caption, Action? OnClick)[] buttons)
     {
         var pitch = Math.Min(Kit.ButtonWidth + 60, InnerWidth / buttons.Length);
@@ -59,7 +59,7 @@ public sealed class Dialog
                         button.OnClick,
                         (i - (buttons.Length - 1) / 2f) * pitch,
                         ButtonRow,
-                        i == buttons.Length - 1 ? Tone.Rose : Tone.Sky,
+                        i == 0 ? Tone.Rose : Tone.Sky,
                         Math.Min(Kit.ButtonWidth, pitch - 20)
                     )
             ),
