@@ -7,6 +7,14 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
 {
     /// <summary>The part of its box that is on the screen and not clipped away.</summary>
     public Rect Bounds => Item.Box.Through(ToScreen).Intersect(Clip);
+
+    internal FadeGroup? Group { get; init; }
+}
+
+/// <summary>A subtree that is faded as one picture. The alpha of each of its items includes this one.</summary>
+internal sealed class FadeGroup(float alpha)
+{
+    public float Alpha => alpha;
 }
 
 /// <summary>What one camera sees, from back to front. Drawing and input both go by it, so they cannot disagree.</summary>
@@ -40,6 +48,8 @@ internal sealed class DrawList
     {
         state.ToScreen = node.DrawnTransform * state.ToScreen;
         state.Alpha *= node.Alpha * node.Pose.Alpha;
+        if (node.FadesAsOne && state.Alpha is > 0 and < 1)
+            state.Group ??= new FadeGroup(state.Alpha);
         state.Layer = node.Layer ?? state.Layer;
         state.Channel = node.Channel ?? state.Channel;
         foreach (var component in node.ComponentList)
@@ -64,7 +74,7 @@ internal sealed class DrawList
         {
             if (component is not Boxed item || !(item.IsRunning || item is HitArea))
                 continue;
-            var placed = new Placed(item, state.ToScreen, state.Clip, state.Alpha, state.Grey);
+            var placed = new Placed(item, state.ToScreen, state.Clip, state.Alpha, state.Grey) { Group = state.Group };
             if (item.OverflowsBox || !placed.Bounds.IsEmpty)
                 layers[state.Layer].Add(placed);
         }
@@ -72,4 +82,12 @@ internal sealed class DrawList
 }
 
 /// <summary>What an object hands down to its children.</summary>
-internal record struct Inherited(Matrix3x2 ToScreen, Rect Clip, float Alpha, bool Grey, int Layer, int Channel);
+internal record struct Inherited(
+    Matrix3x2 ToScreen,
+    Rect Clip,
+    float Alpha,
+    bool Grey,
+    int Layer,
+    int Channel,
+    FadeGroup? Group = null
+);

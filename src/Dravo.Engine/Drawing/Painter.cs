@@ -105,25 +105,43 @@ internal sealed class Painter(PixelCache cache)
 
     private void Paint(DrawList list, Matrix3x2 screenToDevice, float opacity)
     {
-        var saved = Canvas.Save();
+        var outside = Canvas.SaveCount;
+        var unclipped = outside;
+        FadeGroup? group = null;
         Rect? clip = null;
         foreach (ref readonly var placed in list.Items)
         {
             if (placed.Item is not Widget widget || placed.Alpha * widget.Alpha < Invisible)
                 continue;
+            if (placed.Group != group)
+            {
+                (group, clip) = (placed.Group, null);
+                Canvas.RestoreToCount(outside);
+                if (group is not null)
+                    BeginFading(group.Alpha * opacity);
+                unclipped = Canvas.SaveCount;
+            }
             if (placed.Clip != clip)
             {
                 clip = placed.Clip;
-                Canvas.RestoreToCount(saved);
+                Canvas.RestoreToCount(unclipped);
                 Canvas.Save();
                 Transform(FlipY * screenToDevice);
                 Canvas.ClipRect(placed.Clip.ToSkia());
             }
-            (alpha, grey) = (placed.Alpha * opacity, widget.Grey || placed.Grey && !widget.KeepsColour);
+            alpha = group is null ? placed.Alpha * opacity : placed.Alpha / group.Alpha;
+            grey = widget.Grey || placed.Grey && !widget.KeepsColour;
             Transform(FlipY * placed.ToScreen * screenToDevice);
             widget.Draw(this);
         }
-        Canvas.RestoreToCount(saved);
+        Canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>What is drawn until the canvas is restored is faded as one picture.</summary>
+    private void BeginFading(float opacity)
+    {
+        using var fade = new SKPaint { Color = Colour.White.Faded(opacity).ToSkia() };
+        Canvas.SaveLayer(fade);
     }
 
     private void Transform(Matrix3x2 matrix)

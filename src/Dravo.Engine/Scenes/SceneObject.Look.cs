@@ -29,6 +29,12 @@ public sealed partial class SceneObject
         set => field = Maths.Clamp01(value);
     } = 1;
 
+    /// <summary>
+    /// While the subtree is translucent it is drawn whole and faded afterwards, so that its pictures do not show
+    /// through each other. That costs an off-screen pass, so it is for figures made of layers.
+    /// </summary>
+    public bool FadesAsOne { get; set; }
+
     /// <summary>What an animation adds. Only drawing and hit tests see it, so logic never reads a position in flight.</summary>
     public Pose Pose { get; set; } = Pose.Rest;
 
@@ -72,6 +78,7 @@ public sealed partial class SceneObject
             Depth = Depth,
             Channel = Channel,
             Alpha = Alpha,
+            FadesAsOne = FadesAsOne,
             LocalPosition = LocalPosition,
             LocalScale = LocalScale,
             LocalAngles = LocalAngles,

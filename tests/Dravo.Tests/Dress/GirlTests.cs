@@ -32,6 +32,8 @@ public sealed class GirlTests : IDisposable
         Assert.Equal((7099, 2), (GameData.GetAvtInfo(EAvtPart.DRESS), GameData.GetAvtColorInfo(EAvtPart.DRESS)));
 
         girl.Send("ShowGirl");
+        stage.Wait(0.2f);
+        stage.Screenshot("Girl-Entrance");
         stage.Wait(1);
         girl.Send("ChangeClothing", 7099);
         stage.Wait(0.3f);

@@ -23,6 +23,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void What_fades_as_one_keeps_its_lower_pictures_hidden_and_its_clips()
+    {
+        var figure = stage.Ui.AddChild("Figure");
+        (figure.FadesAsOne, figure.Alpha) = (true, 0.5f);
+        Square(figure, Blue, 400);
+        Square(figure.AddClip(0, 0, 200, 200), Red, 400);
+        Square(stage.Ui.AddChild("After", 400), Red, 100);
+
+        Assert.Equal([new(128, 0, 0), new(0, 0, 128), SKColors.Red], PixelsAt((0, 0), (150, 0), (400, 0)));
+    }
+
+    [Fact]
     public void A_disabled_button_is_still_drawn_in_grey()
     {
         Square(stage.Ui, Red, 200).AsButton().Enabled = false;

@@ -36,6 +36,15 @@ public sealed class DressingJourneys
         game.Wait(1);
         game.Screenshot($"{ChangeClothing.Name}-clothes");
 
+        game.EnterWardrobe();
+        game.Click("连衣裙");
+        game.Pick(Boutique.TennisDress);
+        game.Click("试穿");
+        game.WaitFor("未获得");
+        game.Click("close", "Texture-Button-Close");
+        game.WaitUntil(() => game.CanClick("换好了"));
+        game.AssertShowsBooked();
+
         game.Click("换好了");
         game.WaitFor("确定保存装扮并退出换装吗？");
         game.Wait(0.3f);
@@ -114,12 +123,14 @@ public sealed class DressingJourneys
         game.WaitUntil(() => RoomShown == 0);
 
         game.Click("星空阁楼");
-        game.WaitFor("花费30钻石");
+        game.WaitFor("花费30宝石");
         game.Click("确定");
         game.WaitUntil(() => ClothRoomBGHelper.InStance.mDefaultBg == 3);
         game.Wait(1);
         game.Screenshot($"{ChangeClothing.Name}-rooms");
         Assert.Equal((3570, 3, 2), (PlayerHelper.InStance.mGem, RoomShown, game.Texts.Count(text => text == "已拥有")));
+
+        Assert.Contains("3570", game.Texts);
 
         game.Click("星空阁楼", "晨露服装店");
         game.WaitUntil(() => game.Saved.Room == 0);

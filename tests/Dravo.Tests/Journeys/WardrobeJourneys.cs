@@ -26,6 +26,7 @@ public sealed class WardrobeJourneys
 
         game.Pick(7010);
         game.Pose("DepotWindow-locked");
+        Assert.DoesNotContain("wardrobe-jewel-stand", game.Pictures);
         Assert.True(game.Sees("第30关解锁"));
         Assert.False(game.CanClick("购买") || game.CanClick("试穿"));
 
@@ -41,6 +42,7 @@ public sealed class WardrobeJourneys
         game.Pick(8064);
         game.Pose("DepotWindow-accessories");
         Assert.True(game.CanClick("试穿") && !game.CanClick("购买"));
+        Assert.Contains("wardrobe-jewel-stand", game.Pictures);
 
         game.Drag("腰饰", -500, 0);
         game.Click("包包", "Texture-Button-Close");
@@ -203,6 +205,9 @@ public sealed class WardrobeJourneys
         game.WaitFor("1200金币，已售出0/30");
         Assert.False(game.CanClick("领取"));
 
+        game.Click("发型");
+        game.Pick(1148);
+        game.Pose("DepotWindow-hair");
         game.Click("鞋子");
         game.Pick(glassSlippers);
         game.Pose("DepotWindow-prize");

@@ -3,13 +3,10 @@ namespace Dravo.Game;
 /// <summary>The card that describes a cloth while its cell is held.</summary>
 public sealed class ClothDetail
 {
-    /// <summary>The letter of each <see cref="EAttireLv"/>, the best first.</summary>
-    private const string Grades = "SABCDEF";
-
     public required SceneObject Root { get; init; }
     public required Picture Icon { get; init; }
     public required Label Name { get; init; }
-    public required Label Grade { get; init; }
+    public required IReadOnlyList<SceneObject> GradeMarks { get; init; }
     public required Label Description { get; init; }
     public required Picture Currency { get; init; }
     public required Label Price { get; init; }
@@ -19,7 +16,7 @@ public sealed class ClothDetail
     {
         Icon.ShowItem(ItemDesc.Attire(attire.nItemID, 1));
         (Name.Text, Description.Text) = (attire.strName, attire.strDesc);
-        Grade.Text = attire.nLv >= 1 && attire.nLv <= Grades.Length ? $"{Grades[attire.nLv - 1]}级" : "";
+        GradeMarks.ShowOnly(attire.nLv - 1);
         var price = attire.Price();
         Currency.ShowItem(price);
         Price.Text = price is null ? "" : $"*{price.Count}";

@@ -3,8 +3,8 @@ namespace Dravo.Game;
 /// <summary>The terms on which the catalogue offers a cloth to the player.</summary>
 public static class ClothOffer
 {
-    private const int GoldCurrency = 1;
-    private const int GemCurrency = 2;
+    public const int GoldCurrency = 1;
+    public const int GemCurrency = 2;
     private const int NamedOrigins = 6;
 
     /// <summary>What she has of the cloth; a blank record where the depot keeps none.</summary>
@@ -21,13 +21,17 @@ public static class ClothOffer
     public static ItemDesc? Price(this AttireTle attire, int tenths = AttireAbate.FullPrice)
     {
         var amount = (attire.nDbuyPrice * tenths + AttireAbate.FullPrice - 1) / AttireAbate.FullPrice;
-        return attire.nDBuyMoneyType switch
+        return InCurrency(attire.nDBuyMoneyType, amount);
+    }
+
+    /// <summary>A price as the tables of clothes and backgrounds give it; null in an unknown currency.</summary>
+    public static ItemDesc? InCurrency(int currency, int amount) =>
+        currency switch
         {
             GoldCurrency => ItemDesc.Gold(amount),
             GemCurrency => ItemDesc.Gems(amount),
             _ => null,
         };
-    }
 
     /// <param name="firstText">The first of seven ids: one for each origin, then one for any other.</param>
     public static string Origin(this AttireTle attire, int firstText) =>

@@ -2,7 +2,7 @@ namespace Dravo.Game;
 
 public static class ClothingLayout
 {
-    private const int Colours = 4;
+    private const int Colours = ClothLevelHelper.GetMaxClothLevel + 1;
     private const float FootY = -112;
 
     /// <summary>World units from the screen's middle: icons load some way before their cells come into view.</summary>
@@ -34,8 +34,8 @@ public static class ClothingLayout
         {
             Root = root,
             Icon = card.AddIcon(null, 0, 2, 210),
-            Name = root.AddLabel("", -45, 198, TextStyle.Heading.Sized(40), 280, Anchor.Left),
-            Grade = root.AddLabel("", -left + 10, 196, TextStyle.Highlight, 0, Anchor.Right),
+            Name = root.AddLabel("", -45, 198, TextStyle.Heading.Sized(40), 362, Anchor.Left),
+            GradeMarks = card.AddGradeMarks(-104, 118, 72),
             Description = root.AddParagraph("", -45, 160, 362, 215, TextStyle.Body.Sized(29), Anchor.TopLeft),
             Currency = root.AddIcon(null, left + 130, -118, 52),
             Price = root.AddLabel("", left + 162, -118, TextStyle.Strong, 0, Anchor.Left),
@@ -53,25 +53,19 @@ public static class ClothingLayout
         var face = card.Owner;
         var frame = face.AddChosenFrame();
         cell.m_Detail_UI = detail.Root;
+        face.AddIcon("disc", 0, 48, 176).Tinted(Palette.Blush.Faded(0.7f));
         cell.m_IconObj = face.AddIcon(null, 0, 48, 192).Playing(Motion.FadeIn(0.15f)).Owner.Add<ClothIcon>();
         cell.m_Index_Label = face.AddLabel("", -98, 122, TextStyle.Hint.Sized(28));
         cell.m_Label_Name = face.AddLabel("", 0, -64, TextStyle.Small, Drawer.CardWidth - 30).Named("Name");
         cell.Marks = face.AddChild("Marks", 0, FootY);
-        cell.m_Magic_List =
-        [
-            .. Enumerable.Range(-1, Colours - 1).Select(place => AddLevelStar(cell.Marks, place * 38)),
-        ];
+        cell.m_Magic_List = cell.Marks.AddLevelStars(38, new(38, 0));
         cell.m_Prize_Sign = cell.Marks.AddIcon("gift", 94, 0, 38).Owner;
         cell.mColor = AddColours(face, cell);
         cell.m_Using = [frame, face.AddChosenMark()];
-        cell.m_New_Flag = face.AddBadge("新", Drawer.Corner.X, Drawer.Corner.Y);
-        cell.m_New_Flag.Add<Animator>().WithDefault("pulse", Motion.Breathe(Pose.Of(alpha: 0), period: 2));
-        cell.Sparkle = face.AddBurst("star", 0, 40, 150, count: 10).Hidden().Owner;
+        cell.m_New_Flag = face.AddNewBadge(Drawer.Corner.X, Drawer.Corner.Y);
+        cell.Sparkle = face.AddBurst("sparkle", 0, 48, 150, count: 10).Tinted(Palette.Gold).Hidden().Owner;
         return cell;
     }
-
-    private static SceneObject AddLevelStar(SceneObject row, float x) =>
-        row.AddIcon("star-empty", x, 0, 38).Owner.AddIcon("star", 0, 0, 38).Owner;
 
     private static ColourRow AddColours(SceneObject card, Clothing_Element_Change cell)
     {
@@ -85,6 +79,7 @@ public static class ClothingLayout
         const float size = 58;
         var x = (colour - (Colours - 1) / 2f) * size;
         row.AddIcon("disc", x, 0, size - 8).Tinted(Palette.Rose.Faded(0.15f));
+        row.AddIcon("mark-lock", x, 0, size / 2).Alpha = 0.45f;
         var button = row.AddIcon("disc", x, 0, size - 4)
             .AsButton(() => cell.ChooseColour(colour))
             .Named($"Label_Magic{colour}");

@@ -2,10 +2,9 @@ namespace Dravo.Game;
 
 public static class ClothingDepotLayout
 {
-    private const int Columns = 4;
     private const int PerPage = ClothingDepotWindow.m_nElementNumPerPage;
-    private const float ColumnPitch = 240;
-    private const float RowPitch = 360;
+
+    private static readonly PageGrid Cells = new(Columns: 4, PerPage, ColumnPitch: 240, RowPitch: 360);
 
     [Layout(ClothingDepotWindow.Name)]
     public static void Build(SceneObject root)
@@ -23,16 +22,13 @@ public static class ClothingDepotLayout
             window.m_ElementList.Add(AddCell(strip, i));
         window.EmptyNote = root.AddEmptyNote("还没有这类装扮", 0, 0);
 
-        pages.m_PageLabel = root.AddPlate("pill", 0, -660, 200, 64).Owner;
-        pages.m_PageLabel.Add<PageLogic>().m_Page_Label = pages.m_PageLabel.AddLabel("", 0, 0, TextStyle.Strong);
+        root.AddPager(pages, 0, -660);
     }
 
     private static SceneObject AddCell(SceneObject strip, int index)
     {
-        var (page, slot) = Math.DivRem(index, PerPage);
-        var (row, column) = Math.DivRem(slot, Columns);
-        var x = page * PagedStrip.PageWidth + (column - (Columns - 1) / 2f) * ColumnPitch;
-        var look = strip.AddItemCell(x, (1 - row) * RowPitch, height: 330);
+        var (x, y) = Cells.PlaceOf(index);
+        var look = strip.AddItemCell(x, y + Cells.RowPitch, height: 330);
         return look.Root.Add<ClothingDepotCell>(cell => cell.Look = look).Owner;
     }
 }

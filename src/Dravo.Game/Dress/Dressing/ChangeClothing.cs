@@ -64,8 +64,20 @@ public sealed partial class ChangeClothing : Component
 
     public void Close() => Windows.Open(ChangeExitConfirmWindow.Name, m_eType);
 
-    public void ChangeToDepot() =>
-        DepotWindow.Open(DepotSource.Dressing, () => (Windows.Girl.Active, Owner.Active) = (false, false));
+    public static void ChangeToDepot() => DepotWindow.Open(DepotSource.Dressing, StepAside);
+
+    /// <summary>Makes way for the wardrobe or the salon, until <see cref="Resume"/>.</summary>
+    public static void StepAside()
+    {
+        Windows.Girl.Active = false;
+        Windows.Hide(Name);
+    }
+
+    public static void Resume()
+    {
+        Windows.Girl.Active = true;
+        Windows.Show(Name)?.Send(nameof(BackingOut));
+    }
 
     public static void MemoryWindow_Open() => Windows.Show(MemoryWindow.Name);
 

@@ -38,7 +38,7 @@ public static class ChangeClothingLayout
 
     private static void AddTools(SceneObject controls, ChangeClothing window)
     {
-        Tool(0, "hub-wardrobe", "衣橱", window.ChangeToDepot);
+        Tool(0, "hub-wardrobe", "衣橱", ChangeClothing.ChangeToDepot);
         Tool(1, "hub-salon", "美容").Add<BeautyWindow_Open>();
         Tool(2, "hub-background", "背景", window.ChageBG).Add<ChangeGirlBG>();
         Tool(3, "hub-camera", "拍照").Add<TakePicture>();

@@ -26,6 +26,13 @@ public sealed class ChangeExitConfirmWindow : Component
     private void ToClose()
     {
         ClothingResManager.GetInit().ClearAllAssetBundle(true);
+        if (m_eType is >= EUI_Type.FreeChange and <= EUI_Type.PK)
+            LeaveDressing();
+        Owner.Active = false;
+    }
+
+    private void LeaveDressing()
+    {
         if (m_eType == EUI_Type.FreeChange)
             SaveOutfit();
         ShowOrigin();
@@ -36,7 +43,6 @@ public sealed class ChangeExitConfirmWindow : Component
         // The hub lifts the mask itself, once its map is there.
         if (m_eType is not (EUI_Type.FreeChange or EUI_Type.MissionChange))
             SmallLoading.GetInit().Close(E_CloseType.All);
-        Owner.Active = false;
     }
 
     private static void SaveOutfit()

@@ -13,8 +13,8 @@ public static class Drawer
     public const float ViewWidth = 284;
     public const float FlagY = ViewHeight / 2 + 44;
 
-    private const float X = 396;
-    private const float Y = -14;
+    public const float X = 396;
+    public const float Y = -14;
 
     /// <summary>Where a card carries its badge.</summary>
     public static Vector2 Corner => new(CardWidth / 2 - 24, CardHeight / 2 - 28);

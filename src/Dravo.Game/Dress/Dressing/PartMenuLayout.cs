@@ -7,17 +7,6 @@ public static class PartMenuLayout
     private const float TabPitch = Drawer.ViewHeight / TabsPerPage;
     private const float PageHeight = Drawer.ViewHeight + 100;
 
-    private static readonly IReadOnlyList<EAvtPart> ClothingParts =
-    [
-        EAvtPart.HAIRFRONT,
-        EAvtPart.DRESS,
-        EAvtPart.OVERCOAT,
-        EAvtPart.CLOTH,
-        EAvtPart.PANTS,
-        EAvtPart.SOCKS,
-        EAvtPart.SHOOES,
-    ];
-
     public static void Build(SceneObject root, ChangeClothing window)
     {
         const float flagRoom = PageHeight - Drawer.ViewHeight;
@@ -29,11 +18,11 @@ public static class PartMenuLayout
             .With("up", Motion.To(Pose.Of(y: PageHeight), 0.35f, Ease.Out));
 
         var clothes = strip.AddChild("Clothing");
-        foreach (var (place, part) in ClothingParts.Index())
+        foreach (var (place, part) in PartTabs.ClothingParts.Index())
             window.Tabs.Parts[part] = AddPartTab(clothes, place, part, ChangeClothingState.nClothingDetail);
         window.Tabs.Accessories = AddTab(
             clothes,
-            ClothingParts.Count,
+            PartTabs.ClothingParts.Count,
             "part-0",
             PartTexts.Accessories,
             ChangeClothingState.nDeck,

@@ -11,6 +11,17 @@ public sealed record PartTab(UIButton Button, SceneObject Badge, SceneObject Loc
 /// <summary>The dressing screen's tabs: one for each part, and one that leads to the accessories' own.</summary>
 public sealed class PartTabs
 {
+    public static IReadOnlyList<EAvtPart> ClothingParts { get; } =
+    [
+        EAvtPart.HAIRFRONT,
+        EAvtPart.DRESS,
+        EAvtPart.OVERCOAT,
+        EAvtPart.CLOTH,
+        EAvtPart.PANTS,
+        EAvtPart.SOCKS,
+        EAvtPart.SHOOES,
+    ];
+
     public static IEnumerable<EAvtPart> AccessoryParts => AvtData.Slots.Where(part => part >= EAvtPart.HEADDRESS);
 
     public Dictionary<EAvtPart, PartTab> Parts { get; } = [];

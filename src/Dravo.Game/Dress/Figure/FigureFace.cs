@@ -7,6 +7,7 @@ public sealed class FigureFace(FigurePlacer placer)
     private const int MouthCount = 13;
     private const int TattooCount = 10;
 
+    private const int NoVariant = -1;
     private const float BlinkSeconds = 0.1f;
     private const float ShortestGap = 3;
     private const float LongestGap = 5;
@@ -26,8 +27,8 @@ public sealed class FigureFace(FigurePlacer placer)
     {
         (eye, closedFor, lastBlink) = (face.Eye, 0, App.Clock.Now);
         CloseEyes(false);
-        ShowOnly(mouths, face.Mouth);
-        ShowOnly(tattoos, face.Tattoo);
+        mouths.ShowOnly(face.Mouth);
+        tattoos.ShowOnly(face.Tattoo);
     }
 
     /// <summary>To be called every frame.</summary>
@@ -56,15 +57,9 @@ public sealed class FigureFace(FigurePlacer placer)
                 .OfType<SceneObject>(),
         ];
 
-    private static void ShowOnly(List<SceneObject> variants, int? shown)
-    {
-        foreach (var (index, variant) in variants.Index())
-            variant.Active = index == shown;
-    }
-
     private void CloseEyes(bool closed)
     {
         closedEye?.Active = closed;
-        ShowOnly(eyes, closed ? null : eye);
+        eyes.ShowOnly(closed ? NoVariant : eye);
     }
 }

@@ -36,7 +36,7 @@ public abstract class Avatar : Component
         m_Data = outfit;
         Figure.Build();
         foreach (var id in clothes)
-            Owner.Send("LoadClothingRes", id);
+            Owner.Send(nameof(ClothingGetRes.LoadClothingRes), id);
         Figure.ShowDefaults();
         ShowFaceDetail(false);
     }

@@ -33,7 +33,7 @@ public sealed partial class ClothingManager : Avatar
     }
 
     [Message]
-    public void ChangeClothing(int nID) => Owner.Send("LoadClothingRes", nID);
+    public void ChangeClothing(int nID) => Owner.Send(nameof(ClothingGetRes.LoadClothingRes), nID);
 
     [Message]
     public void DebusClothing(int nID)

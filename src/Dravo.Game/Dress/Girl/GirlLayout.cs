@@ -40,7 +40,9 @@ public static class GirlLayout
     /// <summary>A full-size girl who is being dressed: she writes the current outfit, moves about and sparkles.</summary>
     public static ClothingManager AddDressingGirl(this SceneObject root)
     {
-        var girl = root.AddGirl(0, StandingY, scale: 1);
+        var soles = root.AddChild("Soles", 0, StandingY + SolesY);
+        soles.Add<Animator>().WithDefault("breathe", Motion.Breathe(Pose.Of(scale: 1.005f), period: 4.2f));
+        var girl = root.AddGirl(0, -SolesY, scale: 1, holder: soles);
         girl.m_bWriteAvtData = true;
 
         var anchor = girl.m_PosObj;
@@ -48,7 +50,7 @@ public static class GirlLayout
         anchor
             .Get<Animator>()
             .WithDefault("stand", Motion.Hold(dressing))
-            .With("show", Motion.Between(Pose.Of(DressingX - 70, alpha: 0), dressing, 0.45f))
+            .With("show", Entrance(Pose.Of(DressingX - 90, alpha: 0), dressing))
             .With("toLeft", Motion.To(dressing, 0.45f))
             .With("toCenter", Motion.To(Pose.Rest, 0.45f))
             .With("toScore", Motion.To(Pose.Rest, 0.6f));
@@ -72,7 +74,7 @@ public static class GirlLayout
     {
         var girl = root.AddAvatar<ClothingManager>((holder ?? root).AddChild("PosObj", x, y));
         girl.m_ftScale = scale;
-        girl.m_PosObj.Add<Animator>().With("show", Motion.FadeIn());
+        girl.m_PosObj.Add<Animator>().With("show", Entrance(Pose.Of(alpha: 0), Pose.Rest));
         return girl;
     }
 
@@ -94,9 +96,13 @@ public static class GirlLayout
     private static T AddAvatar<T>(this SceneObject root, SceneObject anchor)
         where T : Avatar, new()
     {
+        anchor.FadesAsOne = true;
         root.Add<ClothingGetRes>();
         return root.Add<T>(avatar => avatar.m_PosObj = anchor);
     }
+
+    /// <summary>It waits the few frames that her clothes take to load, so that the defaults are not seen first.</summary>
+    private static Motion Entrance(Pose from, Pose to) => Motion.Between(from, to, 0.5f) with { Delay = 0.08f };
 
     private static SceneObject InFront(Particles effect)
     {

@@ -8,6 +8,9 @@ public sealed class ClothPreview : Component
 
     public Vector2 Size { get; set; }
 
+    /// <summary>What sets off an item no larger than its size, which would look lost in the box by itself.</summary>
+    public (SceneObject Root, Vector2 Size)? Mount { get; set; }
+
     /// <summary>An effect that starts over with each item.</summary>
     public SceneObject? ScoreStar { get; set; }
 
@@ -15,13 +18,14 @@ public sealed class ClothPreview : Component
     public void Show(int id)
     {
         wanted = id;
-        Owner.Send("LoadClothingRes", id);
+        Owner.Send(nameof(ClothingGetRes.LoadClothingRes), id);
     }
 
     public void Clear()
     {
         wanted = 0;
         RemoveLayers();
+        Mount?.Root.Active = false;
     }
 
     protected override void OnEnabled()
@@ -54,6 +58,8 @@ public sealed class ClothPreview : Component
         ScoreStar?.Reactivate();
 
         var bounds = BoundsOf(info.offset_0, info.offset_1);
+        if (Mount is var (mount, room))
+            mount.Active = bounds.Width <= room.X && bounds.Height <= room.Y;
         var placer = new FigurePlacer(Owner, Math.Min(1, Math.Min(Size.X / bounds.Width, Size.Y / bounds.Height)));
         if (info.prefab_0 is { } front)
             layers.Add(placer.Place(front, info.offset_0));
@@ -75,6 +81,7 @@ public static class ClothPreviewLayout
     public static ClothPreview AddClothPreview(this SceneObject parent, float x, float y, float width, float height)
     {
         var point = parent.AddChild("Preview", x, y);
+        point.FadesAsOne = true;
         var stars = point.AddBurst("sparkle", 0, 0, Math.Min(width, height) / 2).Hidden().Owner;
         stars.Depth = FigurePlacer.DepthRange;
         point.Add<ClothingGetRes>();

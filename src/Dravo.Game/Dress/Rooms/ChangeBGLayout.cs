@@ -2,10 +2,19 @@ namespace Dravo.Game;
 
 public static class ChangeBGLayout
 {
+    private const float PurseY = Page.HeaderY - 6;
+
     public static ChangeBGWindow AddRoomList(this SceneObject drawer)
     {
         var list = drawer.AddCardList(BuildCell);
-        return list.Owner.Add<ChangeBGWindow>(window => window.List = list);
+        var window = list.Owner.Add<ChangeBGWindow>();
+        window.List = list;
+        window.Gold = AddAmount("icon-gold", -270);
+        window.Gems = AddAmount("icon-gem", -10);
+        return window;
+
+        Label AddAmount(string icon, float screenX) =>
+            drawer.AddPriceTag(icon, screenX - Drawer.X, PurseY - Drawer.Y, 236).Amount;
     }
 
     private static ChangeBG_Element BuildCell(SceneObject root)
@@ -16,7 +25,8 @@ public static class ChangeBGLayout
         var frame = card.AddChosenFrame();
         var view = card.AddClip(0, 52, 222, 168);
         cell.m_Icon_Obj = view.AddIcon(null, 0, -56, 222 * Kit.ScreenHeight / Kit.ScreenWidth);
-        cell.m_Index_Label = card.AddLabel("", -92, 114, TextStyle.OnPicture.Sized(28));
+        card.AddPicture("room-mount", 0, 52);
+        cell.m_Index_Label = card.AddLabel("", -88, 112, TextStyle.OnPicture.Sized(28));
         cell.m_Label_Name = card.AddLabel("", 0, -58, TextStyle.Small, Drawer.CardWidth - 30).Named("Name");
         cell.Tag = card.AddPriceTag("icon-gold", 0, -111, 190);
         cell.m_Label_HasGet = card.AddLabel("", 0, -108, TextStyle.Done.Sized(32));

@@ -5,6 +5,12 @@ public sealed class ChangeBGWindow : Component
 {
     public DragList<ChangeBG_Element> List { get; set; } = null!;
 
+    /// <summary>What she has to spend; the dressing screen has no top bar to show it.</summary>
+    public Label Gold { get; set; } = null!;
+
+    /// <inheritdoc cref="Gold"/>
+    public Label Gems { get; set; } = null!;
+
     /// <summary>Keeps the scroll position, since it also runs after a purchase.</summary>
     [Message]
     public void SetData() =>
@@ -16,4 +22,7 @@ public sealed class ChangeBGWindow : Component
                 cell.SetData(room);
             }
         );
+
+    protected override void OnFrame() =>
+        (Gold.Text, Gems.Text) = ($"{PlayerHelper.InStance.GetMoney()}", $"{PlayerHelper.InStance.GetGem()}");
 }

@@ -3,8 +3,6 @@ namespace Dravo.Game;
 /// <summary>A background in the list. A tap shows it behind the girl at once, and puts it in use or offers it.</summary>
 public sealed class ChangeBG_Element : Component
 {
-    private const int GoldCurrency = 1;
-    private const int GemCurrency = 2;
     private const int OwnedText = 50046;
     private const int GoldOfferLead = 50047;
     private const int GoldOfferTail = 50048;
@@ -25,19 +23,13 @@ public sealed class ChangeBG_Element : Component
     private bool IsOwned => m_Data.nHas == 1;
     private bool IsInUse => Rooms.mDefaultBg == m_Data.nID;
 
-    private ItemDesc? Price =>
-        m_Data.nCtype switch
-        {
-            GoldCurrency => ItemDesc.Gold(m_Data.nMoney),
-            GemCurrency => ItemDesc.Gems(m_Data.nMoney),
-            _ => null,
-        };
+    private ItemDesc? Price => ClothOffer.InCurrency(m_Data.nCtype, m_Data.nMoney);
 
     private string Offer =>
         m_Data.nCtype switch
         {
-            GoldCurrency => $"{Texts.Of(GoldOfferLead)}{m_Data.nMoney}{Texts.Of(GoldOfferTail)}",
-            GemCurrency => $"{Texts.Of(GemOfferLead)}{m_Data.nMoney}{Texts.Of(GemOfferTail)}",
+            ClothOffer.GoldCurrency => $"{Texts.Of(GoldOfferLead)}{m_Data.nMoney}{Texts.Of(GoldOfferTail)}",
+            ClothOffer.GemCurrency => $"{Texts.Of(GemOfferLead)}{m_Data.nMoney}{Texts.Of(GemOfferTail)}",
             _ => "",
         };
 

@@ -50,10 +50,9 @@ public sealed class BeautyWindow_Open : Component
 {
     protected override void OnClick()
     {
-        Windows.Girl.Active = false;
-        Windows.Hide("Panel-ChangeClothing");
+        ChangeClothing.StepAside();
         Windows.Open(BeautyWindow.Mirror, new AvtData { Face = PlayerHelper.InStance.Face });
-        Windows.Tell(BeautyWindow.Mirror, "ShowGirl");
+        Windows.Tell(BeautyWindow.Mirror, nameof(ClothingManager.ShowGirl));
         Windows.Open(BeautyWindow.Panel, 0);
     }
 }
@@ -69,10 +68,9 @@ public sealed class BeautyWindow_Close : Component
     {
         Windows.Delete(BeautyWindow.Mirror);
         Windows.Delete(BeautyWindow.Panel);
-        Windows.Girl.Active = true;
-        Windows.Show("Panel-ChangeClothing");
-        Windows.Tell("Panel-ChangeClothing", "BackingOut");
-        Windows.Girl.Send("ShowFaceDetail", true);
+
+        ChangeClothing.Resume();
+        Windows.Girl.Send(nameof(Avatar.ShowFaceDetail), true);
 
         var (eye, mouth, tattoo) = PlayerHelper.InStance.Face;
         BeautySalonHelper.InStance.OnAskChangeAvt(eye, mouth, tattoo, Settle);
@@ -87,7 +85,7 @@ public sealed class BeautyWindow_Close : Component
             return;
         }
         PlayerHelper.InStance.Face = faceBefore;
-        Windows.Girl.Send("ShowFaceDetail", true);
+        Windows.Girl.Send(nameof(Avatar.ShowFaceDetail), true);
         GameData.ShowNotice(reply.Result);
     }
 }

@@ -23,12 +23,12 @@ public sealed class Beauty_Element : Component
     }
 
     [Message]
-    private void SelectOne()
+    public void SelectOne()
     {
         PlayerHelper.InStance.Face = Feature.Write(PlayerHelper.InStance.Face, m_Data.nID);
-        Windows.Tell(BeautyWindow.Mirror, "ShowFaceDetail", true);
-        Windows.Tell(BeautyWindow.Mirror, "Particle_Hide");
-        Windows.Tell(BeautyWindow.Mirror, "Particle_Show");
+        Windows.Tell(BeautyWindow.Mirror, nameof(Avatar.ShowFaceDetail), true);
+        Windows.Tell(BeautyWindow.Mirror, nameof(ClothingManager.Particle_Hide));
+        Windows.Tell(BeautyWindow.Mirror, nameof(ClothingManager.Particle_Show));
         Owner.Parent?.Broadcast(nameof(ShowChoice));
     }
 
@@ -43,5 +43,5 @@ public sealed class Beauty_Element_Event : DragForwarder
 
     protected override SceneObject? Receiver => Owner.FindAbove<PagedStrip>()?.Owner;
 
-    protected override void OnClick() => m_Root.Send("SelectOne");
+    protected override void OnClick() => m_Root.Send(nameof(Beauty_Element.SelectOne));
 }

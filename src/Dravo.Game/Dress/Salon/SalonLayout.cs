@@ -8,11 +8,15 @@ public static class SalonLayout
     /// <summary>How far above her anchor the middle of her head is, at scale 1.</summary>
     private const float HeadY = 546;
 
-    private const int Columns = 4;
-    private const float ColumnPitch = 254.4f;
-    private const float RowPitch = 324;
     private const float FirstRowY = -345;
     private const float PagerY = -882;
+
+    private static readonly PageGrid Choices = new(
+        Columns: 4,
+        BeautyWindow.m_nElementNumPerPage,
+        ColumnPitch: 254.4f,
+        RowPitch: 324
+    );
 
     [Layout(BeautyWindow.Mirror)]
     public static void BuildMirror(SceneObject root)
@@ -53,21 +57,16 @@ public static class SalonLayout
         for (var i = 0; i < FaceFeature.All.Max(feature => feature.Count); i++)
             window.m_ElementList.Add(AddCell(pages.m_PosObj, i));
 
-        root.AddRoundButton("left", null, -180, PagerY, Tone.Sky, size: 92).Flipping(pages, forwards: false);
-        root.AddRoundButton("right", null, 180, PagerY, Tone.Sky, size: 92).Flipping(pages, forwards: true);
-        pages.m_PageLabel = root.AddPlate("pill", 0, PagerY, 200, 64).Owner;
-        pages.m_PageLabel.Add<PageLogic>().m_Page_Label = pages.m_PageLabel.AddLabel("", 0, 0, TextStyle.Strong);
+        root.AddPager(pages, 0, PagerY);
     }
 
     private static Beauty_Element AddCell(SceneObject strip, int index)
     {
         const float width = 238;
         const float height = 300;
-        var (page, slot) = Math.DivRem(index, BeautyWindow.m_nElementNumPerPage);
-        var (row, column) = Math.DivRem(slot, Columns);
-        var x = page * PagedStrip.PageWidth + (column - (Columns - 1) / 2f) * ColumnPitch;
+        var (x, y) = Choices.PlaceOf(index);
 
-        var card = strip.AddPlate("card", x, -row * RowPitch, width, height).Named("Cell").AsButton();
+        var card = strip.AddPlate("card", x, y, width, height).Named("Cell").AsButton();
         card.Sound = Sounds.Wear;
         var root = card.Owner;
         root.Add<Beauty_Element_Event>().m_Root = root;

@@ -1,17 +1,12 @@
 namespace Dravo.Game;
 
 /// <summary>The wardrobe's strip of part tabs, each with its number of new clothes.</summary>
-public sealed class DepotTabs(DragScroller strip, IReadOnlyList<DepotPart> tabs)
+/// <param name="leeway">How far from the middle a chosen tab may lie, in layout units, and still leave its neighbour in sight.</param>
+public sealed class DepotTabs(DragScroller strip, IReadOnlyList<DepotPart> tabs, float leeway)
 {
-    public static IReadOnlyList<EAvtPart> Order { get; } =
-    [
-        EAvtPart.HAIRFRONT,
-        EAvtPart.DRESS,
-        EAvtPart.OVERCOAT,
-        EAvtPart.CLOTH,
-        EAvtPart.PANTS,
-        .. AvtData.Slots.SkipWhile(part => part != EAvtPart.SOCKS),
-    ];
+    private const float GlideSeconds = 0.3f;
+
+    public static IReadOnlyList<EAvtPart> Order { get; } = [.. PartTabs.ClothingParts, .. PartTabs.AccessoryParts];
 
     public static int EPart_To_Index(EAvtPart part) => Order.Index().FirstOrDefault(tab => tab.Item == part).Index;
 
@@ -22,11 +17,15 @@ public sealed class DepotTabs(DragScroller strip, IReadOnlyList<DepotPart> tabs)
             CountNew(part);
     }
 
-    /// <summary>Scrolls the strip so that a tab is as near to the middle as it can be.</summary>
+    /// <summary>Glides the strip just far enough for a tab to be clear of the screen's edges.</summary>
     public void BringIntoView(EAvtPart part)
     {
-        var offset = tabs[EPart_To_Index(part)].Owner.LocalPosition.X * Kit.WorldPerUnit;
-        strip.JumpTo(Math.Clamp(-offset, strip.Min, strip.Max));
+        var (row, tabX) = (strip.m_PosObj, tabs[EPart_To_Index(part)].Owner.LocalPosition.X);
+        var before = row.LocalPosition.X;
+        var wanted = Math.Clamp(before, -tabX - leeway, -tabX + leeway);
+        strip.JumpTo(Math.Clamp(wanted * Kit.WorldPerUnit, strip.Min, strip.Max));
+        var glide = Motion.From(Pose.Of(x: before - row.LocalPosition.X), GlideSeconds);
+        row.Get<Animator>().With("glide", glide).Play("glide");
     }
 
     public void CountNew(EAvtPart part)

@@ -54,11 +54,7 @@ public sealed partial class DepotWindow : Component
         m_nSrc = source;
         After(0, ResetInvoke);
 
-        void ResetInvoke()
-        {
-            Reset(part);
-            Tabs.BringIntoView(m_ePart);
-        }
+        void ResetInvoke() => Reset(part);
     }
 
     /// <inheritdoc cref="SetSource" path="/param"/>
@@ -70,6 +66,7 @@ public sealed partial class DepotWindow : Component
         Owner.Broadcast("RefreshNewbie");
         Shelf.Restart(ListClothes());
         Tabs.Show(m_ePart);
+        Tabs.BringIntoView(m_ePart);
         m_ItemType_List[(int)m_nItemType].IsOn = true;
         ClearSelection();
     }
@@ -151,8 +148,7 @@ public sealed partial class DepotWindow : Component
 
     private static void BackToDressing()
     {
-        Windows.Girl.Active = true;
-        Windows.Show(ChangeClothing.Name)?.Send(nameof(ChangeClothing.BackingOut));
+        ChangeClothing.Resume();
         SmallLoading.GetInit().Close(E_CloseType.All);
     }
 }

@@ -2,12 +2,13 @@ namespace Dravo.Game;
 
 internal static class ShelfLayout
 {
-    private const int Columns = 4;
     private const float ColumnPitch = 265.4f;
     private const float RowPitch = 328;
     private const float FirstRowY = -352;
     private const float CellWidth = 252;
     private const float CellHeight = 298;
+
+    private static readonly PageGrid Cells = new(Columns: 4, DepotShelf.m_nElementNumPerPage, ColumnPitch, RowPitch);
 
     public static DepotShelf Build(SceneObject root)
     {
@@ -52,11 +53,9 @@ internal static class ShelfLayout
 
     private static Clothing_Element AddCell(SceneObject strip, int index)
     {
-        var (page, slot) = Math.DivRem(index, DepotShelf.m_nElementNumPerPage);
-        var (row, column) = Math.DivRem(slot, Columns);
-        var x = page * PagedStrip.PageWidth + (column - (Columns - 1) / 2f) * ColumnPitch;
+        var (x, y) = Cells.PlaceOf(index);
         var root = strip
-            .AddChild($"Cell-{index}", x, -row * RowPitch)
+            .AddChild($"Cell-{index}", x, y)
             .AddPlate("card", 0, 0, CellWidth, CellHeight)
             .AsButton()
             .Named("Clothing-Element-Depot")
@@ -71,18 +70,17 @@ internal static class ShelfLayout
         root.AddPlate("solid", 0, -109, CellWidth - 26, 48).Tinted(Palette.Gold.Faded(0.2f));
         cell.Price = root.AddClothPrice(0, -109);
         cell.LevelStars = root.AddChild("Level", -98, 88).AddLevelStars(34, new(0, -32), sockets: false);
-        cell.m_Prize_Sign = root.AddIcon("gift", 98, 32, 36).Owner;
+        cell.m_Prize_Sign = root.AddIcon("gift", 100, -20, 36).Owner;
 
         cell.OwnedSign = root.AddIcon("mark-check", 96, 118, 42).Owner;
-        cell.m_NewObj = root.AddBadge("新", 96, 118);
-        cell.m_NewObj.Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(alpha: 0), 2));
+        cell.m_NewObj = root.AddNewBadge(96, 118);
         cell.m_Unlock_Obj = root.AddPlate("solid", 0, 52, CellWidth - 16, 180)
             .Tinted(Palette.Shadowed.Faded(0.3f))
             .Owner;
         cell.m_Unlock_Obj.AddIcon("mark-lock", 86, 56, 52);
         cell.m_Info_Label = cell
-            .m_Unlock_Obj.AddPlate("pill-dark", 0, -66, 222, 46)
-            .Owner.AddLabel("", 0, 0, TextStyle.Light.Sized(28), 200);
+            .m_Unlock_Obj.AddPlate("pill-dark", -18, -70, 192, 42)
+            .Owner.AddLabel("", 0, 0, TextStyle.Light.Sized(28), 168);
         return cell;
     }
 }

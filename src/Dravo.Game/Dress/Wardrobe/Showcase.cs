@@ -21,6 +21,7 @@ public sealed class Showcase
     public SceneObject m_Button_GetPrize { get; set; } = null!;
     public MagicPanel mMagicPanel { get; set; } = null!;
 
+    public SceneObject Buttons { get; set; } = null!;
     public UIButton TryOnButton { get; set; } = null!;
     public UIButton m_Button_Buy { get; set; } = null!;
     public UIButton mButtonMagic { get; set; } = null!;
@@ -36,6 +37,7 @@ public sealed class Showcase
     public void Show(AttireTle attire)
     {
         Welcome.ShowFirst(0);
+        Buttons.Active = true;
         Detail.Reactivate();
         (NameLabel.Text, Description.Text) = (attire.strName, attire.strDesc);
         Turn(toMagic: false);
@@ -49,8 +51,8 @@ public sealed class Showcase
         var held = attire.Held();
         mMagicLvStars.ShowFirst(held.level);
         mMagicPanel.Fill(held.level);
-        ShowMagicButton(isGrey: held.nActiveFlag != 1);
-        mButtonMagic.Enabled = held.nActiveFlag == 1;
+        mButtonMagic.Owner.Active = held.nActiveFlag == 1;
+        mButtonMagicGry.Active = held.nActiveFlag != 1;
 
         m_Prize_Label.Text = SalePrizeText.Of(attire, WardrobeTexts.SalePrize);
         m_Button_GetPrize.Active =
@@ -70,13 +72,8 @@ public sealed class Showcase
     {
         Welcome.ShowFirst(Welcome.Count);
         Colours.Clear();
-        Detail.Active = mMagicPanel.Root.Active = LockSign.Active = m_AbateBG_Obj.Active = Fireworks.Active = false;
-        TryOnButton.Enabled = m_Button_Buy.Enabled = mButtonMagic.Enabled = false;
-        ShowMagicButton(isGrey: false);
+        Detail.Active = mMagicPanel.Root.Active = LockSign.Active = Buttons.Active = Fireworks.Active = false;
     }
-
-    private void ShowMagicButton(bool isGrey) =>
-        (mButtonMagic.Owner.Active, mButtonMagicGry.Active) = (!isGrey, isGrey);
 
     private void ShowOffer(AttireTle attire)
     {

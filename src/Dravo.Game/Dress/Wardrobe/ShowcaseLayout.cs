@@ -26,6 +26,7 @@ internal static class ShowcaseLayout
         AddItemInfo(showcase, window);
         showcase.mMagicPanel = AddMagicPanel(root.AddChild("magicPanel", CardX, CardY), window);
         AddButtons(container, showcase, window);
+        AddInvitation(container, showcase);
         return showcase;
     }
 
@@ -35,7 +36,9 @@ internal static class ShowcaseLayout
         showcase.Welcome.Add(
             container.AddPicture("wardrobe-dress-form", NicheX, NicheY - 14).Playing(Motion.FadeIn()).Owner
         );
+        var stand = container.AddPicture("wardrobe-jewel-stand", NicheX, NicheY - 50).Playing(Motion.FadeIn()).Hidden();
         var preview = container.AddClothPreview(NicheX, NicheY, 410, 600).Playing(Motion.Breathe(Pose.Of(y: 8), 3.2f));
+        preview.Mount = (stand.Owner, new Vector2(330, 330));
         container.AddSparkles(NicheX, NicheY, 400, 560, rate: 3);
         var stars = container.AddBurst("star", NicheX, NicheY, reach: 340, count: 24).Hidden();
         (stars.Lifetime, stars.Gravity, stars.Spin, showcase.Fireworks) = (1.1f, 500, 240, stars.Owner);
@@ -57,7 +60,7 @@ internal static class ShowcaseLayout
         welcome.AddPlate("divider", 0, 160, 380, 24);
         welcome.AddCat(CatMood.Happy, 0, 10, 270);
         welcome.AddParagraph(
-            "挑一件喜欢的装扮吧，\n买之前可以先试穿哦！",
+            "这里收着王国里所有的装扮，\n买之前可以先试穿哦！",
             0,
             -190,
             InnerWidth,
@@ -65,6 +68,17 @@ internal static class ShowcaseLayout
             TextStyle.Body.Sized(32)
         );
         showcase.Welcome.Add(welcome);
+    }
+
+    /// <summary>Stands in for the buttons while there is nothing for them to work on.</summary>
+    private static void AddInvitation(SceneObject container, Showcase showcase)
+    {
+        var sign = container.AddPlate("pill", CardX, ButtonsY, InnerWidth, 76).Playing(Motion.FadeIn()).Owner;
+        sign.AddLabel("在下面挑一件看看吧", -20, 0, TextStyle.Heading.Sized(34));
+        var arrow = sign.AddChild("Arrow", 168);
+        arrow.Add<Animator>().WithDefault("bob", Motion.Breathe(Pose.Of(y: -8), period: 1));
+        arrow.AddIcon("glyph-right", 0, 4, 36).Tinted(Palette.Rose).Owner.LocalAngles = new Vector3(0, 0, -90);
+        showcase.Welcome.Add(sign);
     }
 
     private static void AddItemInfo(Showcase showcase, DepotWindow window)
@@ -139,6 +153,7 @@ internal static class ShowcaseLayout
 
     private static void AddButtons(SceneObject container, Showcase showcase, DepotWindow window)
     {
+        showcase.Buttons = container.AddChild("Buttons");
         showcase.TryOnButton = Add("试穿", window.TryOn, -1, Tone.Sky);
         showcase.mButtonMagic = Add("魔化", window.OpenMagic, 1, Tone.Gold).Named("ButtonMagic");
         showcase.mButtonMagicGry = Add("魔化", DepotWindow.AskToBuyFirst, 1, Tone.Gold).Owner;
@@ -149,6 +164,14 @@ internal static class ShowcaseLayout
         showcase.m_Label_Abate = showcase.m_AbateBG_Obj.AddLabel("", 0, 2, Tone.Gold.Caption(28));
 
         UIButton Add(string caption, Action onClick, int place, Tone tone) =>
-            container.AddButton(caption, onClick, CardX + place * ButtonPitch, ButtonsY, tone, ButtonPitch - 4, 96);
+            showcase.Buttons.AddButton(
+                caption,
+                onClick,
+                CardX + place * ButtonPitch,
+                ButtonsY,
+                tone,
+                ButtonPitch - 4,
+                96
+            );
     }
 }

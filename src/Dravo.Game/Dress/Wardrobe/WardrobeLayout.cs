@@ -19,7 +19,7 @@ public static class WardrobeLayout
         window.Tabs = AddTabs(root);
         window.Shelf = ShelfLayout.Build(root);
         AddFilters(root, window);
-        AddPager(container, window.Shelf.Pages);
+        container.AddPager(window.Shelf.Pages, 340, FootY);
         window.ComposeButton = AddLink(container, "hub-suit", "制作", window.Compose, DepotWindow.ComposeWindow, 300);
         window.mButtonMaterialDepot = AddLink(
             container,
@@ -51,8 +51,13 @@ public static class WardrobeLayout
         strip.Add<SidewaysWheel>();
         var scroller = strip.Add<Drag_Common_X>();
         (scroller.m_PosObj, scroller.IsLocal) = (strip.AddChild("Part"), true);
+        scroller.m_PosObj.Add<Animator>();
         scroller.Min = (Kit.ScreenWidth - DepotTabs.Order.Count * TabPitch) * Kit.WorldPerUnit;
-        return new DepotTabs(scroller, [.. DepotTabs.Order.Select((part, i) => AddTab(scroller, part, i))]);
+        return new DepotTabs(
+            scroller,
+            [.. DepotTabs.Order.Select((part, i) => AddTab(scroller, part, i))],
+            leeway: Kit.ScreenWidth / 2 - TabPitch
+        );
     }
 
     private static DepotPart AddTab(DragScroller strip, EAvtPart part, int index)
@@ -68,9 +73,9 @@ public static class WardrobeLayout
         (tab.m_ePart, tab.m_Target_Obj) = (part, strip.Owner);
         root.AddLabel(PartTexts.NameOf(part), 0, -40, TextStyle.Small.Sized(28));
         tab.m_SelectOn = root.AddPlate("tab-on", 0, 0, size + 6, size + 8).Named($"Texture-BG-{index}").Owner;
-        tab.m_SelectOn.AddIcon("glow", 0, 20, 130);
+        tab.m_SelectOn.AddIcon("disc", 0, 21, 94).Tinted(Palette.Cream);
         tab.m_SelectOn.AddLabel(PartTexts.NameOf(part), 0, -40, Tone.Rose.Caption(28));
-        root.AddIcon($"part-{(int)part}", 0, 20, 84);
+        root.AddIcon($"part-{(int)part}", 0, 21, 80);
         tab.NewBadge = root.AddBadge("", 48, 50);
         tab.NewBadge.Name = $"Label_Num-{index}";
         return tab;
@@ -84,15 +89,6 @@ public static class WardrobeLayout
             var caption = Texts.Of(WardrobeTexts.FirstFilter + i);
             window.m_ItemType_List.Add(row.AddTab(caption, () => window.Filter(filter), i * 200, 0, 190, 82));
         }
-    }
-
-    private static void AddPager(SceneObject container, PagedStrip pages)
-    {
-        const float x = 340;
-        container.AddRoundButton("left", null, x - 140, FootY, Tone.Sky, size: 88).Flipping(pages, forwards: false);
-        container.AddRoundButton("right", null, x + 140, FootY, Tone.Sky, size: 88).Flipping(pages, forwards: true);
-        pages.m_PageLabel = container.AddPlate("pill", x, FootY, 170, 64).Named("Label-Page").Owner;
-        pages.m_PageLabel.Add<PageLogic>().m_Page_Label = pages.m_PageLabel.AddLabel("", 0, 0, TextStyle.Strong);
     }
 
     private static HubButton AddLink(

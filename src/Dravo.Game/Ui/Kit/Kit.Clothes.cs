@@ -14,6 +14,14 @@ public static partial class Kit
                 }),
         ];
 
+    /// <summary>The pulsing badge of a cloth that the player has not looked at yet.</summary>
+    public static SceneObject AddNewBadge(this SceneObject parent, float x, float y)
+    {
+        var badge = parent.AddBadge("新", x, y);
+        badge.Add<Animator>().WithDefault("pulse", Motion.Breathe(Pose.Of(alpha: 0), period: 2));
+        return badge;
+    }
+
     /// <summary>A hidden star for each colour level, named from "1", centred on the parent and a step apart.</summary>
     /// <param name="sockets">Shows an empty star where there is none yet.</param>
     public static List<SceneObject> AddLevelStars(
