@@ -9,7 +9,7 @@ public static class MissionRun
     /// <summary>The mission that is never played: its after talk is the opening story.</summary>
     public const int Prologue = 0;
 
-    private const int FirstMission = 1;
+    public const int FirstMission = 1;
 
     public static MissionHelper.MissionTle? Current =>
         MissionHelper.InStance.FindMissionTle(PlayerHelper.InStance.mPoint);
@@ -17,12 +17,6 @@ public static class MissionRun
     public static bool IsNewPlayer => !WasPlayed(FirstMission);
 
     public static bool WasPlayed(int mission) => PlayerMissionHelper.InStance.FindMapMissionStatus(mission) is not null;
-
-    public static void AdvanceOpeningGuide()
-    {
-        if (IsNewPlayer)
-            Guide.Next(DressingGuides.FirstDressing);
-    }
 
     /// <summary>These clothes with the player's own face.</summary>
     public static AvtData OutfitOf(params IEnumerable<int> clothes) =>

@@ -1,5 +1,3 @@
-using Dravo.Server;
-
 namespace Dravo.Tests;
 
 public sealed class HeartArenaTests
@@ -36,12 +34,28 @@ public sealed class HeartArenaTests
         Assert.True(AttrireDepotHelper.InStance.Owns(7101));
     }
 
+    [Fact]
+    public void A_lost_run_is_revived_for_gems_and_its_ticket_terms_outlive_it()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        Answer(game, 6309, Arena.OnAskHeartMatchTicketInfo, """{"ctx":{"type":1,"cost":500,"freeCount":2}}""");
+
+        Answer(game, 6304, cb => Arena.OnAskCommitMatchScore(1, "", cb), "{}");
+        Answer(game, 6305, Arena.OnAskMatchResult, """{"succ":0}""");
+        Answer(game, 6308, Arena.OnAskHeartArenaAgain, """{"gem":7}""");
+        Assert.Equal((true, 0, 7), (Arena.mDead, Arena.mWins, PlayerHelper.InStance.mGem));
+
+        Arena.Clear();
+        Assert.True(
+            Arena is { mDead: false, mTicketType: HeartArenaHelper.GoldTicket, mTicketCost: 500, mFreeCount: 2 }
+        );
+    }
+
     /// <summary>The local server has no arena, so the test speaks for it.</summary>
     private static void Answer(TestGame game, int command, Action<Action<Reply>> ask, string data, int result = 2)
     {
         var answered = false;
-        var reply = $$"""{"err":{{result}},"result":{{data}},"msgid":"0"}""";
-        game.Server.Faults.Add(command, Fault.Reply(Base64Util.Encode(reply)));
+        game.AnswerWith(command, $$"""{"err":{{result}},"result":{{data}},"msgid":"0"}""");
         ask(_ => answered = true);
         game.WaitUntil(() => answered);
     }

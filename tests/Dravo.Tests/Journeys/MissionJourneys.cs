@@ -9,8 +9,10 @@ public sealed class MissionJourneys
     public void A_new_player_hears_the_story_dresses_is_graded_and_opens_the_next_point()
     {
         using var game = TestGame.AtHub(Players.Newcomer);
-        Game.Windows.Delete("Panel-Cover-ChangeAttire");
+        Game.Windows.Delete(DressingGuides.FirstDressing);
         var power = game.Saved.Power;
+        game.Wait(1);
+        game.Screenshot("Panel-WorldMapWindow-new");
 
         game.Click("2");
         game.WaitFor(Texts.Of(LockedPointText));
@@ -43,6 +45,8 @@ public sealed class MissionJourneys
 
         game.TakeRewards();
         Assert.Equal(3, game.FinishStory().Count);
+        Assert.False(game.IsOpen(WorldMap.Name));
+        game.WaitUntil(() => game.IsOpen(WorldMap.Name), seconds: Map_Ctrl.RevealSeconds);
         Assert.Equal(2u, PlayerHelper.InStance.nMaxActivePoint);
         Assert.Equal((power - 4, power - 4), (PlayerHelper.InStance.mPower, game.Saved.Power));
 
@@ -50,6 +54,7 @@ public sealed class MissionJourneys
         game.GoToHub();
         Assert.Equal(record.score, PlayerMissionHelper.InStance.FindMapMissionStatus(1)?.score);
         Assert.True(AttrireDepotHelper.InStance.Owns(15001));
+        game.WaitUntil(() => game.CanClick(record.Grade.Letters()!));
     }
 
     [Fact]
@@ -92,8 +97,10 @@ public sealed class MissionJourneys
         );
         game.Click("知道了", "记忆");
         game.Portray(MemoryWindow.Name);
+        GameData.GetInit().m_AvtColor.nUpDress_ID = 2;
         game.Click("上次的搭配");
         game.WaitUntil(() => GameData.IsUsed(poorTop));
+        Assert.Equal(default, GameData.GetInit().m_AvtColor);
 
         game.Submit(7002, 1001, 6002, 5002);
         game.WaitUntil(() => Base.m_nNewMissionPoint == 5);
@@ -171,11 +178,63 @@ public sealed class MissionJourneys
         Assert.Empty(MissionLottoHelper.InStance.mPrizesCache);
         Assert.DoesNotContain(Enumerable.Range(0, 5), egg => game.CanClick($"Shell-{egg}"));
         Assert.False(game.CanClick("全部敲开"));
-        Assert.Equal((game.Saved.Gold, game.Saved.Gems), (PlayerHelper.InStance.mGold, PlayerHelper.InStance.mGem));
         game.Click("离开");
         game.Portray(ScoreWindow.Name);
         game.Click("继续");
         game.Portray(EventWindow.Name, seconds: 6);
+
+        Assert.Empty(Belongings.Differences(game.Saved, looks: false));
+        var purse = (PlayerHelper.InStance.mGold, PlayerHelper.InStance.mGem);
+        game.Restart();
+        game.GoToHub();
+        Assert.Equal(purse, (PlayerHelper.InStance.mGold, PlayerHelper.InStance.mGem));
+    }
+
+    [Fact]
+    public void The_next_map_opens_once_a_better_grade_meets_the_goal_and_she_travels_there_and_back()
+    {
+        const int gradeA = 15600;
+        const int teaDress = 7099;
+        using var game = MissionPlay.StandingAt(
+            12,
+            player =>
+            {
+                foreach (var (mission, record) in player.Missions)
+                    record.Score = mission <= 5 ? gradeA : gradeA - 1;
+            }
+        );
+        game.GoToDressing();
+        game.Submit(teaDress);
+        game.TakeRewards();
+        game.FinishStory();
+        game.WaitFor("5/6");
+        Assert.False(game.IsOpen("Arrow"));
+        game.Click("地图切换", "星贝海岸");
+        game.WaitFor("在「晨露小镇」有 6 关获得 A 或更高评价后开放");
+        Assert.False(game.CanClick("前往"));
+
+        game.Click("关闭", "开始", "开始任务", "跳过", "去换装");
+        game.Submit(MissionPlay.BestOutfit(12));
+        game.TakeRewards();
+        game.Click("离开");
+        game.FinishStory();
+        Assert.True(game.Sees("6/6") && game.IsOpen("Arrow"));
+
+        game.Click("point-13/point-gate");
+        game.Wait(3);
+        game.Screenshot("Panel-WorldMapWindow-passed");
+        game.Click("下一站");
+        game.WaitFor("上一站");
+        var player = PlayerHelper.InStance;
+        Assert.Equal((2, 14, 12), (player.nMap, GameData.GetInit().m_nCurPoint, player.mPoint));
+        Assert.True(game.Sees("星贝海岸") && game.Sees("0/3") && game.Sees("切换地图"));
+
+        game.Click("地图切换");
+        game.Portray(MapSwitchWindow.Name);
+        Assert.False(game.IsOpen("Arrow"));
+        game.Click("前往");
+        game.WaitFor("1.第一天上班");
+        game.WaitUntil(() => game.CanClick("开始"));
     }
 
     [Fact]

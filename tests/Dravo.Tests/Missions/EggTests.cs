@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Dravo.Server;
 
 namespace Dravo.Tests;
@@ -5,6 +6,7 @@ namespace Dravo.Tests;
 public sealed class EggTests
 {
     private const int BreakEgg = 6404;
+    private const int BreakAllEggs = 6409;
     private const int GradeS = 20300;
 
     [Fact]
@@ -56,6 +58,25 @@ public sealed class EggTests
             game.Click("取消");
         }
         Assert.Equal(4, game.Saved.Eggs.Prizes.Count);
+    }
+
+    [Fact]
+    public void No_egg_is_drawn_before_the_shuffle_has_ended_or_after_all_were_bought()
+    {
+        using var game = WithEggs();
+        game.WaitForWindow(EggWindow.Name);
+        Game.Windows.Tell(EggWindow.Name, nameof(EggWindow.Egg_Click), 0);
+
+        var gold = PlayerHelper.InStance.mGold;
+        var oneTooMany = Enumerable.Repeat(new { type = 1, ItemDesc.Gold(10).param }, 6);
+        game.SucceedWith(BreakAllEggs, JsonSerializer.SerializeToNode(new { gold, prizes = oneTooMany })!);
+        game.Click("全部敲开");
+        game.TakeRewards();
+        Game.Windows.Tell(EggWindow.Name, nameof(EggWindow.Egg_Click), 0);
+        game.WaitForQuietLink();
+
+        Assert.Equal((0, gold + 60), (game.Server.RequestCount(BreakEgg), PlayerHelper.InStance.mGold));
+        Assert.Equal(5, game.Texts.Count(text => text == "金币*10"));
     }
 
     private static TestGame WithEggs()

@@ -1,9 +1,11 @@
+using System.Text.Json;
 using Dravo.Server;
 
 namespace Dravo.Tests;
 
 public sealed class HubTests
 {
+    private const int RankingCommand = 6403;
     private const int MessagesCommand = 6801;
     private const int PrizesCommand = 6802;
 
@@ -89,6 +91,42 @@ public sealed class HubTests
 
         game.Click("back");
         game.WaitUntil(() => game.CanClick("开始"));
+    }
+
+    [Fact]
+    public void A_ranking_of_more_than_fifty_scrolls_no_further_than_its_fiftieth_row()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var ranking = Enumerable
+            .Range(1, 70)
+            .Select(place => new
+            {
+                uid = $"{place}",
+                name = $"第{place}位",
+                score = 0,
+            });
+        game.SucceedWith(RankingCommand, JsonSerializer.SerializeToNode(new { srank = 0, ranking })!);
+        game.Click("排行");
+        game.WaitFor("你还没有上榜");
+
+        for (var drag = 0; drag < 9; drag++)
+            game.Drag(0, -600, 0, 1000);
+        game.Wait(2);
+
+        Assert.True(game.Sees("第43位") && game.Sees("第50位") && !game.Sees("第51位"));
+    }
+
+    [Fact]
+    public void Buttons_on_offer_close_up_in_their_column()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var charge = game.Reach("首充");
+
+        PlayerHelper.InStance.mLadiesWealFlag.Add(PaidGoods.FirstChargeFlag);
+        game.Wait(1.1f);
+
+        Assert.False(game.Sees("首充"));
+        Assert.Equal(charge.Y, game.Reach("限时商店").Y, tolerance: 1);
     }
 
     [Fact]

@@ -7,25 +7,6 @@ public sealed class MapTests
     private const int BoxCommand = 6411;
 
     [Fact]
-    public void A_new_player_can_start_the_first_mission_only()
-    {
-        using var game = TestGame.AtHub(Passed(0));
-        Game.Windows.Delete("Panel-Cover-ChangeAttire");
-        game.WaitFor("1.第一天上班");
-        game.Wait(1);
-        game.Screenshot("Panel-WorldMapWindow-new");
-        Assert.True(game.CanClick("开始"));
-
-        game.Click("2");
-        game.WaitFor("这一关还没有开放");
-        Assert.Equal(1, PlayerHelper.InStance.mPoint);
-
-        Game.Windows.Hide(NewbieTipWindow.Name);
-        game.Click("开始");
-        game.WaitFor("开始任务");
-    }
-
-    [Fact]
     public void The_figure_walks_to_a_tapped_point_and_turns_back_when_called()
     {
         using var game = TestGame.AtHub(Passed(5, standingAt: 5));
@@ -87,35 +68,6 @@ public sealed class MapTests
         game.Restart();
         game.GoToHub();
         Assert.True(game.IsOpen("box-12") && !game.IsOpen("box-11"));
-    }
-
-    [Fact]
-    public void She_leaves_by_the_sign_and_comes_back_by_the_list_which_explains_locked_maps()
-    {
-        using var game = TestGame.AtHub(Passed(12, standingAt: 12));
-        Assert.True(game.IsOpen("Arrow"));
-
-        game.Click("point-13/point-gate");
-        game.Wait(3);
-        game.Screenshot("Panel-WorldMapWindow-passed");
-        game.Click("下一站");
-        game.WaitFor("上一站");
-        Assert.Equal(
-            (2, 14, 12),
-            (PlayerHelper.InStance.nMap, GameData.GetInit().m_nCurPoint, PlayerHelper.InStance.mPoint)
-        );
-        Assert.True(game.Sees("星贝海岸") && game.Sees("0/3") && game.Sees("切换地图"));
-
-        game.Click("地图切换");
-        game.Wait(0.5f);
-        game.Screenshot(MapSwitchWindow.Name);
-        Assert.False(game.IsOpen("Arrow"));
-        game.Click("萤火森林");
-        game.WaitFor("在「星贝海岸」有 3 关获得 S 或更高评价后开放");
-
-        game.Click("前往");
-        game.WaitFor("1.第一天上班");
-        game.WaitUntil(() => game.CanClick("开始"));
     }
 
     [Theory]

@@ -68,8 +68,38 @@ public sealed class MissionRunTests
         Assert.Contains(first, game.Texts);
         game.Click("Scene");
         game.WaitFor(second);
+    }
 
-        static string Line(int id) => DialogTextHelper.InStance.FindDialogText(id)!.strText;
+    [Fact]
+    public void A_themes_talk_plays_all_but_its_key_entry_and_its_tip_highlights_that_line()
+    {
+        const int theme = 7;
+        using var game = TestGame.AtHub(Players.Veteran);
+        object[] row = [theme, "花园茶会", "101,102,103,102", 0, 0, 0, 3, "", .. Enumerable.Repeat("", 30)];
+        DBHelper.InStance.GetTleDBHelper().Insert(DBTNameHelper.strDBTableCompetitionTheme, row);
+        CompetitionThemeTleHelper.InStance.Start();
+        Base.GetInit().m_Theme_ID_Cache = [theme];
+
+        var tip = Game.Windows.Open(MissionTipWindow.Name, EUI_Type.Theme)!.Get<MissionTipWindow>();
+        Assert.Contains($"[FF6D3B]{Line(102)}[-]", tip.m_Text_Label.Text);
+        game.Click("知道了");
+
+        Game.Windows.Open(Mission.Name, EUI_Type.Theme);
+        game.WaitFor("花园茶会");
+        game.WaitUntil(() => !game.IsOpen(MissionTipWindow.Name));
+        Assert.Equal([Line(101), Line(102), Line(103)], game.Listen(Mission.Name, () => !game.IsOpen(Mission.Name)));
+        Assert.False(game.IsOpen(MissionConfirmWindow.Name));
+    }
+
+    [Fact]
+    public void A_plea_for_help_names_the_mission()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        PlayerHelper.InStance.mPoint = 1;
+
+        ShareRow.ShareEvent(ShareRow.AskForHelp);
+
+        game.WaitUntil(() => game.Host.Calls.Any(call => call.Arguments.Any(text => text.Contains("「第一天上班」"))));
     }
 
     [Theory]
@@ -89,4 +119,6 @@ public sealed class MissionRunTests
         game.WaitForHub();
         Assert.False(game.IsOpen(window));
     }
+
+    private static string Line(int id) => DialogTextHelper.InStance.FindDialogText(id)!.strText;
 }

@@ -47,6 +47,22 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void A_developers_file_opens_the_road_up_to_its_point()
+    {
+        using var game = TestGame.AtHub(
+            Players.Newcomer,
+            settings => settings with { Game = settings.Game with { ReadsOverrideFile = true } }
+        );
+        ServerInfo.GetInit().CurPoint = 9;
+        GameData.Dispose_MissionData();
+        Assert.Equal(1u, PlayerHelper.InStance.nMaxActivePoint);
+
+        Folders.WriteAtomically(OverrideFile.Path, []);
+        GameData.Dispose_MissionData();
+        Assert.Equal(9u, PlayerHelper.InStance.nMaxActivePoint);
+    }
+
+    [Fact]
     public void Only_an_accepted_score_is_recorded_and_a_lower_one_leaves_the_best()
     {
         using var game = TestGame.AtHub(Players.Newcomer);

@@ -8,7 +8,7 @@ internal static class IntroLayout
         var window = root.Add<TalkWindow>();
         window.Stage = TalkLayout.AddStage(root, window.TalkNext);
         root.Child("Scene").Name = "Texture-BG";
-        root.AddRibbon("初到晨露小镇", 0, 865, 620);
+        root.AddRibbon("沙滩上的相遇", 0, 865, 620);
         root.AddLabel("点击屏幕继续", 0, -932, TextStyle.OnPicture.Sized(28));
     }
 }

@@ -8,11 +8,9 @@ public static class DressingGuides
     public const string Accessories = "Panel-Cover-ChangeAttire-3";
     public const string Challenge = "Panel-Cover-SetAttire";
 
-    private const int FirstMission = 1;
-
     public static void NextFirstDressing()
     {
-        if (PlayerMissionHelper.InStance.FindMapMissionStatus(FirstMission) is null)
+        if (MissionRun.IsNewPlayer)
             Guide.Next(FirstDressing);
     }
 }

@@ -28,6 +28,9 @@ public static class GirlLayout
         (EAvtPart.BAG, 250, -110, 170),
     ];
 
+    /// <summary>A step back, so that the tallest hat clears the result's title and her shoes its score board.</summary>
+    private static Pose OnPodium => Pose.Of(y: -62, scale: 0.86f);
+
     /// <summary>The girl of the main scene, beneath the hub and the windows. She starts inactive.</summary>
     public static SceneObject AddMainGirl(this SceneObject camera)
     {
@@ -53,7 +56,7 @@ public static class GirlLayout
             .With("show", Entrance(Pose.Of(DressingX - 90, alpha: 0), dressing))
             .With("toLeft", Motion.To(dressing, 0.45f))
             .With("toCenter", Motion.To(Pose.Rest, 0.45f))
-            .With("toScore", Motion.To(Pose.Rest, 0.6f));
+            .With("toScore", Motion.To(OnPodium, 0.6f));
 
         anchor.AddPlate("glow", 0, SolesY, 420, 90).Tinted(Palette.Plum.Faded(0.4f)).Named("Shadow");
         foreach (var (part, x, y, reach) in StarPlaces)

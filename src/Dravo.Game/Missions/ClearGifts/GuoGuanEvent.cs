@@ -5,8 +5,8 @@ public sealed class GuoGuanEvent : Component
 {
     public const string Name = "Panel-GuoGuan";
 
-    public List<GuoGuan_Element> m_ElementList = [];
-    public SceneObject? m_GirlObj;
+    public List<GuoGuan_Element> m_ElementList { get; } = [];
+    public SceneObject? m_GirlObj { get; set; }
 
     private static IEnumerable<MissionGift> Gifts => MissionGiftHelper.InStance.m_prize.OfType<MissionGift>();
 
@@ -30,9 +30,8 @@ public sealed class GuoGuanEvent : Component
     {
         if (m_GirlObj is null)
             return;
-        GameData.GetInit().m_AvtColor = default;
         HideGirl();
-        m_GirlObj.Send("Reset", GameData.ConvertToAvtDataFromArray(Gifts.Select(gift => gift.cloth)));
+        m_GirlObj.WearPlain(GameData.ConvertToAvtDataFromArray(Gifts.Select(gift => gift.cloth)));
         m_GirlObj.Send("ShowGirl");
     }
 
@@ -42,50 +41,4 @@ public sealed class GuoGuanEvent : Component
         MissionGiftHelper.InStance.OnAskMissionGift(Reply.OnSuccess(_ => RefreshUI()));
 
     protected override void OnEnabled() => After(0, RefreshUI);
-}
-
-public sealed class GuoGuan_Element : Component
-{
-    /// <summary>The gift's number, from 1.</summary>
-    private int m_nIndex;
-
-    public SceneObject m_RootObj = null!;
-    public UIButton m_Button_BG = null!;
-    public Picture m_IconObj = null!;
-    public SceneObject m_GetSign = null!;
-    public SceneObject m_HasGetSign = null!;
-    public SceneObject m_BlackObj = null!;
-    public Label m_LabelLimit = null!;
-    public Label ClothName = null!;
-
-    public void SetData(MissionGift gift, int index)
-    {
-        m_nIndex = index + 1;
-        m_LabelLimit.Text = $"{gift.lv}关解锁";
-        m_IconObj.Texture = null;
-        ClothName.Text = "";
-        if (gift.cloth > 0)
-        {
-            var cloth = ItemDesc.Attire(gift.cloth, 1);
-            m_IconObj.ShowItem(cloth);
-            ClothName.Text = cloth.Name;
-        }
-
-        var unlocked = PlayerMissionHelper.InStance.FindMapMissionStatus(gift.lv) is not null;
-        var claimed = MissionGiftHelper.InStance.IsClaimed(m_nIndex);
-        m_BlackObj.Active = m_LabelLimit.Owner.Active = !unlocked;
-        m_HasGetSign.Active = unlocked && claimed;
-        m_GetSign.Active = m_Button_BG.Enabled = unlocked && !claimed;
-    }
-
-    public void GetPrize() =>
-        MissionGiftHelper.InStance.OnAskGetMissionGift(
-            m_nIndex,
-            Reply.OnSuccess(reply =>
-            {
-                if (reply.Int("cloth") is > 0 and var cloth)
-                    GameData.ShowItemGet(ItemDesc.Attire(cloth, 1));
-                m_RootObj.Send("RefreshUI");
-            })
-        );
 }

@@ -14,9 +14,9 @@ internal static class GuoGuanLayout
         page.AddPicture("divider", 0, 506);
 
         page.AddRays(-256, 20, 480);
-        page.AddPlate("disc", -250, -570, 330, 70).Tinted(Palette.Blush);
+        page.AddPlate("disc", -256, -560, 330, 70).Tinted(Palette.Blush);
         window.m_GirlObj = page.AddChild("Model");
-        window.m_GirlObj.AddGirl(-250, -70, 0.62f);
+        window.m_GirlObj.AddGirl(-256, -90, 0.58f);
         page.AddSparkles(-256, 0, 400, 900);
 
         for (var i = 0; i < Common.nMissionLvGiftMaxPrize; i++)

@@ -128,11 +128,14 @@ public sealed class EggWindow : Component
         m_Tip_Obj.Active = !isReady;
         m_PriceLabel.Owner.Active = m_Button_Close.Enabled = isReady;
         m_Button_BuyAll.Enabled = isReady && m_IndexList.Count > 0;
+        SetPrice();
+    }
+
+    private void SetPrice() =>
         m_PriceLabel.Text = Lottery.NextPrice switch
         {
             null => Texts.Of(EggTexts.NoneLeft),
             0 => Texts.Of(EggTexts.Free),
             var gems => $"{Texts.Of(EggTexts.BeforePrice)}{gems}{Texts.Of(EggTexts.AfterPrice)}",
         };
-    }
 }

@@ -38,7 +38,7 @@ public sealed class MissionToChange : Component
         Windows.Open(ChangeClothing.Name, EUI_Type.MissionChange);
         if (mission.mTimeLimit != 0)
             Windows.Open(OneVsOne_ReadyToGo.Name);
-        MissionRun.AdvanceOpeningGuide();
+        DressingGuides.NextFirstDressing();
         if (GuideFor(mission.mMissionID) is { } cover && !MissionRun.WasPlayed(mission.mMissionID))
             Guide.Start(cover);
     }
@@ -55,8 +55,8 @@ public sealed class MissionToChange : Component
     private static string? GuideFor(int mission) =>
         mission switch
         {
-            2 => "Panel-Cover-ChangeAttire-2",
-            5 => "Panel-Cover-ChangeAttire-3",
+            2 => DressingGuides.LongPress,
+            5 => DressingGuides.Accessories,
             _ => null,
         };
 }

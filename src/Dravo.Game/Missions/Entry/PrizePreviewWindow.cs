@@ -37,7 +37,7 @@ public sealed class PrizePreviewWindow_Open : Component
     protected override void OnClick()
     {
         Windows.Open(PrizePreviewWindow.Name);
-        MissionRun.AdvanceOpeningGuide();
+        DressingGuides.NextFirstDressing();
     }
 }
 
@@ -53,7 +53,7 @@ public sealed class PrizePreviewWindow_Confirm : Component
             return;
         Windows.Hide(PrizePreviewWindow.Name);
         App.Resources.Create(Effect, Base.GetInit().m_Camera)?.Destroy(EffectSeconds);
-        MissionRun.AdvanceOpeningGuide();
+        DressingGuides.NextFirstDressing();
         Travel.LeaveHub(StartTalk, Travel.LongMask);
     }
 

@@ -28,15 +28,15 @@ public abstract class HubColumn : Component
 /// <summary>The right-hand column: offers and prizes.</summary>
 public sealed class ResetWidgetPos : HubColumn
 {
-    public HubButton mButtonHuoDong = null!;
-    public HubButton mButtonGaming = null!;
-    public HubButton mButtonVip = null!;
-    public HubButton mButtonTimeLimitShop = null!;
-    public HubButton m_Button_Present = null!;
-    public HubButton m_Button_Charge = null!;
-    public HubButton m_Button_IPhone = null!;
-    public HubButton m_Button_Exchange = null!;
-    public HubButton m_Button_PrizeCenter = null!;
+    public HubButton mButtonHuoDong { get; set; } = null!;
+    public HubButton mButtonGaming { get; set; } = null!;
+    public HubButton mButtonVip { get; set; } = null!;
+    public HubButton mButtonTimeLimitShop { get; set; } = null!;
+    public HubButton m_Button_Present { get; set; } = null!;
+    public HubButton m_Button_Charge { get; set; } = null!;
+    public HubButton m_Button_IPhone { get; set; } = null!;
+    public HubButton m_Button_Exchange { get; set; } = null!;
+    public HubButton m_Button_PrizeCenter { get; set; } = null!;
 
     protected override IEnumerable<(HubButton, bool)> Offers =>
         [
@@ -55,15 +55,15 @@ public sealed class ResetWidgetPos : HubColumn
 /// <summary>The left-hand column: two standing gifts, then the running activities.</summary>
 public sealed class ResetWidgetPos_Left : HubColumn
 {
-    public HubButton ClearGifts = null!;
-    public HubButton DailyPower = null!;
-    public HubButton m_Button_GroupBuy = null!;
-    public HubButton m_Button_LuckyRoll = null!;
-    public HubButton m_Button_NewYear = null!;
-    public HubButton m_Button_SweetDay = null!;
-    public HubButton m_Button_Const = null!;
-    public HubButton m_Button_MakeRate = null!;
-    public HubButton m_Button_OnLineGift = null!;
+    public HubButton ClearGifts { get; set; } = null!;
+    public HubButton DailyPower { get; set; } = null!;
+    public HubButton m_Button_GroupBuy { get; set; } = null!;
+    public HubButton m_Button_LuckyRoll { get; set; } = null!;
+    public HubButton m_Button_NewYear { get; set; } = null!;
+    public HubButton m_Button_SweetDay { get; set; } = null!;
+    public HubButton m_Button_Const { get; set; } = null!;
+    public HubButton m_Button_MakeRate { get; set; } = null!;
+    public HubButton m_Button_OnLineGift { get; set; } = null!;
 
     protected override IEnumerable<(HubButton, bool)> Offers =>
         [

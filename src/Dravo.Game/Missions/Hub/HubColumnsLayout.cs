@@ -3,8 +3,8 @@ namespace Dravo.Game;
 internal static class HubColumnsLayout
 {
     private const float ColumnX = 456;
-    private const float FirstSlotY = 490;
-    private const float SlotPitch = 152;
+    private const float FirstSlotY = 500;
+    private const float SlotPitch = 158;
 
     public static void Build(WorldMap hub)
     {

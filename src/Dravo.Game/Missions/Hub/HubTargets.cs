@@ -10,8 +10,8 @@ internal static class HubTargets
     public const string Chat = "UI_ChatWindow";
     public const string Constellation = "Panel-ConstellationWindow";
     public const string Contests = "Panel-MatchEntryWindow";
-    public const string DailyPower = "Panel-GetPowerWindow";
-    public const string Dressing = "Panel-ChangeClothing";
+    public const string DailyPower = GetPowerWindow.Name;
+    public const string Dressing = ChangeClothing.Name;
     public const string Friends = "UI_FriendWindow";
     public const string Gaming = "Panel-GamingWindow";
     public const string GiftCode = "Panel-ExchangeCodeWindow";
@@ -20,20 +20,11 @@ internal static class HubTargets
     public const string Mall = MallWindow.Name;
     public const string Messages = "Panel-MessageCenter";
     public const string NewYear = "Panel-NewYear-Cracker";
-    public const string Settings = "Panel-GameConfigWindow";
+    public const string Settings = GameConfigWindow.Name;
     public const string Shop = "Panel-AinShop";
     public const string SweetDay = "Panel-SweetDay-BG-Window";
     public const string Team = BundlesNameConfig.TeamWindow;
     public const string TimeLimitShop = BundlesNameConfig.TimeLimitShop;
-    public const string Vip = "Panel-VipWindow";
+    public const string Vip = VipWindow.Name;
     public const string Wardrobe = BundlesNameConfig.DepotWindow;
-}
-
-/// <summary>A hub button, which stays hidden in a build that lacks its window.</summary>
-public sealed class HubButton : Component
-{
-    public string Target { get; set; } = "";
-
-    /// <returns>Whether the button is shown.</returns>
-    public bool ShowIf(bool offered) => Owner.Active = offered && App.Resources.Find(Target) is not null;
 }

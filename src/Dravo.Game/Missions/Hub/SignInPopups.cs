@@ -3,8 +3,6 @@ namespace Dravo.Game;
 /// <summary>Decides which sign-in windows greet the player at the hub.</summary>
 internal sealed class SignInPopups : Singleton<SignInPopups>
 {
-    private const int FirstMission = 1;
-
     /// <summary>The monthly window has been shown in this run.</summary>
     private bool m_bMonthPrizeWindow;
 
@@ -18,13 +16,13 @@ internal sealed class SignInPopups : Singleton<SignInPopups>
 
     private void LogInPrize_MonthPrize()
     {
-        if (PlayerMissionHelper.InStance.FindMapMissionStatus(FirstMission) is null)
+        if (MissionRun.IsNewPlayer)
             return;
 
         if (DailyAttendHelper.InStance.mHasAttendToday != DailyAttendHelper.SignedIn)
         {
             // The guide that follows the first mission has the screen to itself.
-            if (PlayerHelper.InStance.mPoint == FirstMission && GlobalConfig.InStance.IsScoreEnd)
+            if (PlayerHelper.InStance.mPoint == MissionRun.FirstMission && GlobalConfig.InStance.IsScoreEnd)
             {
                 GlobalConfig.InStance.IsScoreEnd = false;
                 return;

@@ -3,33 +3,28 @@ namespace Dravo.Game;
 public sealed partial class WorldMap
 {
     public const string FreeDressingCover = "Panel-Cover-ToFreeChange";
+    public const string ArenaCover = "Panel-Cover-To_1v1";
 
     private const float SoundSeconds = 3;
-    private const string ArenaCover = "Panel-Cover-To_1v1";
 
     public static void Open_1v1_Entry() => Travel.LeaveHub(To_1v1_Entry);
 
-    public static void Open_GamingWindow() =>
-        Travel.LeaveHub(() => Windows.Open(HubTargets.Gaming, EUI_Type.Gaming_Gold));
+    public static void Open_GamingWindow() => Travel.LeaveHub(To_Gaming);
 
-    public static void MatchEntryWindow_Open() => Travel.LeaveHub(() => Windows.Open(HubTargets.Contests));
+    public static void MatchEntryWindow_Open() => Travel.LeaveHub(To_Match);
 
-    public static void Open_LuckyRollWindow() =>
-        Travel.LeaveHub(() =>
-        {
-            Windows.Show(HubTargets.LuckyRoll);
-            Windows.Show("Panel-LuckyRoll_Preview");
-        });
+    public static void Open_LuckyRollWindow() => Travel.LeaveHub(To_LuckyRoll);
 
     public static void Open_1v1_Online()
     {
-        Travel.LeaveHub(() => { });
+        RaiseMask();
+        Base.GetInit().After(MaskLook.FadeSeconds, Travel.HideHub);
         PanelHelper.Instance().ShowPanel(HubTargets.Battle, panel => panel.Send("initData"));
     }
 
     public static void Team_Click()
     {
-        SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
+        RaiseMask();
         PanelHelper.Instance().ShowPanel(HubTargets.Team, panel => panel.Send("initData"));
     }
 
@@ -63,7 +58,7 @@ public sealed partial class WorldMap
             WorldMapToStart_();
     }
 
-    public static void WorldMapToStart_() => Travel.LeaveHub(() => Windows.Open("Panel-StartWindow"));
+    public static void WorldMapToStart_() => Travel.LeaveHub(To_Start);
 
     public static void ExitFun() => App.Quit();
 
@@ -79,7 +74,7 @@ public sealed partial class WorldMap
     public void MissionTaxis_Open()
     {
         SoundTip();
-        Travel.LeaveHub(() => Windows.Open(MissionTaxisWindow.Name));
+        Travel.LeaveHub(To_MissionTaxis);
     }
 
     [Message]
@@ -92,7 +87,7 @@ public sealed partial class WorldMap
 
     public static void TimeLimitShop_Click()
     {
-        SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
+        RaiseMask();
         PanelHelper.Instance().ShowPanel(HubTargets.TimeLimitShop, _ => Guide.NextMagic());
     }
 
@@ -105,11 +100,27 @@ public sealed partial class WorldMap
 
     private static void SoundTip() => App.Resources.Create("da-an-niu")?.Destroy(SoundSeconds);
 
+    private static void RaiseMask() => SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
+
     private static void OpenSocial(string panel)
     {
-        SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
+        RaiseMask();
         EventDispatcher.DispatchEvent(EventNames.OpenChat, null);
         PanelHelper.Instance().ShowPanelForCanvas(panel);
+    }
+
+    private static void To_Gaming() => Windows.Open(HubTargets.Gaming, EUI_Type.Gaming_Gold);
+
+    private static void To_Match() => Windows.Open(HubTargets.Contests);
+
+    private static void To_MissionTaxis() => Windows.Open(MissionTaxisWindow.Name);
+
+    private static void To_Start() => Windows.Open(StartWindow.Name);
+
+    private static void To_LuckyRoll()
+    {
+        Windows.Show(HubTargets.LuckyRoll);
+        Windows.Show("Panel-LuckyRoll_Preview");
     }
 
     private static void To_1v1_Entry()

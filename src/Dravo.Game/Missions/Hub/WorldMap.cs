@@ -10,21 +10,21 @@ public sealed partial class WorldMap : Component
     private int m_nLastPoint = -1;
     private Label m_Label_UserName = null!;
 
-    public Label m_Label_MapSwitch = null!;
-    public Label m_Label_Unlock = null!;
-    public Label m_MissionName_Label = null!;
-    public Label MapName = null!;
-    public Picture ConditionIcon = null!;
-    public Picture ConditionBar = null!;
-    public MapConditionInfo Condition = null!;
-    public SceneObject mButtonTimeLimitShopLogo = null!;
+    public Label m_Label_MapSwitch { get; set; } = null!;
+    public Label m_Label_Unlock { get; set; } = null!;
+    public Label m_MissionName_Label { get; set; } = null!;
+    public Label MapName { get; set; } = null!;
+    public Picture ConditionIcon { get; set; } = null!;
+    public Picture ConditionBar { get; set; } = null!;
+    public MapConditionInfo Condition { get; set; } = null!;
+    public SceneObject mButtonTimeLimitShopLogo { get; set; } = null!;
 
     /// <summary>These pulse while there is something to claim behind them.</summary>
-    public Animator m_Button_Achieve = null!;
-    public Animator m_Button_Active = null!;
+    public Animator m_Button_Achieve { get; set; } = null!;
+    public Animator m_Button_Active { get; set; } = null!;
 
     /// <summary>The girl in her saved outfit.</summary>
-    public SceneObject Portrait = null!;
+    public SceneObject Portrait { get; set; } = null!;
 
     [Message]
     public void Reset()
@@ -34,8 +34,8 @@ public sealed partial class WorldMap : Component
         Owner.Broadcast("RefreshNewbie");
         Owner.Broadcast("Refresh_MapSwitchFlag");
         HubNews.InStance.RequestMessageCenter();
-        m_Button_Active.Enabled = EnlivenHelper.InStance.HasPrizeToClaim;
-        m_Button_Achieve.Enabled = AchieveHelper.InStance.HasPrizeToClaim;
+        RefreshActiveButton();
+        RefreshAchieveButton();
         ResetMapInfo();
         Portrait.Send("DeleteAttire");
         Portrait.Send("Reset");
@@ -64,6 +64,10 @@ public sealed partial class WorldMap : Component
 
     private static void LateCheckObtainOwnedPurchases() =>
         PlatformManager.Instance.CallJavaFunction("CheckObtainOwnedPurchases");
+
+    private void RefreshActiveButton() => m_Button_Active.Enabled = EnlivenHelper.InStance.HasPrizeToClaim;
+
+    private void RefreshAchieveButton() => m_Button_Achieve.Enabled = AchieveHelper.InStance.HasPrizeToClaim;
 
     private void ResetMapInfo()
     {

@@ -2,7 +2,7 @@ namespace Dravo.Game;
 
 internal static class WorldMapLayout
 {
-    private const float GoalY = 652;
+    private const float GoalY = 660;
     private const float FooterY = -856;
     private const int ArenaMission = 7;
 
@@ -61,8 +61,8 @@ internal static class WorldMapLayout
         var arrow = hub.Owner.AddChild("Arrow", -456, GoalY);
         arrow.AddRays(0, 0, 330);
         arrow.AddSparkles(0, 0, 220, 220, rate: 8);
-        arrow.AddBadge("新", 58, 60).Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 10), 0.7f));
-        var list = hub.Owner.AddIconButton("hub-map", "", hub.Open_MapSwitchWindow, -456, GoalY, 128).Owner;
+        arrow.AddBadge("新", 72, 40).Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 10), 0.7f));
+        var list = hub.Owner.AddIconButton("hub-map", "地图切换", hub.Open_MapSwitchWindow, -456, GoalY, 128).Owner;
         hub.m_Label_MapSwitch = list.Child<Label>("Label");
         list.Add<NewbieArrow>().m_Child_Obj = arrow;
 

@@ -10,7 +10,7 @@ public sealed class WorldMapToAinShop : Component
         var scene = Base.GetInit().GetScene("AinShop-Scene");
         scene?.Active = true;
         scene?.Send("Reset");
-        Guide.Next("Panel-Cover-ToAinShop", "Panel-Cover-Check", "Panel-Cover-SetAttire");
+        Guide.Next("Panel-Cover-ToAinShop", "Panel-Cover-Check", DressingGuides.Challenge);
     }
 }
 
@@ -21,7 +21,7 @@ public sealed class WorldMapToDepot : Component
     private static void EventFun()
     {
         PanelHelper.Instance().ShowPanel(HubTargets.Wardrobe, Arrive);
-        Guide.Next("Panel-Cover-ToDepot", "Panel-Cover-ToDepot-2", "Panel-Cover-ToDepot-3");
+        WardrobeGuides.Next();
     }
 
     private static void Arrive(SceneObject wardrobe)
@@ -33,7 +33,7 @@ public sealed class WorldMapToDepot : Component
 
 public sealed class WorldMapToChange : Component
 {
-    protected override void OnClick() => Windows.Tell(WorldMap.Name, "FreeChange_Open");
+    protected override void OnClick() => Windows.Tell(WorldMap.Name, nameof(WorldMap.FreeChange_Open));
 }
 
 /// <summary>Marks a button that leads nowhere, as do the two below.</summary>

@@ -13,7 +13,7 @@ public sealed class Camera_LookAt : Component
     private const float PauseSeconds = 2;
     private const float EffectSeconds = 3;
 
-    public Template? m_Effect_Template;
+    public Template? m_Effect_Template { get; set; }
 
     public void SetLookAtInfo(CameraLookAt info)
     {

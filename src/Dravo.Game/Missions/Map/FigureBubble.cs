@@ -14,8 +14,8 @@ internal sealed class FigureBubble : Component
 
     private static readonly IReadOnlyList<Vector2> Spots = [new(0, 306), new(232, 150), new(-232, 150)];
 
-    public MapRoute Route = null!;
-    public SceneObject Tail = null!;
+    public MapRoute Route { get; set; } = null!;
+    public SceneObject Tail { get; set; } = null!;
 
     protected override void OnEnabled()
     {

@@ -3,8 +3,8 @@ namespace Dravo.Game;
 /// <summary>Writes what it takes to pass a map as a sentence.</summary>
 public sealed class MapConditionInfo : Component
 {
-    public Label m_Label_Info = null!;
-    public int m_nMapID = -1;
+    public Label m_Label_Info { get; set; } = null!;
+    public int m_nMapID { get; set; } = -1;
 
     public void ShowMapInfo() => m_Label_Info.Text = Describe(MapHelper.InStance.FindMissionMap(m_nMapID));
 

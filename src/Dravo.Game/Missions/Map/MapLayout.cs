@@ -83,7 +83,7 @@ internal static class MapLayout
                 var way = route.StepsBetween(route.Points[index - 1], stop, StarsBetweenPoints);
                 point.m_Path_List.AddRange(way.Select(stars.AddPathStar));
             }
-            level.Points.Add(point);
+            level.m_Point_Obj_List.Add(point);
         }
     }
 

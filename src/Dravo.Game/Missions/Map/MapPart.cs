@@ -8,7 +8,7 @@ public sealed class MapPart : Component
 
     private float m_ftLastDetectTime;
 
-    public SceneObject m_Render_Obj = null!;
+    public SceneObject m_Render_Obj { get; set; } = null!;
 
     protected override void OnFrame()
     {

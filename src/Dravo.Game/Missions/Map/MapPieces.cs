@@ -1,3 +1,5 @@
+using static Dravo.Game.EMissionEvaLV;
+
 namespace Dravo.Game;
 
 /// <summary>The things that stand on a map's road.</summary>
@@ -30,7 +32,8 @@ internal static class MapPieces
         var open = mission == 0 ? "point-gate" : "point-open";
         point.m_BG_Enable = AddMarker(root, open, mission, Palette.DeepRose, point.SelectOne);
         point.m_BG_Ball = AddMarker(root, "point-done", mission, Palette.DeepSky, point.SelectOne);
-        point.Grade = point.m_BG_Ball.AddIcon(null, 66, -30, 112);
+        foreach (var grade in Enum.GetValues<EMissionEvaLV>().Where(grade => grade != EMISSIONEVA_LV_NONE))
+            point.GradeTags[grade] = AddGradeTag(point.m_BG_Ball, grade);
 
         point.m_Switch_Effect = root.AddSparkles(0, 20, 150, 120, rate: 2).Owner;
         point.m_Unlock_Effect = root.AddBurst("star", 0, 0, reach: 240, count: 20).Owner;
@@ -95,6 +98,23 @@ internal static class MapPieces
         else
             marker.AddLabel($"{mission}", 0, Face, TextStyle.Title with { Outline = edge });
         return marker;
+    }
+
+    /// <summary>Plain letters, since a medal's cannot be read at this size.</summary>
+    private static SceneObject AddGradeTag(SceneObject marker, EMissionEvaLV grade)
+    {
+        var letters = grade.Letters()!;
+        var tone = grade switch
+        {
+            >= EMISSIONEVA_LV_S => Tone.Gold,
+            EMISSIONEVA_LV_A => Tone.Rose,
+            EMISSIONEVA_LV_B => Tone.Sky,
+            _ => Tone.Mint,
+        };
+        var plate = grade == EMISSIONEVA_LV_F ? "pill-dark" : $"button-{tone.Name}";
+        var tag = marker.AddPlate(plate, 0, -62, 66 + 28 * letters.Length, 68).Hidden().Owner;
+        tag.AddLabel(letters, 0, 4, TextStyle.OnPicture.Sized(46));
+        return tag;
     }
 
     private static SceneObject AddCall(SceneObject parent, string caption, Action onClick)

@@ -24,9 +24,9 @@ public sealed class Map_Ctrl : Component
     private bool walking;
 
     /// <summary>In path order.</summary>
-    public List<Map_Point> Points { get; } = [];
+    public List<Map_Point> m_Point_Obj_List { get; } = [];
 
-    public SceneObject m_Actor_Obj = null!;
+    public SceneObject m_Actor_Obj { get; set; } = null!;
 
     /// <summary>How far the level can be moved from the centre, in map units.</summary>
     public Rect ScrollLimits { get; set; }
@@ -41,7 +41,7 @@ public sealed class Map_Ctrl : Component
         Windows.Tell(MissionMapWindow.Name, "SetMinLeft", Limits.Left);
         Windows.Tell(MissionMapWindow.Name, "SetMaxLeft", Limits.Right);
 
-        var current = Points.Find(point => point.m_nPointID == GameData.GetInit().m_nCurPoint);
+        var current = m_Point_Obj_List.Find(point => point.m_nPointID == GameData.GetInit().m_nCurPoint);
         ScrollTo(current is null ? Vector2.Zero : ScrollThatCentres(current.Owner));
         if (current is not null)
         {
@@ -58,7 +58,7 @@ public sealed class Map_Ctrl : Component
         if (destination == m_nActor_CurPos)
             return;
         walking = true;
-        m_Actor_Obj.Send("Hide_Girl_UI");
+        m_Actor_Obj.Send(nameof(Girl_Status.Hide_Girl_UI));
     }
 
     protected override void OnStart()
@@ -94,7 +94,7 @@ public sealed class Map_Ctrl : Component
     private void BuildPath()
     {
         m_Map_Path.Clear();
-        foreach (var point in Points)
+        foreach (var point in m_Point_Obj_List)
             m_Map_Path.AddRange([.. point.m_Path_List.Select(star => star.Owner), point.Owner]);
         App.Log.Info($"大地图路径点数量{m_Map_Path.Count}");
     }
@@ -104,7 +104,9 @@ public sealed class Map_Ctrl : Component
     {
         var next = m_nActor_CurPos + Math.Sign(m_nActor_DestPos - m_nActor_CurPos);
         var target = m_Map_Path[next].Position;
-        m_Actor_Obj.Send(m_Actor_Obj.Position.X >= target.X ? "Girl_Left" : "Girl_Right");
+        m_Actor_Obj.Send(
+            m_Actor_Obj.Position.X >= target.X ? nameof(Girl_Status.Girl_Left) : nameof(Girl_Status.Girl_Right)
+        );
         m_Actor_Obj.Position = Maths.MoveTowards(m_Actor_Obj.Position, target, WalkSpeed * DeltaTime);
         if (Vector3.Distance(m_Actor_Obj.Position, target) > Arrived)
             return;
@@ -113,7 +115,7 @@ public sealed class Map_Ctrl : Component
         walking = next != m_nActor_DestPos;
         if (walking)
             return;
-        m_Actor_Obj.Send("Show_Girl_UI");
+        m_Actor_Obj.Send(nameof(Girl_Status.Show_Girl_UI));
         StartTask(GlideToFigure());
     }
 
@@ -142,7 +144,7 @@ public sealed class Map_Ctrl : Component
             return;
         (m_nNewPointID, Base.m_nNewMissionPoint) = (Base.m_nNewMissionPoint, 0);
         Windows.Hide(WorldMap.Name);
-        m_Actor_Obj.Send("Hide_Girl_UI");
+        m_Actor_Obj.Send(nameof(Girl_Status.Hide_Girl_UI));
         After(RevealSeconds, NewbieEvent);
         Owner.Broadcast("ShowPoint", m_nNewPointID);
     }
@@ -154,7 +156,7 @@ public sealed class Map_Ctrl : Component
         if (MapHelper.InStance.FindMapMissionPoint(m_nNewPointID) is not { } point)
             return;
         MissionGuides.StartFor(point.nMissionID);
-        m_Actor_Obj.Send("Show_Girl_UI");
+        m_Actor_Obj.Send(nameof(Girl_Status.Show_Girl_UI));
         m_nNewPointID = 0;
     }
 
@@ -171,6 +173,6 @@ public sealed class Map_Ctrl : Component
 
     private sealed class OncePerRun
     {
-        public bool m_bRequestInitPrize;
+        public bool m_bRequestInitPrize { get; set; }
     }
 }

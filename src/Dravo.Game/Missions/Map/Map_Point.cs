@@ -12,22 +12,22 @@ public sealed class Map_Point : Component
     private bool leadsOn;
 
     /// <summary>The point's index in the level's walkable path.</summary>
-    public int m_nMap_Index;
-    public int m_nPointID;
+    public int m_nMap_Index { get; set; }
+    public int m_nPointID { get; set; }
 
     /// <summary>The stars that lead here, in walking order.</summary>
-    public List<Path_Element> m_Path_List = [];
+    public List<Path_Element> m_Path_List { get; } = [];
 
-    public SceneObject m_BG_Disable = null!;
-    public SceneObject m_BG_Enable = null!;
-    public SceneObject m_BG_Ball = null!;
-    public SceneObject m_Unlock_Effect = null!;
-    public SceneObject m_Switch_Effect = null!;
-    public SceneObject m_Max_Effect = null!;
-    public Picture Grade = null!;
+    public SceneObject m_BG_Disable { get; set; } = null!;
+    public SceneObject m_BG_Enable { get; set; } = null!;
+    public SceneObject m_BG_Ball { get; set; } = null!;
+    public SceneObject m_Unlock_Effect { get; set; } = null!;
+    public SceneObject m_Switch_Effect { get; set; } = null!;
+    public SceneObject m_Max_Effect { get; set; } = null!;
+    public Dictionary<EMissionEvaLV, SceneObject> GradeTags { get; } = [];
 
     /// <summary>Calls the figure to the mission still to be passed, or to the way out to a map that has just opened.</summary>
-    public SceneObject Call = null!;
+    public SceneObject Call { get; set; } = null!;
 
     [Message]
     public void Reset()
@@ -57,7 +57,7 @@ public sealed class Map_Point : Component
         if (revealLock.RefusesTap())
             return;
         GameData.SelectPoint(m_nPointID);
-        Owner.Parent?.Send("Girl_Move", m_nMap_Index);
+        Owner.Parent?.Send(nameof(Map_Ctrl.Girl_Move), m_nMap_Index);
     }
 
     public void SelectUnActive()
@@ -98,7 +98,8 @@ public sealed class Map_Point : Component
         leadsOn = m_Point_Tle.IsSwitch
             ? m_Point_Tle.Destination is { } next && next.nID > m_Point_Tle.nMap && furthest == next.nFirstPoint + 1
             : m_Max_Effect.Active && record is not { IsPassed: true };
-        Grade.Sprite = record?.Grade.Medal();
+        foreach (var (grade, tag) in GradeTags)
+            tag.Active = grade == record?.Grade;
     }
 
     private void ShowLocked()
@@ -131,28 +132,5 @@ public sealed class Map_Point : Component
         SetElement();
         m_Unlock_Effect.Active = true;
         App.Audio.Play(Sounds.Reward);
-    }
-}
-
-/// <summary>One star of the dotted way between two points.</summary>
-public sealed class Path_Element : Component
-{
-    public const int Hidden = -1;
-    public const int Locked = 0;
-    public const int Open = 1;
-    public const int JustOpened = 2;
-
-    public SceneObject m_Star_0 = null!;
-    public SceneObject m_Star_1 = null!;
-    public SceneObject m_Effect = null!;
-
-    [Message]
-    public void SetStar(int state)
-    {
-        if (state is < Hidden or > JustOpened)
-            return;
-        m_Star_0.Active = state == Locked;
-        m_Star_1.Active = state >= Open;
-        m_Effect.Active = state == JustOpened;
     }
 }

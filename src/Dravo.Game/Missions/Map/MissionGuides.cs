@@ -23,7 +23,7 @@ internal static class MissionGuides
                 Windows.Tip(Texts.Of(MapTexts.SixthMissionTip));
                 break;
             case 7:
-                Guide.Start("Panel-Cover-To_1v1");
+                Guide.Start(WorldMap.ArenaCover);
                 break;
             case 10:
                 PrepareWardrobe();

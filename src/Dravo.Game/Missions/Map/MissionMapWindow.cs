@@ -11,7 +11,7 @@ public sealed class MissionMapWindow : Component
     private SceneObject? m_BG_Obj;
 
     /// <summary>The anchor that the scrollers move.</summary>
-    public SceneObject m_PosObj = null!;
+    public SceneObject m_PosObj { get; set; } = null!;
 
     public static string GetPath(string name) => DownloadManager.GetPath(name);
 

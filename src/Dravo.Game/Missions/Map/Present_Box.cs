@@ -7,15 +7,15 @@ public sealed class Present_Box : Component
 
     private RevealLock revealLock;
 
-    public int m_nPresent_ID;
-    public int m_nPointID;
-    public SceneObject m_Effect_Obj = null!;
+    public int m_nPresent_ID { get; set; }
+    public int m_nPointID { get; set; }
+    public SceneObject m_Effect_Obj { get; set; } = null!;
 
     /// <summary>The box while it can be opened.</summary>
-    public SceneObject m_Box_Obj = null!;
+    public SceneObject m_Box_Obj { get; set; } = null!;
 
     /// <summary>The box until then; it takes no taps.</summary>
-    public SceneObject Shut = null!;
+    public SceneObject Shut { get; set; } = null!;
 
     private OutpostHelper.OutpostCtx? Record => OutpostHelper.InStance.FindOutpostCtx(m_nPresent_ID);
 

@@ -7,7 +7,7 @@ public sealed class MapSwitchWindow : Component
 
     private const int m_nElementNum = 20;
 
-    public DragList<MapSwitch_Element> List = null!;
+    public DragList<MapSwitch_Element> List { get; set; } = null!;
 
     public void Close() => Owner.Active = false;
 
@@ -16,55 +16,4 @@ public sealed class MapSwitchWindow : Component
             [.. MapHelper.InStance.mMapTleCollection.Values.Take(m_nElementNum)],
             (row, map) => row.SetMapData(map)
         );
-}
-
-public sealed class MapSwitch_Element : Component
-{
-    private MissionMap m_Map_Tle = new();
-
-    public Label m_Name_Label = null!;
-    public SceneObject m_CurMap_Sign = null!;
-    public UIButton m_Button_Switch = null!;
-    public Picture View = null!;
-    public SceneObject Lock = null!;
-    public MapConditionInfo Condition = null!;
-
-    private bool IsCurrent => m_Map_Tle.nID == PlayerHelper.InStance.nMap;
-
-    [Message]
-    public void SetMapData(MissionMap map)
-    {
-        m_Map_Tle = map;
-        m_Name_Label.Text = map.strName;
-        m_CurMap_Sign.Active = IsCurrent;
-        m_Button_Switch.Enabled = map.isActive > 0;
-        m_Button_Switch.Owner.Active = !IsCurrent;
-        Lock.Active = View.Grey = map.isActive == 0 && !IsCurrent;
-        View.Sprite = $"view-{map.nID}";
-        Condition.m_nMapID = map.nID;
-        Condition.ShowMapInfo();
-    }
-
-    public void SelectOne()
-    {
-        if (!IsCurrent)
-            MapJourney.GoTo(m_Map_Tle, m_Map_Tle.nFirstPoint);
-    }
-
-    /// <summary>Says what the map before this one demands.</summary>
-    public void MapSwitch_Tip()
-    {
-        if (MapHelper.InStance.FindMissionMap(m_Map_Tle.nID - 1) is { } previous)
-            Windows.Toast(Demand(previous));
-    }
-
-    private static string Demand(MissionMap map)
-    {
-        if (map.nPassCondition == PassCondition.Clothes)
-            return $"{Texts.Of(MapTexts.ClothesDemand)}{map.nPassVal}{Texts.Of(MapTexts.ClothesDemand + 1)}";
-        if (map.GradeWanted is null)
-            return "";
-        var first = MapTexts.FirstGradeDemand + 3 * (map.nPassCondition - PassCondition.GradeA);
-        return $"{Texts.Of(first)}{map.strName}{Texts.Of(first + 1)}{map.nPassVal}{Texts.Of(first + 2)}";
-    }
 }

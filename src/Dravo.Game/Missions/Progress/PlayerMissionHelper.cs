@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>The player's record of each mission she has finished.</summary>
-public sealed partial class PlayerMissionHelper : Singleton<PlayerMissionHelper>
+public sealed class PlayerMissionHelper : Singleton<PlayerMissionHelper>
 {
     /// <summary>The ways to pay for a mission's advice.</summary>
     public const int GoldTip = 1;

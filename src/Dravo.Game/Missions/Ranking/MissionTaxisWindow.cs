@@ -5,10 +5,10 @@ public sealed class MissionTaxisWindow : Component
 {
     public const string Name = "Panel-MissionTaxis";
 
-    public Label m_Title_Label = null!;
-    public Label m_AinInfo_Label = null!;
-    public Label m_Label_MissionName = null!;
-    public DragList<MissionTaxis_Element> List = null!;
+    public Label m_Title_Label { get; set; } = null!;
+    public Label m_AinInfo_Label { get; set; } = null!;
+    public Label m_Label_MissionName { get; set; } = null!;
+    public DragList<MissionTaxis_Element> List { get; set; } = null!;
 
     protected override void OnEnabled()
     {
@@ -46,12 +46,12 @@ public sealed class MissionTaxis_Element : Component
 {
     private const int Medals = 3;
 
-    public Label m_Index_Label = null!;
-    public Label m_Name_Label = null!;
-    public Label m_Score_Label = null!;
-    public Picture Medal = null!;
-    public Picture Grade = null!;
-    public SceneObject OwnMark = null!;
+    public Label m_Index_Label { get; set; } = null!;
+    public Label m_Name_Label { get; set; } = null!;
+    public Label m_Score_Label { get; set; } = null!;
+    public Picture Medal { get; set; } = null!;
+    public Picture Grade { get; set; } = null!;
+    public SceneObject OwnMark { get; set; } = null!;
 
     [Message]
     public void SetIndex(int place)
@@ -72,7 +72,7 @@ public sealed class MissionTaxis_Element : Component
 
 public sealed class MissionTaxis_Open : Component
 {
-    protected override void OnClick() => Windows.Tell(WorldMap.Name, "MissionTaxis_Open");
+    protected override void OnClick() => Windows.Tell(WorldMap.Name, nameof(WorldMap.MissionTaxis_Open));
 }
 
 public sealed class MissionTaxis_Close : Component

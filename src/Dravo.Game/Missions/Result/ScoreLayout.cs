@@ -13,10 +13,10 @@ internal static class ScoreLayout
             new(EMISSIONEVA_LV_F, "不太合适", CatMood.Shocked, Palette.SoftInk, Confetti: 0),
             new(EMISSIONEVA_LV_C, "过关啦", CatMood.Guilty, Palette.Mint, Confetti: 6),
             new(EMISSIONEVA_LV_B, "还不错", CatMood.Smug, Palette.Sky, Confetti: 10),
-            new(EMISSIONEVA_LV_A, "真漂亮！", CatMood.Happy, Palette.Rose, Confetti: 16),
-            new(EMISSIONEVA_LV_S, "完美搭配！", CatMood.Happy, Palette.Gold, Confetti: 24),
-            new(EMISSIONEVA_LV_SS, "惊艳全场！", CatMood.Happy, Palette.Gold, Confetti: 32),
-            new(EMISSIONEVA_LV_SSS, "传奇之作！", CatMood.Happy, Palette.Gold, Confetti: 40),
+            new(EMISSIONEVA_LV_A, "真漂亮", CatMood.Happy, Palette.Rose, Confetti: 16),
+            new(EMISSIONEVA_LV_S, "完美搭配", CatMood.Happy, Palette.Gold, Confetti: 24),
+            new(EMISSIONEVA_LV_SS, "惊艳全场", CatMood.Happy, Palette.Gold, Confetti: 32),
+            new(EMISSIONEVA_LV_SSS, "传奇之作", CatMood.Happy, Palette.Gold, Confetti: 40),
         ];
 
     [Layout(ScoreWindow.Name)]
@@ -33,7 +33,7 @@ internal static class ScoreLayout
                 AddCheer(root, verdict)
             );
 
-        window.m_MissionNameLabel = root.AddRibbon("", 0, 865, 620);
+        window.m_MissionNameLabel = root.AddRibbon("", 0, 885, 620);
         AddBoard(root, window);
         AddComment(root, window);
         window.Share = AddShareRow(root, ShareRow.Boast, -560);

@@ -18,7 +18,7 @@ public sealed class EventWindow : Component
     public TalkStage Stage { get; set; } = null!;
 
     /// <summary>The white sheet, whose animator has the state "fade".</summary>
-    public SceneObject Cover { get; set; } = null!;
+    public SceneObject m_Cover_1 { get; set; } = null!;
     public Label Title { get; set; } = null!;
 
     [Message]
@@ -34,7 +34,7 @@ public sealed class EventWindow : Component
         Title.Text = mission.mName;
         Stage.Clear();
         Stage.ShowPlace(mission.mAfterTlakImg);
-        Cover.Reactivate();
+        m_Cover_1.Reactivate();
         opening.Start();
         BGM_Ctrl.Play(Music);
     }
@@ -60,11 +60,11 @@ public sealed class EventWindow : Component
     {
         if (step == Fading)
         {
-            Cover.Get<Animator>().Play("fade");
+            m_Cover_1.Get<Animator>().Play("fade");
         }
         else if (step == Talking)
         {
-            Cover.Active = false;
+            m_Cover_1.Active = false;
             TalkNext();
         }
     }
@@ -73,7 +73,7 @@ public sealed class EventWindow : Component
     private void Leave(int missionId)
     {
         opening.Stop();
-        MissionRun.AdvanceOpeningGuide();
+        DressingGuides.NextFirstDressing();
         if (missionId == MissionRun.Prologue)
         {
             Owner.Active = false;

@@ -64,7 +64,7 @@ public sealed class Mission : Component
         else
         {
             Windows.Show(MissionConfirmWindow.Name);
-            MissionRun.AdvanceOpeningGuide();
+            DressingGuides.NextFirstDressing();
         }
     }
 

@@ -21,9 +21,9 @@ internal static class TalkLayout
         var window = root.Add<EventWindow>();
         window.Stage = AddStage(root, window.TalkNext);
 
-        window.Cover = root.AddPlate("white", 0, 0, Kit.ScreenWidth, Kit.ScreenHeight).Named("Cover").Owner;
-        window.Cover.Add<Animator>().With("fade", Motion.To(Pose.Of(alpha: 0), 2, Ease.Linear));
-        var card = window.Cover.AddLate("Title", 0, 80, seconds: 0.1f);
+        window.m_Cover_1 = root.AddPlate("white", 0, 0, Kit.ScreenWidth, Kit.ScreenHeight).Named("Cover").Owner;
+        window.m_Cover_1.Add<Animator>().With("fade", Motion.To(Pose.Of(alpha: 0), 2, Ease.Linear));
+        var card = window.m_Cover_1.AddLate("Title", 0, 80, seconds: 0.1f);
         card.AddPicture("divider", 0, 90);
         window.Title = card.AddLabel("", 0, 0, TextStyle.Heading.Sized(76), 900);
         card.AddPicture("divider", 0, -90);

@@ -52,7 +52,7 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>An icon on a cream disc with its caption across the foot, as on the hub.</summary>
+    /// <summary>An icon on a cream disc with its caption on a capsule at the foot, which any background leaves readable.</summary>
     public static UIButton AddIconButton(
         this SceneObject parent,
         string icon,
@@ -63,9 +63,13 @@ public static partial class Kit
         float size = 140
     )
     {
+        const float letter = 32;
+        const float padding = 26;
+        var (foot, width) = (-size * 0.45f, Math.Max(3, caption.Length) * letter + padding);
         var button = parent.AddIcon("round-cream", x, y, size).AsButton(onClick).Named("Button");
-        button.Owner.AddIcon(icon, 0, size * 0.07f, size * 0.8f).Named("Icon");
-        button.Owner.AddLabel(caption, 0, -size * 0.42f, TextStyle.OnPicture.Sized(30), size * 1.2f);
+        button.Owner.AddIcon(icon, 0, size * 0.08f, size * 0.78f).Named("Icon");
+        button.Owner.AddPlate("pill", 0, foot, width, 48);
+        button.Owner.AddLabel(caption, 0, foot + 1, TextStyle.Heading.Sized(letter), width);
         return button;
     }
 

@@ -1,6 +1,7 @@
 namespace Dravo.Game;
 
-public sealed partial class MissionLottoHelper
+/// <summary>The prizes in the eggs that a high grade wins.</summary>
+public sealed class MissionLottoHelper : Singleton<MissionLottoHelper>
 {
     private const int mWeightForMoney = 50;
     private const int mWeightForGem = 5;
@@ -8,6 +9,12 @@ public sealed partial class MissionLottoHelper
     private const int mWeightForCloth = 2;
 
     public static IReadOnlyList<int> mMissionLottoCostGem { get; } = [0, 1, 5, 10, 20];
+
+    /// <summary>Those not yet drawn, in the server's order.</summary>
+    public List<ItemDesc> mPrizesCache { get; } = [];
+
+    /// <summary>Single draws made since the set was filled.</summary>
+    public int mLuckyTime { get; private set; }
 
     /// <summary>The gems that the next single draw costs; null when none is left.</summary>
     public int? NextPrice =>
@@ -22,6 +29,12 @@ public sealed partial class MissionLottoHelper
             EGameItemType.EITEM_TYPE_ATTIRE => mWeightForCloth,
             _ => 0,
         };
+
+    public void Clear()
+    {
+        mPrizesCache.Clear();
+        mLuckyTime = 0;
+    }
 
     /// <summary>Takes one prize out of the set, by weight; the first if none has any. The set must not be empty.</summary>
     public ItemDesc Play()

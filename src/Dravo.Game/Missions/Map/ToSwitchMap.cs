@@ -1,0 +1,11 @@
+namespace Dravo.Game;
+
+/// <summary>The sign that leads from the end of a road to the neighbouring map.</summary>
+public sealed class ToSwitchMap : Component
+{
+    protected override void OnClick()
+    {
+        if (GameData.CurrentPoint?.Destination is not null)
+            Windows.Tell(WorldMap.Name, nameof(WorldMap.Map_Switch));
+    }
+}
