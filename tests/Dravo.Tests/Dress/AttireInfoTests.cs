@@ -36,6 +36,19 @@ public sealed class AttireInfoTests
     }
 
     [Fact]
+    public void An_outfit_scores_the_marks_of_its_known_clothes_and_an_unknown_cloth_has_sold_none()
+    {
+        const int unknown = 4999;
+        using var game = TestGame.AtHub(Players.Veteran);
+        var marks = ((int[])[DaisyDress, RoseHat]).Sum(id => AttireTleHelper.InStance.FindAttireTle(id)!.nCMark);
+        var outfit = FittingRoom.Outfit(DaisyDress, RoseHat, unknown) with { nEye_ID = DaisyDress };
+        Assert.Equal(marks, GameData.AvtData_To_Score(outfit));
+
+        var stranger = new AttireTle { nItemID = unknown, nAchieveRwType = 1, nAchieveRwNum = 50, nAchieve = 9 };
+        Assert.Equal("奖励50金币，已售出0/9", SalePrizeText.Of(stranger));
+    }
+
+    [Fact]
     public void A_counter_sells_at_its_own_price_in_gems_until_the_next_reset()
     {
         const int buyFromCounter = 6511;

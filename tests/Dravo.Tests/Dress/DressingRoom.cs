@@ -48,14 +48,9 @@ public static class DressingRoom
     /// <summary>Fails unless the girl's pictures are those of the outfit that would be saved, and no others.</summary>
     public static void AssertShowsBooked(this TestGame game)
     {
-        game.Wait(0.1f);
-        var shown = Game
-            .Windows.Girl.FindAll<Picture>()
-            .Where(picture => picture.Owner.ActiveInTree)
-            .Select(picture => picture.Sprite)
-            .ToList();
-        var words = AvtData.Slots.SelectMany(part => WordsOf(ClothingPart.Of(part)!)).ToList();
-        var clothes = shown.Where(name => words.Exists(word => name?.StartsWith($"prefab-{word}-") == true));
+        var shown = game.ClothesIn(Game.Windows.Girl);
+var words = AvtData.Slots.SelectMany(part => WordsOf(ClothingPart.Of(part)!)).ToList();
+        var clothes = shown.Where(name => words.Exists(word => name.StartsWith($"prefab-{word}-")));
         Assert.Equal(Booked().SelectMany(PicturesOf).Order(), clothes.Order());
     }
 

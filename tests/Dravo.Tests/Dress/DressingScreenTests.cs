@@ -50,6 +50,20 @@ public sealed class DressingScreenTests
     }
 
     [Fact]
+    public void A_long_press_moves_the_guide_on_once_and_an_idle_hour_is_no_press()
+    {
+        using var game = DressingRoom.Free();
+        game.Click("连衣裙");
+        game.Idle(3700);
+        Assert.False(game.Sees("装扮详情"));
+
+        var guide = Game.Windows.Open(DressingGuides.LongPress)!.Get<NewbieCover>();
+        DressingRoom.Screen.PressOne(DressingRoom.DaisyDress);
+        game.Wait(1);
+        Assert.Equal(1, guide.getCoverIndex());
+    }
+
+    [Fact]
     public void A_long_list_glides_to_its_last_cloth_with_its_icon_and_the_next_part_starts_at_the_top()
     {
         using var game = DressingRoom.Free();

@@ -11,6 +11,9 @@ public sealed class ClothPreview : Component
     /// <summary>What sets off an item no larger than its size, which would look lost in the box by itself.</summary>
     public (SceneObject Root, Vector2 Size)? Mount { get; set; }
 
+    /// <summary>The head that a hair style is shown on.</summary>
+    public (Template Picture, ClothingOffset At) WigStand { get; set; }
+
     /// <summary>An effect that starts over with each item.</summary>
     public SceneObject? ScoreStar { get; set; }
 
@@ -34,7 +37,7 @@ public sealed class ClothPreview : Component
             Show(wanted);
     }
 
-    private static Rect BoundsOf(params ClothingOffset[] offsets)
+    private static Rect BoundsOf(IEnumerable<ClothingOffset> offsets)
     {
         // An item that has nothing in one of its layers has a few clear pixels there, at the girl's anchor.
         const int emptySide = 4;
@@ -57,34 +60,29 @@ public sealed class ClothPreview : Component
         RemoveLayers();
         ScoreStar?.Reactivate();
 
-        var bounds = BoundsOf(info.offset_0, info.offset_1);
+        var pieces = PiecesOf(info).ToList();
+var bounds = BoundsOf(pieces.Select(piece => piece.At));
         if (Mount is var (mount, room))
             mount.Active = bounds.Width <= room.X && bounds.Height <= room.Y;
         var placer = new FigurePlacer(Owner, Math.Min(1, Math.Min(Size.X / bounds.Width, Size.Y / bounds.Height)));
-        if (info.prefab_0 is { } front)
-            layers.Add(placer.Place(front, info.offset_0));
-        if (info.prefab_1 is { } back)
-            layers.Add(placer.Place(back, info.offset_1));
+        layers.AddRange(pieces.Select(piece => placer.Place(piece.Picture, piece.At)));
         foreach (var layer in layers)
             layer.LocalPosition -= new Vector3(bounds.Centre * placer.Scale, 0);
+    }
+
+    private IEnumerable<(Template Picture, ClothingOffset At)> PiecesOf(ClothingResInfo info)
+    {
+        if (info.prefab_0 is { } front)
+            yield return (front, info.offset_0);
+        if (info.prefab_1 is { } back)
+            yield return (back, info.offset_1);
+        if (ClothingPart.OfAttire(info.nID)?.Part == EAvtPart.HAIRFRONT)
+            yield return WigStand;
     }
 
     private void RemoveLayers()
     {
         layers.ForEach(layer => layer.Destroy());
         layers.Clear();
-    }
-}
-
-public static class ClothPreviewLayout
-{
-    public static ClothPreview AddClothPreview(this SceneObject parent, float x, float y, float width, float height)
-    {
-        var point = parent.AddChild("Preview", x, y);
-        point.FadesAsOne = true;
-        var stars = point.AddBurst("sparkle", 0, 0, Math.Min(width, height) / 2).Hidden().Owner;
-        stars.Depth = FigurePlacer.DepthRange;
-        point.Add<ClothingGetRes>();
-        return point.Add<ClothPreview>(preview => (preview.Size, preview.ScoreStar) = (new(width, height), stars));
     }
 }

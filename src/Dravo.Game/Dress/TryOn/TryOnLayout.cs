@@ -13,7 +13,7 @@ public static class TryOnLayout
         var window = root.Add<TryOnWindow>();
         var body = root.AddPopup("试衣间", 1660, width: 920).Body;
         body.AddPicture("wardrobe-fitting-room", 0, 72);
-        root.AddGirl(0, 88, scale: 0.72f, holder: body);
+        root.AddGirl(0, 88, scale: 0.72f, holder: body).m_PosObj.Get<Animator>().Default = "show";
         body.AddSparkles(0, 80, 640, 1100, rate: 6);
 
         window.m_Name_Label = body.AddLabel("", 0, footY + 76, TextStyle.Heading.Sized(54), 700);
