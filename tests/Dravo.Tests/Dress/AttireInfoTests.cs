@@ -44,7 +44,13 @@ public sealed class AttireInfoTests
         var outfit = FittingRoom.Outfit(DaisyDress, RoseHat, unknown) with { nEye_ID = DaisyDress };
         Assert.Equal(marks, GameData.AvtData_To_Score(outfit));
 
-        var stranger = new AttireTle { nItemID = unknown, nAchieveRwType = 1, nAchieveRwNum = 50, nAchieve = 9 };
+        var stranger = new AttireTle
+        {
+            nItemID = unknown,
+            nAchieveRwType = 1,
+            nAchieveRwNum = 50,
+            nAchieve = 9,
+        };
         Assert.Equal("奖励50金币，已售出0/9", SalePrizeText.Of(stranger));
     }
 

@@ -49,7 +49,7 @@ public static class DressingRoom
     public static void AssertShowsBooked(this TestGame game)
     {
         var shown = game.ClothesIn(Game.Windows.Girl);
-var words = AvtData.Slots.SelectMany(part => WordsOf(ClothingPart.Of(part)!)).ToList();
+        var words = AvtData.Slots.SelectMany(part => WordsOf(ClothingPart.Of(part)!)).ToList();
         var clothes = shown.Where(name => words.Exists(word => name.StartsWith($"prefab-{word}-")));
         Assert.Equal(Booked().SelectMany(PicturesOf).Order(), clothes.Order());
     }

@@ -61,7 +61,7 @@ public sealed class ClothPreview : Component
         ScoreStar?.Reactivate();
 
         var pieces = PiecesOf(info).ToList();
-var bounds = BoundsOf(pieces.Select(piece => piece.At));
+        var bounds = BoundsOf(pieces.Select(piece => piece.At));
         if (Mount is var (mount, room))
             mount.Active = bounds.Width <= room.X && bounds.Height <= room.Y;
         var placer = new FigurePlacer(Owner, Math.Min(1, Math.Min(Size.X / bounds.Width, Size.Y / bounds.Height)));

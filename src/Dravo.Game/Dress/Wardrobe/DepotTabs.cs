@@ -17,14 +17,14 @@ public sealed class DepotTabs(DragScroller strip, IReadOnlyList<DepotPart> tabs,
             CountNew(part);
     }
 
-    /// <summary>Glides the strip just far enough for a tab to be clear of the screen's edges.</summary>
-    public void BringIntoView(EAvtPart part)
+    /// <summary>Moves the strip just far enough for a tab to be clear of the screen's edges.</summary>
+    public void BringIntoView(EAvtPart part, bool glides)
     {
         var (row, tabX) = (strip.m_PosObj, tabs[EPart_To_Index(part)].Owner.LocalPosition.X);
         var before = row.LocalPosition.X;
         var wanted = Math.Clamp(before, -tabX - leeway, -tabX + leeway);
         strip.JumpTo(Math.Clamp(wanted * Kit.WorldPerUnit, strip.Min, strip.Max));
-        var glide = Motion.From(Pose.Of(x: before - row.LocalPosition.X), GlideSeconds);
+        var glide = Motion.From(Pose.Of(x: before - row.LocalPosition.X), glides ? GlideSeconds : 0);
         row.Get<Animator>().With("glide", glide).Play("glide");
     }
 

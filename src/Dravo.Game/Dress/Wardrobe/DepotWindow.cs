@@ -54,7 +54,11 @@ public sealed partial class DepotWindow : Component
         m_nSrc = source;
         After(0, ResetInvoke);
 
-        void ResetInvoke() => Reset(part);
+        void ResetInvoke()
+        {
+            Reset(part);
+            Tabs.BringIntoView(m_ePart, glides: false);
+        }
     }
 
     /// <inheritdoc cref="SetSource" path="/param"/>
@@ -66,7 +70,7 @@ public sealed partial class DepotWindow : Component
         Owner.Broadcast("RefreshNewbie");
         Shelf.Restart(ListClothes());
         Tabs.Show(m_ePart);
-        Tabs.BringIntoView(m_ePart);
+        Tabs.BringIntoView(m_ePart, glides: true);
         m_ItemType_List[(int)m_nItemType].IsOn = true;
         ClearSelection();
     }
