@@ -7,8 +7,8 @@ namespace Dravo.Tests;
 
 public sealed class KillJourneys : IDisposable
 {
-    private const int Kills = 8;
-    private const int Buyers = 4;
+    private const int Kills = 12;
+    private const int Buyers = 8;
     private const int Dress = 7001;
 
     private readonly ScratchFolder data = new();

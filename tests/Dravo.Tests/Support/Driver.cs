@@ -47,12 +47,18 @@ public abstract partial class Driver : IDisposable
     /// <summary>Requests that are being left unanswered on purpose.</summary>
     protected virtual int StalledRequests => 0;
 
+    /// <summary>Waits in real time until all I/O has either ended or is being stalled.</summary>
+    public void AwaitBackground()
+    {
+        if (!SpinWait.SpinUntil(() => Run.Background.Running == StalledRequests, LongestRealWait))
+            Assert.Fail($"{Run.Background.Running} background jobs run, and {StalledRequests} requests are stalled.");
+    }
+
     public void Step() => Step(Pace);
 
     public void Step(float seconds)
     {
-        if (!SpinWait.SpinUntil(() => Run.Background.Running == StalledRequests, LongestRealWait))
-            Assert.Fail($"{Run.Background.Running} background jobs run, and {StalledRequests} requests are stalled.");
+        AwaitBackground();
         Time.Advance(TimeSpan.FromSeconds(seconds));
         var start = Stopwatch.GetTimestamp();
         Run.Step(seconds);

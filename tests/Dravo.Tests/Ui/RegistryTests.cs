@@ -88,6 +88,19 @@ public sealed class RegistryTests
     }
 
     [Fact]
+    public void Nothing_takes_a_click_while_a_panel_is_on_its_way()
+    {
+        using var stage = UiStage.Create();
+        stage.ExpectFault("NoSuchPanel");
+        stage.Ui.AddButton("下面", null, 0, 0);
+
+        PanelHelper.Instance().ShowPanel("NoSuchPanel");
+
+        Assert.False(stage.CanClick("下面"));
+        stage.Click("下面");
+    }
+
+    [Fact]
     public void A_panel_that_failed_to_load_is_tried_again()
     {
         using var stage = UiStage.Create();

@@ -112,6 +112,26 @@ public sealed class PanelHelper : Component
         return holder.Add<PanelHelper>();
     }
 
+    /// <summary>A panel is some frames in coming, and a click in that gap would open a second window beside it.</summary>
+    private static void LoadBehindShield(string name, Action<Bundle?> onLoaded)
+    {
+        var shield = App
+            .Scenes.Find(UiCamera)
+            ?.AddHitArea(0, 0, Kit.ScreenWidth, Kit.ScreenHeight)
+            .Named("Shield")
+            .Owner;
+        shield?.Layer = Layer.Mask;
+        ResourceHelper.Instance.LoadAssetBundle(
+            name,
+            bundle =>
+            {
+                shield?.Active = false;
+                shield?.Destroy();
+                onLoaded(bundle);
+            }
+        );
+    }
+
     private void Request(
         string name,
         Action<SceneObject>? onShown,
@@ -124,7 +144,7 @@ public sealed class PanelHelper : Component
         else if (GetPanel(name) is { } held)
             present(held);
         else if (mLoadingWindowNames.Add(name))
-            ResourceHelper.Instance.LoadAssetBundle(name, OnLoaded);
+            LoadBehindShield(name, OnLoaded);
 
         void OnLoaded(Bundle? bundle)
         {

@@ -27,6 +27,9 @@ public static class Belongings
         [
             Purse(player.mGold, player.mGem, player.item1, player.dust, stars),
             .. AttrireDepotHelper.InStance.Owned.Select(cloth => Cloth(cloth.nID, cloth.nNum, cloth.level)),
+            .. HeroHelper
+                .InStance.GetAllHeros()
+                .Values.Select(hero => Hero(hero.iid, HeroHelper.InStance.mainEle, hero._lv)),
         ];
     }
 
@@ -34,6 +37,7 @@ public static class Belongings
         [
             Purse(save.Gold, save.Gems, save.Stones, save.Dust, save.Materials.GetValueOrDefault(Stars)),
             .. save.Clothes.Select(owned => Cloth(owned.Key, owned.Value.Count, owned.Value.Level)),
+            .. save.Heroes.Select(hero => Hero(hero.Id, save.Element, hero.Level)),
         ];
 
     private static IEnumerable<string> LooksOnClient() =>
@@ -49,6 +53,8 @@ public static class Belongings
         $"{gold} gold, {gems} gems, {stones} stones, {dust} dust, {stars} stars";
 
     private static string Cloth(int id, int count, int level) => $"{count} of {id} at level {level}";
+
+    private static string Hero(int id, int element, int level) => $"hero {id} of element {element} at level {level}";
 
     private static string Dyed(int id, int colour) => $"{id} in colour {colour}";
 
