@@ -81,6 +81,21 @@ public sealed class FightRequestTests : IDisposable
             $$$"""{"oid":"{{{id}}}","name":"","vip":0,"tsreq":0,"level":1,"roleEx":{"avtEye":0,"avtMouth":0,"avtAdorn":0,"cloth":"","color":"","background":5}}""";
     }
 
+    [Theory]
+    [InlineData(Records)]
+    [InlineData(Ranking)]
+    public void A_refused_list_is_told_to_her_and_never_handed_on(int command)
+    {
+        game.Server.Faults.Add(command, Fault.Refuse(92));
+
+        if (command == Records)
+            Fights.OnAskFightRecords(_ => Assert.Fail("Records came of a refusal."));
+        else
+            Fights.OnAskFightLevelRank(_ => Assert.Fail("A ranking came of a refusal."));
+
+        game.WaitUntil(() => game.CanClick("确定"));
+    }
+
     private T Ask<T>(int command, string reply, Action<Action<T>> send)
         where T : class
     {

@@ -102,6 +102,18 @@ public sealed class HeroTests : IDisposable
             );
     }
 
+    [Theory]
+    [InlineData("""{ "action": 0, "tjt": 3 }""", E_RoleAtkType.None)]
+    [InlineData("""{ "action": 1 }""", E_RoleAtkType.Simple)]
+    [InlineData("""{ "action": 1, "tjt": "3", "bbshape": 2 }""", E_RoleAtkType.Bullet)]
+    [InlineData("""{ "action": 1, "tjt": "far", "bbshape": 2 }""", E_RoleAtkType.Bomb)]
+    public void A_skill_and_its_copies_tell_how_a_unit_attacks(string record, E_RoleAtkType kind)
+    {
+        SkillHelper.InStance.InitConfigData(JsonData.Parse($$"""{ "no id": {}, "11001": {{record}} }"""));
+
+        Assert.Equal(kind, Skill.InitFromMo(SkillHelper.InStance.GetSkillTle(11001)!).clone().AttackKind);
+    }
+
     [Fact]
     public void A_log_in_replaces_the_previous_accounts_heroes_and_skips_unknown_ones()
     {

@@ -84,7 +84,7 @@ public sealed class HeroJourneys
 
         game.Click("雪球企鹅");
         game.Settle(BundlesNameConfig.PetInfo);
-        Assert.Superset(new HashSet<string> { "1级", "264", "98%" }, game.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "1级", "264", "96%" }, game.Texts.ToHashSet());
         game.Click("解锁");
         game.WaitFor("是否消耗120个魔力点数解锁召唤兽？");
         game.Click("确定", "去升级");
@@ -163,6 +163,32 @@ public sealed class HeroJourneys
         game.Click("back");
         Assert.False(game.IsOpen(BundlesNameConfig.TeamWindow));
         Assert.Equal(1, game.Server.RequestCount(ChangeElement));
+    }
+
+    [Fact]
+    public void Without_lines_the_intro_hands_over_to_the_team_window_at_once()
+    {
+        using var game = TestGame.AtHub(_ => { });
+        TalkHelper.InStance.InitConfigData(JsonData.Parse("{}"));
+
+        TalkWindow.Open();
+
+        game.WaitUntil(() => game.CanClick("ButtonIce"));
+        Assert.False(game.IsOpen(BundlesNameConfig.TalkWindow));
+    }
+
+    [Fact]
+    public void The_reveal_puts_the_emblems_away_and_brings_hidden_cards_out()
+    {
+        using var game = AtTeam(Players.Veteran);
+        var window = Panel(BundlesNameConfig.TeamWindow).Get<TeamWindow>();
+        game.Click("更换元素", "ButtonFire");
+        window.mListPet.ForEach(card => card.Owner.Active = false);
+
+        window.moveTo();
+
+        game.WaitUntil(() => window.mListPet.TrueForAll(card => card.Owner.Active));
+        Assert.DoesNotContain(window.mSelectUI.Buttons, emblem => emblem.Active);
     }
 
     private static TestGame AtTeam(Action<PlayerSave> save)

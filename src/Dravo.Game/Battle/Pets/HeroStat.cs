@@ -17,11 +17,11 @@ public sealed record HeroStat(string Key, string Caption, Func<Hero, double> Rea
         new("oppose", "抗暴率", hero => hero._drl, IsRate: true),
         new("evade", "闪避率", hero => hero._mis, IsRate: true),
         Move,
-        new("speed", "攻击间隔", hero => hero._aspd),
+        new("speed", "攻击间隔（秒）", hero => hero._aspd),
         new("distance", "攻击距离", hero => hero._adis),
         new("view", "视野范围", hero => hero._vdis),
         new("energy", "召唤能量", hero => hero._pow),
-        new("cd", "召唤冷却", hero => hero._frz),
+        new("cd", "召唤冷却（秒）", hero => hero._frz),
     ];
 
     /// <summary>What the level-up window compares.</summary>

@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>A hero on the battlefield.</summary>
-public sealed partial class Role : Component
+public sealed class Role : Component
 {
     public int CurHP { get; set; }
 }

@@ -19,11 +19,11 @@ public sealed class ElementChoice : Component
         selectEle = element;
         Lights.ShowOnly(element - 1);
         mUnSelect.Active = element == EleHelper.None;
-        mTeamInfo.Active = false;
+        mTeamInfo.Active = !mUnSelect.Active;
         if (element == EleHelper.None)
             return;
 
-        mTeamInfo.Active = true;
+        mTeamInfo.Reactivate();
         mLabelDes.Text = EleHelper.InStance.GetEleTle(element)?.des ?? "";
         var cards = new BattleHeroInfoVo(element).heroList;
         foreach (var (i, unit) in Units.Index())
