@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Dravo.Content.Art;
+using Dravo.Content.Heroes;
 using Dravo.Content.Packaging;
 using Dravo.Content.Sounds;
 using Dravo.Content.Story;
@@ -11,7 +12,7 @@ namespace Dravo.Content;
 public sealed class ContentBuild
 {
     /// <summary>The features that generate or check tables, in the order in which they generate.</summary>
-    public static IReadOnlyList<IGameRules> GameRules => [new StoryRules()];
+    public static IReadOnlyList<IGameRules> GameRules => [new ClientTables(), new StoryRules(), new HeroRules()];
 
     private readonly ContentFolders folders;
 

@@ -8,9 +8,7 @@ internal sealed class ArtSources(ContentFolders folders)
     public const string ClothesFolder = "art/clothes";
 
     /// <summary>Raise it whenever the same drawing would give other bytes, or cached pictures stay in use.</summary>
-    private const int RendererVersion = 4;
-
-    private static readonly string[] IconHead = ["body", "eye-close", "mouth-0"];
+    private const int RendererVersion = 5;
 
     private readonly MotifLibrary motifs = new();
 
@@ -43,8 +41,8 @@ internal sealed class ArtSources(ContentFolders folders)
     private Recipe IconRecipe(string file)
     {
         var cloth = Drawing.Load(file, motifs);
-        List<Drawing> head = GirlPictures.Identify(cloth).Part == ClothingPart.Hair ? GirlDrawings(IconHead) : [];
-        return new Recipe(KeyOf("cloth icon", [cloth, .. head]), () => [ClothIcon.Of(cloth, head)]);
+        var model = GirlDrawings(ClothIcon.ModelFor(GirlPictures.Identify(cloth).Part));
+        return new Recipe(KeyOf("cloth icon", [cloth, .. model]), () => [ClothIcon.Of(cloth, model)]);
     }
 
     private MediaSource FaceIconSource(string file) =>

@@ -19,8 +19,11 @@ internal static class ClothIcon
     /// <summary>The share of the drawn pixels from which one band of rows counts as the thing itself.</summary>
     private const float MainShare = 0.85f;
 
-    private const int ChinY = 510;
+    private const int NeckY = 530;
     private const int ShoulderY = 600;
+
+    /// <summary>How much of her leg shows above a shoe.</summary>
+    private const int LegStub = 36;
 
     private static readonly ClothingPart[] Upright =
     [
@@ -32,8 +35,13 @@ internal static class ClothIcon
     private static readonly SKRect Sheet = SKRect.Create(GirlPictures.Canvas);
     private static readonly SKColor ShadowColour = new(0x3D, 0x28, 0x39, 0x48);
 
-    /// <param name="head">The girl's pictures to show under a hair style, back to front.</param>
-    public static Asset Of(Drawing cloth, IReadOnlyList<Drawing> head)
+    /// <summary>Hair and shoes are hollow shapes without her: these of her pictures go under them, back to front.</summary>
+    public static string[] ModelFor(ClothingPart part) =>
+        part == ClothingPart.Hair ? ["body", "eye-close", "mouth-0"]
+        : part == ClothingPart.Shoes ? ["body"]
+        : [];
+
+    public static Asset Of(Drawing cloth, IReadOnlyList<Drawing> model)
     {
         var (attire, part) = GirlPictures.Identify(cloth);
         using var worn = Raster.Record(
@@ -42,7 +50,9 @@ internal static class ClothIcon
             {
                 GirlPictures.BackOf(cloth).DrawOn(canvas);
                 if (part == ClothingPart.Hair)
-                    DrawHead(canvas, head);
+                    DrawModel(canvas, model, solidY: NeckY, goneY: ShoulderY);
+                else if (part == ClothingPart.Shoes && TopOf(cloth) is var top)
+                    DrawModel(canvas, model, solidY: top, goneY: top - LegStub);
                 GirlPictures.FrontOf(cloth).DrawOn(canvas);
             }
         );
@@ -53,8 +63,8 @@ internal static class ClothIcon
         return Raster.Lossy(Asset.Patchable(part.IconOf(attire)), Raster.Header(icon.Info.Size), icon);
     }
 
-    /// <summary>A pale, sleeping face that fades out at the shoulders and leaves the eye to the hair.</summary>
-    private static void DrawHead(SKCanvas canvas, IReadOnlyList<Drawing> head)
+    /// <summary>She is pale and fades out, which leaves the eye to what she wears.</summary>
+    private static void DrawModel(SKCanvas canvas, IReadOnlyList<Drawing> model, float solidY, float goneY)
     {
         using var pale = new SKPaint
         {
@@ -64,14 +74,14 @@ internal static class ClothIcon
         {
             BlendMode = SKBlendMode.DstIn,
             Shader = SKShader.CreateLinearGradient(
-                new(0, ChinY + 20),
-                new(0, ShoulderY),
+                new(0, solidY),
+                new(0, goneY),
                 [SKColors.White, SKColors.Transparent],
                 SKShaderTileMode.Clamp
             ),
         };
         canvas.SaveLayer(pale);
-        foreach (var picture in head)
+        foreach (var picture in model)
             picture.DrawOn(canvas);
         canvas.DrawPaint(fade);
         canvas.Restore();
@@ -171,6 +181,12 @@ internal static class ClothIcon
                 canvas.Restore();
             }
         );
+    }
+
+    private static int TopOf(Drawing cloth)
+    {
+        using var pixels = Raster.Render(cloth, GirlPictures.Canvas);
+        return pixels.Ink().Top;
     }
 
     private static SKRect InkOf(SKPicture picture)

@@ -21,8 +21,8 @@ internal sealed record ClothingPart(string IconWord, ClothingLayer Front, Clothi
     public static readonly ClothingPart Shoes = Named("shoes", 32);
     public static readonly ClothingPart Dress = Named("one-piece-dress", 38, back: 5);
     public static readonly ClothingPart Head = Named("deck-head", 52, back: 2);
-    public static readonly ClothingPart Ears = Named("deck-ear", 47);
-    public static readonly ClothingPart Neck = Named("deck-neck", 41);
+    public static readonly ClothingPart Ears = Named("deck-ear", 51);
+    public static readonly ClothingPart Neck = Named("deck-neck", 43);
     public static readonly ClothingPart Hands = Named("deck-hand", 44, back: 8);
     public static readonly ClothingPart Waist = Named("deck-middle", 40);
     public static readonly ClothingPart Legs = Named("deck-leg", 31);

@@ -6,6 +6,8 @@ namespace Dravo.Content.Art;
 /// <summary>The girl and her clothes: drawn in place on her canvas, packaged cropped, with their offsets.</summary>
 internal static class GirlPictures
 {
+    public const int EmptyLayerSide = 2 * Margin;
+
     public static readonly SKSizeI Canvas = new(1080, 1920);
     public static readonly SKPointI Anchor = new(540, 960);
 

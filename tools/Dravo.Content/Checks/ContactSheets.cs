@@ -10,9 +10,14 @@ internal sealed class ContactSheets(ContentFolders folders, Package package)
     private const int RandomOutfits = 24;
     private const int CaptionHeight = 26;
     private const float FigureScale = 0.3f;
+
+    /// <summary>How much of her shows on each side of a single item, in the units of her canvas.</summary>
+    private const int CloseUpMargin = 60;
+
     private const double AccessoryChance = 0.35;
 
     private static readonly SKSizeI FigureCell = new(300, 540);
+    private static readonly SKSizeI ItemCell = new(200, 280);
     private static readonly SKSizeI IconCell = new(150, 150);
     private static readonly SKColor Paper = new(0xF1, 0xE7, 0xE4);
     private static readonly SKColor Ink = new(0x3D, 0x28, 0x39);
@@ -40,9 +45,9 @@ internal sealed class ContactSheets(ContentFolders folders, Package package)
         foreach (var part in wardrobe.GroupBy(attire => ClothingPart.Of(attire)!))
             yield return new(
                 $"items-{part.Key.IconWord}",
-                FigureCell,
-                7,
-                [.. part.Select(attire => Figure($"{attire}", [attire]))]
+                ItemCell,
+                12,
+                [.. from attire in part from level in levels select CloseUp(attire, level)]
             );
         foreach (var suit in suits)
         {
@@ -114,6 +119,20 @@ internal sealed class ContactSheets(ContentFolders folders, Package package)
             }
         );
 
+    private Cell CloseUp(int attire, int level) =>
+        new(
+            $"{attire} level {level}",
+            canvas =>
+            {
+                var view = SKRect.Inflate(girl.AreaOf(attire), CloseUpMargin, CloseUpMargin);
+                canvas.ClipRect(SKRect.Create(ItemCell));
+                canvas.Translate(ItemCell.Width / 2f, ItemCell.Height / 2f);
+                canvas.Scale(Math.Min(ItemCell.Width / view.Width, ItemCell.Height / view.Height));
+                canvas.Translate(-view.MidX, -view.MidY);
+                girl.Draw(canvas, [attire], level);
+            }
+        );
+
     private Cell Icon(int attire) =>
         new(
             $"{attire}",
@@ -129,7 +148,7 @@ internal sealed class ContactSheets(ContentFolders folders, Package package)
     {
         var (width, height) = (sheet.CellSize.Width, sheet.CellSize.Height + CaptionHeight);
         var rows = sheet.Cells.Chunk(sheet.Columns).ToList();
-        using var font = new SKFont { Size = 13 };
+        using var font = new SKFont { Size = 11 };
         using var pen = new SKPaint { Color = Ink };
         using var pixels = Raster.Render(
             new SKSizeI(rows[0].Length * width, rows.Count * height),

@@ -18,6 +18,16 @@ internal sealed class Mannequin(Package package)
         canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
+    /// <summary>What an item covers, measured from her anchor.</summary>
+    public SKRect AreaOf(int attire) =>
+        ClothingPart
+            .Of(attire)!
+            .Layers.Select(layer => offsets[layer.PictureOf(attire)])
+            .Where(placement => placement.Width > GirlPictures.EmptyLayerSide)
+            .Select(AreaOf)
+            .DefaultIfEmpty()
+            .Aggregate(SKRect.Union);
+
     /// <summary>Draws in the units of her canvas, with her anchor at the origin.</summary>
     public void Draw(SKCanvas canvas, IReadOnlyList<int> outfit, int level = 0, int face = 0)
     {
@@ -34,8 +44,10 @@ internal sealed class Mannequin(Package package)
             orderby BundleFile.Unpack(asset.Bytes).Header.Depth
             select (asset, offsets[picture.Picture]);
         foreach (var (asset, at) in layers)
-            DrawBundle(canvas, asset, SKRect.Create(at.Left, at.Top, at.Width, at.Height));
+            DrawBundle(canvas, asset, AreaOf(at));
     }
+
+    private static SKRect AreaOf(Placement at) => SKRect.Create(at.Left, at.Top, at.Width, at.Height);
 
     private static List<string> OwnPictures(IReadOnlyList<int> outfit, int face)
     {

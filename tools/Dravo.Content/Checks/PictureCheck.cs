@@ -32,6 +32,8 @@ public sealed partial class PictureCheck(ContentFolders folders, ContentBuild co
         CheckRows("map", row => [ScenePictures.MapPath(row.Id)]);
         CheckRows("mission", PlacesOf);
         CheckRows("talk", row => [.. PortraitOf(row, SpeakerColumn), .. PortraitOf(row, ListenerColumn)]);
+        CheckRecords("talk-infos", line => [.. PortraitOf(line, "speaker"), .. PortraitOf(line, "listener")]);
+        CheckRecords("hero-infos", hero => hero["img"].Split(',').Append(hero["icon"]).Select(Asset.Patchable));
         CheckRoutes();
         CheckDrawings();
     }
@@ -46,9 +48,13 @@ public sealed partial class PictureCheck(ContentFolders folders, ContentBuild co
     }
 
     private static IEnumerable<string> PortraitOf(Row line, int column) =>
-        (line.Int(column), line.Int(column + 1)) is var (actor, mood) && (actor, mood) != (0, 0)
-            ? [ScenePictures.ActorPath(actor, mood)]
-            : [];
+        PortraitOf(line.Int(column), line.Int(column + 1));
+
+    private static IEnumerable<string> PortraitOf(Row line, string role) =>
+        PortraitOf(line.Int(role), line.Int($"{role}feeling"));
+
+    private static IEnumerable<string> PortraitOf(int actor, int mood) =>
+        (actor, mood) == (0, 0) ? [] : [ScenePictures.ActorPath(actor, mood)];
 
     private void CheckGirl()
     {
@@ -66,9 +72,15 @@ public sealed partial class PictureCheck(ContentFolders folders, ContentBuild co
             Need(new SourceLine(Path.Combine(folders.Sources, "art/girl")), GirlPictures.PathOf(picture));
     }
 
-    private void CheckRows(string table, Func<Row, IEnumerable<string>> picturesOf)
+    private void CheckRows(string table, Func<Row, IEnumerable<string>> picturesOf) =>
+        Check(content.Tables.Rows(table), picturesOf);
+
+    private void CheckRecords(string module, Func<Row, IEnumerable<string>> picturesOf) =>
+        Check(content.Tables.Records(module), picturesOf);
+
+    private void Check(IEnumerable<Row> rows, Func<Row, IEnumerable<string>> picturesOf)
     {
-        foreach (var row in content.Tables.Rows(table))
+        foreach (var row in rows)
         {
             content.Problems.Guard(() =>
             {

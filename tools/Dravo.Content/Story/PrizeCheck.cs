@@ -32,6 +32,24 @@ internal sealed class PrizeCheck(StoryTables story, Problems problems) : StoryCh
                 Check(box, prize);
         }
         CheckClearGifts();
+        CheckUnsoldClothes();
+    }
+
+    private void CheckUnsoldClothes()
+    {
+        var won = Story
+            .Missions.SelectMany(mission =>
+                mission.Prizes.Select(preview => preview.Prize).Concat(Story.BoxPrizesAt(mission))
+            )
+            .Where(prize => prize.Kind == PrizeKind.Cloth)
+            .Select(prize => prize.Id)
+            .ToHashSet();
+        foreach (var cloth in Story.Clothes.Values.Where(cloth => !cloth.IsForSale && !cloth.IsStarter))
+            Require(
+                won.Contains(cloth.Id) || cloth.Row.Int("RecipeID") != 0,
+                cloth.Row,
+                "Nothing sells, gives or makes this cloth."
+            );
     }
 
     private void Check(Row row, Prize prize)

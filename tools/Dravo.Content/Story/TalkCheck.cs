@@ -28,6 +28,8 @@ internal sealed class TalkCheck(StoryTables story, Problems problems) : StoryChe
         foreach (var mission in Story.Missions)
         {
             RequireId(mission.Row, "advise", mission.Id);
+            foreach (var advice in Story.Rows("advise").Where(row => row.Id == mission.Id))
+                CheckNamedOutfit(mission, advice);
             Require(
                 mission.Row.Ints("StartTalk") is [.. var lines, var key] && lines.Contains(key),
                 mission.Row,
@@ -38,6 +40,20 @@ internal sealed class TalkCheck(StoryTables story, Problems problems) : StoryChe
             CheckSides(line);
         for (var grade = Grade.F; grade <= Grade.S; grade++)
             Require(Story.Has("catquote", (int)grade), "catquote", $"The cat has nothing to say to grade {grade}.");
+    }
+
+    /// <summary>She pays gems for this list, so it must keep up with the catalogue. It follows a colon.</summary>
+    private void CheckNamedOutfit(Mission mission, Row advice)
+    {
+        foreach (var name in advice["Gem"].Split('：').Skip(1).SelectMany(list => list.TrimEnd('。').Split('、')))
+        {
+            var cloth = Story.Clothes.Values.FirstOrDefault(cloth => cloth.Row["Name"] == name);
+            Require(
+                cloth?.UnlockedAt <= mission.Id && !mission.Disabled.Contains(cloth.Part),
+                advice,
+                $"\"{name}\" is no cloth that she can put on by then."
+            );
+        }
     }
 
     private void CheckSides(Row line)

@@ -30,5 +30,17 @@ public sealed class GameTables
     /// <summary>The rows of a table; none when there is no such table yet.</summary>
     public IReadOnlyList<Row> Rows(string table) => tables.GetValueOrDefault(table)?.Rows ?? [];
 
+    /// <summary>The records of a data module in its order, each as a row of the fields that it has.</summary>
+    public IReadOnlyList<Row> Records(string module) =>
+        [
+            .. from entry in Modules[module]!.AsObject()
+            let fields = entry.Value!.AsObject()
+            select new Row(
+                new Table(module, [new("key"), .. fields.Select(field => new Column(field.Key))]),
+                new SourceLine($"{module} {entry.Key}"),
+                [entry.Key, .. fields.Select(field => $"{field.Value}")]
+            ),
+        ];
+
     public void Add(Table table) => tables.Add(table.Name, table);
 }
