@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Dravo.Content;
 using Dravo.Content.Checks;
+using Dravo.Content.Story;
 
 var build = new Command("build", "Package content/ into artifacts/packaged/.");
 build.SetAction(_ => Build(ContentFolders.OfCheckout()));
@@ -27,7 +28,7 @@ static int Check(ContentFolders folders)
     var content = new ContentBuild(folders, ContentBuild.GameRules);
     if (content.Problems.Any)
         return Report(content.Problems);
-    new ContactSheets(folders, content.Package).Write();
+    new ContactSheets(folders, content.Package, new StoryTables(content.Tables)).Write();
     Console.WriteLine($"Contact sheets are in {folders.Sheets}.");
     content.Problems.Guard(new PictureCheck(folders, content).Run);
     foreach (var feature in ContentBuild.GameRules)

@@ -24,9 +24,12 @@ public sealed class StoryRulesTests
     {
         new StoryRules().Generate(tables);
         var story = new StoryTables(tables);
+        var mission = story.Missions.Single(mission => mission.Id == missionId);
         var outfit = story
-            .Missions.Single(mission => mission.Id == missionId)
-            .BestOutfit(story.Clothes.Values.Where(cloth => cloth.Row.Source.File.EndsWith($".{suit}.csv")));
+            .Clothes.Values.Where(cloth => cloth.Row.Source.File.EndsWith($".{suit}.csv"))
+            .Where(cloth => cloth.Part is not (Part.Top or Part.Bottom) && !mission.Disabled.Contains(cloth.Part))
+            .GroupBy(cloth => cloth.Part, (_, clothes) => clothes.MaxBy(mission.Wishes.Score)!)
+            .ToList();
 
         var score = tables
             .Rows("missioneva")
@@ -34,6 +37,38 @@ public sealed class StoryRulesTests
             .Sum(row => row.Int("eva"));
 
         Assert.Equal(expected, Grades.Of(score));
+    }
+
+    [Theory]
+    [InlineData("the ball suit", FinalBall, Grade.SSS, new[] { 7101, 1150, 6110, 8004, 9002, 10038, 11003, 14049 })]
+    [InlineData("under a coat", FinalBall, Grade.SS, new[] { 7101, 1150, 6110, 8004, 9002, 10038, 11003, 14049, 4008 })]
+    [InlineData("a gown with sports things", SportsDay, Grade.F, new[] { 7008, 1003, 4002, 5003, 6003, 8001 })]
+    [InlineData("the hinted dress among starter clothes", 3, Grade.B, new[] { 7002, 1001, 5001, 6001, 15001 })]
+    [InlineData("the hinted dress with all she owns", 5, Grade.C, new[] { 7003, 1002, 4001, 5002, 6002, 15002 })]
+    public void What_is_out_of_place_costs_points_but_a_beginner_who_follows_the_hint_passes(
+        string outfit,
+        int missionId,
+        Grade expected,
+        int[] clothes
+    )
+    {
+        var story = new StoryTables(tables);
+        var score = story
+            .Missions.Single(mission => mission.Id == missionId)
+            .Score(clothes.Select(id => story.Clothes[id]));
+
+        Assert.Equal((outfit, expected), (outfit, Grades.Of(score)));
+    }
+
+    [Fact]
+    public void The_dearest_advice_names_the_winning_clothes_that_she_can_have_by_then()
+    {
+        new StoryRules().Generate(tables);
+
+        var advice = tables.Rows("advise").Single(row => row.Id == FinalBall)["Gem"];
+
+        Assert.Contains("星河圆舞曲、月光盘发", advice);
+        Assert.DoesNotContain("天鹅之翼", advice);
     }
 
     [Fact]
@@ -71,6 +106,11 @@ public sealed class StoryRulesTests
             + boxes.Where(prize => prize.Kind == PrizeKind.Power).Sum(prize => prize.Count);
         Assert.InRange(game.Attempts.Count * PowerPerAttempt, 0, power);
         Assert.All(game.BestGrades.Values, grade => Assert.InRange(grade, Grade.A, Grade.SSS));
+
+        var unbought = story
+            .Clothes.Values.Except(game.Attempts[^1].Wardrobe)
+            .Where(cloth => cloth.IsForSale && cloth.Currency == PrizeKind.Gold);
+        Assert.InRange(game.GoldLeft, Playthrough.AFewTreats, unbought.Sum(cloth => cloth.Price) / 2);
     }
 
     [Theory]

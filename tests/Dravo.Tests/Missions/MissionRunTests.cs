@@ -15,6 +15,17 @@ public sealed class MissionRunTests
     }
 
     [Fact]
+    public void An_outfit_that_only_costs_points_scores_nothing()
+    {
+        const int sportsDay = 6;
+        const int ballGown = 7008;
+        using var game = TestGame.AtHub(Players.Veteran);
+
+        Assert.True(MissionHelper.InStance.MissionEvaluateClothScore(sportsDay, ballGown) < 0);
+        Assert.Equal(0, MissionScore.Of(MissionRun.OutfitOf([ballGown]), sportsDay));
+    }
+
+    [Fact]
     public void The_best_outfit_gives_way_to_a_tie_but_not_to_a_lower_score()
     {
         using var stage = new TestStage();

@@ -1,11 +1,12 @@
 using Dravo.Content.Art;
 using Dravo.Content.Packaging;
+using Dravo.Content.Story;
 using SkiaSharp;
 
 namespace Dravo.Content.Checks;
 
 /// <summary>Draws the wardrobe for a person to judge.</summary>
-internal sealed class ContactSheets(ContentFolders folders, Package package)
+internal sealed class ContactSheets(ContentFolders folders, Package package, StoryTables story)
 {
     private const int RandomOutfits = 24;
     private const int CaptionHeight = 26;
@@ -70,7 +71,24 @@ internal sealed class ContactSheets(ContentFolders folders, Package package)
             [.. Enumerable.Range(0, RandomOutfits).Select(seed => RandomFigure(wardrobe, seed))]
         );
         yield return new("icons", IconCell, 14, [.. wardrobe.Select(Icon)]);
+        yield return BestOutfits("missions-first-visit", story.ObtainableAt);
+        yield return BestOutfits("missions-whole-wardrobe", _ => story.Clothes.Values);
     }
+
+    private Sheet BestOutfits(string name, Func<Mission, IEnumerable<Cloth>> wardrobeAt) =>
+        new(
+            name,
+            FigureCell,
+            9,
+            [
+                .. from mission in story.Missions
+                let outfit = mission.BestOutfit(wardrobeAt(mission))
+                select Figure(
+                    $"{mission.Id}: {mission.Row["_Wishes"]}, {mission.Score(outfit)}",
+                    [.. outfit.Select(cloth => cloth.Id)]
+                ),
+            ]
+        );
 
     /// <summary>One piece of each part. Going through the choices shows every piece of the suit at least once.</summary>
     private static List<int> SuitOutfit(IEnumerable<int> suit, int choice)

@@ -23,14 +23,14 @@ public sealed class Mission(Row row, IReadOnlyDictionary<int, Cloth> catalogue)
     /// <summary>The three previewed prizes, each given the first time that its grade is reached.</summary>
     public IEnumerable<(Grade Grade, Prize Prize)> Prizes => PrizeGrades.Select((grade, i) => (grade, Preview(i + 1)));
 
-    public int Score(IEnumerable<Cloth> outfit) => outfit.Sum(Wishes.Score);
+    public int Score(IEnumerable<Cloth> outfit) => Math.Max(0, outfit.Sum(Wishes.Score));
 
     public Grade BestGrade(IEnumerable<Cloth> wardrobe) => Grades.Of(Score(BestOutfit(wardrobe)));
 
     public IReadOnlyList<Cloth> BestOutfit(IEnumerable<Cloth> wardrobe)
     {
         var best = wardrobe
-            .Where(cloth => !Disabled.Contains(cloth.Part))
+            .Where(cloth => !Disabled.Contains(cloth.Part) && Wishes.Score(cloth) > 0)
             .Concat(Presets)
             .GroupBy(cloth => cloth.Part, (_, clothes) => clothes.MaxBy(Wishes.Score)!)
             .ToList();

@@ -47,10 +47,16 @@ internal sealed class MissionCheck(StoryTables story, Problems problems) : Story
             Require(worn, mission.Row, $"No cloth has the style \"{style}\".");
         }
 
-        var levels = Enum.GetValues<Part>().Length * HighestClothLevel;
-        var best = mission.Score(mission.BestOutfit(Story.Clothes.Values));
+        var outfit = mission.BestOutfit(Story.Clothes.Values);
+        var best = mission.Score(outfit);
+        var fullBonus = HighestClothLevel * Story.ModuleNumber("global-infos", "ClothLvScoreAdd");
         Require(
-            best + levels * Story.ModuleNumber("global-infos", "ClothLvScoreAdd") <= Grades.HighestScore,
+            Grades.Of(best + outfit.Count * fullBonus) >= mission.Prizes.Max(preview => preview.Grade),
+            mission.Row,
+            "No outfit wins the last of the previewed prizes."
+        );
+        Require(
+            best + Enum.GetValues<Part>().Length * fullBonus <= Grades.HighestScore,
             mission.Row,
             $"The best outfit scores above {Grades.HighestScore}."
         );

@@ -8,6 +8,9 @@ namespace Dravo.Content.Story;
 /// </summary>
 public sealed class Playthrough
 {
+    /// <summary>Gold for a pretty dress, or for three or four small things.</summary>
+    public const int AFewTreats = 2000;
+
     private const Grade Ambition = Grade.A;
 
     /// <summary>On reaching these missions, the guides have her buy the wardrobe's first, second and third dress.</summary>
@@ -28,6 +31,11 @@ public sealed class Playthrough
         player = new Shopper(story, newPlayer.Int("Gold"), newPlayer.Int("Gems"));
     }
 
+    /// <summary>Gold that she spends, on setting out on each map, on things that never help her.</summary>
+    public int PocketMoney { get; init; }
+
+    public int GoldLeft => player.Gold;
+
     /// <summary>Her best grade, by mission id.</summary>
     public IReadOnlyDictionary<int, Grade> BestGrades => grades;
 
@@ -42,6 +50,7 @@ public sealed class Playthrough
         foreach (var map in story.Rows("map"))
         {
             var missions = story.Missions.Where(mission => mission.Map == map.Id).ToList();
+            player.TryPay(PrizeKind.Gold, Math.Min(PocketMoney, player.Gold));
             missions.ForEach(Reach);
             if (!TryClear((PassCondition)map.Int("PassCondition"), map.Int("PassValue"), missions))
                 throw map.Source.Error("The map cannot be cleared with the clothes that she can afford by then.");

@@ -19,6 +19,8 @@ internal sealed class Shopper
 
     public IReadOnlySet<Cloth> Wardrobe => wardrobe;
 
+    public int Gold => purse[PrizeKind.Gold];
+
     /// <summary>The furthest mission that is open to her.</summary>
     public int Reached { get; set; }
 

@@ -18,6 +18,8 @@ public sealed class StoryRules : IGameRules
                 scores.Add(mission.Row.Source, mission.Id, cloth.Id, mission.Wishes.Score(cloth));
         }
         tables.Add(scores);
+        if (tables.All.FirstOrDefault(table => table.Name == "advise") is { } advice)
+            OutfitAdvice.FillIn(advice, story);
     }
 
     public void Check(GameTables tables, Problems problems)
@@ -37,6 +39,8 @@ public sealed class StoryRules : IGameRules
         // Playing relies on sound tables. Faults that other features found must not keep it from running.
         if (!faults.Any)
             faults.Guard(new Playthrough(story).PlayToTheEnd);
+        if (!faults.Any)
+            faults.Guard(new Playthrough(story) { PocketMoney = Playthrough.AFewTreats }.PlayToTheEnd);
         foreach (var fault in faults.All)
             problems.Add(fault.Source, fault.Reason);
     }

@@ -38,6 +38,20 @@ public sealed class StoryTables
             ? number
             : 0;
 
+    /// <summary>The clothes that she can have been given, have won or have bought when she first plays a mission.</summary>
+    public IEnumerable<Cloth> ObtainableAt(Mission mission)
+    {
+        var won = Missions
+            .Where(earlier => earlier.Id < mission.Id)
+            .SelectMany(earlier => earlier.Prizes.Select(preview => preview.Prize).Concat(BoxPrizesAt(earlier)))
+            .Where(prize => prize.Kind == PrizeKind.Cloth)
+            .Select(prize => prize.Id)
+            .ToHashSet();
+        return Clothes.Values.Where(cloth =>
+            cloth.IsStarter || won.Contains(cloth.Id) || cloth.IsForSale && cloth.UnlockedAt <= mission.Id
+        );
+    }
+
     public IEnumerable<Prize> BoxPrizesAt(Mission mission) =>
         Rows("outpust").Where(box => box.Int("Mission") == mission.Id).SelectMany(box => Prize.ListIn(box, "Prizes"));
 }
