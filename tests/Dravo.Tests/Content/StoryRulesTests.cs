@@ -117,7 +117,7 @@ public sealed class StoryRulesTests
     [InlineData("attire", 7002, "MissionActive", "99", "must be a mission on a map")]
     [InlineData("attire", 7002, "_Tags", "shcool", "No mission knows the style")]
     [InlineData("attire", 7002, "Desc", "", "needs a text")]
-    [InlineData("attire", 7002, "Name", "新名字", "no cloth that she can put on")]
+    [InlineData("advise", 3, "Gem", "私藏搭配：锦云凤归。", "no cloth that she can put on")]
     [InlineData("attire", 7010, "CanSale", "0", "Nothing sells")]
     [InlineData("attire", 7001, "BuyPrice", "99999", "guide of mission 2")]
     [InlineData("attire", 7003, "BuyPrice", "99999", "guide of mission 5")]

@@ -5,7 +5,7 @@ namespace Dravo.Content.Story;
 /// <summary>Writes the clothes that win a mission into its advice, which thus follows every change of the scores.</summary>
 internal static class OutfitAdvice
 {
-    private const string Placeholder = "{outfit}";
+    public const string Placeholder = "{outfit}";
 
     /// <summary>As many names as the advice's bubble holds.</summary>
     private const int MostPieces = 5;

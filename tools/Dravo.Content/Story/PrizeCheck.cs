@@ -37,13 +37,7 @@ internal sealed class PrizeCheck(StoryTables story, Problems problems) : StoryCh
 
     private void CheckUnsoldClothes()
     {
-        var won = Story
-            .Missions.SelectMany(mission =>
-                mission.Prizes.Select(preview => preview.Prize).Concat(Story.BoxPrizesAt(mission))
-            )
-            .Where(prize => prize.Kind == PrizeKind.Cloth)
-            .Select(prize => prize.Id)
-            .ToHashSet();
+        var won = Story.ClothesWonIn(Story.Missions);
         foreach (var cloth in Story.Clothes.Values.Where(cloth => !cloth.IsForSale && !cloth.IsStarter))
             Require(
                 won.Contains(cloth.Id) || cloth.Row.Int("RecipeID") != 0,

@@ -41,16 +41,19 @@ public sealed class StoryTables
     /// <summary>The clothes that she can have been given, have won or have bought when she first plays a mission.</summary>
     public IEnumerable<Cloth> ObtainableAt(Mission mission)
     {
-        var won = Missions
-            .Where(earlier => earlier.Id < mission.Id)
-            .SelectMany(earlier => earlier.Prizes.Select(preview => preview.Prize).Concat(BoxPrizesAt(earlier)))
-            .Where(prize => prize.Kind == PrizeKind.Cloth)
-            .Select(prize => prize.Id)
-            .ToHashSet();
+        var won = ClothesWonIn(Missions.Where(earlier => earlier.Id < mission.Id));
         return Clothes.Values.Where(cloth =>
             cloth.IsStarter || won.Contains(cloth.Id) || cloth.IsForSale && cloth.UnlockedAt <= mission.Id
         );
     }
+
+    /// <summary>The ids of the clothes among these missions' previewed prizes and boxes.</summary>
+    public IReadOnlySet<int> ClothesWonIn(IEnumerable<Mission> missions) =>
+        missions
+            .SelectMany(mission => mission.Prizes.Select(preview => preview.Prize).Concat(BoxPrizesAt(mission)))
+            .Where(prize => prize.Kind == PrizeKind.Cloth)
+            .Select(prize => prize.Id)
+            .ToHashSet();
 
     public IEnumerable<Prize> BoxPrizesAt(Mission mission) =>
         Rows("outpust").Where(box => box.Int("Mission") == mission.Id).SelectMany(box => Prize.ListIn(box, "Prizes"));

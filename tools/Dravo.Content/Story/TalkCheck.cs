@@ -45,7 +45,8 @@ internal sealed class TalkCheck(StoryTables story, Problems problems) : StoryChe
     /// <summary>She pays gems for this list, so it must keep up with the catalogue. It follows a colon.</summary>
     private void CheckNamedOutfit(Mission mission, Row advice)
     {
-        foreach (var name in advice["Gem"].Split('：').Skip(1).SelectMany(list => list.TrimEnd('。').Split('、')))
+        var names = advice["Gem"].Split('：').Skip(1).SelectMany(list => list.TrimEnd('。').Split('、'));
+        foreach (var name in names.Except([OutfitAdvice.Placeholder]))
         {
             var cloth = Story.Clothes.Values.FirstOrDefault(cloth => cloth.Row["Name"] == name);
             Require(
