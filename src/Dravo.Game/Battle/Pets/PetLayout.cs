@@ -54,7 +54,7 @@ internal static class PetLayout
     public static void BuildLevelUp(SceneObject root)
     {
         var window = root.Add<PetLevelUpWindow>();
-        var (dialog, body) = AddFrame(window, height: 1400, descriptionY: 125);
+        var (dialog, body) = AddFrame(window, height: 1460, descriptionY: 125);
         body.AddRays(235, 410, 480);
         window.Current = AddPortrait(body, "icoBg1", -235, 400, 290);
         window.Next = AddPortrait(body, "icoBg2", 235, 410, 330);
@@ -64,7 +64,7 @@ internal static class PetLayout
         var (rows, current, next) = (text.AddChild("rows"), text.AddChild("txtInfo1"), text.AddChild("txtInfo2"));
         foreach (var (i, stat) in HeroStat.Compared.Index())
         {
-            var y = -25 - i * 110;
+            var y = -25 - i * 116;
             rows.AddPlate("card", 0, y, 832, 100);
             rows.AddIcon($"stat-{stat.Key}", -356, y, 64);
             rows.AddLabel(stat.Caption, -306, y, TextStyle.Heading.Sized(36), anchor: Anchor.Left);
