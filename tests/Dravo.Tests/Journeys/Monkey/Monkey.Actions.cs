@@ -33,6 +33,10 @@ public sealed partial class Monkey
             case var _ when Input.Focus is not null && Chance(0.6):
                 Type();
                 break;
+            // The exit question lifts the network mask, so she can go on clicking while a reply is still due.
+            case < 300 when GameHttpHelper.IsInstanceValid && GameHttpHelper.InStance.mNetStatus == ENetStatus.ENS_BUSY:
+                PressBack();
+                break;
             case < 800:
                 Note($"clicks {what}");
                 Press(at, 0);
@@ -60,8 +64,7 @@ public sealed partial class Monkey
                 Type();
                 break;
             case < 986:
-                Note("presses the back key");
-                Input.Strike(Key.Back);
+                PressBack();
                 break;
             case < 990:
                 Note("minimises the window");
@@ -89,7 +92,7 @@ public sealed partial class Monkey
                 game.Run.Clock.Now - lastSawControl < LongestWait,
                 "There has been nothing to press for minutes."
             );
-            if (controls.Count > 0 && Chance(0.1))
+            if (controls.Count > 0 && Chance(0.15))
                 return controls;
             Pass(isFrantic ? 0.1f : 0.3f);
             if (game.Run.HasQuit)
@@ -141,6 +144,12 @@ public sealed partial class Monkey
         if (seconds > 0 || Chance(0.7))
             Pass(seconds);
         Input.PointerUp(point);
+    }
+
+    private void PressBack()
+    {
+        Note("presses the back key");
+        Input.Strike(Key.Back);
     }
 
     private void Drag(Vector2 from, Vector2 to)

@@ -68,7 +68,9 @@ public sealed partial class Monkey
         {
             Act();
             tally.Actions++;
-            Pass(isFrantic ? Between(0, 0.06f) : Between(0.15f, 1.2f));
+            var nextComesInSameFrame = isFrantic && actions > 1 && Chance(0.2);
+            if (!nextComesInSameFrame)
+                Pass(isFrantic ? Between(0, 0.06f) : Between(0.15f, 1.2f));
             if (game.Run.HasQuit)
                 Restart();
         }

@@ -6,8 +6,8 @@ public static class Starts
     private const int Missions = 36;
     private const int LastGuidedMission = 5;
 
-    /// <summary>Passing one of these missions starts a guide.</summary>
-    private static readonly int[] BeforeGuides = [1, 2, 4, 11];
+    /// <summary>Missions whose passing starts a guide, and those against the clock.</summary>
+    private static readonly int[] Eventful = [1, 10, 2, 14, 4, 22, 11];
 
     private static readonly int[] SoldByGuides = [7001, 7002, 7003];
     private static readonly string[] OtherChannels = [Channels.Tencent, Channels.Huawei];
@@ -18,7 +18,7 @@ public static class Starts
             1 or 5 => new TestGame(),
             2 => TestGame.AtHub(Players.Veteran),
             3 => Champion(mission: 1 + seed / 8 * 7 % Missions),
-            6 => Champion(BeforeGuides[seed / 8 % BeforeGuides.Length]),
+            6 => Champion(Eventful[seed / 8 % Eventful.Length]),
             4 => Penniless(),
             7 => Beginner(mission: 1 + seed / 8 % LastGuidedMission),
             _ => TestGame.OnHost(OtherChannels[seed / 8 % OtherChannels.Length]),
