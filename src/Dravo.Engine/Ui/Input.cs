@@ -34,6 +34,9 @@ public sealed class Input(Run run)
     /// <summary>Whether the back key was let go in this frame.</summary>
     public bool BackReleased { get; private set; }
 
+    /// <summary>Whether the wheel moved in this frame. Its drag goes on for some frames more.</summary>
+    public bool WheelTurned { get; private set; }
+
     /// <summary>The hit area that holds the pointer.</summary>
     public HitArea? Pressed { get; private set; }
 
@@ -66,7 +69,7 @@ public sealed class Input(Run run)
 
     internal void Dispatch()
     {
-        PointerReleased = BackReleased = false;
+        PointerReleased = BackReleased = WheelTurned = false;
         while (events.TryDequeue(out var handle))
             run.Log.Guard(handle);
         if (wheelLeft != 0)
@@ -129,7 +132,7 @@ public sealed class Input(Run run)
     {
         if (IsPointerDown)
             return;
-        wheeled = run.Screen.HitTest(PointerPosition);
+        (wheeled, WheelTurned) = (run.Screen.HitTest(PointerPosition), true);
         wheelLeft -= notches * PixelsPerNotch;
     }
 

@@ -166,5 +166,9 @@ public sealed class DressingScreenTests
         game.Drag(200, 0, -300, 0);
         game.Wait(1);
         Assert.Equal((true, true), (game.Sees("2/2"), game.Sees("茶壶手提包")));
+
+        App.Input.Wheel(1);
+        game.Wait(1);
+        Assert.Equal((true, false), (game.Sees("1/2"), game.Sees("茶壶手提包")));
     }
 }

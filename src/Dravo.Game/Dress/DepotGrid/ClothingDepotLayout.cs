@@ -12,7 +12,6 @@ public static class ClothingDepotLayout
         var window = root.Add<ClothingDepotWindow>();
         _ = new Page(root, "服装仓库", () => Windows.Hide(ClothingDepotWindow.Name));
         root.Child("Blocker").Add<Drag_Target>().m_Target = root;
-        root.Add<SidewaysWheel>();
 
         var pages = window.Pages = root.Add<PagedStrip>();
         var strip = pages.m_PosObj = root.AddChild("PosObj");

@@ -110,10 +110,6 @@ internal static class DressingCoverLayout
         cover.Step(name).Faint().PointAt(control).Say(catY, text);
 
     /// <summary>Only the strip with the talk's close button is blocked: leaving would put the guide out of step.</summary>
-    private static void AddTalk(Cover cover, string name)
-    {
-        var step = cover.Step(name).SeeThrough().Root;
-        step.AddHitArea(0, 870, Kit.ScreenWidth, 180);
-        step.AddLabel("点击屏幕继续", 0, -850, TextStyle.Hint.Sized(32));
-    }
+    private static void AddTalk(Cover cover, string name) =>
+        cover.Step(name).SeeThrough().Root.AddHitArea(0, 870, Kit.ScreenWidth, 180);
 }

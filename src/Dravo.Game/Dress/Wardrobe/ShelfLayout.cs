@@ -14,7 +14,6 @@ internal static class ShelfLayout
     {
         const float middleY = FirstRowY - RowPitch / 2;
         var panel = root.AddChild("Panel");
-        panel.Add<SidewaysWheel>();
         panel.Add<Animator>().WithDefault("show", Motion.From(Pose.Of(x: 120, alpha: 0), 0.3f));
         panel.AddHitArea(0, middleY, Kit.ScreenWidth, 2 * RowPitch).Owner.Add<BG_Event>().m_Root = root;
 

@@ -99,8 +99,8 @@ internal static class ScoreLayout
         backdrop.AddIcon("glow", 0, 0, 520).Tinted(verdict.Light).Playing(Motion.Breathe(Pose.Of(scale: 1.15f), 1));
         if (verdict.Confetti > 0)
         {
-            backdrop.AddRays(0, 0, 680).Tinted(verdict.Light);
-            backdrop.AddIcon("rays", 0, 0, 540).Playing(Motion.Spin(14));
+            backdrop.AddRays(0, 0, 560).Tinted(verdict.Light);
+            backdrop.AddIcon("rays", 0, 0, 480).Playing(Motion.Spin(14));
         }
         backdrop.Active = false;
         return backdrop;

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-/// <summary>Pages side by side under one anchor, each a screen wide, turned by a swipe or by the page buttons.</summary>
+/// <summary>Pages side by side under one anchor, each a screen wide, turned by a swipe, the wheel or the page buttons.</summary>
 public sealed class PagedStrip : Component
 {
     public const float PageWidth = Kit.ScreenWidth;
@@ -40,7 +40,7 @@ public sealed class PagedStrip : Component
     /// <summary>Jumps to the first of so many pages.</summary>
     public void Restart(int pages)
     {
-        (Page, X) = (1, 0);
+        (Page, X, dragged) = (1, 0, 0);
         Recount(pages);
     }
 
@@ -63,8 +63,15 @@ public sealed class PagedStrip : Component
                 ? Destination + dragged / CommonData.ftUIScale
                 : Maths.MoveTowards(X, Destination, Speed * DeltaTime / CommonData.ftUIScale);
 
+    /// <summary>The wheel's drag has no release to end it, so it turns a page at once, and no more until that has arrived.</summary>
     [Message]
-    private void DragEvent(Vector2 delta) => dragged += delta.X / Screen.Height * 2;
+    private void DragEvent(Vector2 delta)
+    {
+        if (App.Input.IsPointerDown)
+            dragged += delta.X / Screen.Height * 2;
+        else if (App.Input.WheelTurned && X == Destination)
+            Turn(Math.Sign(delta.Y));
+    }
 
     [Message]
     private void PressEvent(bool pressed)
