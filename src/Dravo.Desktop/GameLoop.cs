@@ -13,7 +13,6 @@ internal static class GameLoop
         var clock = Stopwatch.StartNew();
         var (lastFrame, nextFrame) = (TimeSpan.Zero, TimeSpan.Zero);
         using var sound = new SoundOutput(run.Audio);
-        window.SetIcon(run.Resources.Sprite("app-icon"));
 
         for (events.Pump(); !run.HasQuit; events.Pump())
         {
@@ -24,7 +23,7 @@ internal static class GameLoop
                 lastFrame = now;
                 window.Present(run.Screen);
                 if (run.Clock.Frame == 1)
-                    run.Log.Info($"First frame drawn with {window.Renderer}.");
+                    AfterFirstFrame(run, window);
                 sound.Feed();
                 afterFrame();
             }
@@ -33,5 +32,13 @@ internal static class GameLoop
             if (nextFrame - clock.Elapsed is { Ticks: > 0 } rest)
                 Thread.Sleep(rest);
         }
+    }
+
+    /// <summary>What can wait until the player sees something.</summary>
+    private static void AfterFirstFrame(Run run, GameWindow window)
+    {
+        run.Log.Info($"First frame drawn with {window.Renderer}.");
+        window.SetIcon(run.Resources.Sprite("app-icon"));
+        _ = Task.Run(Tuning.CompileAhead);
     }
 }

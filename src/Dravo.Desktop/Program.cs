@@ -2,6 +2,8 @@ using System.CommandLine;
 using Dravo.Desktop;
 using Dravo.Server;
 
+Tuning.ReturnFreedMemory();
+
 var data = new Option<string>("--data")
 {
     Description = "Folder for saves, settings and logs",

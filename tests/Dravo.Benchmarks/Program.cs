@@ -6,6 +6,9 @@ if (args is [Launches.EmptyWindowOption])
     return 0;
 }
 
+Tuning.ReturnFreedMemory();
+Tuning.CompileAhead();
+
 var report = new Report();
 using (var bench = new Bench())
 {

@@ -17,7 +17,13 @@ public sealed class Resources(Run run, RunOptions options)
     public SceneObject? Create(string name, SceneObject? parent = null) => Find(name)?.Template.Create(parent);
 
     /// <summary>A built-in picture. A missing one is a fault.</summary>
-    public Texture? Sprite(string name) => Expect(Find(name)?.Texture, "sprite", name);
+    public Texture? Sprite(string name)
+    {
+        var texture = Expect(Find(name)?.Texture, "sprite", name);
+        if (options.DecodeAhead && texture is ImageTexture picture)
+            run.Screen.Pixels.DecodeAhead(picture);
+        return texture;
+    }
 
     /// <summary>A built-in sound, named without its folder. A missing one is a fault.</summary>
     public Sound? Sound(string name) => Expect(Find($"sounds/{name}")?.Sound, "sound", name);

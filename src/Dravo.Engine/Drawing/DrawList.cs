@@ -9,6 +9,12 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
     public Rect Bounds => Item.Box.Through(ToScreen).Intersect(Clip);
 
     internal FadeGroup? Group { get; init; }
+
+    internal bool HidesAll =>
+        Item is Widget { IsOpaque: true }
+        && Alpha == 1
+        && ToScreen is { M12: 0, M21: 0 }
+        && Bounds is { Width: > Screen.Width - 0.5f, Height: > Screen.Height - 0.5f };
 }
 
 /// <summary>A subtree that is faded as one picture. The alpha of each of its items includes this one.</summary>
@@ -25,6 +31,10 @@ internal sealed class DrawList
     private int mask;
 
     public ReadOnlySpan<Placed> Items => CollectionsMarshal.AsSpan(items);
+
+    /// <summary>The items from the last one on that hides the whole screen.</summary>
+    public ReadOnlySpan<Placed> UncoveredItems =>
+        Items[Math.Max(0, items.FindLastIndex(static placed => placed.HidesAll))..];
 
     public void Collect(Camera camera)
     {

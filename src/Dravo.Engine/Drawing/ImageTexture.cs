@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Dravo.Engine.Drawing;
 
-/// <summary>A stored picture. Its pixels are decoded when they are needed, and a large one only as finely as it is shown.</summary>
+/// <summary>
+/// A stored picture. It is decoded when needed, on any thread, and a large one only as finely as the window shows it.
+/// </summary>
 internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMemory<byte> encoded)
     : Texture(name, new Vector2(header.Width, header.Height))
 {
@@ -12,9 +14,15 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     /// <summary>A picture may be enlarged by this factor before it is decoded again more finely.</summary>
     private const float UnseenStretch = 1.06f;
 
-    private const int GreatestReduction = 4;
+    /// <summary>Shrunk further than this in drawing, a picture would shimmer, so a half-size copy is drawn instead.</summary>
+    private const float SteadyShrink = 0.48f;
 
-    private SKImage? image;
+    private const int NarrowestCopy = 16;
+
+    private readonly Lock gate = new();
+
+    /// <summary>The decoded picture, then copies that are each half the size of the one before.</summary>
+    private readonly List<SKImage> sizes = [];
     private bool isReduced;
 
     public long PixelBytes { get; private set; }
@@ -22,68 +30,105 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     /// <summary>The <see cref="PixelCache"/>'s count of frames when this was last used.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>False until it has been decoded.</summary>
+    public bool IsOpaque { get; private set; }
+
     /// <param name="pixelsPerUnit">Device pixels for each unit of <see cref="Texture.Size"/>.</param>
     public SKImage? Decode(float pixelsPerUnit)
     {
         var neededWidth = Size.X * pixelsPerUnit / UnseenStretch;
-        if (image is not null && (!isReduced || image.Width >= neededWidth))
-            return image;
-
-        DropPixels();
-        using var data = SKData.CreateCopy(encoded.Span);
-        using var codec = SKCodec.Create(data);
-        if (codec is null)
-            return null;
-        var reduction = ReductionFor(codec.Info, neededWidth);
-        (image, isReduced) = (Read(codec, reduction), reduction > 1);
-        PixelBytes = image?.Info.BytesSize64 ?? 0;
-        return image;
+        lock (gate)
+        {
+            if (sizes.Count == 0 || isReduced && sizes[0].Width < neededWidth)
+                Read(neededWidth);
+            return sizes.Count > 0 ? sizes[0] : null;
+        }
     }
 
     public void DropPixels()
     {
-        image?.Dispose();
-        (image, PixelBytes) = (null, 0);
+        lock (gate)
+        {
+            sizes.ForEach(image => image.Dispose());
+            sizes.Clear();
+            PixelBytes = 0;
+        }
     }
 
     internal override void Draw(Painter painter, Rect box, Rect region, Colour tint)
     {
-        if (header.Border is [var left, var top, var right, var bottom])
+        painter.Cache.Use(this);
+        if (header.Border is [var left, var top, var right, var bottom] && Decode(1) is { } whole)
         {
-            if (painter.PixelsOf(this, drawnScale: 0) is not { } pixels)
-                return;
-            var centre = new SKRectI(left, top, pixels.Width - right, pixels.Height - bottom);
-            painter.Sliced(pixels, centre, box, CornerScale(box, left + right, top + bottom), tint);
+            var centre = new SKRectI(left, top, whole.Width - right, whole.Height - bottom);
+            painter.Sliced(whole, centre, box, CornerScale(box, left + right, top + bottom), tint);
+            return;
         }
-        else if (painter.PixelsOf(this, box.Width / (Size.X * region.Width)) is { } pixels)
+
+        // Never coarser than its natural size needs, so that a picture which pops up is decoded only once.
+        var drawnWidth = painter.DeviceScale * box.Width / region.Width;
+        if (Decode(Math.Max(painter.Cache.PixelsPerUnit, drawnWidth / Size.X)) is not null)
+            painter.Image(CopyFor(drawnWidth), region, box, tint);
+    }
+
+    private static SKBitmap Halve(SKPixmap source)
+    {
+        var half = new SKBitmap(source.Info.WithSize(Math.Max(1, source.Width / 2), Math.Max(1, source.Height / 2)));
+        using var target = half.PeekPixels();
+        source.ScalePixels(target, Painter.Sampling);
+        return half;
+    }
+
+    private SKImage CopyFor(float drawnWidth)
+    {
+        lock (gate)
         {
-            painter.Image(pixels, region, box, tint);
+            var index = 0;
+            for (; sizes[index].Width * SteadyShrink > Math.Max(drawnWidth, NarrowestCopy); index++)
+            {
+                if (index + 1 < sizes.Count)
+                    continue;
+                using var pixels = sizes[index].PeekPixels();
+                using var half = Halve(pixels);
+                Keep(half);
+            }
+            return sizes[index];
         }
     }
 
-    private static SKImage? Read(SKCodec codec, int reduction)
+    private void Read(float neededWidth)
     {
-        var whole = codec.Info.WithColorType(SKImageInfo.PlatformColorType).WithColorSpace(null);
-        if (!whole.IsOpaque)
-            whole = whole.WithAlphaType(SKAlphaType.Premul);
-        var wanted = whole.WithSize(whole.Width / reduction, whole.Height / reduction);
+        DropPixels();
+        using var data = SKData.CreateCopy(encoded.Span);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return;
+
+        var stored = new SKImageInfo(codec.Info.Width, codec.Info.Height);
+        isReduced =
+            header.Border is null && stored.Width * stored.Height >= LargePixelCount && stored.Width / 2 >= neededWidth;
 
         // Only WebP can shrink a picture while it decodes it.
-        using var decoded = SKBitmap.Decode(codec, codec.EncodedFormat == SKEncodedImageFormat.Webp ? wanted : whole);
-        using var resized = decoded?.Width > wanted.Width ? decoded.Resize(wanted, Painter.Mipmapped) : null;
-        if ((resized ?? decoded) is not { } pixels)
-            return null;
-        pixels.SetImmutable();
-        return SKImage.FromBitmap(pixels);
+        var shrinks = isReduced && codec.EncodedFormat == SKEncodedImageFormat.Webp;
+        using var decoded = SKBitmap.Decode(
+            codec,
+            shrinks ? stored.WithSize(stored.Width / 2, stored.Height / 2) : stored
+        );
+        if (decoded is null)
+            return;
+        using var pixels = decoded.PeekPixels();
+        using var half = isReduced && !shrinks ? Halve(pixels) : null;
+        IsOpaque = pixels.ComputeIsOpaque();
+        Keep(half ?? decoded);
     }
 
-    private int ReductionFor(SKImageInfo stored, float neededWidth)
+    private void Keep(SKBitmap bitmap)
     {
-        var reduction = 1;
-        var isLarge = header.Border is null && stored.Width * stored.Height >= LargePixelCount;
-        while (isLarge && reduction < GreatestReduction && stored.Width / (2 * reduction) >= neededWidth)
-            reduction *= 2;
-        return reduction;
+        // Marked as opaque, a picture is drawn without blending, at a fraction of the cost.
+        using var pixels = bitmap.PeekPixels();
+        using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        sizes.Add(SKImage.FromPixelCopy(marked));
+        PixelBytes += bitmap.ByteCount;
     }
 
     /// <summary>Corners shrink to fit a small box; the round ends of a capsule follow its height.</summary>

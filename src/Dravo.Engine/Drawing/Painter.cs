@@ -5,14 +5,10 @@ namespace Dravo.Engine.Drawing;
 /// <summary>Draws a <see cref="DrawList"/> through Skia. While a widget draws, the canvas is in its units, y down.</summary>
 internal sealed class Painter(PixelCache cache)
 {
-    /// <summary>Below this many device pixels a picture pixel, plain filtering would shimmer.</summary>
-    private const float MipmapBelow = 0.48f;
-
     private const float Invisible = 1 / 512f;
     private const int MostFilters = 256;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
-    private static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
 
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint inkPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -21,12 +17,13 @@ internal sealed class Painter(PixelCache cache)
     private float alpha;
     private bool grey;
 
-    public static SKSamplingOptions Mipmapped => new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    public static SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
+    public PixelCache Cache => cache;
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Device pixels for each unit of the widget being drawn.</summary>
-    private float DeviceScale => new Vector2(toDevice.M11, toDevice.M12).Length();
+    public float DeviceScale => new Vector2(toDevice.M11, toDevice.M12).Length();
 
     public void Paint(SKCanvas canvas, DrawList list, SKRect area)
     {
@@ -38,13 +35,6 @@ internal sealed class Painter(PixelCache cache)
     public void Inset(DrawList list, Rect box, float opacity) =>
         Paint(list, ScreenOnto(box.ToSkia()) * toDevice, alpha * opacity);
 
-    /// <summary>At least as fine as its natural size needs, so that a picture which pops up is decoded only once.</summary>
-    public SKImage? PixelsOf(ImageTexture texture, float drawnScale)
-    {
-        cache.Use(texture);
-        return texture.Decode(Math.Max(cache.PixelsPerUnit, drawnScale * DeviceScale));
-    }
-
     public void Image(SKImage image, Rect region, Rect box, Colour tint)
     {
         var (width, height) = (image.Width, image.Height);
@@ -54,8 +44,7 @@ internal sealed class Painter(PixelCache cache)
             region.Right * width,
             (1 - region.Bottom) * height
         );
-        var scale = DeviceScale * box.Width / source.Width;
-        Canvas.DrawImage(image, source, box.ToSkia(), scale < MipmapBelow ? Mipmapped : Plain, ImagePaint(tint));
+        Canvas.DrawImage(image, source, box.ToSkia(), Sampling, ImagePaint(tint));
     }
 
     public void Sliced(SKImage image, SKRectI centre, Rect box, float cornerScale, Colour tint)
@@ -109,7 +98,7 @@ internal sealed class Painter(PixelCache cache)
         var unclipped = outside;
         FadeGroup? group = null;
         Rect? clip = null;
-        foreach (ref readonly var placed in list.Items)
+        foreach (ref readonly var placed in list.UncoveredItems)
         {
             if (placed.Item is not Widget widget || placed.Alpha * widget.Alpha < Invisible)
                 continue;

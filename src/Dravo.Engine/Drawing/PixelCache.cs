@@ -38,6 +38,15 @@ internal sealed class PixelCache
         hasGrown |= decoded.Add(texture);
     }
 
+    /// <summary>Starts decoding on another thread, so that a new window's pictures are ready together.</summary>
+    public void DecodeAhead(ImageTexture texture)
+    {
+        if (decoded.Contains(texture))
+            return;
+        Use(texture);
+        _ = Task.Run(() => texture.Decode(PixelsPerUnit));
+    }
+
     /// <summary>Drops whatever was not used since the last call.</summary>
     public void ReleaseUnused()
     {

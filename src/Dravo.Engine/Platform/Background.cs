@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Dravo.Engine.Platform;
 
@@ -8,9 +9,13 @@ public sealed class Background(Log log) : IDisposable
     private readonly ConcurrentQueue<Action> arrivals = new();
     private readonly CancellationTokenSource ended = new();
     private int running;
+    private StrongBox<int> fresh = new();
 
     /// <summary>Jobs that have not come to an end yet.</summary>
     public int Running => Volatile.Read(ref running);
+
+    /// <summary>Those of the running jobs that were started in the last frame or since.</summary>
+    public int Fresh => Volatile.Read(ref fresh.Value);
 
     /// <summary>Runs an action at the start of the next frame. Any thread may call it.</summary>
     public void Post(Action action) => arrivals.Enqueue(action);
@@ -19,6 +24,8 @@ public sealed class Background(Log log) : IDisposable
 
     internal void Start<T>(Operation operation, Func<CancellationToken, Task<T>> job, Action<T> succeeded)
     {
+        var batch = fresh;
+        Interlocked.Increment(ref batch.Value);
         Interlocked.Increment(ref running);
         _ = Task.Run(async () =>
         {
@@ -38,11 +45,14 @@ public sealed class Background(Log log) : IDisposable
                 outcome();
             });
             Interlocked.Decrement(ref running);
+            Interlocked.Decrement(ref batch.Value);
         });
     }
 
     internal void Deliver()
     {
+        if (Fresh > 0)
+            fresh = new StrongBox<int>();
         for (var waiting = arrivals.Count; waiting > 0 && arrivals.TryDequeue(out var arrival); waiting--)
             log.Guard(arrival);
     }

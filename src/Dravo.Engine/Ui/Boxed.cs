@@ -57,6 +57,9 @@ public abstract class Widget : Boxed
     /// <summary>Is not greyed with a disabled button above it.</summary>
     public bool KeepsColour { get; set; }
 
+    /// <summary>Whether nothing shows through anywhere in its box.</summary>
+    internal virtual bool IsOpaque => false;
+
     internal abstract void Draw(Painter painter);
 }
 

@@ -27,6 +27,9 @@ public class Picture : Widget
     /// <summary>The part of the texture shown, in fractions of its size from the bottom left: one frame of a sheet.</summary>
     public Rect Region { get; set; } = Whole;
 
+    internal override bool IsOpaque =>
+        Texture is ImageTexture { IsOpaque: true } && Alpha == 1 && FillAmount == 1 && !KeepsAspect;
+
     internal override void Draw(Painter painter)
     {
         if (Texture is null || FillAmount == 0)

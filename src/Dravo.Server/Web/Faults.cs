@@ -20,6 +20,9 @@ public sealed class Faults
         }
     }
 
+    /// <summary>Requests that were ever held.</summary>
+    public int StallsBegun { get; private set; }
+
     public void Add(int command, Fault fault, int times = 1) => Add(command.ToString(), fault, times);
 
     /// <param name="fileName">The last part of the path, such as "WebConfig.php" or "db.ver".</param>
@@ -66,7 +69,10 @@ public sealed class Faults
     {
         var released = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         lock (gate)
+        {
             stalled.Add(released);
+            StallsBegun++;
+        }
         try
         {
             await released.Task.WaitAsync(aborted);
