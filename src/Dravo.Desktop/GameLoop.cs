@@ -12,6 +12,7 @@ internal static class GameLoop
         var events = new WindowEvents(window, run);
         var clock = Stopwatch.StartNew();
         var (lastFrame, nextFrame) = (TimeSpan.Zero, TimeSpan.Zero);
+        var frames = 0L;
         using var sound = new SoundOutput(run.Audio);
 
         for (events.Pump(); !run.HasQuit; events.Pump())
@@ -22,7 +23,7 @@ internal static class GameLoop
                 run.Step((float)(now - lastFrame).TotalSeconds);
                 lastFrame = now;
                 window.Present(run.Screen);
-                if (run.Clock.Frame == 1)
+                if (frames++ == 0)
                     AfterFirstFrame(run, window);
                 sound.Feed();
                 afterFrame();

@@ -16,30 +16,14 @@ internal static class Launcher
             (data, log) =>
             {
                 var address = server is null ? LocalServer.AddressOf(port) : ParseAddress(server);
-                var settings = Settings.Load(address);
                 using var local = server is null ? new ServerKeeper(data, port, mayJoin: true) : null;
                 var hasFont = Task.Run(() => Fonts.HasChinese);
-                var layouts = Task.Run(() => GameClient.Layouts);
+                var client = Task.Run(() => StartClient(data, log, address, account));
 
                 using var window = new GameWindow();
+                using var run = client.GetAwaiter().GetResult();
                 if (!hasFont.Result)
                     throw new StartException("No Chinese font was found. Install one, such as fonts-noto-cjk.");
-
-                var host = new StandInHost(
-                    settings.Host with
-                    {
-                        Account = account ?? settings.Host.Account,
-                    },
-                    address,
-                    Open
-                );
-                var options = new RunOptions(data.Path, Settings.PackagedFolder, layouts.Result, host)
-                {
-                    Seed = Random.Shared.Next(),
-                    LogSink = log.Write,
-                };
-                using var run = GameClient.Start(options, settings.Game);
-                StaleContent.Drop(run);
                 GameLoop.Play(run, window, afterFrame: () => local?.ThrowIfFailed());
             }
         );
@@ -63,6 +47,22 @@ internal static class Launcher
                 }
             }
         );
+
+    /// <summary>Builds the first scene. It needs no window, so it runs while the window is being opened.</summary>
+    private static Run StartClient(DataFolder data, LogFile log, Uri server, string? account)
+    {
+        var settings = Settings.Load(server);
+        var host = new StandInHost(settings.Host with { Account = account ?? settings.Host.Account }, server, Open);
+        var options = new RunOptions(data.Path, Settings.PackagedFolder, GameClient.Layouts, host)
+        {
+            Seed = Random.Shared.Next(),
+            LogSink = log.Write,
+        };
+        var run = GameClient.Start(options, settings.Game);
+        StaleContent.Drop(run);
+        run.Step(0);
+        return run;
+    }
 
     private static int Attempt(string dataPath, Action<DataFolder, LogFile> work)
     {

@@ -37,15 +37,14 @@ internal static class Launches
     private static double TimeGame()
     {
         using var data = new ScratchFolder();
-        var log = new FileInfo(data["dravo.log"]);
+        var log = data["dravo.log"];
         var clock = Stopwatch.StartNew();
         using var program = new RealProgram(
             ["--data", data.Path, "--port", $"{RealProgram.FreePort()}"],
             new() { ["DISPLAY"] = Environment.GetEnvironmentVariable("DISPLAY") ?? "" }
         );
 
-        // The first frame is the first thing that the program logs.
-        for (log.Refresh(); log is not { Exists: true, Length: > 0 }; log.Refresh())
+        while (!File.Exists(log) || !File.ReadAllText(log).Contains("First frame"))
         {
             if (program.Process.WaitForExit(milliseconds: 2))
                 throw new InvalidOperationException(program.WaitForExit().Errors);

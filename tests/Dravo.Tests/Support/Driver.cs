@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Dravo.Desktop;
+using Dravo.Server;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Dravo.Tests;
@@ -23,6 +24,7 @@ public abstract partial class Driver : IDisposable
 
     private readonly List<string> expectedFaults = [];
     private int checkedEntries;
+    private int knownStalls;
 
     protected Driver() => Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("+8", TimeSpan.FromHours(8), "", ""));
 
@@ -44,14 +46,21 @@ public abstract partial class Driver : IDisposable
 
     protected ScratchFolder Scratch { get; } = new();
 
-    /// <summary>Requests that are being left unanswered on purpose.</summary>
-    protected virtual int StalledRequests => 0;
+    /// <summary>Those of the server, which may leave requests unanswered on purpose.</summary>
+    protected virtual Faults? Faults => null;
+
+    private int StallsBegun => Faults?.StallsBegun ?? 0;
 
     /// <summary>Waits in real time until all I/O has either ended or is being stalled.</summary>
     public void AwaitBackground()
     {
-        if (!SpinWait.SpinUntil(() => Run.Background.Running == StalledRequests, LongestRealWait))
-            Assert.Fail($"{Run.Background.Running} background jobs run, and {StalledRequests} requests are stalled.");
+        // The server notices a moment late that a stalled request was given up. New jobs are therefore counted apart,
+        // or one of them could pass for that request.
+        var jobs = Run.Background;
+        if (!SpinWait.SpinUntil(IsSettled, LongestRealWait))
+            Assert.Fail($"{jobs.Running} background jobs run, and {Faults?.StalledCount} requests are stalled.");
+
+        bool IsSettled() => jobs.Fresh <= StallsBegun - knownStalls && jobs.Running == (Faults?.StalledCount ?? 0);
     }
 
     public void Step() => Step(Pace);
@@ -59,6 +68,7 @@ public abstract partial class Driver : IDisposable
     public void Step(float seconds)
     {
         AwaitBackground();
+        knownStalls = StallsBegun;
         Time.Advance(TimeSpan.FromSeconds(seconds));
         var start = Stopwatch.GetTimestamp();
         Run.Step(seconds);

@@ -23,7 +23,7 @@ public sealed class TestContentHost : Driver
 
     public LocalServer Server { get; }
 
-    protected override int StalledRequests => Server.Faults.StalledCount;
+    protected override Faults Faults => Server.Faults;
 
     /// <summary>An address from the server list, such as "cdn".</summary>
     public string AddressOf(string key)

@@ -40,7 +40,7 @@ public sealed partial class TestGame : Driver
     /// <summary>The player as the server has her saved now.</summary>
     public PlayerSave Saved => Server.FindPlayer(Uid) ?? throw new InvalidOperationException("She has no save yet.");
 
-    protected override int StalledRequests => Server.Faults.StalledCount;
+    protected override Faults Faults => Server.Faults;
 
     /// <summary>Closes the client, or kills it, and starts it again on the same data folder.</summary>
     public void Restart(bool kill = false)
