@@ -10,6 +10,18 @@ public sealed class GuideJourneys
     private const string Magic = BundlesNameConfig.CoverMagic;
 
     [Fact]
+    public void A_guide_that_waits_for_a_talk_that_never_comes_lets_go_of_the_screen()
+    {
+        const string cover = "Panel-Cover-ChangeAttire";
+        using var game = TestGame.AtHub(Players.Newcomer);
+
+        Guide.Next(cover, cover);
+
+        Assert.True(game.IsOpen("Prologue"));
+        game.WaitUntil(() => !game.IsOpen(cover));
+    }
+
+    [Fact]
     public void The_first_guide_begins_again_after_a_restart_and_its_talks_cannot_be_left()
     {
         using var game = TestGame.AtHub(Players.Newcomer);

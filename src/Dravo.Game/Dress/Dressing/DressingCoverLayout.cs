@@ -111,5 +111,5 @@ internal static class DressingCoverLayout
 
     /// <summary>Only the strip with the talk's close button is blocked: leaving would put the guide out of step.</summary>
     private static void AddTalk(Cover cover, string name) =>
-        cover.Step(name).SeeThrough().Root.AddHitArea(0, 870, Kit.ScreenWidth, 180);
+        cover.Step(name).SeeThrough(EventWindow.Name, Mission.Name).Root.AddHitArea(0, 870, Kit.ScreenWidth, 180);
 }

@@ -29,6 +29,9 @@ public sealed class Spotlight : Component
     /// <summary>Lit, but out of reach.</summary>
     public List<string> Lit { get; } = [];
 
+    /// <summary>For a step that points at nothing: the windows of which one must be shown.</summary>
+    public List<string> Stages { get; } = [];
+
     public Shade Shade { get; set; } = null!;
     public HitArea Blocker { get; set; } = null!;
     public Picture Ring { get; set; } = null!;
@@ -83,7 +86,10 @@ public sealed class Spotlight : Component
     /// <summary>The time under a mask or a message does not count: the control may be there when they go.</summary>
     private void WatchForDeadEnd(bool isOutOfReach)
     {
-        secondsLost = isOutOfReach && App.Screen.HitTest(Vector2.One) == Blocker ? secondsLost + DeltaTime : 0;
+        var top = App.Screen.HitTest(Vector2.One);
+        var isOffStage =
+            Stages.Count > 0 && !Stages.Exists(Windows.IsShown) && top?.Owner.FindAbove<BusyMasks>() is null;
+        secondsLost = isOffStage || isOutOfReach && top == Blocker ? secondsLost + DeltaTime : 0;
         if (secondsLost > PatienceSeconds)
             Owner.FindAbove<GuideCover>()?.Abandon();
     }

@@ -80,9 +80,10 @@ public sealed class CoverStep(Spotlight light)
         return this;
     }
 
-    /// <summary>Neither dims nor blocks, as during a talk.</summary>
-    public CoverStep SeeThrough()
+    /// <summary>Neither dims nor blocks, as during a talk. The guide ends if none of these windows is shown.</summary>
+    public CoverStep SeeThrough(params string[] windows)
     {
+        light.Stages.AddRange(windows);
         light.Shade.Enabled = light.Blocker.Enabled = false;
         return this;
     }

@@ -26,9 +26,7 @@ public sealed record Control(HitArea Area, Vector2 Point)
         Name is "Body" or "Backdrop" or "Shield" or "Blocker" or "Texture-Black" or "HitArea"
         || Area.Owner.FindAbove<BusyMasks>() is not null;
 
-    public bool EndsSession =>
-        Caption == "切换账号"
-        || Caption == "确定" && Area.Owner.FindAbove<CueInfo>()?.cueStr.Text.Contains("退出游戏") == true;
+    public bool EndsSession => Caption == "切换账号" || Answers("退出游戏", "确定") || Answers("是否重试", "取消");
 
     public static List<Control> OnScreen(Screen screen)
     {
@@ -53,6 +51,9 @@ public sealed record Control(HitArea Area, Vector2 Point)
     public bool Is(string nameOrCaption) => Name == nameOrCaption || Caption == nameOrCaption;
 
     public override string ToString() => $"{Path.Split("/Camera/")[^1]} {Caption}";
+
+    private bool Answers(string question, string answer) =>
+        Caption == answer && Area.Owner.FindAbove<CueInfo>()?.cueStr.Text.Contains(question) == true;
 
     private static string CaptionOf(SceneObject owner) =>
         owner

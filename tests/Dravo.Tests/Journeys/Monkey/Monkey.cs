@@ -2,7 +2,8 @@ namespace Dravo.Tests;
 
 /// <summary>
 /// Plays at random with nothing but a player's pointer and keys. After each outing it must find its way back to the
-/// hub, where client and server must agree on what she has. The same seed plays the same game.
+/// hub, where client and server must agree on what she has. A seed nearly always repeats its game; real I/O
+/// can shift a frame.
 /// </summary>
 public sealed partial class Monkey
 {

@@ -62,7 +62,7 @@ public sealed class Weather(LocalServer server, int seed)
         server.Faults.Clear();
     }
 
-    /// <summary>Call it only while no request is on its way to the server, or the same seed would play differently.</summary>
+    /// <summary>Call it only while no request is on its way to the server, which draws from the same random source.</summary>
     public void Pass(float seconds)
     {
         if (server.Faults.StalledCount > 0 && random.NextDouble() * lag <= seconds)
