@@ -8,6 +8,24 @@ public sealed class LogInJourneys
     private const int PlayerDataCommand = 6004;
 
     [Fact]
+    public void A_second_log_in_that_was_still_under_way_does_not_empty_her_data()
+    {
+        const int playerData = 6004;
+        using var game = TestGame.AtStartWindow();
+        game.Server.CreatePlayer(game.Uid, Players.Name, Players.Veteran);
+        game.Server.Faults.Add(playerData, Fault.StallReply);
+        game.Server.Faults.Add(playerData, Fault.Refuse(1));
+
+        game.Click("进入游戏");
+        game.WaitUntil(() => game.Server.Faults.StalledCount == 1);
+        StartWindow.Tell(nameof(StartWindow.LogIn));
+        game.Server.Faults.Release();
+        game.WaitUntil(() => game.IsOpen(WorldMap.Name));
+
+        Assert.Empty(Belongings.Differences(game.Saved));
+    }
+
+    [Fact]
     public void A_locked_guest_gets_in_by_her_password()
     {
         using var game = TestGame.AtStartWindow(settings =>

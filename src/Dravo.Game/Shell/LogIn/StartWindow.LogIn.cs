@@ -4,6 +4,9 @@ public sealed partial class StartWindow
 {
     private const int Locked = 1;
 
+    /// <summary>A second click's log-in may be answered after this, and would empty her data on the way to the hub.</summary>
+    private bool isPlayerLoaded;
+
     public void AccountLogInEvent()
     {
         if (IsGuest)
@@ -66,6 +69,8 @@ public sealed partial class StartWindow
 
     private void OnLogInReply(Reply reply)
     {
+        if (isPlayerLoaded)
+            return;
         if (!reply.Has("lockState"))
         {
             StartupBoxes.Quit(StartupBoxes.Maintenance);
@@ -89,6 +94,7 @@ public sealed partial class StartWindow
 
     private void OnPlayerLoaded()
     {
+        isPlayerLoaded = true;
         Base.ForgetPlayer();
         GameData.GetInit().m_nCurPoint = GameData.MissionID_To_MissionPointID(PlayerHelper.InStance.mPoint);
         if (GameData.CurrentPoint is { } point)
