@@ -11,6 +11,8 @@ internal sealed class TextLayout
     /// <summary>How far below the middle of a line its baseline lies, as a share of the font size.</summary>
     private const float BaselineDrop = 0.37f;
 
+    private const float Centred = 0.5f;
+
     private const string NeverFirst = "，。！？、；：）》」』”’…～,.!?;:)%";
     private const string NeverLast = "（《「『“‘(";
 
@@ -27,7 +29,7 @@ internal sealed class TextLayout
         glyphs = font.GetGlyphs([.. letters.Select(letter => letter.Rune.Value)]);
         advances = glyphs.Length == 0 ? [] : font.GetGlyphWidths(glyphs.AsSpan());
 
-        var lines = BreakLines(wrapWidth);
+        var lines = alignment == Centred ? BreakEvenly(wrapWidth, fontSize) : BreakLines(wrapWidth);
         Size = new Vector2(lines.Max(WidthOf), lines.Count * fontSize * LineHeight);
         foreach (var (row, line) in lines.Index())
         {
@@ -54,6 +56,17 @@ internal sealed class TextLayout
     private static bool IsWordPart(Rune rune) => rune.IsAscii && Rune.IsLetterOrDigit(rune);
 
     private float WidthOf(Range line) => advances[line].Sum();
+
+    /// <summary>Narrows the text for as long as that costs no line, so that no letter is left alone under the others.</summary>
+    private List<Range> BreakEvenly(float wrapWidth, float step)
+    {
+        var lines = BreakLines(wrapWidth);
+        if (lines.Count == letters.Count(letter => letter.Rune.Value == '\n') + 1)
+            return lines;
+        while ((wrapWidth -= step) > step && BreakLines(wrapWidth) is var narrower && narrower.Count == lines.Count)
+            lines = narrower;
+        return lines;
+    }
 
     private List<Range> BreakLines(float wrapWidth)
     {

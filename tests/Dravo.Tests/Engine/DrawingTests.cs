@@ -63,6 +63,9 @@ public sealed class DrawingTests : IDisposable
         var label = stage.Ui.AddParagraph("[FF0000]一二[00FF00]三[-]四[-]", 0, 0, 165, 0, style);
         Assert.Equal(new Vector2(160, 56), Vector2.Round(label.TextSize));
 
+        label.Text = "一二三四五";
+        Assert.Equal(new Vector2(120, 112), Vector2.Round(label.TextSize));
+
         label.Text = "一二三<color=#FF0000>四</color>，五";
         Assert.Equal(new Vector2(120, 112), Vector2.Round(label.TextSize));
 

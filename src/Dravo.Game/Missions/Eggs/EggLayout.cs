@@ -30,9 +30,9 @@ internal static class EggLayout
         window.m_Tip_Obj = body.AddLabel("看仔细，这些奖励要藏进彩蛋里啦！", 0, -445, TextStyle.Strong.Sized(38)).Owner;
         window.m_PriceLabel = body.AddLabel("", 0, -445, TextStyle.Strong.Sized(40), 820);
 
-        window.m_Button_Close = body.AddButton("", window.Close, -210, -560);
+        window.m_Button_Close = body.AddButton("", window.Close, 210, -560);
         window.m_Label_Close = window.m_Button_Close.Owner.Child<Label>("Label");
-        window.m_Button_BuyAll = body.AddButton("", window.BuyAll, 190, -560, Tone.Gold, 340);
+        window.m_Button_BuyAll = body.AddButton("", window.BuyAll, -190, -560, Tone.Gold, 340);
         window.m_Label_BuyAll = window.m_Button_BuyAll.Owner.Child<Label>("Label");
         window.m_Button_BuyAll.Owner.AddPriceTag("icon-gold", 0, -88, 190).Amount.Text = $"{EggWindow.BuyAllGold}";
     }

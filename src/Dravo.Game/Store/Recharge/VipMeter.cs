@@ -34,7 +34,7 @@ internal static class VipMeterLayout
         var band = parent.AddPlate("vip-band", 0, y, 1020, 140).Named("vip").Owner;
         band.AddIcon("hub-vip", -424, 8, 136);
         band.AddGlint(-392, 44, interval: 3);
-        band.AddLabel("累计充值（元）", -226, 28, TextStyle.Light.Sized(28), anchor: Anchor.Left);
+        band.AddLabel("累计充值（元），下次登录更新", -226, 28, TextStyle.Light.Sized(28), anchor: Anchor.Left);
         var bar = band.AddProgressBar(-10, -22, 440, 44).Named("Progress-FG");
         var track = bar.Owner.Parent!;
         track.Name = "Progress-BG";
