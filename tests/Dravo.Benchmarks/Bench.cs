@@ -1,7 +1,7 @@
 namespace Dravo.Benchmarks;
 
-/// <summary>Milliseconds of one frame: its logic alone, and with its drawing.</summary>
-internal readonly record struct FrameTime(double Logic, double Whole);
+/// <summary>One frame's time: its logic alone, with its drawing, and that of a floor frame drawn right after it.</summary>
+internal readonly record struct FrameTime(double Logic, double Whole, double Floor);
 
 /// <summary>The test driver's game, drawn in a real window. She owns every cloth and stands at a mission.</summary>
 internal sealed class Bench : IDisposable
@@ -9,10 +9,12 @@ internal sealed class Bench : IDisposable
     public const int Mission = 4;
     private const int WindowHeight = 960;
 
+    private readonly Floor floor;
     private List<FrameTime>? recording;
 
     public Bench()
     {
+        floor = new Floor(Window);
         Game = MissionPlay.StandingAt(Mission, player => player.Power = 999);
         Game.DecodesAhead = true;
         Game.Restart();
@@ -26,12 +28,14 @@ internal sealed class Bench : IDisposable
     /// <summary>Only every so many frames are drawn, to get through long stretches.</summary>
     public int DrawsEvery { get; set; } = 1;
 
+    /// <summary>Times the frames of a stretch of play, in multiples of the median floor frame of that same stretch.</summary>
     public List<FrameTime> Record(Action play)
     {
         var frames = recording = [];
         play();
         recording = null;
-        return frames;
+        var unit = frames.Select(frame => frame.Floor).Median();
+        return [.. frames.Select(frame => frame with { Logic = frame.Logic / unit, Whole = frame.Whole / unit })];
     }
 
     public void LeaveWardrobe()
@@ -61,8 +65,7 @@ internal sealed class Bench : IDisposable
             return;
         var start = Stopwatch.GetTimestamp();
         Window.Present(Game.Run.Screen);
-        recording?.Add(
-            new FrameTime(logic.TotalMilliseconds, (logic + Stopwatch.GetElapsedTime(start)).TotalMilliseconds)
-        );
+        var whole = logic + Stopwatch.GetElapsedTime(start);
+        recording?.Add(new FrameTime(logic.TotalMilliseconds, whole.TotalMilliseconds, floor.TimeFrame()));
     }
 }

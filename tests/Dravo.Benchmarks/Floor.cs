@@ -7,8 +7,6 @@ internal sealed class Floor(GameWindow window)
 {
     private const int Sprites = 150;
     private const int Labels = 60;
-    private const int WarmUpFrames = 120;
-    private const int MeasuredFrames = 600;
 
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
@@ -17,16 +15,13 @@ internal sealed class Floor(GameWindow window)
     private readonly SKTextBlob text = SKTextBlob.Create("晴空茶会", Fonts.Create(16, bold: true))!;
     private readonly SKPaint ink = new() { IsAntialias = true };
 
-    public double MedianMilliseconds() =>
-        Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(_ => TimeFrame()).ToList()[WarmUpFrames..].Median();
-
     private static SKImage Load(string name)
     {
         var path = Path.Join(Settings.PackagedFolder, BundleFile.BuiltInFolder, name + BundleFile.Extension);
         return SKImage.FromEncodedData(BundleFile.Unpack(File.ReadAllBytes(path)).Payload.Span).ToRasterImage(true);
     }
 
-    private double TimeFrame()
+    public double TimeFrame()
     {
         var start = Stopwatch.GetTimestamp();
         window.Present(this, static (floor, canvas, area) => floor.Draw(canvas, area));

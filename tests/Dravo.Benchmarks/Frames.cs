@@ -11,18 +11,18 @@ internal static class Frames
     public static void Measure(Bench bench, Report report)
     {
         var game = bench.Game;
-        var floor = new Floor(bench.Window).MedianMilliseconds();
+        var floor = bench.Record(() => game.Wait(MeasuredSeconds)).Select(frame => frame.Floor).Median();
         Report.Note($"the floor, drawn with {bench.Window.Renderer}", floor, "ms");
 
         CheckScreen("hub", () => game.Wait(MeasuredSeconds));
         report.Check("idle hub, allocation a frame", AllocatedKilobytes(bench), "KB", 1);
 
         var opening = bench.Record(game.EnterWardrobe);
-        report.Check("opening the wardrobe, longest frame", opening.Max(frame => frame.Whole) / floor, "x floor", 15);
+        report.Check("opening the wardrobe, longest frame", opening.Max(frame => frame.Whole), "x floor", 15);
         CheckScreen("scrolling wardrobe", () => TurnPages(game));
         BuildAllCells(game);
         var logic = bench.Record(() => TurnPages(game)).Select(frame => frame.Logic).Median();
-        report.Check($"logic alone, with {DepotShelf.m_nElementNum} cells built", logic / floor, "x floor", 0.1);
+        report.Check($"logic alone, with {DepotShelf.m_nElementNum} cells built", logic, "x floor", 0.1);
         bench.LeaveWardrobe();
 
         game.GoToDressing();
@@ -38,7 +38,7 @@ internal static class Frames
         void CheckScreen(string screen, Action play)
         {
             game.Wait(0.3f);
-            var whole = bench.Record(play).Select(frame => frame.Whole / floor).ToList();
+            var whole = bench.Record(play).Select(frame => frame.Whole).ToList();
             report.Check($"{screen}, median frame", whole.Median(), "x floor", 1.5);
             report.Check($"{screen}, 99th percentile", whole.Percentile(99), "x floor", 3);
         }

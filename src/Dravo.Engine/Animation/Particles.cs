@@ -38,6 +38,8 @@ public sealed class Particles : Widget
 
     internal override bool OverflowsBox => true;
 
+    internal override bool IsBlank => alive.Count == 0;
+
     public void Restart()
     {
         alive.Clear();
@@ -64,7 +66,7 @@ public sealed class Particles : Widget
 
     internal override void Draw(Painter painter)
     {
-        if (alive.Count == 0 || Owner.Run.Resources.Sprite(Sprite) is not { } texture)
+        if (Owner.Run.Resources.Sprite(Sprite) is not { } texture)
             return;
         foreach (var particle in alive)
         {

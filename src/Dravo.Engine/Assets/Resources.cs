@@ -61,7 +61,7 @@ public sealed class Resources(Run run, RunOptions options)
     {
         var bundle = ReadBundle(address);
         if (options.DecodeAhead && bundle?.Texture is ImageTexture picture)
-            picture.Decode(run.Screen.Pixels.PixelsPerUnit);
+            _ = Task.Run(() => picture.Decode(run.Screen.Pixels.PixelsPerUnit));
         return bundle;
     }
 

@@ -5,10 +5,17 @@ namespace Dravo.Engine.Drawing;
 /// <summary>A widget or hit area as a camera sees it. Rectangles are in screen pixels.</summary>
 public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, float Alpha, bool Grey)
 {
+    private const float Invisible = 1 / 512f;
+
     /// <summary>The part of its box that is on the screen and not clipped away.</summary>
     public Rect Bounds => Item.Box.Through(ToScreen).Intersect(Clip);
 
     internal FadeGroup? Group { get; init; }
+
+    /// <summary>The outermost cached object that it lies in.</summary>
+    internal SceneObject? CachedBy { get; init; }
+
+    internal bool IsDrawn => Item is Widget { IsBlank: false } widget && Alpha * widget.Alpha >= Invisible;
 
     internal bool HidesAll =>
         Item is Widget { IsOpaque: true }
@@ -60,6 +67,8 @@ internal sealed class DrawList
         state.Alpha *= node.Alpha * node.Pose.Alpha;
         if (node.FadesAsOne && state.Alpha is > 0 and < 1)
             state.Group ??= new FadeGroup(state.Alpha);
+        if (node.IsCached)
+            state.CachedBy ??= node;
         state.Layer = node.Layer ?? state.Layer;
         state.Channel = node.Channel ?? state.Channel;
         foreach (var component in node.ComponentList)
@@ -84,7 +93,11 @@ internal sealed class DrawList
         {
             if (component is not Boxed item || !(item.IsRunning || item is HitArea))
                 continue;
-            var placed = new Placed(item, state.ToScreen, state.Clip, state.Alpha, state.Grey) { Group = state.Group };
+            var placed = new Placed(item, state.ToScreen, state.Clip, state.Alpha, state.Grey)
+            {
+                Group = state.Group,
+                CachedBy = state.CachedBy,
+            };
             if (item.OverflowsBox || !placed.Bounds.IsEmpty)
                 layers[state.Layer].Add(placed);
         }
@@ -99,5 +112,6 @@ internal record struct Inherited(
     bool Grey,
     int Layer,
     int Channel,
-    FadeGroup? Group = null
+    FadeGroup? Group = null,
+    SceneObject? CachedBy = null
 );

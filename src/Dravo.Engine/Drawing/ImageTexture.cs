@@ -89,8 +89,7 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
                 if (index + 1 < sizes.Count)
                     continue;
                 using var pixels = sizes[index].PeekPixels();
-                using var half = Halve(pixels);
-                Keep(half);
+                Keep(Halve(pixels));
             }
             return sizes[index];
         }
@@ -110,25 +109,29 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
 
         // Only WebP can shrink a picture while it decodes it.
         var shrinks = isReduced && codec.EncodedFormat == SKEncodedImageFormat.Webp;
-        using var decoded = SKBitmap.Decode(
-            codec,
-            shrinks ? stored.WithSize(stored.Width / 2, stored.Height / 2) : stored
-        );
+        var decoded = SKBitmap.Decode(codec, shrinks ? stored.WithSize(stored.Width / 2, stored.Height / 2) : stored);
         if (decoded is null)
             return;
         using var pixels = decoded.PeekPixels();
-        using var half = isReduced && !shrinks ? Halve(pixels) : null;
         IsOpaque = pixels.ComputeIsOpaque();
-        Keep(half ?? decoded);
+        if (isReduced && !shrinks)
+        {
+            using (decoded)
+                Keep(Halve(pixels));
+        }
+        else
+        {
+            Keep(decoded);
+        }
     }
 
+    /// <summary>Takes the bitmap over. Marked as opaque, it is drawn without blending, at a fraction of the cost.</summary>
     private void Keep(SKBitmap bitmap)
     {
-        // Marked as opaque, a picture is drawn without blending, at a fraction of the cost.
         using var pixels = bitmap.PeekPixels();
         using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        sizes.Add(SKImage.FromPixelCopy(marked));
         PixelBytes += bitmap.ByteCount;
+        sizes.Add(SKImage.FromPixels(marked, (_, _) => bitmap.Dispose()));
     }
 
     /// <summary>Corners shrink to fit a small box; the round ends of a capsule follow its height.</summary>

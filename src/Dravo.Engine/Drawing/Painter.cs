@@ -5,7 +5,9 @@ namespace Dravo.Engine.Drawing;
 /// <summary>Draws a <see cref="DrawList"/> through Skia. While a widget draws, the canvas is in its units, y down.</summary>
 internal sealed class Painter(PixelCache cache)
 {
-    private const float Invisible = 1 / 512f;
+    /// <summary>Taking many in one frame would make that frame late.</summary>
+    private const int SnapshotsPerFrame = 1;
+
     private const int MostFilters = 256;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
@@ -13,6 +15,9 @@ internal sealed class Painter(PixelCache cache)
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint inkPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
+    private readonly Dictionary<SceneObject, Snapshot> snapshots = [];
+    private Painter? snapshotPainter;
+    private int snapshotsLeft;
     private Matrix3x2 toDevice;
     private float alpha;
     private bool grey;
@@ -25,15 +30,37 @@ internal sealed class Painter(PixelCache cache)
     /// <summary>Device pixels for each unit of the widget being drawn.</summary>
     public float DeviceScale => new Vector2(toDevice.M11, toDevice.M12).Length();
 
+    public void BeginFrame()
+    {
+        snapshotsLeft = SnapshotsPerFrame;
+        foreach (var (owner, snapshot) in snapshots)
+        {
+            if (!snapshot.IsInUse && snapshots.Remove(owner))
+                snapshot.Dispose();
+            snapshot.IsInUse = false;
+        }
+    }
+
     public void Paint(SKCanvas canvas, DrawList list, SKRect area)
     {
         Canvas = canvas;
-        Paint(list, ScreenOnto(area), 1);
+        Paint(list.UncoveredItems, ScreenOnto(area), 1);
     }
 
     /// <summary>Draws another camera's list into a box of the widget being drawn.</summary>
     public void Inset(DrawList list, Rect box, float opacity) =>
-        Paint(list, ScreenOnto(box.ToSkia()) * toDevice, alpha * opacity);
+        Paint(list.UncoveredItems, ScreenOnto(box.ToSkia()) * toDevice, alpha * opacity);
+
+    /// <summary>Draws widgets one by one, without their clip.</summary>
+    public void PaintWhole(SKCanvas canvas, ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice)
+    {
+        Canvas = canvas;
+        foreach (ref readonly var placed in items)
+        {
+            if (placed.IsDrawn)
+                Draw(placed, screenToDevice, placed.Alpha);
+        }
+    }
 
     public void Image(SKImage image, Rect region, Rect box, Colour tint)
     {
@@ -92,15 +119,25 @@ internal sealed class Painter(PixelCache cache)
         return SKColorFilter.CreateColorMatrix([.. level, .. level, .. level, 0, 0, 0, 1, 0]);
     }
 
-    private void Paint(DrawList list, Matrix3x2 screenToDevice, float opacity)
+    private static ReadOnlySpan<Placed> SubtreeAt(ReadOnlySpan<Placed> items)
+    {
+        var length = 1;
+        while (length < items.Length && items[length].CachedBy == items[0].CachedBy)
+            length++;
+        return items[..length];
+    }
+
+    private void Paint(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice, float opacity)
     {
         var outside = Canvas.SaveCount;
         var unclipped = outside;
         FadeGroup? group = null;
         Rect? clip = null;
-        foreach (ref readonly var placed in list.UncoveredItems)
+        SceneObject? cached = null;
+        for (var i = 0; i < items.Length; i++)
         {
-            if (placed.Item is not Widget widget || placed.Alpha * widget.Alpha < Invisible)
+            ref readonly var placed = ref items[i];
+            if (!placed.IsDrawn)
                 continue;
             if (placed.Group != group)
             {
@@ -118,12 +155,37 @@ internal sealed class Painter(PixelCache cache)
                 Transform(FlipY * screenToDevice);
                 Canvas.ClipRect(placed.Clip.ToSkia());
             }
-            alpha = group is null ? placed.Alpha * opacity : placed.Alpha / group.Alpha;
-            grey = widget.Grey || placed.Grey && !widget.KeepsColour;
-            Transform(FlipY * placed.ToScreen * screenToDevice);
-            widget.Draw(this);
+            if (placed.CachedBy != cached && (cached = placed.CachedBy) is not null && opacity == 1)
+            {
+                var subtree = SubtreeAt(items[i..]);
+                if (SnapshotOf(cached, subtree, screenToDevice) is { IsReady: true } snapshot)
+                {
+                    snapshot.Draw(Canvas, subtree, screenToDevice);
+                    i += subtree.Length - 1;
+                    continue;
+                }
+            }
+            Draw(placed, screenToDevice, group is null ? placed.Alpha * opacity : placed.Alpha / group.Alpha);
         }
         Canvas.RestoreToCount(outside);
+    }
+
+    private void Draw(in Placed placed, Matrix3x2 screenToDevice, float opacity)
+    {
+        var widget = (Widget)placed.Item;
+        (alpha, grey) = (opacity, widget.Grey || placed.Grey && !widget.KeepsColour);
+        Transform(FlipY * placed.ToScreen * screenToDevice);
+        widget.Draw(this);
+    }
+
+    private Snapshot SnapshotOf(SceneObject owner, ReadOnlySpan<Placed> subtree, Matrix3x2 screenToDevice)
+    {
+        if (!snapshots.TryGetValue(owner, out var snapshot))
+            snapshots[owner] = snapshot = new Snapshot();
+        snapshot.Watch(subtree, screenToDevice);
+        if (snapshot.IsDue && snapshotsLeft-- > 0)
+            snapshot.Take(subtree, screenToDevice, snapshotPainter ??= new Painter(cache));
+        return snapshot;
     }
 
     /// <summary>What is drawn until the canvas is restored is faded as one picture.</summary>

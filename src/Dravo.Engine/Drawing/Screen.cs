@@ -22,6 +22,7 @@ public sealed class Screen
     public void Draw(SKCanvas canvas, SKRect area)
     {
         Pixels.BeginFrame(area.Height);
+        painter.BeginFrame();
         SortCameras();
         foreach (var camera in Cameras)
         {

@@ -35,6 +35,12 @@ public sealed partial class SceneObject
     /// </summary>
     public bool FadesAsOne { get; set; }
 
+    /// <summary>
+    /// Draws the subtree from one kept picture while nothing in it changes; it may move as a whole. That pays where
+    /// many widgets lie close together, as in a cell or a bar.
+    /// </summary>
+    public bool IsCached { get; set; }
+
     /// <summary>What an animation adds. Only drawing and hit tests see it, so logic never reads a position in flight.</summary>
     public Pose Pose { get; set; } = Pose.Rest;
 
@@ -78,6 +84,7 @@ public sealed partial class SceneObject
             Depth = Depth,
             Channel = Channel,
             Alpha = Alpha,
+            IsCached = IsCached,
             FadesAsOne = FadesAsOne,
             LocalPosition = LocalPosition,
             LocalScale = LocalScale,

@@ -60,6 +60,11 @@ public abstract class Widget : Boxed
     /// <summary>Whether nothing shows through anywhere in its box.</summary>
     internal virtual bool IsOpaque => false;
 
+    internal virtual bool IsBlank => false;
+
+    /// <summary>A hash of what it shows, apart from its box and tint; null when that may differ in every frame.</summary>
+    internal virtual int? Look => null;
+
     internal abstract void Draw(Painter painter);
 }
 

@@ -36,6 +36,8 @@ public sealed class Label : Widget
 
     public override Rect Box => Rect.Between(-Pivot * TextSize, (Vector2.One - Pivot) * TextSize);
 
+    internal override int? Look => HashCode.Combine(Layout, Outline);
+
     private TextLayout Layout
     {
         get

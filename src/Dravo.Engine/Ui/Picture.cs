@@ -30,9 +30,14 @@ public class Picture : Widget
     internal override bool IsOpaque =>
         Texture is ImageTexture { IsOpaque: true } && Alpha == 1 && FillAmount == 1 && !KeepsAspect;
 
+    internal override bool IsBlank => Texture is null || FillAmount == 0;
+
+    internal override int? Look =>
+        Texture is ImageTexture ? HashCode.Combine(Texture, KeepsAspect, FillAmount, Region) : null;
+
     internal override void Draw(Painter painter)
     {
-        if (Texture is null || FillAmount == 0)
+        if (Texture is null)
             return;
         var box = KeepsAspect ? Fit(Texture.Size * Region.Size) : Box;
         if (FillAmount == 1)

@@ -85,6 +85,31 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_cached_subtree_follows_a_move_and_shows_every_change_in_the_same_frame()
+    {
+        var cell = stage.Ui.AddChild("cell");
+        cell.IsCached = true;
+        Square(cell, Blue, 300);
+        var middle = Square(cell, Red, 200);
+        var label = cell.AddLabel("■", style: TextStyle.Light.Sized(100));
+        (Action Change, SKColor Expected)[] steps =
+        [
+            (() => cell.LocalPosition = new Vector3(200, 0, 0), SKColors.White),
+            (() => label.Text = "", SKColors.Red),
+            (() => middle.Tint = Colour.Black, SKColors.Black),
+            (() => middle.Owner.Active = false, SKColors.Blue),
+        ];
+
+        foreach (var (change, expected) in steps)
+        {
+            var still = Enumerable.Range(0, 10).Select(_ => PixelsAt((0, 0), (140, 0), (160, 0))).ToList();
+            Assert.Equal(still[0], still[^1]);
+            change();
+            Assert.Equal([expected], PixelsAt((200, 0)));
+        }
+    }
+
+    [Fact]
     public void Releasing_unused_pictures_never_blanks_one_that_is_shown()
     {
         Square(stage.Ui, Red, 200);

@@ -12,6 +12,7 @@ internal static class WorldMapLayout
         root.Layer = Layer.Hub;
         var hub = root.Add<WorldMap>();
         hub.Portrait = root.AddChild("Portrait").AddSavedOutfit(-404, -800).Owner;
+        hub.Portrait.IsCached = true;
         AddGoal(hub);
         var container = root.AddChild("Container");
         AddFooter(container);

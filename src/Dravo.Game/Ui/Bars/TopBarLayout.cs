@@ -40,6 +40,7 @@ public static class TopBarLayout
 
     private static void AddFrame(SceneObject root)
     {
+        root.IsCached = true;
         AddHeader(root);
         root.AddChild("bg0", Left + 6, TitleRow).AddLabel("", 0, 0, TextStyle.Heading, 440, Anchor.Left);
 

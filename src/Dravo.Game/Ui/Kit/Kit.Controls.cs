@@ -11,6 +11,7 @@ public static partial class Kit
     /// <summary>Makes a widget's object a button of the widget's size.</summary>
     public static UIButton AsButton(this Widget widget, Action? onClick = null)
     {
+        widget.Owner.IsCached = true;
         var button = widget.Owner.Add<UIButton>();
         (button.Size, button.Pivot, button.Sound) = (widget.Size, widget.Pivot, Sounds.Click);
         button.Clicked += onClick;
@@ -141,7 +142,7 @@ public static partial class Kit
     )
     {
         var toggle = parent.AddChild(look, x, y).Add<Toggle>();
-        (toggle.Size, toggle.Sound) = (size, Sounds.Click);
+        (toggle.Size, toggle.Sound, toggle.Owner.IsCached) = (size, Sounds.Click, true);
         toggle.OffLook = toggle.Owner.AddPlate($"{look}-off", 0, 0, size.X, size.Y).Named("Off").Owner;
         toggle.OnLook = toggle.Owner.AddPlate($"{look}-on", 0, 0, size.X, size.Y).Named("On").Hidden().Owner;
         toggle.Clicked += onClick;

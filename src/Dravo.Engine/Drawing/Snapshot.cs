@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Dravo.Engine.Drawing;
+
+/// <summary>The widgets of a <see cref="SceneObject.IsCached"/> subtree as one picture, for as long as they look the same.</summary>
+internal sealed class Snapshot : IDisposable
+{
+    /// <summary>What changes more often than this is not worth keeping.</summary>
+    private const int StillFrames = 6;
+
+    private const int FewestWidgets = 3;
+
+    /// <summary>Screen pixels by which the outline of a text may stand out of its box.</summary>
+    private const float Margin = 4;
+
+    /// <summary>Places are compared in these fractions of a screen pixel, which hides the rounding errors of a move.</summary>
+    private const float Steps = 8;
+
+    private int? look;
+    private int stillFor;
+    private SKImage? image;
+
+    /// <summary>From the first widget's place on the device to the picture's corner.</summary>
+    private Vector2 corner;
+
+    public bool IsInUse { get; set; }
+    public bool IsReady => image is not null;
+    public bool IsDue => image is null && stillFor >= StillFrames;
+
+    /// <summary>Compares the widgets with those of the last frame. Moving all of them together changes nothing.</summary>
+    public void Watch(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice)
+    {
+        IsInUse = true;
+        var now = LookOf(items, screenToDevice);
+        if (now is not null && now == look)
+        {
+            stillFor++;
+            return;
+        }
+        Dispose();
+        (look, stillFor) = (now, 0);
+    }
+
+    public void Take(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice, Painter painter)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var placed in items)
+        {
+            if (!placed.IsDrawn)
+                continue;
+            var box = placed.Item.Box.Through(placed.ToScreen).Grown(Margin).Through(screenToDevice);
+            min = Vector2.Min(min, new Vector2(MathF.Floor(box.Left), MathF.Floor(box.Bottom)));
+            max = Vector2.Max(max, new Vector2(MathF.Ceiling(box.Right), MathF.Ceiling(box.Top)));
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)(max.X - min.X), (int)(max.Y - min.Y)));
+        painter.PaintWhole(surface.Canvas, items, screenToDevice * Matrix3x2.CreateTranslation(-min));
+        (image, corner) = (surface.Snapshot(), min - Origin(items, screenToDevice));
+    }
+
+    /// <summary>Draws on whole pixels, so that the picture stays as sharp as it was taken.</summary>
+    public void Draw(SKCanvas canvas, ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice)
+    {
+        var at = Vector2.Round(Origin(items, screenToDevice) + corner);
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default);
+    }
+
+    public void Dispose()
+    {
+        image?.Dispose();
+        image = null;
+    }
+
+    private static Vector2 Origin(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice) =>
+        Vector2.Transform(items[0].ToScreen.Translation, screenToDevice);
+
+    private static int? LookOf(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice)
+    {
+        var (hash, count) = (new HashCode(), 0);
+        hash.Add(screenToDevice);
+        foreach (ref readonly var placed in items)
+        {
+            if (!placed.IsDrawn)
+                continue;
+            var widget = (Widget)placed.Item;
+            if (widget.Look is not { } own || placed.Clip != items[0].Clip || placed.Group is not null)
+                return null;
+            var offset = Vector2.Round((placed.ToScreen.Translation - items[0].ToScreen.Translation) * Steps);
+            hash.Add((own, widget.Box, widget.Tint, widget.Grey, placed.Grey, placed.Alpha));
+            hash.Add(placed.ToScreen with { Translation = offset });
+            count++;
+        }
+        return count >= FewestWidgets ? hash.ToHashCode() : null;
+    }
+}
