@@ -40,6 +40,6 @@ internal static class GameLoop
     {
         run.Log.Info($"First frame drawn with {window.Renderer}.");
         window.SetIcon(run.Resources.Sprite("app-icon"));
-        _ = Task.Run(Tuning.CompileAhead);
+        _ = Task.Run(() => Tuning.CompileAhead(typeof(GameClient).Assembly));
     }
 }

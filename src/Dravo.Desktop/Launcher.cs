@@ -16,15 +16,17 @@ internal static class Launcher
             (data, log) =>
             {
                 var address = server is null ? LocalServer.AddressOf(port) : ParseAddress(server);
-                using var local = server is null ? new ServerKeeper(data, port, mayJoin: true) : null;
-                var hasFont = Task.Run(() => Fonts.HasChinese);
                 var client = Task.Run(() => StartClient(data, log, address, account));
+                var hasFont = Task.Run(() => Fonts.HasChinese);
+                _ = Task.Run(() => GameClient.Layouts);
+                _ = Task.Run(() => Tuning.CompileAhead(typeof(Run).Assembly));
 
                 using var window = new GameWindow();
                 using var run = client.GetAwaiter().GetResult();
                 if (!hasFont.Result)
                     throw new StartException("No Chinese font was found. Install one, such as fonts-noto-cjk.");
-                GameLoop.Play(run, window, afterFrame: () => local?.ThrowIfFailed());
+                using var local = server is null ? new ServerKeeper(data, port, mayJoin: true) : null;
+                GameLoop.Play(run, window, afterFrame: () => local?.KeepRunning());
             }
         );
 

@@ -11,7 +11,7 @@ internal sealed class ServerKeeper : IDisposable
     private static readonly TimeSpan TakeoverInterval = TimeSpan.FromSeconds(2);
 
     private readonly CancellationTokenSource closing = new();
-    private readonly Task<LocalServer> starting;
+    private readonly Lazy<Task<LocalServer>> starting;
 
     public ServerKeeper(DataFolder data, int port, bool mayJoin)
     {
@@ -23,24 +23,26 @@ internal sealed class ServerKeeper : IDisposable
             Time = TimeProvider.System,
             Seed = Random.Shared.Next(),
         };
-        starting = Task.Run(() => Start(options, mayJoin));
+        starting = new(() => Task.Run(() => Start(options, mayJoin)));
     }
 
-    public Uri WaitUntilStarted() => starting.GetAwaiter().GetResult().Address;
+    public Uri WaitUntilStarted() => starting.Value.GetAwaiter().GetResult().Address;
 
-    /// <summary>Throws what kept the server from starting, as soon as that is known.</summary>
-    public void ThrowIfFailed()
+    /// <summary>Starts the server at the first call; later, throws what kept it from starting.</summary>
+    public void KeepRunning()
     {
-        if (starting.IsFaulted)
+        if (starting.Value.IsFaulted)
             WaitUntilStarted();
     }
 
     public void Dispose()
     {
         closing.Cancel();
-        Task.WaitAny(starting);
-        if (starting.IsCompletedSuccessfully)
-            starting.Result.DisposeAsync().AsTask().Wait();
+        if (!starting.IsValueCreated)
+            return;
+        Task.WaitAny(starting.Value);
+        if (starting.Value.IsCompletedSuccessfully)
+            starting.Value.Result.DisposeAsync().AsTask().Wait();
     }
 
     private async Task<LocalServer> Start(ServerOptions options, bool mayJoin)

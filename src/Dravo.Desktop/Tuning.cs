@@ -14,11 +14,10 @@ public static class Tuning
         | BindingFlags.NonPublic
         | BindingFlags.DeclaredOnly;
 
-    /// <summary>Compiles the game's methods now, so that no window stutters the first time it opens.</summary>
-    public static void CompileAhead()
+    /// <summary>Compiles the methods of an assembly now, so that no window stutters the first time it opens.</summary>
+    public static void CompileAhead(Assembly assembly)
     {
-        var types = new[] { typeof(Run), typeof(GameClient) }.SelectMany(type => type.Assembly.GetTypes());
-        var methods = types
+        var methods = assembly.GetTypes()
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMembers(Everything))
             .OfType<MethodBase>()

@@ -15,6 +15,8 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
     /// <summary>The outermost cached object that it lies in.</summary>
     internal SceneObject? CachedBy { get; init; }
 
+    internal bool IsInSight => Item.OverflowsBox || !Bounds.IsEmpty;
+
     internal bool IsDrawn => Item is Widget { IsBlank: false } widget && Alpha * widget.Alpha >= Invisible;
 
     internal bool HidesAll =>
@@ -98,7 +100,8 @@ internal sealed class DrawList
                 Group = state.Group,
                 CachedBy = state.CachedBy,
             };
-            if (item.OverflowsBox || !placed.Bounds.IsEmpty)
+            // A cached subtree stays whole, or its picture would change all the while it slides out of sight.
+            if (placed.IsInSight || state.CachedBy is not null)
                 layers[state.Layer].Add(placed);
         }
     }

@@ -127,6 +127,16 @@ internal sealed class Painter(PixelCache cache)
         return items[..length];
     }
 
+    private static bool IsAnyInSight(ReadOnlySpan<Placed> items)
+    {
+        foreach (ref readonly var placed in items)
+        {
+            if (placed.IsInSight)
+                return true;
+        }
+        return false;
+    }
+
     private void Paint(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice, float opacity)
     {
         var outside = Canvas.SaveCount;
@@ -158,9 +168,8 @@ internal sealed class Painter(PixelCache cache)
             if (placed.CachedBy != cached && (cached = placed.CachedBy) is not null && opacity == 1)
             {
                 var subtree = SubtreeAt(items[i..]);
-                if (SnapshotOf(cached, subtree, screenToDevice) is { IsReady: true } snapshot)
+                if (TryDrawAsOne(cached, subtree, screenToDevice))
                 {
-                    snapshot.Draw(Canvas, subtree, screenToDevice);
                     i += subtree.Length - 1;
                     continue;
                 }
@@ -178,14 +187,18 @@ internal sealed class Painter(PixelCache cache)
         widget.Draw(this);
     }
 
-    private Snapshot SnapshotOf(SceneObject owner, ReadOnlySpan<Placed> subtree, Matrix3x2 screenToDevice)
+    private bool TryDrawAsOne(SceneObject owner, ReadOnlySpan<Placed> subtree, Matrix3x2 screenToDevice)
     {
+        if (!IsAnyInSight(subtree))
+            return true;
         if (!snapshots.TryGetValue(owner, out var snapshot))
             snapshots[owner] = snapshot = new Snapshot();
         snapshot.Watch(subtree, screenToDevice);
         if (snapshot.IsDue && snapshotsLeft-- > 0)
             snapshot.Take(subtree, screenToDevice, snapshotPainter ??= new Painter(cache));
-        return snapshot;
+        if (snapshot.IsReady)
+            snapshot.Draw(Canvas, subtree, screenToDevice);
+        return snapshot.IsReady;
     }
 
     /// <summary>What is drawn until the canvas is restored is faded as one picture.</summary>

@@ -53,7 +53,7 @@ public sealed class Screen
             list.Collect(camera);
             contents.AddRange(list.Items);
         }
-        return contents;
+        return contents.FindAll(placed => placed.IsInSight);
     }
 
     /// <summary>Where an object's hit area, or else its widget, is drawn; null when it is not on the screen.</summary>

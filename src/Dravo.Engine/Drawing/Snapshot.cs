@@ -6,7 +6,7 @@ namespace Dravo.Engine.Drawing;
 internal sealed class Snapshot : IDisposable
 {
     /// <summary>What changes more often than this is not worth keeping.</summary>
-    private const int StillFrames = 6;
+    private const int StillFrames = 3;
 
     private const int FewestWidgets = 3;
 
@@ -15,6 +15,9 @@ internal sealed class Snapshot : IDisposable
 
     /// <summary>Places are compared in these fractions of a screen pixel, which hides the rounding errors of a move.</summary>
     private const float Steps = 8;
+
+    /// <summary>Keeps round offsets, which layouts are full of, away from the edges between steps.</summary>
+    private const float OffGrid = 0.137f;
 
     private int? look;
     private int stillFor;
@@ -86,7 +89,7 @@ internal sealed class Snapshot : IDisposable
             var widget = (Widget)placed.Item;
             if (widget.Look is not { } own || placed.Clip != items[0].Clip || placed.Group is not null)
                 return null;
-            var offset = Vector2.Round((placed.ToScreen.Translation - items[0].ToScreen.Translation) * Steps);
+            var offset = Vector2.Round((placed.ToScreen.Translation - items[0].ToScreen.Translation) * Steps + new Vector2(OffGrid));
             hash.Add((own, widget.Box, widget.Tint, widget.Grey, placed.Grey, placed.Alpha));
             hash.Add(placed.ToScreen with { Translation = offset });
             count++;
