@@ -10,6 +10,9 @@ internal static class Launcher
     public const int UsageExitCode = 2;
     private const int FailureExitCode = 1;
 
+    /// <summary>One loads it, and in the next its components start.</summary>
+    private const int FramesToStartAScene = 2;
+
     public static int Play(string dataPath, int port, string? account, string? server) =>
         Attempt(
             dataPath,
@@ -50,7 +53,7 @@ internal static class Launcher
             }
         );
 
-    /// <summary>Builds the first scene. It needs no window, so it runs while the window is being opened.</summary>
+    /// <summary>Starts the first scene. It needs no window, so it runs while the window is being opened.</summary>
     private static Run StartClient(DataFolder data, LogFile log, Uri server, string? account)
     {
         var settings = Settings.Load(server);
@@ -62,7 +65,8 @@ internal static class Launcher
         };
         var run = GameClient.Start(options, settings.Game);
         StaleContent.Drop(run);
-        run.Step(0);
+        for (var frame = 0; frame < FramesToStartAScene; frame++)
+            run.Step(0);
         return run;
     }
 

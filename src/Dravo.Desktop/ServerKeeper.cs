@@ -13,18 +13,8 @@ internal sealed class ServerKeeper : IDisposable
     private readonly CancellationTokenSource closing = new();
     private readonly Lazy<Task<LocalServer>> starting;
 
-    public ServerKeeper(DataFolder data, int port, bool mayJoin)
-    {
-        var options = new ServerOptions
-        {
-            DataFolder = data.SavesPath,
-            PackagedFolder = Settings.PackagedFolder,
-            Port = port,
-            Time = TimeProvider.System,
-            Seed = Random.Shared.Next(),
-        };
-        starting = new(() => Task.Run(() => Start(options, mayJoin)));
-    }
+    public ServerKeeper(DataFolder data, int port, bool mayJoin) =>
+        starting = new(() => Task.Run(() => Start(data, port, mayJoin)));
 
     public Uri WaitUntilStarted() => starting.Value.GetAwaiter().GetResult().Address;
 
@@ -45,8 +35,16 @@ internal sealed class ServerKeeper : IDisposable
             starting.Value.Result.DisposeAsync().AsTask().Wait();
     }
 
-    private async Task<LocalServer> Start(ServerOptions options, bool mayJoin)
+    private async Task<LocalServer> Start(DataFolder data, int port, bool mayJoin)
     {
+        var options = new ServerOptions
+        {
+            DataFolder = data.SavesPath,
+            PackagedFolder = Settings.PackagedFolder,
+            Port = port,
+            Time = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+        };
         for (var joined = false; ; joined = true)
         {
             try

@@ -1,5 +1,6 @@
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using Microsoft.Extensions.Configuration;
 
 namespace Dravo.Desktop;
 
@@ -17,10 +18,12 @@ public sealed record Settings(GameSettings Game, HostSettings Host)
         try
         {
             var json = File.ReadAllText(path).Replace("{server}", server.AbsoluteUri);
-            return JsonSerializer.Deserialize(json, SettingsJson.Default.Settings)
-                ?? throw new JsonException("It is empty.");
+            using var stream = new MemoryStream(Encoding.UTF8.GetBytes(json));
+            return new ConfigurationBuilder().AddJsonStream(stream).Build().Get<Settings>()
+                ?? throw new FormatException("It is empty.");
         }
-        catch (Exception exception) when (exception is IOException or JsonException)
+        catch (Exception exception)
+            when (exception is IOException or JsonException or FormatException or InvalidOperationException)
         {
             throw new StartException($"Correct or restore {path}: {exception.Message}");
         }
@@ -34,7 +37,3 @@ public sealed record Settings(GameSettings Game, HostSettings Host)
             : Path.GetFullPath("../../../packaged", AppContext.BaseDirectory);
     }
 }
-
-[JsonSourceGenerationOptions(ReadCommentHandling = JsonCommentHandling.Skip, UseStringEnumConverter = true)]
-[JsonSerializable(typeof(Settings))]
-internal sealed partial class SettingsJson : JsonSerializerContext;

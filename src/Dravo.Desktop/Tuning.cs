@@ -17,7 +17,8 @@ public static class Tuning
     /// <summary>Compiles the methods of an assembly now, so that no window stutters the first time it opens.</summary>
     public static void CompileAhead(Assembly assembly)
     {
-        var methods = assembly.GetTypes()
+        var methods = assembly
+            .GetTypes()
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMembers(Everything))
             .OfType<MethodBase>()

@@ -7,7 +7,8 @@ if (args is [Launches.EmptyWindowOption])
 }
 
 Tuning.ReturnFreedMemory();
-Tuning.CompileAhead();
+Tuning.CompileAhead(typeof(Run).Assembly);
+Tuning.CompileAhead(typeof(GameClient).Assembly);
 
 var report = new Report();
 using (var bench = new Bench())

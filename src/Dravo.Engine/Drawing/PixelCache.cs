@@ -19,7 +19,7 @@ internal sealed class PixelCache
     private bool hasGrown;
 
     /// <summary>Device pixels for each layout unit, as the screen was drawn last.</summary>
-    public float PixelsPerUnit { get; private set; } = 1;
+    public float PixelsPerUnit { get; private set; } = 0.5f;
 
     private long Budget =>
         SmallPicturesBudget + (long)(FullScreensKept * FullScreenBytes * PixelsPerUnit * PixelsPerUnit);

@@ -89,7 +89,9 @@ internal sealed class Snapshot : IDisposable
             var widget = (Widget)placed.Item;
             if (widget.Look is not { } own || placed.Clip != items[0].Clip || placed.Group is not null)
                 return null;
-            var offset = Vector2.Round((placed.ToScreen.Translation - items[0].ToScreen.Translation) * Steps + new Vector2(OffGrid));
+            var offset = Vector2.Round(
+                (placed.ToScreen.Translation - items[0].ToScreen.Translation) * Steps + new Vector2(OffGrid)
+            );
             hash.Add((own, widget.Box, widget.Tint, widget.Grey, placed.Grey, placed.Alpha));
             hash.Add(placed.ToScreen with { Translation = offset });
             count++;
