@@ -6,6 +6,7 @@ internal static class Memory
 {
     private const int EarlyRound = 10;
     private const int LastRound = 100;
+    private const int DisplayHeight = 1067;
     private const double Megabyte = 1 << 20;
 
     private static readonly TimeSpan TimeForAScreen = TimeSpan.FromSeconds(4);
@@ -37,7 +38,7 @@ internal static class Memory
         using var twin = new TestGame();
         twin.Server.CreatePlayer(twin.Uid, Players.Name, Players.Veteran);
         CreateVeteran(data["saves"], twin.Uid).Wait();
-        using var display = new VirtualDisplay();
+        using var display = new VirtualDisplay(height: DisplayHeight);
         using var game = new GameOnDisplay(display, data.Path, "--port", $"{RealProgram.FreePort()}");
 
         twin.SkipOpening();

@@ -6,7 +6,7 @@ namespace Dravo.Engine.Drawing;
 internal sealed class Painter(PixelCache cache)
 {
     /// <summary>Taking many in one frame would make that frame late.</summary>
-    private const int SnapshotsPerFrame = 1;
+    private const int SnapshotsPerFrame = 3;
 
     private const int MostFilters = 256;
 

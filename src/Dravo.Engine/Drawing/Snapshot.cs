@@ -21,13 +21,15 @@ internal sealed class Snapshot : IDisposable
 
     private int? look;
     private int stillFor;
-    private SKImage? image;
+
+    /// <summary>Filled in on another thread, so that a page of new cells does not make a frame late.</summary>
+    private Task<SKImage>? image;
 
     /// <summary>From the first widget's place on the device to the picture's corner.</summary>
     private Vector2 corner;
 
     public bool IsInUse { get; set; }
-    public bool IsReady => image is not null;
+    public bool IsReady => image is { IsCompletedSuccessfully: true };
     public bool IsDue => image is null && stillFor >= StillFrames;
 
     /// <summary>Compares the widgets with those of the last frame. Moving all of them together changes nothing.</summary>
@@ -56,9 +58,11 @@ internal sealed class Snapshot : IDisposable
             max = Vector2.Max(max, new Vector2(MathF.Ceiling(box.Right), MathF.Ceiling(box.Top)));
         }
 
-        using var surface = SKSurface.Create(new SKImageInfo((int)(max.X - min.X), (int)(max.Y - min.Y)));
-        painter.PaintWhole(surface.Canvas, items, screenToDevice * Matrix3x2.CreateTranslation(-min));
-        (image, corner) = (surface.Snapshot(), min - Origin(items, screenToDevice));
+        var size = new SKImageInfo((int)(max.X - min.X), (int)(max.Y - min.Y));
+        using var recorder = new SKPictureRecorder();
+        painter.PaintWhole(recorder.BeginRecording(size.Rect), items, screenToDevice * Matrix3x2.CreateTranslation(-min));
+        var recording = recorder.EndRecording();
+        (image, corner) = (Task.Run(() => Render(recording, size)), min - Origin(items, screenToDevice));
     }
 
     /// <summary>Draws on whole pixels, so that the picture stays as sharp as it was taken.</summary>
@@ -66,13 +70,21 @@ internal sealed class Snapshot : IDisposable
     {
         var at = Vector2.Round(Origin(items, screenToDevice) + corner);
         canvas.ResetMatrix();
-        canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default);
+        canvas.DrawImage(image!.Result, at.X, at.Y, SKSamplingOptions.Default);
     }
 
     public void Dispose()
     {
-        image?.Dispose();
+        image?.ContinueWith(static taken => taken.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         image = null;
+    }
+
+    private static SKImage Render(SKPicture recording, SKImageInfo size)
+    {
+        using var surface = SKSurface.Create(size);
+        using (recording)
+            surface.Canvas.DrawPicture(recording);
+        return surface.Snapshot();
     }
 
     private static Vector2 Origin(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice) =>

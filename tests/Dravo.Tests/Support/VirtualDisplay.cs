@@ -7,15 +7,15 @@ namespace Dravo.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 800;
-    public const int Height = 800;
 
     private const string X11 = "libX11.so.6";
 
     private readonly ScratchFolder folder = new();
     private readonly Process server;
 
-    public VirtualDisplay(bool openGl = true)
+    public VirtualDisplay(bool openGl = true, int height = 800)
     {
+        Height = height;
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Xvfb.");
         string[] arguments =
         [
@@ -32,6 +32,7 @@ public sealed class VirtualDisplay : IDisposable
         Name = $":{server.StandardOutput.ReadLine()}";
     }
 
+    public int Height { get; }
     public string Name { get; }
 
     public string Xdotool(params string[] arguments)
