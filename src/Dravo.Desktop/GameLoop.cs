@@ -10,10 +10,9 @@ internal static class GameLoop
     public static void Play(Run run, GameWindow window, Action afterFrame)
     {
         var events = new WindowEvents(window, run);
+        using var sound = new SoundOutput(run.Audio);
         var clock = Stopwatch.StartNew();
         var (lastFrame, nextFrame) = (TimeSpan.Zero, TimeSpan.Zero);
-        var frames = 0L;
-        using var sound = new SoundOutput(run.Audio);
 
         for (events.Pump(); !run.HasQuit; events.Pump())
         {
@@ -23,8 +22,6 @@ internal static class GameLoop
                 run.Step((float)(now - lastFrame).TotalSeconds);
                 lastFrame = now;
                 window.Present(run.Screen);
-                if (frames++ == 0)
-                    AfterFirstFrame(run, window);
                 sound.Feed();
                 afterFrame();
             }
@@ -33,13 +30,5 @@ internal static class GameLoop
             if (nextFrame - clock.Elapsed is { Ticks: > 0 } rest)
                 Thread.Sleep(rest);
         }
-    }
-
-    /// <summary>What can wait until the player sees something.</summary>
-    private static void AfterFirstFrame(Run run, GameWindow window)
-    {
-        run.Log.Info($"First frame drawn with {window.Renderer}.");
-        window.SetIcon(run.Resources.Sprite("app-icon"));
-        _ = Task.Run(() => Tuning.CompileAhead(typeof(GameClient).Assembly));
     }
 }

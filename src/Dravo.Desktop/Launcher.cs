@@ -10,9 +10,6 @@ internal static class Launcher
     public const int UsageExitCode = 2;
     private const int FailureExitCode = 1;
 
-    /// <summary>One loads it, and in the next its components start.</summary>
-    private const int FramesToStartAScene = 2;
-
     public static int Play(string dataPath, int port, string? account, string? server) =>
         Attempt(
             dataPath,
@@ -22,14 +19,17 @@ internal static class Launcher
                 var client = Task.Run(() => StartClient(data, log, address, account));
                 var hasFont = Task.Run(() => Fonts.HasChinese);
                 _ = Task.Run(() => GameClient.Layouts);
-                _ = Task.Run(() => Tuning.CompileAhead(typeof(Run).Assembly));
 
                 using var window = new GameWindow();
                 using var run = client.GetAwaiter().GetResult();
                 if (!hasFont.Result)
                     throw new StartException("No Chinese font was found. Install one, such as fonts-noto-cjk.");
+                window.Present(run.Screen);
+                run.Log.Info($"First frame drawn with {window.Renderer}.");
+
                 using var local = server is null ? new ServerKeeper(data, port, mayJoin: true) : null;
-                GameLoop.Play(run, window, afterFrame: () => local?.KeepRunning());
+                FinishStarting(run, window);
+                GameLoop.Play(run, window, afterFrame: () => local?.ThrowIfFailed());
             }
         );
 
@@ -53,7 +53,7 @@ internal static class Launcher
             }
         );
 
-    /// <summary>Starts the first scene. It needs no window, so it runs while the window is being opened.</summary>
+    /// <summary>Builds the first scene. That needs no window, so it runs while the window is being opened.</summary>
     private static Run StartClient(DataFolder data, LogFile log, Uri server, string? account)
     {
         var settings = Settings.Load(server);
@@ -64,10 +64,17 @@ internal static class Launcher
             LogSink = log.Write,
         };
         var run = GameClient.Start(options, settings.Game);
-        StaleContent.Drop(run);
-        for (var frame = 0; frame < FramesToStartAScene; frame++)
-            run.Step(0);
+        run.Step(0);
         return run;
+    }
+
+    /// <summary>What can wait until the player sees something.</summary>
+    private static void FinishStarting(Run run, GameWindow window)
+    {
+        StaleContent.Drop(run);
+        window.SetIcon(run.Resources.Sprite("app-icon"));
+        Tuning.ReturnFreedMemory();
+        _ = Task.Run(Tuning.CompileAhead);
     }
 
     private static int Attempt(string dataPath, Action<DataFolder, LogFile> work)

@@ -2,8 +2,6 @@ using System.CommandLine;
 using Dravo.Desktop;
 using Dravo.Server;
 
-Tuning.ReturnFreedMemory();
-
 var data = new Option<string>("--data")
 {
     Description = "Folder for saves, settings and logs",

@@ -11,28 +11,26 @@ internal sealed class ServerKeeper : IDisposable
     private static readonly TimeSpan TakeoverInterval = TimeSpan.FromSeconds(2);
 
     private readonly CancellationTokenSource closing = new();
-    private readonly Lazy<Task<LocalServer>> starting;
+    private readonly Task<LocalServer> starting;
 
     public ServerKeeper(DataFolder data, int port, bool mayJoin) =>
-        starting = new(() => Task.Run(() => Start(data, port, mayJoin)));
+        starting = Task.Run(() => Start(data, port, mayJoin));
 
-    public Uri WaitUntilStarted() => starting.Value.GetAwaiter().GetResult().Address;
+    public Uri WaitUntilStarted() => starting.GetAwaiter().GetResult().Address;
 
-    /// <summary>Starts the server at the first call; later, throws what kept it from starting.</summary>
-    public void KeepRunning()
+    /// <summary>Throws what kept the server from starting, as soon as that is known.</summary>
+    public void ThrowIfFailed()
     {
-        if (starting.Value.IsFaulted)
+        if (starting.IsFaulted)
             WaitUntilStarted();
     }
 
     public void Dispose()
     {
         closing.Cancel();
-        if (!starting.IsValueCreated)
-            return;
-        Task.WaitAny(starting.Value);
-        if (starting.Value.IsCompletedSuccessfully)
-            starting.Value.Result.DisposeAsync().AsTask().Wait();
+        Task.WaitAny(starting);
+        if (starting.IsCompletedSuccessfully)
+            starting.Result.DisposeAsync().AsTask().Wait();
     }
 
     private async Task<LocalServer> Start(DataFolder data, int port, bool mayJoin)

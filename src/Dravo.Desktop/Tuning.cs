@@ -14,11 +14,11 @@ public static class Tuning
         | BindingFlags.NonPublic
         | BindingFlags.DeclaredOnly;
 
-    /// <summary>Compiles the methods of an assembly now, so that no window stutters the first time it opens.</summary>
-    public static void CompileAhead(Assembly assembly)
+    /// <summary>Compiles the game's methods now, so that no window stutters the first time it opens.</summary>
+    public static void CompileAhead()
     {
-        var methods = assembly
-            .GetTypes()
+        var methods = new[] { typeof(Run), typeof(GameClient) }
+            .SelectMany(type => type.Assembly.GetTypes())
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMembers(Everything))
             .OfType<MethodBase>()
@@ -37,7 +37,7 @@ public static class Tuning
         const int mostPools = -8;
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _))
             return;
-        _ = mallopt(mapThreshold, 512 << 10);
+        _ = mallopt(mapThreshold, 128 << 10);
         _ = mallopt(mostPools, 2);
     }
 

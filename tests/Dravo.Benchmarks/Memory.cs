@@ -11,15 +11,7 @@ internal static class Memory
 
     private static readonly TimeSpan TimeForAScreen = TimeSpan.FromSeconds(4);
     private static readonly string[] Tour =
-    [
-        "知道了",
-        "进入游戏",
-        "衣橱",
-        "Texture-Button-Close",
-        "换装",
-        "连衣裙",
-        "晴空小雏菊",
-    ];
+        "知道了 进入游戏 衣橱 Texture-Button-Close 开始 开始任务 跳过 去换装 连衣裙 晴空小雏菊 换好了".Split(' ');
 
     /// <summary>Plays hub, wardrobe and mission over and over, and compares this process's resident memory.</summary>
     public static void MeasureRounds(Bench bench, Report report)
@@ -31,7 +23,7 @@ internal static class Memory
         report.Check($"memory after round {LastRound}", late, "MB", early * 1.1);
     }
 
-    /// <summary>Clicks the real program through its main screens. A twin without a window says where to click.</summary>
+    /// <summary>Clicks the real program through hub, wardrobe and a mission. A twin without a window says where to click.</summary>
     public static void MeasureRealProgram(Report report)
     {
         using var data = new ScratchFolder();
@@ -49,8 +41,8 @@ internal static class Memory
             game.Click(twin.Reach(control));
             twin.Click(control);
         }
-        twin.Wait(2);
-        game.WaitUntilItLooksLike(twin);
+        game.WaitUntilItHasLogged("\"cmd\":6402");
+        Thread.Sleep(3 * TimeForAScreen);
         game.Program.Process.Refresh();
         report.Check("the real program, peak memory", game.Program.Process.PeakWorkingSet64 / Megabyte, "MB", 350);
     }

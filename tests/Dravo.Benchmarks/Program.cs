@@ -7,8 +7,7 @@ if (args is [Launches.EmptyWindowOption])
 }
 
 Tuning.ReturnFreedMemory();
-Tuning.CompileAhead(typeof(Run).Assembly);
-Tuning.CompileAhead(typeof(GameClient).Assembly);
+Tuning.CompileAhead();
 
 var report = new Report();
 using (var bench = new Bench())

@@ -9,7 +9,7 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
     private const int StencilBits = 8;
 
     /// <summary>Skia would keep 256 MB of textures that nothing shows any more.</summary>
-    private const long TextureBudget = 32 << 20;
+    private const long TextureBudget = 24 << 20;
 
     private SKSurface? surface;
     private SKSizeI surfaceSize;

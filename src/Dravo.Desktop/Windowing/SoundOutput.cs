@@ -11,15 +11,10 @@ internal sealed unsafe class SoundOutput(Mixer mixer) : IDisposable
     private const int Reserve = Mixer.SampleRate / 12;
 
     private readonly float[] samples = new float[Reserve];
-    private SDL_AudioStream* stream;
-    private bool tried;
+    private readonly SDL_AudioStream* stream = Open();
 
     public void Feed()
     {
-        // Finding a device can take a while, so it waits until the first frame is on the screen.
-        if (!tried)
-            stream = Open();
-        tried = true;
         if (stream is null)
             return;
 

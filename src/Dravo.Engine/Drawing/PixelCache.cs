@@ -9,9 +9,9 @@ internal sealed class PixelCache
     /// <summary>The height in layout units that pictures are made for.</summary>
     private const float DesignHeight = 1920;
 
-    private const long SmallPicturesBudget = 20 << 20;
+    private const long SmallPicturesBudget = 16 << 20;
     private const long FullScreenBytes = 1080 * 1920 * 4;
-    private const int FullScreensKept = 5;
+    private const int FullScreensKept = 4;
 
     private readonly HashSet<ImageTexture> decoded = [];
     private long frame;

@@ -60,7 +60,11 @@ internal sealed class Snapshot : IDisposable
 
         var size = new SKImageInfo((int)(max.X - min.X), (int)(max.Y - min.Y));
         using var recorder = new SKPictureRecorder();
-        painter.PaintWhole(recorder.BeginRecording(size.Rect), items, screenToDevice * Matrix3x2.CreateTranslation(-min));
+        painter.PaintWhole(
+            recorder.BeginRecording(size.Rect),
+            items,
+            screenToDevice * Matrix3x2.CreateTranslation(-min)
+        );
         var recording = recorder.EndRecording();
         (image, corner) = (Task.Run(() => Render(recording, size)), min - Origin(items, screenToDevice));
     }

@@ -65,7 +65,7 @@ internal static class ShelfLayout
         var cell = root.Add<Clothing_Element>();
         cell.m_BG_1 = root.AddPlate("card-selected", 0, 0, CellWidth + 6, CellHeight + 6).Hidden().Owner;
         root.AddIcon("disc", 0, 50, 164).Tinted(Palette.Blush.Faded(0.7f));
-        cell.m_IconObj = root.AddIcon(null, 0, 50, 184).Playing(Motion.FadeIn(0.15f)).Owner.Add<ClothIcon>();
+        cell.m_IconObj = root.AddIcon(null, 0, 50, 184).Owner.Add<ClothIcon>();
         cell.m_Label_Name_Num = root.AddLabel("", 0, -62, TextStyle.Small.Sized(28), CellWidth - 14);
         root.AddPlate("solid", 0, -109, CellWidth - 26, 48).Tinted(Palette.Gold.Faded(0.2f));
         cell.Price = root.AddClothPrice(0, -109);
