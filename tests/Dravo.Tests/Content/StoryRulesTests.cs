@@ -1,4 +1,5 @@
 using Dravo.Content;
+using Dravo.Content.Art;
 using Dravo.Content.Story;
 using Dravo.Content.Tables;
 

@@ -13,6 +13,7 @@ public sealed class SalonJourneys
         game.Click("换装", "美容", "晴空");
         game.Wait(1);
         game.Screenshot(BeautyWindow.Panel);
+        game.Screenshot(BeautyWindow.Mirror);
 
         game.Drag("草莓", -400, 0);
         game.WaitFor("2/2");

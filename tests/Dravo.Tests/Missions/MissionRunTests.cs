@@ -131,5 +131,22 @@ public sealed class MissionRunTests
         Assert.False(game.IsOpen(window));
     }
 
+    [Fact]
+    public void A_background_that_arrives_after_the_fade_has_begun_is_shown()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var window = Game.Windows.Show(EventWindow.Name)!.Get<EventWindow>();
+        var place = window.Stage.Place;
+        window.Reset(1);
+        var bundle = place.Source!;
+        place.Clear();
+        game.Wait(5);
+        Assert.Null(place.Texture);
+
+        place.Load(bundle);
+
+        game.WaitUntil(() => place.Texture is not null && game.Shown<BundlePicture>().Contains(place));
+    }
+
     private static string Line(int id) => DialogTextHelper.InStance.FindDialogText(id)!.strText;
 }

@@ -15,6 +15,7 @@ public sealed class EventReceiverTests
         EventDispatcher.DispatchEvent(EventNames.CloseChat);
         EventDispatcher.DispatchEvent(EventNames.OpenChat);
         stage.WaitUntil(() => IsShown(BundlesNameConfig.MaskWindow));
+        stage.Screenshot(BundlesNameConfig.MaskWindow);
         Assert.True(GlobalConfig.InStance.IsChatOpen);
 
         EventDispatcher.DispatchEvent(EventNames.CloseChat);

@@ -28,7 +28,7 @@ public abstract partial class Driver
         return path;
     }
 
-    private IEnumerable<T> Shown<T>()
+    public IEnumerable<T> Shown<T>()
         where T : Widget =>
         Run
             .Screen.Contents()

@@ -77,6 +77,8 @@ public sealed class RegistryTests
 
         panels.ShowPanel(nameof(MyTestWindow), _ => answers.Add("first"));
         panels.ShowPanel(nameof(MyTestWindow), _ => answers.Add("while loading"));
+        stage.Reach("MyButton");
+        stage.Screenshot(nameof(MyTestWindow));
         stage.Click("MyButton");
         Assert.Equal(0, panels.GetActivationPanelCount());
 

@@ -25,20 +25,14 @@ internal static class ClothIcon
     /// <summary>How much of her leg shows above a shoe.</summary>
     private const int LegStub = 36;
 
-    private static readonly ClothingPart[] Upright =
-    [
-        ClothingPart.Hair,
-        ClothingPart.Dress,
-        ClothingPart.Coat,
-        ClothingPart.Bag,
-    ];
+    private static readonly Part[] Upright = [Part.Hair, Part.Dress, Part.Coat, Part.Bag];
     private static readonly SKRect Sheet = SKRect.Create(GirlPictures.Canvas);
     private static readonly SKColor ShadowColour = new(0x3D, 0x28, 0x39, 0x48);
 
     /// <summary>Hair and shoes are hollow shapes without her: these of her pictures go under them, back to front.</summary>
-    public static string[] ModelFor(ClothingPart part) =>
-        part == ClothingPart.Hair ? ["body", "eye-close", "mouth-0"]
-        : part == ClothingPart.Shoes ? ["body"]
+    public static string[] ModelFor(Part part) =>
+        part == Part.Hair ? ["body", "eye-close", "mouth-0"]
+        : part == Part.Shoes ? ["body"]
         : [];
 
     public static Asset Of(Drawing cloth, IReadOnlyList<Drawing> model)
@@ -49,9 +43,9 @@ internal static class ClothIcon
             canvas =>
             {
                 GirlPictures.BackOf(cloth).DrawOn(canvas);
-                if (part == ClothingPart.Hair)
+                if (part == Part.Hair)
                     DrawModel(canvas, model, solidY: NeckY, goneY: ShoulderY);
-                else if (part == ClothingPart.Shoes && TopOf(cloth) is var top)
+                else if (part == Part.Shoes && TopOf(cloth) is var top)
                     DrawModel(canvas, model, solidY: top, goneY: top - LegStub);
                 GirlPictures.FrontOf(cloth).DrawOn(canvas);
             }
@@ -59,7 +53,7 @@ internal static class ClothIcon
         using var main = DropSprinkles(worn, part);
         using var paired = ClosePair(main);
         using var arranged = Slant(paired, part);
-        using var icon = Fit(arranged, withShadow: part != ClothingPart.Hair);
+        using var icon = Fit(arranged, withShadow: part != Part.Hair);
         return Raster.Lossy(Asset.Patchable(part.IconOf(attire)), Raster.Header(icon.Info.Size), icon);
     }
 
@@ -88,12 +82,12 @@ internal static class ClothIcon
     }
 
     /// <summary>Wings and pets come with loose feathers and sparkles far away, which would make their icon tiny.</summary>
-    private static SKPicture DropSprinkles(SKPicture worn, ClothingPart part) =>
+    private static SKPicture DropSprinkles(SKPicture worn, Part part) =>
         Raster.Record(
             Sheet,
             canvas =>
             {
-                if (part == ClothingPart.Other && MainBand(worn) is { } band)
+                if (part == Part.Other && MainBand(worn) is { } band)
                     canvas.ClipRect(band);
                 canvas.DrawPicture(worn);
             }
@@ -143,7 +137,7 @@ internal static class ClothIcon
         canvas.DrawPicture(picture);
     }
 
-    private static SKPicture Slant(SKPicture picture, ClothingPart part)
+    private static SKPicture Slant(SKPicture picture, Part part)
     {
         var ink = InkOf(picture);
         var standsUpright = Upright.Contains(part);

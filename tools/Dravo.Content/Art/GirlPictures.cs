@@ -47,8 +47,8 @@ internal static class GirlPictures
             ["init", "dress"] => [(name, drawing, DefaultDressDepth)],
             ["init", "hair"] =>
             [
-                ("init-hair-front", FrontOf(drawing), ClothingPart.Hair.Front.Depth),
-                ("init-hair-back", BackOf(drawing), ClothingPart.Hair.Back!.Depth),
+                ("init-hair-front", FrontOf(drawing), Part.Hair.Front.Depth),
+                ("init-hair-back", BackOf(drawing), Part.Hair.Back!.Depth),
             ],
             _ => throw new SourceLine(drawing.File).Error($"The girl has no picture named \"{name}\"."),
         };
@@ -81,11 +81,11 @@ internal static class GirlPictures
         }
     }
 
-    public static (int Attire, ClothingPart Part) Identify(Drawing cloth)
+    public static (int Attire, Part Part) Identify(Drawing cloth)
     {
         var attire = SourceName.Number(cloth.RequireSize(Canvas).File);
         var root = cloth.LineOf(cloth.Root);
-        var part = ClothingPart.Of(attire) ?? throw root.Error($"{attire} is not the id of a piece of clothing.");
+        var part = ClothingParts.Find(attire) ?? throw root.Error($"{attire} is not the id of a piece of clothing.");
         if (!cloth.HasGroup("front") && !cloth.HasGroup("back"))
             throw root.Error("A piece of clothing needs a top-level <g id=\"front\">.");
         if (part.Back is null && cloth.Groups.FirstOrDefault(group => group.Id == "back") is { HasElements: true } back)

@@ -43,7 +43,7 @@ internal sealed class ContactSheets(ContentFolders folders, Package package, Sto
         var suits = files.GroupBy(file => Path.GetFileName(Path.GetDirectoryName(file)!), SourceName.Number).ToList();
         var levels = Enumerable.Range(0, ColourLevels.Count + 1).ToList();
 
-        foreach (var part in wardrobe.GroupBy(attire => ClothingPart.Of(attire)!))
+        foreach (var part in wardrobe.GroupBy(attire => ClothingParts.Of(attire)))
             yield return new(
                 $"items-{part.Key.IconWord}",
                 ItemCell,
@@ -53,7 +53,7 @@ internal sealed class ContactSheets(ContentFolders folders, Package package, Sto
         foreach (var suit in suits)
         {
             var outfits = Enumerable
-                .Range(0, suit.CountBy(attire => ClothingPart.Of(attire)!).Max(part => part.Value) + 1)
+                .Range(0, suit.CountBy(attire => ClothingParts.Of(attire)).Max(part => part.Value) + 1)
                 .Select(choice => SuitOutfit(suit, choice))
                 .DistinctBy(outfit => string.Join(' ', outfit));
             yield return new(
@@ -93,9 +93,9 @@ internal sealed class ContactSheets(ContentFolders folders, Package package, Sto
     /// <summary>One piece of each part. Going through the choices shows every piece of the suit at least once.</summary>
     private static List<int> SuitOutfit(IEnumerable<int> suit, int choice)
     {
-        var parts = suit.Order().ToLookup(attire => ClothingPart.Of(attire)!);
-        var hasSeparates = parts.Contains(ClothingPart.Top) || parts.Contains(ClothingPart.Bottom);
-        var dresses = parts[ClothingPart.Dress].Count();
+        var parts = suit.Order().ToLookup(attire => ClothingParts.Of(attire));
+        var hasSeparates = parts.Contains(Part.Top) || parts.Contains(Part.Bottom);
+        var dresses = parts[Part.Dress].Count();
         return
         [
             .. Wearable(parts, inDress: choice < dresses || !hasSeparates)
@@ -106,25 +106,16 @@ internal sealed class ContactSheets(ContentFolders folders, Package package, Sto
     private Cell RandomFigure(List<int> wardrobe, int seed)
     {
         var chance = new Random(seed);
-        ClothingPart[] always =
-        [
-            ClothingPart.Hair,
-            ClothingPart.Dress,
-            ClothingPart.Top,
-            ClothingPart.Bottom,
-            ClothingPart.Shoes,
-        ];
-        var outfit = Wearable(wardrobe.ToLookup(attire => ClothingPart.Of(attire)!), inDress: seed % 2 == 0)
+        Part[] always = [Part.Hair, Part.Dress, Part.Top, Part.Bottom, Part.Shoes];
+        var outfit = Wearable(wardrobe.ToLookup(attire => ClothingParts.Of(attire)), inDress: seed % 2 == 0)
             .Where(part => always.Contains(part.Key) || chance.NextDouble() < AccessoryChance)
             .Select(part => part.ElementAt(chance.Next(part.Count())))
             .ToList();
         return Figure(string.Join(' ', outfit), outfit, face: seed % PictureCheck.EyeCount);
     }
 
-    private static IEnumerable<IGrouping<ClothingPart, int>> Wearable(ILookup<ClothingPart, int> parts, bool inDress) =>
-        parts.Where(part =>
-            inDress ? part.Key != ClothingPart.Top && part.Key != ClothingPart.Bottom : part.Key != ClothingPart.Dress
-        );
+    private static IEnumerable<IGrouping<Part, int>> Wearable(ILookup<Part, int> parts, bool inDress) =>
+        parts.Where(part => inDress ? part.Key != Part.Top && part.Key != Part.Bottom : part.Key != Part.Dress);
 
     private Cell Figure(string caption, IReadOnlyList<int> outfit, int level = 0, int face = 0) =>
         new(
@@ -157,7 +148,7 @@ internal sealed class ContactSheets(ContentFolders folders, Package package, Sto
             canvas =>
                 Mannequin.DrawBundle(
                     canvas,
-                    package.Find(Asset.Patchable(ClothingPart.Of(attire)!.IconOf(attire)))!,
+                    package.Find(Asset.Patchable(ClothingParts.Of(attire).IconOf(attire)))!,
                     SKRect.Create(IconCell)
                 )
         );

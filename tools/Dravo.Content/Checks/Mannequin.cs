@@ -20,8 +20,8 @@ internal sealed class Mannequin(Package package)
 
     /// <summary>What an item covers, measured from her anchor.</summary>
     public SKRect AreaOf(int attire) =>
-        ClothingPart
-            .Of(attire)!
+        ClothingParts
+            .Of(attire)
             .Layers.Select(layer => offsets[layer.PictureOf(attire)])
             .Where(placement => placement.Width > GirlPictures.EmptyLayerSide)
             .Select(AreaOf)
@@ -33,7 +33,7 @@ internal sealed class Mannequin(Package package)
     {
         var clothes =
             from attire in outfit
-            from layer in ClothingPart.Of(attire)!.Layers
+            from layer in ClothingParts.Of(attire).Layers
             select (Picture: layer.PictureOf(attire), Path: Asset.Patchable(layer.BundleOf(attire, level)));
         var layers =
             from picture in OwnPictures(outfit, face)
@@ -51,11 +51,11 @@ internal sealed class Mannequin(Package package)
 
     private static List<string> OwnPictures(IReadOnlyList<int> outfit, int face)
     {
-        var worn = outfit.Select(ClothingPart.Of).ToHashSet();
+        var worn = outfit.Select(ClothingParts.Of).ToHashSet();
         List<string> pictures = ["body", $"eye-{face}", $"mouth-{face}", $"tattoo-{face % PictureCheck.TattooCount}"];
-        if (!worn.Contains(ClothingPart.Hair))
+        if (!worn.Contains(Part.Hair))
             pictures.AddRange("init-hair-back", "init-hair-front");
-        if (!worn.Overlaps([ClothingPart.Coat, ClothingPart.Dress, ClothingPart.Top, ClothingPart.Bottom]))
+        if (!worn.Overlaps([Part.Coat, Part.Dress, Part.Top, Part.Bottom]))
             pictures.Add("init-dress");
         return pictures;
     }

@@ -26,7 +26,7 @@ public sealed partial class PictureCheck(ContentFolders folders, ContentBuild co
         CheckGirl();
         foreach (var stage in Stages)
             Need(new SourceLine(Path.Combine(folders.Sources, "art/rooms")), ScenePictures.RoomPath(stage));
-        CheckRows("attire", row => [Asset.Patchable(ClothingPart.Of(row.Id)?.IconOf(row.Id) ?? $"{row.Id}")]);
+        CheckRows("attire", row => [Asset.Patchable(ClothingParts.Find(row.Id)?.IconOf(row.Id) ?? $"{row.Id}")]);
         CheckRows("material", row => [Asset.Patchable($"material-{row.Id}")]);
         CheckRows("bg", row => [ScenePictures.RoomPath(row.Id)]);
         CheckRows("map", row => [ScenePictures.MapPath(row.Id)]);

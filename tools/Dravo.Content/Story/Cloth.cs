@@ -1,3 +1,4 @@
+using Dravo.Content.Art;
 using Dravo.Content.Tables;
 
 namespace Dravo.Content.Story;
@@ -22,23 +23,4 @@ public sealed class Cloth(Row row)
 
     /// <summary>Its main style comes first.</summary>
     public IReadOnlyList<string> Styles { get; } = row["_Tags"].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-}
-
-public enum Part
-{
-    Hair = 1,
-    Top,
-    Bottom,
-    Coat,
-    Socks,
-    Shoes,
-    Dress,
-    Head,
-    Ears,
-    Neck,
-    Hand,
-    Waist,
-    Leg,
-    Other,
-    Bag,
 }

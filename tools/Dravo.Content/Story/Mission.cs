@@ -1,3 +1,4 @@
+using Dravo.Content.Art;
 using Dravo.Content.Tables;
 
 namespace Dravo.Content.Story;

@@ -1,3 +1,5 @@
+using Dravo.Content.Art;
+
 namespace Dravo.Content.Story;
 
 /// <summary>The dressing rules and the scores of the missions.</summary>

@@ -63,7 +63,7 @@ internal sealed class PrizeCheck(StoryTables story, Problems problems) : StoryCh
             RequireMission(gift, "Mission");
             RequireId(gift, "attire", gift.Int("Cloth"));
         }
-        Part[] parts = [.. gifts.Select(gift => (Part)(gift.Int("Cloth") / ClothingPart.IdsPerPart))];
+        Part[] parts = [.. gifts.Select(gift => ClothingParts.Of(gift.Int("Cloth")))];
         Require(
             parts is [.. var garments, >= Part.Head] && garments.SequenceEqual(GiftParts),
             "clear_gift",

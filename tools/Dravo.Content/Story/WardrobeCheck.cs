@@ -32,11 +32,11 @@ internal sealed class WardrobeCheck(StoryTables story, Problems problems) : Stor
     private void Check(Cloth cloth)
     {
         var row = cloth.Row;
-        var (part, index) = Math.DivRem(cloth.Id, ClothingPart.IdsPerPart);
+        var (part, index) = Math.DivRem(cloth.Id, ClothingParts.IdsPerPart);
         Require(
             Enum.IsDefined(cloth.Part) && (Part)part == cloth.Part && index is > 0 and < WardrobeCells,
             row,
-            $"An id is the part times {ClothingPart.IdsPerPart} plus 1 to {WardrobeCells - 1}."
+            $"An id is the part times {ClothingParts.IdsPerPart} plus 1 to {WardrobeCells - 1}."
         );
         RequireRange(row, "BuyMoneyType", (int)PrizeKind.Gold, (int)PrizeKind.Gems);
         RequireRange(row, "CanSale", 0, 1);

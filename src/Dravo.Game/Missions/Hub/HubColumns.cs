@@ -10,6 +10,7 @@ public abstract class HubColumn : Component
     /// <summary>From the top down.</summary>
     protected abstract IEnumerable<(HubButton Button, bool Offered)> Offers { get; }
 
+    [Message]
     public void RemoveWidget()
     {
         var slot = 0;

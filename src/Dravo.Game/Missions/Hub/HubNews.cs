@@ -22,13 +22,14 @@ public sealed class HubNews : Singleton<HubNews>
         (Data.m_nMessageMax, Data.m_nPrizeMax) = (0, 0);
     }
 
-    public void RequestMessageCenter()
+    public void RequestMessageCenter(Action? answered = null)
     {
         if (App.Clock.Now <= m_ftLastMsgCenterTime + PollSeconds)
             return;
         m_ftLastMsgCenterTime = App.Clock.Now;
         OnAskMessageCenter(_ =>
         {
+            answered?.Invoke();
             RequestOnLineGiftData();
             App.Log.Info($"消息中心是否有新消息{m_bNewMsg}");
             if (m_bNewMsg)

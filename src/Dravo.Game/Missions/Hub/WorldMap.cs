@@ -6,6 +6,7 @@ public sealed partial class WorldMap : Component
     public const string Name = Travel.Hub;
 
     private const float PurchaseCheckDelay = 1;
+    private const int StarterDress = 7001;
 
     private int m_nLastPoint = -1;
     private Label m_Label_UserName = null!;
@@ -16,6 +17,7 @@ public sealed partial class WorldMap : Component
     public Label MapName { get; set; } = null!;
     public Picture ConditionIcon { get; set; } = null!;
     public Picture ConditionBar { get; set; } = null!;
+    public SceneObject GoalMet { get; set; } = null!;
     public MapConditionInfo Condition { get; set; } = null!;
     public SceneObject mButtonTimeLimitShopLogo { get; set; } = null!;
 
@@ -33,12 +35,11 @@ public sealed partial class WorldMap : Component
         m_Label_MapSwitch.Text = "地图切换";
         Owner.Broadcast("RefreshNewbie");
         Owner.Broadcast("Refresh_MapSwitchFlag");
-        HubNews.InStance.RequestMessageCenter();
+        HubNews.InStance.RequestMessageCenter(RefreshColumns);
         RefreshActiveButton();
         RefreshAchieveButton();
         ResetMapInfo();
-        Portrait.Send("DeleteAttire");
-        Portrait.Send("Reset");
+        DressPortrait();
         SignInPopups.InStance.Offer();
     }
 
@@ -65,6 +66,23 @@ public sealed partial class WorldMap : Component
     private static void LateCheckObtainOwnedPurchases() =>
         PlatformManager.Instance.CallJavaFunction("CheckObtainOwnedPurchases");
 
+    /// <summary>The news names the running activities, whose buttons should not wait for their column's next turn.</summary>
+    private void RefreshColumns()
+    {
+        if (Owner.Exists())
+            Owner.Broadcast(nameof(HubColumn.RemoveWidget));
+    }
+
+    /// <summary>Until an outfit is saved, she is shown in the starter dress.</summary>
+    private void DressPortrait()
+    {
+        Portrait.Send("DeleteAttire");
+        Portrait.Send("Reset");
+        var saved = GameData.GetInit().m_Avt2;
+        if (AvtData.Slots.All(part => saved[part] <= 0))
+            Portrait.Send(nameof(ClothingGetRes.LoadClothingRes), StarterDress);
+    }
+
     private void RefreshActiveButton() => m_Button_Active.Enabled = EnlivenHelper.InStance.HasPrizeToClaim;
 
     private void RefreshAchieveButton() => m_Button_Achieve.Enabled = AchieveHelper.InStance.HasPrizeToClaim;
@@ -78,6 +96,7 @@ public sealed partial class WorldMap : Component
         ConditionIcon.Sprite = map.ConditionSprite;
         ConditionBar.FillAmount = (float)map.nPassEva / map.nPassVal;
         m_Label_Unlock.Text = $"{map.nPassEva}/{map.nPassVal}";
+        GoalMet.Active = map.nPassEva >= map.nPassVal;
         Condition.m_nMapID = map.nID;
         Condition.ShowMapInfo();
 

@@ -55,9 +55,12 @@ internal static class WorldMapLayout
         hub.MapName = card.AddLabel("", -320, 28, TextStyle.Heading, 300, Anchor.Left);
         hub.Condition = card.Add<MapConditionInfo>();
         hub.Condition.m_Label_Info = card.AddLabel("", -320, -30, TextStyle.Hint.Sized(28), 360, Anchor.Left);
-        hub.ConditionBar = card.AddProgressBar(216, 0, 220, 48);
-        hub.m_Label_Unlock = card.AddLabel("", 228, 1, TextStyle.OnPicture, 150);
+        hub.ConditionBar = card.AddProgressBar(216, 8, 220, 48);
+        hub.m_Label_Unlock = card.AddLabel("", 228, 9, TextStyle.OnPicture, 150);
         hub.ConditionIcon = card.AddIcon(null, 96, 0, 116);
+        hub.GoalMet = card.AddChild("GoalMet", 236, -40);
+        hub.GoalMet.AddIcon("mark-check", -62, 0, 46);
+        hub.GoalMet.AddLabel("已达成", -34, 0, TextStyle.Heading.Sized(30), 120, Anchor.Left);
 
         var arrow = hub.Owner.AddChild("Arrow", -456, GoalY);
         arrow.AddRays(0, 0, 330);

@@ -23,6 +23,9 @@ public sealed partial class ScoreWindow
     /// <summary>The mark falls for about this long before it lands.</summary>
     private const float FallSeconds = 0.15f;
 
+    /// <summary>The cat has this long to be read before the rewards cover him.</summary>
+    private const float ReadingSeconds = 1.4f;
+
     private readonly TimedReveal reveal;
 
     public ScoreWindow() =>
@@ -86,6 +89,7 @@ public sealed partial class ScoreWindow
                 Comment();
                 break;
             case Step.Done:
+                ShowRewards();
                 Share.ShowReward(MissionTexts.ShareReward);
                 Help.ShowReward(MissionTexts.HelpReward);
                 StartTask(OfferEggs());
@@ -122,7 +126,13 @@ public sealed partial class ScoreWindow
             Windows.Tip(Texts.Of(MissionTexts.Failed));
         if (!IsPassed && !WasPassed)
             Windows.Open(FailTipWindow.Name);
+        After(ReadingSeconds, ShowRewards);
+    }
+
+    private void ShowRewards()
+    {
         Rewards.Show(m_PrizeCache);
+        m_PrizeCache = [];
     }
 
     /// <summary>The eggs show their prizes only briefly, so they wait until the rewards are out of the way.</summary>

@@ -26,6 +26,7 @@ public static class QuickBuyLayout
         var dialog = root.AddPopup("", 900, width: 1020, closeButton: false);
         window.m_Label_Title = dialog.Title;
         window.m_Label_Info = dialog.Body.AddLabel("", 0, -226, TextStyle.Hint, dialog.InnerWidth);
+        window.Advice = dialog.Body.AddLabel("挑一份喜欢的，点击价格即可购买", 0, -226, TextStyle.Hint).Owner;
         var close = dialog.Body.AddButton("", null, 0, dialog.ButtonRow).Closing(root);
         window.m_Label_Close = close.Owner.Child<Label>("Label");
         window.Cells.AddRange(Piles.Select((pile, index) => AddOffer(dialog.Body, pile, index)));

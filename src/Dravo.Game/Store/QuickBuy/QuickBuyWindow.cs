@@ -13,6 +13,9 @@ public sealed class QuickBuyWindow : Component
     public List<QuickBuy_Element> Cells { get; } = [];
 
     public Label m_Label_Info { get; set; } = null!;
+
+    /// <summary>Takes the place of the hint on the pages that have none.</summary>
+    public SceneObject Advice { get; set; } = null!;
     public Label m_Label_Title { get; set; } = null!;
     public Label m_Label_Close { get; set; } = null!;
 
@@ -68,6 +71,7 @@ public sealed class QuickBuyWindow : Component
     public void RefreshUI()
     {
         m_Label_Info.Text = m_eType == EUI_Type.QuickBuy_Power ? Texts.Of(StoreTexts.PowerHint) : "";
+        Advice.Active = m_Label_Info.Text == "";
         foreach (var cell in Cells)
         {
             cell.Owner.Active = cell.Offer.Page == m_eType;

@@ -61,17 +61,24 @@ public static class TimeLimitShopLayout
         cell.mBG = frame;
         cell.mIcon = card.AddShowcase(null, 0, 52, 186);
         cell.mBgSmall = card.Child<Picture>("bg");
+        cell.mBuyLogo = AddBoughtLogo(card, frame.Size);
         cell.mName = card.AddLabel("", 0, -58, TextStyle.Small, 218).Named("LabelName");
         cell.mPrice = card.AddPriceTag("icon-gold", 2, -110, 196);
         cell.mPrice.Root.Name = "LabelPrice";
         cell.RebateSticker = card.AddSticker("sign-burst", "", 82, 114, 96);
         cell.mRebate = cell.RebateSticker.Child<Label>("Label");
         cell.RebateSticker.Name = "LabelRebate";
-        cell.mBuyLogo = card.AddPicture("sign-stamp", 0, 40)
-            .Named("LabelBuyLogo")
-            .Playing(Motion.Between(Pose.Of(scale: 2, alpha: 0), Pose.Of(angle: 12), 0.2f))
-            .Owner;
-        cell.mBuyLogo.AddLabel("已购买", 0, 1, TextStyle.Heading.Sized(42));
         return cell;
+    }
+
+    /// <summary>The stamp lies on a wash that pales the greyed card.</summary>
+    private static SceneObject AddBoughtLogo(SceneObject card, Vector2 size)
+    {
+        var logo = card.AddChild("LabelBuyLogo");
+        logo.AddPlate("card", 0, 0, size.X, size.Y).Named("Wash").Owner.Alpha = 0.72f;
+        logo.AddPicture("sign-stamp", 0, 30)
+            .Playing(Motion.Between(Pose.Of(scale: 2, alpha: 0), Pose.Of(angle: 12), 0.2f))
+            .Owner.AddLabel("已购买", 0, 1, TextStyle.Heading.Sized(42));
+        return logo;
     }
 }

@@ -80,7 +80,7 @@ public static class TopBarLayout
     {
         var style = TextStyle.OnPicture.Sized(42) with { Colour = Palette.Gold };
         var number = root.AddLabel("", 0, 0, style).Named("change").Hidden();
-        number.Playing(Motion.Between(Pose.Of(scale: 1.3f), Pose.Of(y: -40), 0.8f));
+        number.Playing(Motion.Between(Pose.Of(y: 24, scale: 1.3f), Pose.Of(y: 4), 0.8f));
         var alpha = number.Owner.Add<CanvasGroupAlpha>();
 
         // Starting above full opacity holds the number for a moment before it fades.

@@ -1,0 +1,37 @@
+namespace Dravo.Tests;
+
+public sealed class PagingTests
+{
+    [Fact]
+    public void The_wardrobe_has_no_pages_for_clothes_beyond_its_cells()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.Click("衣橱");
+        game.Wait(3);
+        var shelf = DepotWindow.Panel!.Get<DepotWindow>().Shelf;
+        var tooMany = Enumerable.Repeat(AttireTleHelper.InStance.All.First(), 2 * DepotShelf.m_nElementNum).ToList();
+
+        shelf.Restart(tooMany);
+        game.WaitFor("1/38");
+        shelf.Refill(tooMany);
+
+        Assert.Equal(38, shelf.Pages.PageCount);
+    }
+
+    [Fact]
+    public void The_depot_grid_has_no_pages_for_clothes_beyond_its_cells()
+    {
+        const int onePage = ClothingDepotWindow.m_nElementNumPerPage;
+        using var game = TestGame.AtHub(Players.Veteran);
+        foreach (var attire in AttireTleHelper.InStance.All)
+            AttrireDepotHelper.InStance.AddCloth(attire.nItemID, 1);
+        var grid = Game.Windows.Show(ClothingDepotWindow.Name)!.Get<ClothingDepotWindow>();
+        grid.Reset(EAvtPart.HEADDRESS);
+        Assert.True(grid.Pages.PageCount > 1);
+
+        grid.m_ElementList.RemoveRange(onePage, grid.m_ElementList.Count - onePage);
+        grid.GetData();
+
+        Assert.Equal(1, grid.Pages.PageCount);
+    }
+}
