@@ -16,6 +16,9 @@ public sealed class Resources(Run run, RunOptions options)
     /// <summary>Builds the main object of a layout or built-in resource; null when the name has none.</summary>
     public SceneObject? Create(string name, SceneObject? parent = null) => Find(name)?.Template.Create(parent);
 
+    /// <summary>Builds a layout and throws it away, so that its pictures are ready by the time it is wanted.</summary>
+    public void Rehearse(string name) => Find(name)?.Template.Create(active: false).Destroy();
+
     /// <summary>A built-in picture. A missing one is a fault.</summary>
     public Texture? Sprite(string name)
     {

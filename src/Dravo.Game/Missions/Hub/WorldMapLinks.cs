@@ -16,7 +16,11 @@ public sealed class WorldMapToAinShop : Component
 
 public sealed class WorldMapToDepot : Component
 {
-    protected override void OnClick() => Travel.LeaveHub(EventFun);
+    protected override void OnClick()
+    {
+        Travel.LeaveHub(EventFun);
+        After(MaskLook.FadeSeconds * 2, () => App.Resources.Rehearse(HubTargets.Wardrobe));
+    }
 
     private static void EventFun()
     {
