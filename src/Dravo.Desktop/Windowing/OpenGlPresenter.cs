@@ -8,8 +8,11 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
 {
     private const int StencilBits = 8;
 
-    /// <summary>Skia would keep 256 MB of textures that nothing shows any more.</summary>
-    private const long TextureBudget = 24 << 20;
+    /// <summary>
+    /// Skia would keep 256 MB of textures that nothing shows any more. They go by age and not by a smaller budget,
+    /// which a busy frame in a large window would overrun, and then upload everything anew each time.
+    /// </summary>
+    private const int IdleTextureMilliseconds = 500;
 
     private SKSurface? surface;
     private SKSizeI surfaceSize;
@@ -36,7 +39,6 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
             SDL_GL_DestroyContext(gl);
             return null;
         }
-        skia.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
         return new OpenGlPresenter(window, gl, skia);
     }
@@ -62,6 +64,7 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(IdleTextureMilliseconds);
     }
 
     public void Dispose()
