@@ -23,8 +23,7 @@ public sealed class Resources(Run run, RunOptions options)
     public Texture? Sprite(string name)
     {
         var texture = Expect(Find(name)?.Texture, "sprite", name);
-        if (options.DecodeAhead && texture is ImageTexture picture)
-            run.Screen.Pixels.DecodeAhead(picture);
+        Prepare(texture);
         return texture;
     }
 
@@ -55,6 +54,13 @@ public sealed class Resources(Run run, RunOptions options)
     /// <summary>Frees the pixels of the pictures that were not drawn since the last call.</summary>
     public void ReleaseUnused() => run.Screen.Pixels.ReleaseUnused();
 
+    /// <summary>Says that a texture is about to be drawn.</summary>
+    internal void Prepare(Texture? texture)
+    {
+        if (options.DecodeAhead && texture is ImageTexture picture)
+            run.Screen.Pixels.DecodeAhead(picture);
+    }
+
     private static string NameOf(string address) => Path.GetFileName(address).Replace(BundleFile.Extension, "");
 
     private string BuiltInPath(string name) =>
@@ -64,7 +70,7 @@ public sealed class Resources(Run run, RunOptions options)
     {
         var bundle = ReadBundle(address);
         if (options.DecodeAhead && bundle?.Texture is ImageTexture picture)
-            _ = Task.Run(() => picture.Decode(run.Screen.Pixels.PixelsPerUnit));
+            picture.DecodeAhead(run.Screen.Pixels.PixelsPerUnit);
         return bundle;
     }
 

@@ -24,6 +24,7 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     /// <summary>The decoded picture, then copies that are each half the size of the one before.</summary>
     private readonly List<SKImage> sizes = [];
     private bool isReduced;
+    private Task? decodingAhead;
 
     public long PixelBytes { get; private set; }
 
@@ -45,6 +46,8 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         }
     }
 
+    public void DecodeAhead(float pixelsPerUnit) => decodingAhead = Task.Run(() => Decode(pixelsPerUnit));
+
     public void DropPixels()
     {
         lock (gate)
@@ -58,6 +61,10 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     internal override void Draw(Painter painter, Rect box, Rect region, Colour tint)
     {
         painter.Cache.Use(this);
+
+        // A picture that is only beginning to fade in is missed less than a frame that waits for it.
+        if (decodingAhead is { IsCompleted: false } && painter.IsFaint)
+            return;
         if (header.Border is [var left, var top, var right, var bottom] && Decode(1) is { } whole)
         {
             var centre = new SKRectI(left, top, whole.Width - right, whole.Height - bottom);

@@ -3,11 +3,12 @@ using SkiaSharp;
 namespace Dravo.Engine.Drawing;
 
 /// <summary>Draws a <see cref="DrawList"/> through Skia. While a widget draws, the canvas is in its units, y down.</summary>
-internal sealed class Painter(PixelCache cache)
+internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
 {
     /// <summary>Taking many in one frame would make that frame late.</summary>
     private const int SnapshotsPerFrame = 3;
 
+    private const float FaintAlpha = 0.5f;
     private const int MostFilters = 256;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
@@ -29,6 +30,9 @@ internal sealed class Painter(PixelCache cache)
 
     /// <summary>Device pixels for each unit of the widget being drawn.</summary>
     public float DeviceScale => new Vector2(toDevice.M11, toDevice.M12).Length();
+
+    /// <summary>Whether the widget being drawn hardly shows, and will be drawn afresh in the next frame.</summary>
+    public bool IsFaint => alpha < FaintAlpha && !isTakingSnapshot;
 
     public void BeginFrame()
     {
@@ -195,7 +199,7 @@ internal sealed class Painter(PixelCache cache)
             snapshots[owner] = snapshot = new Snapshot();
         snapshot.Watch(subtree, screenToDevice);
         if (snapshot.IsDue && snapshotsLeft-- > 0)
-            snapshot.Take(subtree, screenToDevice, snapshotPainter ??= new Painter(cache));
+            snapshot.Take(subtree, screenToDevice, snapshotPainter ??= new Painter(cache, isTakingSnapshot: true));
         if (snapshot.IsReady)
             snapshot.Draw(Canvas, subtree, screenToDevice);
         return snapshot.IsReady;

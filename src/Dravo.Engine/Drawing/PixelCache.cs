@@ -44,7 +44,7 @@ internal sealed class PixelCache
         if (decoded.Contains(texture))
             return;
         Use(texture);
-        _ = Task.Run(() => texture.Decode(PixelsPerUnit));
+        texture.DecodeAhead(PixelsPerUnit);
     }
 
     /// <summary>Drops whatever was not used since the last call.</summary>

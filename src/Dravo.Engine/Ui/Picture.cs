@@ -35,6 +35,8 @@ public class Picture : Widget
     internal override int? Look =>
         Texture is ImageTexture ? HashCode.Combine(Texture, KeepsAspect, FillAmount, Region) : null;
 
+    protected internal override void OnEnabled() => Owner.Run.Resources.Prepare(Texture);
+
     internal override void Draw(Painter painter)
     {
         if (Texture is null)
