@@ -31,6 +31,9 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     /// <summary>The <see cref="PixelCache"/>'s count of frames when this was last used.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>Whether it has been drawn since it was decoded. The first time is slow: the device fetches the pixels.</summary>
+    public bool WasDrawn { get; private set; }
+
     /// <summary>False until it has been decoded.</summary>
     public bool IsOpaque { get; private set; }
 
@@ -54,7 +57,7 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         {
             sizes.ForEach(image => image.Dispose());
             sizes.Clear();
-            PixelBytes = 0;
+            (PixelBytes, WasDrawn) = (0, false);
         }
     }
 
@@ -65,6 +68,7 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         // A picture that is only beginning to fade in is missed less than a frame that waits for it.
         if (decodingAhead is { IsCompleted: false } && painter.IsFaint)
             return;
+        WasDrawn = true;
         if (header.Border is [var left, var top, var right, var bottom] && Decode(1) is { } whole)
         {
             var centre = new SKRectI(left, top, whole.Width - right, whole.Height - bottom);

@@ -8,6 +8,7 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     /// <summary>Taking many in one frame would make that frame late.</summary>
     private const int SnapshotsPerFrame = 3;
 
+    private const int RehearsalsPerFrame = 6;
     private const float FaintAlpha = 0.5f;
     private const int MostFilters = 256;
 
@@ -48,7 +49,9 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     public void Paint(SKCanvas canvas, DrawList list, SKRect area)
     {
         Canvas = canvas;
-        Paint(list.UncoveredItems, ScreenOnto(area), 1);
+        var uncovered = list.UncoveredItems;
+        Rehearse(list.Items[..^uncovered.Length], ScreenOnto(area));
+        Paint(uncovered, ScreenOnto(area), 1);
     }
 
     /// <summary>Draws another camera's list into a box of the widget being drawn.</summary>
@@ -139,6 +142,18 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Draws a few new pictures beneath the cover, so that they are not all new in the frame in which it lifts.</summary>
+    private void Rehearse(ReadOnlySpan<Placed> covered, Matrix3x2 screenToDevice)
+    {
+        for (int i = 0, left = RehearsalsPerFrame; i < covered.Length && left > 0; i++)
+        {
+            if (covered[i] is not { IsDrawn: true, IsInSight: true, Item: Picture { Texture: ImageTexture { WasDrawn: false } } })
+                continue;
+            Paint(covered.Slice(i, 1), screenToDevice, 1);
+            left--;
+        }
     }
 
     private void Paint(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice, float opacity)
