@@ -149,7 +149,10 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     {
         for (int i = 0, left = RehearsalsPerFrame; i < covered.Length && left > 0; i++)
         {
-            if (covered[i] is not { IsDrawn: true, IsInSight: true, Item: Picture { Texture: ImageTexture { WasDrawn: false } } })
+            if (
+                covered[i]
+                is not { IsDrawn: true, IsInSight: true, Item: Picture { Texture: ImageTexture { WasDrawn: false } } }
+            )
                 continue;
             Paint(covered.Slice(i, 1), screenToDevice, 1);
             left--;
