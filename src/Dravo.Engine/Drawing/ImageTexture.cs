@@ -82,14 +82,6 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
             painter.Image(CopyFor(drawnWidth), region, box, tint);
     }
 
-    private static SKBitmap Halve(SKPixmap source)
-    {
-        var half = new SKBitmap(source.Info.WithSize(Math.Max(1, source.Width / 2), Math.Max(1, source.Height / 2)));
-        using var target = half.PeekPixels();
-        source.ScalePixels(target, Painter.Sampling);
-        return half;
-    }
-
     private SKImage CopyFor(float drawnWidth)
     {
         lock (gate)
@@ -100,7 +92,7 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
                 if (index + 1 < sizes.Count)
                     continue;
                 using var pixels = sizes[index].PeekPixels();
-                Keep(Halve(pixels));
+                Keep(pixels.Halved());
             }
             return sizes[index];
         }
@@ -128,7 +120,7 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         if (isReduced && !shrinks)
         {
             using (decoded)
-                Keep(Halve(pixels));
+                Keep(pixels.Halved());
         }
         else
         {
