@@ -13,6 +13,9 @@ internal sealed class PixelCache
     private const long FullScreenBytes = 1080 * 1920 * 4;
     private const int FullScreensKept = 4;
 
+    /// <summary>Frames for which a picture that was decoded ahead may wait to be drawn.</summary>
+    private const int GraceFrames = 75;
+
     private readonly HashSet<ImageTexture> decoded = [];
     private long frame;
     private long lastRelease;
@@ -66,7 +69,7 @@ internal sealed class PixelCache
         var excess = decoded.Sum(texture => texture.PixelBytes) - Budget;
         if (excess <= 0)
             return;
-        foreach (var texture in decoded.Where(texture => texture.LastUsed < frame).OrderBy(texture => texture.LastUsed))
+        foreach (var texture in decoded.Where(IsIdle).OrderBy(texture => texture.LastUsed))
         {
             excess -= texture.PixelBytes;
             Drop(texture);
@@ -74,6 +77,8 @@ internal sealed class PixelCache
                 return;
         }
     }
+
+    private bool IsIdle(ImageTexture texture) => texture.LastUsed < frame - (texture.WasDrawn ? 0 : GraceFrames);
 
     private void Drop(ImageTexture texture)
     {

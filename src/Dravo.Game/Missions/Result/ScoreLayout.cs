@@ -98,10 +98,7 @@ internal static class ScoreLayout
         );
         backdrop.AddIcon("glow", 0, 0, 520).Tinted(verdict.Light).Playing(Motion.Breathe(Pose.Of(scale: 1.15f), 1));
         if (verdict.Confetti > 0)
-        {
             backdrop.AddRays(0, 0, 560).Tinted(verdict.Light);
-            backdrop.AddIcon("rays", 0, 0, 480).Playing(Motion.Spin(14));
-        }
         backdrop.Active = false;
         return backdrop;
     }
@@ -123,9 +120,6 @@ internal static class ScoreLayout
 
     private static void AddCelebration(SceneObject cheer, int amount)
     {
-        cheer
-            .AddPlate("white", 0, 0, Kit.ScreenWidth, Kit.ScreenHeight)
-            .Playing(Motion.Between(Pose.Of(alpha: 0.7f), Pose.Of(alpha: 0), 0.5f));
         cheer.AddBurst("star", MarkX, MarkY, reach: 520, count: amount).ParticleSize = 70;
         cheer.AddSparkles(0, 0, 900, 1500, rate: amount / 2f);
         foreach (var colour in new[] { Palette.Rose, Palette.Gold, Palette.Sky, Palette.Mint, Colour.White })
