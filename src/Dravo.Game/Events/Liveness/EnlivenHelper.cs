@@ -18,11 +18,17 @@ public sealed class EnlivenHelper : Singleton<EnlivenHelper>
     /// <summary>Today's progress of each thing that earns liveness, by its slot.</summary>
     public int[] mEnliveStatus { get; } = new int[Options];
 
+    public void Clear()
+    {
+        (mEnlivenValue, mPrizeFlag) = (0, 0);
+        Array.Clear(mEnliveStatus);
+    }
+
     public void InitializeEnlivenContent(JsonData enlive)
     {
         var status = enlive.Ints("status");
+        Clear();
         (mEnlivenValue, mPrizeFlag) = (enlive.Int("val"), enlive.Int("prize"));
-        Array.Clear(mEnliveStatus);
         status.Take(Options).ToArray().CopyTo(mEnliveStatus, 0);
     }
 

@@ -16,6 +16,13 @@ public sealed partial class ShopHelper : Singleton<ShopHelper>
     public int[] mOffLineSaleItemID { get; } = new int[OfflineCounters];
     public int[] mOffLineSaleItemNum { get; } = new int[OfflineCounters];
 
+    public void Clear()
+    {
+        (mFloorID, mCarpetID, mTimes) = (0, 0, DateTime.MinValue);
+        Array.Clear(mOffLineSaleItemID);
+        Array.Clear(mOffLineSaleItemNum);
+    }
+
     /// <summary>Takes her shop as the log-in data describe it.</summary>
     public void InitializeOfflineShop(JsonData shop)
     {
