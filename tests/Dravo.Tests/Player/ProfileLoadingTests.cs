@@ -80,6 +80,34 @@ public sealed class ProfileLoadingTests : IDisposable
     }
 
     [Fact]
+    public void The_parts_of_other_features_reach_their_owners_and_nothing_of_the_last_log_in_stays()
+    {
+        data["chall"] = JsonNode.Parse("""{"avt":"1001,2001","score":870,"times":2}""");
+        data["shop"] = JsonNode.Parse(
+            """{"floor":3,"carpet":2,"time":60,"slots":[7001,0,0,0,0,7101],"num":[4,0,0,0,0,1]}"""
+        );
+        data["enlive"] = JsonNode.Parse("""{"val":40,"prize":5,"status":[1,2,3]}""");
+        Assert.True(Load(data));
+        data["enlive"]!["status"] = new JsonArray(9);
+        Assert.True(Load(data));
+
+        var (challenge, shop, liveness) = (ChallengeHelper.InStance, ShopHelper.InStance, EnlivenHelper.InStance);
+        Assert.Equal(
+            ("1001,2001", 870, 2),
+            (challenge.mChallengeAvts, challenge.mChallengeScore, challenge.mChallengeFreeTimes)
+        );
+        Assert.Equal(
+            [3, 2, 7001, 0, 0, 0, 0, 7101, 4, 0, 0, 0, 0, 1],
+            [shop.mFloorID, shop.mCarpetID, .. shop.mOffLineSaleItemID, .. shop.mOffLineSaleItemNum]
+        );
+        Assert.InRange(shop.mTimes - App.Clock.LocalNow, TimeSpan.FromSeconds(50), TimeSpan.FromMinutes(1));
+        Assert.Equal(
+            [40, 5, 9, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0],
+            [liveness.mEnlivenValue, liveness.mPrizeFlag, .. liveness.mEnliveStatus]
+        );
+    }
+
+    [Fact]
     public void The_power_timer_runs_once_through_scene_loads_and_stops_at_log_out()
     {
         const int recoverPower = 6005;

@@ -31,6 +31,7 @@ public sealed partial class DBHelper
         CatHelper.InStance.Clear();
         CompetitionThemeTleHelper.InStance.Clear();
         DialogTextHelper.InStance.Clear();
+        EnlivenHelper.InStance.Clear();
         GameEventDispatcher.InStance.Clear();
         GroupBuyHelper.InStance.Clear();
         HeartArenaHelper.InStance.Clear();
@@ -44,6 +45,7 @@ public sealed partial class DBHelper
         MissionLottoHelper.InStance.Clear();
         PlayerMissionHelper.InStance.Clear();
         RecipeHelper.InStance.Clear();
+        ShopHelper.InStance.Clear();
         StoreHelper.InStance.Clear();
     }
 }

@@ -22,8 +22,11 @@ public sealed partial class PlayerHelper
     {
         HeroHelper.InStance.LoadAccount(reply["fightInfo"]["heroEx"]);
         AttrireDepotHelper.InStance.InitializeClothDepot(reply["clothdepot"]);
+        EnlivenHelper.InStance.InitializeEnlivenContent(reply["enlive"]);
         MaterialDepotHelper.InStance.InitializeMaterialDepotInfo(reply["material"]);
         PlayerMissionHelper.InStance.InitializeMapMissionContent(reply["mission"]);
+        ShopHelper.InStance.InitializeOfflineShop(reply["shop"]);
+        ChallengeHelper.InStance.InitializeLadiesChalleageAvt(reply["chall"]);
         ClothRoomBGHelper.InStance.Initialize(reply["bgs"]);
     }
 

@@ -3,6 +3,39 @@ namespace Dravo.Game;
 /// <summary>The requests of the players' shops.</summary>
 public sealed partial class ShopHelper : Singleton<ShopHelper>
 {
+    /// <summary>The counters on which her shop sells while she is away.</summary>
+    public const int OfflineCounters = 6;
+
+    public int mFloorID { get; private set; }
+    public int mCarpetID { get; private set; }
+
+    /// <summary>When the counters' sale ends, in this device's time.</summary>
+    public DateTime mTimes { get; private set; }
+
+    /// <summary>The cloth on each counter, and how many of it.</summary>
+    public int[] mOffLineSaleItemID { get; } = new int[OfflineCounters];
+    public int[] mOffLineSaleItemNum { get; } = new int[OfflineCounters];
+
+    public void Clear()
+    {
+        (mFloorID, mCarpetID, mTimes) = (0, 0, DateTime.MinValue);
+        Array.Clear(mOffLineSaleItemID);
+        Array.Clear(mOffLineSaleItemNum);
+    }
+
+    /// <summary>Takes her shop as the log-in data describe it.</summary>
+    public void InitializeOfflineShop(JsonData shop)
+    {
+        var (items, counts) = (shop.Ints("slots"), shop.Ints("num"));
+        (mFloorID, mCarpetID) = (shop.Int("floor"), shop.Int("carpet"));
+        mTimes = App.Clock.LocalNow.AddSeconds(shop.Int("time"));
+        for (var i = 0; i < OfflineCounters; i++)
+            (mOffLineSaleItemID[i], mOffLineSaleItemNum[i]) = (
+                items.ElementAtOrDefault(i),
+                counts.ElementAtOrDefault(i)
+            );
+    }
+
     /// <summary>Buys the cloth on a counter of another player's shop, for gems.</summary>
     public void OnAskOnlineBuyItem(string uid, int indx, int iid, int price, Action<Reply>? cb) =>
         new CSAskBuyOnlineGoods
