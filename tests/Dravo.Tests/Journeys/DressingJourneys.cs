@@ -157,6 +157,42 @@ public sealed class DressingJourneys
         Assert.Equal((0, 0), (RoomShown, game.Server.RequestCount(BuyRoom)));
     }
 
+    [Fact]
+    public void A_friend_drawn_after_another_wears_only_her_own_clothes_and_the_player_keeps_hers()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var data = GameData.GetInit();
+        var player = (data.m_Avt, data.m_AvtColor, data.m_Avt2, data.m_AvtColor2, PlayerHelper.InStance.Face);
+        var friend = new SceneObject("Friends").AddFriendFigure();
+        game.Step();
+        friend.ShowFriendGirl();
+
+        var first = FittingRoom.Outfit(1004, DressingRoom.StrawberryDress, 8064, 4001) with
+        {
+            Face = new Face(3, 2, 1),
+        };
+        friend.SetFriendFreeDressData(first, new AvtData { nOnePieceDress_ID = 2 }, 1, true);
+        game.Wait(0.3f);
+        var second = FittingRoom.Outfit(2001, 3001) with { Face = new Face(4, 1, 0) };
+        friend.SetFriendFreeDressData(second, new AvtData { nUpDress_ID = 1 }, 3, true);
+        game.Wait(0.3f);
+
+        var drawn = friend
+            .Owner.FindAll<Picture>()
+            .Where(picture => picture.IsRunning)
+            .Select(picture => picture.Sprite!.Split("prefab-")[1]);
+        Assert.Equal(
+            "body clothing-bg-3 down-dress-1 down-dress-back-1 eye-4 init-hair-back init-hair-front mouth-1 "
+                + "tattoo-0 up-dress-1_1 up-dress-back-1_1",
+            string.Join(' ', drawn.Order())
+        );
+        Assert.Equal(player, (data.m_Avt, data.m_AvtColor, data.m_Avt2, data.m_AvtColor2, PlayerHelper.InStance.Face));
+
+        game.EnterFreeDressing();
+        Assert.Equal(game.Saved.Outfit.Keys.Order(), DressingRoom.Booked());
+        game.AssertShowsBooked();
+    }
+
     private static (int Dress, int Top, int Bottom) Garments() =>
         (GameData.GetAvtInfo(EAvtPart.DRESS), GameData.GetAvtInfo(EAvtPart.CLOTH), GameData.GetAvtInfo(EAvtPart.PANTS));
 
