@@ -7,6 +7,9 @@ public sealed class DressingJourneys
     private const int BuyRoom = 6103;
     private const int NotOwned = 72;
     private const float FirstColourRowY = 414;
+    private const float FirstToolX = -452;
+    private const float ToolPitch = 156;
+    private const float ToolsY = -868;
 
     private static int RoomShown => Game.Windows.Girl.Get<ClothingManager>().m_nBG_Index;
 
@@ -89,6 +92,40 @@ public sealed class DressingJourneys
             worn.Count > 25 && worn.Count(id => AttireId.ColourOf(id) > 0) > 3,
             $"She only wore {string.Join(' ', worn)}."
         );
+
+        game.LeaveDressing();
+        Assert.Equal(
+            DressingRoom.Booked(),
+            game.Saved.Outfit.Select(cloth => AttireId.Coloured(cloth.Key, cloth.Value)).Order()
+        );
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Quick_taps_that_wander_into_the_wardrobe_salon_and_rooms_leave_her_showing_what_is_saved(int seed)
+    {
+        using var game = DressingRoom.Free(player =>
+        {
+            foreach (var (id, cloth) in player.Clothes)
+                cloth.Level = id % 4;
+        });
+        var chance = new Chance(seed);
+        for (var round = 0; round < 40; round++)
+        {
+            for (var tap = 0; tap < 10; tap++)
+            {
+                if (chance.Range(0, 6) == 0)
+                    QueueTap(game, FirstToolX + ToolPitch * chance.Range(0, 4), ToolsY);
+                else
+                    TapAtRandom(game, chance);
+                for (var frames = chance.Range(-2, 5); frames > 0; frames--)
+                    game.Step(0.03f);
+            }
+            BackToDressing(game);
+            game.AssertShowsBooked();
+        }
 
         game.LeaveDressing();
         Assert.Equal(
@@ -206,6 +243,25 @@ public sealed class DressingJourneys
             _ => chance.Range(-700f, 680f),
         };
         QueueTap(game, chance.Range(290f, 510f), y);
+    }
+
+    /// <summary>Closes whatever the taps opened, as a player would, until she is dressing again.</summary>
+    private static void BackToDressing(TestGame game)
+    {
+        string[] ways = ["收下", "取消", "确定", "close", "CloseMagic", "Texture-Button-Close"];
+        for (var tries = 0; tries < 40; tries++)
+        {
+            game.Wait(0.6f);
+            if (game.CanClick("换好了") && GameHttpHelper.InStance.IsQuiet)
+                return;
+            if (ways.FirstOrDefault(game.CanClick) is { } way)
+                game.Click(way);
+            else if (Game.Windows.Find(BeautyWindow.Panel) is not null && game.CanClick("back"))
+                game.Click("back");
+        }
+        Assert.Fail(
+            $"She did not get back to dressing: {string.Join(" | ", game.Texts)} {game.Screenshot("failed/back-to-dressing")}"
+        );
     }
 
     private static void QueueTap(TestGame game, float x, float y)
