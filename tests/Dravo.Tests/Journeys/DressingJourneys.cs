@@ -70,11 +70,7 @@ public sealed class DressingJourneys
     [InlineData(2)]
     public void Any_order_of_quick_taps_leaves_her_showing_the_outfit_that_is_saved(int seed)
     {
-        using var game = DressingRoom.Free(player =>
-        {
-            foreach (var (id, cloth) in player.Clothes)
-                cloth.Level = id % 4;
-        });
+        using var game = DressingRoom.Free(RaiseEveryCloth);
         var chance = new Chance(seed);
         HashSet<int> worn = [];
         for (var round = 0; round < 150; round++)
@@ -93,11 +89,7 @@ public sealed class DressingJourneys
             $"She only wore {string.Join(' ', worn)}."
         );
 
-        game.LeaveDressing();
-        Assert.Equal(
-            DressingRoom.Booked(),
-            game.Saved.Outfit.Select(cloth => AttireId.Coloured(cloth.Key, cloth.Value)).Order()
-        );
+        LeaveAndAssertSavedAsBooked(game);
     }
 
     [Theory]
@@ -106,11 +98,7 @@ public sealed class DressingJourneys
     [InlineData(5)]
     public void Quick_taps_that_wander_into_the_wardrobe_salon_and_rooms_leave_her_showing_what_is_saved(int seed)
     {
-        using var game = DressingRoom.Free(player =>
-        {
-            foreach (var (id, cloth) in player.Clothes)
-                cloth.Level = id % 4;
-        });
+        using var game = DressingRoom.Free(RaiseEveryCloth);
         var chance = new Chance(seed);
         for (var round = 0; round < 40; round++)
         {
@@ -127,11 +115,7 @@ public sealed class DressingJourneys
             game.AssertShowsBooked();
         }
 
-        game.LeaveDressing();
-        Assert.Equal(
-            DressingRoom.Booked(),
-            game.Saved.Outfit.Select(cloth => AttireId.Coloured(cloth.Key, cloth.Value)).Order()
-        );
+        LeaveAndAssertSavedAsBooked(game);
     }
 
     [Fact]
@@ -194,6 +178,31 @@ public sealed class DressingJourneys
         Assert.Equal((0, 0), (RoomShown, game.Server.RequestCount(BuyRoom)));
     }
 
+    [Theory]
+    [InlineData(UseRoom, false, "玫瑰花房", 0, 2)]
+    [InlineData(BuyRoom, true, "星空阁楼", 3, 3)]
+    public void After_a_background_reply_is_lost_reconnecting_shows_the_one_in_use_and_what_she_owns(
+        int command,
+        bool carriedOut,
+        string room,
+        int inUse,
+        int owned
+    )
+    {
+        using var game = DressingRoom.Free(player => player.Rooms.Add(1));
+        game.Server.Faults.Add(command, carriedOut ? Dravo.Server.Fault.StallReply : Dravo.Server.Fault.Stall);
+        game.Click("背景", room);
+        if (command == BuyRoom)
+            game.Click("确定");
+        game.WaitFor("网络通讯超时", seconds: 11);
+        game.Click("重新连接");
+        game.WaitUntil(() => GameHttpHelper.InStance.IsQuiet);
+        game.Wait(1);
+
+        Assert.Equal((inUse, inUse), (ClothRoomBGHelper.InStance.mDefaultBg, RoomShown));
+        Assert.Equal(owned, game.Texts.Count(text => text == "已拥有"));
+    }
+
     [Fact]
     public void A_friend_drawn_after_another_wears_only_her_own_clothes_and_the_player_keeps_hers()
     {
@@ -228,6 +237,20 @@ public sealed class DressingJourneys
         game.EnterFreeDressing();
         Assert.Equal(game.Saved.Outfit.Keys.Order(), DressingRoom.Booked());
         game.AssertShowsBooked();
+    }
+
+    /// <summary>To levels 0 to 3, so that many have colours to choose.</summary>
+    private static void RaiseEveryCloth(Dravo.Server.PlayerSave player)
+    {
+        foreach (var (id, cloth) in player.Clothes)
+            cloth.Level = id % 4;
+    }
+
+    private static void LeaveAndAssertSavedAsBooked(TestGame game)
+    {
+        var booked = DressingRoom.Booked();
+        game.LeaveDressing();
+        Assert.Equal(booked, game.Saved.Outfit.Select(cloth => AttireId.Coloured(cloth.Key, cloth.Value)).Order());
     }
 
     private static (int Dress, int Top, int Bottom) Garments() =>
