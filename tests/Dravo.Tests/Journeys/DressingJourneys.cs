@@ -7,6 +7,9 @@ public sealed class DressingJourneys
     private const int BuyRoom = 6103;
     private const int NotOwned = 72;
     private const float FirstColourRowY = 414;
+    private const float FirstToolX = -452;
+    private const float ToolPitch = 156;
+    private const float ToolsY = -868;
 
     private static int RoomShown => Game.Windows.Girl.Get<ClothingManager>().m_nBG_Index;
 
@@ -67,11 +70,7 @@ public sealed class DressingJourneys
     [InlineData(2)]
     public void Any_order_of_quick_taps_leaves_her_showing_the_outfit_that_is_saved(int seed)
     {
-        using var game = DressingRoom.Free(player =>
-        {
-            foreach (var (id, cloth) in player.Clothes)
-                cloth.Level = id % 4;
-        });
+        using var game = DressingRoom.Free(RaiseEveryCloth);
         var chance = new Chance(seed);
         HashSet<int> worn = [];
         for (var round = 0; round < 150; round++)
@@ -90,11 +89,33 @@ public sealed class DressingJourneys
             $"She only wore {string.Join(' ', worn)}."
         );
 
-        game.LeaveDressing();
-        Assert.Equal(
-            DressingRoom.Booked(),
-            game.Saved.Outfit.Select(cloth => AttireId.Coloured(cloth.Key, cloth.Value)).Order()
-        );
+        LeaveAndAssertSavedAsBooked(game);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Quick_taps_that_wander_into_the_wardrobe_salon_and_rooms_leave_her_showing_what_is_saved(int seed)
+    {
+        using var game = DressingRoom.Free(RaiseEveryCloth);
+        var chance = new Chance(seed);
+        for (var round = 0; round < 40; round++)
+        {
+            for (var tap = 0; tap < 10; tap++)
+            {
+                if (chance.Range(0, 6) == 0)
+                    QueueTap(game, FirstToolX + ToolPitch * chance.Range(0, 4), ToolsY);
+                else
+                    TapAtRandom(game, chance);
+                for (var frames = chance.Range(-2, 5); frames > 0; frames--)
+                    game.Step(0.03f);
+            }
+            BackToDressing(game);
+            game.AssertShowsBooked();
+        }
+
+        LeaveAndAssertSavedAsBooked(game);
     }
 
     [Fact]
@@ -157,6 +178,81 @@ public sealed class DressingJourneys
         Assert.Equal((0, 0), (RoomShown, game.Server.RequestCount(BuyRoom)));
     }
 
+    [Theory]
+    [InlineData(UseRoom, false, "玫瑰花房", 0, 2)]
+    [InlineData(BuyRoom, true, "星空阁楼", 3, 3)]
+    public void After_a_background_reply_is_lost_reconnecting_shows_the_one_in_use_and_what_she_owns(
+        int command,
+        bool carriedOut,
+        string room,
+        int inUse,
+        int owned
+    )
+    {
+        using var game = DressingRoom.Free(player => player.Rooms.Add(1));
+        game.Server.Faults.Add(command, carriedOut ? Dravo.Server.Fault.StallReply : Dravo.Server.Fault.Stall);
+        game.Click("背景", room);
+        if (command == BuyRoom)
+            game.Click("确定");
+        game.WaitFor("网络通讯超时", seconds: 11);
+        game.Click("重新连接");
+        game.WaitUntil(() => GameHttpHelper.InStance.IsQuiet);
+        game.Wait(1);
+
+        Assert.Equal((inUse, inUse), (ClothRoomBGHelper.InStance.mDefaultBg, RoomShown));
+        Assert.Equal(owned, game.Texts.Count(text => text == "已拥有"));
+    }
+
+    [Fact]
+    public void A_friend_drawn_after_another_wears_only_her_own_clothes_and_the_player_keeps_hers()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var data = GameData.GetInit();
+        var player = (data.m_Avt, data.m_AvtColor, data.m_Avt2, data.m_AvtColor2, PlayerHelper.InStance.Face);
+        var friend = new SceneObject("Friends").AddFriendFigure();
+        game.Step();
+        friend.ShowFriendGirl();
+
+        var first = FittingRoom.Outfit(1004, DressingRoom.StrawberryDress, 8064, 4001) with
+        {
+            Face = new Face(3, 2, 1),
+        };
+        friend.SetFriendFreeDressData(first, new AvtData { nOnePieceDress_ID = 2 }, 1, true);
+        game.Wait(0.3f);
+        var second = FittingRoom.Outfit(2001, 3001) with { Face = new Face(4, 1, 0) };
+        friend.SetFriendFreeDressData(second, new AvtData { nUpDress_ID = 1 }, 3, true);
+        game.Wait(0.3f);
+
+        var drawn = friend
+            .Owner.FindAll<Picture>()
+            .Where(picture => picture.IsRunning)
+            .Select(picture => picture.Sprite!.Split("prefab-")[1]);
+        Assert.Equal(
+            "body clothing-bg-3 down-dress-1 down-dress-back-1 eye-4 init-hair-back init-hair-front mouth-1 "
+                + "tattoo-0 up-dress-1_1 up-dress-back-1_1",
+            string.Join(' ', drawn.Order())
+        );
+        Assert.Equal(player, (data.m_Avt, data.m_AvtColor, data.m_Avt2, data.m_AvtColor2, PlayerHelper.InStance.Face));
+
+        game.EnterFreeDressing();
+        Assert.Equal(game.Saved.Outfit.Keys.Order(), DressingRoom.Booked());
+        game.AssertShowsBooked();
+    }
+
+    /// <summary>To levels 0 to 3, so that many have colours to choose.</summary>
+    private static void RaiseEveryCloth(Dravo.Server.PlayerSave player)
+    {
+        foreach (var (id, cloth) in player.Clothes)
+            cloth.Level = id % 4;
+    }
+
+    private static void LeaveAndAssertSavedAsBooked(TestGame game)
+    {
+        var booked = DressingRoom.Booked();
+        game.LeaveDressing();
+        Assert.Equal(booked, game.Saved.Outfit.Select(cloth => AttireId.Coloured(cloth.Key, cloth.Value)).Order());
+    }
+
     private static (int Dress, int Top, int Bottom) Garments() =>
         (GameData.GetAvtInfo(EAvtPart.DRESS), GameData.GetAvtInfo(EAvtPart.CLOTH), GameData.GetAvtInfo(EAvtPart.PANTS));
 
@@ -170,6 +266,25 @@ public sealed class DressingJourneys
             _ => chance.Range(-700f, 680f),
         };
         QueueTap(game, chance.Range(290f, 510f), y);
+    }
+
+    /// <summary>Closes whatever the taps opened, as a player would, until she is dressing again.</summary>
+    private static void BackToDressing(TestGame game)
+    {
+        string[] ways = ["收下", "取消", "确定", "close", "CloseMagic", "Texture-Button-Close"];
+        for (var tries = 0; tries < 40; tries++)
+        {
+            game.Wait(0.6f);
+            if (game.CanClick("换好了") && GameHttpHelper.InStance.IsQuiet)
+                return;
+            if (ways.FirstOrDefault(game.CanClick) is { } way)
+                game.Click(way);
+            else if (Game.Windows.Find(BeautyWindow.Panel) is not null && game.CanClick("back"))
+                game.Click("back");
+        }
+        Assert.Fail(
+            $"She did not get back to dressing: {string.Join(" | ", game.Texts)} {game.Screenshot("failed/back-to-dressing")}"
+        );
     }
 
     private static void QueueTap(TestGame game, float x, float y)

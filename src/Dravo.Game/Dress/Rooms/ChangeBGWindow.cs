@@ -23,6 +23,20 @@ public sealed class ChangeBGWindow : Component
             }
         );
 
+    protected override void OnEnabled() => EventDispatcher.AddEventListener(EventNames.Reconnected, OnReconnected);
+
+    protected override void OnDisabled() => EventDispatcher.RemoveEventListener(EventNames.Reconnected, OnReconnected);
+
     protected override void OnFrame() =>
         (Gold.Text, Gems.Text) = ($"{PlayerHelper.InStance.GetMoney()}", $"{PlayerHelper.InStance.GetGem()}");
+
+    /// <summary>
+    /// A request whose reply was lost leaves the preview behind her and the cards as they were, while the player's
+    /// data fetched again says what she owns and uses.
+    /// </summary>
+    private void OnReconnected(object? _)
+    {
+        SetData();
+        Windows.Girl.Send(nameof(ClothingManager.Change_BG), ClothRoomBGHelper.InStance.mDefaultBg);
+    }
 }
