@@ -120,13 +120,35 @@ public sealed class HubTests
     public void Buttons_on_offer_close_up_in_their_column()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        var charge = game.Reach("首充");
+        game.Reach("首充");
+        var charge = Slot("Button-Charge");
 
         PlayerHelper.InStance.mLadiesWealFlag.Add(PaidGoods.FirstChargeFlag);
         game.Wait(1.1f);
 
         Assert.False(game.Sees("首充"));
-        Assert.Equal(charge.Y, game.Reach("限时商店").Y, tolerance: 1);
+        Assert.Equal(charge, Slot("Button-Exchange"));
+
+        Vector3 Slot(string button) => game.Run.Scenes.Find(button)!.Position;
+    }
+
+    [Fact]
+    public void A_feature_not_built_yet_is_shown_locked_and_leads_nowhere()
+    {
+        const int NotOpenText = 50045;
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.Wait(1.1f);
+
+        foreach (var button in new[] { "ButtonFriend", "ButtonChat", "Sprite-Button-HuoDong" })
+        {
+            Assert.False(game.CanClick(button));
+            game.Click($"{button}/Lock");
+            game.WaitFor(Texts.Of(NotOpenText));
+            game.Wait(3);
+            Assert.True(game.IsOpen(WorldMap.Name) && game.CanClick("开始"), button);
+        }
+        game.Click("排行");
+        game.WaitForWindow(MissionTaxisWindow.Name);
     }
 
     [Fact]

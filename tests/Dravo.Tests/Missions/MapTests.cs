@@ -5,6 +5,7 @@ namespace Dravo.Tests;
 public sealed class MapTests
 {
     private const int BoxCommand = 6411;
+    private const int PurchaseReport = 8804;
 
     [Fact]
     public void The_figure_walks_to_a_tapped_point_and_turns_back_when_called()
@@ -46,6 +47,9 @@ public sealed class MapTests
         Assert.Equal(3, PlayerHelper.InStance.mPoint);
         Assert.Single(game.Run.Scenes.FindAll<Map_Ctrl>());
         game.WaitUntil(() => game.CanClick("开始") && game.CanClick("box-11/Ready/chest-closed"));
+
+        // However often the map is built again, it asks for waiting purchases once a run.
+        Assert.Equal(1, game.Server.RequestCount(PurchaseReport));
     }
 
     [Fact]

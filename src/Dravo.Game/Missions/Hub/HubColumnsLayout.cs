@@ -50,9 +50,13 @@ internal static class HubColumnsLayout
             .Named("Sprite-Button-Gaming");
         column.mButtonVip = column.Add("hub-vip", "VIP", HubTargets.Vip, WorldMap.Open_VipWindow).Named("Button-Vip");
         column.m_Button_Present = column.Add("gift", "礼包", HubTargets.Activities);
-        column.m_Button_Charge = column.Add("hub-first-charge", "首充", HubTargets.Mall, WorldMap.Open_PayPage);
+        column.m_Button_Charge = column
+            .Add("hub-first-charge", "首充", HubTargets.Mall, WorldMap.Open_PayPage)
+            .Named("Button-Charge");
         column.m_Button_IPhone = column.Add("hub-prize", "大奖", HubTargets.Activities);
-        column.m_Button_Exchange = column.Add("hub-code", "礼包码", HubTargets.GiftCode, WorldMap.ExchangeCodeOpen);
+        column.m_Button_Exchange = column
+            .Add("hub-code", "礼包码", HubTargets.GiftCode, WorldMap.ExchangeCodeOpen)
+            .Named("Button-Exchange");
         column.m_Button_PrizeCenter = column.Add("hub-prize", "领奖", HubTargets.Activities);
         column.mButtonTimeLimitShop = column
             .Add("hub-limited", "限时商店", HubTargets.TimeLimitShop, WorldMap.TimeLimitShop_Click)

@@ -6,6 +6,10 @@ internal static class WorldMapLayout
     private const float FooterY = -856;
     private const int ArenaMission = 7;
 
+    /// <summary>The row of pastimes starts right of the portrait, and its captions stand apart.</summary>
+    private const float PastimesX = 104;
+    private const float PastimesWidth = 864;
+
     [Layout(WorldMap.Name)]
     public static void Build(SceneObject root)
     {
@@ -16,7 +20,7 @@ internal static class WorldMapLayout
         AddGoal(hub);
         var container = root.AddChild("Container");
         AddFooter(container);
-        AddPastimes(hub, container.AddChild("Pastimes", 136, -566));
+        AddPastimes(hub, container.AddChild("Pastimes", PastimesX, -566));
         hub.m_MissionName_Label = container.AddRibbon("", 130, -690, 680);
         HubColumnsLayout.Build(hub);
 
@@ -29,7 +33,7 @@ internal static class WorldMapLayout
     public static void BuildButtonSound(SceneObject root) =>
         root.Add<SoundSource>().Sound = App.Resources.Sound(Sounds.Wear);
 
-    /// <summary>An icon button that is hidden, and takes no room in its row or column, until its window exists.</summary>
+    /// <summary>An icon button that stays locked, under a padlock that says so, until its window exists.</summary>
     public static HubButton AddHubButton(
         this SceneObject parent,
         string icon,
@@ -39,9 +43,11 @@ internal static class WorldMapLayout
         float size = 128
     )
     {
-        var button = parent.AddIconButton(icon, caption, onClick, 0, 0, size).Owner.Add<HubButton>();
-        button.Target = target;
-        button.ShowIf(true);
+        var control = parent.AddIconButton(icon, caption, onClick, 0, 0, size);
+        var button = control.Owner.Add<HubButton>();
+        (button.Target, button.LocksWhenMissing) = (target, true);
+        if (!button.IsBuilt)
+            control.Locked();
         return button;
     }
 
@@ -99,7 +105,8 @@ internal static class WorldMapLayout
         var achievements = AddOpener("hub-achieve", "成就", HubTargets.Achievements);
         var tasks = AddOpener("hub-task", "活跃", HubTargets.Activities);
         var arena = Add("hub-arena", "心跳", HubTargets.Arena, WorldMap.Open_1v1_Entry);
-        arena.Owner.Get<UIButton>().LockedUntil(ArenaMission);
+        if (arena.IsBuilt)
+            arena.Owner.Get<UIButton>().LockedUntil(ArenaMission);
         HubButton[] buttons =
         [
             Add("hub-shop", "小店", HubTargets.Shop).With<WorldMapToAinShop>(),
@@ -110,7 +117,7 @@ internal static class WorldMapLayout
             tasks,
             AddOpener("hub-mail", "消息", HubTargets.Messages),
         ];
-        Spread(buttons, 780, 0);
+        Spread(buttons, PastimesWidth, 0);
         hub.m_Button_Achieve = Pulse(achievements);
         hub.m_Button_Active = Pulse(tasks);
 
