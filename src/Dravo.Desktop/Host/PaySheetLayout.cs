@@ -18,7 +18,12 @@ internal static class PaySheetLayout
         well.AddIcon("icon-money", -210, 0, 190);
         well.AddLabel(bill.ItemName.Trim(), 120, 92, TextStyle.Strong.Sized(44), 420);
         well.AddLabel(Yuan(bill.Fen), 120, -6, TextStyle.Highlight.Sized(92), 420);
-        well.AddLabel(bill.Channel == Channels.Tencent ? "充入模拟余额" : "模拟钱包付款", 120, -104, TextStyle.Hint);
+        well.AddLabel(
+            bill.Channel == Channels.Tencent ? "补足差额，充入模拟余额" : "模拟钱包付款",
+            120,
+            -104,
+            TextStyle.Hint
+        );
 
         body.AddLabel("这是模拟支付，不会扣除真实费用", 0, -66, TextStyle.Heading.Sized(42), Width);
         sheet.Note = body.AddParagraph(

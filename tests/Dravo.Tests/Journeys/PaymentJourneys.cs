@@ -153,6 +153,35 @@ public sealed class PaymentJourneys
         Assert.False(game.Logged("DV00"));
     }
 
+    /// <summary>The first token's Base64 holds a "+", the second token an "&amp;"; either would be cut short in a raw query.</summary>
+    [Theory]
+    [InlineData("OnQueryOrder", """{"plat":"oppo","note":"~","order":"DV0000000001"}""", "QueryOrder")]
+    [InlineData("OnHuawei5ObtainOwnedPurchases", "q&DV0000000001_2_0", "Pay_Huawei5")]
+    public void An_order_that_the_host_finds_unfinished_is_verified_by_its_whole_token(
+        string answer,
+        string token,
+        string verification
+    )
+    {
+        using var game = TestGame.OnHost();
+        game.GoToHub();
+        game.Run.Web.PostForm(
+            $"{game.Server.Address}order.php",
+            [
+                new("uid", game.Uid),
+                new("channel", "desktop"),
+                new("goods", "2"),
+                new("amount", "600"),
+                new("count", "1"),
+            ]
+        );
+
+        game.Run.SendFromHost("ForeverUI", answer, token);
+
+        game.AssertGems(FirstPack);
+        Assert.True(game.Logged($$"""{{verification}}验证信息为：{"code":0"""));
+    }
+
     [Fact]
     public void A_short_balance_is_topped_up_and_polled_until_the_money_shows()
     {

@@ -49,7 +49,7 @@ public sealed class StoreDataTests
     }
 
     [Fact]
-    public void A_new_shelf_skips_unknown_ids_keeps_the_first_of_a_repeated_one_and_leaves_no_old_rebate()
+    public void A_new_shelf_skips_unknown_ids_keeps_the_first_of_a_repeated_one_and_leaves_no_old_rebate_or_icon()
     {
         using var game = TestGame.AtHub(Players.Veteran);
         game.EnterShop();
@@ -58,7 +58,8 @@ public sealed class StoreDataTests
             8005,
             """
             {"rtime":2000000000,"goods":[1,9,2],"sells":{"2":1,"7":1},
-             "ltGoods":[{"id":1,"title":"first","agio":5},{"id":1,"title":"second"},{"id":2,"title":"sold"}]}
+             "ltGoods":[{"id":1,"title":"first","agio":5,"currency":3},{"id":1,"title":"second"},
+                        {"id":2,"title":"sold","currency":2}]}
             """
         );
 
@@ -66,10 +67,67 @@ public sealed class StoreDataTests
         game.WaitForQuietLink();
 
         Assert.Equal(
-            [("first", "", false), ("sold", "", true)],
+            [("first", "", false, "Price-Money"), ("sold", "", true, "Price-Gem")],
             game.Shop.mElementList.Where(cell => cell.Owner.Active)
-                .Select(cell => (cell.mName.Text, cell.mRebate.Text, cell.mBuyLogo.Active))
+                .Select(cell =>
+                    (
+                        cell.mName.Text,
+                        cell.mRebate.Text,
+                        cell.mBuyLogo.Active,
+                        Assert
+                            .Single([cell.mPriceMoney, cell.mPriceGem, cell.mPriceRMB], icon => icon.Owner.Active)
+                            .Owner.Name
+                    )
+                )
         );
+    }
+
+    /// <summary>A patch may replace a panel, and the code finds its parts by these paths.</summary>
+    [Fact]
+    public void The_bundle_panels_have_every_part_where_the_code_looks_for_it()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.EnterShop();
+        string[] cellParts =
+        [
+            "icon",
+            "bg",
+            "LabelName",
+            "LabelPrice",
+            "LabelPrice/Price-RMB",
+            "LabelPrice/Price-Gem",
+            "LabelPrice/Price-Money",
+            "LabelRebate",
+            "LabelBuyLogo",
+        ];
+        string[] shopParts =
+        [
+            "Texture-Button-Close",
+            "ui/Sprite-RMB",
+            "ui/vip/vipLvObj",
+            "ui/vip/Progress-BG/Progress-FG",
+            "ui/vip/Progress-BG/Label-Progress",
+            "ui/LabelCountDown",
+            "top",
+            .. Enumerable.Range(0, 14).SelectMany(cell => cellParts.Select(part => $"ui/elementGroup/{cell}/{part}")),
+        ];
+        Assert.All(shopParts, path => game.Shop.Owner.Child(path));
+        Assert.Null(game.Shop.Owner.FindChild("ui/elementGroup/14"));
+
+        SceneObject? prompt = null;
+        PanelHelper.Instance().ShowPanel(BuyAlertWindow.Name, shown => prompt = shown);
+        game.WaitUntil(() => prompt is not null);
+        string[] promptParts =
+        [
+            "BG/need",
+            "BG/titleBg",
+            "BG/need/Label",
+            "BG/Button-Buy",
+            "BG/closeBtn",
+            "BG/item/title",
+            "BG/gem/title",
+        ];
+        Assert.All(promptParts, path => prompt!.Child(path));
     }
 
     [Fact]

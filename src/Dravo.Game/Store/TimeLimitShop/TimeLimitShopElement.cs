@@ -12,7 +12,12 @@ public sealed class TimeLimitShopElement : Component
     public Picture mBgSmall { get; set; } = null!;
     public Picture mIcon { get; set; } = null!;
     public Label mName { get; set; } = null!;
-    public PriceTag mPrice { get; set; } = null!;
+    public Label mPrice { get; set; } = null!;
+    public Picture mPriceRMB { get; set; } = null!;
+    public Picture mPriceGem { get; set; } = null!;
+
+    /// <summary>Also stands for the stars, which the shelf never asks for.</summary>
+    public Picture mPriceMoney { get; set; } = null!;
     public Label mRebate { get; set; } = null!;
     public SceneObject RebateSticker { get; set; } = null!;
     public SceneObject mBuyLogo { get; set; } = null!;
@@ -22,8 +27,10 @@ public sealed class TimeLimitShopElement : Component
         mData = goods;
         mName.Text = goods.title;
         mIcon.ShowGoods(goods.items.FirstOrDefault());
-        var isGold = goods.PaidIn != ELadiesStoreCostCurrency.ESTORECOST_GEM && !goods.CostsRealMoney;
-        mPrice.Show(isGold ? ELadiesStoreCostCurrency.ESTORECOST_GOLD : goods.PaidIn, goods.PriceToPay);
+        mPrice.Text = $"{goods.PriceToPay}";
+        mPriceGem.Owner.Active = goods.PaidIn == ELadiesStoreCostCurrency.ESTORECOST_GEM;
+        mPriceRMB.Owner.Active = goods.CostsRealMoney;
+        mPriceMoney.Owner.Active = !mPriceGem.Owner.Active && !mPriceRMB.Owner.Active;
         mRebate.Text = RebateOf(goods);
         RebateSticker.Active = mRebate.Text != "";
         refreshBuyLogo(goods.isSell);

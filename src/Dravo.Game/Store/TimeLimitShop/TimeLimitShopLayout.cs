@@ -63,12 +63,28 @@ public static class TimeLimitShopLayout
         cell.mBgSmall = card.Child<Picture>("bg");
         cell.mBuyLogo = AddBoughtLogo(card, frame.Size);
         cell.mName = card.AddLabel("", 0, -58, TextStyle.Small, 218).Named("LabelName");
-        cell.mPrice = card.AddPriceTag("icon-gold", 2, -110, 196);
-        cell.mPrice.Root.Name = "LabelPrice";
+        AddPrice(card, cell);
         cell.RebateSticker = card.AddSticker("sign-burst", "", 82, 114, 96);
         cell.mRebate = cell.RebateSticker.Child<Label>("Label");
         cell.RebateSticker.Name = "LabelRebate";
         return cell;
+    }
+
+    /// <summary>A capsule with the amount and an icon for each currency, of which the cell shows one.</summary>
+    private static void AddPrice(SceneObject card, TimeLimitShopElement cell)
+    {
+        var tag = card.AddPriceTag("icon-gold", 2, -110, 196);
+        tag.Root.Name = "LabelPrice";
+        cell.mPrice = tag.Amount;
+        cell.mPriceMoney = tag.Icon.Named("Price-Money");
+        cell.mPriceGem = AddPriceIcon("icon-gem", "Price-Gem");
+        cell.mPriceRMB = AddPriceIcon("icon-yuan", "Price-RMB");
+
+        Picture AddPriceIcon(string sprite, string name)
+        {
+            var at = tag.Icon.Owner.LocalPosition;
+            return tag.Root.AddIcon(sprite, at.X, at.Y, tag.Icon.Size.X).Named(name).Hidden();
+        }
     }
 
     /// <summary>The stamp lies on a wash that pales the greyed card.</summary>
