@@ -107,6 +107,24 @@ public sealed class LogInJourneys
         game.GoToHub();
     }
 
+    [Theory]
+    [InlineData(LogInCommand)]
+    [InlineData(PlayerDataCommand)]
+    public void A_log_in_that_gets_no_answer_lets_her_try_again(int command)
+    {
+        using var game = TestGame.AtStartWindow();
+        game.Server.CreatePlayer(game.Uid, Players.Name, Players.Veteran);
+        game.Server.Faults.Add(command, Fault.Stall);
+
+        game.Click("进入游戏");
+        game.WaitFor("网络通讯异常");
+        game.Server.Faults.Release();
+        game.Click("确定");
+        Assert.False(CommonData.InStance.bGameLogIn);
+
+        game.GoToHub();
+    }
+
     [Fact]
     public void A_damaged_database_keeps_her_on_the_start_window()
     {
@@ -135,13 +153,20 @@ public sealed class LogInJourneys
 
     [Theory]
     [InlineData("""{"err":3,"errmsg":"账号已冻结","oid":"frozen","plat":"x"}""", "登陆失败:账号已冻结")]
-    [InlineData("[]", "登陆失败:")]
-    [InlineData(null, "登陆失败:")]
+    [InlineData("[]", "登陆失败:服务器的回复无法识别")]
+    [InlineData(null, "登陆失败:网络连接异常")]
+    [InlineData("stalled", "登陆失败:网络连接异常")]
     public void After_a_failed_channel_log_in_the_button_tries_the_channel_again(string? reply, string told)
     {
         using var game = new TestGame();
         game.Server.CreatePlayer(game.Uid, Players.Name, Players.Veteran);
-        game.Server.Faults.Add("login.php", reply is null ? Fault.HttpError : Fault.Reply(reply));
+        var fault = reply switch
+        {
+            null => Fault.HttpError,
+            "stalled" => Fault.Stall,
+            _ => Fault.Reply(reply),
+        };
+        game.Server.Faults.Add("login.php", fault);
         game.GoToStartWindow();
         game.WaitFor(told);
         Assert.DoesNotContain("frozen", PlatformHelper.Instance.PlatformUserID());

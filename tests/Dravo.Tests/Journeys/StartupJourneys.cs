@@ -78,6 +78,9 @@ public sealed class StartupJourneys
     [InlineData("6901", "refused")]
     [InlineData("6901", "empty")]
     [InlineData("6001", "refused")]
+    [InlineData("db.bytes", "stall")]
+    [InlineData("db.ver", "garbled")]
+    [InlineData("6901", "stall")]
     public void A_failed_step_offers_a_retry_that_goes_through(string step, string trouble)
     {
         using var game = new TestGame();
@@ -119,12 +122,22 @@ public sealed class StartupJourneys
         game.GoToStartWindow();
     }
 
-    [Fact]
-    public void A_lost_version_check_starts_the_update_over()
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("stalled")]
+    [InlineData("error")]
+    public void A_lost_version_check_starts_the_update_over(string trouble)
     {
         using var game = new TestGame();
-        game.Server.Faults.Add(6001, Fault.Truncated);
+        var fault = trouble switch
+        {
+            "truncated" => Fault.Truncated,
+            "stalled" => Fault.Stall,
+            _ => Fault.HttpError,
+        };
+        game.Server.Faults.Add(6001, fault);
         game.GoToVersionCheck();
+        game.WaitFor("网络通讯异常");
         game.Click("确定");
         game.GoToStartWindow();
     }

@@ -74,6 +74,11 @@ public sealed class UpdateJourneys
 
         game.GoToVersionCheck();
         game.WaitFor($"错误代码：{code},是否重试?");
+        if (flaw == "bad sum")
+        {
+            game.Wait(1);
+            game.Screenshot("Panel-DownLoad-retry");
+        }
         Assert.False(File.Exists(note));
         Assert.False(game.Run.Preferences.Has("ResVersion"));
 
