@@ -22,7 +22,7 @@ public sealed class NewPlayerJourneys
 
         foreach (
             var (name, complaint) in ((string, string)[])
-                [("a b!", "存在特殊字符【 】"), ("小坏蛋", "名称内含有不支持的字符")]
+                [("a b!", "存在特殊字符【空格】"), ("小坏蛋", "名称内含有不支持的字符")]
         )
         {
             Propose(game, name, complaint);

@@ -29,7 +29,7 @@ public sealed class UserNameWindow : Component
         if (name == "")
             Windows.Notice("名称不能为空哦！");
         else if (CheckSpecialChar(name) is not "" and var forbidden)
-            Reject($"存在特殊字符【{forbidden}】,请重新注册！");
+            Reject($"存在特殊字符【{Shown(forbidden)}】,请重新注册！");
         else if (WordsFilter.CheckWords(name))
             Reject("名称内含有不支持的字符，请修改");
         else
@@ -53,6 +53,9 @@ public sealed class UserNameWindow : Component
             GameData.ShowNotice(result);
         SmallLoading.GetInit().Close(E_CloseType.All);
     }
+
+    /// <summary>A blank between the brackets would look like no character at all.</summary>
+    private static string Shown(string character) => character == " " ? "空格" : character;
 
     private void Reject(string reason) => CueWindow.GetInit().Open(reason, E_CueType.NoneButton, ClearNameLable);
 
