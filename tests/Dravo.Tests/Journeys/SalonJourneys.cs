@@ -56,6 +56,32 @@ public sealed class SalonJourneys
         AssertShown(game, "mouth-0");
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 5)]
+    public void After_a_face_reply_is_lost_reconnecting_shows_and_keeps_the_face_the_server_has(
+        bool carriedOut,
+        int mouth
+    )
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.Server.Faults.Add(ChangeFace, carriedOut ? Fault.StallReply : Fault.Stall);
+        game.Click("换装", "美容", "嘴巴", "红唇", "back");
+        game.WaitFor("网络通讯超时", seconds: 11);
+        game.Click("重新连接");
+        game.WaitUntil(() => GameHttpHelper.InStance.IsQuiet);
+
+        var face = new Face(0, mouth, 0);
+        Assert.Equal((face, face), (PlayerHelper.InStance.Face, GameData.GetInit().m_Avt.Face));
+        AssertShown(game, $"mouth-{mouth}");
+
+        game.Click("换好了", "确定");
+        game.WaitUntil(() => game.CanClick("换装") && GameHttpHelper.InStance.IsQuiet);
+        game.EnterFreeDressing();
+        Assert.Equal((face, face), (GameData.GetInit().m_Avt.Face, PlayerHelper.InStance.Face));
+        AssertShown(game, $"mouth-{mouth}");
+    }
+
     private static void AssertShown(TestGame game, params string[] layers) =>
         Assert.Empty(layers.Except(game.Layers()));
 }
