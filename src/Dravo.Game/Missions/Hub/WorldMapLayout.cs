@@ -9,6 +9,7 @@ internal static class WorldMapLayout
     /// <summary>The row of pastimes starts right of the portrait, and its captions stand apart.</summary>
     private const float PastimesX = 104;
     private const float PastimesWidth = 864;
+    private const float ShelfOverhang = 100;
 
     [Layout(WorldMap.Name)]
     public static void Build(SceneObject root)
@@ -102,6 +103,9 @@ internal static class WorldMapLayout
 
     private static void AddPastimes(WorldMap hub, SceneObject row)
     {
+        // A shelf, docked to the right edge, keeps the row apart from the map and taps off the points beneath.
+        var shelf = row.AddPlate("panel", ShelfOverhang / 2, -12, PastimesWidth + 16 + ShelfOverhang, 172).Owner;
+        shelf.Add<HitArea>().Size = shelf.Get<Picture>().Size;
         var achievements = AddOpener("hub-achieve", "成就", HubTargets.Achievements);
         var tasks = AddOpener("hub-task", "活跃", HubTargets.Activities);
         var arena = Add("hub-arena", "心跳", HubTargets.Arena, WorldMap.Open_1v1_Entry);
