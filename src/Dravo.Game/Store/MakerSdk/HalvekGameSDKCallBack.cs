@@ -7,10 +7,17 @@ public sealed class HalvekGameSDKCallBack : SceneSingleton<HalvekGameSDKCallBack
 {
     public const string ObjectName = "(zivazazer_callback)";
 
+    /// <summary>An SDK may report from a thread of its own, and two first callers must not make two receivers.</summary>
+    private static readonly Lock _lock = new();
+
     private static HalvekGameSDK Sdk => HalvekGameSDK.Instance;
 
     /// <summary>Creates the receiver if there is none yet.</summary>
-    public static HalvekGameSDKCallBack InitCallback() => Instance;
+    public static HalvekGameSDKCallBack InitCallback()
+    {
+        lock (_lock)
+            return Instance;
+    }
 
     [Message]
     public void OnInitCallback(string json) => Pass(json, Sdk.OnInitCallback);
