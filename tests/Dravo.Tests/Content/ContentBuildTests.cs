@@ -62,6 +62,12 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("tables/b/thing.csv", "ID,Size\n\n1,5", 3, "already used")]
     [InlineData("tables/b/thing.csv", "ID,Width\n2,5", 1, "header differs")]
     [InlineData("tables/other.csv", "ID,Name\n1,\"two\nlines\"\n2", 4, "1 cells")]
+    [InlineData(
+        "tables/b/price.csv",
+        "ID,Price\n1,10\n2,20\n3,30\n4,40\n5,50\n6,60\n7,70\n8,80\n9,90\n10,100\n11,1x0",
+        12,
+        "\"1x0\" in column \"Price\" is not a number"
+    )]
     [InlineData("texts/b.csv", "ID,CH\n8,八\n7,柒", 3, "already used")]
     [InlineData("modules/global-infos.z.json", "{\n\"speed\": 2}", 2, "already sets")]
     [InlineData("modules/hero-infos.json", "{\n\n,}", 3, "invalid")]

@@ -11,6 +11,9 @@ internal static partial class TableReader
     /// <summary>Its first column is a grade, and a grade has many comments.</summary>
     private const string CatQuotes = "catquote";
 
+    /// <summary>How many times as many numbers as words make a column one of numbers.</summary>
+    private const int MostlyNumbers = 10;
+
     public static Table Read(string name, IReadOnlyList<string> files, Problems problems)
     {
         if (name == LanguageTable.Name || !PlainName().IsMatch(name))
@@ -26,6 +29,7 @@ internal static partial class TableReader
         var rows = parts.SelectMany(part => part.Rows).ToList();
         if (name != CatQuotes && !table.Columns[0].IsShared)
             ReportCollisions(rows, problems);
+        ReportWordsAmongNumbers(table.Columns, rows, problems);
         var byId = files.Count > 1 && rows.All(row => int.TryParse(row[0], out _));
         table.Rows.AddRange(byId ? rows.OrderBy(row => row.Id) : rows);
         return table;
@@ -62,6 +66,29 @@ internal static partial class TableReader
                 problems.Add(row.Source, $"Id {id} is already used at {first[id].Source}.");
         }
     }
+
+    /// <summary>
+    /// One mistyped number turns its whole column into text, which the game then reads as some other number, so a
+    /// price of "38x0" would sell for 38.
+    /// </summary>
+    private static void ReportWordsAmongNumbers(IReadOnlyList<Column> columns, List<Row> rows, Problems problems)
+    {
+        foreach (var (position, column) in columns.Index().Where(column => !column.Item.IsText))
+        {
+            var filled = rows.Where(row => row[position] is not "").ToList();
+            var words = filled.Where(row => !IsNumbers(row[position])).ToList();
+            if (words.Count > 0 && filled.Count - words.Count >= MostlyNumbers * words.Count)
+            {
+                foreach (var row in words)
+                    problems.Add(row.Source, $"\"{row[position]}\" in column \"{column.Name}\" is not a number.");
+            }
+        }
+    }
+
+    /// <summary>A number, or a list of them with commas between.</summary>
+    private static bool IsNumbers(string cell) =>
+        cell.Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .All(piece => double.TryParse(piece, NumberStyles.Float, CultureInfo.InvariantCulture, out _));
 
     private static List<(SourceLine Line, string[] Cells)> Records(string file)
     {
