@@ -64,9 +64,10 @@ public sealed class HostBridgeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Channels.Guest, "s1test")]
-    [InlineData(Channels.Anzhi, "s1")]
-    public void A_session_id_becomes_an_account_and_stays_out_of_the_log(string channel, string account)
+    [InlineData(Channels.Guest, "s1", "s1test")]
+    [InlineData(Channels.Anzhi, "s1", "s1")]
+    [InlineData(Channels.Anzhi, "a+b&plat=uc", "a+b&plat=uc")]
+    public void A_session_id_becomes_an_account_and_stays_out_of_the_log(string channel, string sid, string account)
     {
         game.GoToVersionCheck();
         LogHelper.EnableLog = true;
@@ -74,7 +75,7 @@ public sealed class HostBridgeTests : IDisposable
             Config.InStance.loginurl = "";
         string? uid = null;
 
-        PlatformHelper.Instance.Login("s1", channel, _ => uid = PlatformHelper.Instance.PlatformUserID());
+        PlatformHelper.Instance.Login(sid, channel, _ => uid = PlatformHelper.Instance.PlatformUserID());
         game.WaitUntil(() => uid is not null);
 
         Assert.Equal(ChannelAccount.UidOf(account, channel), uid);
