@@ -123,6 +123,8 @@ public sealed class StoryRulesTests
     [InlineData("attire", 7001, "BuyPrice", "99999", "guide of mission 2")]
     [InlineData("attire", 7003, "BuyPrice", "99999", "guide of mission 5")]
     [InlineData("mission", 3, "StartTalk", "301,302,303", "key line")]
+    [InlineData("mission", 3, "StartTalk", "301,302,303,302", "4 to 8 lines")]
+    [InlineData("mission", 3, "StartTalk", "301,302,303,304,305,306,304,305,306,304", "4 to 8 lines")]
     [InlineData("mission", 3, "AfterTalk", "9999", "has no row 9999")]
     [InlineData("mission", 3, "PrizeID2", "7299", "has no row 7299")]
     [InlineData("mission", 10, "Disable", "2,3", "pushed out")]

@@ -7,6 +7,10 @@ internal sealed class TalkCheck(StoryTables story, Problems problems) : StoryChe
 {
     private const int Nobody = 0;
 
+    /// <summary>Long enough to set the scene and hint at the style, short enough to be read before dressing.</summary>
+    private const int FewestLines = 4;
+    private const int MostLines = 8;
+
     /// <summary>A portrait is drawn on its side of the screen. Everyone else stands on the right.</summary>
     private static readonly int[] ActorsOnTheLeft = [1, 9];
 
@@ -34,6 +38,11 @@ internal sealed class TalkCheck(StoryTables story, Problems problems) : StoryChe
                 mission.Row.Ints("StartTalk") is [.. var lines, var key] && lines.Contains(key),
                 mission.Row,
                 "\"StartTalk\" must end by repeating the id of its key line."
+            );
+            Require(
+                mission.Row.Ints("StartTalk").SkipLast(1).Count() is >= FewestLines and <= MostLines,
+                mission.Row,
+                $"A talk before a mission has {FewestLines} to {MostLines} lines."
             );
         }
         foreach (var line in Story.Rows("talk"))
