@@ -114,8 +114,10 @@ public sealed class ProfileLoadingTests : IDisposable
         data["powertm"] = 4;
         Assert.True(Load(data) && Load(data));
 
+        App.Scenes.Load(SceneIndex.Battle);
+        game.Wait(5);
         App.Scenes.Load(SceneIndex.Main);
-        game.Wait(9);
+        game.Wait(4);
         Assert.Equal(2, game.Server.RequestCount(recoverPower));
 
         GameData.ReLoginGame();

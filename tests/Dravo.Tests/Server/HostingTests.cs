@@ -2,6 +2,8 @@ using System.Formats.Nrbf;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Dravo.Server;
 using Microsoft.Data.Sqlite;
 
@@ -79,6 +81,71 @@ public sealed class HostingTests
         var withPlus = ServerRig.Body(6004, new { padding = "~~~~~~" });
         Assert.Contains('+', withPlus);
         Assert.Equal(ServerRig.Ok, (await rig.SendRaw(withPlus)).Code);
+    }
+
+    [Fact]
+    public async Task Every_command_answers_parameters_of_any_kind_and_a_refusal_changes_nothing()
+    {
+        const int trials = 40;
+        string[] keys =
+        [
+            "uid",
+            "id",
+            "cloth",
+            "color",
+            "iid",
+            "mission",
+            "score",
+            "power",
+            "gold",
+            "name",
+            "flag",
+            "ele",
+            "tid",
+            "status",
+            "pass",
+            "rmb",
+            "goodsid",
+            "num",
+        ];
+        JsonNode?[] values =
+        [
+            "x",
+            -1,
+            0,
+            int.MaxValue,
+            1L << 31,
+            -(1L << 31) - 1,
+            1L << 40,
+            1.5,
+            null,
+            new JsonArray(),
+            new JsonObject(),
+            true,
+            new string('9', 400),
+            "7001",
+            new JsonArray(1, 2, 3),
+        ];
+        await using var rig = await ServerRig.WithPlayer(player =>
+            (player.Gold, player.Gems, player.Dust) = (100_000, 1000, 500)
+        );
+        var random = new Random(5);
+        var commands = typeof(LocalServer)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.GetInterface("ICommand") is not null)
+            .Select(type => (int)type.GetProperty("Id")!.GetValue(Activator.CreateInstance(type, nonPublic: true))!);
+
+        foreach (var command in commands)
+            for (var trial = 0; trial < trials; trial++)
+            {
+                var paras = new JsonObject();
+                foreach (var key in keys.OrderBy(_ => random.Next()).Take(random.Next(1, 5)))
+                    paras[key] = values[random.Next(values.Length)]?.DeepClone();
+                var before = JsonSerializer.Serialize(rig.Save);
+                var (code, _) = await rig.Send(command, paras);
+                if (code != ServerRig.Ok)
+                    Assert.Equal(before, JsonSerializer.Serialize(rig.Save));
+            }
     }
 
     [Theory]
