@@ -6,6 +6,43 @@ public static class DressingRoom
     public const int StrawberryDress = 7099;
     public const int DaisyDress = 7001;
 
+    /// <summary>The room, the back layers, her body and face, the clothes, and last what is worn on top of her hair.</summary>
+    private static readonly List<string> BackToFront =
+    [
+        "clothing-bg",
+        "deck-other-back",
+        "deck-head-back",
+        "hair-back",
+        "init-hair-back",
+        "coat-back",
+        "one-piece-dress-back",
+        "up-dress-back",
+        "down-dress-back",
+        "deck-hand-back",
+        "body",
+        "tattoo",
+        "eye",
+        "eye-close",
+        "mouth",
+        "stocking",
+        "deck-leg",
+        "shoes",
+        "init-dress",
+        "down-dress",
+        "up-dress",
+        "one-piece-dress",
+        "deck-middle",
+        "coat-front",
+        "deck-neck",
+        "deck-hand",
+        "deck-bag",
+        "hair-front",
+        "init-hair-front",
+        "deck-ear",
+        "deck-head",
+        "deck-other",
+    ];
+
     public static ChangeClothing Screen => Game.Windows.Find(ChangeClothing.Name)!.Get<ChangeClothing>();
 
     public static TestGame Free(Action<Dravo.Server.PlayerSave>? edit = null)
@@ -53,6 +90,30 @@ public static class DressingRoom
         var clothes = shown.Where(name => words.Exists(word => name.StartsWith($"prefab-{word}-")));
         Assert.Equal(Booked().SelectMany(PicturesOf).Order(), clothes.Order());
     }
+
+    /// <summary>Fails unless her pictures lie from back to front as they must, whatever she wears.</summary>
+    public static void AssertLayeredInOrder(this TestGame game)
+    {
+        var girl = Game.Windows.Girl;
+        var layers = game.Shown<Picture>()
+            .Where(picture => picture.Sprite?.Contains("prefab-") == true && IsIn(picture.Owner, girl))
+            .Select(picture => LayerOf(picture.Sprite!))
+            .ToList();
+        Assert.Contains("body", layers);
+        Assert.Equal(layers.OrderBy(BackToFront.IndexOf), layers);
+        Assert.All(layers, layer => Assert.Contains(layer, BackToFront));
+    }
+
+    private static bool IsIn(SceneObject? item, SceneObject holder)
+    {
+        while (item is not null && item != holder)
+            item = item.Parent;
+        return item == holder;
+    }
+
+    /// <summary>"prefab-up-dress-back-3_2" is of the layer "up-dress-back".</summary>
+    private static string LayerOf(string picture) =>
+        System.Text.RegularExpressions.Regex.Replace(picture.Split("prefab-")[^1], @"-\d+(_\d+)?$", "");
 
     private static IEnumerable<string> WordsOf(ClothingPart part) =>
         new[] { part.FrontWord, part.BackWord }.OfType<string>();

@@ -82,6 +82,7 @@ public sealed class DressingJourneys
                     game.Step(0.03f);
             }
             game.AssertShowsBooked();
+            game.AssertLayeredInOrder();
             worn.UnionWith(DressingRoom.Booked());
         }
         Assert.True(
@@ -113,6 +114,7 @@ public sealed class DressingJourneys
             }
             BackToDressing(game);
             game.AssertShowsBooked();
+            game.AssertLayeredInOrder();
         }
 
         LeaveAndAssertSavedAsBooked(game);
