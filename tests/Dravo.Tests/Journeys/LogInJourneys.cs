@@ -64,11 +64,12 @@ public sealed class LogInJourneys
     )
     {
         const string other = "b&plat=x+y";
-        using var game = TestGame.AtHub(Players.Veteran);
+        using var game = TestGame.AtHub(RaisedFireTeam);
         game.Server.CreatePlayer(ChannelAccount.UidOf(other, "desktop"), "小蔷薇", Players.Newcomer);
         GlobalConfig.InStance.LoadType = GlobalConfig.LoadBattle;
         var data = GameData.GetInit();
         (Base.m_nNewMissionPoint, data.m_nMessageMax, data.m_nPrizeMax) = (7, 9, 9);
+        Assert.Equal(6, HeroHelper.InStance.mainHero!._lv);
 
         if (receiver is null)
         {
@@ -84,6 +85,12 @@ public sealed class LogInJourneys
 
         Assert.Equal(("小蔷薇", 0), (PlayerHelper.InStance.mName, Base.m_nNewMissionPoint));
         Assert.Equal((1, 0, 0), (data.m_nCurPoint, data.m_nMessageMax, data.m_nPrizeMax));
+        var heroes = HeroHelper.InStance;
+        Assert.Equal((1, 1), (heroes.mainEle, heroes.mainHero!._lv));
+        Assert.Equal(
+            [(1, 11001, 1), (2, 11002, 1), (3, 11003, 1)],
+            heroes.GetAllHeros().Values.Select(hero => (hero.iid, hero.tid, hero._lv)).Order()
+        );
 
         string LogInAsOther()
         {
@@ -260,4 +267,13 @@ public sealed class LogInJourneys
 
     private static void AssertBattleIsForgotten() =>
         Assert.Equal((false, GlobalConfig.None), (StartWindow.mOnlineGameOver, GlobalConfig.InStance.OpenType));
+
+    /// <summary>More heroes than a newcomer, raised, of another element, and a higher level of her own.</summary>
+    private static void RaisedFireTeam(PlayerSave player)
+    {
+        Players.Veteran(player);
+        (player.Element, player.Level) = (2, 6);
+        player.AddHero(4).Level = 7;
+        player.Heroes[0].Level = 5;
+    }
 }

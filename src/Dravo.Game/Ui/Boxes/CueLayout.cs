@@ -46,7 +46,7 @@ public static class CueLayout
         box.cueStr = info.AddWellText().Named("Label-Info");
         box.magicUI = info.Owner.AddChild("magic");
         box.magicUI.AddRays(-270, 0, 260);
-        box.magicUI.AddIcon("icon-stone", -270, 0, 130);
+        box.magicUI.AddIcon("icon-dust", -270, 0, 130);
         box.cueStr1 = box.magicUI.AddParagraph("", 95, 0, 500, info.Height - 30).Named("Label-Info");
 
         var row = dialog.Body.AddChild("按钮", 0, dialog.ButtonRow);
