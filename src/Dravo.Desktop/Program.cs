@@ -14,6 +14,13 @@ var port = new Option<ushort>("--port")
     Description = "Loopback port of the local server",
     HelpName = "N",
     DefaultValueFactory = _ => LocalServer.DefaultPort,
+    CustomParser = result =>
+    {
+        if (ushort.TryParse(result.Tokens[0].Value, out var number))
+            return number;
+        result.AddError($"Give --port a number from 0 to {ushort.MaxValue}.");
+        return 0;
+    },
     Recursive = true,
 };
 var account = new Option<string>("--account") { Description = "Play as this account", HelpName = "NAME" };

@@ -38,6 +38,7 @@ public sealed class DatabaseTests : IDisposable
         Sql.Update("attire", "Name", 999_002, "ID", 7001);
         Sql.Update("attire", "Part", 3, "ID", 2001);
         Sql.Delete("attire", ["ID", "Name"], [6002, "' OR 1=1 --"]);
+        stage.ExpectFault("There is no text 999002");
 
         Assert.True(Reopen());
 

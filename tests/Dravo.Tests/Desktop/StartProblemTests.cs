@@ -16,6 +16,10 @@ public sealed class StartProblemTests : IDisposable
         AssertRefused([.. Arguments(), .. option.Split(' ')], advice);
 
     [Fact]
+    public void A_port_that_is_not_a_number_is_explained() =>
+        AssertRefused(["--data", scratch["data"], "--port", "27x60"], "Give --port a number from 0 to 65535.");
+
+    [Fact]
     public void A_missing_display_is_explained()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have one.");

@@ -72,6 +72,35 @@ public sealed class InputTests : IDisposable
         Assert.Equal((true, false), (stage.CanClick("in the hole"), stage.CanClick("covered")));
     }
 
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("covered")]
+    [InlineData("disabled")]
+    public void The_driver_will_not_click_a_control_that_a_player_could_not(string trouble)
+    {
+        var target = Area(stage.Ui, "target");
+        stage.Click("target");
+        Assert.Contains("target:click", notes);
+        notes.Clear();
+
+        switch (trouble)
+        {
+            case "hidden":
+                target.Owner.Active = false;
+                break;
+            case "covered":
+                Area(stage.Ui, "popup").Owner.Layer = Layer.Popup;
+                break;
+            case "disabled":
+                target.Enabled = false;
+                break;
+        }
+
+        var refusal = Assert.ThrowsAny<Exception>(() => stage.Click("target"));
+        Assert.Contains("\"target\" to be shown, enabled and uncovered", refusal.Message);
+        Assert.DoesNotContain("target:click", notes);
+    }
+
     [Fact]
     public void A_list_follows_a_drag_or_the_wheel_on_its_cells_and_springs_back_into_bounds()
     {

@@ -15,10 +15,13 @@ public sealed class TextTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
-    public void A_found_text_is_kept_until_the_language_changes_and_a_missing_one_is_not()
+    public void A_found_text_is_kept_until_the_language_changes_and_a_missing_one_is_a_fault_and_not_kept()
     {
+        stage.ExpectFault($"There is no text {Id}");
         Assert.Null(language.FindLanguage(0));
+        Assert.False(stage.Logged("There is no text"));
         Assert.Null(language.FindLanguage(Id));
+        Assert.True(stage.Logged($"There is no text {Id}"));
         database.Insert("language", Id, "花园{0}", "庭", "정원", "花園");
         Assert.Equal("花园2", Texts.Format(Id, 2));
 

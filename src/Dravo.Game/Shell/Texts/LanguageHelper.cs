@@ -65,7 +65,8 @@ public sealed class LanguageHelper : Singleton<LanguageHelper>
         {
             if (Read(id) is { } text)
                 return cache[id] = text;
-            DebugLogManager.Log($"无法查找到指定索引{id} 语言文本");
+            // The content build numbers every text, so an id without one is a fault, as a missing picture is.
+            App.Log.Fault($"There is no text {id}.");
             return null;
         }
         catch (Exception exception) when (exception is SqliteException or InvalidOperationException)
