@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-/// <summary>The requests of the players' shops.</summary>
+/// <summary>Her own shop as she left it, and the requests of the players' shops.</summary>
 public sealed partial class ShopHelper : Singleton<ShopHelper>
 {
     /// <summary>The counters on which her shop sells while she is away.</summary>
