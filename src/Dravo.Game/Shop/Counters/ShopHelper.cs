@@ -26,9 +26,9 @@ public sealed partial class ShopHelper : Singleton<ShopHelper>
     /// <summary>Takes her shop as the log-in data describe it.</summary>
     public void InitializeOfflineShop(JsonData shop)
     {
-        var (items, counts) = (shop.Ints("slots"), shop.Ints("num"));
+        var (items, counts, seconds) = (shop.Ints("slots"), shop.Ints("num"), shop.Int("time"));
         (mFloorID, mCarpetID) = (shop.Int("floor"), shop.Int("carpet"));
-        mTimes = App.Clock.LocalNow.AddSeconds(shop.Int("time"));
+        mTimes = App.Clock.LocalNow.AddSeconds(seconds);
         for (var i = 0; i < OfflineCounters; i++)
             (mOffLineSaleItemID[i], mOffLineSaleItemNum[i]) = (
                 items.ElementAtOrDefault(i),
