@@ -26,9 +26,9 @@ public sealed class EnlivenHelper : Singleton<EnlivenHelper>
 
     public void InitializeEnlivenContent(JsonData enlive)
     {
-        var status = enlive.Ints("status");
+        var (value, flag, status) = (enlive.Int("val"), enlive.Int("prize"), enlive.Ints("status"));
         Clear();
-        (mEnlivenValue, mPrizeFlag) = (enlive.Int("val"), enlive.Int("prize"));
+        (mEnlivenValue, mPrizeFlag) = (value, flag);
         status.Take(Options).ToArray().CopyTo(mEnliveStatus, 0);
     }
 

@@ -1,6 +1,6 @@
 namespace Dravo.Game;
 
-/// <summary>The requests of the players' shops.</summary>
+/// <summary>Her own shop as she left it, and the requests of the players' shops.</summary>
 public sealed partial class ShopHelper : Singleton<ShopHelper>
 {
     /// <summary>The counters on which her shop sells while she is away.</summary>
@@ -26,9 +26,9 @@ public sealed partial class ShopHelper : Singleton<ShopHelper>
     /// <summary>Takes her shop as the log-in data describe it.</summary>
     public void InitializeOfflineShop(JsonData shop)
     {
-        var (items, counts) = (shop.Ints("slots"), shop.Ints("num"));
+        var (items, counts, seconds) = (shop.Ints("slots"), shop.Ints("num"), shop.Int("time"));
         (mFloorID, mCarpetID) = (shop.Int("floor"), shop.Int("carpet"));
-        mTimes = App.Clock.LocalNow.AddSeconds(shop.Int("time"));
+        mTimes = App.Clock.LocalNow.AddSeconds(seconds);
         for (var i = 0; i < OfflineCounters; i++)
             (mOffLineSaleItemID[i], mOffLineSaleItemNum[i]) = (
                 items.ElementAtOrDefault(i),
