@@ -97,6 +97,9 @@ public sealed class DressingJourneys
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(18)]
+    [InlineData(33)]
+    [InlineData(37)]
     public void Quick_taps_that_wander_into_the_wardrobe_salon_and_rooms_leave_her_showing_what_is_saved(int seed)
     {
         using var game = DressingRoom.Free(RaiseEveryCloth);
@@ -133,6 +136,24 @@ public sealed class DressingJourneys
         game.WaitUntil(() => game.CanClick("发型"));
 
         Assert.Equal((DressingRoom.DaisyDress, 0, 0), Garments());
+        game.AssertShowsBooked();
+    }
+
+    [Fact]
+    public void A_top_taken_off_again_as_the_salon_opens_leaves_neither_it_nor_the_dress_it_replaced()
+    {
+        using var game = DressingRoom.Free();
+        game.Click("上衣");
+        game.Wait(0.5f);
+        QueueTap(game, 400, 540);
+        game.Step();
+        QueueTap(game, 400, 540);
+        QueueTap(game, -296, -868);
+        game.WaitFor("眼睛");
+        game.Click("back");
+        game.WaitUntil(() => game.CanClick("发型"));
+
+        Assert.Equal((0, 0, 0), Garments());
         game.AssertShowsBooked();
     }
 
@@ -273,7 +294,7 @@ public sealed class DressingJourneys
     /// <summary>Closes whatever the taps opened, as a player would, until she is dressing again.</summary>
     private static void BackToDressing(TestGame game)
     {
-        string[] ways = ["收下", "取消", "确定", "close", "CloseMagic", "Texture-Button-Close"];
+        string[] ways = ["收下", "取消", "确定", "close", "closeBtn", "CloseMagic", "Texture-Button-Close"];
         for (var tries = 0; tries < 40; tries++)
         {
             game.Wait(0.6f);
