@@ -123,37 +123,31 @@ public sealed class DressingJourneys
         LeaveAndAssertSavedAsBooked(game);
     }
 
-    [Fact]
-    public void A_cloth_tapped_in_the_instant_before_the_salon_opens_is_on_her_afterwards()
+    /// <param name="again">She taps the cloth a second time, to take it off, together with the salon's button.</param>
+    [Theory]
+    [InlineData("连衣裙", false, DressingRoom.DaisyDress)]
+    [InlineData("上衣", true, 0)]
+    public void A_cloth_tapped_in_the_instant_before_the_salon_opens_is_as_booked_afterwards(
+        string part,
+        bool again,
+        int dress
+    )
     {
         using var game = DressingRoom.Free();
-        game.Click("连衣裙");
+        game.Click(part);
         game.Wait(0.5f);
         QueueTap(game, 400, 540);
+        if (again)
+        {
+            game.Step();
+            QueueTap(game, 400, 540);
+        }
         QueueTap(game, -296, -868);
         game.WaitFor("眼睛");
         game.Click("back");
         game.WaitUntil(() => game.CanClick("发型"));
 
-        Assert.Equal((DressingRoom.DaisyDress, 0, 0), Garments());
-        game.AssertShowsBooked();
-    }
-
-    [Fact]
-    public void A_top_taken_off_again_as_the_salon_opens_leaves_neither_it_nor_the_dress_it_replaced()
-    {
-        using var game = DressingRoom.Free();
-        game.Click("上衣");
-        game.Wait(0.5f);
-        QueueTap(game, 400, 540);
-        game.Step();
-        QueueTap(game, 400, 540);
-        QueueTap(game, -296, -868);
-        game.WaitFor("眼睛");
-        game.Click("back");
-        game.WaitUntil(() => game.CanClick("发型"));
-
-        Assert.Equal((0, 0, 0), Garments());
+        Assert.Equal((dress, 0, 0), Garments());
         game.AssertShowsBooked();
     }
 
