@@ -97,6 +97,9 @@ public sealed class DressingJourneys
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(18)]
+    [InlineData(33)]
+    [InlineData(37)]
     public void Quick_taps_that_wander_into_the_wardrobe_salon_and_rooms_leave_her_showing_what_is_saved(int seed)
     {
         using var game = DressingRoom.Free(RaiseEveryCloth);
@@ -120,19 +123,31 @@ public sealed class DressingJourneys
         LeaveAndAssertSavedAsBooked(game);
     }
 
-    [Fact]
-    public void A_cloth_tapped_in_the_instant_before_the_salon_opens_is_on_her_afterwards()
+    /// <param name="again">She taps the cloth a second time, to take it off, together with the salon's button.</param>
+    [Theory]
+    [InlineData("连衣裙", false, DressingRoom.DaisyDress)]
+    [InlineData("上衣", true, 0)]
+    public void A_cloth_tapped_in_the_instant_before_the_salon_opens_is_as_booked_afterwards(
+        string part,
+        bool again,
+        int dress
+    )
     {
         using var game = DressingRoom.Free();
-        game.Click("连衣裙");
+        game.Click(part);
         game.Wait(0.5f);
         QueueTap(game, 400, 540);
+        if (again)
+        {
+            game.Step();
+            QueueTap(game, 400, 540);
+        }
         QueueTap(game, -296, -868);
         game.WaitFor("眼睛");
         game.Click("back");
         game.WaitUntil(() => game.CanClick("发型"));
 
-        Assert.Equal((DressingRoom.DaisyDress, 0, 0), Garments());
+        Assert.Equal((dress, 0, 0), Garments());
         game.AssertShowsBooked();
     }
 
@@ -273,7 +288,7 @@ public sealed class DressingJourneys
     /// <summary>Closes whatever the taps opened, as a player would, until she is dressing again.</summary>
     private static void BackToDressing(TestGame game)
     {
-        string[] ways = ["收下", "取消", "确定", "close", "CloseMagic", "Texture-Button-Close"];
+        string[] ways = ["收下", "取消", "确定", "close", "closeBtn", "CloseMagic", "Texture-Button-Close"];
         for (var tries = 0; tries < 40; tries++)
         {
             game.Wait(0.6f);

@@ -33,13 +33,26 @@ public sealed partial class ChangeClothing
         Enter(state);
     }
 
-    /// <summary>Back from the wardrobe or the salon. A cloth still loading when she was hidden is booked but never came.</summary>
+    /// <summary>
+    /// Back from the wardrobe or the salon, she is dressed again in exactly the booked outfit. A cloth still loading
+    /// when she was hidden was booked, and pushed out what it replaces, but never came; it may even have been taken
+    /// off again, leaving on her what it had pushed out.
+    /// </summary>
     [Message]
     public void BackingOut()
     {
         Enter(ChangeClothingState.nClothing);
-        foreach (var cloth in GameData.GetInit().m_Avt.Clothes(GameData.GetInit().m_AvtColor).ToList())
-            Windows.Girl.Send(nameof(ClothingManager.ChangeClothing), cloth);
+        var (outfit, colours) = (GameData.GetInit().m_Avt, GameData.GetInit().m_AvtColor);
+        foreach (var part in AvtData.Slots)
+        {
+            if (outfit[part] == 0)
+                Windows.Girl.Send(nameof(ClothingManager.DebusClothing), (int)part * AttireId.PerPart);
+            else
+                Windows.Girl.Send(
+                    nameof(ClothingManager.ChangeClothing),
+                    AttireId.Coloured(outfit[part], colours[part])
+                );
+        }
     }
 
     [Message]
