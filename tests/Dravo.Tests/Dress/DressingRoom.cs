@@ -91,18 +91,31 @@ public static class DressingRoom
         Assert.Equal(Booked().SelectMany(PicturesOf).Order(), clothes.Order());
     }
 
+    /// <summary>Fails unless she shows the player's own face, which the outfit being dressed also holds.</summary>
+    public static void AssertShowsOwnFace(this TestGame game)
+    {
+        var (eye, mouth, tattoo) = PlayerHelper.InStance.Face;
+        var shown = DrawnOnHer(game).ToList();
+        Assert.Equal(PlayerHelper.InStance.Face, GameData.GetInit().m_Avt.Face);
+        Assert.Contains($"mouth-{mouth}", shown);
+        Assert.Contains($"tattoo-{tattoo}", shown);
+        Assert.Contains(shown, name => name is "eye-close" || name == $"eye-{eye}");
+    }
+
     /// <summary>Fails unless her pictures lie from back to front as they must, whatever she wears.</summary>
     public static void AssertLayeredInOrder(this TestGame game)
     {
-        var girl = Game.Windows.Girl;
-        var layers = game.Shown<Picture>()
-            .Where(picture => picture.Sprite?.Contains("prefab-") == true && IsIn(picture.Owner, girl))
-            .Select(picture => LayerOf(picture.Sprite!))
-            .ToList();
+        var layers = DrawnOnHer(game).Select(LayerOf).ToList();
         Assert.Contains("body", layers);
         Assert.Equal(layers.OrderBy(BackToFront.IndexOf), layers);
         Assert.All(layers, layer => Assert.Contains(layer, BackToFront));
     }
+
+    /// <summary>The girl's pictures being drawn, from back to front, such as "up-dress-back-3_2".</summary>
+    private static IEnumerable<string> DrawnOnHer(TestGame game) =>
+        game.Shown<Picture>()
+            .Where(picture => picture.Sprite?.Contains("prefab-") == true && IsIn(picture.Owner, Game.Windows.Girl))
+            .Select(picture => picture.Sprite!.Split("prefab-")[^1]);
 
     private static bool IsIn(SceneObject? item, SceneObject holder)
     {
@@ -111,9 +124,9 @@ public static class DressingRoom
         return item == holder;
     }
 
-    /// <summary>"prefab-up-dress-back-3_2" is of the layer "up-dress-back".</summary>
+    /// <summary>"up-dress-back-3_2" is of the layer "up-dress-back".</summary>
     private static string LayerOf(string picture) =>
-        System.Text.RegularExpressions.Regex.Replace(picture.Split("prefab-")[^1], @"-\d+(_\d+)?$", "");
+        System.Text.RegularExpressions.Regex.Replace(picture, @"-\d+(_\d+)?$", "");
 
     private static IEnumerable<string> WordsOf(ClothingPart part) =>
         new[] { part.FrontWord, part.BackWord }.OfType<string>();

@@ -118,6 +118,7 @@ public sealed class DressingJourneys
             BackToDressing(game);
             game.AssertShowsBooked();
             game.AssertLayeredInOrder();
+            game.AssertShowsOwnFace();
         }
 
         LeaveAndAssertSavedAsBooked(game);
