@@ -18,12 +18,14 @@ internal static class WorldMapLayout
     private const float PastimePitch = 160;
     private const float PastimeRowPitch = 150;
     private const float PastimeSize = 110;
+    private const float MoreSize = 128;
     private const float DrawerWidth = PastimesPerRow * PastimePitch + 40;
     private const float DrawerHeight = 2 * PastimeRowPitch + 40;
 
-    /// <summary>Its bottom right corner is tucked in by the drawer's button, above the ribbon.</summary>
-    private const float DrawerRight = 380;
-    private const float DrawerBottom = -560;
+    /// <summary>The drawer opens as a bubble above its button, with its tail pointing down at it.</summary>
+    private const float DrawerRight = 525;
+    private const float TailHeight = 30;
+    private const float TailLift = 12;
 
     [Layout(WorldMap.Name)]
     public static void Build(SceneObject root)
@@ -122,20 +124,25 @@ internal static class WorldMapLayout
         drawer.Owner.Depth = DrawerDepth;
         drawer.Elsewhere = drawer.Owner.AddHitArea(0, 0, Kit.ScreenWidth, Kit.ScreenHeight).Named("Elsewhere").Owner;
         drawer.Elsewhere.Add<DrawerShutter>().Drawer = drawer;
-        var (x, y) = (DrawerRight - DrawerWidth / 2, DrawerBottom + DrawerHeight / 2);
-        var panel = drawer.Owner.AddPlate("panel", x, y, DrawerWidth, DrawerHeight).Named("Drawer");
-        panel.Owner.Add<HitArea>().Size = panel.Size;
-        drawer.Contents = panel.Playing(Motion.PopIn).Owner;
+        var more = drawer
+            .Owner.AddIconButton(
+                "hub-more",
+                "更多",
+                drawer.Toggle,
+                HubColumnsLayout.ColumnX,
+                HubColumnsLayout.FootY,
+                MoreSize
+            )
+            .Named("Button-More");
+        hub.MoreButton = Pulse(more);
+
+        var bottom = HubColumnsLayout.FootY + MoreSize / 2 + TailHeight;
+        var (x, y) = (DrawerRight - DrawerWidth / 2, bottom + DrawerHeight / 2);
+        var bubble = drawer.Owner.AddPlate("bubble", x, y, DrawerWidth, DrawerHeight).Named("Drawer");
+        bubble.Owner.Add<HitArea>().Size = bubble.Size;
+        bubble.Owner.AddPicture("bubble-tail", HubColumnsLayout.ColumnX - x, -DrawerHeight / 2 - TailLift);
+        drawer.Contents = bubble.Playing(Motion.PopIn).Owner;
         drawer.Shut();
-        var more = drawer.Owner.AddIconButton(
-            "hub-more",
-            "更多",
-            drawer.Toggle,
-            HubColumnsLayout.ColumnX,
-            HubColumnsLayout.FootY,
-            128
-        );
-        hub.MoreButton = Pulse(more.Named("Button-More"));
 
         var achievements = AddOpener("hub-achieve", "成就", HubTargets.Achievements);
         var tasks = AddOpener("hub-task", "活跃", HubTargets.Activities);
