@@ -163,7 +163,7 @@ public sealed class HubTests
         });
         game.Wait(3);
         var standing = GameData.GetInit().m_nCurPoint;
-        Assert.True(!game.Sees("小店") && game.CanClick(UnderTheDrawer));
+        Assert.True(!game.Sees("小店") && game.CanClick(UnderTheDrawer) && !Beckons());
 
         game.Click("更多");
         game.Wait(0.5f);
@@ -186,11 +186,15 @@ public sealed class HubTests
         game.Click(UnderTheDrawer);
         Assert.Equal(3, GameData.GetInit().m_nCurPoint);
 
+        // The hub comes back with the drawer shut, and its button beckons for a prize folded away in it.
         game.Click("更多");
+        AchieveHelper.InStance.mAchieves.Add(1, new Achieve { nAchieveExpParam = 1, nProgress = 1 });
         Game.Windows.Hide(WorldMap.Name);
         Game.Windows.Open(WorldMap.Name);
         game.Wait(0.5f);
-        Assert.True(!game.Sees("小店") && game.CanClick("更多"));
+        Assert.True(!game.Sees("小店") && game.CanClick("更多") && Beckons());
+
+        bool Beckons() => game.Run.Scenes.Find("Button-More")!.Get<Animator>()!.Enabled;
 
         SceneObject LockOf(string pastime) =>
             game.Run.Scenes.FindAll<Label>().Single(label => label.Text == pastime).Owner.Parent!.Child("Lock");
