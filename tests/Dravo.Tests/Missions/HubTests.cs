@@ -8,6 +8,8 @@ public sealed class HubTests
     private const int RankingCommand = 6403;
     private const int MessagesCommand = 6801;
     private const int PrizesCommand = 6802;
+    private const int NotOpenText = 50045;
+    private const float PixelsPerUnit = Screen.Height / Kit.ScreenHeight;
 
     [Fact]
     public void News_is_polled_once_a_minute_and_prizes_only_after_a_new_message()
@@ -135,7 +137,6 @@ public sealed class HubTests
     [Fact]
     public void A_feature_not_built_yet_is_shown_locked_and_leads_nowhere()
     {
-        const int NotOpenText = 50045;
         using var game = TestGame.AtHub(Players.Veteran);
         game.Wait(1.1f);
 
@@ -149,6 +150,54 @@ public sealed class HubTests
         }
         game.Click("排行");
         game.WaitForWindow(MissionTaxisWindow.Name);
+    }
+
+    [Fact]
+    public void The_pastimes_wait_in_a_drawer_that_leaves_the_map_its_taps_while_shut()
+    {
+        const string UnderTheDrawer = "3";
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            player.Position = 5;
+        });
+        game.Wait(3);
+        var standing = GameData.GetInit().m_nCurPoint;
+        Assert.True(!game.Sees("小店") && game.CanClick(UnderTheDrawer) && !Beckons());
+
+        game.Click("更多");
+        game.Wait(0.5f);
+        game.Screenshot($"{WorldMap.Name}-more");
+        Assert.True(game.Sees("小店") && !game.CanClick(UnderTheDrawer));
+        game.Click(LockOf("小店"));
+        game.WaitFor(Texts.Of(NotOpenText));
+        game.Wait(3);
+        Assert.True(game.Sees("小店"));
+        game.Click("更多");
+        Assert.True(!game.Sees("小店") && game.CanClick(UnderTheDrawer));
+
+        // A touch elsewhere, here on the next point, only shuts the drawer.
+        game.Click("更多");
+        var next = game.Run.Screen.Contents().First(placed => placed.Item is Label { PlainText: "6" }).Bounds.Centre;
+        game.Tap((next.X - Screen.Width / 2) / PixelsPerUnit, (next.Y - Screen.Height / 2) / PixelsPerUnit);
+        Assert.True(!game.Sees("小店") && game.CanClick("6"));
+        Assert.Equal(standing, GameData.GetInit().m_nCurPoint);
+
+        game.Click(UnderTheDrawer);
+        Assert.Equal(3, GameData.GetInit().m_nCurPoint);
+
+        // The hub comes back with the drawer shut, and its button beckons for a prize folded away in it.
+        game.Click("更多");
+        AchieveHelper.InStance.mAchieves.Add(1, new Achieve { nAchieveExpParam = 1, nProgress = 1 });
+        Game.Windows.Hide(WorldMap.Name);
+        Game.Windows.Open(WorldMap.Name);
+        game.Wait(0.5f);
+        Assert.True(!game.Sees("小店") && game.CanClick("更多") && Beckons());
+
+        bool Beckons() => game.Run.Scenes.Find("Button-More")!.Get<Animator>()!.Enabled;
+
+        SceneObject LockOf(string pastime) =>
+            game.Run.Scenes.FindAll<Label>().Single(label => label.Text == pastime).Owner.Parent!.Child("Lock");
     }
 
     [Fact]

@@ -2,14 +2,19 @@ namespace Dravo.Game;
 
 internal static class HubColumnsLayout
 {
-    private const float ColumnX = 456;
+    public const float ColumnX = 456;
+
+    /// <summary>Below the right column's last slot.</summary>
+    public const float FootY = FirstSlotY - RightSlots * SlotPitch;
+
     private const float FirstSlotY = 500;
     private const float SlotPitch = 158;
+    private const int RightSlots = 7;
 
     public static void Build(WorldMap hub)
     {
         BuildLeft(AddColumn<ResetWidgetPos_Left>(hub.Owner, "Container-Left-Group", -ColumnX, slots: 8));
-        BuildRight(AddColumn<ResetWidgetPos>(hub.Owner, "Container-Right-Group", ColumnX, slots: 7), hub);
+        BuildRight(AddColumn<ResetWidgetPos>(hub.Owner, "Container-Right-Group", ColumnX, RightSlots), hub);
     }
 
     private static void BuildLeft(ResetWidgetPos_Left column)

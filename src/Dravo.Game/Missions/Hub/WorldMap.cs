@@ -25,6 +25,9 @@ public sealed partial class WorldMap : Component
     public Animator m_Button_Achieve { get; set; } = null!;
     public Animator m_Button_Active { get; set; } = null!;
 
+    /// <summary>Pulses for them while they are folded away in the drawer.</summary>
+    public Animator MoreButton { get; set; } = null!;
+
     /// <summary>The girl in her saved outfit.</summary>
     public SceneObject Portrait { get; set; } = null!;
 
@@ -38,6 +41,7 @@ public sealed partial class WorldMap : Component
         HubNews.InStance.RequestMessageCenter(RefreshColumns);
         RefreshActiveButton();
         RefreshAchieveButton();
+        MoreButton.Enabled = m_Button_Active.Enabled || m_Button_Achieve.Enabled;
         ResetMapInfo();
         DressPortrait();
         SignInPopups.InStance.Offer();

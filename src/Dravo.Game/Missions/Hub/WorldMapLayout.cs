@@ -6,10 +6,26 @@ internal static class WorldMapLayout
     private const float FooterY = -856;
     private const int ArenaMission = 7;
 
-    /// <summary>The row of pastimes starts right of the portrait, and its captions stand apart.</summary>
-    private const float PastimesX = 104;
-    private const float PastimesWidth = 864;
-    private const float ShelfOverhang = 100;
+    /// <summary>The ribbon ends left of the drawer's button, which stands at the foot of the right column.</summary>
+    private const float RibbonX = 85;
+    private const float RibbonWidth = 610;
+
+    /// <summary>Above the settings button, so that an open drawer takes every touch.</summary>
+    private const int DrawerDepth = 30;
+
+    /// <summary>The drawer's four columns and two rows of pastimes, with room for their captions.</summary>
+    private const int PastimesPerRow = 4;
+    private const float PastimePitch = 160;
+    private const float PastimeRowPitch = 150;
+    private const float PastimeSize = 110;
+    private const float MoreSize = 128;
+    private const float DrawerWidth = PastimesPerRow * PastimePitch + 40;
+    private const float DrawerHeight = 2 * PastimeRowPitch + 40;
+
+    /// <summary>The drawer opens as a bubble above its button, with its tail pointing down at it.</summary>
+    private const float DrawerRight = 525;
+    private const float TailHeight = 30;
+    private const float TailLift = 12;
 
     [Layout(WorldMap.Name)]
     public static void Build(SceneObject root)
@@ -21,9 +37,9 @@ internal static class WorldMapLayout
         AddGoal(hub);
         var container = root.AddChild("Container");
         AddFooter(container);
-        AddPastimes(hub, container.AddChild("Pastimes", PastimesX, -566));
-        hub.m_MissionName_Label = container.AddRibbon("", 130, -690, 680);
+        hub.m_MissionName_Label = container.AddRibbon("", RibbonX, -690, RibbonWidth);
         HubColumnsLayout.Build(hub);
+        AddPastimes(hub, root);
 
         root.AddTopBarSlot();
         var settings = root.AddIcon("hub-settings", -466, 868, 108).AsButton(() => Windows.Open(HubTargets.Settings));
@@ -101,11 +117,33 @@ internal static class WorldMapLayout
             footer.AddHubButton(icon, caption, target, onClick, size);
     }
 
-    private static void AddPastimes(WorldMap hub, SceneObject row)
+    /// <summary>The pastimes wait in a drawer, which leaves the map free while it is shut.</summary>
+    private static void AddPastimes(WorldMap hub, SceneObject root)
     {
-        // A shelf, docked to the right edge, keeps the row apart from the map and taps off the points beneath.
-        var shelf = row.AddPlate("panel", ShelfOverhang / 2, -12, PastimesWidth + 16 + ShelfOverhang, 172).Owner;
-        shelf.Add<HitArea>().Size = shelf.Get<Picture>().Size;
+        var drawer = root.AddChild("Pastimes").Add<HubDrawer>();
+        drawer.Owner.Depth = DrawerDepth;
+        drawer.Elsewhere = drawer.Owner.AddHitArea(0, 0, Kit.ScreenWidth, Kit.ScreenHeight).Named("Elsewhere").Owner;
+        drawer.Elsewhere.Add<DrawerShutter>().Drawer = drawer;
+        var more = drawer
+            .Owner.AddIconButton(
+                "hub-more",
+                "更多",
+                drawer.Toggle,
+                HubColumnsLayout.ColumnX,
+                HubColumnsLayout.FootY,
+                MoreSize
+            )
+            .Named("Button-More");
+        hub.MoreButton = Pulse(more);
+
+        var bottom = HubColumnsLayout.FootY + MoreSize / 2 + TailHeight;
+        var (x, y) = (DrawerRight - DrawerWidth / 2, bottom + DrawerHeight / 2);
+        var bubble = drawer.Owner.AddPlate("bubble", x, y, DrawerWidth, DrawerHeight).Named("Drawer");
+        bubble.Owner.Add<HitArea>().Size = bubble.Size;
+        bubble.Owner.AddPicture("bubble-tail", HubColumnsLayout.ColumnX - x, -DrawerHeight / 2 - TailLift);
+        drawer.Contents = bubble.Playing(Motion.PopIn).Owner;
+        drawer.Shut();
+
         var achievements = AddOpener("hub-achieve", "成就", HubTargets.Achievements);
         var tasks = AddOpener("hub-task", "活跃", HubTargets.Activities);
         var arena = Add("hub-arena", "心跳", HubTargets.Arena, WorldMap.Open_1v1_Entry);
@@ -121,17 +159,18 @@ internal static class WorldMapLayout
             tasks,
             AddOpener("hub-mail", "消息", HubTargets.Messages),
         ];
-        Spread(buttons, PastimesWidth, 0);
+        Spread(buttons[..PastimesPerRow], PastimesPerRow * PastimePitch, PastimeRowPitch / 2);
+        Spread(buttons[PastimesPerRow..], (buttons.Length - PastimesPerRow) * PastimePitch, -PastimeRowPitch / 2);
         hub.m_Button_Achieve = Pulse(achievements);
         hub.m_Button_Active = Pulse(tasks);
 
         HubButton Add(string icon, string caption, string target, Action? onClick = null) =>
-            row.AddHubButton(icon, caption, target, onClick, size: 100);
+            drawer.Contents.AddHubButton(icon, caption, target, onClick, PastimeSize);
 
         HubButton AddOpener(string icon, string caption, string target) =>
             Add(icon, caption, target, () => Windows.Open(target));
 
-        static Animator Pulse(HubButton button) =>
+        static Animator Pulse(Component button) =>
             button.Owner.Add<Animator>().WithDefault("pulse", Motion.Breathe(Pose.Of(scale: 1.12f, angle: 6), 0.8f));
     }
 
