@@ -7,7 +7,10 @@ public sealed class WindowTests
     [Theory]
     [InlineData(true, "OpenGL")]
     [InlineData(false, "the CPU")]
-    public void The_window_draws_the_game_answers_clicks_and_closes_cleanly(bool hasOpenGl, string renderer)
+    public void The_window_draws_the_game_answers_the_back_key_and_clicks_and_closes_cleanly(
+        bool hasOpenGl,
+        string renderer
+    )
     {
         using var data = new ScratchFolder();
         using var display = new VirtualDisplay(hasOpenGl);
@@ -18,6 +21,16 @@ public sealed class WindowTests
         twin.SkipOpening();
         var button = twin.Reach("知道了");
         twin.Wait(1);
+        game.WaitUntilItLooksLike(twin);
+
+        game.Press("Escape");
+        twin.PressBack();
+        twin.Wait(1);
+        game.WaitUntilItLooksLike(twin);
+        var cancel = twin.Reach("取消");
+        twin.Click("取消");
+        twin.Wait(1);
+        game.Click(cancel);
         game.WaitUntilItLooksLike(twin);
 
         game.Click(button);

@@ -63,6 +63,9 @@ public sealed class GameOnDisplay : IDisposable
         display.Xdotool("mousemove", $"{x}", $"{y}", "click", "1");
     }
 
+    /// <summary>Strikes a key, such as "Escape", with the pointer over the window so that it has the keyboard.</summary>
+    public void Press(string key) => display.Xdotool("mousemove", $"{area.MidX}", $"{area.MidY}", "key", key);
+
     public void Close() => display.AskToClose(long.Parse(window));
 
     public void Dispose() => Program.Dispose();
