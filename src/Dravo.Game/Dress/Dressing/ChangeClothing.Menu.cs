@@ -45,6 +45,7 @@ public sealed partial class ChangeClothing
         var (outfit, colours) = (GameData.GetInit().m_Avt, GameData.GetInit().m_AvtColor);
         foreach (var part in AvtData.Slots)
         {
+            // Taking off goes by the part alone, so the part's first id will do for an empty slot.
             if (outfit[part] == 0)
                 Windows.Girl.Send(nameof(ClothingManager.DebusClothing), (int)part * AttireId.PerPart);
             else
