@@ -15,6 +15,8 @@ internal static class Launcher
             dataPath,
             (data, log) =>
             {
+                // Before any thread allocates, so that every one of them follows it.
+                Tuning.ReturnFreedMemory();
                 var address = server is null ? LocalServer.AddressOf(port) : ParseAddress(server);
                 var client = Task.Run(() => StartClient(data, log, address, account));
                 var hasFont = Task.Run(() => Fonts.HasChinese);
@@ -73,7 +75,6 @@ internal static class Launcher
     {
         StaleContent.Drop(run);
         window.SetIcon(run.Resources.Sprite("app-icon"));
-        Tuning.ReturnFreedMemory();
         _ = Task.Run(Tuning.CompileAhead);
     }
 
