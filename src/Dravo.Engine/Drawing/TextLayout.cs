@@ -16,6 +16,12 @@ internal sealed class TextLayout
     private const string NeverFirst = "，。！？、；：）》」』”’…～,.!?;:)%";
     private const string NeverLast = "（《「『“‘(";
 
+    /// <summary>Marks where a reader pauses, after which a centred line had best end.</summary>
+    private const string Pauses = "，。！？、；：…,!?;:";
+
+    /// <summary>A line ends at a pause only if that leaves it at least this share of the width.</summary>
+    private const float ShortestPausedLine = 0.25f;
+
     private readonly List<Letter> letters;
     private readonly ushort[] glyphs;
     private readonly float[] advances;
@@ -57,18 +63,30 @@ internal sealed class TextLayout
 
     private float WidthOf(Range line) => advances[line].Sum();
 
-    /// <summary>Narrows the text for as long as that costs no line, so that no letter is left alone under the others.</summary>
+    /// <summary>
+    /// Narrows the text for as long as that costs no line, so that no letter is left alone under the others. When its
+    /// lines can all end at pauses in as many lines, they do, rather than cut a word such as "单次" in two.
+    /// </summary>
     private List<Range> BreakEvenly(float wrapWidth, float step)
     {
-        var lines = BreakLines(wrapWidth);
+        var lines = BreakLines(wrapWidth, pausing: false);
         if (lines.Count == letters.Count(letter => letter.Rune.Value == '\n') + 1)
             return lines;
-        while ((wrapWidth -= step) > step && BreakLines(wrapWidth) is var narrower && narrower.Count == lines.Count)
+        var paused = BreakLines(wrapWidth, pausing: true);
+        var pausing = paused.Count == lines.Count && EndsAtPauses(paused);
+        if (pausing)
+            lines = paused;
+        while (
+            (wrapWidth -= step) > step
+            && BreakLines(wrapWidth, pausing) is var narrower
+            && narrower.Count == lines.Count
+            && (!pausing || EndsAtPauses(narrower))
+        )
             lines = narrower;
         return lines;
     }
 
-    private List<Range> BreakLines(float wrapWidth)
+    private List<Range> BreakLines(float wrapWidth, bool pausing = false)
     {
         List<Range> lines = [];
         var (start, width) = (0, 0f);
@@ -81,7 +99,7 @@ internal sealed class TextLayout
             }
             else if ((width += advances[i]) > wrapWidth && i > start)
             {
-                var end = LastBreak(start, i);
+                var end = LastBreak(start, i, pausing ? wrapWidth * ShortestPausedLine : null);
                 lines.Add(start..end);
                 (start, width) = (end, WidthOf(end..(i + 1)));
             }
@@ -90,16 +108,37 @@ internal sealed class TextLayout
         return lines;
     }
 
-    private int LastBreak(int start, int overflowing)
+    /// <summary>Where the line that overflows at a letter ends: at its last pause, if one leaves it long enough.</summary>
+    private int LastBreak(int start, int overflowing, float? shortestPausedLine)
     {
+        if (shortestPausedLine is { } shortest)
+        {
+            for (var i = overflowing; i > start && WidthOf(start..i) >= shortest; i--)
+            {
+                if (IsPause(i) && CanBreak(i))
+                    return i;
+            }
+        }
         for (var i = overflowing; i > start; i--)
         {
-            var (before, after) = (letters[i - 1].Rune, letters[i].Rune);
-            if (!IsIn(NeverFirst, after) && !IsIn(NeverLast, before) && !(IsWordPart(before) && IsWordPart(after)))
+            if (CanBreak(i))
                 return i;
         }
         return overflowing;
     }
+
+    /// <summary>Whether a line may end before this letter.</summary>
+    private bool CanBreak(int i)
+    {
+        var (before, after) = (letters[i - 1].Rune, letters[i].Rune);
+        return !IsIn(NeverFirst, after) && !IsIn(NeverLast, before) && !(IsWordPart(before) && IsWordPart(after));
+    }
+
+    /// <summary>Whether the letter before this one is a pause; a colon in "12:30" is not.</summary>
+    private bool IsPause(int i) => IsIn(Pauses, letters[i - 1].Rune) && !IsWordPart(letters[i].Rune);
+
+    private bool EndsAtPauses(List<Range> lines) =>
+        lines.SkipLast(1).All(line => letters[line.End.Value].Rune.Value == '\n' || IsPause(line.End.Value));
 
     private void AddRuns(SKFont font, Range line, SKPoint origin)
     {

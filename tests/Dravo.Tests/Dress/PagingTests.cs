@@ -34,4 +34,22 @@ public sealed class PagingTests
 
         Assert.Equal(1, grid.Pages.PageCount);
     }
+
+    [Fact]
+    public void The_page_buttons_are_grey_where_there_is_no_page_to_turn_to()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var grid = Game.Windows.Show(ClothingDepotWindow.Name)!.Get<ClothingDepotWindow>();
+        grid.Reset(EAvtPart.HEADDRESS);
+        var ends = grid.Pages.m_PageLabel.Get<PageEnds>();
+        bool[] Greys() => [ends.Back.Get<Widget>().Grey, ends.Forward.Get<Widget>().Grey];
+        Assert.Equal(2, grid.Pages.PageCount);
+        Assert.Equal([true, false], Greys());
+
+        game.Click("right");
+        Assert.Equal([false, true], Greys());
+
+        game.Click("right");
+        Assert.Equal(2, grid.Pages.Page);
+    }
 }

@@ -73,6 +73,17 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(label.TextSize.X, 145, 165);
     }
 
+    [Theory]
+    [InlineData("一二三，四五六七八九", 240)] // ends its first line at the pause
+    [InlineData("一二三四五六七八九十", 200)] // no pause: two even halves
+    [InlineData("一，二三四五六七八九", 200)] // a pause so early would leave a stub
+    public void A_centred_label_ends_its_lines_at_pauses_when_it_can(string text, float widest)
+    {
+        var label = stage.Ui.AddParagraph(text, 0, 0, 330, 0, TextStyle.Body.Sized(40));
+
+        Assert.Equal(new Vector2(widest, 112), Vector2.Round(label.TextSize));
+    }
+
     [Fact]
     public void Nested_markup_returns_to_the_outer_colour()
     {

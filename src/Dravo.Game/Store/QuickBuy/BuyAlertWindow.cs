@@ -7,7 +7,11 @@ public sealed class BuyAlertWindow : Component
     public const int GemsMissing = 1;
     public const int StonesMissing = 2;
 
+    /// <summary>Half the pitch of the row with the number, which the showcase drops by when the row is hidden.</summary>
+    private const float RowlessDrop = 48;
+
     private int _type;
+    private float dropped;
 
     public SceneObject Gem { get; set; } = null!;
     public SceneObject Item { get; set; } = null!;
@@ -16,6 +20,9 @@ public sealed class BuyAlertWindow : Component
     /// <summary>What is shown only with a number.</summary>
     public List<SceneObject> Shortfall { get; } = [];
 
+    /// <summary>The picture and the advice, which keep midway between the title and the button.</summary>
+    public List<SceneObject> Showcase { get; } = [];
+
     /// <param name="num">How many are missing; 0 shows no number.</param>
     public void initData(int type, int num)
     {
@@ -23,6 +30,9 @@ public sealed class BuyAlertWindow : Component
         (Gem.Active, Item.Active) = (type == GemsMissing, type != GemsMissing);
         Number.Text = $"{num}";
         Shortfall.ForEach(part => part.Active = num != 0);
+        var drop = num == 0 ? RowlessDrop : 0;
+        Showcase.ForEach(part => part.LocalPosition -= new Vector3(0, drop - dropped, 0));
+        dropped = drop;
     }
 
     public void close_Click() => PanelHelper.Instance().ClosePanel(Name);

@@ -53,7 +53,7 @@ public static class QuickBuyLayout
         var dialog = new Dialog(root, "温馨提示", 900, window.close_Click, width: 840);
         var body = dialog.Body;
         (body.Name, body.Child("close").Name) = ("BG", "closeBtn");
-        body.AddRays(0, 200, 400);
+        var rays = body.AddRays(0, 200, 400);
         var titleBg = body.AddPlate("well", 0, -180, 560, 96).Named("titleBg").Owner;
         window.Gem = AddMissing(
             body,
@@ -75,6 +75,7 @@ public static class QuickBuyLayout
         need.AddLabel("还差", 0, 0, TextStyle.Strong, anchor: Anchor.Right).Named("Lead");
         window.Number = need.AddLabel("", 12, 0, TextStyle.Highlight.Sized(48), 140, Anchor.Left);
         window.Shortfall.AddRange(titleBg, need, window.Gem.Child("title"), window.Item.Child("title"));
+        window.Showcase.AddRange(rays.Owner, window.Gem, window.Item);
         body.AddButton("去购买", window.Buy_Click, 0, dialog.ButtonRow, Tone.Rose).Named("Button-Buy");
     }
 

@@ -17,9 +17,12 @@ public static partial class Kit
     public static void AddPager(this SceneObject parent, PagedStrip pages, float x, float y)
     {
         const float arrowX = 140;
-        parent.AddRoundButton("left", null, x - arrowX, y, Tone.Sky, size: 88).Flipping(pages, forwards: false);
-        parent.AddRoundButton("right", null, x + arrowX, y, Tone.Sky, size: 88).Flipping(pages, forwards: true);
+        var back = parent.AddRoundButton("left", null, x - arrowX, y, Tone.Sky, size: 88);
+        var forward = parent.AddRoundButton("right", null, x + arrowX, y, Tone.Sky, size: 88);
+        back.Flipping(pages, forwards: false);
+        forward.Flipping(pages, forwards: true);
         pages.m_PageLabel = parent.AddPlate("pill", x, y, 170, 64).Named("Label-Page").Owner;
         pages.m_PageLabel.Add<PageLogic>().m_Page_Label = pages.m_PageLabel.AddLabel("", 0, 0, TextStyle.Strong);
+        pages.m_PageLabel.Add<PageEnds>(ends => (ends.Back, ends.Forward) = (back.Owner, forward.Owner));
     }
 }

@@ -16,6 +16,23 @@ public sealed class PageLogic : Component
     }
 }
 
+/// <summary>
+/// Greys the page buttons that have no page to turn to. They stay tappable, since a tap beyond either end still counts
+/// as an attempt to turn.
+/// </summary>
+public sealed class PageEnds : Component
+{
+    public SceneObject Back { get; set; } = null!;
+    public SceneObject Forward { get; set; } = null!;
+
+    [Message]
+    public void SetPage(PageNumInfo page)
+    {
+        Back.Get<Widget>().Grey = page.nCurPage <= 1;
+        Forward.Get<Widget>().Grey = page.nCurPage >= page.nMaxPage;
+    }
+}
+
 /// <summary>Shows the page as a row of dots, centred on the screen.</summary>
 public sealed class PageLogic_2 : Component
 {
