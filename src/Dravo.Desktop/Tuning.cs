@@ -7,6 +7,11 @@ namespace Dravo.Desktop;
 /// <summary>Adjustments to the process that keep frames even and memory low.</summary>
 public static class Tuning
 {
+    /// <summary>A trim took half a millisecond as a rule and 2.4 ms at worst, on a pool thread beside the frames.</summary>
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);
+
+    private static Timer? trimming;
+
     private const BindingFlags Everything =
         BindingFlags.Instance
         | BindingFlags.Static
@@ -32,21 +37,24 @@ public static class Tuning
     /// separate pool for each thread that ever decoded one.
     /// </summary>
     /// <remarks>
-    /// Small pictures and their textures come and go with every window, and freed among blocks still in use they
-    /// stayed resident: with blocks of 128 KB and up mapped apart, and this set after the first frame, the program
-    /// peaked at 350 to 357 MB over hub, wardrobe and a mission at a window 1067 pixels high. Blocks of 32 KB and up
-    /// mapped apart from the start, it peaks at 333 to 340 MB.
+    /// Small pictures and their textures come and go with every window, and what they leave among blocks still in use
+    /// stays resident until it is trimmed. Set after the first frame and never trimmed, the program peaked at 350 to
+    /// 357 MB over hub, wardrobe and a mission in a window 1067 pixels high; set first and trimmed every second, at
+    /// about 340 MB. Mapping smaller blocks apart did as well but made every frame dearer.
     /// </remarks>
     public static void ReturnFreedMemory()
     {
         const int mapThreshold = -3;
         const int mostPools = -8;
-        const int smallestMappedBytes = 32 << 10;
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _))
             return;
-        _ = mallopt(mapThreshold, smallestMappedBytes);
+        _ = mallopt(mapThreshold, 128 << 10);
         _ = mallopt(mostPools, 2);
+        trimming ??= new Timer(_ => malloc_trim(0), null, TrimInterval, TrimInterval);
     }
+
+    [DllImport("libc.so.6")]
+    private static extern int malloc_trim(nuint keptBytes);
 
     [DllImport("libc.so.6")]
     private static extern int mallopt(int parameter, int value);
