@@ -49,7 +49,7 @@ internal static class WardrobeCoverLayout
         cover
             .Step("Cover-12/Cover-12-LimitTimeShop")
             .PointAt($"{Travel.Hub}/ButtonTimeLimitShop")
-            .Say(-420, "就是这家[FF6D3B]「限时商店」[-]，\n进去瞧瞧喵！");
+            .Say(-580, "就是这家[FF6D3B]「限时商店」[-]，\n进去瞧瞧喵！");
         cover
             .Step("Cover-13/Cover-13-LimitTimeShop1")
             .PointAt($"{TimeLimitShopWindow.Name}/{Close}")
