@@ -137,7 +137,7 @@ public sealed class GuideJourneys
     {
         using var game = MissionPlay.StandingAt(12);
         new StoryPlayer(game).ClickOnMap("point-13");
-        game.WaitFor("就能出发啦！\n目标：6 关获得 A 评价");
+        game.WaitFor("就能出发啦！\n目标：4 关获得 A 评价");
         game.Settle("Panel-NewbieTipWindow-gate");
     }
 

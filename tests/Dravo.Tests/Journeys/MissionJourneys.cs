@@ -200,17 +200,17 @@ public sealed class MissionJourneys
             player =>
             {
                 foreach (var (mission, record) in player.Missions)
-                    record.Score = mission <= 5 ? gradeA : gradeA - 1;
+                    record.Score = mission <= 3 ? gradeA : gradeA - 1;
             }
         );
         game.GoToDressing();
         game.Submit(teaDress);
         game.TakeRewards();
         game.FinishStory();
-        game.WaitFor("5/6");
+        game.WaitFor("3/4");
         Assert.False(game.IsOpen("Arrow"));
         game.Click("地图切换", "星贝海岸");
-        game.WaitFor("在「晨露小镇」有 6 关获得 A 或更高评价后开放");
+        game.WaitFor("在「晨露小镇」有 4 关获得 A 或更高评价后开放");
         Assert.False(game.CanClick("前往"));
 
         game.Click("关闭", "开始", "开始任务", "跳过", "去换装");
@@ -218,7 +218,7 @@ public sealed class MissionJourneys
         game.TakeRewards();
         game.Click("离开");
         game.FinishStory();
-        Assert.True(game.Sees("6/6") && game.IsOpen("Arrow"));
+        Assert.True(game.Sees("4/4") && game.IsOpen("Arrow"));
 
         game.Click("point-13/point-gate");
         game.Wait(3);

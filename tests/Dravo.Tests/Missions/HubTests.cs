@@ -44,7 +44,7 @@ public sealed class HubTests
 
         game.WaitUntil(() => game.Server.RequestCount(MessagesCommand) == 2, seconds: 1);
         Assert.True(GameData.GetInit() is { m_MessageCenter: [], m_PrizeCenter: [], m_nMessageMax: 0, m_nPrizeMax: 0 });
-        Assert.True(game.Sees("小蔷薇") && game.Sees("0/6"));
+        Assert.True(game.Sees("小蔷薇") && game.Sees("0/4"));
     }
 
     [Fact]
