@@ -1,6 +1,8 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Dravo.Engine.Drawing;
+using Dravo.Engine.Ui;
 
 namespace Dravo.Desktop;
 
@@ -20,10 +22,32 @@ public static class Tuning
         | BindingFlags.DeclaredOnly;
 
     /// <summary>Compiles the game's methods now, so that no window stutters the first time it opens.</summary>
-    public static void CompileAhead()
+    public static void CompileAhead() =>
+        Compile(new[] { typeof(Run), typeof(GameClient) }.SelectMany(type => type.Assembly.GetTypes()));
+
+    /// <summary>
+    /// Compiles the engine on two pool threads while the window opens and the first scene is built, the drawing code
+    /// on a thread of its own so that it is ready by the first frame.
+    /// </summary>
+    /// <remarks>
+    /// Until the first frame the process otherwise compiled some 500 of the engine's methods as it met them, a third of
+    /// them while drawing it. With this and <see cref="Fonts.Warm"/>, the median of 15 launches to the first frame fell
+    /// by 8 to 9 % under software OpenGL, from 341 to 310 ms and from 315 to 290 ms in two rounds.
+    /// </remarks>
+    public static void CompileEngineAhead()
     {
-        var methods = new[] { typeof(Run), typeof(GameClient) }
-            .SelectMany(type => type.Assembly.GetTypes())
+        _ = Task.Run(() => Compile(EngineTypes().Where(IsDrawing)));
+        _ = Task.Run(() => Compile(EngineTypes().Where(type => !IsDrawing(type))));
+    }
+
+    private static Type[] EngineTypes() => typeof(Run).Assembly.GetTypes();
+
+    private static bool IsDrawing(Type type) =>
+        type.Namespace == typeof(Screen).Namespace || type.Namespace == typeof(Label).Namespace;
+
+    private static void Compile(IEnumerable<Type> types)
+    {
+        var methods = types
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMembers(Everything))
             .OfType<MethodBase>()
