@@ -81,10 +81,6 @@ public sealed partial class ChangeClothing : Component
 
     public static void MemoryWindow_Open() => Windows.Show(MemoryWindow.Name);
 
-    protected override void OnEnabled() => EventDispatcher.AddEventListener(EventNames.Reconnected, OnReconnected);
-
-    protected override void OnDisabled() => EventDispatcher.RemoveEventListener(EventNames.Reconnected, OnReconnected);
-
     protected override void OnFrame()
     {
         if (IsPosing && (m_ftTakePicDuration -= DeltaTime) <= 0)
@@ -102,7 +98,7 @@ public sealed partial class ChangeClothing : Component
         };
 
     /// <summary>A face change whose reply was lost is settled by the player's data, which has been fetched again.</summary>
-    private void OnReconnected(object? _)
+    public void OnReconnected()
     {
         GameData.GetInit().m_Avt.Face = PlayerHelper.InStance.Face;
         Windows.Girl.Send(nameof(Avatar.ShowFaceDetail), true);

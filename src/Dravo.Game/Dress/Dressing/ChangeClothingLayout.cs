@@ -13,6 +13,7 @@ public static class ChangeClothingLayout
     public static void Build(SceneObject root)
     {
         var window = root.Add<ChangeClothing>();
+        root.Add<ReconnectListener>().Reconnected = window.OnReconnected;
         root.Layer = Layer.Window;
         window.m_BG = root.AddHitArea(0, 0, Kit.ScreenWidth, Kit.ScreenHeight)
             .Named("Room")

@@ -9,6 +9,7 @@ public static class ChangeBGLayout
         var list = drawer.AddCardList(BuildCell);
         var window = list.Owner.Add<ChangeBGWindow>();
         window.List = list;
+        window.Owner.Add<ReconnectListener>().Reconnected = window.OnReconnected;
         window.Gold = AddAmount("icon-gold", -270);
         window.Gems = AddAmount("icon-gem", -10);
         return window;

@@ -23,10 +23,6 @@ public sealed class ChangeBGWindow : Component
             }
         );
 
-    protected override void OnEnabled() => EventDispatcher.AddEventListener(EventNames.Reconnected, OnReconnected);
-
-    protected override void OnDisabled() => EventDispatcher.RemoveEventListener(EventNames.Reconnected, OnReconnected);
-
     protected override void OnFrame() =>
         (Gold.Text, Gems.Text) = ($"{PlayerHelper.InStance.GetMoney()}", $"{PlayerHelper.InStance.GetGem()}");
 
@@ -34,7 +30,7 @@ public sealed class ChangeBGWindow : Component
     /// A request whose reply was lost leaves the preview behind her and the cards as they were, while the player's
     /// data fetched again says what she owns and uses.
     /// </summary>
-    private void OnReconnected(object? _)
+    public void OnReconnected()
     {
         SetData();
         Windows.Girl.Send(nameof(ClothingManager.Change_BG), ClothRoomBGHelper.InStance.mDefaultBg);

@@ -111,12 +111,8 @@ public sealed partial class DepotWindow : Component
         Reset(EAvtPart.AVTMAX);
     }
 
-    protected override void OnEnabled() => EventDispatcher.AddEventListener(EventNames.Reconnected, OnReconnected);
-
-    protected override void OnDisabled() => EventDispatcher.RemoveEventListener(EventNames.Reconnected, OnReconnected);
-
     /// <summary>A purchase whose reply was lost must show, or she would make it again.</summary>
-    private void OnReconnected(object? _) => Refresh();
+    public void OnReconnected() => Refresh();
 
     private List<AttireTle> ListClothes()
     {

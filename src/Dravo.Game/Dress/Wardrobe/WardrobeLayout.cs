@@ -11,6 +11,7 @@ public static class WardrobeLayout
     {
         root.Layer = Layer.Window;
         var window = root.Add<DepotWindow>();
+        root.Add<ReconnectListener>().Reconnected = window.OnReconnected;
         root.AddPicture("wardrobe-boutique").Owner.Add<HitArea>().Size = Kit.FullScreen;
 
         var container = root.AddChild("Container");
