@@ -18,7 +18,7 @@ internal static class Launcher
                 // Before any thread allocates, so that every one of them follows it.
                 Tuning.ReturnFreedMemory();
                 var address = server is null ? LocalServer.AddressOf(port) : ParseAddress(server);
-                Tuning.CompileEngineAhead();
+                _ = Tuning.CompileEngineAhead();
                 var client = Task.Run(() => StartClient(data, log, address, account));
                 var hasFont = Task.Run(() => Fonts.HasChinese);
                 _ = Task.Run(Fonts.Warm);

@@ -21,9 +21,11 @@ public static class Tuning
         | BindingFlags.NonPublic
         | BindingFlags.DeclaredOnly;
 
-    /// <summary>Compiles the game's methods now, so that no window stutters the first time it opens.</summary>
-    public static void CompileAhead() =>
-        Compile(new[] { typeof(Run), typeof(GameClient) }.SelectMany(type => type.Assembly.GetTypes()));
+    /// <summary>
+    /// Compiles the game's methods now, so that no window stutters the first time it opens. The engine's are compiled
+    /// by <see cref="CompileEngineAhead"/>.
+    /// </summary>
+    public static void CompileAhead() => Compile(typeof(GameClient).Assembly.GetTypes());
 
     /// <summary>
     /// Compiles the engine on two pool threads while the window opens and the first scene is built, the drawing code
@@ -34,13 +36,14 @@ public static class Tuning
     /// them while drawing it. With this and <see cref="Fonts.Warm"/>, the median of 15 launches to the first frame fell
     /// by 8 to 9 % under software OpenGL, from 341 to 310 ms and from 315 to 290 ms in two rounds.
     /// </remarks>
-    public static void CompileEngineAhead()
+    public static Task CompileEngineAhead()
     {
-        _ = Task.Run(() => Compile(EngineTypes().Where(IsDrawing)));
-        _ = Task.Run(() => Compile(EngineTypes().Where(type => !IsDrawing(type))));
+        var types = typeof(Run).Assembly.GetTypes();
+        return Task.WhenAll(
+            Task.Run(() => Compile(types.Where(IsDrawing))),
+            Task.Run(() => Compile(types.Where(type => !IsDrawing(type))))
+        );
     }
-
-    private static Type[] EngineTypes() => typeof(Run).Assembly.GetTypes();
 
     private static bool IsDrawing(Type type) =>
         type.Namespace == typeof(Screen).Namespace || type.Namespace == typeof(Label).Namespace;

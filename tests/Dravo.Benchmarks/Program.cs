@@ -7,6 +7,7 @@ if (args is [Launches.EmptyWindowOption])
 }
 
 Tuning.ReturnFreedMemory();
+Tuning.CompileEngineAhead().Wait();
 Tuning.CompileAhead();
 
 var report = new Report();
