@@ -31,7 +31,7 @@ public sealed record Reward(RewardKind Kind, int Count, int Id = 0)
             : new Reward((RewardKind)type, param >>> LowBits);
 
     /// <summary>Reads a table's list, such as "1,500,8,3012,1": each kind, its id if it has one, then the count.</summary>
-    internal static Reward[] ParseList(string text)
+    public static Reward[] ParseList(string text)
     {
         var numbers = new Queue<int>(Row.Numbers(text));
         var rewards = new List<Reward>();

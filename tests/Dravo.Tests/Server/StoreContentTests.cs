@@ -1,4 +1,5 @@
 using Dravo.Desktop;
+using Dravo.Server;
 using Microsoft.Data.Sqlite;
 
 namespace Dravo.Tests.Server;
@@ -40,8 +41,8 @@ public sealed class StoreContentTests
 
         var counts = Goods
             .Value.Concat(Packs.Value)
-            .SelectMany(row => Items($"{row["Items"]}"))
-            .Concat(Rows("group_buy").SelectMany(offer => Items($"{offer["Item"]}")))
+            .SelectMany(row => Reward.ParseList($"{row["Items"]}"))
+            .Concat(Rows("group_buy").SelectMany(offer => Reward.ParseList($"{offer["Item"]}")))
             .Where(item => item.Id != 0)
             .Select(item => item.Count);
         Assert.All(counts, count => Assert.InRange(count, 1, CountBits));
@@ -58,21 +59,8 @@ public sealed class StoreContentTests
             Assert.True(fen >= levels[level - 1] + 100, $"VIP {level} costs {fen} fen");
             var gift = Goods.Value.First(goods => Int(goods, "Vip") == level);
             Assert.Equal(Gifts, Int(gift, "Label"));
-            Assert.InRange(Items($"{gift["Items"]}").Count, 1, MostGiftItems);
+            Assert.InRange(Reward.ParseList($"{gift["Items"]}").Length, 1, MostGiftItems);
         }
-    }
-
-    /// <summary>Materials and clothes are a type, an id and a count; the rest a type and an amount.</summary>
-    private static List<(int Type, int Id, int Count)> Items(string text)
-    {
-        var numbers = new Queue<int>(text.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse));
-        List<(int, int, int)> items = [];
-        while (numbers.Count > 0)
-        {
-            var type = numbers.Dequeue();
-            items.Add(type is 4 or 8 ? (type, numbers.Dequeue(), numbers.Dequeue()) : (type, 0, numbers.Dequeue()));
-        }
-        return items;
     }
 
     private static int Int(Dictionary<string, object> row, string column) => Convert.ToInt32(row[column]);
