@@ -114,15 +114,8 @@ public static class DressingRoom
     /// <summary>The girl's pictures being drawn, from back to front, such as "up-dress-back-3_2".</summary>
     private static IEnumerable<string> DrawnOnHer(TestGame game) =>
         game.Shown<Picture>()
-            .Where(picture => picture.Sprite?.Contains("prefab-") == true && IsIn(picture.Owner, Game.Windows.Girl))
+            .Where(picture => picture.Sprite?.Contains("prefab-") == true && picture.Owner.IsWithin(Game.Windows.Girl))
             .Select(picture => picture.Sprite!.Split("prefab-")[^1]);
-
-    private static bool IsIn(SceneObject? item, SceneObject holder)
-    {
-        while (item is not null && item != holder)
-            item = item.Parent;
-        return item == holder;
-    }
 
     /// <summary>"up-dress-back-3_2" is of the layer "up-dress-back".</summary>
     private static string LayerOf(string picture) =>
