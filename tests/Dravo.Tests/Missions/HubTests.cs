@@ -9,7 +9,6 @@ public sealed class HubTests
     private const int MessagesCommand = 6801;
     private const int PrizesCommand = 6802;
     private const int NotOpenText = 50045;
-    private const float PixelsPerUnit = Screen.Height / Kit.ScreenHeight;
 
     [Fact]
     public void News_is_polled_once_a_minute_and_prizes_only_after_a_new_message()
@@ -179,7 +178,7 @@ public sealed class HubTests
         // A touch elsewhere, here on the next point, only shuts the drawer.
         game.Click("更多");
         var next = game.Run.Screen.Contents().First(placed => placed.Item is Label { PlainText: "6" }).Bounds.Centre;
-        game.Tap((next.X - Screen.Width / 2) / PixelsPerUnit, (next.Y - Screen.Height / 2) / PixelsPerUnit);
+        game.TapAt(next);
         Assert.True(!game.Sees("小店") && game.CanClick("6"));
         Assert.Equal(standing, GameData.GetInit().m_nCurPoint);
 

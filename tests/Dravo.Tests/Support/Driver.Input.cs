@@ -33,6 +33,9 @@ public abstract partial class Driver
     /// <summary>Clicks whatever is at a point given in layout units.</summary>
     public void Tap(float x = 0, float y = 0, float seconds = 0) => Press(Screen.Size / 2 + ToPixels(x, y), seconds);
 
+    /// <summary>Clicks whatever is at a point of the screen, in its pixels, even what covers the control there.</summary>
+    public void TapAt(Vector2 point) => Press(point, 0);
+
     /// <summary>Taps through a talk.</summary>
     public void TapUntil(Func<bool> isOver) =>
         WaitUntil(
