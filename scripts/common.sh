@@ -10,9 +10,14 @@ command -v dotnet >/dev/null || fail "The .NET 10 SDK is missing. Install it and
 # Installs those of the Debian packages that are missing. Other systems bring their own.
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
-  local package missing=() as_root=()
+  local package name state missing=() as_root=()
+  local -A status=()
+  # One query for all of them, for each query takes a tenth of the time the game needs to show its window.
+  while read -r name state; do
+    status[$name]=$state
+  done < <(dpkg-query -W -f='${Package} ${Status}\n' "$@" 2>/dev/null || true)
   for package in "$@"; do
-    [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *" installed" ]] || missing+=("$package")
+    [[ ${status[$package]-} == *" installed" ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
