@@ -17,5 +17,6 @@ using (var bench = new Bench())
     Memory.MeasureRounds(bench, report);
 }
 Launches.Measure(report);
+Cpu.Measure(report);
 Memory.MeasureRealProgram(report);
 return report.AllMet ? 0 : 1;

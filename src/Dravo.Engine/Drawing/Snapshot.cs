@@ -21,6 +21,7 @@ internal sealed class Snapshot : IDisposable
 
     private int? look;
     private int stillFor;
+    private bool wasDrawn;
 
     /// <summary>Filled in on another thread, so that a page of new cells does not make a frame late.</summary>
     private Task<SKImage>? image;
@@ -30,12 +31,22 @@ internal sealed class Snapshot : IDisposable
 
     public bool IsInUse { get; set; }
     public bool IsReady => image is { IsCompletedSuccessfully: true };
+
+    /// <summary>Whether it is ready and was never drawn, where the widgets were drawn one by one until now.</summary>
+    public bool IsNew => IsReady && !wasDrawn;
+
+    /// <summary>Where its widgets reach on the screen, as last watched.</summary>
+    public Rect Bounds { get; private set; }
     public bool IsDue => image is null && stillFor >= StillFrames;
 
     /// <summary>Compares the widgets with those of the last frame. Moving all of them together changes nothing.</summary>
     public void Watch(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice)
     {
         IsInUse = true;
+        var bounds = default(Rect);
+        foreach (ref readonly var placed in items)
+            bounds = bounds.Union(placed.Reach);
+        Bounds = bounds;
         var now = LookOf(items, screenToDevice);
         if (now is not null && now == look)
         {
@@ -72,6 +83,7 @@ internal sealed class Snapshot : IDisposable
     /// <summary>Draws on whole pixels, so that the picture stays as sharp as it was taken.</summary>
     public void Draw(SKCanvas canvas, ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice)
     {
+        wasDrawn = true;
         var at = Vector2.Round(Origin(items, screenToDevice) + corner);
         canvas.ResetMatrix();
         canvas.DrawImage(image!.Result, at.X, at.Y, SKSamplingOptions.Default);
@@ -80,7 +92,7 @@ internal sealed class Snapshot : IDisposable
     public void Dispose()
     {
         image?.ContinueWith(static taken => taken.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        image = null;
+        (image, wasDrawn) = (null, false);
     }
 
     private static SKImage Render(SKPicture recording, SKImageInfo size)

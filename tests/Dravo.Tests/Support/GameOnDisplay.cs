@@ -68,6 +68,11 @@ public sealed class GameOnDisplay : IDisposable
 
     public void Close() => display.AskToClose(long.Parse(window));
 
+    /// <summary>Takes the window off the screen, as a desktop without a window manager minimises it.</summary>
+    public void Hide() => display.Xdotool("windowunmap", "--sync", window);
+
+    public void Show() => display.Xdotool("windowmap", "--sync", window);
+
     public void Dispose() => Program.Dispose();
 
     private void WaitUntil(Func<bool> condition, string what)

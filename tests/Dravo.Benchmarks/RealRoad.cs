@@ -1,0 +1,57 @@
+using Dravo.Server;
+
+namespace Dravo.Benchmarks;
+
+/// <summary>The real program on a virtual display, clicked through the game. A twin without a window says where.</summary>
+internal sealed class RealRoad : IDisposable
+{
+    public static readonly TimeSpan TimeForAScreen = TimeSpan.FromSeconds(4);
+
+    private const int DisplayHeight = 1067;
+
+    private readonly ScratchFolder data = new();
+    private readonly TestGame twin = new();
+
+    /// <param name="player">Who she is on the server, or null for a new player.</param>
+    public RealRoad(Action<PlayerSave>? player)
+    {
+        if (player is not null)
+        {
+            twin.Server.CreatePlayer(twin.Uid, Players.Name, player);
+            CreatePlayer(data["saves"], twin.Uid, player).Wait();
+        }
+        Display = new VirtualDisplay(height: DisplayHeight);
+        Game = new GameOnDisplay(Display, data.Path, "--port", $"{RealProgram.FreePort()}");
+        twin.SkipOpening();
+        Game.WaitUntilItHasLogged("申请游戏公告");
+    }
+
+    public VirtualDisplay Display { get; }
+    public GameOnDisplay Game { get; }
+
+    /// <summary>Clicks each control in turn, giving each screen time to open.</summary>
+    public void Go(params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            Thread.Sleep(TimeForAScreen);
+            Game.Click(twin.Reach(control));
+            twin.Click(control);
+        }
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Display.Dispose();
+        twin.Dispose();
+        data.Dispose();
+    }
+
+    private static async Task CreatePlayer(string saves, string uid, Action<PlayerSave> player)
+    {
+        var options = new ServerOptions { DataFolder = saves, PackagedFolder = Settings.PackagedFolder };
+        await using var server = await LocalServer.StartAsync(options);
+        server.CreatePlayer(uid, Players.Name, player);
+    }
+}
