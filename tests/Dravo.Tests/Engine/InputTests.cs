@@ -32,7 +32,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void A_depth_sort_puts_the_lowest_in_front_and_follows_moves_and_other_distances()
+    public void A_depth_sort_puts_the_nearest_then_the_lowest_in_front_and_follows_moves_and_other_distances()
     {
         var street = stage.Ui.AddChild("street");
         var sort = street.Add<DepthSort>();
@@ -46,9 +46,13 @@ public sealed class InputTests : IDisposable
         stage.Step();
         Assert.Same(high, App.Screen.HitTest(point));
 
-        sort.Distance = child => child.Name == "high" ? 1 : 0;
+        low.Owner.LocalPosition = new Vector3(0, 0, -1);
         sort.Sort();
         Assert.Same(low, App.Screen.HitTest(point));
+
+        sort.Distance = child => child.Name == "high" ? -1 : 0;
+        sort.Sort();
+        Assert.Same(high, App.Screen.HitTest(point));
     }
 
     [Fact]
