@@ -30,6 +30,34 @@ internal static class Memory
         report.Check("a returning player's tour, peak memory", PeakMegabytes(road), "MB", MostMegabytes);
     }
 
+    /// <summary>Plays the real program through a new player's tutorial, first mission, wardrobe guide and mall.</summary>
+    public static void MeasureFirstSession(Report report)
+    {
+        using var road = new RealRoad(player: null);
+        road.Go("知道了");
+        road.Mirror(PlayFirstSession);
+        report.Check("a new player's first session, peak memory", PeakMegabytes(road), "MB", MostMegabytes);
+    }
+
+    private static void PlayFirstSession(TestGame game)
+    {
+        game.Click("进入游戏", "就叫这个");
+        game.WaitForHub();
+        game.TapUntil(() => game.IsOpen(BundlesNameConfig.TeamWindow));
+        game.FollowGuide(BundlesNameConfig.CoverTeam);
+        game.FollowGuide(DressingGuides.FirstDressing);
+        game.WaitForWindow(ScoreWindow.Name);
+        game.Wait(ScoreWindow.DoneAt);
+        while (game.ClickFirst("收下", "离开", "继续") != "继续") { }
+        game.TapUntil(() => !game.CanClick($"{EventWindow.Name}/Scene"));
+        game.WaitForHub();
+        game.FollowGuide(BundlesNameConfig.CoverMagic);
+        game.Click("商城");
+        game.Wait(3);
+        game.Click("back");
+        game.WaitForWindow(Travel.Hub);
+    }
+
     private static double PeakMegabytes(RealRoad road)
     {
         road.Game.Program.Process.Refresh();

@@ -9,6 +9,9 @@ internal sealed class RealRoad : IDisposable
 
     private const int DisplayHeight = 1067;
 
+    /// <summary>The real program loads what the twin finds at once: each press waits this much longer than the twin's.</summary>
+    private static readonly TimeSpan PressSlack = TimeSpan.FromSeconds(0.6);
+
     private readonly ScratchFolder data = new();
     private readonly TestGame twin = new();
 
@@ -38,6 +41,39 @@ internal sealed class RealRoad : IDisposable
             Game.Click(twin.Reach(control));
             twin.Click(control);
         }
+    }
+
+    /// <summary>
+    /// Plays a stretch in the twin, and then makes the same touches on the real program at the twin's pace, and waits
+    /// until the real program shows what the twin does.
+    /// </summary>
+    public void Mirror(Action<TestGame> play)
+    {
+        List<(TimeSpan At, Touching How, Vector2 Point)> touches = [];
+        var start = twin.Time.GetUtcNow();
+        twin.Touched += Record;
+        try
+        {
+            play(twin);
+        }
+        finally
+        {
+            twin.Touched -= Record;
+        }
+
+        Thread.Sleep(TimeForAScreen);
+        var (clock, slack) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        foreach (var (at, how, point) in touches)
+        {
+            slack += how == Touching.Down ? PressSlack : TimeSpan.Zero;
+            if (at + slack - clock.Elapsed is { Ticks: > 0 } wait)
+                Thread.Sleep(wait);
+            Game.Touch(how, point);
+        }
+        Thread.Sleep(TimeForAScreen);
+        Game.WaitUntilItLooksLike(twin);
+
+        void Record(Touching how, Vector2 point) => touches.Add((twin.Time.GetUtcNow() - start, how, point));
     }
 
     public void Dispose()

@@ -15,8 +15,10 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 
     public string Name => "the CPU";
 
+    public bool KeepsPixels => true;
+
     /// <summary>False until the first frame after a new buffer, which starts out blank.</summary>
-    public bool KeepsFrame { get; private set; }
+    public bool HoldsLastFrame { get; private set; }
 
     public SKCanvas? Begin(out SKSizeI size)
     {
@@ -30,7 +32,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
             buffer = SDL_CreateSurface(size.Width, size.Height, SDL_PIXELFORMAT_BGRX32);
             var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888);
             surface = SKSurface.Create(format, buffer->pixels, buffer->pitch);
-            KeepsFrame = false;
+            HoldsLastFrame = false;
         }
         return surface?.Canvas;
     }
@@ -57,7 +59,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         }
         fixed (SDL_Rect* first = rectangles)
             SDL_UpdateWindowSurfaceRects(window, first, rectangles.Length);
-        KeepsFrame = true;
+        HoldsLastFrame = true;
     }
 
     public void Dispose()

@@ -77,20 +77,31 @@ public sealed unsafe class GameWindow : IDisposable
         if (presenter.Begin(out var size) is not { } canvas)
             return false;
         var area = GameArea(size);
-        if (shown != screen || !presenter.KeepsFrame)
+        if (shown != screen || !presenter.HoldsLastFrame)
             screen.ForgetDrawn();
         var changed = screen.FindChanges(area);
         if (changed.Count == 0)
             return false;
 
         // The bars change only with the window's size, and then the whole window is drawn.
-        if (changed[0].Contains(SKRectI.Ceiling(area)))
+        if (!presenter.KeepsPixels || changed[0].Contains(SKRectI.Ceiling(area)))
         {
             canvas.Clear(BarColour);
-            changed = [SKRectI.Create(size)];
+            screen.Draw(canvas, area);
+            presenter.End([SKRectI.Create(size)]);
         }
-        screen.DrawChanges(canvas, area);
-        presenter.End(changed);
+        else
+        {
+            foreach (var part in changed)
+            {
+                canvas.Save();
+                canvas.ClipRect(part);
+                canvas.Clear(BarColour);
+                canvas.Restore();
+            }
+            screen.DrawChanges(canvas, area);
+            presenter.End(changed);
+        }
         shown = screen;
         return true;
     }

@@ -8,7 +8,10 @@ internal interface IPresenter : IDisposable
     string Name { get; }
 
     /// <summary>Whether the canvas keeps what was drawn on it, so that a frame need only draw what changed.</summary>
-    bool KeepsFrame { get; }
+    bool KeepsPixels { get; }
+
+    /// <summary>Whether the window shows the frame presented last, so that an unchanged one need not be presented.</summary>
+    bool HoldsLastFrame { get; }
 
     /// <summary>The canvas for the next frame and its size in pixels; null when there is nothing to draw on.</summary>
     SKCanvas? Begin(out SKSizeI size);

@@ -37,7 +37,10 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
     public string Name => "OpenGL";
 
     /// <summary>What was drawn before a swap is gone after it.</summary>
-    public bool KeepsFrame => false;
+    public bool KeepsPixels => false;
+
+    /// <summary>A new size makes the screen collect a whole frame by itself.</summary>
+    public bool HoldsLastFrame => true;
 
     /// <summary>Must come before the window is created.</summary>
     public static void Request()
