@@ -5,6 +5,9 @@ internal static class Memory
     private const int EarlyRound = 10;
     private const int LastRound = 100;
     private const double MostMegabytes = 350;
+
+    /// <summary>The request for the mall's goods, which ends the first session.</summary>
+    private const string MallGoods = "\"cmd\":8005";
     private const double Megabyte = 1 << 20;
 
     private static readonly string[] Tour =
@@ -36,6 +39,7 @@ internal static class Memory
         using var road = new RealRoad(player: null);
         road.Go("知道了");
         road.Mirror(PlayFirstSession);
+        road.Game.WaitUntilItHasLogged(MallGoods);
         report.Check("a new player's first session, peak memory", PeakMegabytes(road), "MB", MostMegabytes);
     }
 

@@ -11,6 +11,12 @@ Tuning.CompileEngineAhead().Wait();
 Tuning.CompileAhead();
 
 var report = new Report();
+if (args is ["TEMP"])
+{
+    Memory.MeasureFirstSession(report);
+    Launches.Measure(report);
+    return 0;
+}
 using (var bench = new Bench())
 {
     Frames.Measure(bench, report);
@@ -19,4 +25,5 @@ using (var bench = new Bench())
 Launches.Measure(report);
 Cpu.Measure(report);
 Memory.MeasureRealProgram(report);
+Memory.MeasureFirstSession(report);
 return report.AllMet ? 0 : 1;
