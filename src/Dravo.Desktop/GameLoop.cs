@@ -16,8 +16,8 @@ internal static class GameLoop
 
     private static readonly TimeSpan BackgroundFrameTime = TimeSpan.FromSeconds(1 / 10.0);
 
-    /// <summary>Behind another window, or beside the one being used, the screen is shown twice a second.</summary>
-    private static readonly TimeSpan BackgroundDrawTime = TimeSpan.FromSeconds(1 / 2.0);
+    /// <summary>Behind another window, or beside the one being used, the screen is shown once a second.</summary>
+    private static readonly TimeSpan BackgroundDrawTime = TimeSpan.FromSeconds(1);
 
     /// <summary>Quitting and the window's return wake it at once: this is only how long it sleeps between looks.</summary>
     private static readonly TimeSpan PausedWait = TimeSpan.FromSeconds(1);
