@@ -11,14 +11,14 @@ internal sealed class ChooseName : ICommand
 
     public object Run(Call call)
     {
-        Refusal.If(call.Caller == "" || call.Accounts.IsLocked(call.Caller), ResultCode.InvalidUid);
+        Refusal.If(call.Caller == "" || call.Accounts.IsLocked(call.Caller), Notice.ENotice_Invalid_UID);
         var name = call.Text("name");
 
         // When our reply is lost she is left in the name window, and sends this name or another.
         var existing = call.Players.Find(call.Caller);
         if (existing?.Name == name)
             return new { };
-        Refusal.If(existing is { HasArrived: true }, ResultCode.NotAllowed);
+        Refusal.If(existing is { HasArrived: true }, Notice.ENotice_Heart_InvalidOpt);
 
         Check(name, call.Players);
         var player = existing ?? StarterProfile.Create(call.Caller, name, call.World);
@@ -30,8 +30,8 @@ internal sealed class ChooseName : ICommand
     private static void Check(string name, Players players)
     {
         var width = name.EnumerateRunes().Sum(letter => letter.IsAscii ? 1 : 2);
-        Refusal.If(width is 0 or > WidestName, ResultCode.NameLength);
-        Refusal.Unless(name.EnumerateRunes().All(Rune.IsLetterOrDigit), ResultCode.NameFormat);
-        Refusal.If(players.IsNameTaken(name) || RivalNames.Includes(name), ResultCode.NameTaken);
+        Refusal.If(width is 0 or > WidestName, Notice.ENotice_NickName_InvalidLen);
+        Refusal.Unless(name.EnumerateRunes().All(Rune.IsLetterOrDigit), Notice.ENotice_NickName_InvalidFormat);
+        Refusal.If(players.IsNameTaken(name) || RivalNames.Includes(name), Notice.ENotice_NickName_Exist);
     }
 }

@@ -9,16 +9,16 @@ internal sealed class LogIn : ICommand
 
     public object Run(Call call)
     {
-        Refusal.If(call.Caller == "", ResultCode.InvalidUid);
+        Refusal.If(call.Caller == "", Notice.ENotice_Invalid_UID);
         var tooOld = CheckVersion.IsOlder(call.Text("version"), call.World.Options.Releases.MinimumVersion);
-        Refusal.If(tooOld, ResultCode.ClientTooOld);
+        Refusal.If(tooOld, Notice.ENotice_Login_Invalid_Version);
 
         if (call.Accounts.IsLocked(call.Caller))
         {
-            call.Result = ResultCode.InvalidUid;
+            call.Result = Notice.ENotice_Invalid_UID;
             return new { lockState = 1 };
         }
-        Refusal.Unless(call.Players.Exists(call.Caller), ResultCode.NameNeeded);
+        Refusal.Unless(call.Players.Exists(call.Caller), Notice.ENotice_Login_MustCreateLady);
         return new { lockState = 0 };
     }
 }

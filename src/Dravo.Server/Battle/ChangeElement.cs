@@ -10,7 +10,7 @@ internal sealed class ChangeElement : ICommand
         var element = call.Int("ele");
         Refusal.If(
             player.Element == 0 || player.Element == element || !OwnedHero.IsElement(element),
-            ResultCode.InvalidElement
+            Notice.ENotice_hero_eleError
         );
         call.Purse.Pay(Price.Gems(call.Tables.Setting("EleExchangeGemCost")));
         player.Element = element;

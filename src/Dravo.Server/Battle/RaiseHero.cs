@@ -8,8 +8,8 @@ internal sealed class RaiseHero : ICommand
     {
         var player = call.Player;
         var id = call.Int("iid");
-        var hero = player.Heroes.Find(hero => hero.Id == id) ?? throw new Refusal(ResultCode.NoSuchHero);
-        Refusal.If(hero.Level >= OwnedHero.TopLevel, ResultCode.NotAllowed);
+        var hero = player.Heroes.Find(hero => hero.Id == id) ?? throw new Refusal(Notice.ENotice_hero_notFound);
+        Refusal.If(hero.Level >= OwnedHero.TopLevel, Notice.ENotice_Heart_InvalidOpt);
 
         var template = OwnedHero.TemplateOf(player.Element, hero.Unit);
         call.Purse.SpendDust(call.Tables.Heroes[template].DustToLeave(hero.Level));

@@ -9,9 +9,12 @@ internal sealed class UnlockHero : ICommand
         var player = call.Player;
         var id = call.Int("tid");
         var unit = OwnedHero.UnitOf(id);
-        Refusal.Unless(call.Tables.Heroes.TryGetValue(id, out var template), ResultCode.NoSuchHero);
-        Refusal.If(player.Element == 0 || id != OwnedHero.TemplateOf(player.Element, unit), ResultCode.NoSuchHero);
-        Refusal.If(player.Heroes.Exists(hero => hero.Unit == unit), ResultCode.NotAllowed);
+        Refusal.Unless(call.Tables.Heroes.TryGetValue(id, out var template), Notice.ENotice_hero_notFound);
+        Refusal.If(
+            player.Element == 0 || id != OwnedHero.TemplateOf(player.Element, unit),
+            Notice.ENotice_hero_notFound
+        );
+        Refusal.If(player.Heroes.Exists(hero => hero.Unit == unit), Notice.ENotice_Heart_InvalidOpt);
 
         call.Purse.SpendDust(template.DustToLeave(level: 0));
         return new { hero = player.AddHero(unit).Describe(player.Element) };

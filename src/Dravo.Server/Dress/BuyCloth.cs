@@ -7,11 +7,11 @@ internal sealed class BuyCloth : ICommand
     public object Run(Call call)
     {
         var attire = call.Tables.Attires.GetValueOrDefault(call.Int("cloth"));
-        Refusal.Unless(attire is { ForSale: true }, ResultCode.NoSuchGoods);
-        Refusal.Unless(Progress.IsOpen(attire.UnlockedBy, call.Player, call.Tables), ResultCode.NotAllowed);
+        Refusal.Unless(attire is { ForSale: true }, Notice.ENotice_Store_InvalidIID);
+        Refusal.Unless(Progress.IsOpen(attire.UnlockedBy, call.Player, call.Tables), Notice.ENotice_Heart_InvalidOpt);
         Refusal.If(
             call.Player.Clothes.GetValueOrDefault(attire.Id)?.Count >= OwnedCloth.MostPieces,
-            ResultCode.NotAllowed
+            Notice.ENotice_Heart_InvalidOpt
         );
 
         var discounted = int.TryParse(call.FindActivity(ActivityKind.ClothDiscount)?.Flag, out var tenths);

@@ -7,8 +7,8 @@ internal sealed class BuyRoom : ICommand
     public object Run(Call call)
     {
         var player = call.Player;
-        Refusal.Unless(call.Tables.Rooms.TryGetValue(call.Int("id"), out var room), ResultCode.InvalidRoom);
-        Refusal.Unless(player.Rooms.Add(room.Id), ResultCode.InvalidRoom);
+        Refusal.Unless(call.Tables.Rooms.TryGetValue(call.Int("id"), out var room), Notice.ENotice_ClothBG_Invalid);
+        Refusal.Unless(player.Rooms.Add(room.Id), Notice.ENotice_ClothBG_Invalid);
         call.Purse.Pay(room.Price);
         player.Room = room.Id;
         return new

@@ -23,5 +23,5 @@ internal sealed class ChangeFace : ICommand
     }
 
     private static int Choice(int index, int count) =>
-        index >= 0 && index < count ? index : throw new Refusal(ResultCode.InvalidParameter);
+        index >= 0 && index < count ? index : throw new Refusal(Notice.ENotice_Invalid_Param);
 }

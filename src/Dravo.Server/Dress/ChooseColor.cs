@@ -13,8 +13,8 @@ internal sealed class ChooseColor : ICommand
 
     public static OwnedCloth RequireColor(PlayerSave player, int attire, int color)
     {
-        Refusal.Unless(player.Clothes.TryGetValue(attire, out var cloth), ResultCode.ClothOrStonesMissing);
-        Refusal.If(color < 0 || color > cloth.Level, ResultCode.ColorLocked);
+        Refusal.Unless(player.Clothes.TryGetValue(attire, out var cloth), Notice.ENotice_cloth_NoItem);
+        Refusal.If(color < 0 || color > cloth.Level, Notice.ENotice_cloth_NoColor);
         return cloth;
     }
 }

@@ -8,10 +8,10 @@ internal sealed class ClaimSalePrize : ICommand
     {
         var id = call.Int("cloth");
         var prize = call.Tables.Attires.GetValueOrDefault(id)?.SalePrize;
-        Refusal.If(prize is null or { Target: 0 } or { Kind: SalePrizeKind.None }, ResultCode.InvalidParameter);
+        Refusal.If(prize is null or { Target: 0 } or { Kind: SalePrizeKind.None }, Notice.ENotice_Invalid_Param);
         var cloth = call.Player.Clothes.GetValueOrDefault(id);
-        Refusal.If(cloth is null || cloth.Sold < prize.Target, ResultCode.NotAllowed);
-        Refusal.If(cloth.SalePrizeTaken, ResultCode.AlreadyClaimed);
+        Refusal.If(cloth is null || cloth.Sold < prize.Target, Notice.ENotice_Heart_InvalidOpt);
+        Refusal.If(cloth.SalePrizeTaken, Notice.ENotice_Valentine_PayGiftHasGet);
 
         cloth.SalePrizeTaken = true;
         if (prize.Kind == SalePrizeKind.PowerMax)

@@ -8,8 +8,11 @@ internal sealed class RaiseCloth : ICommand
     {
         var player = call.Player;
         var id = call.Int("id");
-        Refusal.Unless(player.Clothes.TryGetValue(id, out var cloth), ResultCode.ClothOrStonesMissing);
-        Refusal.Unless(call.Tables.ClothLevels.TryGetValue(cloth.Level + 1, out var next), ResultCode.ClothAtTopLevel);
+        Refusal.Unless(player.Clothes.TryGetValue(id, out var cloth), Notice.ENotice_cloth_NoItem);
+        Refusal.Unless(
+            call.Tables.ClothLevels.TryGetValue(cloth.Level + 1, out var next),
+            Notice.ENotice_cloth_MaxLevel
+        );
 
         call.Purse.SpendStones(next.Stones);
         call.Purse.Pay(Price.Gems(next.Gems));

@@ -10,7 +10,7 @@ internal sealed class BreakAllEggs : ICommand
     public object Run(Call call)
     {
         var prizes = call.Player.Eggs.Prizes;
-        Refusal.If(prizes.Count == 0, ResultCode.NotAllowed);
+        Refusal.If(prizes.Count == 0, Notice.ENotice_Heart_InvalidOpt);
         call.Purse.Pay(Cost);
 
         // The client sets its gold to this figure and then adds the prizes.

@@ -11,7 +11,7 @@ internal sealed class BreakEgg : ICommand
     {
         var eggs = call.Player.Eggs;
         var prize = call.Reward("prize");
-        Refusal.Unless(eggs.Prizes.Remove(prize), ResultCode.NotAllowed);
+        Refusal.Unless(eggs.Prizes.Remove(prize), Notice.ENotice_Heart_InvalidOpt);
         call.Purse.Pay(Price.Gems(GemPrices[Math.Min(eggs.Draws++, GemPrices.Length - 1)]));
 
         // The client sets its gems to this figure and then adds the prize.

@@ -10,7 +10,7 @@ internal sealed class BuyTip : ICommand
     public object Run(Call call)
     {
         var mission = call.Int("mission");
-        Refusal.Unless(call.Player.Missions.TryGetValue(mission, out var record), ResultCode.InvalidMission);
+        Refusal.Unless(call.Player.Missions.TryGetValue(mission, out var record), Notice.ENotice_Mission_InvalidID);
         switch ((Currency)call.Int("mod"))
         {
             case Currency.Gold when !record.GoldTip:
@@ -22,7 +22,7 @@ internal sealed class BuyTip : ICommand
                 record.GemTip = true;
                 break;
             default:
-                throw new Refusal(ResultCode.NotAllowed);
+                throw new Refusal(Notice.ENotice_Heart_InvalidOpt);
         }
         return new
         {

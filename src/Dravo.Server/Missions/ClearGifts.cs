@@ -22,9 +22,9 @@ internal sealed class ClaimClearGift : ICommand
     {
         var number = call.Int("part");
         var gift =
-            call.Tables.ClearGifts.ElementAtOrDefault(number - 1) ?? throw new Refusal(ResultCode.InvalidParameter);
-        Refusal.Unless(call.Player.Missions.ContainsKey(gift.Mission), ResultCode.NotAllowed);
-        Refusal.Unless(call.Player.ClearGifts.Add(number), ResultCode.AlreadyClaimed);
+            call.Tables.ClearGifts.ElementAtOrDefault(number - 1) ?? throw new Refusal(Notice.ENotice_Invalid_Param);
+        Refusal.Unless(call.Player.Missions.ContainsKey(gift.Mission), Notice.ENotice_Heart_InvalidOpt);
+        Refusal.Unless(call.Player.ClearGifts.Add(number), Notice.ENotice_Valentine_PayGiftHasGet);
         call.Purse.Grant(Reward.Cloth(gift.Cloth));
         return new { mask = GetClearGifts.Mask(call.Player), cloth = gift.Cloth };
     }

@@ -11,8 +11,8 @@ internal sealed class FinishMission : ICommand
     {
         var player = call.Player;
         var (id, score) = (call.Int("mission"), call.Int("score"));
-        Refusal.Unless(Progress.IsOpen(id, player, call.Tables), ResultCode.InvalidMission);
-        Refusal.If(score is < -Grades.HighestScore or > Grades.HighestScore, ResultCode.InvalidParameter);
+        Refusal.Unless(Progress.IsOpen(id, player, call.Tables), Notice.ENotice_Mission_InvalidID);
+        Refusal.If(score is < -Grades.HighestScore or > Grades.HighestScore, Notice.ENotice_Invalid_Param);
         call.Purse.SpendPower(PowerCost);
 
         var mission = call.Tables.Missions[id];

@@ -12,7 +12,7 @@ internal sealed class GetMissionRanking : ICommand
     {
         var caller = call.Player.Uid;
         var id = call.Int("mission");
-        Refusal.If(call.Tables.PointOf(id) is null, ResultCode.InvalidMission);
+        Refusal.If(call.Tables.PointOf(id) is null, Notice.ENotice_Mission_InvalidID);
 
         var mission = call.Tables.Missions[id];
         var rivals = call.World.Rivals.Select(rival => new RankedScore(

@@ -7,9 +7,9 @@ internal sealed class OpenBox : ICommand
     public object Run(Call call)
     {
         var id = call.Int("outpostid");
-        Refusal.Unless(call.Tables.Boxes.TryGetValue(id, out var box), ResultCode.InvalidParameter);
-        Refusal.Unless(Progress.IsOpen(box.Mission, call.Player, call.Tables), ResultCode.NotAllowed);
-        Refusal.Unless(call.Player.OpenedBoxes.Add(id), ResultCode.AlreadyClaimed);
+        Refusal.Unless(call.Tables.Boxes.TryGetValue(id, out var box), Notice.ENotice_Invalid_Param);
+        Refusal.Unless(Progress.IsOpen(box.Mission, call.Player, call.Tables), Notice.ENotice_Heart_InvalidOpt);
+        Refusal.Unless(call.Player.OpenedBoxes.Add(id), Notice.ENotice_Valentine_PayGiftHasGet);
         call.Purse.Grant(box.Prizes);
         return new { prizes = Reward.Pack(box.Prizes) };
     }

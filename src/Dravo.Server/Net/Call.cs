@@ -20,7 +20,7 @@ internal sealed class Call(World world, Database db, Envelope envelope)
     public DateOnly Today => DateOnly.FromDateTime(Now.DateTime);
 
     /// <summary>For the few answers that are neither a plain success nor a refusal.</summary>
-    public ResultCode Result { get; set; } = ResultCode.Ok;
+    public Notice Result { get; set; } = Notice.ENotice_OK;
 
     /// <summary>The caller's save, brought up to the present. Changes to it are stored when the command succeeds.</summary>
     public PlayerSave Player => loaded ??= LoadPlayer();
@@ -29,7 +29,7 @@ internal sealed class Call(World world, Database db, Envelope envelope)
 
     public int Int(string name) => Int(envelope.Parameters.Member(name));
 
-    public string Text(string name) => OptionalText(name) ?? throw new Refusal(ResultCode.InvalidParameter);
+    public string Text(string name) => OptionalText(name) ?? throw new Refusal(Notice.ENotice_Invalid_Param);
 
     public string? OptionalText(string name) => envelope.Parameters.Member(name).AsText();
 
@@ -54,12 +54,12 @@ internal sealed class Call(World world, Database db, Envelope envelope)
         Players.Store(loaded);
     }
 
-    private static int Int(JsonElement value) => value.AsInt() ?? throw new Refusal(ResultCode.InvalidParameter);
+    private static int Int(JsonElement value) => value.AsInt() ?? throw new Refusal(Notice.ENotice_Invalid_Param);
 
     private PlayerSave LoadPlayer()
     {
-        Refusal.If(Accounts.IsLocked(Caller), ResultCode.InvalidUid);
-        var player = Players.Find(Caller) ?? throw new Refusal(ResultCode.InvalidUid);
+        Refusal.If(Accounts.IsLocked(Caller), Notice.ENotice_Invalid_UID);
+        var player = Players.Find(Caller) ?? throw new Refusal(Notice.ENotice_Invalid_UID);
         if (player.Today.Date < Today)
             player.Today = new DailyRecord { Date = Today };
         PowerClock.CatchUp(player, Now, world.Options.PowerInterval);

@@ -16,7 +16,7 @@ internal sealed class ClaimDailyPower : ICommand
 
     public object Run(Call call)
     {
-        Refusal.If(call.Player.Today.PowerTaken, ResultCode.DailyPowerTaken);
+        Refusal.If(call.Player.Today.PowerTaken, Notice.ENotice_DailyPower_HasGetPrize);
         call.Player.Today.PowerTaken = true;
         call.Purse.Grant(Portion);
         return new { power = call.Player.Power };

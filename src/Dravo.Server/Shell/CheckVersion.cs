@@ -14,7 +14,7 @@ internal sealed class CheckVersion : ICommand
 
         if (releases.Package is { } package && IsOlder(version, Version.Parse(package.Version)))
         {
-            call.Result = ResultCode.ClientTooOld;
+            call.Result = Notice.ENotice_Login_Invalid_Version;
             return Offer(
                 releases.Find(Paths.Package),
                 call.ServerAddress + Paths.Package,
@@ -24,7 +24,7 @@ internal sealed class CheckVersion : ICommand
         }
         if (releases.Find(Releases.PatchPath(call.Int("resource"))) is { } patch)
         {
-            call.Result = ResultCode.PatchDue;
+            call.Result = Notice.ENotice_MustFixResources;
             return Offer(patch, call.ServerAddress.Authority, ver: version);
         }
         return Offer(null, ver: version);

@@ -32,7 +32,7 @@ internal sealed class ClaimPrize : ICommand
     {
         var flag = call.Int("flag");
         var letter = call.Player.Mail.Find(letter => letter.Number == flag);
-        Refusal.Unless(letter is { HasPrizeWaiting: true }, ResultCode.NoSuchPrize);
+        Refusal.Unless(letter is { HasPrizeWaiting: true }, Notice.ENotice_PrizeCenter_CantFindPrize);
         letter.Claimed = true;
         call.Purse.Grant(letter.Prize);
         return new { flag, items = Reward.Pack(letter.Prize) };

@@ -4,7 +4,7 @@ internal static class GroupBuy
 {
     /// <summary>A round is known by its end.</summary>
     public static DateTimeOffset CurrentRound(Call call) =>
-        call.FindActivity(ActivityKind.GroupBuy)?.End ?? throw new Refusal(ResultCode.ActivityNotRunning);
+        call.FindActivity(ActivityKind.GroupBuy)?.End ?? throw new Refusal(Notice.ENotice_Activities_NotAtTime);
 }
 
 internal sealed class GetGroupBuy : ICommand
@@ -44,10 +44,13 @@ internal sealed class JoinGroupBuy : ICommand
     {
         var player = call.Player;
         var round = GroupBuy.CurrentRound(call);
-        Refusal.Unless(call.Tables.GroupOffers.TryGetValue(call.Int("id"), out var offer), ResultCode.NoSuchGoods);
+        Refusal.Unless(
+            call.Tables.GroupOffers.TryGetValue(call.Int("id"), out var offer),
+            Notice.ENotice_Store_InvalidIID
+        );
         Refusal.If(
             offer.IsOnceOnly && player.Store.GroupBuys.GetValueOrDefault(offer.Id) == round,
-            ResultCode.GroupBuyTaken
+            Notice.ENotice_GroupBuy_HasBuy
         );
 
         call.Purse.Pay(offer.Price);

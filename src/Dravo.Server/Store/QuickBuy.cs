@@ -18,7 +18,7 @@ internal sealed class QuickBuyGold : ICommand
             3200 => 10,
             16000 => 50,
             33500 => 100,
-            _ => throw new Refusal(ResultCode.InvalidParameter),
+            _ => throw new Refusal(Notice.ENotice_Invalid_Param),
         };
 }
 
@@ -40,6 +40,6 @@ internal sealed class QuickBuyPower : ICommand
             3 => 1,
             15 => 5,
             30 => 10,
-            _ => throw new Refusal(ResultCode.InvalidParameter),
+            _ => throw new Refusal(Notice.ENotice_Invalid_Param),
         };
 }

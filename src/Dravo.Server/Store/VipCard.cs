@@ -29,8 +29,8 @@ internal sealed class ClaimVipGems : ICommand
 
     public object Run(Call call)
     {
-        Refusal.If(VipCard.DaysLeft(call) == 0, ResultCode.PaidTooLittle);
-        Refusal.If(call.Player.Today.VipGemsTaken, ResultCode.AlreadyClaimed);
+        Refusal.If(VipCard.DaysLeft(call) == 0, Notice.ENotice_Valentine_GetPayGiftMoreMoney);
+        Refusal.If(call.Player.Today.VipGemsTaken, Notice.ENotice_Valentine_PayGiftHasGet);
         call.Player.Today.VipGemsTaken = true;
         call.Purse.Grant(Reward.Gems(DailyGems));
         return new { gem = DailyGems, sum = call.Player.Gems };

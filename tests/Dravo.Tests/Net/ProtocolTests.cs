@@ -2,20 +2,30 @@ namespace Dravo.Tests;
 
 public sealed class ProtocolTests
 {
-    [Fact]
-    public void Every_request_record_has_a_command_of_its_own()
+    [Theory]
+    [InlineData(typeof(CSAskBuyDepotCloth), 6205, 6200)]
+    [InlineData(typeof(CSAskLastWeenkRanking), 2706, 2700)]
+    [InlineData(typeof(CSAskPayRMB), 8804, 8800)]
+    [InlineData(typeof(CSAskLogout), 6007, 6000)]
+    [InlineData(typeof(CSAskOnlineGiftInit), 8627, 8600)]
+    [InlineData(typeof(CSAskOnlineGiftPrize), 8626, 8600)]
+    public void A_request_goes_out_as_its_declared_command_even_when_posted_twice(Type type, int command, int group)
     {
         using var stage = new TestStage();
-        var requests = typeof(GameAssumpsit)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(GameAssumpsit)) && type.Name.StartsWith("CS"))
-            .Select(type => (GameAssumpsit)Activator.CreateInstance(type)!)
-            .ToList();
+        var request = (Request)Activator.CreateInstance(type)!;
+        for (var posting = 0; posting < 2; posting++)
+        {
+            GameHttpHelper.ConvertOpToPhp(request);
+            var envelope = GameHttpHelper.InStance.CreatePhpPacket(request);
+            Assert.Equal((command, group, command), ((int)envelope["cmd"]!, (int)envelope["ope"]!, request.op));
+        }
+    }
 
-        requests.ForEach(GameHttpHelper.ConvertOpToPhp);
-
-        Assert.False(stage.Logged("未定义协议"));
-        Assert.Distinct(requests.Select(request => request.op));
+    [Fact]
+    public void Every_request_has_an_op_of_its_own()
+    {
+        // Two of one command would not even start.
+        Assert.Distinct(Declared.Requests.Values.Select(request => request.Op));
     }
 
     [Fact]

@@ -30,10 +30,13 @@ internal sealed class PayFromBalance : ICommand
     public object Run(Call call)
     {
         var player = call.Player;
-        Refusal.Unless(call.Tables.Packs.TryGetValue(call.Int("itemId"), out var pack), ResultCode.NoSuchGoods);
-        Refusal.Unless(call.Int("amount") == pack.Fen && call.Int("itemNum") == 1, ResultCode.InvalidParameter);
-        Refusal.If(Checkout.IsSoldOut(pack, player, call.Orders, call.Tables), ResultCode.AlreadyClaimed);
-        Refusal.If(player.Store.BalanceFen < pack.Fen, ResultCode.PaidTooLittle);
+        Refusal.Unless(
+            call.Tables.Packs.TryGetValue(call.Int("itemId"), out var pack),
+            Notice.ENotice_Store_InvalidIID
+        );
+        Refusal.Unless(call.Int("amount") == pack.Fen && call.Int("itemNum") == 1, Notice.ENotice_Invalid_Param);
+        Refusal.If(Checkout.IsSoldOut(pack, player, call.Orders, call.Tables), Notice.ENotice_Valentine_PayGiftHasGet);
+        Refusal.If(player.Store.BalanceFen < pack.Fen, Notice.ENotice_Valentine_GetPayGiftMoreMoney);
 
         player.Store.BalanceFen -= pack.Fen;
         call.Orders.File(player.Uid, pack.Id, pack.Fen, call.Now);

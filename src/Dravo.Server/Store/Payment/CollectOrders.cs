@@ -12,7 +12,7 @@ internal sealed class CollectOrders : ICommand
     {
         var orders = call.Orders.Waiting(call.Player.Uid);
         // On success the client marks the goods it reported as bought.
-        Refusal.If(orders.Count == 0 && call.Int("goodsid") > LastPlaceholder, ResultCode.Failed);
+        Refusal.If(orders.Count == 0 && call.Int("goodsid") > LastPlaceholder, Notice.ENotice_Failed);
 
         var prizes = orders.SelectMany(order => Deliver(order, call)).ToList();
         return new

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
 /// <summary>The result codes of the game server.</summary>
 public enum Notice
