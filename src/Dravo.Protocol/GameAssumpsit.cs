@@ -4,6 +4,7 @@ namespace Dravo.Protocol;
 public abstract class GameAssumpsit(int op)
 {
     /// <summary>The client's op, until posting replaces it by the server's command. A reply's is its request's plus 1.</summary>
+    [MayBeLeftOut]
     public int op = op;
 }
 

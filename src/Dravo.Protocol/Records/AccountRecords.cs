@@ -4,7 +4,11 @@ public sealed class CSAskGameVersion() : Request<SCRetGameVersion>(1888, 6001)
 {
     public string version = "";
     public int resource;
+
+    [MayBeLeftOut]
     public string plat = "";
+
+    [MayBeLeftOut]
     public int simple;
 }
 
@@ -19,7 +23,11 @@ public sealed class SCRetGameVersion() : ResultRecord(1889)
 public sealed class CSAskLogin() : PlayerRequest<SCLoginResult>(2000, 6002)
 {
     public string version = "";
+
+    [MayBeLeftOut]
     public int resource;
+
+    [MayBeLeftOut]
     public string loginType = "";
 }
 
@@ -105,6 +113,8 @@ public sealed class SCRetAnnouncement() : ResultRecord(3401)
 
 public sealed class CSAskCommitPowerRecover() : PlayerRequest<SCRetCommitPowerRecover>(4700, 6005, Traits.ChangesPlayer)
 {
+    /// <summary>What the client counts; the server keeps its own count.</summary>
+    [MayBeLeftOut]
     public int power;
 }
 

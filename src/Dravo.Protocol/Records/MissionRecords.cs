@@ -100,6 +100,8 @@ public sealed class SCRetShopDailyMissionPrize() : ResultRecord(4207)
 
 public sealed class CSAskMissionSEvaLotto() : PlayerRequest<SCRetMissionSEvaLotto>(4500, 6404, Traits.ChangesPlayer)
 {
+    /// <summary>The client's count of draws; the server prices a draw by its own.</summary>
+    [MayBeLeftOut]
     public int times;
     public ItemDesc prize = new();
 }
@@ -112,7 +114,11 @@ public sealed class SCRetMissionSEvaLotto() : ResultRecord(4501)
 
 public sealed class CSAskMissionSEvaLottoBatch() : Request<SCRetMissionSEvaLottoBatch>(4502, 6409, Traits.ChangesPlayer)
 {
+    /// <summary>The prizes that the client believes are left; the server knows which are.</summary>
+    [MayBeLeftOut]
     public List<int> types = [];
+
+    [MayBeLeftOut]
     public List<int> paramlist = [];
 }
 

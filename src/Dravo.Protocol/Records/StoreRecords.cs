@@ -110,8 +110,13 @@ public sealed class CSPayTencent() : BalanceRequest(8806, Traits.ChangesPlayer)
 public sealed class CSAskPayRMB() : Request<SCRetPayRMB>(8888, 8804, Traits.ChangesPlayer)
 {
     public string? strOrdreID;
+
+    /// <summary>The server's ledger, not this figure, says what was paid.</summary>
+    [MayBeLeftOut]
     public int rmb;
     public int goodsid;
+
+    [MayBeLeftOut]
     public int num;
 }
 

@@ -2,17 +2,15 @@ using System.Text;
 
 namespace Dravo.Server;
 
-internal sealed class ChooseName : ICommand
+internal sealed class ChooseName : Command<CSAskCreateLady>
 {
     /// <summary>In half-width characters; a Chinese one counts twice.</summary>
     private const int WidestName = 16;
 
-    public int Id => 6003;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskCreateLady request)
     {
         Refusal.If(call.Caller == "" || call.Accounts.IsLocked(call.Caller), Notice.ENotice_Invalid_UID);
-        var name = call.Text("name");
+        var name = request.name;
 
         // When our reply is lost she is left in the name window, and sends this name or another.
         var existing = call.Players.Find(call.Caller);

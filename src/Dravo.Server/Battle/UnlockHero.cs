@@ -1,13 +1,11 @@
 namespace Dravo.Server;
 
-internal sealed class UnlockHero : ICommand
+internal sealed class UnlockHero : Command<CSAskUnlockHero>
 {
-    public int Id => 7402;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskUnlockHero request)
     {
         var player = call.Player;
-        var id = call.Int("tid");
+        var id = request.tid;
         var unit = OwnedHero.UnitOf(id);
         Refusal.Unless(call.Tables.Heroes.TryGetValue(id, out var template), Notice.ENotice_hero_notFound);
         Refusal.If(

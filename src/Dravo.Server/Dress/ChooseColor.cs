@@ -1,12 +1,10 @@
 namespace Dravo.Server;
 
-internal sealed class ChooseColor : ICommand
+internal sealed class ChooseColor : Command<CSAskClothChangeColorInitialize>
 {
-    public int Id => 6207;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskClothChangeColorInitialize request)
     {
-        var (id, colorId) = (call.Int("id"), call.Int("colorId"));
+        var (id, colorId) = (request.id, request.colorId);
         RequireColor(call.Player, id, colorId).Color = colorId;
         return new { id, colorId };
     }

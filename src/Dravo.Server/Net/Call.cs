@@ -27,20 +27,15 @@ internal sealed class Call(World world, Database db, Envelope envelope)
 
     public Purse Purse => new(Player, Report);
 
-    public int Int(string name) => Int(envelope.Parameters.Member(name));
-
-    public string Text(string name) => OptionalText(name) ?? throw new Refusal(Notice.ENotice_Invalid_Param);
+    /// <summary>The request's keys, in its record.</summary>
+    /// <exception cref="Refusal">A key is missing or of another type.</exception>
+    public T Read<T>()
+        where T : Request => RequestReader.Read<T>(envelope.Parameters);
 
     public string? OptionalText(string name) => envelope.Parameters.Member(name).AsText();
 
     public bool Has(string name) =>
         envelope.Parameters.Member(name).ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
-
-    public Reward Reward(string name)
-    {
-        var item = envelope.Parameters.Member(name);
-        return Server.Reward.Unpack(Int(item.Member("type")), Int(item.Member("param")));
-    }
 
     public Activity? FindActivity(ActivityKind kind) => world.Options.Calendar.Find(kind, Now);
 
@@ -53,8 +48,6 @@ internal sealed class Call(World world, Database db, Envelope envelope)
         Goals.Count(loaded, events);
         Players.Store(loaded);
     }
-
-    private static int Int(JsonElement value) => value.AsInt() ?? throw new Refusal(Notice.ENotice_Invalid_Param);
 
     private PlayerSave LoadPlayer()
     {

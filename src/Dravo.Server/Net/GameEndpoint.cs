@@ -8,7 +8,7 @@ internal sealed class GameEndpoint(World world)
 {
     private static readonly FrozenDictionary<int, ICommand> Commands = typeof(ICommand)
         .Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ICommand)))
+        .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(ICommand)))
         .Select(type => (ICommand)Activator.CreateInstance(type)!)
         .ToDictionary(command => command.Id)
         .ToFrozenDictionary();

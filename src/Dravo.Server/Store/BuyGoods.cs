@@ -1,14 +1,12 @@
 namespace Dravo.Server;
 
 /// <summary>Buys from the mall or the shelf. The reply is what changed, not the new totals.</summary>
-internal sealed class BuyGoods : ICommand
+internal sealed class BuyGoods : Command<CSAskStoreBuy>
 {
-    public int Id => 8002;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskStoreBuy request)
     {
         var store = call.Player.Store;
-        var goods = Find(call.Int("iid"), call) ?? throw new Refusal(Notice.ENotice_Store_InvalidIID);
+        var goods = Find(request.iid, call) ?? throw new Refusal(Notice.ENotice_Store_InvalidIID);
         Refusal.If(goods.VipLevel > Vip.LevelOf(call.Player, call.Tables), Notice.ENotice_Heart_InvalidOpt);
         Refusal.If(goods.VipLevel > 0 && !store.VipGoodsBought.Add(goods.Id), Notice.ENotice_Valentine_PayGiftHasGet);
         Refusal.If(
