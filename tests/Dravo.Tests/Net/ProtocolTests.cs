@@ -1,7 +1,57 @@
+using Dravo.Server;
+
 namespace Dravo.Tests;
 
 public sealed class ProtocolTests
 {
+    /// <summary>Requests that the client sends and no server command carries out yet. Each area empties its own.</summary>
+    private static readonly Type[] NotServedYet =
+    [
+        // Contests
+        typeof(CSAskJoinBeautyContest),
+        typeof(CSAskJoinFlashing),
+        typeof(CSAskChallengeCommitAvt),
+        typeof(CSAskJoinHeartMatch),
+        typeof(CSAskHeartArenaNewPrize),
+        typeof(CSAskSearchHeartMatch),
+        typeof(CSAskCommitHeartMatchScore),
+        typeof(CSAskHeartArenaMatchResult),
+        typeof(CSAskGetHeartArenaPrize),
+        typeof(CSAskHeartArenaAgain),
+        typeof(CSAskHeartArenaMatchInfo),
+        // The shop street
+        typeof(CSAskBuyOnlineGoods),
+        // Events
+        typeof(CSAskDailyAttendInfo),
+        typeof(CSAskOnlineGiftInit),
+        // The hero battle
+        typeof(CSAskFightStart),
+        typeof(CSAskFightResult),
+        typeof(CSAskFightRecords),
+        typeof(CSAskLevelRink),
+        // Sent by code that no flow reaches: binding a guest to a channel account, and the re-send wrapper.
+        typeof(CSAskBindAccount),
+        typeof(CSAskRequestAgain),
+    ];
+
+    /// <summary>Requests that a server command carries out and that only a window still to come sends.</summary>
+    private static readonly Type[] NotSentYet = [typeof(CSAskGetPrize)];
+
+    [Fact]
+    public void Every_request_that_the_client_sends_has_a_server_command_and_every_command_a_sender()
+    {
+        var sent = CodeScan.TypesUsedBy(typeof(GameClient).Assembly).Where(IsRequest).ToHashSet();
+        var served = typeof(LocalServer)
+            .Assembly.GetTypes()
+            .Select(type => type.BaseType)
+            .Where(type => type is { IsGenericType: true, Name: "Command`1" })
+            .Select(command => command!.GetGenericArguments()[0])
+            .ToHashSet();
+
+        Assert.Equal(NotServedYet.Select(Name).Order(), sent.Except(served).Select(Name).Order());
+        Assert.Equal(NotSentYet.Select(Name).Order(), served.Except(sent).Select(Name).Order());
+    }
+
     [Theory]
     [InlineData(typeof(CSAskBuyDepotCloth), 6205, 6200)]
     [InlineData(typeof(CSAskLastWeenkRanking), 2706, 2700)]
@@ -27,6 +77,11 @@ public sealed class ProtocolTests
         // Two of one command would not even start.
         Assert.Distinct(Declared.Requests.Values.Select(request => request.Op));
     }
+
+    private static bool IsRequest(Type type) =>
+        type is { IsGenericParameter: false, IsAbstract: false } && type.IsSubclassOf(typeof(Request));
+
+    private static string Name(Type type) => type.Name;
 
     [Fact]
     public void A_binary_packet_is_little_endian_and_reads_back()

@@ -96,7 +96,15 @@ public sealed class HostingTests
 
         // The count of draws, the order's figures and the client's power may be left out; an unknown key is no key.
         await rig.Refused(40, 6404, new { prize });
-        await rig.Do(8804, new { goodsid = 0, strOrdreID = (string?)null, extra = new JsonArray() });
+        await rig.Do(
+            8804,
+            new
+            {
+                goodsid = 0,
+                strOrdreID = (string?)null,
+                extra = new JsonArray(),
+            }
+        );
         await rig.Do(6005);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class GameHttpHelper
     }
 
     private static JsonObject WrapForResending(JsonObject envelope) =>
-        Envelope(new CSAskRequestAgain().op, envelope, (string?)envelope["sig"], (string?)envelope["msgid"]);
+        Envelope(Declared.Command<CSAskRequestAgain>(), envelope, (string?)envelope["sig"], (string?)envelope["msgid"]);
 
     private static JsonObject Envelope(int command, JsonNode? paras, string? sig, string? msgid) =>
         new()
