@@ -25,8 +25,6 @@ public abstract class Request(int op, int command, Traits traits) : GameAssumpsi
     public Traits Traits { get; } = traits;
 
     public abstract Type ReplyType { get; }
-
-    public bool Is(Traits trait) => Traits.HasFlag(trait);
 }
 
 public abstract class Request<TReply>(int op, int command, Traits traits = Traits.None) : Request(op, command, traits)

@@ -72,10 +72,18 @@ public sealed class ProtocolTests
     }
 
     [Fact]
-    public void Every_request_has_an_op_of_its_own()
+    public void Every_request_has_an_op_of_its_own_and_a_reply_of_the_next()
     {
         // Two of one command would not even start.
-        Assert.Distinct(Declared.Requests.Values.Select(request => request.Op));
+        var requests = Declared.Requests.Values;
+        Assert.Distinct(requests.Select(request => request.Op));
+
+        // Both shop visits, of a friend's and of a random shop, have the random one's reply.
+        var replies = requests.Where(request => request.Reply != typeof(AnyReply) && request.Op != 2600);
+        Assert.All(
+            replies,
+            request => Assert.Equal(request.Op + 1, ((GameAssumpsit)Activator.CreateInstance(request.Reply)!).op)
+        );
     }
 
     private static bool IsRequest(Type type) =>
