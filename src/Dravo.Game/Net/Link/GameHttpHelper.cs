@@ -30,6 +30,8 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
 
     public void Initialize(string endpoint) => WebClient.GetInstance().DirectUrl(endpoint);
 
+    public void ChangeNetStatus(ENetStatus status) => mNetStatus = status;
+
     /// <param name="timeout">In milliseconds.</param>
     /// <param name="slice">True leaves out the busy mask.</param>
     public void Post(Request request, int timeout, Action<Reply>? callback, bool slice = false)
