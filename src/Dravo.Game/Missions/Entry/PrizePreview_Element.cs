@@ -1,4 +1,4 @@
-using static Dravo.Game.EGameItemType;
+using static Dravo.Protocol.EGameItemType;
 
 namespace Dravo.Game;
 

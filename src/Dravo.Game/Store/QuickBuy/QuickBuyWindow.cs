@@ -90,7 +90,7 @@ public sealed class QuickBuyWindow : Component
             pack.Pay();
     }
 
-    private static void BuyForGems(GameAssumpsit request, ItemDesc goods, int cost, Action<Reply> takeTotal)
+    private static void BuyForGems(Request request, ItemDesc goods, int cost, Action<Reply> takeTotal)
     {
         if (PlayerHelper.InStance.mGem < cost)
         {
