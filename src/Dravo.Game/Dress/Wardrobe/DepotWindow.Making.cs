@@ -2,8 +2,8 @@ namespace Dravo.Game;
 
 public sealed partial class DepotWindow
 {
-    public const string ComposeWindow = "Panel-ClothingCompose";
-    public const string MaterialWindow = "Panel-Material-Depot";
+    public const string ComposeWindow = Unbuilt.ClothingCompose;
+    public const string MaterialWindow = Unbuilt.MaterialDepot;
 
     private const int FirstMakingPoint = 10;
 
@@ -29,10 +29,10 @@ public sealed partial class DepotWindow
         const int fromWardrobe = 0;
         ClearSelection();
         Owner.Active = false;
-        Windows.Open("Panel-Street")?.Send("SetSource", fromWardrobe);
-        var street = Base.GetInit().GetScene("Street-Scene");
+        Windows.Open(Unbuilt.Street)?.Send(Unbuilt.SetSource, fromWardrobe);
+        var street = Base.GetInit().GetScene(Unbuilt.StreetScene);
         street?.Active = true;
-        street?.Send("Reset");
+        street?.Send(Messages.Reset);
     }
 
     private static void CheckRecipe(AttireTle attire)

@@ -61,19 +61,23 @@ public sealed partial class DepotWindow : Component
         }
     }
 
+    public static readonly Message<EAvtPart> ResetMessage = new(nameof(Reset));
+
     /// <inheritdoc cref="SetSource" path="/param"/>
     [Message]
     public void Reset(EAvtPart part)
     {
         if (part != EAvtPart.AVTMAX)
             m_ePart = part;
-        Owner.Broadcast("RefreshNewbie");
+        Owner.Broadcast(Messages.RefreshNewbie);
         Shelf.Restart(ListClothes());
         Tabs.Show(m_ePart);
         Tabs.BringIntoView(m_ePart, glides: true);
         m_ItemType_List[(int)m_nItemType].IsOn = true;
         ClearSelection();
     }
+
+    public static readonly Message RefreshDataMessage = new(nameof(RefreshData));
 
     /// <summary>Lists the clothes afresh, staying on the page if it is still there.</summary>
     [Message]

@@ -10,6 +10,8 @@ public abstract class HubColumn : Component
     /// <summary>From the top down.</summary>
     protected abstract IEnumerable<(HubButton Button, bool Offered)> Offers { get; }
 
+    public static readonly Message RemoveWidgetMessage = new(nameof(RemoveWidget));
+
     [Message]
     public void RemoveWidget()
     {

@@ -23,7 +23,8 @@ public sealed class Camera_LookAt : Component
         StartTask(Fly(info));
     }
 
-    protected override void OnLateFrame() => App.Scenes.Find("Main Camera")?.Send("SetDestPos", Owner.Position);
+    protected override void OnLateFrame() =>
+        App.Scenes.Find("Main Camera")?.Send(CameraCtrl.SetDestPosMessage, Owner.Position);
 
     private static void TellScene(string message) => App.Scenes.FindByTag("SceneManager")?.Broadcast(message);
 

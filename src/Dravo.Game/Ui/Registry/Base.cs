@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dravo.Game;
 
 /// <summary>The window registry: creates windows and scene objects on first request and keeps them by name.</summary>
@@ -50,25 +52,31 @@ public sealed partial class Base : Component
     public static float OffsetScaleOf(Vector2 screen) =>
         Math.Max(screen.X, screen.Y) / Math.Min(screen.X, screen.Y) > 2 ? TallScreenScale : 1;
 
-    /// <summary>The window of a resource name, created inactive if need be; null when there is no such resource.</summary>
-    public SceneObject? GetWindow(string name) => Fetch(m_All_UI_Obj, name, m_Camera);
+    /// <summary>
+    /// The window of a resource name, created inactive if need be; null when there is no such resource, which is a
+    /// fault unless the window is one still to be built.
+    /// </summary>
+    public SceneObject? GetWindow(string name, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        Fetch(m_All_UI_Obj, name, m_Camera, file, line);
 
     /// <summary>The window of that name if it has been created.</summary>
     public SceneObject? FindWindow(string name) => m_All_UI_Obj.GetValueOrDefault(name);
 
     public bool DeleteWindow(string name) => Delete(m_All_UI_Obj, name);
 
-    public SceneObject? GetScene(string name) => Fetch(m_All_Scene_Obj, name, parent: null);
+    /// <inheritdoc cref="GetWindow"/>
+    public SceneObject? GetScene(string name, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        Fetch(m_All_Scene_Obj, name, parent: null, file, line);
 
     public bool DeleteScene(string name) => Delete(m_All_Scene_Obj, name);
 
     [Message]
-    public void ChangeLevel() => Windows.Show(MissionMapWindow.Name)?.Send(nameof(ChangeLevel));
+    public void ChangeLevel() => Windows.Show(MissionMapWindow.Name)?.Send(Messages.ChangeLevel);
 
     [Message]
     public void DeleteLevel()
     {
-        Windows.Tell(MissionMapWindow.Name, nameof(DeleteLevel));
+        Windows.Tell(MissionMapWindow.Name, Messages.DeleteLevel);
         Windows.Hide(MissionMapWindow.Name);
     }
 
@@ -84,11 +92,21 @@ public sealed partial class Base : Component
             ExitQuestion.Ask();
     }
 
-    private static SceneObject? Fetch(Dictionary<string, SceneObject> held, string name, SceneObject? parent)
+    private static SceneObject? Fetch(
+        Dictionary<string, SceneObject> held,
+        string name,
+        SceneObject? parent,
+        string file,
+        int line
+    )
     {
         if (held.GetValueOrDefault(name) is { IsDestroyed: false } known)
             return known;
-        return App.Resources.Create(name, parent) is { } created ? held[name] = created : null;
+        if (App.Resources.Create(name, parent) is { } created)
+            return held[name] = created;
+        if (!Unbuilt.Windows.Contains(name))
+            App.Log.Fault($"There is no window \"{name}\", opened at {Path.GetFileName(file)}:{line}.");
+        return null;
     }
 
     private static bool Delete(Dictionary<string, SceneObject> held, string name)
