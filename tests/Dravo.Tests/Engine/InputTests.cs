@@ -32,6 +32,30 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_depth_sort_puts_the_nearest_then_the_lowest_in_front_and_follows_moves_and_other_distances()
+    {
+        var street = stage.Ui.AddChild("street");
+        var sort = street.Add<DepthSort>();
+        var (high, low) = (Area(street, "high", 0, 20), Area(street, "low", 0, -20));
+        var point = Screen.Size / 2;
+
+        stage.Step();
+        Assert.Same(low, App.Screen.HitTest(point));
+
+        high.Owner.LocalPosition = new Vector3(0, -40, 0);
+        stage.Step();
+        Assert.Same(high, App.Screen.HitTest(point));
+
+        low.Owner.LocalPosition = new Vector3(0, 0, -1);
+        sort.Sort();
+        Assert.Same(low, App.Screen.HitTest(point));
+
+        sort.Distance = child => child.Name == "high" ? -1 : 0;
+        sort.Sort();
+        Assert.Same(high, App.Screen.HitTest(point));
+    }
+
+    [Fact]
     public void A_drag_stays_with_the_area_it_began_on_and_cancels_the_click()
     {
         Area(stage.Ui, "a");
