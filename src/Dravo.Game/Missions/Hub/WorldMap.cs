@@ -45,6 +45,7 @@ public sealed partial class WorldMap : Component
         ResetMapInfo();
         DressPortrait();
         SignInPopups.InStance.Offer();
+        WindowBenchWindow.OpenAsked();
     }
 
     protected override void OnCreated()
