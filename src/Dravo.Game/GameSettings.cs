@@ -54,6 +54,9 @@ public sealed record GameSettings
     /// </summary>
     public bool Developer { get; init; }
 
+    /// <summary>Whether a button that the game hides on purpose shows, for a developer to reach its window.</summary>
+    public static bool ShowsHidden => Current.Developer;
+
     /// <summary>A window to open with sample data as soon as the hub shows, for developing it.</summary>
     public string? BenchWindow { get; init; }
 

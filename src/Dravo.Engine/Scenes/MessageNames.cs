@@ -11,7 +11,7 @@ namespace Dravo.Engine.Scenes;
 internal static class MessageNames
 {
     private static readonly ConcurrentDictionary<string, byte> Declared = new();
-    private static readonly ConcurrentDictionary<Assembly, byte> Read = new();
+    private static readonly HashSet<Assembly> Read = [];
     private static readonly AssemblyName Engine = typeof(Component).Assembly.GetName();
 
     public static string Declare(string name)
@@ -20,24 +20,29 @@ internal static class MessageNames
         return name;
     }
 
-    public static bool IsDeclared(string name) =>
-        Declared.ContainsKey(name) || (ReadNewAssemblies() && Declared.ContainsKey(name));
-
-    /// <summary>Reads the handlers of the assemblies that have loaded since last asked, and says whether there were any.</summary>
-    private static bool ReadNewAssemblies()
+    public static bool IsDeclared(string name)
     {
-        var fresh = AppDomain
-            .CurrentDomain.GetAssemblies()
-            .Where(UsesEngine)
-            .Where(assembly => Read.TryAdd(assembly, 0));
-        var any = false;
-        foreach (var assembly in fresh)
+        if (Declared.ContainsKey(name))
+            return true;
+        // Another thread may be reading an assembly that holds the name, so a miss is decided under the lock.
+        lock (Read)
         {
-            any = true;
-            foreach (var name in HandledIn(assembly))
-                Declared.TryAdd(name, 0);
+            ReadNewAssemblies();
+            return Declared.ContainsKey(name);
         }
-        return any;
+    }
+
+    /// <summary>Reads the handlers of the assemblies that have loaded since last asked.</summary>
+    private static void ReadNewAssemblies()
+    {
+        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies().Where(UsesEngine))
+        {
+            if (Read.Add(assembly))
+            {
+                foreach (var name in HandledIn(assembly))
+                    Declared.TryAdd(name, 0);
+            }
+        }
     }
 
     private static bool UsesEngine(Assembly assembly) =>

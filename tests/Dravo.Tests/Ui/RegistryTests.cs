@@ -20,6 +20,21 @@ public sealed class RegistryTests
     }
 
     [Fact]
+    public void Panels_and_windows_are_kept_in_one_registry_that_the_panel_manager_sees_only_its_part_of()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var panels = PanelHelper.Instance();
+        panels.ShowPanel(BundlesNameConfig.DepotWindow);
+        game.WaitUntil(() => game.IsOpen(BundlesNameConfig.DepotWindow));
+
+        Assert.Same(panels.GetPanel(BundlesNameConfig.DepotWindow), Game.Windows.Find(BundlesNameConfig.DepotWindow));
+        Assert.Null(panels.GetPanel(WorldMap.Name));
+        Assert.Equal(1, panels.GetActivationPanelCount());
+        Game.Windows.Hide(BundlesNameConfig.DepotWindow);
+        Assert.Equal(0, panels.GetActivationPanelCount());
+    }
+
+    [Fact]
     public void A_theme_run_counts_its_stages_and_has_no_theme_past_the_last()
     {
         using var stage = UiStage.Create();

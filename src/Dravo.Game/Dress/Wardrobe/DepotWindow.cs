@@ -24,7 +24,7 @@ public sealed partial class DepotWindow : Component
     private TopBar2 bar = null!;
 
     /// <summary>The panel, open or closed, once it has been loaded.</summary>
-    public static SceneObject? Panel => PanelHelper.Instance().GetPanel(Name);
+    public static SceneObject? Panel => Windows.Find(Name);
 
     public EAvtPart m_ePart { get; set; } = EAvtPart.HAIRFRONT;
     public DepotFilter m_nItemType { get; set; }
@@ -143,7 +143,7 @@ public sealed partial class DepotWindow : Component
     private void Exit()
     {
         ClearSelection();
-        PanelHelper.Instance().ClosePanel(Name);
+        Windows.Hide(Name);
         if (m_nSrc == DepotSource.Hub)
             Travel.ShowHub();
         else if (m_nSrc == DepotSource.Dressing)
