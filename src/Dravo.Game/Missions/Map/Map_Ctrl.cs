@@ -107,7 +107,7 @@ public sealed class Map_Ctrl : Component
         var next = m_nActor_CurPos + Math.Sign(m_nActor_DestPos - m_nActor_CurPos);
         var target = m_Map_Path[next].Position;
         m_Actor_Obj.Send(
-            m_Actor_Obj.Position.X >= target.X ? nameof(Girl_Status.Girl_Left) : nameof(Girl_Status.Girl_Right)
+            m_Actor_Obj.Position.X >= target.X ? Girl_Status.GirlLeftMessage : Girl_Status.GirlRightMessage
         );
         m_Actor_Obj.Position = Maths.MoveTowards(m_Actor_Obj.Position, target, WalkSpeed * DeltaTime);
         if (Vector3.Distance(m_Actor_Obj.Position, target) > Arrived)

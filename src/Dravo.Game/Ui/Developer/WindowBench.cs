@@ -40,7 +40,7 @@ public static class WindowBench
         else if (IsPanel(name))
             PanelHelper.Instance().ShowPanel(name);
         else if (Windows.Show(name) is { } window)
-            window.Send(Messages.Reset.Name, DefaultResetOf(window));
+            Windows.Open(name, DefaultResetOf(window));
     }
 
     public static void Close(string name)

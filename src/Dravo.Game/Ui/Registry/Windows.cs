@@ -34,7 +34,10 @@ public static class Windows
     )
     {
         var window = Show(name, file, line);
+        // Each window's "Reset" takes a payload of its own; the engine faults on one that it cannot take.
+#pragma warning disable RS0030
         window?.Send(Messages.Reset.Name, argument);
+#pragma warning restore RS0030
         return window;
     }
 
