@@ -25,6 +25,8 @@ public sealed class PrizePreview_Element : Component
             ? Texts.Of(MissionTexts.FirstPrizeGrade + index)
             : "";
 
+    public static readonly Message<ItemDesc> SetDataMessage = new(nameof(SetData));
+
     /// <param name="data">Its param is a plain id, without a count.</param>
     [Message]
     public void SetData(ItemDesc data)
@@ -64,5 +66,5 @@ public sealed class PrizePreview_Element_Event : Component
 {
     public SceneObject m_Root { get; set; } = null!;
 
-    protected override void OnClick() => m_Root.Send(nameof(PrizePreview_Element.SelectOne));
+    protected override void OnClick() => m_Root.Send(Messages.SelectOne);
 }

@@ -30,6 +30,6 @@ public sealed class GroupBuyHelper : Singleton<GroupBuyHelper>
     private void TakeContent(Reply reply)
     {
         (mGoods, mBuyRecord) = (reply.Read<List<GroupGoods>>("goods"), reply.Ints("record"));
-        Windows.Tell(WholeSaleWindow.Name, nameof(WholeSaleWindow.RefreshElement));
+        Windows.Tell(WholeSaleWindow.Name, WholeSaleWindow.RefreshElementMessage);
     }
 }
