@@ -71,13 +71,16 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         }
     }
 
-    /// <summary>Where pictures of cached subtrees that have just become ready would replace widgets drawn one by one.</summary>
-    public void AddNewSnapshots(List<Rect> places)
+    /// <summary>
+    /// Uses the pictures of cached subtrees that have been taken since the last call, and adds where they replace
+    /// widgets drawn one by one.
+    /// </summary>
+    public void BeginUsingSnapshots(List<Rect>? places = null)
     {
         foreach (var snapshot in snapshots.Values)
         {
-            if (snapshot.IsNew)
-                places.Add(snapshot.Bounds);
+            if (snapshot.BeginUse())
+                places?.Add(snapshot.Bounds);
         }
     }
 

@@ -29,6 +29,7 @@ public sealed class Screen
     /// <summary>Draws the frame over <paramref name="area"/> of the canvas, at the canvas's own resolution.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
+        painter.BeginUsingSnapshots();
         CollectViews();
         changedParts.Clear();
         changedParts.Add(new Rect(0, 0, Width, Height));
@@ -49,7 +50,7 @@ public sealed class Screen
                 changes.Add(placed, view);
         }
         changedParts.Clear();
-        painter.AddNewSnapshots(changedParts);
+        painter.BeginUsingSnapshots(changedParts);
         foreach (var part in changedParts)
             changes.Mark(part);
         changedPixels.Clear();

@@ -21,7 +21,7 @@ internal sealed class Snapshot : IDisposable
 
     private int? look;
     private int stillFor;
-    private bool wasDrawn;
+    private bool isShown;
 
     /// <summary>Filled in on another thread, so that a page of new cells does not make a frame late.</summary>
     private Task<SKImage>? image;
@@ -30,10 +30,12 @@ internal sealed class Snapshot : IDisposable
     private Vector2 corner;
 
     public bool IsInUse { get; set; }
-    public bool IsReady => image is { IsCompletedSuccessfully: true };
 
-    /// <summary>Whether it is ready and was never drawn, where the widgets were drawn one by one until now.</summary>
-    public bool IsNew => IsReady && !wasDrawn;
+    /// <summary>
+    /// Whether it is drawn in place of its widgets. A picture that is taken in the background is used only from the
+    /// start of a frame, so that no frame shows part of it and part of the widgets.
+    /// </summary>
+    public bool IsReady => isShown;
 
     /// <summary>Where its widgets reach on the screen, as last watched.</summary>
     public Rect Bounds { get; private set; }
@@ -55,6 +57,14 @@ internal sealed class Snapshot : IDisposable
         }
         Dispose();
         (look, stillFor) = (now, 0);
+    }
+
+    /// <summary>Starts to use a picture taken since; answers whether it did.</summary>
+    public bool BeginUse()
+    {
+        if (isShown || image is not { IsCompletedSuccessfully: true })
+            return false;
+        return isShown = true;
     }
 
     public void Take(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice, Painter painter)
@@ -83,7 +93,6 @@ internal sealed class Snapshot : IDisposable
     /// <summary>Draws on whole pixels, so that the picture stays as sharp as it was taken.</summary>
     public void Draw(SKCanvas canvas, ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice)
     {
-        wasDrawn = true;
         var at = Vector2.Round(Origin(items, screenToDevice) + corner);
         canvas.ResetMatrix();
         canvas.DrawImage(image!.Result, at.X, at.Y, SKSamplingOptions.Default);
@@ -92,7 +101,7 @@ internal sealed class Snapshot : IDisposable
     public void Dispose()
     {
         image?.ContinueWith(static taken => taken.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        (image, wasDrawn) = (null, false);
+        (image, isShown) = (null, false);
     }
 
     private static SKImage Render(SKPicture recording, SKImageInfo size)
