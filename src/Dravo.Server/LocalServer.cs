@@ -89,6 +89,9 @@ public sealed class LocalServer : IAsyncDisposable
             players.Store(player);
         });
 
+    /// <summary>Hands out a key for the player, as her log-in would.</summary>
+    public string LogIn(string uid) => world.Saves.Transact(db => new Sessions(db).Issue(uid, world.Now));
+
     /// <summary>Puts a guest's progress behind a password and locks the guest id.</summary>
     /// <returns>The uid under which she plays from now on.</returns>
     public string BindAccount(string guestUid, string account, string password) =>

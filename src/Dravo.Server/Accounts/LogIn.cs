@@ -4,6 +4,8 @@ internal sealed class LogIn : ICommand
 {
     public int Id => 6002;
 
+    public Access Access => Access.FirstLogIn;
+
     /// <summary>The client takes a reply without "lockState" for maintenance.</summary>
     public object RefusalData => new { lockState = 0 };
 

@@ -20,6 +20,13 @@ internal sealed class SaveFile : IDisposable
             CREATE INDEX paid_order_by_uid ON paid_order (uid);
             CREATE TABLE play_time (uid TEXT, day TEXT, seconds INTEGER NOT NULL, PRIMARY KEY (uid, day));
             """,
+        """
+            CREATE TABLE session (key TEXT PRIMARY KEY, uid TEXT NOT NULL, issued INTEGER NOT NULL);
+            CREATE INDEX session_by_uid ON session (uid);
+            CREATE TABLE answered (request TEXT PRIMARY KEY, reply TEXT NOT NULL, at INTEGER NOT NULL);
+            CREATE INDEX answered_by_time ON answered (at);
+            CREATE TABLE channel_account (uid TEXT PRIMARY KEY, minor INTEGER NOT NULL);
+            """,
     ];
 
     private readonly Lock gate = new();

@@ -36,6 +36,12 @@ internal enum ResultCode
     InvalidElement = 90,
     NoSuchHero = 91,
     NotEnoughDust = 92,
+
+    /// <summary>The words are in the reply's "log".</summary>
+    ServerText = 1111,
     IllegalMessage = 2008,
+
+    /// <summary>The request lacks a key of the player it names; the client sends her back to the log-in.</summary>
+    NotLoggedIn = 2009,
     UnknownCommand = 2011,
 }

@@ -4,6 +4,8 @@ internal sealed class CheckVersion : ICommand
 {
     public int Id => 6001;
 
+    public Access Access => Access.Anyone;
+
     /// <summary>The client takes a reply that lacks any of the five keys for maintenance.</summary>
     public object RefusalData => Offer(null);
 

@@ -23,6 +23,8 @@ internal sealed class GetAnnouncements : ICommand
 
     public int Id => 6901;
 
+    public Access Access => Access.Anyone;
+
     public object Run(Call call) =>
         new { ctx = Announcements.Select(item => new { title = $"{TitleColour}{item.Title}[-]", ctx = item.Text }) };
 }

@@ -67,7 +67,7 @@ public sealed class HostingTests
             "post=" + Convert.ToBase64String("""{"cmd":6004,"paras":{},"\ud800xyz":0}"""u8),
             "post=" + Convert.ToBase64String("""{"cmd":6004,"paras":{"\ud800xyz":0}}"""u8),
             "post=" + Convert.ToBase64String("""{"cmd":6004,"paras":{"uid":"a","uid":"b"}}"""u8),
-            ServerRig.Body(6004, new { padding = new string('x', 200_000) }),
+            rig.Signed(6004, new { padding = new string('x', 200_000) }),
         ];
         foreach (var body in malformed)
             Assert.Equal(2008, (await rig.SendRaw(body)).Code);
@@ -78,7 +78,7 @@ public sealed class HostingTests
         await rig.Refused(11, 6205, new { uid = 5, cloth = 7001 });
         await rig.Refused(11, 6004, caller: "nobody");
 
-        var withPlus = ServerRig.Body(6004, new { padding = "~~~~~~" });
+        var withPlus = rig.Signed(6004, new { padding = "~~~~~~" });
         Assert.Contains('+', withPlus);
         Assert.Equal(ServerRig.Ok, (await rig.SendRaw(withPlus)).Code);
     }
@@ -220,7 +220,7 @@ public sealed class HostingTests
         var faults = rig.Server.Faults;
         faults.Add(8803, Fault.Stall, times: 2);
         faults.Add(8803, Fault.StallReply);
-        var purchase = ServerRig.Body(8803, new { gold = 3200 });
+        var purchase = rig.Signed(8803, new { gold = 3200 });
 
         using var giveUp = new CancellationTokenSource();
         var abandoned = rig.Post("game.php", purchase, giveUp.Token);
@@ -235,7 +235,7 @@ public sealed class HostingTests
         faults.Release();
         Assert.Equal(90, (await patient).Data.Int("gems"));
 
-        var unanswered = rig.SendRaw(purchase);
+        var unanswered = rig.SendRaw(rig.Signed(8803, new { gold = 3200 }));
         await Stalled(1);
         await rig.Restart();
         await Assert.ThrowsAsync<HttpRequestException>(() => unanswered);

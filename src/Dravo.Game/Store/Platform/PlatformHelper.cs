@@ -75,6 +75,7 @@ public sealed partial class PlatformHelper
     private void Adopt(PlatFormInfo account)
     {
         SetPlatFormUserInfo(account.oid, account.plat);
+        Conversation.InStance.Key = account.sig;
         ControlPlayTime(account);
     }
 }
