@@ -43,6 +43,16 @@ public sealed class RequestLayerTests : IDisposable
     }
 
     [Fact]
+    public void Two_identical_purchases_posted_in_one_frame_are_two()
+    {
+        var gems = game.Saved.Gems;
+        new CSAskPurchaseForGold { gold = 3200 }.Post();
+        new CSAskPurchaseForGold { gold = 3200 }.Post();
+        game.WaitForQuietLink();
+        Assert.Equal(gems - 20, game.Saved.Gems);
+    }
+
+    [Fact]
     public void Requests_leave_one_at_a_time_and_only_a_masked_one_blocks_the_screen()
     {
         List<string> answered = [];

@@ -84,7 +84,7 @@ public sealed class HostingTests
     }
 
     [Fact]
-    public async Task Every_command_answers_parameters_of_any_kind_and_a_refusal_changes_nothing()
+    public async Task Every_command_answers_parameters_of_any_kind_and_neither_a_refusal_nor_a_stranger_changes_anything()
     {
         const int trials = 40;
         string[] keys =
@@ -129,6 +129,7 @@ public sealed class HostingTests
         await using var rig = await ServerRig.WithPlayer(player =>
             (player.Gold, player.Gems, player.Dust) = (100_000, 1000, 500)
         );
+        var strangersKey = rig.KeyOf("stranger_desktop_1");
         var random = new Random(5);
         var commands = typeof(LocalServer)
             .Assembly.GetTypes()
@@ -142,6 +143,9 @@ public sealed class HostingTests
                 foreach (var key in keys.OrderBy(_ => random.Next()).Take(random.Next(1, 5)))
                     paras[key] = values[random.Next(values.Length)]?.DeepClone();
                 var before = JsonSerializer.Serialize(rig.Save);
+                foreach (var key in new[] { "", strangersKey })
+                    await rig.SendRaw(ServerRig.Body(command, paras, ServerRig.Uid, key));
+                Assert.Equal(before, JsonSerializer.Serialize(rig.Save));
                 var (code, _) = await rig.Send(command, paras);
                 if (code != ServerRig.Ok)
                     Assert.Equal(before, JsonSerializer.Serialize(rig.Save));
