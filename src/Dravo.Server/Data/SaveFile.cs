@@ -38,8 +38,8 @@ internal sealed class SaveFile : IDisposable
         db = new Database(Path.Combine(folder, FileName), SqliteOpenMode.ReadWriteCreate);
         try
         {
-            // In this mode a commit survives a killed process without waiting for the disk.
-            db.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
+            // A commit waits for the disk, so a confirmed purchase survives a power loss as well as a kill.
+            db.Execute("PRAGMA synchronous = FULL; PRAGMA journal_mode = WAL");
             Transact(Migrate);
         }
         catch
