@@ -31,7 +31,7 @@ internal static class Launcher
                 window.Present(run.Screen);
                 run.Log.Info($"First frame drawn with {window.Renderer}.");
 
-                using var local = server is null ? new ServerKeeper(data, port, mayJoin: true) : null;
+                using var local = server is null ? new ServerKeeper(data, log, port, mayJoin: true) : null;
                 FinishStarting(run, window);
                 GameLoop.Play(run, window, afterFrame: () => local?.ThrowIfFailed());
             }
@@ -40,12 +40,12 @@ internal static class Launcher
     public static int Serve(string dataPath, int port) =>
         Attempt(
             dataPath,
-            (data, _) =>
+            (data, log) =>
             {
                 using var stop = new ManualResetEventSlim();
                 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
                 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-                using var local = new ServerKeeper(data, port, mayJoin: false);
+                using var local = new ServerKeeper(data, log, port, mayJoin: false);
                 Console.WriteLine($"Serving at {local.WaitUntilStarted()} until Ctrl+C.");
                 stop.Wait();
 
@@ -102,7 +102,12 @@ internal static class Launcher
         {
             work();
         }
-        catch (Exception crash) when (crash is not StartException)
+        catch (StartException problem)
+        {
+            log.Write(new LogEntry(LogLevel.Error, problem.Message));
+            throw;
+        }
+        catch (Exception crash)
         {
             log.Write(new LogEntry(LogLevel.Fault, crash.ToString()));
             throw new StartException($"Dravo crashed. What happened is in {data.LogPath}");

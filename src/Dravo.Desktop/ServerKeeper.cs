@@ -13,8 +13,13 @@ internal sealed class ServerKeeper : IDisposable
     private readonly CancellationTokenSource closing = new();
     private readonly Task<LocalServer> starting;
 
-    public ServerKeeper(DataFolder data, int port, bool mayJoin) =>
+    private readonly LogFile log;
+
+    public ServerKeeper(DataFolder data, LogFile log, int port, bool mayJoin)
+    {
+        this.log = log;
         starting = Task.Run(() => Start(data, port, mayJoin));
+    }
 
     public Uri WaitUntilStarted() => starting.GetAwaiter().GetResult().Address;
 
@@ -42,12 +47,21 @@ internal sealed class ServerKeeper : IDisposable
             Port = port,
             Time = TimeProvider.System,
             Seed = Random.Shared.Next(),
+            OnError = error =>
+            {
+                log.Write(new LogEntry(LogLevel.Fault, $"The server failed: {error}"));
+                Console.Error.WriteLine($"A request failed inside the server. What happened is in {data.LogPath}");
+            },
         };
         for (var joined = false; ; joined = true)
         {
             try
             {
                 return await LocalServer.StartAsync(options);
+            }
+            catch (SavesUnreadableException problem)
+            {
+                throw new StartException(problem.Message);
             }
             catch (PortTakenException)
             {

@@ -31,7 +31,7 @@ public sealed class LocalServer : IAsyncDisposable
     public ActivityCalendar Calendar => world.Options.Calendar;
 
     /// <exception cref="PortTakenException"/>
-    /// <exception cref="InvalidDataException">The saves were written by a newer version of the game.</exception>
+    /// <exception cref="SavesUnreadableException">The saves are damaged, cannot be written or are from a newer version.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
         var world = new World(options);

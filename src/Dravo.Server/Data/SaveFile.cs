@@ -32,15 +32,30 @@ internal sealed class SaveFile : IDisposable
     private readonly Lock gate = new();
     private readonly Database db;
 
+    /// <exception cref="SavesUnreadableException"/>
     public SaveFile(string folder)
     {
         Directory.CreateDirectory(folder);
-        db = new Database(Path.Combine(folder, FileName), SqliteOpenMode.ReadWriteCreate);
+        var path = Path.Combine(folder, FileName);
+        // SQLite would read the pages that its journal still holds, and later write them over whatever the file is.
+        if (!HasSqliteHeader(path))
+            throw Explain(path, Problem.Damaged);
         try
         {
-            // A commit waits for the disk, so a confirmed purchase survives a power loss as well as a kill.
-            db.Execute("PRAGMA synchronous = FULL; PRAGMA journal_mode = WAL");
-            Transact(Migrate);
+            db = new Database(path, SqliteOpenMode.ReadWriteCreate);
+        }
+        catch (SqliteException e)
+        {
+            throw Explain(path, ProblemOf(e), e);
+        }
+        try
+        {
+            Open(path);
+        }
+        catch (SqliteException e)
+        {
+            db.Dispose();
+            throw Explain(path, ProblemOf(e), e);
         }
         catch
         {
@@ -74,13 +89,84 @@ internal sealed class SaveFile : IDisposable
             db.Dispose();
     }
 
+    /// <summary>Checks the file before anything is written to it, so that a damaged one is left as it was.</summary>
+    private void Open(string path)
+    {
+        // A commit waits for the disk, so a confirmed purchase survives a power loss as well as a kill.
+        db.Execute("PRAGMA synchronous = FULL");
+        var check = db.Query(row => row.Text(0), "PRAGMA quick_check");
+        if (check is not ["ok"])
+            throw Explain(path, Problem.Damaged, new InvalidDataException(string.Join("; ", check)));
+        if (db.Number("PRAGMA user_version") > Migrations.Length)
+            throw Explain(path, Problem.Newer);
+        db.Execute("PRAGMA journal_mode = WAL");
+        Transact(Migrate);
+    }
+
     private static void Migrate(Database db)
     {
         var version = (int)db.Number("PRAGMA user_version");
-        if (version > Migrations.Length)
-            throw new InvalidDataException($"The saves are from a newer version of the game (schema {version}).");
         foreach (var migration in Migrations[version..])
             db.Execute(migration);
         db.Execute($"PRAGMA user_version = {Migrations.Length}");
     }
+
+    private enum Problem
+    {
+        Damaged,
+        Newer,
+        Unwritable,
+    }
+
+    /// <summary>True also for a file that is missing or empty, which becomes a new one.</summary>
+    private static bool HasSqliteHeader(string path)
+    {
+        if (!File.Exists(path))
+            return true;
+        try
+        {
+            using var file = File.OpenRead(path);
+            var start = new byte[SqliteHeader.Length];
+            return file.Length == 0
+                || (
+                    file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length
+                    && start.AsSpan().SequenceEqual(SqliteHeader)
+                );
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Let SQLite find out and tell what it is.
+            return true;
+        }
+    }
+
+    private static Problem ProblemOf(SqliteException e) =>
+        e.SqliteErrorCode is ReadOnly or CannotOpen or NoPermission ? Problem.Unwritable : Problem.Damaged;
+
+    private static SavesUnreadableException Explain(string path, Problem problem, Exception? cause = null)
+    {
+        var (what, advice) = problem switch
+        {
+            Problem.Newer => (
+                "were written by a newer version of Dravo",
+                "Play on with that version, or start afresh in another folder with --data DIR."
+            ),
+            Problem.Unwritable => (
+                "cannot be opened for writing",
+                "Make the file and its folder writable for you, or start afresh in another folder with --data DIR."
+            ),
+            _ => (
+                "are damaged",
+                "Move the file aside to start afresh here, or start afresh in another folder with --data DIR and keep it."
+            ),
+        };
+        return new SavesUnreadableException($"The saves in {path} {what}. Nothing was changed. {advice}", cause);
+    }
+
+    private static ReadOnlySpan<byte> SqliteHeader => "SQLite format 3\0"u8;
+
+    // SQLite's result codes.
+    private const int NoPermission = 3;
+    private const int ReadOnly = 8;
+    private const int CannotOpen = 14;
 }

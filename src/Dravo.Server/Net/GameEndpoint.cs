@@ -1,6 +1,7 @@
 using System.Collections.Frozen;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Dravo.Server;
 
@@ -10,6 +11,13 @@ namespace Dravo.Server;
 /// </summary>
 internal sealed class GameEndpoint(World world)
 {
+    // SQLite's result codes for a file that has been damaged since it was opened.
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    /// <summary>The next start checks the file and says on the terminal what to do.</summary>
+    private const string DamagedSaves = "存档文件损坏了，这次的操作没有生效。请退出游戏，再次打开时会告诉你怎么办。";
+
     private static readonly FrozenDictionary<int, ICommand> Commands = typeof(ICommand)
         .Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(ICommand)))
@@ -42,6 +50,11 @@ internal sealed class GameEndpoint(World world)
         catch (Refusal refusal)
         {
             return Refuse(command.Id, refusal.Code, refusal.Log, guestKey);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            world.Options.OnError(e);
+            return Refuse(command.Id, ResultCode.ServerText, DamagedSaves);
         }
         catch (Exception e)
         {

@@ -61,17 +61,18 @@ public sealed class StartProblemTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_leaves_a_log_and_says_where()
+    public void A_damaged_save_is_explained_on_the_terminal_and_in_the_log_and_kept()
     {
         Directory.CreateDirectory(scratch["data/saves"]);
         using (var first = new RealProgram(["serve", .. Arguments()]))
             Assert.StartsWith("Serving at", first.Process.StandardOutput.ReadLine());
-        foreach (var save in Directory.GetFiles(scratch["data/saves"]))
-            File.WriteAllText(save, new string('x', 4096));
+        var save = scratch["data/saves/saves.db"];
+        File.WriteAllText(save, new string('x', 4096));
 
-        AssertRefused(["serve", .. Arguments()], scratch["data/dravo.log"]);
+        AssertRefused(["serve", .. Arguments()], $"The saves in {save} are damaged. Nothing was changed.");
 
-        Assert.Contains("SqliteException", File.ReadAllText(scratch["data/dravo.log"]));
+        Assert.Contains("Move the file aside", File.ReadAllText(scratch["data/dravo.log"]));
+        Assert.Equal(new string('x', 4096), File.ReadAllText(save));
     }
 
     private static void AssertRefused(string[] arguments, string advice, Dictionary<string, string>? environment = null)

@@ -174,7 +174,8 @@ public sealed class RequestLayerTests : IDisposable
             (55, "宝石不够了"),
             (80, "素材不足"),
             (93, "数据异常！ 93"),
-            (11, "数据异常！ ENotice_Invalid_UID"),
+            (11, "数据异常！ 11"),
+            (4, "服务器出了点问题，这次操作没有生效，请稍后再试。"),
         ];
         foreach (var (code, text) in refusals)
         {
