@@ -1,3 +1,4 @@
+using System.Net;
 using System.Runtime.InteropServices;
 using Dravo.Engine.Drawing;
 using Dravo.Server;
@@ -37,7 +38,7 @@ internal static class Launcher
             }
         );
 
-    public static int Serve(string dataPath, int port) =>
+    public static int Serve(string dataPath, int port, IPAddress listen) =>
         Attempt(
             dataPath,
             (data, log) =>
@@ -45,7 +46,7 @@ internal static class Launcher
                 using var stop = new ManualResetEventSlim();
                 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
                 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-                using var local = new ServerKeeper(data, log, port, mayJoin: false);
+                using var local = new ServerKeeper(data, log, port, mayJoin: false, listen);
                 Console.WriteLine($"Serving at {local.WaitUntilStarted()} until Ctrl+C.");
                 stop.Wait();
 

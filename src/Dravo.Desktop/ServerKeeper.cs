@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Dravo.Server;
 
 namespace Dravo.Desktop;
@@ -15,10 +17,11 @@ internal sealed class ServerKeeper : IDisposable
 
     private readonly LogFile log;
 
-    public ServerKeeper(DataFolder data, LogFile log, int port, bool mayJoin)
+    /// <param name="listen">A game's own server stays on loopback.</param>
+    public ServerKeeper(DataFolder data, LogFile log, int port, bool mayJoin, IPAddress? listen = null)
     {
         this.log = log;
-        starting = Task.Run(() => Start(data, port, mayJoin));
+        starting = Task.Run(() => Start(data, port, mayJoin, listen ?? IPAddress.Loopback));
     }
 
     public Uri WaitUntilStarted() => starting.GetAwaiter().GetResult().Address;
@@ -38,13 +41,14 @@ internal sealed class ServerKeeper : IDisposable
             starting.Result.DisposeAsync().AsTask().Wait();
     }
 
-    private async Task<LocalServer> Start(DataFolder data, int port, bool mayJoin)
+    private async Task<LocalServer> Start(DataFolder data, int port, bool mayJoin, IPAddress listen)
     {
         var options = new ServerOptions
         {
             DataFolder = data.SavesPath,
             PackagedFolder = Settings.PackagedFolder,
             Port = port,
+            Listen = listen,
             Time = TimeProvider.System,
             Seed = Random.Shared.Next(),
             OnError = error =>
@@ -62,6 +66,10 @@ internal sealed class ServerKeeper : IDisposable
             catch (SavesUnreadableException problem)
             {
                 throw new StartException(problem.Message);
+            }
+            catch (SocketException e) when (e.SocketErrorCode == SocketError.AddressNotAvailable)
+            {
+                throw new StartException($"{listen} is no address of this machine. Give --listen one of its own.");
             }
             catch (PortTakenException)
             {

@@ -3,8 +3,8 @@ using System.Net;
 namespace Dravo.Server;
 
 /// <summary>
-/// Every service the client talks to, on one loopback port. The protocol cannot tell who is calling, so it must never
-/// listen anywhere else.
+/// Every service the client talks to, on one port: of this machine only, unless it is started to listen elsewhere, as
+/// it may since every request proves whom it plays for.
 /// </summary>
 public sealed class LocalServer : IAsyncDisposable
 {
@@ -23,7 +23,7 @@ public sealed class LocalServer : IAsyncDisposable
     }
 
     /// <summary>Ends with a slash.</summary>
-    public Uri Address => AddressOf(listener.Port);
+    public Uri Address => AddressOf(listener.EndPoint.Address, listener.EndPoint.Port);
 
     public Uri ConfigAddress => new(Address, Paths.Config);
     public Faults Faults => world.Options.Faults;
@@ -46,7 +46,10 @@ public sealed class LocalServer : IAsyncDisposable
         }
     }
 
-    public static Uri AddressOf(int port) => new($"http://{IPAddress.Loopback}:{port}/");
+    public static Uri AddressOf(int port) => AddressOf(IPAddress.Loopback, port);
+
+    public static Uri AddressOf(IPAddress host, int port) =>
+        new UriBuilder(Uri.UriSchemeHttp, (host.IsIPv4MappedToIPv6 ? host.MapToIPv4() : host).ToString(), port).Uri;
 
     /// <summary>Whether a Dravo server answers on the port, so that a second game can join it.</summary>
     public static async Task<bool> IsRunningAt(int port)

@@ -15,6 +15,12 @@ public sealed class StartProblemTests : IDisposable
     public void A_wrong_option_is_explained(string option, string advice) =>
         AssertRefused([.. Arguments(), .. option.Split(' ')], advice);
 
+    [Theory]
+    [InlineData("nowhere", "Give --listen an address")]
+    [InlineData("10.99.99.99", "10.99.99.99 is no address of this machine.")]
+    public void An_address_to_listen_on_that_cannot_be_used_is_explained(string address, string advice) =>
+        AssertRefused(["serve", .. Arguments(), "--listen", address], advice);
+
     [Fact]
     public void A_port_that_is_not_a_number_is_explained() =>
         AssertRefused(["--data", scratch["data"], "--port", "27x60"], "Give --port a number from 0 to 65535.");
