@@ -1,0 +1,92 @@
+using System.Text;
+using System.Text.Json;
+using Dravo.Server;
+
+namespace Dravo.Benchmarks;
+
+/// <summary>What one request costs the player who sends it, on its own and while others guess passwords.</summary>
+internal static class ServerRequests
+{
+    /// <summary>Measures only these.</summary>
+    public const string Option = "--requests";
+
+    private const int Samples = 200;
+    private const int Guessers = 8;
+    private const string Player = "bench_desktop_1";
+    private const int Ok = 2;
+
+    private static long stamps;
+
+    public static void Measure(Report report) => MeasureAsync(report).Wait();
+
+    private static async Task MeasureAsync(Report report)
+    {
+        using var data = new ScratchFolder();
+        var options = new ServerOptions { DataFolder = data.Path, PackagedFolder = Settings.PackagedFolder };
+        await using var server = await LocalServer.StartAsync(options);
+        server.CreatePlayer(Player, Players.Name, player => player.Gems = 1_000_000);
+        var key = server.LogIn(Player);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
+
+        // Each purchase is committed to the disk before its reply leaves.
+        report.Check("a purchase, durably committed, median", await Median(Purchase), "ms", 15);
+
+        var idle = await Median(Profile);
+        Report.Note("a profile request, median", idle, "ms");
+        using var stop = new CancellationTokenSource();
+        var guessing = Enumerable.Range(0, Guessers).Select(guesser => Guess(guesser, stop.Token)).ToList();
+        var busy = await Median(Profile);
+        await stop.CancelAsync();
+        await Task.WhenAll(guessing);
+        report.Check($"the same while {Guessers} clients guess passwords", busy, "ms", Math.Max(2 * idle, 1));
+
+        async Task Purchase()
+        {
+            if (await Send(http, 8803, new { gold = 3200 }, Player, key) != Ok)
+                throw new InvalidOperationException("The purchase was refused, so nothing was committed.");
+        }
+
+        Task Profile() => Send(http, 6004, new { }, Player, key);
+
+        // Every guess names another account, which no throttle slows, so every one is hashed in full.
+        async Task Guess(int guesser, CancellationToken cancel)
+        {
+            for (var guess = 0; !cancel.IsCancellationRequested; guess++)
+                await Send(http, 6009, new { account = $"guesser{guesser}-{guess}", pass = "secret" }, "", "");
+        }
+    }
+
+    private static async Task<double> Median(Func<Task> request)
+    {
+        await request();
+        var times = new List<double>();
+        for (var sample = 0; sample < Samples; sample++)
+        {
+            var clock = Stopwatch.StartNew();
+            await request();
+            times.Add(clock.Elapsed.TotalMilliseconds);
+        }
+        return times.Median();
+    }
+
+    /// <returns>The result code.</returns>
+    private static async Task<int> Send(HttpClient http, int command, object paras, string caller, string key)
+    {
+        var envelope = new
+        {
+            oid = caller,
+            sig = key,
+            msgid = "",
+            ver = "1.2.2.0000",
+            ope = command / 100 * 100,
+            cmd = command,
+            paras,
+            ts = 1_772_000_000m + Interlocked.Increment(ref stamps) * 0.001m,
+        };
+        var body = "post=" + Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(envelope));
+        using var content = new StringContent(body, Encoding.UTF8, "application/x-www-form-urlencoded");
+        using var reply = await http.PostAsync("game.php", content);
+        var text = await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+        return JsonDocument.Parse(Convert.FromBase64String(text)).RootElement.GetProperty("err").GetInt32();
+    }
+}
