@@ -11,8 +11,10 @@ internal static class ServerRequests
     public const string Option = "--requests";
 
     private const int Samples = 200;
+    private const int PasswordSamples = 20;
     private const int Guessers = 8;
     private const string Player = "bench_desktop_1";
+    private const string Guest = "bench_guest_1";
     private const int Ok = 2;
 
     private static long stamps;
@@ -40,6 +42,22 @@ internal static class ServerRequests
         await Task.WhenAll(guessing);
         report.Check($"the same while {Guessers} clients guess passwords", busy, "ms", Math.Max(2 * idle, 1));
 
+        // A missing account costs as much as a real one, so the time tells nobody which accounts exist.
+        server.CreatePlayer(Guest, "客人");
+        server.BindAccount(Guest, "bench", "secret");
+        // Taken in turns, so that the load of the machine weighs on both alike.
+        List<(double Existing, double Missing)> checks = [];
+        for (var sample = 0; sample < PasswordSamples; sample++)
+            checks.Add(
+                (
+                    await Time(() => Send(http, 6009, new { account = "bench", pass = "secret" }, "", "")),
+                    await Time(() => Send(http, 6009, new { account = $"nobody{sample}", pass = "secret" }, "", ""))
+                )
+            );
+        var (existing, missing) = (checks.Select(c => c.Existing).Median(), checks.Select(c => c.Missing).Median());
+        Report.Note("a password check of an account, median", existing, "ms");
+        report.Check("one of a missing account, below the above by", existing - missing, "ms", 0.2 * existing);
+
         async Task Purchase()
         {
             if (await Send(http, 8803, new { gold = 3200 }, Player, key) != Ok)
@@ -61,12 +79,15 @@ internal static class ServerRequests
         await request();
         var times = new List<double>();
         for (var sample = 0; sample < Samples; sample++)
-        {
-            var clock = Stopwatch.StartNew();
-            await request();
-            times.Add(clock.Elapsed.TotalMilliseconds);
-        }
+            times.Add(await Time(request));
         return times.Median();
+    }
+
+    private static async Task<double> Time(Func<Task> request)
+    {
+        var clock = Stopwatch.StartNew();
+        await request();
+        return clock.Elapsed.TotalMilliseconds;
     }
 
     /// <returns>The result code.</returns>
