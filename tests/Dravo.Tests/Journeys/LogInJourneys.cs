@@ -54,6 +54,40 @@ public sealed class LogInJourneys
         Assert.False(game.Logged("rosebud"));
     }
 
+    [Fact]
+    public void Wrong_passwords_in_a_row_make_her_wait_and_say_for_how_long()
+    {
+        using var game = TestGame.AtStartWindow(settings =>
+            settings with
+            {
+                Game = settings.Game with { LogInKind = PlatformKind.Guest },
+            }
+        );
+        var guest = $"{game.Host.DeviceId}_guest_1";
+        game.Server.CreatePlayer(guest, "小游客", Players.Veteran);
+        game.Server.BindAccount(guest, "molly", "rosebud");
+        game.Wait(1);
+
+        game.Click("游客登录");
+        game.Type("请输入账号", "molly");
+        for (var guess = 0; guess < 5; guess++)
+        {
+            game.Type("请输入密码", $"tulip{guess}");
+            game.Click("登录", "确定");
+        }
+        game.Type("请输入密码", "rosebud");
+        game.Click("登录");
+        game.WaitFor("密码错误的次数太多，请1分钟后再试。");
+        game.Wait(1);
+        game.Screenshot("Panel-StartWindow-wait");
+        Assert.False(game.Sees("数据异常"));
+        game.Click("确定");
+
+        game.Time.Advance(TimeSpan.FromMinutes(1));
+        game.Click("登录");
+        game.WaitForHub();
+    }
+
     [Theory]
     [InlineData("ForeverUI", "ChangleAccountSuccess")]
     [InlineData("ShareManager", "onChangleAccountSuccess")]
