@@ -17,8 +17,6 @@ internal static class ServerRequests
     private const string Guest = "bench_guest_1";
     private const int Ok = 2;
 
-    private static long stamps;
-
     public static void Measure(Report report) => MeasureAsync(report).Wait();
 
     private static async Task MeasureAsync(Report report)
@@ -93,18 +91,7 @@ internal static class ServerRequests
     /// <returns>The result code.</returns>
     private static async Task<int> Send(HttpClient http, int command, object paras, string caller, string key)
     {
-        var envelope = new
-        {
-            oid = caller,
-            sig = key,
-            msgid = "",
-            ver = "1.2.2.0000",
-            ope = command / 100 * 100,
-            cmd = command,
-            paras,
-            ts = 1_772_000_000m + Interlocked.Increment(ref stamps) * 0.001m,
-        };
-        var body = "post=" + Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(envelope));
+        var body = GameEnvelope.Body(command, paras, caller, key);
         using var content = new StringContent(body, Encoding.UTF8, "application/x-www-form-urlencoded");
         using var reply = await http.PostAsync("game.php", content);
         var text = await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync();

@@ -28,14 +28,7 @@ public sealed class LogInJourneys
     [Fact]
     public void A_locked_guest_gets_in_by_her_password()
     {
-        using var game = TestGame.AtStartWindow(settings =>
-            settings with
-            {
-                Game = settings.Game with { LogInKind = PlatformKind.Guest },
-            }
-        );
-        var guest = $"{game.Host.DeviceId}_guest_1";
-        game.Server.CreatePlayer(guest, "小游客", Players.Veteran);
+        using var game = GuestAtStartWindow(out var guest);
         var uid = game.Server.BindAccount(guest, "molly", "rosebud");
         game.Wait(1);
         game.Screenshot("Panel-StartWindow-guest");
@@ -57,14 +50,7 @@ public sealed class LogInJourneys
     [Fact]
     public void Wrong_passwords_in_a_row_make_her_wait_and_say_for_how_long()
     {
-        using var game = TestGame.AtStartWindow(settings =>
-            settings with
-            {
-                Game = settings.Game with { LogInKind = PlatformKind.Guest },
-            }
-        );
-        var guest = $"{game.Host.DeviceId}_guest_1";
-        game.Server.CreatePlayer(guest, "小游客", Players.Veteran);
+        using var game = GuestAtStartWindow(out var guest);
         game.Server.BindAccount(guest, "molly", "rosebud");
         game.Wait(1);
 
@@ -309,5 +295,19 @@ public sealed class LogInJourneys
         (player.Element, player.Level) = (2, 6);
         player.AddHero(4).Level = 7;
         player.Heroes[0].Level = 5;
+    }
+
+    /// <summary>A guest with a veteran's save, whose device logs in without a channel.</summary>
+    private static TestGame GuestAtStartWindow(out string guest)
+    {
+        var game = TestGame.AtStartWindow(settings =>
+            settings with
+            {
+                Game = settings.Game with { LogInKind = PlatformKind.Guest },
+            }
+        );
+        guest = $"{game.Host.DeviceId}_guest_1";
+        game.Server.CreatePlayer(guest, "小游客", Players.Veteran);
+        return game;
     }
 }

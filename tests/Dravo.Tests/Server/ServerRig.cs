@@ -15,7 +15,6 @@ internal sealed class ServerRig : IAsyncDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dravo-server-");
     private readonly List<Exception> errors = [];
     private readonly Dictionary<string, string> keys = [];
-    private static long stamps;
 
     /// <summary>Starts on a Wednesday morning outside the monthly sale.</summary>
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 4, 10, 0, 0, TimeSpan.Zero));
@@ -49,22 +48,8 @@ internal sealed class ServerRig : IAsyncDisposable
 
     public static JsonNode Decode(string base64) => JsonNode.Parse(Convert.FromBase64String(base64))!;
 
-    /// <summary>A request as a client writes it, with a time stamp that no other request of the test run has.</summary>
-    public static string Body(int command, object? paras = null, string caller = Uid, string key = "")
-    {
-        var envelope = new
-        {
-            oid = caller,
-            sig = key,
-            msgid = "",
-            ver = "1.2.2.0000",
-            ope = command / 100 * 100,
-            cmd = command,
-            paras = paras ?? new { },
-            ts = 1_772_000_000m + Interlocked.Increment(ref stamps) * 0.001m,
-        };
-        return "post=" + Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(envelope));
-    }
+    public static string Body(int command, object? paras = null, string caller = Uid, string key = "") =>
+        GameEnvelope.Body(command, paras, caller, key);
 
     /// <summary>A request of the caller with the key that her log-in would have been given.</summary>
     public string Signed(int command, object? paras = null, string caller = Uid) =>
