@@ -51,7 +51,7 @@ public sealed class HostingTests
         saves.Open();
         new SqliteCommand("PRAGMA user_version = 99", saves).ExecuteNonQuery();
 
-        await Assert.ThrowsAsync<InvalidDataException>(() => LocalServer.StartAsync(rig.Options));
+        await Assert.ThrowsAsync<SavesUnreadableException>(() => LocalServer.StartAsync(rig.Options));
     }
 
     [Fact]
