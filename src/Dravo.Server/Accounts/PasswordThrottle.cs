@@ -17,7 +17,7 @@ internal sealed class PasswordThrottle
     {
         if (failures.GetValueOrDefault(account) is { } past && past.WaitUntil > now)
             throw new Refusal(
-                ResultCode.ServerText,
+                Notice.ENotice_DIY,
                 $"密码错误的次数太多，请{Math.Ceiling((past.WaitUntil - now).TotalMinutes)}分钟后再试。"
             );
     }

@@ -1,25 +1,22 @@
 namespace Dravo.Server;
 
 /// <summary>Opens an account of our own, and hands its key to whoever knows the password.</summary>
-internal sealed class VerifyPassword : IPreparedCommand
+internal sealed class VerifyPassword : Command<CSVerify>, IPreparedCommand
 {
-    public int Id => 6009;
-
-    public Access Access => Access.Anyone;
+    public override Access Access => Access.Anyone;
 
     /// <returns>The account's oid when the password is right, else null.</returns>
     public object? Prepare(World world, Envelope envelope)
     {
-        var account = envelope.Parameters.Member("account").AsText() ?? throw new Refusal(ResultCode.InvalidParameter);
-        var password = envelope.Parameters.Member("pass").AsText() ?? throw new Refusal(ResultCode.InvalidParameter);
-        world.PasswordThrottle.ThrowIfWaiting(account, world.Now);
-        var stored = world.Saves.Transact(db => new PasswordAccounts(db).Find(account));
-        var accepted = stored.Accepts(password);
-        world.PasswordThrottle.Record(account, accepted, world.Now);
+        var request = RequestReader.Read<CSVerify>(envelope.Parameters);
+        world.PasswordThrottle.ThrowIfWaiting(request.account, world.Now);
+        var stored = world.Saves.Transact(db => new PasswordAccounts(db).Find(request.account));
+        var accepted = stored.Accepts(request.pass);
+        world.PasswordThrottle.Record(request.account, accepted, world.Now);
         return accepted ? stored.Oid : null;
     }
 
-    public object Run(Call call)
+    protected override object Run(Call call, CSVerify request)
     {
         if (call.Prepared is not string oid)
             return new { ret = 0, oid = "" };

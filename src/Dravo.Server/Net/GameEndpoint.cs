@@ -20,7 +20,7 @@ internal sealed class GameEndpoint(World world)
 
     private static readonly FrozenDictionary<int, ICommand> Commands = typeof(ICommand)
         .Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ICommand)))
+        .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(ICommand)))
         .Select(type => (ICommand)Activator.CreateInstance(type)!)
         .ToDictionary(command => command.Id)
         .ToFrozenDictionary();
@@ -30,9 +30,9 @@ internal sealed class GameEndpoint(World world)
         if (envelope.Command == Envelope.Resend)
             return envelope.Unwrapped() is { } lost
                 ? Answer(lost)
-                : Refuse(envelope.Command, ResultCode.IllegalMessage);
+                : Refuse(envelope.Command, Notice.ENotice_err_msg_illegal);
         if (!Commands.TryGetValue(envelope.Command, out var command))
-            return Refuse(envelope.Command, ResultCode.UnknownCommand);
+            return Refuse(envelope.Command, Notice.ENotice_err_msg_cmd);
         string? guestKey = null;
         try
         {
@@ -54,16 +54,16 @@ internal sealed class GameEndpoint(World world)
         catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase)
         {
             world.Options.OnError(e);
-            return Refuse(command.Id, ResultCode.ServerText, DamagedSaves);
+            return Refuse(command.Id, Notice.ENotice_DIY, DamagedSaves);
         }
         catch (Exception e)
         {
             world.Options.OnError(e);
-            return Refuse(command.Id, ResultCode.InternalError);
+            return Refuse(command.Id, Notice.ENotice_Interal_error);
         }
     }
 
-    public static WebReply Refuse(int command, ResultCode code, string? log = null, string? key = null)
+    public static WebReply Refuse(int command, Notice code, string? log = null, string? key = null)
     {
         var data = WireJson.ToObject(Commands.GetValueOrDefault(command)?.RefusalData ?? new { });
         if (log is not null)
@@ -93,14 +93,14 @@ internal sealed class GameEndpoint(World world)
     /// </summary>
     private static void CheckCaller(ICommand command, Call call)
     {
-        Refusal.If(call.Has("uid") && call.OptionalText("uid") != call.Caller, ResultCode.InvalidUid);
+        Refusal.If(call.Has("uid") && call.OptionalText("uid") != call.Caller, Notice.ENotice_Invalid_UID);
         if (command.Access == Access.Anyone)
             return;
-        Refusal.If(call.Caller == "", ResultCode.InvalidUid);
+        Refusal.If(call.Caller == "", Notice.ENotice_Invalid_UID);
         call.IsProven = call.Sessions.Proves(call.Envelope.Key, call.Caller);
         // A bound guest id is only told so, and the client then asks for the account's password.
         var isBoundGuest = command.Access == Access.FirstLogIn && call.Accounts.IsLocked(call.Caller);
-        Refusal.Unless(call.IsProven || isBoundGuest, ResultCode.NotLoggedIn);
+        Refusal.Unless(call.IsProven || isBoundGuest, Notice.ENotice_err_msg_anotherlogin);
     }
 
     /// <summary>A guest is known by her device alone, so the first device to log in as her is handed her key.</summary>
@@ -112,7 +112,7 @@ internal sealed class GameEndpoint(World world)
         return isNew ? sessions.Issue(uid, world.Now) : null;
     }
 
-    private static WebReply Wrap(ResultCode code, JsonObject data, string? key = null) =>
+    private static WebReply Wrap(Notice code, JsonObject data, string? key = null) =>
         WebReply.Base64Json(
             new
             {

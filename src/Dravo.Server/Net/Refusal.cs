@@ -2,17 +2,17 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Dravo.Server;
 
-/// <param name="log">With <see cref="ResultCode.ServerText"/>, the words that the client shows.</param>
-internal sealed class Refusal(ResultCode code, string? log = null) : Exception(code.ToString())
+/// <param name="log">With <see cref="Notice.ENotice_DIY"/>, the words that the client shows.</param>
+internal sealed class Refusal(Notice code, string? log = null) : Exception(code.ToString())
 {
-    public ResultCode Code { get; } = code;
+    public Notice Code { get; } = code;
     public string? Log { get; } = log;
 
-    public static void If([DoesNotReturnIf(true)] bool condition, ResultCode code)
+    public static void If([DoesNotReturnIf(true)] bool condition, Notice code)
     {
         if (condition)
             throw new Refusal(code);
     }
 
-    public static void Unless([DoesNotReturnIf(false)] bool condition, ResultCode code) => If(!condition, code);
+    public static void Unless([DoesNotReturnIf(false)] bool condition, Notice code) => If(!condition, code);
 }

@@ -17,7 +17,7 @@ public sealed class CallerTests
     public static IEnumerable<int> EveryCommand =>
         typeof(LocalServer)
             .Assembly.GetTypes()
-            .Where(type => type.IsClass && type.GetInterface("ICommand") is not null)
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.GetInterface("ICommand") is not null)
             .Select(type => (int)type.GetProperty("Id")!.GetValue(Activator.CreateInstance(type, nonPublic: true))!)
             .Order();
 
