@@ -37,11 +37,11 @@ internal sealed class GameEndpoint(World world)
         try
         {
             // Kept even when the log-in is refused, as a new player's first one is until she has a name.
-            if (command.Access == Access.FirstLogIn)
-                envelope = envelope with
-                {
-                    Key = guestKey = world.Saves.Transact(db => KeyForNewGuest(db, envelope)) ?? envelope.Key,
-                };
+            if (
+                command.Access == Access.FirstLogIn
+                && world.Saves.Transact(db => KeyForNewGuest(db, envelope)) is { } key
+            )
+                envelope = envelope with { Key = guestKey = key };
             var prepared = (command as IPreparedCommand)?.Prepare(world, envelope);
             return world.Saves.Transact(db =>
                 Run(command, new Call(world, db, envelope, prepared) { IssuedKey = guestKey })
