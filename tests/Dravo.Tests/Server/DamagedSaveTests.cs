@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Dravo.Desktop;
 using Dravo.Server;
 using Microsoft.Data.Sqlite;
@@ -12,7 +13,12 @@ public sealed class DamagedSaveTests : IDisposable
 
     private string SavePath => data["saves.db"];
 
-    public void Dispose() => data.Dispose();
+    public void Dispose()
+    {
+        if (File.Exists(SavePath))
+            MakeReadOnly(false);
+        data.Dispose();
+    }
 
     [Theory]
     [InlineData("text", "are damaged")]
@@ -23,7 +29,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("read-only", "cannot be opened for writing")]
     public async Task A_save_that_cannot_be_used_is_explained_and_left_as_it_was(string damage, string explanation)
     {
-        Assert.SkipWhen(damage == "read-only" && Environment.UserName == "root", "Root may write any file.");
+        Assert.SkipWhen(damage == "read-only" && !OperatingSystem.IsLinux(), "It is made read-only as Linux does.");
         Assert.SkipWhen(damage == "folder" && OperatingSystem.IsWindows(), "Unix takes a folder for a file.");
         await CreateSave();
         Damage(damage);
@@ -79,9 +85,22 @@ public sealed class DamagedSaveTests : IDisposable
                 Directory.CreateDirectory(Path.Join(SavePath, "inside"));
                 break;
             case "read-only":
-                File.SetAttributes(SavePath, FileAttributes.ReadOnly);
+                MakeReadOnly(true);
                 break;
         }
+    }
+
+    /// <summary>Even for root, who may write a file whatever its mode says.</summary>
+    private void MakeReadOnly(bool readOnly)
+    {
+        if (Environment.UserName != "root")
+        {
+            File.SetAttributes(SavePath, readOnly ? FileAttributes.ReadOnly : FileAttributes.Normal);
+            return;
+        }
+        using var chattr = Process.Start("chattr", [readOnly ? "+i" : "-i", SavePath]);
+        chattr.WaitForExit();
+        Assert.SkipWhen(readOnly && chattr.ExitCode != 0, "This file system cannot keep root from writing a file.");
     }
 
     private byte[] Snapshot() => File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : [];
