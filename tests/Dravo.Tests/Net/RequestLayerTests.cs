@@ -43,8 +43,10 @@ public sealed class RequestLayerTests : IDisposable
     }
 
     [Fact]
-    public void Two_identical_purchases_posted_in_one_frame_are_two()
+    public void Two_identical_purchases_posted_in_one_frame_are_two_and_the_key_is_never_logged()
     {
+        Assert.NotEqual("", Conversation.InStance.Key);
+        Assert.False(game.Logged(Conversation.InStance.Key));
         var gems = game.Saved.Gems;
         new CSAskPurchaseForGold { gold = 3200 }.Post();
         new CSAskPurchaseForGold { gold = 3200 }.Post();
