@@ -7,6 +7,11 @@ internal sealed class SaveFile : IDisposable
 {
     private const string FileName = "saves.db";
 
+    // SQLite's result codes.
+    private const int NoPermission = 3;
+    private const int ReadOnly = 8;
+    private const int CannotOpen = 14;
+
     /// <summary>Entry n takes the file from schema version n to n + 1. Append; never edit a released one.</summary>
     private static readonly string[] Migrations =
     [
@@ -31,6 +36,8 @@ internal sealed class SaveFile : IDisposable
 
     private readonly Lock gate = new();
     private readonly Database db;
+
+    private static ReadOnlySpan<byte> SqliteHeader => "SQLite format 3\0"u8;
 
     /// <exception cref="SavesUnreadableException"/>
     public SaveFile(string folder)
@@ -162,11 +169,4 @@ internal sealed class SaveFile : IDisposable
         };
         return new SavesUnreadableException($"The saves in {path} {what}. Nothing was changed. {advice}", cause);
     }
-
-    private static ReadOnlySpan<byte> SqliteHeader => "SQLite format 3\0"u8;
-
-    // SQLite's result codes.
-    private const int NoPermission = 3;
-    private const int ReadOnly = 8;
-    private const int CannotOpen = 14;
 }
