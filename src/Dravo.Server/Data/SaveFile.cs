@@ -20,6 +20,10 @@ internal sealed class SaveFile : IDisposable
             CREATE INDEX paid_order_by_uid ON paid_order (uid);
             CREATE TABLE play_time (uid TEXT, day TEXT, seconds INTEGER NOT NULL, PRIMARY KEY (uid, day));
             """,
+        """
+            CREATE TABLE contest_entry (contest INTEGER, day TEXT, uid TEXT, name TEXT NOT NULL, avt TEXT NOT NULL,
+                score INTEGER NOT NULL, prize_paid INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (contest, day, uid));
+            """,
     ];
 
     private readonly Lock gate = new();

@@ -2,9 +2,9 @@ namespace Dravo.Server;
 
 internal sealed class ChangeFace : ICommand
 {
-    private const int Eyes = 13;
-    private const int Mouths = 13;
-    private const int Tattoos = 7;
+    public const int Eyes = 13;
+    public const int Mouths = 13;
+    public const int Tattoos = 7;
 
     public int Id => 6101;
 

@@ -8,6 +8,7 @@ internal sealed class PollHub : ICommand
     public object Run(Call call)
     {
         var newestHeld = call.Int("status");
+        DisplayContest.SettlePrizes(call);
         return new
         {
             tidings = call

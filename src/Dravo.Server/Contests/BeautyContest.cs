@@ -1,0 +1,173 @@
+namespace Dravo.Server;
+
+/// <summary>The beauty contest: an outfit a day, graded by the other players.</summary>
+internal static class BeautyContest
+{
+    public const int MostRankingRows = 50;
+
+    /// <summary>Grades from F to S; each gives as many points.</summary>
+    public const int LowestGrade = 1;
+    public const int HighestGrade = 5;
+
+    public const int GradesForPrize = 20;
+    public const int RaterPrizeGold = 300;
+
+    /// <summary>Brings the caller's votes up to the present and returns her part as a judge.</summary>
+    public static BeautyJudge JudgeOf(Call call)
+    {
+        var judge = call.Player.Judge;
+        judge.CatchUp(call.Now, call.Today);
+        return judge;
+    }
+
+    public static object Rows(IEnumerable<ContestEntry> entries) =>
+        entries.Select(entry => new
+        {
+            uid = entry.Uid,
+            name = entry.Name,
+            avt = entry.Avt,
+            score = entry.Score,
+        });
+}
+
+internal sealed class GetBeautyTheme : ICommand
+{
+    public int Id => 2712;
+
+    public object RefusalData => new { theme = "" };
+
+    public object Run(Call call) => new { theme = call.Tables.BeautyThemeOn(call.Today), time = 0 };
+}
+
+internal sealed class JoinBeautyContest : ICommand
+{
+    public int Id => 2700;
+
+    public object Run(Call call)
+    {
+        var player = call.Player;
+        var outfit = ContestOutfit.Read(call);
+        Refusal.If(call.Contests.HasEntered(Contest.Beauty, call.Today, player.Uid), ResultCode.AlreadyEntered);
+        call.Contests.Enter(Contest.Beauty, call.Today, new ContestEntry(player.Uid, player.Name, $"{outfit}", 0));
+        return new { };
+    }
+}
+
+internal sealed class GetBeautyEntry : ICommand
+{
+    public int Id => 2702;
+
+    public object RefusalData =>
+        new
+        {
+            uid = "",
+            name = "",
+            avt = "",
+            free = 0,
+            use = 0,
+            time = 0,
+        };
+
+    public object Run(Call call)
+    {
+        var judge = BeautyContest.JudgeOf(call);
+        var waiting = call.Contests.Ungraded(call.Today, call.Player.Uid, judge.Graded);
+        Refusal.If(waiting.Count == 0, ResultCode.NoEntriesToGrade);
+        var entry = waiting[call.World.ChanceFor(call.Now.Ticks).Next(waiting.Count)];
+        return new
+        {
+            uid = entry.Uid,
+            name = entry.Name,
+            avt = entry.Avt,
+            free = judge.Votes,
+            use = judge.Given,
+            time = judge.SecondsToNextVote(call.Now),
+        };
+    }
+}
+
+internal sealed class GradeBeautyEntry : ICommand
+{
+    public int Id => 2704;
+
+    public object RefusalData =>
+        new
+        {
+            eva = 0,
+            free = 0,
+            time = 0,
+        };
+
+    public object Run(Call call)
+    {
+        var (other, grade) = (call.Text("oid"), call.Int("eva"));
+        var judge = BeautyContest.JudgeOf(call);
+        Refusal.If(judge.Votes <= 0, ResultCode.NoVotesLeft);
+        Refusal.Unless(
+            grade is >= BeautyContest.LowestGrade and <= BeautyContest.HighestGrade,
+            ResultCode.InvalidGrade
+        );
+        var gradable = call.Contests.Ungraded(call.Today, call.Player.Uid, judge.Graded).Exists(e => e.Uid == other);
+        Refusal.Unless(gradable, ResultCode.NoEntriesToGrade);
+
+        call.Contests.AddPoints(Contest.Beauty, call.Today, other, grade);
+        judge.Graded.Add(other);
+        judge.Votes--;
+        judge.Given++;
+        return new
+        {
+            eva = grade,
+            free = judge.Votes,
+            time = judge.SecondsToNextVote(call.Now),
+        };
+    }
+}
+
+internal sealed class ClaimRaterPrize : ICommand
+{
+    public int Id => 2710;
+
+    public object RefusalData => new { money = 0, eva = 0 };
+
+    public object Run(Call call)
+    {
+        var judge = call.Player.Judge;
+        Refusal.If(judge.Given < BeautyContest.GradesForPrize, ResultCode.TooFewGrades);
+        judge.Given = 0;
+        call.Purse.Grant(Reward.Gold(BeautyContest.RaterPrizeGold));
+        return new { money = BeautyContest.RaterPrizeGold, eva = 0 };
+    }
+}
+
+internal sealed class GetBeautyRanking : ICommand
+{
+    public int Id => 2708;
+
+    public object RefusalData => new { ranking = Array.Empty<object>() };
+
+    public object Run(Call call) =>
+        new
+        {
+            ranking = BeautyContest.Rows(
+                call.Contests.Ranking(Contest.Beauty, call.Today, BeautyContest.MostRankingRows)
+            ),
+        };
+}
+
+internal sealed class GetLastWeekBeautyRanking : ICommand
+{
+    public int Id => 2706;
+
+    public object RefusalData => new { ranking = Array.Empty<object>() };
+
+    public object Run(Call call)
+    {
+        var monday = ContestEntries.MondayOf(call.Today).AddDays(-7);
+        return new
+        {
+            ranking = BeautyContest.Rows(
+                call.Contests.WeekRanking(Contest.Beauty, monday, BeautyContest.MostRankingRows)
+            ),
+        };
+    }
+}
