@@ -80,6 +80,49 @@ public sealed class ContestJourneys
         Assert.Equal(0, game.Saved.Judge.Given);
     }
 
+    [Fact]
+    public void Last_weeks_best_are_worn_in_turn_and_the_display_contest_ranks_the_marks_of_her_clothes()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.Click("更多", "比赛", "评选大赛", "上周排名");
+        game.WaitFor("名次:1");
+        game.Wait(1);
+        game.Screenshot(WeekTaxisWindow.Name);
+        var first = GameData.GetInit().m_Avt;
+        game.Click("名次:2");
+        game.WaitUntil(() => GameData.GetInit().m_Avt != first);
+        game.Wait(1);
+        game.Screenshot(WeekTaxisWindow.Name + "-clothes");
+        var hair = AttireTleHelper.InStance.FindAttireTle(GameData.GetInit().m_Avt.nHair_ID)!.strName;
+        game.Click(hair);
+        game.WaitFor("装扮详情");
+        game.Click("close");
+        game.Wait(1);
+        game.Tap(-140, 0);
+        game.WaitUntil(() => game.CanClick("名次:3"));
+
+        game.Click("back", "今日排名");
+        game.WaitFor("名次:1  ");
+        game.Wait(1);
+        game.Screenshot(DayTaxisWindow.Name);
+        game.Click("back", "back", "炫耀大赛");
+        game.WaitFor("第一名奖励 50 宝石");
+        game.Wait(1);
+        game.Screenshot(PrizeTip_Display.Name);
+        game.Tap(0, 0);
+        game.WaitUntil(() => !game.Sees("第一名奖励"));
+        game.Screenshot(DisplayWindow.Name);
+
+        game.Click("参加炫耀", "连衣裙", "晴空小雏菊", "menu", "参加炫耀");
+        game.WaitFor("已经报名炫耀大赛");
+        game.Click("知道了", "back", "确定", "今日排名");
+        game.WaitFor("名次:1");
+        game.Wait(1);
+        game.Screenshot(DayTaxisWindow.Name + "-display");
+        var onTheGirl = Dravo.Game.Windows.Find(DayTaxisWindow.Name)!.Get<DayTaxisWindow>().m_UserName_Label.Text;
+        Assert.Contains($"名次:1  {onTheGirl}", game.Texts);
+    }
+
     private static TestGame AtGrading()
     {
         var game = TestGame.AtHub(Players.Veteran);

@@ -10,6 +10,7 @@ public sealed class DayTaxisWindow : Component
 
     public Label m_Title_Label { get; set; } = null!;
     public Label m_UserName_Label { get; set; } = null!;
+    public Animator m_Menu_BG { get; set; } = null!;
     public DragList<User_Element_Day> List { get; set; } = null!;
     public SceneObject EmptyNote { get; set; } = null!;
 
@@ -21,6 +22,7 @@ public sealed class DayTaxisWindow : Component
     {
         m_eType = type;
         m_UserName_Label.Text = "";
+        m_Menu_BG.Play("show");
         SetData([]);
         EmptyNote.Active = false;
         ContestRanking.Ask(type, lastWeek: false, SetData);
@@ -70,8 +72,6 @@ public sealed class User_Element_Day : Component
         ContestGirl.Show(m_Data.avtData);
         Windows.Tell(DayTaxisWindow.Name, nameof(DayTaxisWindow.SetUserName), m_Data.strName);
     }
-
-    protected override void OnClick() => SelectOne();
 }
 
 /// <summary>The medals of the first three places, and the badge of every later one.</summary>

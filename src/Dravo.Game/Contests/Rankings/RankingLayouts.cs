@@ -21,8 +21,8 @@ internal static class RankingLayouts
         window.m_Title_Label = page.Title;
         window.m_UserName_Label = AddNamePlate(root);
 
-        var panel = root.AddDrawer("Menu").Owner;
-        panel.Get<Animator>().Play("show");
+        window.m_Menu_BG = root.AddDrawer("Menu");
+        var panel = window.m_Menu_BG.Owner;
         window.List = AddList(panel, DayPitch, BuildDayRow);
         window.EmptyNote = panel.AddEmptyNote("今天还没有人参赛", 0, 100, Drawer.ViewWidth);
     }
@@ -31,9 +31,11 @@ internal static class RankingLayouts
     public static void BuildWeek(SceneObject root)
     {
         var window = root.Add<WeekTaxisWindow>();
-        window.m_BG = root.AddHitArea(GirlX, 0, 700, 1500).Named("Room").Owner.Add<ChangeClothingReturn>();
         var page = new Page(root, "", onBack: null, wallpaper: null);
         page.Back.Owner.Add<WeekTaxis_Close>();
+        window.m_BG = root.AddHitArea(0, 0, Kit.ScreenWidth, Kit.ScreenHeight)
+            .Named("Room")
+            .Owner.Add<ChangeClothingReturn>();
         window.m_Title_Label = page.Title;
         window.m_UserName_Label = AddNamePlate(root);
 
@@ -85,13 +87,20 @@ internal static class RankingLayouts
     private static DragList<TCell> AddList<TCell>(SceneObject panel, float pitch, Func<SceneObject, TCell> build) =>
         panel.AddDragList(0, 0, Drawer.ViewWidth, Drawer.ViewHeight, new Vector2(Drawer.ViewWidth, pitch), 1, build);
 
+    /// <summary>The card that takes the tap; what it shows goes on it.</summary>
+    private static SceneObject AddRowCard(SceneObject root, float height, Action choose)
+    {
+        var card = root.AddPlate("card", 0, 0, Drawer.CardWidth, height).AsButton(choose).Named("Card");
+        card.PressedScale = 0.97f;
+        return card.Owner;
+    }
+
     private static User_Element_Day BuildDayRow(SceneObject root)
     {
         var row = root.Add<User_Element_Day>();
-        root.AddCard(null).Owner.Get<UIButton>().Size = new Vector2(Drawer.CardWidth, RowHeight);
-        root.Get<Picture>().Size = new Vector2(Drawer.CardWidth, RowHeight);
-        row.Medal = root.AddIcon(null, -88, 22, 72);
-        row.m_NameLabel = root.AddParagraph("", 10, 0, 220, 110, TextStyle.Small.Sized(30));
+        var card = AddRowCard(root, RowHeight, row.SelectOne);
+        row.Medal = card.AddIcon(null, -90, 0, 68);
+        row.m_NameLabel = card.AddParagraph("", -50, 0, 172, 110, TextStyle.Small.Sized(30), Anchor.Left);
         row.m_NameLabel.ReadsMarkup = false;
         return row;
     }
@@ -99,21 +108,20 @@ internal static class RankingLayouts
     private static User_Element_Week BuildWeekRow(SceneObject root)
     {
         var row = root.Add<User_Element_Week>();
-        var card = root.AddPlate("card", 0, 0, Drawer.CardWidth, WeekPitch - 16).AsButton().Named("Card");
-        card.PressedScale = 0.97f;
-        row.Badge = root.AddIcon(null, 0, 24, 120);
-        row.m_NameLabel = root.AddLabel("", 0, -70, TextStyle.Strong.Sized(34), 230);
+        var card = AddRowCard(root, WeekPitch - 16, row.SelectOne);
+        row.Badge = card.AddIcon(null, 0, 24, 120);
+        row.m_NameLabel = card.AddLabel("", 0, -70, TextStyle.Strong.Sized(34), 230);
         return row;
     }
 
     private static Attire_Element BuildAttireCell(SceneObject root)
     {
         var cell = root.Add<Attire_Element>();
-        root.AddCard(null);
-        cell.m_Index_Label = root.AddLabel("", -100, 128, TextStyle.Hint, 60);
-        cell.m_IconObj = root.AddIcon(null, 0, 20, 220).Owner.Add<ClothIcon>();
-        cell.m_Lv_List = root.AddGradeMarks(0, -96, 40);
-        cell.m_Label_Name = root.AddLabel("", 0, -126, TextStyle.Small, 230);
+        var card = root.AddCard(cell.SelectOne).Owner;
+        cell.m_Index_Label = card.AddLabel("", -100, 128, TextStyle.Hint, 60);
+        cell.m_IconObj = card.AddIcon(null, 0, 20, 220).Owner.Add<ClothIcon>();
+        cell.m_Lv_List = card.AddGradeMarks(96, 112, 52);
+        cell.m_Label_Name = card.AddLabel("", 0, -120, TextStyle.Small, 230);
         return cell;
     }
 }

@@ -131,8 +131,6 @@ public sealed class User_Element_Week : Component
         Windows.Tell(window, nameof(WeekTaxisWindow.SetState), 1);
         ContestGirl.Show(m_Data.avtData);
     }
-
-    protected override void OnClick() => SelectOne();
 }
 
 /// <summary>A cloth of the chosen outfit: its icon, its level and its name.</summary>
@@ -157,6 +155,4 @@ public sealed class Attire_Element : Component
 
     [Message]
     public void SelectOne() => Windows.Open(AttireInfoWindow.Name, m_nID);
-
-    protected override void OnClick() => SelectOne();
 }
