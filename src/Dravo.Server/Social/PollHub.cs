@@ -16,15 +16,7 @@ internal sealed class PollHub : ICommand
                 .TakeLast(Letter.MostListed)
                 .Select(Describe),
             activities = call.World.Options.Calendar.Running(call.Now).Select(activity => Describe(activity, call.Now)),
-            heartinfo = new
-            {
-                ctx = new
-                {
-                    type = (int)Currency.Stars,
-                    cost = 1,
-                    freeCount = 0,
-                },
-            },
+            heartinfo = new { ctx = HeartArena.Ticket(call) },
             power = call.Player.Power,
             tag = call.Orders.WaitingTag(call.Caller),
         };
