@@ -1,0 +1,294 @@
+namespace Dravo.Game;
+
+/// <summary>
+/// The dressing round: thirty seconds to pick one of five offered clothes in each group, then the commit and the
+/// server's verdict.
+/// </summary>
+public sealed class OneVsOne_Play : Component
+{
+    public const string Name = "Panel-1v1-Play";
+    public const float RoundSeconds = 30;
+
+    private const float ResultInterval = 2;
+    private const float ResultGrace = 12;
+    private const string Scene = "1对1";
+
+    public Label m_MissionName_Label { get; set; } = null!;
+    public Label m_Label_Time { get; set; } = null!;
+    public Picture m_Win_Obj { get; set; } = null!;
+    public List<Theme_Element> m_Element_List { get; } = [];
+    public SceneObject m_Button_Score { get; set; } = null!;
+
+    public SCRetSearchHeartMatch m_Data { get; private set; } = new();
+    public List<int> m_AttireData { get; private set; } = [];
+    public int m_nProgress { get; private set; } = -1;
+    public float m_ftDuration { get; private set; } = -1;
+    public bool m_bStart { get; private set; }
+    public bool m_bComplete { get; private set; }
+
+    private int m_nLastType = int.MaxValue;
+    private float m_ftGetResult_StartTime = -3600;
+    private bool m_bCanGetResult;
+
+    private static HeartArenaHelper Arena => HeartArenaHelper.InStance;
+
+    [Message]
+    public void Reset(SCRetSearchHeartMatch match)
+    {
+        m_Data = match;
+        m_MissionName_Label.Text = match.theme;
+        m_Win_Obj.Sprite = OneVsOne_Prize.WinSprite(Arena.mWins);
+        m_Button_Score.Active = false;
+        m_AttireData = [.. match.cloths ?? []];
+        foreach (var element in m_Element_List)
+            element.Owner.Active = false;
+        (m_nProgress, m_nLastType, m_ftDuration, m_bStart, m_bComplete) = (
+            -1,
+            int.MaxValue,
+            RoundSeconds,
+            false,
+            false
+        );
+        ProgressNext();
+        ShowTime();
+    }
+
+    [Message]
+    public void Play_Start() => m_bStart = true;
+
+    [Message]
+    public void TryOn(int id) => Windows.Tell(ArenaGirls.Dressing, nameof(ClothingManager.ChangeClothing), id);
+
+    [Message]
+    public void SelectOne(int id)
+    {
+        var part = id / 1000;
+        if (part == m_nLastType)
+            return;
+        m_nLastType = part;
+        ProgressNext();
+    }
+
+    public void CommitAinAvt()
+    {
+        m_Button_Score.Active = false;
+        Windows.Open(LoadingWindow.Name, 0);
+        var outfit = GameData.GetInit().m_Avt with { Face = PlayerHelper.InStance.Face };
+        Arena.OnAskCommitMatchScore(m_Data.themeid, GameData.AvtData_To_String(outfit), OnCommitted);
+    }
+
+    public void GetResult()
+    {
+        (m_bCanGetResult, m_ftGetResult_StartTime) = (true, Now);
+        Every(ResultInterval, GetResult_Repeat);
+        Windows.Open(LoadingWindow.Name, 2);
+    }
+
+    public void GetResult_Repeat()
+    {
+        if (Now > m_ftGetResult_StartTime + m_ftDuration + ResultGrace)
+        {
+            StopAsking();
+            CommitFail();
+        }
+        else if (m_bCanGetResult)
+        {
+            m_bCanGetResult = false;
+            Arena.OnAskMatchResult(OnResult);
+        }
+    }
+
+    /// <summary>Lost, or beyond judging: the revive offer once the run has three wins, else the end of the run.</summary>
+    public static void CommitFail()
+    {
+        Windows.Hide(LoadingWindow.Name);
+        if (Arena.mWins < HeartArenaHelper.FewestWinsForPrize)
+            Windows.Open(OneVsOne_Fail.Name);
+        else
+            Windows.Open(OneVsOne_Relive.Name, Texts.Of(ArenaTexts.TimeUp));
+    }
+
+    protected override void OnEnabled() => StatAgent.EntryScene(Scene);
+
+    protected override void OnDisabled() => StatAgent.QuitScene(Scene);
+
+    protected override void OnFrame()
+    {
+        if (!m_bStart || m_bComplete)
+            return;
+        m_ftDuration -= DeltaTime;
+        if (m_ftDuration < 0)
+        {
+            (m_ftDuration, m_bComplete) = (-1, true);
+            CommitFail();
+        }
+        ShowTime();
+    }
+
+    /// <summary>The next group, or the commit button once every group that a cell can show was offered.</summary>
+    private void ProgressNext()
+    {
+        if (m_nProgress >= 0 && m_nProgress < m_Element_List.Count)
+            m_Element_List[m_nProgress].Out();
+        m_nProgress++;
+        var first = m_nProgress * CompetitionThemeTleHelper.nCompThemeMaxClothInPart;
+        if (first >= m_AttireData.Count || m_nProgress >= m_Element_List.Count)
+        {
+            m_Button_Score.Active = true;
+            return;
+        }
+        m_Element_List[m_nProgress]
+            .In([.. m_AttireData.Skip(first).Take(CompetitionThemeTleHelper.nCompThemeMaxClothInPart)]);
+    }
+
+    private void ShowTime() =>
+        m_Label_Time.Text =
+            $"{Texts.Of(ArenaTexts.TimeBefore)}{Math.Clamp(m_ftDuration, 0, 3600):f2}{Texts.Of(ArenaTexts.TimeAfter)}";
+
+    private void OnCommitted(Reply reply)
+    {
+        if (m_bComplete)
+            return;
+        switch ((Notice)reply.Result)
+        {
+            case Notice.ENotice_HeartArena_NoLadies:
+                App.Log.Warning($"1对1 提交 avt 错误 {reply.Result}");
+                Arena.TakeVerdict(reply);
+                ShowVerdict(reply, m_Data.theme, m_Data.name);
+                break;
+            case Notice.ENotice_Heart_NoArena:
+                m_bComplete = true;
+                CommitFail();
+                break;
+            case Notice.ENotice_OK:
+                GetResult();
+                m_bComplete = true;
+                break;
+            default:
+                App.Log.Warning($"1对1 提交 avt 错误 {reply.Result}");
+                break;
+        }
+    }
+
+    private void OnResult(Reply reply)
+    {
+        switch ((Notice)reply.Result)
+        {
+            case Notice.ENotice_HeartArena_NoLadies:
+                m_bCanGetResult = true;
+                break;
+            case Notice.ENotice_Heart_NoArena:
+                StopAsking();
+                CommitFail();
+                break;
+            case Notice.ENotice_OK:
+                StopAsking();
+                ShowVerdict(reply, reply.Text("theme"), reply.Text("name"));
+                break;
+            default:
+                GameData.ShowNotice(reply.Result);
+                break;
+        }
+    }
+
+    private void ShowVerdict(Reply reply, string theme, string opponent)
+    {
+        m_bComplete = true;
+        var verdict = new SCRetHeartMatchResult
+        {
+            theme = theme,
+            succ = reply.Int("succ"),
+            money = reply.Int("money"),
+            uid = reply.Has("uid") ? reply.Text("uid") : "",
+            name = opponent,
+            avt = reply.Text("avt"),
+            score = reply.Int("score"),
+            savt = reply.Text("savt"),
+            sscore = reply.Int("sscore"),
+        };
+        Windows.Hide(LoadingWindow.Name);
+        SmallLoading.GetInit().Open(Travel.LongMask, isFull: true);
+        After(CommonData.ftLoadingDelay, () => ToResult(verdict));
+    }
+
+    private void StopAsking()
+    {
+        Cancel(GetResult_Repeat);
+        m_ftGetResult_StartTime = -3600;
+        Windows.Hide(LoadingWindow.Name);
+    }
+
+    private void ToResult(SCRetHeartMatchResult verdict)
+    {
+        Owner.Active = false;
+        ArenaGirls.PutAwayDressing();
+        ArenaGirls.ShowResult(verdict.savt, verdict.avt, verdict.name);
+        Windows.Open(OneVsOne_Result.Name, verdict);
+    }
+}
+
+/// <summary>
+/// A group of the dressing round: five offered clothes as direct children, and a button that moves on once one is
+/// chosen. It has the animation states "in" and "out"; a group that has gone out takes no touches.
+/// </summary>
+public sealed class Theme_Element : Component
+{
+    public string m_Target { get; set; } = OneVsOne_Play.Name;
+    public List<Theme_Button> m_Buttons { get; } = [];
+    public SceneObject m_Next { get; set; } = null!;
+
+    public int Chosen { get; private set; }
+
+    /// <summary>Offers the clothes; places without one are hidden.</summary>
+    public void In(IReadOnlyList<int> ids)
+    {
+        Owner.Active = true;
+        Chosen = 0;
+        foreach (var (place, button) in m_Buttons.Index())
+            button.Offer(place < ids.Count ? ids[place] : 0);
+        m_Next.Active = false;
+        Owner.Find<Animator>()?.Play("in");
+    }
+
+    public void Out() => Owner.Find<Animator>()?.Play("out");
+
+    public void Choose(Theme_Button chosen)
+    {
+        Chosen = chosen.m_nID;
+        foreach (var button in m_Buttons)
+            button.Mark(button == chosen);
+        m_Next.Active = true;
+        Windows.Tell(m_Target, nameof(OneVsOne_Play.TryOn), Chosen);
+    }
+
+    public void Next()
+    {
+        if (Chosen != 0)
+            Windows.Tell(m_Target, nameof(OneVsOne_Play.SelectOne), Chosen);
+    }
+}
+
+/// <summary>One offered cloth of a group.</summary>
+public sealed class Theme_Button : Component
+{
+    public Theme_Element m_Group { get; set; } = null!;
+    public ClothIcon m_Icon { get; set; } = null!;
+    public Label m_Name { get; set; } = null!;
+    public SceneObject m_Chosen { get; set; } = null!;
+    public int m_nID { get; private set; }
+
+    public void Offer(int id)
+    {
+        m_nID = id;
+        Owner.Active = id != 0;
+        m_Icon.Id = id;
+        if (id != 0)
+            m_Icon.Show();
+        m_Name.Text = AttireTleHelper.InStance.FindAttireTle(id)?.strName ?? "";
+        Mark(false);
+    }
+
+    public void Mark(bool chosen) => m_Chosen.Active = chosen;
+
+    public void Choose() => m_Group.Choose(this);
+}
