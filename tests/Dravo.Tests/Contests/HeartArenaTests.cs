@@ -109,7 +109,6 @@ public sealed class HeartArenaTests
         Assert.Equal(46, Ask(game, Arena.OnAskHeartArenaAgain).Result);
 
         Search(game);
-        game.Step(46);
         Assert.Equal(47, Ask(game, cb => Arena.OnAskSearchHeartMatch(1, cb)).Result);
         var gems = player.mGem;
         Assert.True(Ask(game, Arena.OnAskHeartArenaAgain).Ok);

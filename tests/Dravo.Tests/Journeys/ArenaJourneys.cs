@@ -36,7 +36,79 @@ public sealed class ArenaJourneys
         Assert.True(game.Server.RequestCount(Search) >= 6);
     }
 
+    [Fact]
+    public void A_round_that_runs_out_after_three_wins_is_revived_and_a_loss_without_wins_closes_the_entry_for_a_while()
+    {
+        using var game = TestGame.AtHub(save =>
+        {
+            Players.Veteran(save);
+            save.Materials[Common.nMaterialStarID] = 3;
+        });
+        game.Click("更多", "心跳");
+        game.WaitFor("轻触任意处关闭", seconds: 5);
+        game.Wait(2);
+        game.Tap(0, 0);
+        game.Click("开始挑战");
+        for (var match = 1; match <= 3; match++)
+            Win(game, screenshots: false);
+        game.Click("继续挑战");
+        game.WaitFor("输掉一场奖励就没有了");
+        game.Screenshot(OneVsOne_Continue.Name);
+        game.Click("确定", "开始匹配");
+        game.WaitFor("准备", seconds: 15);
+        game.Pace = Clock.LongestFrame;
+        game.WaitFor("时间到了", seconds: 40);
+        game.Pace = Driver.FrameSeconds;
+        game.Wait(0.5f);
+        game.Screenshot(OneVsOne_Relive.Name);
+        var gems = game.Saved.Gems;
+        game.Click("复活");
+        game.WaitFor("复活后连胜会保留");
+        game.Screenshot(OneVsOne_ReliveCost.Name);
+        game.Click("确定");
+        game.WaitFor("开始匹配");
+        Assert.Equal((gems - 10, 3), (game.Saved.Gems, game.Saved.Arena.Wins));
+        Win(game, screenshots: false);
+        game.Click("领取奖励");
+        game.WaitFor("收下");
+        for (; game.Sees("收下"); game.Step())
+        {
+            if (game.CanClick("收下"))
+                game.Click("收下");
+        }
+
+        game.Click("开始挑战");
+        game.WaitFor("颗星星参加心跳1对1");
+        game.Screenshot(OneVsOne_StarCost.Name);
+        game.Click("确定");
+        game.WaitFor("开始匹配");
+        Assert.Equal(2, game.Saved.Materials[Common.nMaterialStarID]);
+        Play(game, best: false);
+        game.WaitFor("很遗憾", seconds: 15);
+        game.Screenshot(OneVsOne_Fail.Name);
+        game.Click("知道了");
+        game.WaitFor("开始挑战");
+        Assert.False(game.CanClick("开始挑战"));
+        game.Screenshot(OneVsOne_Entry.Name + "-cooldown");
+        game.Wait(OneVsOne_Entry.m_ftCD_Interval);
+        game.Click("开始挑战");
+        game.WaitFor("颗星星参加心跳1对1");
+        game.Click("取消");
+        game.Click("back");
+        game.WaitFor("更多", seconds: 10);
+    }
+
     private static void Win(TestGame game, bool screenshots)
+    {
+        Play(game, best: true, screenshots);
+        game.WaitFor("胜利", seconds: 10);
+        game.Wait(0.5f);
+        if (screenshots)
+            game.Screenshot(OneVsOne_Result.Name);
+        game.Wait(7);
+    }
+
+    private static void Play(TestGame game, bool best, bool screenshots = false)
     {
         game.Click("开始匹配");
         game.WaitFor("匹配成功", seconds: 10);
@@ -56,14 +128,9 @@ public sealed class ArenaJourneys
             .ToDictionary(offer => (int)offer.First, offer => offer.Second);
         foreach (var group in play.m_AttireData.Chunk(5))
         {
-            var best = group.MaxBy(id => worth[id]);
-            game.Click(AttireTleHelper.InStance.FindAttireTle(best)!.strName, "下一组");
+            var pick = best ? group.MaxBy(id => worth[id]) : group.MinBy(id => worth[id]);
+            game.Click(AttireTleHelper.InStance.FindAttireTle(pick)!.strName, "下一组");
         }
         game.Click("完成");
-        game.WaitFor("胜利", seconds: 10);
-        game.Wait(0.5f);
-        if (screenshots)
-            game.Screenshot(OneVsOne_Result.Name);
-        game.Wait(7);
     }
 }

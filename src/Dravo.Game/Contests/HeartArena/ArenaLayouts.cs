@@ -125,16 +125,16 @@ internal static class ArenaLayouts
         root.AddBackdrop().Playing(Motion.FadeIn());
         root.AddRays(0, 0, 1300);
         root.AddRibbon("匹配成功", 0, 520, 640);
-        window.m_Label_Ain = AddSide(-260, "hub-dress", Palette.Rose);
+        window.m_Label_Ain = AddSide(-290, "hub-dress", Palette.Rose);
+        window.m_Label_Other = AddSide(290, "hub-arena", Palette.Sky);
         root.AddLabel("VS", 0, 0, TextStyle.Title.Sized(130)).Playing(Motion.PopIn);
-        window.m_Label_Other = AddSide(260, "hub-arena", Palette.Sky);
 
         Label AddSide(float x, string icon, Colour tone)
         {
-            var side = root.AddPlate("card", x, 0, 440, 560).Playing(Motion.PopIn).Owner;
-            side.AddIcon("round-cream", 0, 60, 300).Tinted(tone.Faded(0.3f));
-            side.AddIcon(icon, 0, 60, 240);
-            var line = side.AddParagraph("", 0, -190, 400, 120, TextStyle.Heading.Sized(40));
+            var side = root.AddPlate("card", x, 0, 380, 540).Playing(Motion.PopIn).Owner;
+            side.AddIcon("round-cream", 0, 60, 280).Tinted(tone.Faded(0.3f));
+            side.AddIcon(icon, 0, 60, 220);
+            var line = side.AddParagraph("", 0, -180, 340, 120, TextStyle.Heading.Sized(38));
             line.ReadsMarkup = false;
             return line;
         }
@@ -231,7 +231,7 @@ internal static class ArenaLayouts
     public static void BuildRevive(SceneObject root)
     {
         var window = root.Add<OneVsOne_Relive>();
-        var dialog = root.AddPopup("复活", 660, closeButton: false);
+        var dialog = root.AddPopup("复活挑战", 660, closeButton: false);
         dialog.Body.AddIcon("heart", 0, 130, 150).Playing(Motion.Breathe(Pose.Of(scale: 1.1f), 1));
         window.m_Label_Title = dialog.Body.AddParagraph("", 0, -40, dialog.InnerWidth, 190, TextStyle.Body);
         dialog.Buttons(("复活", window.Relive), ("离开", window.Exit));
@@ -241,7 +241,7 @@ internal static class ArenaLayouts
     public static void BuildReviveCost(SceneObject root)
     {
         var window = root.Add<OneVsOne_ReliveCost>();
-        Question(root, "复活", out var text, window.Cost_Confirm).Body.AddIcon("icon-gem", 0, 120, 110);
+        Question(root, "复活挑战", out var text, window.Cost_Confirm).Body.AddIcon("icon-gem", 0, 120, 110);
         window.m_Label_Title = text;
     }
 

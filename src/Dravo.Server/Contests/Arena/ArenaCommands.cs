@@ -58,7 +58,7 @@ internal sealed class SearchHeartMatch : ICommand
     public object Run(Call call)
     {
         var run = HeartArena.RunOf(call);
-        HeartArena.SettleStaleMatch(call, run);
+        HeartArena.SettleStaleMatch(call, run, givenUp: call.Int("time") == 1);
         Refusal.If(run.Dead, ResultCode.RunMustRevive);
         Refusal.If(run.Wins >= HeartArena.MostWins, ResultCode.NotAllowed);
         if (run.Match is { Counted: true })
@@ -207,7 +207,7 @@ internal sealed class ReviveHeartArena : ICommand
     public object Run(Call call)
     {
         var run = HeartArena.RunOf(call);
-        HeartArena.SettleStaleMatch(call, run);
+        HeartArena.SettleStaleMatch(call, run, givenUp: true);
         Refusal.Unless(run.Dead, ResultCode.RunStillAlive);
         Refusal.If(run.Wins < HeartArena.FewestWinsForPrize, ResultCode.NotAllowed);
         call.Purse.Pay(Price.Gems(HeartArena.ReviveGems(run.Wins)));

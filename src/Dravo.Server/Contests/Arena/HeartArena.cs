@@ -71,10 +71,13 @@ internal static class HeartArena
 
     public static object Ladder(ArenaRun run) => new { gems = run.PrizeGems, cloth = run.PrizeCloths };
 
-    /// <summary>A match that she never committed, or committed too late, is lost.</summary>
-    public static void SettleStaleMatch(Call call, ArenaRun run)
+    /// <summary>
+    /// A match that she never committed is lost once its time is up, or as soon as she shows that she gave it up. The
+    /// client reports no end of a round, so a revive, or the first search of another match, is that sign.
+    /// </summary>
+    public static void SettleStaleMatch(Call call, ArenaRun run, bool givenUp = false)
     {
-        if (run.Match is { Score: null, Counted: false } match && call.Now - match.FoundAt > RoundLasts)
+        if (run.Match is { Score: null, Counted: false } match && (givenUp || call.Now - match.FoundAt > RoundLasts))
         {
             run.Match = null;
             run.Dead = true;
