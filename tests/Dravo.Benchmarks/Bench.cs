@@ -44,6 +44,14 @@ internal sealed class Bench : IDisposable
         Game.WaitUntil(() => Game.CanClick("开始"));
     }
 
+    /// <summary>Her hub does not offer the arena yet, so its entry is opened for her; the rest is clicked.</summary>
+    public void EnterArenaRound()
+    {
+        Dravo.Game.Windows.Open(OneVsOne_Entry.Name);
+        Game.Click("开始挑战", "开始匹配");
+        Game.WaitUntil(() => Game.IsOpen(OneVsOne_Play.Name) && Game.Sees("准备"), seconds: 20);
+    }
+
     public void LeaveResult()
     {
         Game.TakeRewards();

@@ -35,6 +35,9 @@ internal static class Frames
         CheckScreen("result", () => game.Wait(7));
         bench.LeaveResult();
 
+        bench.EnterArenaRound();
+        CheckScreen("arena round", () => game.Wait(MeasuredSeconds));
+
         void CheckScreen(string screen, Action play)
         {
             game.Wait(0.3f);
