@@ -18,10 +18,21 @@ public sealed class ArenaJourneys
         game.WaitUntil(() => !game.Sees("轻触任意处关闭"));
         game.Screenshot(OneVsOne_Entry.Name);
 
-        game.Click("开始挑战");
+        game.Click("排行");
+        game.WaitFor("心跳排行");
+        game.Wait(1);
+        game.Screenshot(OneVsOne_Taxis.Name);
+        game.Click("back", "开始挑战");
         game.WaitFor("心跳奖励");
         game.Wait(1);
         game.Screenshot(OneVsOne_Prize.Name);
+        game.Click("刷新奖励");
+        game.WaitFor("宝石刷新奖励吗");
+        game.Screenshot(OneVsOne_RefreshCost.Name);
+        game.Click("确定");
+        game.WaitUntil(() => PlayerHelper.InStance.mGem < 3600);
+        Assert.Equal(game.Saved.Arena.PrizeGems, HeartArenaHelper.InStance.mPrizeGem);
+        Assert.Equal(3600 - 10, PlayerHelper.InStance.mGem);
         for (var match = 1; match <= 3; match++)
             Win(game, screenshots: match == 1);
 
@@ -93,7 +104,13 @@ public sealed class ArenaJourneys
         game.Wait(OneVsOne_Entry.m_ftCD_Interval);
         game.Click("开始挑战");
         game.WaitFor("颗星星参加心跳1对1");
-        game.Click("取消");
+        game.Click("确定");
+        game.WaitFor("开始匹配");
+        game.Click("back");
+        game.WaitFor("确定要离开吗");
+        game.Screenshot(OneVsOne_Exit.Name);
+        game.Click("确定");
+        game.WaitUntil(() => game.CanClick("开始挑战"));
         game.Click("back");
         game.WaitFor("更多", seconds: 10);
     }

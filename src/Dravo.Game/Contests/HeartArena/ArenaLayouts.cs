@@ -254,7 +254,7 @@ internal static class ArenaLayouts
         root.AddPlate("panel", 0, -60, 1010, 1500);
         root.AddRays(0, 690, 380);
         root.AddIcon("hub-arena", 0, 690, 170);
-        window.List = root.AddDragList(0, -130, 940, 8 * 130, new Vector2(920, 130), 1, BuildRankingRow);
+        window.List = root.AddDragList(0, -40, 940, 9 * 130, new Vector2(920, 130), 1, BuildRankingRow);
         window.m_AinInfo_Label = root.AddLabel("", 0, -790, TextStyle.Strong);
     }
 
