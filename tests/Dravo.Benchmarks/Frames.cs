@@ -37,6 +37,7 @@ internal static class Frames
 
         bench.EnterArenaRound();
         CheckScreen("arena round", () => game.Wait(MeasuredSeconds));
+        bench.LeaveArenaRound();
 
         void CheckScreen(string screen, Action play)
         {

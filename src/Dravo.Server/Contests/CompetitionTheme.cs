@@ -8,7 +8,13 @@ internal sealed record OfferedClothes(IReadOnlyDictionary<int, int> Values)
 }
 
 /// <summary>A theme of the theme contest and the heart arena.</summary>
-internal sealed record CompetitionTheme(int Id, string Name, IReadOnlyDictionary<int, OfferedClothes> Parts)
+/// <param name="SessionPrizes">Gold after the third and the sixth stage, gems after the tenth.</param>
+internal sealed record CompetitionTheme(
+    int Id,
+    string Name,
+    IReadOnlyList<int> SessionPrizes,
+    IReadOnlyDictionary<int, OfferedClothes> Parts
+)
 {
     public IEnumerable<int> Offered => Parts.Values.SelectMany(part => part.Values.Keys);
 
@@ -27,6 +33,7 @@ internal sealed partial class GameTables
             row => new CompetitionTheme(
                 row.Int("ID"),
                 row.Text("Name"),
+                [row.Int("Prize1"), row.Int("Prize2"), row.Int("Prize3")],
                 Enumerable
                     .Range(1, ThemeParts)
                     .Select(part =>

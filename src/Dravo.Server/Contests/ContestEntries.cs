@@ -6,6 +6,7 @@ internal enum Contest
 {
     Beauty = 1,
     Display = 2,
+    Theme = 3,
 }
 
 /// <summary>One outfit entered into a contest on one day, with the points it has earned so far.</summary>
@@ -126,10 +127,12 @@ internal sealed class ContestEntries(Database db, World world)
         foreach (var rival in world.Rivals)
         {
             var avt = Avatar.Of(rival.Outfit, chance.Next(ChangeFace.Eyes), chance.Next(ChangeFace.Mouths));
-            var score =
-                contest == Contest.Beauty
-                    ? chance.Next(MostSeededVotes + 1)
-                    : world.Tables.DisplayScoreOf(rival.Outfit) + chance.Next(MostSeededVotes + 1);
+            var score = contest switch
+            {
+                Contest.Beauty => chance.Next(MostSeededVotes + 1),
+                Contest.Display => world.Tables.DisplayScoreOf(rival.Outfit) + chance.Next(MostSeededVotes + 1),
+                _ => ThemeContest.RivalTotal(world.Tables, chance),
+            };
             Enter(contest, day, new ContestEntry(rival.Uid, rival.Name, avt, score));
         }
     }

@@ -15,5 +15,12 @@ internal sealed partial class GameTables
         return clothes.Sum(marks.GetValueOrDefault);
     }
 
+    /// <summary>The clothes of grade S, the best there is.</summary>
+    public IReadOnlyList<int> BestGradeClothes =>
+        Cached("attire-best", () => Rows("attire", row => (Id: row.Int("ID"), Grade: row.Int("Lv"))))
+            .Where(cloth => cloth.Grade == 1)
+            .Select(cloth => cloth.Id)
+            .ToList();
+
     public string BeautyThemeOn(DateOnly day) => Text(FirstBeautyTheme + ((int)day.DayOfWeek + 6) % 7);
 }

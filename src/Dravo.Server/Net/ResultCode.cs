@@ -20,6 +20,7 @@ internal enum ResultCode
     AlreadyEntered = 19,
     NoVotesLeft = 21,
     InvalidGrade = 22,
+    CommittedAgain = 23,
     NoSuchPrize = 24,
     TooFewGrades = 31,
     NoSuchGoods = 39,

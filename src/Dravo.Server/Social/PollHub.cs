@@ -9,6 +9,7 @@ internal sealed class PollHub : ICommand
     {
         var newestHeld = call.Int("status");
         DisplayContest.SettlePrizes(call);
+        ThemeContest.SettlePrizes(call);
         return new
         {
             tidings = call

@@ -13,8 +13,9 @@ internal static class ContestLayouts
         var page = new Page(root, "", window.Close);
         window.m_Title_Label = page.Title;
         root.AddSparkles(0, 0, 1000, 1600, rate: 2);
-        AddDoor(root, 330, "评选大赛", "contest-beauty", "穿上主题搭配，请大家来打分", window.Beauty_Open);
-        AddDoor(root, -420, "炫耀大赛", "contest-display", "比一比谁的衣橱最珍贵", window.Display_Open);
+        AddDoor(root, 470, "评选大赛", "contest-beauty", "穿上主题搭配，请大家来打分", window.Beauty_Open);
+        AddDoor(root, -70, "炫耀大赛", "contest-display", "比一比谁的衣橱最珍贵", window.Display_Open);
+        AddDoor(root, -610, "装扮大赛", "contest-theme", "一关一个主题，闯关赢大奖", window.Theme_Open);
     }
 
     [Layout(AttireBeautyWindow.Name)]
@@ -75,16 +76,16 @@ internal static class ContestLayouts
 
     private static void AddDoor(SceneObject root, float y, string name, string art, string line, Action open)
     {
-        var door = root.AddPlate("card-gold", 0, y, 960, 640).AsButton(open).Named(name);
+        var door = root.AddPlate("card-gold", 0, y, 960, 500).AsButton(open).Named(name);
         door.PressedScale = 0.98f;
         var face = door.Owner;
-        face.AddRays(0, 70, 520);
-        face.AddPicture(art, 0, 80);
-        face.AddRibbon(name, 0, -200, 520);
-        face.AddLabel(line, 0, -280, TextStyle.Strong.Sized(34), 800);
+        face.AddRays(-230, 0, 460);
+        face.AddPicture(art, -230, 0).Owner.LocalScale = new Vector3(0.85f);
+        face.AddRibbon(name, 180, 60, 460);
+        face.AddParagraph(line, 180, -90, 420, 110, TextStyle.Strong.Sized(34));
     }
 
-    private static SceneObject AddPoster(SceneObject root, string title, string art, Action close)
+    public static SceneObject AddPoster(SceneObject root, string title, string art, Action close)
     {
         new Page(root, title, close);
         var poster = root.AddPlate("panel", 0, PosterY, 980, PosterHeight).Owner;

@@ -4,6 +4,7 @@ namespace Dravo.Game;
 public sealed class MatchEntryWindow : Component
 {
     public const string Name = "Panel-MatchEntryWindow";
+    public const string ThemeCover = "Panel-Cover-ToTheme";
 
     public Label m_Title_Label { get; set; } = null!;
 
@@ -16,6 +17,13 @@ public sealed class MatchEntryWindow : Component
     {
         Leave(DisplayWindow.Name, "Xuanbaosai");
         Windows.Open(PrizeTip_Display.Name);
+    }
+
+    public void Theme_Open()
+    {
+        Leave(AttireThemeWindow.Name, "Zhuangbansai");
+        Windows.Open(PrizeTip_Theme.Name);
+        Guide.Next(ThemeCover);
     }
 
     public void Close()

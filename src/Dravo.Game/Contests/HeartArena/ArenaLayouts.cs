@@ -164,7 +164,7 @@ internal static class ArenaLayouts
 
         root.AddPlate("panel", ColumnX, -40, 320, 1500);
         for (var group = 0; group < 15; group++)
-            window.m_Element_List.Add(AddGroup(root, window));
+            window.m_Element_List.Add(AddGroup(root));
         window.m_Button_Score = root.AddButton("完成", window.CommitAinAvt, ColumnX, -860, Tone.Rose, 280, 120).Owner;
     }
 
@@ -254,11 +254,15 @@ internal static class ArenaLayouts
         root.AddPlate("panel", 0, -60, 1010, 1500);
         root.AddRays(0, 690, 380);
         root.AddIcon("hub-arena", 0, 690, 170);
-        window.List = root.AddDragList(0, -40, 940, 9 * 130, new Vector2(920, 130), 1, BuildRankingRow);
+        window.List = AddRankingList(root, "胜");
         window.m_AinInfo_Label = root.AddLabel("", 0, -790, TextStyle.Strong);
     }
 
-    private static OneVsOne_Taxis_Element BuildRankingRow(SceneObject root)
+    /// <summary>Rows of place, name and score, and the unit of the score; the theme contest ranks the same way.</summary>
+    public static DragList<OneVsOne_Taxis_Element> AddRankingList(SceneObject root, string unit) =>
+        root.AddDragList(0, -40, 940, 9 * 130, new Vector2(920, 130), 1, row => BuildRankingRow(row, unit));
+
+    private static OneVsOne_Taxis_Element BuildRankingRow(SceneObject root, string unit)
     {
         var row = root.Add<OneVsOne_Taxis_Element>();
         root.AddPlate("card", 0, 0, 920, 122);
@@ -267,7 +271,7 @@ internal static class ArenaLayouts
         row.m_Name_Label = root.AddLabel("", -300, 2, TextStyle.Strong, 460, Anchor.Left);
         row.m_Name_Label.ReadsMarkup = false;
         row.m_Score_Label = root.AddLabel("", 330, 2, TextStyle.Highlight.Sized(40), 200, Anchor.Right);
-        root.AddLabel("胜", 380, 2, TextStyle.Strong);
+        root.AddLabel(unit, 380, 2, TextStyle.Strong);
         return row;
     }
 
@@ -303,11 +307,11 @@ internal static class ArenaLayouts
         return cell;
     }
 
-    private static Theme_Element AddGroup(SceneObject root, OneVsOne_Play window)
+    /// <summary>A group of five offered clothes; the theme contest's choice window has them too.</summary>
+    public static Theme_Element AddGroup(SceneObject root)
     {
         var group = root.AddChild("Group", ColumnX, 0);
         var element = group.Add<Theme_Element>();
-        element.m_Target = OneVsOne_Play.Name;
         group
             .Add<Animator>()
             .With("in", Motion.Between(Pose.Of(x: 200, alpha: 0), Pose.Rest, 0.3f, Ease.Out))

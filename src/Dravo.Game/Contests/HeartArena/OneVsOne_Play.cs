@@ -228,12 +228,14 @@ public sealed class OneVsOne_Play : Component
 }
 
 /// <summary>
-/// A group of the dressing round: five offered clothes as direct children, and a button that moves on once one is
-/// chosen. It has the animation states "in" and "out"; a group that has gone out takes no touches.
+/// A group of offered clothes in the theme contest and the arena's round: five as direct children, and a button that
+/// moves on once one is chosen. Picks go to whichever of the two windows is shown. It has the animation states "in"
+/// and "out"; a group that has gone out takes no touches.
 /// </summary>
 public sealed class Theme_Element : Component
 {
-    public string m_Target { get; set; } = OneVsOne_Play.Name;
+    private static readonly string[] Receivers = [ThemeWindow.Name, OneVsOne_Play.Name];
+
     public List<Theme_Button> m_Buttons { get; } = [];
     public SceneObject m_Next { get; set; } = null!;
 
@@ -258,13 +260,19 @@ public sealed class Theme_Element : Component
         foreach (var button in m_Buttons)
             button.Mark(button == chosen);
         m_Next.Active = true;
-        Windows.Tell(m_Target, nameof(OneVsOne_Play.TryOn), Chosen);
+        Tell(nameof(OneVsOne_Play.TryOn));
     }
 
     public void Next()
     {
         if (Chosen != 0)
-            Windows.Tell(m_Target, nameof(OneVsOne_Play.SelectOne), Chosen);
+            Tell(nameof(OneVsOne_Play.SelectOne));
+    }
+
+    private void Tell(string message)
+    {
+        foreach (var window in Receivers)
+            Windows.Tell(window, message, Chosen);
     }
 }
 
