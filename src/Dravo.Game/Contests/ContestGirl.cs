@@ -8,9 +8,9 @@ public static class ContestGirl
     {
         var girl = Windows.Girl;
         girl.Active = true;
-        girl.Send("Reset", new AvtData());
-        girl.Send(nameof(ClothingManager.Change_BG_1v1_Play));
-        girl.Send(nameof(ClothingManager.HideGirl));
+        girl.Send(ClothingManager.ResetMessage, new AvtData());
+        girl.Send(ClothingManager.ChangeBG1v1PlayMessage);
+        girl.Send(ClothingManager.HideGirlMessage);
     }
 
     /// <summary>
@@ -20,16 +20,16 @@ public static class ContestGirl
     public static void Show(AvtData outfit)
     {
         var girl = Windows.Girl;
-        girl.Send("DeleteAttire");
+        girl.Send(Avatar.DeleteAttireMessage);
         ClothingResManager.GetInit().ClearAllAssetBundle(true);
-        girl.Send("Reset", outfit);
-        girl.Send(nameof(ClothingManager.ShowGirl));
+        girl.Send(ClothingManager.ResetMessage, outfit);
+        girl.Send(ClothingManager.ShowGirlMessage);
     }
 
     public static void Dismiss()
     {
         var girl = Windows.Girl;
-        girl.Send(nameof(ClothingManager.HideAll));
+        girl.Send(Messages.HideAll);
         girl.Active = false;
     }
 }

@@ -17,7 +17,7 @@ internal sealed record Avatar(IReadOnlyList<int> Clothes, int Eye, int Mouth, in
     public static Avatar Parse(string text, GameTables tables)
     {
         var fields = text.Split(',');
-        Refusal.Unless(fields.Length == Outfits.PartOfSlot.Length + Outfits.FaceFields, ResultCode.InvalidParameter);
+        Refusal.Unless(fields.Length == Outfits.PartOfSlot.Length + Outfits.FaceFields, Notice.ENotice_Invalid_Param);
         var numbers = fields.Select(field => int.TryParse(field, out var n) ? n : -1).ToArray();
         var clothes = numbers[..Outfits.PartOfSlot.Length]
             .Zip(Outfits.PartOfSlot)
@@ -25,16 +25,16 @@ internal sealed record Avatar(IReadOnlyList<int> Clothes, int Eye, int Mouth, in
             .ToList();
         Refusal.Unless(
             clothes.All(slot => tables.Attires.ContainsKey(slot.First) && Outfits.PartOf(slot.First) == slot.Second),
-            ResultCode.InvalidParameter
+            Notice.ENotice_Invalid_Param
         );
         var worn = clothes.Select(slot => slot.First).ToList();
-        Refusal.Unless(Outfits.Assemble(worn).Count == worn.Count, ResultCode.InvalidParameter);
+        Refusal.Unless(Outfits.Assemble(worn).Count == worn.Count, Notice.ENotice_Invalid_Param);
         var (eye, mouth, tattoo) = (numbers[^3], numbers[^2], numbers[^1]);
         Refusal.Unless(
             eye is >= 0 and < ChangeFace.Eyes
                 && mouth is >= 0 and < ChangeFace.Mouths
                 && tattoo is >= 0 and < ChangeFace.Tattoos,
-            ResultCode.InvalidParameter
+            Notice.ENotice_Invalid_Param
         );
         return new Avatar(worn, eye, mouth, tattoo);
     }

@@ -30,34 +30,32 @@ internal static class BeautyContest
         });
 }
 
-internal sealed class GetBeautyTheme : ICommand
+internal sealed class GetBeautyTheme : Command<CSAskBeautyTheme>
 {
-    public int Id => 2712;
+    public override object RefusalData => new { theme = "" };
 
-    public object RefusalData => new { theme = "" };
-
-    public object Run(Call call) => new { theme = call.Tables.BeautyThemeOn(call.Today), time = 0 };
+    protected override object Run(Call call, CSAskBeautyTheme request) =>
+        new { theme = call.Tables.BeautyThemeOn(call.Today), time = 0 };
 }
 
-internal sealed class JoinBeautyContest : ICommand
+internal sealed class JoinBeautyContest : Command<CSAskJoinBeautyContest>
 {
-    public int Id => 2700;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskJoinBeautyContest request)
     {
         var player = call.Player;
-        var outfit = ContestOutfit.Read(call);
-        Refusal.If(call.Contests.HasEntered(Contest.Beauty, call.Today, player.Uid), ResultCode.AlreadyEntered);
+        var outfit = ContestOutfit.Read(call, request.avt);
+        Refusal.If(
+            call.Contests.HasEntered(Contest.Beauty, call.Today, player.Uid),
+            Notice.ENotice_BeautyContest_HasJoined
+        );
         call.Contests.Enter(Contest.Beauty, call.Today, new ContestEntry(player.Uid, player.Name, $"{outfit}", 0));
         return new { };
     }
 }
 
-internal sealed class GetBeautyEntry : ICommand
+internal sealed class GetBeautyEntry : Command<CSAskABeautyLady>
 {
-    public int Id => 2702;
-
-    public object RefusalData =>
+    public override object RefusalData =>
         new
         {
             uid = "",
@@ -68,11 +66,11 @@ internal sealed class GetBeautyEntry : ICommand
             time = 0,
         };
 
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskABeautyLady request)
     {
         var judge = BeautyContest.JudgeOf(call);
         var waiting = call.Contests.Ungraded(call.Today, call.Player.Uid, judge.Graded);
-        Refusal.If(waiting.Count == 0, ResultCode.NoEntriesToGrade);
+        Refusal.If(waiting.Count == 0, Notice.ENotice_BeautyContest_NoLadies);
         var entry = waiting[call.World.ChanceFor(call.Now.Ticks).Next(waiting.Count)];
         return new
         {
@@ -86,11 +84,9 @@ internal sealed class GetBeautyEntry : ICommand
     }
 }
 
-internal sealed class GradeBeautyEntry : ICommand
+internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva>
 {
-    public int Id => 2704;
-
-    public object RefusalData =>
+    public override object RefusalData =>
         new
         {
             eva = 0,
@@ -98,17 +94,17 @@ internal sealed class GradeBeautyEntry : ICommand
             time = 0,
         };
 
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskBeautyLadyEva request)
     {
-        var (other, grade) = (call.Text("oid"), call.Int("eva"));
+        var (other, grade) = (request.oid, request.eva);
         var judge = BeautyContest.JudgeOf(call);
-        Refusal.If(judge.Votes <= 0, ResultCode.NoVotesLeft);
+        Refusal.If(judge.Votes <= 0, Notice.ENotice_BeautyContest_NotEnoughRaterPt);
         Refusal.Unless(
             grade is >= BeautyContest.LowestGrade and <= BeautyContest.HighestGrade,
-            ResultCode.InvalidGrade
+            Notice.ENotice_BeautyContest_InvaildEvaLv
         );
         var gradable = call.Contests.Ungraded(call.Today, call.Player.Uid, judge.Graded).Exists(e => e.Uid == other);
-        Refusal.Unless(gradable, ResultCode.NoEntriesToGrade);
+        Refusal.Unless(gradable, Notice.ENotice_BeautyContest_NoLadies);
 
         call.Contests.AddPoints(Contest.Beauty, call.Today, other, grade);
         judge.Graded.Add(other);
@@ -123,29 +119,25 @@ internal sealed class GradeBeautyEntry : ICommand
     }
 }
 
-internal sealed class ClaimRaterPrize : ICommand
+internal sealed class ClaimRaterPrize : Command<CSAskRaterPrize>
 {
-    public int Id => 2710;
+    public override object RefusalData => new { money = 0, eva = 0 };
 
-    public object RefusalData => new { money = 0, eva = 0 };
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskRaterPrize request)
     {
         var judge = call.Player.Judge;
-        Refusal.If(judge.Given < BeautyContest.GradesForPrize, ResultCode.TooFewGrades);
+        Refusal.If(judge.Given < BeautyContest.GradesForPrize, Notice.ENotice_BeautyRater_NotEnoughEva);
         judge.Given = 0;
         call.Purse.Grant(Reward.Gold(BeautyContest.RaterPrizeGold));
         return new { money = BeautyContest.RaterPrizeGold, eva = 0 };
     }
 }
 
-internal sealed class GetBeautyRanking : ICommand
+internal sealed class GetBeautyRanking : Command<CSAskBeautyTodayRanking>
 {
-    public int Id => 2708;
+    public override object RefusalData => new { ranking = Array.Empty<object>() };
 
-    public object RefusalData => new { ranking = Array.Empty<object>() };
-
-    public object Run(Call call) =>
+    protected override object Run(Call call, CSAskBeautyTodayRanking request) =>
         new
         {
             ranking = BeautyContest.Rows(
@@ -154,13 +146,11 @@ internal sealed class GetBeautyRanking : ICommand
         };
 }
 
-internal sealed class GetLastWeekBeautyRanking : ICommand
+internal sealed class GetLastWeekBeautyRanking : Command<CSAskLastWeenkRanking>
 {
-    public int Id => 2706;
+    public override object RefusalData => new { ranking = Array.Empty<object>() };
 
-    public object RefusalData => new { ranking = Array.Empty<object>() };
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskLastWeenkRanking request)
     {
         var monday = ContestEntries.MondayOf(call.Today).AddDays(-7);
         return new

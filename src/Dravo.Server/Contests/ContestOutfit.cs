@@ -3,12 +3,12 @@ namespace Dravo.Server;
 /// <summary>The outfit that a player enters: valid, dressed, of her own clothes and with her own face.</summary>
 internal static class ContestOutfit
 {
-    public static Avatar Read(Call call)
+    public static Avatar Read(Call call, string avt)
     {
         var player = call.Player;
-        var outfit = Avatar.Parse(call.Text("avt"), call.Tables);
-        Refusal.Unless(outfit.Clothes.All(player.Clothes.ContainsKey), ResultCode.InvalidParameter);
-        Refusal.Unless(outfit.IsDressed, ResultCode.InvalidParameter);
+        var outfit = Avatar.Parse(avt, call.Tables);
+        Refusal.Unless(outfit.Clothes.All(player.Clothes.ContainsKey), Notice.ENotice_Invalid_Param);
+        Refusal.Unless(outfit.IsDressed, Notice.ENotice_Invalid_Param);
         return outfit with { Eye = player.Eye, Mouth = player.Mouth, Tattoo = player.Tattoo };
     }
 }

@@ -33,28 +33,27 @@ internal static class DisplayContest
     }
 }
 
-internal sealed class JoinDisplayContest : ICommand
+internal sealed class JoinDisplayContest : Command<CSAskJoinFlashing>
 {
-    public int Id => 3100;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskJoinFlashing request)
     {
         var player = call.Player;
-        var outfit = ContestOutfit.Read(call);
-        Refusal.If(call.Contests.HasEntered(Contest.Display, call.Today, player.Uid), ResultCode.AlreadyEntered);
+        var outfit = ContestOutfit.Read(call, request.avt);
+        Refusal.If(
+            call.Contests.HasEntered(Contest.Display, call.Today, player.Uid),
+            Notice.ENotice_BeautyContest_HasJoined
+        );
         var score = call.Tables.DisplayScoreOf(outfit.Clothes);
         call.Contests.Enter(Contest.Display, call.Today, new ContestEntry(player.Uid, player.Name, $"{outfit}", score));
         return new { score };
     }
 }
 
-internal sealed class GetDisplayRanking : ICommand
+internal sealed class GetDisplayRanking : Command<CSAskFlashingRanking>
 {
-    public int Id => 3102;
+    public override object RefusalData => new { ranking = 0, flashingranking = Array.Empty<object>() };
 
-    public object RefusalData => new { ranking = 0, flashingranking = Array.Empty<object>() };
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskFlashingRanking request)
     {
         var rows = call.Contests.Ranking(Contest.Display, call.Today, int.MaxValue);
         return new
@@ -65,13 +64,11 @@ internal sealed class GetDisplayRanking : ICommand
     }
 }
 
-internal sealed class GetLastWeekDisplayRanking : ICommand
+internal sealed class GetLastWeekDisplayRanking : Command<CSAskLastFlashingRanking>
 {
-    public int Id => 3104;
+    public override object RefusalData => new { ranking = Array.Empty<object>() };
 
-    public object RefusalData => new { ranking = Array.Empty<object>() };
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskLastFlashingRanking request)
     {
         var monday = ContestEntries.MondayOf(call.Today).AddDays(-7);
         return new

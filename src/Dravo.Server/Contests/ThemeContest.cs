@@ -69,33 +69,35 @@ internal static class ThemeContest
     }
 }
 
-internal sealed class GetCompetitionThemes : ICommand
+internal sealed class GetCompetitionThemes : Command<CSAskCompetitionTheme>
 {
-    public int Id => 3000;
+    public override object RefusalData => new { themes = Array.Empty<int>() };
 
-    public object RefusalData => new { themes = Array.Empty<int>() };
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskCompetitionTheme request)
     {
-        Refusal.If(call.Contests.HasEntered(Contest.Theme, call.Today, call.Player.Uid), ResultCode.AlreadyEntered);
+        Refusal.If(
+            call.Contests.HasEntered(Contest.Theme, call.Today, call.Player.Uid),
+            Notice.ENotice_BeautyContest_HasJoined
+        );
         return new { themes = ThemeContest.Themes(call.Tables).Select(theme => theme.Id) };
     }
 }
 
 /// <summary>Takes a finished run's total, and only now its stars: a run given up costs nothing.</summary>
-internal sealed class CommitCompetitionScore : ICommand
+internal sealed class CommitCompetitionScore : Command<CSAskCompetitionCommitScore>
 {
-    public int Id => 3002;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskCompetitionCommitScore request)
     {
         var player = call.Player;
-        var score = call.Int("score");
-        Refusal.If(call.Contests.HasEntered(Contest.Theme, call.Today, player.Uid), ResultCode.CommittedAgain);
+        var score = request.score;
+        Refusal.If(
+            call.Contests.HasEntered(Contest.Theme, call.Today, player.Uid),
+            Notice.ENotice_Competition_CommitAgain
+        );
         var themes = ThemeContest.Themes(call.Tables).Count;
         Refusal.Unless(
             score >= ThemeContest.PassMark * themes && score <= ThemeContest.BestTotal(call.Tables),
-            ResultCode.InvalidParameter
+            Notice.ENotice_Invalid_Param
         );
         call.Purse.Pay(new Price(Currency.Stars, ThemeContest.StarsARun));
         call.Contests.Enter(Contest.Theme, call.Today, new ContestEntry(player.Uid, player.Name, "", score));
@@ -104,13 +106,11 @@ internal sealed class CommitCompetitionScore : ICommand
     }
 }
 
-internal sealed class GetCompetitionRanking : ICommand
+internal sealed class GetCompetitionRanking : Command<CSAskCompetitionRanking>
 {
-    public int Id => 3004;
+    public override object RefusalData => new { mineranking = 0, ranking = Array.Empty<object>() };
 
-    public object RefusalData => new { mineranking = 0, ranking = Array.Empty<object>() };
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskCompetitionRanking request)
     {
         var rows = call.Contests.Ranking(Contest.Theme, call.Today, int.MaxValue);
         return new

@@ -33,8 +33,17 @@ public sealed class ContestServerTests
     public async Task An_entry_must_be_a_dressed_outfit_of_her_own_clothes(string avt)
     {
         await using var rig = await ServerRig.WithPlayer(Players.Veteran);
-        await rig.Refused(3, JoinBeauty, new { avt });
-        await rig.Refused(3, JoinDisplay, new { avt, score = 1 });
+        await rig.Refused(3, JoinBeauty, new { name = "", avt });
+        await rig.Refused(
+            3,
+            JoinDisplay,
+            new
+            {
+                name = "",
+                avt,
+                score = 1,
+            }
+        );
     }
 
     [Fact]
@@ -42,7 +51,7 @@ public sealed class ContestServerTests
     {
         await using var rig = await ServerRig.WithPlayer(Players.Veteran);
         await rig.Do(JoinBeauty, new { avt = TeaParty, name = "别人" });
-        await rig.Refused(19, JoinBeauty, new { avt = TeaParty });
+        await rig.Refused(19, JoinBeauty, new { name = "", avt = TeaParty });
         Assert.Equal(50, (await rig.Do(BeautyToday)).List("ranking").Count);
 
         foreach (var judge in Enumerable.Range(1, 10).Select(n => $"judge{n}_desktop_1"))
@@ -59,7 +68,7 @@ public sealed class ContestServerTests
         var lastWeek = (await rig.Do(BeautyLastWeek)).List("ranking");
         Assert.Equal((50, ServerRig.Uid), (lastWeek.Count, lastWeek[0].Text("uid")));
         Assert.Equal(lastWeek.Count, lastWeek.Select(row => row.Text("uid")).Distinct().Count());
-        await rig.Do(JoinBeauty, new { avt = TeaParty });
+        await rig.Do(JoinBeauty, new { name = "", avt = TeaParty });
     }
 
     [Fact]
@@ -99,8 +108,25 @@ public sealed class ContestServerTests
     public async Task The_display_contest_scores_the_marks_of_the_clothes_and_pays_its_places_once_in_a_letter()
     {
         await using var rig = await ServerRig.WithPlayer(Players.Veteran);
-        var joined = await rig.Do(JoinDisplay, new { avt = TeaParty, score = 999_999 });
-        await rig.Refused(19, JoinDisplay, new { avt = TeaParty, score = 1 });
+        var joined = await rig.Do(
+            JoinDisplay,
+            new
+            {
+                name = "",
+                avt = TeaParty,
+                score = 999_999,
+            }
+        );
+        await rig.Refused(
+            19,
+            JoinDisplay,
+            new
+            {
+                name = "",
+                avt = TeaParty,
+                score = 1,
+            }
+        );
         var marks = new[] { 1148, 7099, 5094, 6108, 8064, 9001, 15003 }.Sum(CMarkOf);
         Assert.Equal(marks, joined.Int("score"));
 

@@ -32,8 +32,11 @@ public sealed class ThemeContestJourneys
 
         PlayStage(game, best: false, screenshots: true);
         game.WaitFor("是否重试？");
+        game.Wait(1);
         game.Screenshot(ScoreBreakWindow.Name);
         game.Click("重试");
+        game.TapUntil(() => Dravo.Game.Windows.IsShown(ThemeWindow.Name));
+        Assert.True(game.Sees("可免费重试2次") && game.Sees("第1关"));
         for (var stage = 0; stage < themes.Count; stage++)
             PlayStage(game, best: true, screenshots: stage == 0);
 

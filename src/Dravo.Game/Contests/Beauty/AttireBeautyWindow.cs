@@ -51,8 +51,8 @@ public static class ContestDressing
         Windows.Open(ChangeClothing.Name, mode);
         var girl = Windows.Girl;
         girl.Active = true;
-        girl.Send("Reset", new AvtData { Face = PlayerHelper.InStance.Face });
-        girl.Send(nameof(ClothingManager.Change_BG_1v1_Play));
-        girl.Send(nameof(ClothingManager.ShowGirl));
+        girl.Send(ClothingManager.ResetMessage, new AvtData { Face = PlayerHelper.InStance.Face });
+        girl.Send(ClothingManager.ChangeBG1v1PlayMessage);
+        girl.Send(ClothingManager.ShowGirlMessage);
     }
 }

@@ -62,6 +62,8 @@ public sealed class ScoreMatchWindow : Component
         ShowProgress(counters.use);
     }
 
+    public static readonly Message<EMissionEvaLV> MarkMessage = new(nameof(Mark));
+
     [Message]
     public void Mark(EMissionEvaLV grade)
     {
@@ -177,7 +179,7 @@ public sealed class ScoreMatchWindow : Component
         var prize = ItemDesc.Gold(reply.Int("money"));
         PlayerHelper.InStance.AddItem(prize);
         GameData.ShowItemGet(prize);
-        Owner.Send(nameof(GetPrize));
+        GetPrize();
     }
 
     private static string Key(Reply reply, string key) => reply.Has(key) ? reply[key].AsText() : "";

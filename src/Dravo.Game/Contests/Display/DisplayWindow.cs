@@ -44,7 +44,7 @@ public sealed class PrizeTip_Display : Component
     /// <summary>Closes at the press, and leaves the next opening to build it afresh.</summary>
     public void Close()
     {
-        Owner.Send(nameof(CloseDelay.ScaleEnd));
+        Owner.Send(Messages.ScaleEnd);
         After(DeleteAfter, () => DebugLogManager.Log($"炫宝赛 奖励提示删除 {Base.GetInit().DeleteWindow(Name)}"));
     }
 

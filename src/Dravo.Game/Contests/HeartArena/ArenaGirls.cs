@@ -14,9 +14,9 @@ public static class ArenaGirls
     public static void PrepareDressing()
     {
         var girl = Windows.Show(Dressing);
-        girl?.Send("Reset", new AvtData { Face = PlayerHelper.InStance.Face });
-        girl?.Send(nameof(ClothingManager.Change_BG_1v1_Play));
-        girl?.Send(nameof(ClothingManager.ShowGirl));
+        girl?.Send(ClothingManager.ResetMessage, new AvtData { Face = PlayerHelper.InStance.Face });
+        girl?.Send(ClothingManager.ChangeBG1v1PlayMessage);
+        girl?.Send(ClothingManager.ShowGirlMessage);
     }
 
     public static void PutAwayDressing() => PutAway(Dressing);
@@ -24,12 +24,12 @@ public static class ArenaGirls
     public static void ShowResult(string ownAvt, string otherAvt, string otherName)
     {
         var ain = Windows.Show(Ain);
-        ain?.Send("Reset", GameData.String_To_AvtData(ownAvt));
-        ain?.Send(nameof(ClothingManager.Change_BG_1v1_Result));
-        ain?.Send(nameof(PK_SetPlayerName.SetName), PlayerHelper.InStance.mName);
+        ain?.Send(ClothingManager.ResetMessage, GameData.String_To_AvtData(ownAvt));
+        ain?.Send(ClothingManager.ChangeBG1v1ResultMessage);
+        ain?.Send(PK_SetPlayerName.SetNameMessage, PlayerHelper.InStance.mName);
         var other = Windows.Show(Other);
-        other?.Send("Reset", GameData.String_To_AvtData(otherAvt));
-        other?.Send(nameof(PK_SetPlayerName.SetName), otherName);
+        other?.Send(ClothingManager.ResetMessage, GameData.String_To_AvtData(otherAvt));
+        other?.Send(PK_SetPlayerName.SetNameMessage, otherName);
     }
 
     public static void PutAwayResult()
@@ -49,7 +49,7 @@ public static class ArenaGirls
 
     private static void PutAway(string girl)
     {
-        Windows.Tell(girl, nameof(ClothingManager.HideAll));
+        Windows.Tell(girl, Messages.HideAll);
         Windows.Hide(girl);
     }
 }
@@ -58,6 +58,8 @@ public static class ArenaGirls
 public sealed class PK_SetPlayerName : Component
 {
     public Label m_Label_Name { get; set; } = null!;
+
+    public static readonly Message<string> SetNameMessage = new(nameof(SetName));
 
     [Message]
     public void SetName(string name) => m_Label_Name.Text = name;

@@ -343,4 +343,56 @@ internal static class ArenaLayouts
         name.ReadsMarkup = false;
         root.Add<PK_SetPlayerName>().m_Label_Name = name;
     }
+
+    /// <summary>A match on the first theme against a seeded rival, with every cloth of it on offer.</summary>
+    private static SCRetSearchHeartMatch SampleMatch()
+    {
+        var theme = CompetitionThemeTleHelper.InStance.FindCompetTheme(1);
+        return new SCRetSearchHeartMatch
+        {
+            match = "sample",
+            name = "雪团团",
+            score = 2,
+            themeid = 1,
+            theme = theme?.mThemeName ?? "",
+            cloths = theme is null ? [] : GameData.AttireID_Taxis(ThemeWindow.ParseData(theme)),
+        };
+    }
+
+    [Sample(OneVsOne_MatchOK.Name)]
+    public static void SampleMatchFound() => Windows.Open(OneVsOne_MatchOK.Name, SampleMatch());
+
+    [Sample(OneVsOne_Play.Name)]
+    public static void SampleRound()
+    {
+        ArenaGirls.PrepareDressing();
+        Windows.Open(OneVsOne_Play.Name, SampleMatch());
+    }
+
+    [Sample(OneVsOne_Result.Name)]
+    public static void SampleVerdict()
+    {
+        var (own, other) = (
+            "1148,0,0,0,7099,5094,6108,8064,9001,0,0,0,0,0,15003,0,0,0",
+            "1004,0,2004,3004,0,0,6004,0,0,0,0,0,0,0,0,3,2,0"
+        );
+        ArenaGirls.ShowResult(own, other, "雪团团");
+        Windows.Open(
+            OneVsOne_Result.Name,
+            new SCRetHeartMatchResult
+            {
+                theme = SampleMatch().theme,
+                succ = 1,
+                money = 120,
+                name = "雪团团",
+                avt = other,
+                score = 3832,
+                savt = own,
+                sscore = 9000,
+            }
+        );
+    }
+
+    [Sample(OneVsOne_Relive.Name)]
+    public static void SampleRevive() => Windows.Open(OneVsOne_Relive.Name, Texts.Of(ArenaTexts.LostQuestion));
 }

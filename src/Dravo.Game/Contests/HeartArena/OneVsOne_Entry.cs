@@ -154,7 +154,7 @@ public sealed class OneVsOne_StarCost : Component
                 Windows.Notice($"{Texts.Of(ArenaTexts.NoStars)}\n{Texts.Of(ArenaTexts.WhereStars)}");
                 return;
         }
-        Owner.Send(nameof(CloseDelay.ScaleEnd));
+        Owner.Send(Messages.ScaleEnd);
         OneVsOne_Entry.Join_1v1();
     }
 
@@ -187,7 +187,7 @@ public sealed class PrizeTip_1v1_Close : Component
     protected override void OnPress(bool pressed)
     {
         if (pressed)
-            Windows.Tell(PrizeTip_1v1.Name, nameof(CloseDelay.ScaleEnd));
+            Windows.Tell(PrizeTip_1v1.Name, Messages.ScaleEnd);
     }
 }
 

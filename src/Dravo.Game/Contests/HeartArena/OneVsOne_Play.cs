@@ -56,8 +56,12 @@ public sealed class OneVsOne_Play : Component
     [Message]
     public void Play_Start() => m_bStart = true;
 
+    public static readonly Message<int> TryOnMessage = new(nameof(TryOn));
+
     [Message]
-    public void TryOn(int id) => Windows.Tell(ArenaGirls.Dressing, nameof(ClothingManager.ChangeClothing), id);
+    public void TryOn(int id) => Windows.Tell(ArenaGirls.Dressing, ClothingManager.ChangeClothingMessage, id);
+
+    public static readonly Message<int> SelectOneMessage = new(nameof(SelectOne));
 
     [Message]
     public void SelectOne(int id)
@@ -260,16 +264,16 @@ public sealed class Theme_Element : Component
         foreach (var button in m_Buttons)
             button.Mark(button == chosen);
         m_Next.Active = true;
-        Tell(nameof(OneVsOne_Play.TryOn));
+        Tell(OneVsOne_Play.TryOnMessage);
     }
 
     public void Next()
     {
         if (Chosen != 0)
-            Tell(nameof(OneVsOne_Play.SelectOne));
+            Tell(OneVsOne_Play.SelectOneMessage);
     }
 
-    private void Tell(string message)
+    private void Tell(Message<int> message)
     {
         foreach (var window in Receivers)
             Windows.Tell(window, message, Chosen);

@@ -144,10 +144,7 @@ public sealed class OneVsOne_Prize_Element : Component
         if (m_nAttireID == 0)
             return;
         GameData.GetInit().m_AvtColor = GameData.String_To_AvtData("");
-        var tryOn = Windows.Show(TryOnWindow.Name);
-        tryOn?.Send("DeleteAttire");
-        tryOn?.Send("Reset", MissionRun.OutfitOf(m_nAttireID));
-        tryOn?.Send("SetAttireID", m_nAttireID);
+        TryOnWindow.Show(m_nAttireID);
     }
 
     protected override void OnStart() =>
@@ -192,11 +189,11 @@ public sealed class OneVsOne_RefreshCost : Component
             Windows.Open(PayTipWindow.Name, EUI_Type.PayTip_Gem);
             return;
         }
-        Owner.Send(nameof(CloseDelay.ScaleEnd));
+        Owner.Send(Messages.ScaleEnd);
         HeartArenaHelper.InStance.OnAskUpdateHeartPrize(
             Reply.OnSuccess(_ =>
             {
-                Windows.Tell(OneVsOne_Prize.Name, nameof(OneVsOne_Prize.Reset));
+                Windows.Tell(OneVsOne_Prize.Name, Messages.Reset);
                 StatAgent.onEvent("3", "1对1 用宝石刷新奖励", Gems);
             })
         );

@@ -62,14 +62,14 @@ public sealed class OneVsOne_Result : Component
             case 2:
                 var mark = m_Data.succ == 1 ? m_Win_Ain : m_Win_Other;
                 mark.Active = true;
-                mark.Send("Reset");
+                mark.Send(Messages.Reset);
                 App.Audio.Play(Sounds.Reward);
                 break;
             case 3 when m_Data.money >= 1:
                 GameData.ShowItemGet(ItemDesc.Gold(m_Data.money));
                 break;
             case 4:
-                Windows.Tell(GetItemWindow.WindowName, nameof(GetItemWindow.NextOne));
+                Windows.Tell(GetItemWindow.WindowName, GetItemWindow.NextOneMessage);
                 break;
             case 5:
                 Close();
@@ -121,7 +121,7 @@ public sealed class OneVsOne_PrizeTip : Component
     public void GetPrize() =>
         HeartArenaHelper.InStance.OnAskHeartArenaPrize(reply =>
         {
-            Owner.Send(nameof(CloseDelay.ScaleEnd));
+            Owner.Send(Messages.ScaleEnd);
             OnClaimed(reply);
         });
 
@@ -211,7 +211,7 @@ public sealed class OneVsOne_ReliveCost : Component
             Windows.Open(PayTipWindow.Name, EUI_Type.PayTip_Gem);
             return;
         }
-        Owner.Send(nameof(CloseDelay.ScaleEnd));
+        Owner.Send(Messages.ScaleEnd);
         HeartArenaHelper.InStance.OnAskHeartArenaAgain(OnRevived);
     }
 

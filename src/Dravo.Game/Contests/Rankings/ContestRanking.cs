@@ -6,7 +6,7 @@ public static class ContestRanking
     /// <summary>Every reply's rows, in the server's order, or null for a contest without this ranking.</summary>
     public static void Ask(EUI_Type contest, bool lastWeek, Action<List<TaxisData>> show)
     {
-        (GameAssumpsit Request, string Rows)? asked = (contest, lastWeek) switch
+        (Request Request, string Rows)? asked = (contest, lastWeek) switch
         {
             (EUI_Type.Beauty, false) => (new CSAskBeautyTodayRanking(), "ranking"),
             (EUI_Type.Display, false) => (new CSAskFlashingRanking(), "flashingranking"),
@@ -72,7 +72,7 @@ public sealed class DayTaxis_Close : Component
     protected override void OnClick()
     {
         ContestGirl.Dismiss();
-        Windows.Tell(DayTaxisWindow.Name, nameof(DayTaxisWindow.Close));
+        Windows.Tell(DayTaxisWindow.Name, Messages.Close);
     }
 }
 
@@ -81,6 +81,6 @@ public sealed class WeekTaxis_Close : Component
     protected override void OnClick()
     {
         ContestGirl.Dismiss();
-        Windows.Tell(WeekTaxisWindow.Name, nameof(WeekTaxisWindow.Close));
+        Windows.Tell(WeekTaxisWindow.Name, Messages.Close);
     }
 }

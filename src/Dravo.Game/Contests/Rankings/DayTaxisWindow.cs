@@ -41,6 +41,8 @@ public sealed class DayTaxisWindow : Component
         SetUserName(rows[0].strName);
     }
 
+    public static readonly Message<string> SetUserNameMessage = new(nameof(SetUserName));
+
     [Message]
     public void SetUserName(string name) => m_UserName_Label.Text = name;
 
@@ -70,7 +72,7 @@ public sealed class User_Element_Day : Component
         if (m_Data is null)
             return;
         ContestGirl.Show(m_Data.avtData);
-        Windows.Tell(DayTaxisWindow.Name, nameof(DayTaxisWindow.SetUserName), m_Data.strName);
+        Windows.Tell(DayTaxisWindow.Name, DayTaxisWindow.SetUserNameMessage, m_Data.strName);
     }
 }
 

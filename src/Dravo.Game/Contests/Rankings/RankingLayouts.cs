@@ -126,10 +126,26 @@ internal static class RankingLayouts
     }
 }
 
+internal static class RankingSamples
+{
+    [Sample(DayTaxisWindow.Name)]
+    public static void SampleDay() => ContestRanking.Open(EUI_Type.Beauty, DayTaxisWindow.Name);
+
+    [Sample(WeekTaxisWindow.Name)]
+    public static void SampleWeek() => ContestRanking.Open(EUI_Type.Beauty, WeekTaxisWindow.Name);
+
+    [Sample(ScoreMatchWindow.Name)]
+    public static void SampleGrading()
+    {
+        ContestGirl.Prepare();
+        Windows.Open(ScoreMatchWindow.Name);
+    }
+}
+
 /// <summary>A grade button of the beauty contest's grading.</summary>
 public sealed class MatchMark : Component
 {
     public EMissionEvaLV m_eLv { get; set; } = EMissionEvaLV.EMISSIONEVA_LV_F;
 
-    protected override void OnClick() => Windows.Tell(ScoreMatchWindow.Name, nameof(ScoreMatchWindow.Mark), m_eLv);
+    protected override void OnClick() => Windows.Tell(ScoreMatchWindow.Name, ScoreMatchWindow.MarkMessage, m_eLv);
 }

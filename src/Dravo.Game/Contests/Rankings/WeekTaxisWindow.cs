@@ -76,6 +76,8 @@ public sealed class WeekTaxisWindow : Component
         m_UserName_Label.Text = rows[0].strName;
     }
 
+    public static readonly Message<TaxisData> SetAttireMessage = new(nameof(SetAttire));
+
     [Message]
     public void SetAttire(TaxisData row)
     {
@@ -87,6 +89,8 @@ public sealed class WeekTaxisWindow : Component
         );
         m_BG.SetTime();
     }
+
+    public static readonly Message<int> SetStateMessage = new(nameof(SetState));
 
     [Message]
     public void SetState(int state)
@@ -127,8 +131,8 @@ public sealed class User_Element_Week : Component
         if (m_Data is null)
             return;
         var window = WeekTaxisWindow.Name;
-        Windows.Tell(window, nameof(WeekTaxisWindow.SetAttire), m_Data);
-        Windows.Tell(window, nameof(WeekTaxisWindow.SetState), 1);
+        Windows.Tell(window, WeekTaxisWindow.SetAttireMessage, m_Data);
+        Windows.Tell(window, WeekTaxisWindow.SetStateMessage, 1);
         ContestGirl.Show(m_Data.avtData);
     }
 }

@@ -66,7 +66,7 @@ public sealed class PrizeTip_Theme : Component
 
     public void Close()
     {
-        Owner.Send(nameof(CloseDelay.ScaleEnd));
+        Owner.Send(Messages.ScaleEnd);
         After(1, () => DebugLogManager.Log($"装扮大赛 奖励提示删除 {Base.GetInit().DeleteWindow(Name)}"));
     }
 

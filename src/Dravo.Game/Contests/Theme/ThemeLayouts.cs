@@ -148,4 +148,22 @@ internal static class ThemeLayouts
         sign.Add<ScoreResult>();
         return (actor, background, sign);
     }
+
+    [Sample(ThemeScore.Name)]
+    public static void SampleScore()
+    {
+        var theme = CompetitionThemeTleHelper.InStance.FindCompetTheme(1);
+        Windows
+            .Show(ThemeScore.Name)
+            ?.Send(ThemeScore.SetThemeInfoMessage, new ThemeScore.ThemeInfo(8500, theme?.mThemeName ?? "", 0, 0));
+    }
+
+    [Sample(ThemeWindow.Name)]
+    public static void SampleStage()
+    {
+        Base.GetInit().m_Theme_ID_Cache = [1];
+        Base.GetInit().ResetThemeProgress();
+        ArenaGirls.PrepareDressing();
+        Windows.Open(ThemeWindow.Name);
+    }
 }

@@ -30,6 +30,8 @@ public sealed class ThemeScore : Component
     /// <summary>The argument of "SetThemeInfo".</summary>
     public readonly record struct ThemeInfo(int nScore, string strName, int nGold, int nGem);
 
+    public static readonly Message<ThemeInfo> SetThemeInfoMessage = new(nameof(SetThemeInfo));
+
     [Message]
     public void SetThemeInfo(ThemeInfo info)
     {
@@ -89,7 +91,7 @@ public sealed class ThemeScore : Component
     private static void Reveal(SceneObject shown)
     {
         shown.Active = true;
-        shown.Send("Reset");
+        shown.Send(Messages.Reset);
     }
 
     private void FinishStage()

@@ -59,7 +59,7 @@ public sealed class ThemeWindow : Component
     }
 
     [Message]
-    public void TryOn(int id) => Windows.Tell(ArenaGirls.Dressing, nameof(ClothingManager.ChangeClothing), id);
+    public void TryOn(int id) => Windows.Tell(ArenaGirls.Dressing, ClothingManager.ChangeClothingMessage, id);
 
     [Message]
     public void SelectOne(int id)
@@ -112,7 +112,7 @@ public sealed class ScoreBreakWindow : Component
     public void Continue()
     {
         if (PlayerHelper.InStance.GetGem() >= m_nGemCost)
-            Owner.Send(nameof(CloseDelay.ScaleEnd));
+            Owner.Send(Messages.ScaleEnd);
         else
             Windows.Open(PayTipWindow.Name, EUI_Type.PayTip_Gem);
     }
@@ -125,7 +125,7 @@ public sealed class ScoreBreakWindow : Component
             () =>
             {
                 Owner.Active = false;
-                Windows.Tell(Mission.Name, nameof(Mission.HideAll));
+                Windows.Tell(Mission.Name, Messages.HideAll);
                 Windows.Delete(Mission.Name);
                 Travel.ShowHub();
             }

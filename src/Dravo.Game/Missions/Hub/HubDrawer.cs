@@ -26,7 +26,7 @@ public sealed class HubDrawer : Component
     {
         Contents.Active = Elsewhere.Active = open;
         if (open)
-            Contents.Broadcast(nameof(NewbieButton.RefreshNewbie));
+            Contents.Broadcast(Messages.RefreshNewbie);
     }
 }
 

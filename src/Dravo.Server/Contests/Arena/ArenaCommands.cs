@@ -1,11 +1,9 @@
 namespace Dravo.Server;
 
 /// <summary>Opens a run, in place of any that is open: free while the day's free entries last, else for a star.</summary>
-internal sealed class JoinHeartArena : ICommand
+internal sealed class JoinHeartArena : Command<CSAskJoinHeartMatch>
 {
-    public int Id => 6301;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskJoinHeartMatch request)
     {
         var run = call.Player.Arena;
         var free = HeartArena.FreeEntriesLeft(run, call.Today) > 0;
@@ -32,11 +30,9 @@ internal sealed class JoinHeartArena : ICommand
     }
 }
 
-internal sealed class RerollHeartPrizes : ICommand
+internal sealed class RerollHeartPrizes : Command<CSAskHeartArenaNewPrize>
 {
-    public int Id => 6302;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskHeartArenaNewPrize request)
     {
         var run = HeartArena.RunOf(call);
         call.Purse.Pay(Price.Gems(HeartArena.RerollGems));
@@ -51,16 +47,14 @@ internal sealed class RerollHeartPrizes : ICommand
 }
 
 /// <summary>Looks for an opponent: "not yet" at first, somebody a moment later.</summary>
-internal sealed class SearchHeartMatch : ICommand
+internal sealed class SearchHeartMatch : Command<CSAskSearchHeartMatch>
 {
-    public int Id => 6303;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskSearchHeartMatch request)
     {
         var run = HeartArena.RunOf(call);
-        HeartArena.SettleStaleMatch(call, run, givenUp: call.Int("time") == 1);
-        Refusal.If(run.Dead, ResultCode.RunMustRevive);
-        Refusal.If(run.Wins >= HeartArena.MostWins, ResultCode.NotAllowed);
+        HeartArena.SettleStaleMatch(call, run, givenUp: request.time == 1);
+        Refusal.If(run.Dead, Notice.ENotice_Heart_MustAlive);
+        Refusal.If(run.Wins >= HeartArena.MostWins, Notice.ENotice_Heart_InvalidOpt);
         if (run.Match is { Counted: true })
             run.Match = null;
 
@@ -69,7 +63,7 @@ internal sealed class SearchHeartMatch : ICommand
             run.SearchBegan ??= call.Now;
             if (call.Now - run.SearchBegan < HeartArena.SearchTakes)
             {
-                call.Result = ResultCode.ArenaNotYet;
+                call.Result = Notice.ENotice_HeartArena_NoLadies;
                 return new { match = "" };
             }
             run.Match = HeartArena.FindOpponent(call, run);
@@ -90,26 +84,24 @@ internal sealed class SearchHeartMatch : ICommand
 }
 
 /// <summary>Takes her outfit for the match; a late one loses it.</summary>
-internal sealed class CommitHeartMatchScore : ICommand
+internal sealed class CommitHeartMatchScore : Command<CSAskCommitHeartMatchScore>
 {
-    public int Id => 6304;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskCommitHeartMatchScore request)
     {
         var run = HeartArena.RunOf(call);
         var match = run.Match;
-        Refusal.Unless(match is { Counted: false } && call.Text("match") == match.Id, ResultCode.ArenaMatchOver);
-        Refusal.If(match.Score is not null, ResultCode.NotAllowed);
+        Refusal.Unless(match is { Counted: false } && request.match == match.Id, Notice.ENotice_Heart_NoArena);
+        Refusal.If(match.Score is not null, Notice.ENotice_Heart_InvalidOpt);
         if (call.Now - match.FoundAt > HeartArena.RoundLasts)
         {
             HeartArena.SettleStaleMatch(call, run);
-            call.Result = ResultCode.ArenaMatchOver;
+            call.Result = Notice.ENotice_Heart_NoArena;
             return new { };
         }
 
         var theme = call.Tables.CompetitionThemes[match.Theme];
-        var outfit = Avatar.Parse(call.Text("avt"), call.Tables);
-        Refusal.Unless(outfit.Clothes.All(theme.Offered.Contains), ResultCode.InvalidParameter);
+        var outfit = Avatar.Parse(request.avt, call.Tables);
+        Refusal.Unless(outfit.Clothes.All(theme.Offered.Contains), Notice.ENotice_Invalid_Param);
         var own = outfit with { Eye = call.Player.Eye, Mouth = call.Player.Mouth, Tattoo = call.Player.Tattoo };
         (match.Avt, match.Score, match.CommittedAt) = ($"{own}", theme.ScoreOf(outfit.Clothes), call.Now);
         return new { };
@@ -117,27 +109,25 @@ internal sealed class CommitHeartMatchScore : ICommand
 }
 
 /// <summary>The verdict: "not yet" for a moment after the commit, then the same verdict however often it is asked.</summary>
-internal sealed class GetHeartMatchResult : ICommand
+internal sealed class GetHeartMatchResult : Command<CSAskHeartArenaMatchResult>
 {
-    public int Id => 6305;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskHeartArenaMatchResult request)
     {
         var run = call.Player.Arena;
         var match = run.Match;
-        Refusal.Unless(run.IsOpen && match is not null && call.Text("match") == match.Id, ResultCode.ArenaMatchOver);
+        Refusal.Unless(run.IsOpen && match is not null && request.match == match.Id, Notice.ENotice_Heart_NoArena);
         if (match.Score is null)
         {
             HeartArena.SettleStaleMatch(call, run);
-            Refusal.If(run.Match is null, ResultCode.ArenaMatchOver);
-            call.Result = ResultCode.ArenaNotYet;
+            Refusal.If(run.Match is null, Notice.ENotice_Heart_NoArena);
+            call.Result = Notice.ENotice_HeartArena_NoLadies;
             return new { };
         }
         if (!match.Counted)
         {
             if (call.Now - match.CommittedAt < HeartArena.JudgingTakes)
             {
-                call.Result = ResultCode.ArenaNotYet;
+                call.Result = Notice.ENotice_HeartArena_NoLadies;
                 return new { };
             }
             HeartArena.Count(call, run, match);
@@ -146,15 +136,13 @@ internal sealed class GetHeartMatchResult : ICommand
     }
 }
 
-internal sealed class GetHeartArenaRanking : ICommand
+internal sealed class GetHeartArenaRanking : Command<CSAskHeartArenaRanking>
 {
     private const int MostRows = 50;
 
-    public int Id => 6306;
+    public override object RefusalData => new { ranking = Array.Empty<object>() };
 
-    public object RefusalData => new { ranking = Array.Empty<object>() };
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskHeartArenaRanking request)
     {
         var week = ContestEntries.MondayOf(call.Today);
         var chance = call.World.ChanceFor(week.DayNumber);
@@ -176,17 +164,15 @@ internal sealed class GetHeartArenaRanking : ICommand
 }
 
 /// <summary>Ends the run with the prize of the step she has reached.</summary>
-internal sealed class ClaimHeartArenaPrize : ICommand
+internal sealed class ClaimHeartArenaPrize : Command<CSAskGetHeartArenaPrize>
 {
-    public int Id => 6307;
+    public override object RefusalData => new { gems = 0, cloth = 0 };
 
-    public object RefusalData => new { gems = 0, cloth = 0 };
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskGetHeartArenaPrize request)
     {
         var run = HeartArena.RunOf(call);
-        Refusal.If(run.Dead, ResultCode.RunMustRevive);
-        Refusal.If(run.Wins < HeartArena.FewestWinsForPrize, ResultCode.TooFewWinsForPrize);
+        Refusal.If(run.Dead, Notice.ENotice_Heart_MustAlive);
+        Refusal.If(run.Wins < HeartArena.FewestWinsForPrize, Notice.ENotice_Heart_InvalidMinPrizeScore);
         var step = Math.Min(run.Wins, HeartArena.MostWins) - HeartArena.FewestWinsForPrize;
         var (gems, cloth) = (run.PrizeGems[step], run.PrizeCloths[step]);
         call.Purse.Grant(Reward.Gems(gems));
@@ -198,27 +184,23 @@ internal sealed class ClaimHeartArenaPrize : ICommand
 }
 
 /// <summary>Brings a lost run with three wins or more back, for more gems the further it had come.</summary>
-internal sealed class ReviveHeartArena : ICommand
+internal sealed class ReviveHeartArena : Command<CSAskHeartArenaAgain>
 {
-    public int Id => 6308;
+    public override object RefusalData => new { gem = 0 };
 
-    public object RefusalData => new { gem = 0 };
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskHeartArenaAgain request)
     {
         var run = HeartArena.RunOf(call);
         HeartArena.SettleStaleMatch(call, run, givenUp: true);
-        Refusal.Unless(run.Dead, ResultCode.RunStillAlive);
-        Refusal.If(run.Wins < HeartArena.FewestWinsForPrize, ResultCode.NotAllowed);
+        Refusal.Unless(run.Dead, Notice.ENotice_Heart_StillAlive);
+        Refusal.If(run.Wins < HeartArena.FewestWinsForPrize, Notice.ENotice_Heart_InvalidOpt);
         call.Purse.Pay(Price.Gems(HeartArena.ReviveGems(run.Wins)));
         (run.Dead, run.Match, run.SearchBegan) = (false, null, null);
         return new { gem = call.Player.Gems };
     }
 }
 
-internal sealed class GetHeartArenaTicket : ICommand
+internal sealed class GetHeartArenaTicket : Command<CSAskHeartArenaMatchInfo>
 {
-    public int Id => 6309;
-
-    public object Run(Call call) => new { ctx = HeartArena.Ticket(call) };
+    protected override object Run(Call call, CSAskHeartArenaMatchInfo request) => new { ctx = HeartArena.Ticket(call) };
 }

@@ -54,7 +54,7 @@ internal static class HeartArena
     {
         var run = call.Player.Arena;
         var named = call.OptionalText("token") ?? "";
-        Refusal.Unless(run.IsOpen && named == $"{run.Token}", ResultCode.InvalidArenaToken);
+        Refusal.Unless(run.IsOpen && named == $"{run.Token}", Notice.ENotice_Heart_InvalidToken);
         return run;
     }
 
