@@ -46,6 +46,8 @@ public sealed class ScoreMatchWindow : Component
         GetOneBeautyData();
     }
 
+    public static readonly Message<TaxisData> SetBeautyDataMessage = new(nameof(SetBeautyData));
+
     [Message]
     public void SetBeautyData(TaxisData data)
     {
@@ -53,6 +55,8 @@ public sealed class ScoreMatchWindow : Component
         RefreshGirl();
         m_UserNameLabel.Text = data.strName;
     }
+
+    public static readonly Message<SCRetBeautyLady> SetAinDataMessage = new(nameof(SetAinData));
 
     [Message]
     public void SetAinData(SCRetBeautyLady counters)
@@ -77,6 +81,8 @@ public sealed class ScoreMatchWindow : Component
         new CSAskBeautyLadyEva { oid = m_Data.strUid, eva = (int)grade }.Post(cb: OnGraded);
         m_Data = m_Data with { strUid = "" };
     }
+
+    public static readonly Message GetPrizeMessage = new(nameof(GetPrize));
 
     [Message]
     public void GetPrize()

@@ -91,7 +91,6 @@ internal static class ContestLayouts
         var poster = root.AddPlate("panel", 0, PosterY, 980, PosterHeight).Owner;
         poster.AddRays(0, 320, 620);
         poster.AddPicture(art, 0, 310);
-        poster.AddSparkles(0, 360, 800, 300, rate: 3);
         return poster;
     }
 

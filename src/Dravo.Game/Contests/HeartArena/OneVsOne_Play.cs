@@ -32,6 +32,8 @@ public sealed class OneVsOne_Play : Component
 
     private static HeartArenaHelper Arena => HeartArenaHelper.InStance;
 
+    public static readonly Message<SCRetSearchHeartMatch> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(SCRetSearchHeartMatch match)
     {
@@ -52,6 +54,8 @@ public sealed class OneVsOne_Play : Component
         ProgressNext();
         ShowTime();
     }
+
+    public static readonly Message Play_StartMessage = new(nameof(Play_Start));
 
     [Message]
     public void Play_Start() => m_bStart = true;

@@ -213,6 +213,8 @@ public sealed class OneVsOne_MatchOK : Component
     private float m_ftTime;
     private bool shown;
 
+    public static readonly Message<SCRetSearchHeartMatch> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(SCRetSearchHeartMatch match)
     {

@@ -18,6 +18,8 @@ public sealed class OneVsOne_Result : Component
 
     private static HeartArenaHelper Arena => HeartArenaHelper.InStance;
 
+    public static readonly Message<SCRetHeartMatchResult> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(SCRetHeartMatchResult verdict)
     {
@@ -172,6 +174,8 @@ public sealed class OneVsOne_Relive : Component
     public const string Name = "Panel-1v1-Relive";
 
     public Label m_Label_Title { get; set; } = null!;
+
+    public static readonly Message<string> ResetMessage = new(nameof(Reset));
 
     [Message]
     public void Reset(string text) => m_Label_Title.Text = text;

@@ -17,6 +17,8 @@ public sealed class DayTaxisWindow : Component
     public EUI_Type m_eType { get; private set; }
     public List<TaxisData> m_Data { get; private set; } = [];
 
+    public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(EUI_Type type)
     {
@@ -27,6 +29,8 @@ public sealed class DayTaxisWindow : Component
         EmptyNote.Active = false;
         ContestRanking.Ask(type, lastWeek: false, SetData);
     }
+
+    public static readonly Message<List<TaxisData>> SetDataMessage = new(nameof(SetData));
 
     [Message]
     public void SetData(List<TaxisData> rows)

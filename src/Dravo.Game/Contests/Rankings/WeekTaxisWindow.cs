@@ -50,6 +50,8 @@ public sealed class WeekTaxisWindow : Component
             }.Where(id => id > 0),
         ];
 
+    public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(EUI_Type type)
     {
@@ -62,6 +64,8 @@ public sealed class WeekTaxisWindow : Component
         EmptyNote.Active = false;
         ContestRanking.Ask(type, lastWeek: true, SetData);
     }
+
+    public static readonly Message<List<TaxisData>> SetDataMessage = new(nameof(SetData));
 
     [Message]
     public void SetData(List<TaxisData> rows)
@@ -101,6 +105,8 @@ public sealed class WeekTaxisWindow : Component
         m_Menu_BG.Play(state == 0 ? "show" : "hide");
         m_Detail_BG.Play(state == 0 ? "hide" : "show");
     }
+
+    public static readonly Message ReturnToLastStateMessage = new(nameof(ReturnToLastState));
 
     [Message]
     public void ReturnToLastState() => SetState(0);

@@ -58,8 +58,12 @@ public sealed class ThemeWindow : Component
         ProgressNext();
     }
 
+    public static readonly Message<int> TryOnMessage = new(nameof(TryOn));
+
     [Message]
     public void TryOn(int id) => Windows.Tell(ArenaGirls.Dressing, ClothingManager.ChangeClothingMessage, id);
+
+    public static readonly Message<int> SelectOneMessage = new(nameof(SelectOne));
 
     [Message]
     public void SelectOne(int id)
@@ -97,6 +101,8 @@ public sealed class ScoreBreakWindow : Component
 
     public Label m_Info_Label { get; set; } = null!;
     public int m_nGemCost { get; private set; }
+
+    public static readonly Message<int> ResetMessage = new(nameof(Reset));
 
     [Message]
     public void Reset(int cost)
