@@ -20,6 +20,10 @@ internal static class BeautyContest
         return judge;
     }
 
+    /// <summary>Each player's best entry of last week, best first.</summary>
+    public static object LastWeek(Call call, Contest contest, int most) =>
+        Rows(call.Contests.WeekRanking(contest, ContestEntries.MondayOf(call.Today).AddDays(-7), most));
+
     public static object Rows(IEnumerable<ContestEntry> entries) =>
         entries.Select(entry => new
         {
@@ -150,14 +154,6 @@ internal sealed class GetLastWeekBeautyRanking : Command<CSAskLastWeenkRanking>
 {
     public override object RefusalData => new { ranking = Array.Empty<object>() };
 
-    protected override object Run(Call call, CSAskLastWeenkRanking request)
-    {
-        var monday = ContestEntries.MondayOf(call.Today).AddDays(-7);
-        return new
-        {
-            ranking = BeautyContest.Rows(
-                call.Contests.WeekRanking(Contest.Beauty, monday, BeautyContest.MostRankingRows)
-            ),
-        };
-    }
+    protected override object Run(Call call, CSAskLastWeenkRanking request) =>
+        new { ranking = BeautyContest.LastWeek(call, Contest.Beauty, BeautyContest.MostRankingRows) };
 }

@@ -68,14 +68,6 @@ internal sealed class GetLastWeekDisplayRanking : Command<CSAskLastFlashingRanki
 {
     public override object RefusalData => new { ranking = Array.Empty<object>() };
 
-    protected override object Run(Call call, CSAskLastFlashingRanking request)
-    {
-        var monday = ContestEntries.MondayOf(call.Today).AddDays(-7);
-        return new
-        {
-            ranking = BeautyContest.Rows(
-                call.Contests.WeekRanking(Contest.Display, monday, DisplayContest.MostRankingRows)
-            ),
-        };
-    }
+    protected override object Run(Call call, CSAskLastFlashingRanking request) =>
+        new { ranking = BeautyContest.LastWeek(call, Contest.Display, DisplayContest.MostRankingRows) };
 }

@@ -20,17 +20,18 @@ public sealed class OneVsOne_Play : Component
     public SceneObject m_Button_Score { get; set; } = null!;
 
     public SCRetSearchHeartMatch m_Data { get; private set; } = new();
-    public List<int> m_AttireData { get; private set; } = [];
-    public int m_nProgress { get; private set; } = -1;
+    public List<int> m_AttireData => Groups.Offered;
+    public int m_nProgress => Groups.Progress;
     public float m_ftDuration { get; private set; } = -1;
     public bool m_bStart { get; private set; }
     public bool m_bComplete { get; private set; }
 
-    private int m_nLastType = int.MaxValue;
     private float m_ftGetResult_StartTime = -3600;
     private bool m_bCanGetResult;
 
     private static HeartArenaHelper Arena => HeartArenaHelper.InStance;
+
+    private ClothGroups Groups => field ??= new(m_Element_List, m_Button_Score);
 
     public static readonly Message<SCRetSearchHeartMatch> ResetMessage = new(nameof(Reset));
 
@@ -40,18 +41,8 @@ public sealed class OneVsOne_Play : Component
         m_Data = match;
         m_MissionName_Label.Text = match.theme;
         m_Win_Obj.Sprite = OneVsOne_Prize.WinSprite(Arena.mWins);
-        m_Button_Score.Active = false;
-        m_AttireData = [.. match.cloths ?? []];
-        foreach (var element in m_Element_List)
-            element.Owner.Active = false;
-        (m_nProgress, m_nLastType, m_ftDuration, m_bStart, m_bComplete) = (
-            -1,
-            int.MaxValue,
-            RoundSeconds,
-            false,
-            false
-        );
-        ProgressNext();
+        (m_ftDuration, m_bStart, m_bComplete) = (RoundSeconds, false, false);
+        Groups.Start(match.cloths ?? []);
         ShowTime();
     }
 
@@ -68,14 +59,7 @@ public sealed class OneVsOne_Play : Component
     public static readonly Message<int> SelectOneMessage = new(nameof(SelectOne));
 
     [Message]
-    public void SelectOne(int id)
-    {
-        var part = id / 1000;
-        if (part == m_nLastType)
-            return;
-        m_nLastType = part;
-        ProgressNext();
-    }
+    public void SelectOne(int id) => Groups.Confirm(id);
 
     public void CommitAinAvt()
     {
@@ -131,22 +115,6 @@ public sealed class OneVsOne_Play : Component
             CommitFail();
         }
         ShowTime();
-    }
-
-    /// <summary>The next group, or the commit button once every group that a cell can show was offered.</summary>
-    private void ProgressNext()
-    {
-        if (m_nProgress >= 0 && m_nProgress < m_Element_List.Count)
-            m_Element_List[m_nProgress].Out();
-        m_nProgress++;
-        var first = m_nProgress * CompetitionThemeTleHelper.nCompThemeMaxClothInPart;
-        if (first >= m_AttireData.Count || m_nProgress >= m_Element_List.Count)
-        {
-            m_Button_Score.Active = true;
-            return;
-        }
-        m_Element_List[m_nProgress]
-            .In([.. m_AttireData.Skip(first).Take(CompetitionThemeTleHelper.nCompThemeMaxClothInPart)]);
     }
 
     private void ShowTime() =>

@@ -31,10 +31,10 @@ public sealed class ThemeWindow : Component
     public ScoreLerp m_Score_Obj { get; set; } = null!;
     public List<Theme_Element> m_Element_List { get; } = [];
     public SceneObject m_Button_Score { get; set; } = null!;
-    public List<int> m_AttireData { get; private set; } = [];
-    public int m_nProgress { get; private set; } = -1;
+    public List<int> m_AttireData => Groups.Offered;
+    public int m_nProgress => Groups.Progress;
 
-    private int m_nLastType = int.MaxValue;
+    private ClothGroups Groups => field ??= new(m_Element_List, m_Button_Score);
 
     /// <summary>The theme's clothes in the order of the groups.</summary>
     public static List<int> ParseData(CompetitionThemeDetail theme) =>
@@ -50,12 +50,7 @@ public sealed class ThemeWindow : Component
         m_Progress_Label.Text = $"第{run.m_nTheme_Progress + 1}关";
         m_Retry_Label.Text = $"可免费重试{run.m_nTheme_Retry}次";
         m_Score_Obj.SetDestNum(new ScoreLerp.ScoreInfo(run.m_nTheme_Total, bReset: true));
-        m_Button_Score.Active = false;
-        foreach (var element in m_Element_List)
-            element.Owner.Active = false;
-        m_AttireData = ParseData(theme);
-        (m_nProgress, m_nLastType) = (-1, int.MaxValue);
-        ProgressNext();
+        Groups.Start(ParseData(theme));
     }
 
     public static readonly Message<int> TryOnMessage = new(nameof(TryOn));
@@ -66,32 +61,10 @@ public sealed class ThemeWindow : Component
     public static readonly Message<int> SelectOneMessage = new(nameof(SelectOne));
 
     [Message]
-    public void SelectOne(int id)
-    {
-        if (id / 1000 == m_nLastType)
-            return;
-        m_nLastType = id / 1000;
-        ProgressNext();
-    }
+    public void SelectOne(int id) => Groups.Confirm(id);
 
     [Message]
     public void Close() => Windows.Open(ChangeExitConfirmWindow.Name, EUI_Type.Theme);
-
-    /// <summary>The next group, or the score button once every group that a cell can show was offered.</summary>
-    private void ProgressNext()
-    {
-        if (m_nProgress >= 0 && m_nProgress < m_Element_List.Count)
-            m_Element_List[m_nProgress].Out();
-        m_nProgress++;
-        var first = m_nProgress * CompetitionThemeTleHelper.nCompThemeMaxClothInPart;
-        if (first >= m_AttireData.Count || m_nProgress >= m_Element_List.Count)
-        {
-            m_Button_Score.Active = true;
-            return;
-        }
-        m_Element_List[m_nProgress]
-            .In([.. m_AttireData.Skip(first).Take(CompetitionThemeTleHelper.nCompThemeMaxClothInPart)]);
-    }
 }
 
 /// <summary>Asks after a failed stage whether to try it again, free at first and for gems later.</summary>
