@@ -32,6 +32,10 @@ internal sealed class SaveFile : IDisposable
             CREATE INDEX answered_by_time ON answered (at);
             CREATE TABLE channel_account (uid TEXT PRIMARY KEY, minor INTEGER NOT NULL);
             """,
+        """
+            CREATE TABLE contest_entry (contest INTEGER, day TEXT, uid TEXT, name TEXT NOT NULL, avt TEXT NOT NULL,
+                score INTEGER NOT NULL, prize_paid INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (contest, day, uid));
+            """,
     ];
 
     private readonly Lock gate = new();
