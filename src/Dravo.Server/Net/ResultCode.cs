@@ -23,6 +23,7 @@ internal enum ResultCode
     NotEnoughGems = 55,
     NotEnoughPower = 56,
     NotEnoughStars = 57,
+    TooLittleLiveness = 62,
     RoomNotOwned = 71,
     InvalidRoom = 72,
     GroupBuyTaken = 74,

@@ -9,4 +9,5 @@ public sealed class DailyRecord
     public bool Shared { get; set; }
     public int BattlesPlayed { get; set; }
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
+    public LivenessRecord Liveness { get; init; } = new();
 }

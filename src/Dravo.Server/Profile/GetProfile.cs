@@ -56,12 +56,7 @@ internal sealed class GetProfile : ICommand
             coilb = 0,
             achi = new { infos = Array.Empty<object>(), cens = Array.Empty<int>() },
             suit = new { info = Array.Empty<object>() },
-            enlive = new
-            {
-                val = 0,
-                prize = 0,
-                status = Array.Empty<int>(),
-            },
+            enlive = Liveness.Describe(player.Today.Liveness, call.Tables),
             shop = new
             {
                 floor = 1,

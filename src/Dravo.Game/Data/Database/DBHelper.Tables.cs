@@ -21,6 +21,7 @@ public sealed partial class DBHelper
         AdviseHelper.InStance.Start();
         OutpostHelper.InStance.Start();
         ClothRoomBGHelper.InStance.Start();
+        EnlivenHelper.InStance.Start();
     }
 
     private static void ClearTables()
