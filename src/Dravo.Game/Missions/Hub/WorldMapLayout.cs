@@ -145,7 +145,12 @@ internal static class WorldMapLayout
         drawer.Shut();
 
         var achievements = AddOpener("hub-achieve", "成就", HubTargets.Achievements);
-        var tasks = AddOpener("hub-task", "活跃", HubTargets.Activities);
+        var tasks = Add(
+            "hub-task",
+            "活跃",
+            HubTargets.Activities,
+            () => ActivitiesWindow.Open(ActivitiesWindow.LivenessTab)
+        );
         var arena = Add("hub-arena", "心跳", HubTargets.Arena, WorldMap.Open_1v1_Entry);
         if (arena.IsBuilt)
             arena.Owner.Get<UIButton>().LockedUntil(ArenaMission);

@@ -1,0 +1,96 @@
+using Dravo.Server;
+
+namespace Dravo.Tests;
+
+public sealed class EventJourneys
+{
+    [Fact]
+    public void Liveness_earned_today_opens_a_chest_that_stays_opened_after_a_new_log_in()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            player.Today = new DailyRecord { Date = new DateOnly(2026, 3, 3) };
+            // Three missions, one of them at S: 40 points.
+            (player.Today.Liveness.Progress[0], player.Today.Liveness.Progress[11]) = (3, 1);
+        });
+        var gold = game.Saved.Gold;
+        game.Click("更多", "活跃");
+        game.WaitFor("今日活跃度：40/120");
+        game.Screenshot("Panel-HuoDong-liveness");
+        Assert.Superset(
+            new HashSet<string> { "完成3次关卡", "进度：3/3", "分享1次游戏", "进度：0/1" },
+            game.Texts.ToHashSet()
+        );
+
+        game.Click("Chest-1");
+        game.WaitFor("今日活跃度达到60即可开启");
+        Assert.False(game.CanClick("take"));
+        game.Click($"{ActivePrizeWindow.Name}/Body/close", "Chest-0");
+        game.WaitFor("领取");
+        game.Settle(ActivePrizeWindow.Name);
+        game.Click("take");
+        game.WaitFor("3000 金币");
+        game.Click("收下");
+        game.WaitUntil(() => game.Saved.Today.Liveness.ChestsTaken == 1);
+        Assert.Equal(gold + 3000, game.Saved.Gold);
+
+        game.Restart();
+        game.GoToHub();
+        game.Click("更多", "活跃", "Chest-0");
+        game.WaitFor("已领取");
+    }
+
+    [Fact]
+    public void The_gift_pack_is_bought_once_from_its_page_and_the_entries_lead_back_to_the_list()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.Click("活动");
+        game.WaitFor("星河礼包");
+        game.Settle(ActivitiesWindow.Name);
+        game.Click("充值有礼");
+        game.WaitFor("去充值");
+        game.Click("back-to-list");
+        game.WaitFor("VIP特权");
+
+        game.Click("back", "礼包");
+        game.WaitFor("五件舞会装扮，另赠宝石20");
+        game.Settle($"{ActivitiesWindow.Name}-present", 1);
+        var gems = game.Saved.Gems;
+        game.Click("购买");
+        game.ConfirmPayment();
+        game.TakeRewards();
+        game.WaitFor("已购买");
+        Assert.False(game.Run.Scenes.Find("Sprite-ToMall")!.Get<UIButton>().Enabled);
+        Assert.True(game.Saved.Clothes.ContainsKey(HuoDong_Present.Clothes[0]));
+        game.AssertGems(gems + 20);
+
+        game.Click("back");
+        game.WaitUntil(() => game.CanClick("商城"));
+        game.Wait(1.1f);
+        Assert.DoesNotContain("礼包", game.Texts);
+    }
+
+    [Fact]
+    public void The_client_counts_liveness_as_the_server_does_while_she_plays()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var liveness = EnlivenHelper.InStance;
+        List<(int, int)> raised = [];
+        GameEventDispatcher.InStance.RegisterEvent(
+            EGameActionDefine.EACTION_ENLIVEN_STATUSCHANGED,
+            (option, progress) => raised.Add((option, progress))
+        );
+        var finish = EGameActionDefine.EACTION_EVENT_MAPMISSION_FINISH;
+        GameEventDispatcher.InStance.OnActiveEvent(finish, 1, 15600);
+        GameEventDispatcher.InStance.OnActiveEvent(finish, 1, 20300);
+        GameEventDispatcher.InStance.OnActiveEvent(finish, 2, 20300);
+        GameEventDispatcher.InStance.OnActiveEvent(finish, 2, 20300);
+        GameEventDispatcher.InStance.OnActiveEvent(EGameActionDefine.EACTION_EVENT_NPCSHOP_ITEMSALED, 7001, 9);
+
+        // Missions stop at their target of 3, the S grade at 1, the sale of 9 at 5; each earns its points once.
+        Assert.Equal([(0, 1), (0, 2), (11, 1), (0, 3), (4, 5)], raised);
+        Assert.Equal((3, 1, 5), (liveness.mEnliveStatus[0], liveness.mEnliveStatus[11], liveness.mEnliveStatus[4]));
+        Assert.Equal(60, liveness.mEnlivenValue);
+    }
+}
