@@ -72,6 +72,30 @@ public sealed class EventJourneys
     }
 
     [Fact]
+    public void A_prize_granted_by_the_server_waits_in_the_prize_centre_until_claimed()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            player.Post("开服补偿", "服务器维护辛苦啦，送你一点小心意", DateTimeOffset.UnixEpoch, Reward.Gems(50));
+        });
+        var gems = game.Saved.Gems;
+        game.Click("领奖");
+        game.WaitFor("服务器维护辛苦啦，送你一点小心意");
+        game.Settle($"{ActivitiesWindow.Name}-prizes");
+        game.Click("take");
+        game.WaitFor("50 宝石");
+        game.Click("收下");
+        game.WaitFor("暂时没有待领取的奖励");
+        game.AssertGems(gems + 50);
+        Assert.True(game.Saved.Mail.Single().Claimed);
+
+        game.Click("back");
+        game.Wait(1.1f);
+        Assert.DoesNotContain("领奖", game.Texts);
+    }
+
+    [Fact]
     public void The_client_counts_liveness_as_the_server_does_while_she_plays()
     {
         using var game = TestGame.AtHub(Players.Veteran);
