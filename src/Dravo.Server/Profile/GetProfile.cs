@@ -52,7 +52,7 @@ internal sealed class GetProfile : ICommand
             vipcard = VipCard.Describe(call),
             vipinfo = Vip.Describe(player, call.Tables),
 
-            week = 0,
+            week = WeekSignIn.IsOffered(player.SignIn, call.Today) ? 1 : 0,
             coilb = 0,
             achi = new { infos = Array.Empty<object>(), cens = Array.Empty<int>() },
             suit = new { info = Array.Empty<object>() },

@@ -60,6 +60,7 @@ public sealed class PlayerSave
     public StoreRecord Store { get; init; } = new();
     public List<Letter> Mail { get; init; } = [];
     public DailyRecord Today { get; set; } = new();
+    public SignInRecord SignIn { get; init; } = new();
 
     /// <summary>The sum of every kind of event since she started.</summary>
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
