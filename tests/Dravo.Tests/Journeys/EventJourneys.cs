@@ -5,6 +5,56 @@ namespace Dravo.Tests;
 public sealed class EventJourneys
 {
     [Fact]
+    public void Both_calendars_greet_her_and_a_missed_cloth_day_is_signed_for_gems()
+    {
+        using var game = new TestGame();
+        // The 8th: the week's cycle began on the 7th, whose cloth the month still owes her.
+        game.Time.Advance(TimeSpan.FromDays(5));
+        game.Server.CreatePlayer(
+            game.Uid,
+            Players.Name,
+            player =>
+            {
+                Players.Veteran(player);
+                player.SignIn.WeekStart = new DateOnly(2026, 3, 7);
+                player.Gems = 100;
+            }
+        );
+        game.GoToHub(greeted: true);
+        game.WaitFor("第2天");
+        game.Settle(LogInPrizeWindow.Name);
+        Assert.True(game.Sees("漏签") && game.Sees("10"));
+        game.Click("take-today");
+        game.WaitFor("10 宝石");
+        game.Click("收下");
+        game.AssertGems(110);
+
+        game.WaitFor("每天签到领取当天的奖励，错过的服装奖励可以用宝石补签");
+        game.Settle(MonthPrizeWindow.Name);
+        game.Click("签到");
+        game.WaitFor("收下");
+        game.Click("收下");
+        game.AssertGems(115);
+        Assert.NotEqual(0, game.Saved.SignIn.MonthSigned & 1 << 8);
+
+        game.Click("补签");
+        game.WaitFor("补签这一天需要花费20宝石");
+        game.Settle(MonthReAttendWindow.Name);
+        game.Click("补签");
+        game.WaitFor("收下");
+        game.Click("收下");
+        game.AssertGems(95);
+        Assert.True(game.Saved.Clothes.ContainsKey(9003));
+
+        game.Restart();
+        game.GoToHub(greeted: true);
+        game.WaitFor("几何金耳环*1");
+        Assert.False(Dravo.Game.Windows.IsShown(LogInPrizeWindow.Name));
+        Assert.Equal(6, game.Texts.Count(text => text == "漏签"));
+        Assert.DoesNotContain("补签", game.Texts);
+    }
+
+    [Fact]
     public void Liveness_earned_today_opens_a_chest_that_stays_opened_after_a_new_log_in()
     {
         using var game = TestGame.AtHub(player =>

@@ -44,6 +44,7 @@ public sealed partial class DBHelper
         MissionGiftHelper.InStance.Clear();
         MissionHelper.InStance.Clear();
         MissionLottoHelper.InStance.Clear();
+        MonthlyAttendHelper.InStance.Clear();
         PlayerMissionHelper.InStance.Clear();
         RecipeHelper.InStance.Clear();
         ShopHelper.InStance.Clear();

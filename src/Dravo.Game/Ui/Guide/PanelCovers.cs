@@ -78,8 +78,7 @@ public sealed class CoverMagicWindow : PanelCover
     {
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.CoverMagic);
-        Windows.Show("Panel-LogInPrize");
-        Windows.Show("Panel-MonthPrizeWindow");
+        SignInPopups.InStance.Greet();
         Guide.Start("Panel-Cover-Achieve");
     }
 }
