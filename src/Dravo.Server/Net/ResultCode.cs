@@ -26,6 +26,7 @@ internal enum ResultCode
     NotEnoughGems = 55,
     NotEnoughPower = 56,
     NotEnoughStars = 57,
+    NotYet = 61,
     TooLittleLiveness = 62,
     InvalidDays = 66,
     RoomNotOwned = 71,

@@ -146,6 +146,35 @@ public sealed class EventJourneys
     }
 
     [Fact]
+    public void The_online_gift_counts_down_is_taken_and_the_next_one_starts_from_its_own_wait()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.WaitFor("00:01:00");
+        Assert.False(game.CanClick("Button-OnlineGift"));
+        game.Idle(61);
+        game.WaitFor("领取");
+        game.Settle("Panel-WorldMapWindow-online-gift");
+        var gold = game.Saved.Gold;
+        game.Click("Button-OnlineGift");
+        game.WaitFor("500 金币");
+        game.Click("收下");
+        game.WaitFor("00:05:00");
+        Assert.Equal((1, gold + 500), (game.Saved.Today.OnlineGiftsTaken, game.Saved.Gold));
+
+        // A new log-in asks the server, which counts the wait from the gift taken.
+        game.Restart();
+        game.GoToHub();
+        game.WaitFor("00:04:");
+    }
+
+    [Theory]
+    [InlineData(3725, "01:02:05")]
+    [InlineData(360000, "100:00:00")]
+    [InlineData(0, "00:00:00")]
+    public void A_countdown_shows_hours_of_two_digits_or_more(int seconds, string shown) =>
+        Assert.Equal(shown, OnLineGiftTime.Format(seconds));
+
+    [Fact]
     public void The_client_counts_liveness_as_the_server_does_while_she_plays()
     {
         using var game = TestGame.AtHub(Players.Veteran);

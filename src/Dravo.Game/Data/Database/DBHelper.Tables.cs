@@ -45,6 +45,7 @@ public sealed partial class DBHelper
         MissionHelper.InStance.Clear();
         MissionLottoHelper.InStance.Clear();
         MonthlyAttendHelper.InStance.Clear();
+        OnlineGiftHelper.InStance.Clear();
         PlayerMissionHelper.InStance.Clear();
         RecipeHelper.InStance.Clear();
         ShopHelper.InStance.Clear();

@@ -42,7 +42,7 @@ internal static class HubColumnsLayout
             WorldMap.Open_ConstellationWindow
         );
         column.m_Button_MakeRate = column.Add("hub-suit", "制作加成", HubTargets.Activities);
-        column.m_Button_OnLineGift = column.Add("icon-clock", "在线礼包", HubTargets.Activities);
+        column.m_Button_OnLineGift = column.AddOnlineGift();
     }
 
     private static void BuildRight(ResetWidgetPos column, WorldMap hub)
@@ -75,6 +75,18 @@ internal static class HubColumnsLayout
         var badge = column.mButtonTimeLimitShop.Owner.AddBadge("新", 46, 46);
         (badge.Name, badge.Active) = ("Sprite-New", false);
         hub.mButtonTimeLimitShopLogo = badge;
+    }
+
+    /// <summary>Its caption is the countdown, and it takes the gift once that has run out.</summary>
+    private static HubButton AddOnlineGift(this HubColumn column)
+    {
+        OnLineGiftTime? countdown = null;
+        var button = column.Add("icon-clock", "在线礼包", HubTargets.Activities, () => countdown?.GetPrize());
+        countdown = button.Owner.Add<OnLineGiftTime>();
+        countdown.m_Button_GetPrize = button.Owner.Get<UIButton>();
+        countdown.m_Label_Time = button.Owner.Child<Label>("Label");
+        button.Named("Button-OnlineGift");
+        return button;
     }
 
     private static void OpenEntry(int part) => ActivitiesWindow.Open(ActivitiesWindow.EventsTab, part);
