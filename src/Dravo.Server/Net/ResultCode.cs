@@ -20,6 +20,8 @@ internal enum ResultCode
     SignedToday = 32,
     SignedThisDay = 48,
     NotToday = 49,
+    AchievementClaimed = 50,
+    AchievementNotReached = 51,
     NoSuchGoods = 39,
     NotAllowed = 40,
     NotEnoughGold = 54,

@@ -54,7 +54,7 @@ internal sealed class GetProfile : ICommand
 
             week = WeekSignIn.IsOffered(player.SignIn, call.Today) ? 1 : 0,
             coilb = 0,
-            achi = new { infos = Array.Empty<object>(), cens = Array.Empty<int>() },
+            achi = Census.Describe(player),
             suit = new { info = Array.Empty<object>() },
             enlive = Liveness.Describe(player.Today.Liveness, call.Tables),
             shop = new

@@ -61,6 +61,7 @@ public sealed class PlayerSave
     public List<Letter> Mail { get; init; } = [];
     public DailyRecord Today { get; set; } = new();
     public SignInRecord SignIn { get; init; } = new();
+    public HashSet<int> AchievementsClaimed { get; init; } = [];
 
     /// <summary>The sum of every kind of event since she started.</summary>
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];

@@ -175,6 +175,53 @@ public sealed class EventJourneys
         Assert.Equal(shown, OnLineGiftTime.Format(seconds));
 
     [Fact]
+    public void A_reached_achievement_is_claimed_and_its_chain_shows_the_next_row_also_after_a_new_log_in()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        Assert.True(game.Run.Scenes.Find(WorldMap.Name)!.Get<WorldMap>().m_Button_Achieve.Enabled);
+        var gold = game.Saved.Gold;
+        game.Click("更多", "成就");
+        game.WaitFor("初出茅庐");
+        game.Settle(AchieveWindow.Name);
+        Assert.DoesNotContain("渐入佳境", game.Texts);
+        game.Click("claim");
+        game.WaitFor("500 金币");
+        game.Click("收下");
+        game.WaitFor("渐入佳境");
+        Assert.DoesNotContain("初出茅庐", game.Texts);
+        Assert.Equal(gold + 500, game.Saved.Gold);
+        Assert.Contains(1001, game.Saved.AchievementsClaimed);
+
+        game.Restart();
+        game.GoToHub();
+        game.Click("更多", "成就");
+        game.WaitFor("渐入佳境");
+        Assert.Contains("10/10", game.Texts);
+        Assert.DoesNotContain("初出茅庐", game.Texts);
+    }
+
+    [Fact]
+    public void A_new_accessory_counts_every_owned_accessory_towards_its_achievement()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var (goal, first) = (AchieveHelper.InStance.FindAchieve(1209)!, AchieveHelper.InStance.FindAchieve(1208)!);
+        var before = goal.nProgress;
+        List<int> reached = [];
+        GameEventDispatcher.InStance.RegisterEvent(
+            EGameActionDefine.EACTION_ACHIEVE_ACTIVE,
+            (id, _) => reached.Add(id)
+        );
+
+        PlayerHelper.InStance.AddClothToDepot(9002, 1);
+        PlayerHelper.InStance.AddClothToDepot(12004, 1);
+
+        Assert.Equal(before + 2, goal.nProgress);
+        Assert.Equal(AttrireDepotHelper.InStance.Owned.Count(cloth => cloth.nID / 1000 >= 8), goal.nProgress);
+        // The first of the chain, of 15, was reached on the way, and said so once.
+        Assert.Equal((15, 1208), (first.nProgress, Assert.Single(reached)));
+    }
+
+    [Fact]
     public void The_client_counts_liveness_as_the_server_does_while_she_plays()
     {
         using var game = TestGame.AtHub(Players.Veteran);

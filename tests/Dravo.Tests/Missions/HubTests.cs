@@ -159,6 +159,8 @@ public sealed class HubTests
         {
             Players.Veteran(player);
             player.Position = 5;
+            // What her missions earned has been claimed.
+            player.AchievementsClaimed.UnionWith([1001, 1002]);
         });
         game.Wait(3);
         var standing = GameData.GetInit().m_nCurPoint;

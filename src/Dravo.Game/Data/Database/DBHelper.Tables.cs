@@ -21,11 +21,13 @@ public sealed partial class DBHelper
         AdviseHelper.InStance.Start();
         OutpostHelper.InStance.Start();
         ClothRoomBGHelper.InStance.Start();
+        AchieveHelper.InStance.Start();
         EnlivenHelper.InStance.Start();
     }
 
     private static void ClearTables()
     {
+        AchieveHelper.InStance.Clear();
         AttireSaleMonitor.InStance.Clear();
         AttireTleHelper.InStance.Clear();
         AttrireDepotHelper.InStance.Clear();

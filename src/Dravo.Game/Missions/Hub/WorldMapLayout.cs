@@ -144,7 +144,7 @@ internal static class WorldMapLayout
         drawer.Contents = bubble.Playing(Motion.PopIn).Owner;
         drawer.Shut();
 
-        var achievements = AddOpener("hub-achieve", "成就", HubTargets.Achievements);
+        var achievements = Add("hub-achieve", "成就", HubTargets.Achievements, AchieveWindow.Open);
         var tasks = Add(
             "hub-task",
             "活跃",

@@ -21,6 +21,7 @@ public sealed partial class PlayerHelper
     private static void LoadSections(Reply reply)
     {
         HeroHelper.InStance.LoadAccount(reply["fightInfo"]["heroEx"]);
+        AchieveHelper.InStance.InitializeAchieveInfo(reply["achi"]);
         AttrireDepotHelper.InStance.InitializeClothDepot(reply["clothdepot"]);
         EnlivenHelper.InStance.InitializeEnlivenContent(reply["enlive"]);
         MaterialDepotHelper.InStance.InitializeMaterialDepotInfo(reply["material"]);
