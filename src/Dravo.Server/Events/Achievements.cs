@@ -76,17 +76,15 @@ internal static class Census
         (int)Math.Min(int.MaxValue, player.Totals.GetValueOrDefault(kind));
 }
 
-internal sealed class ClaimAchievement : ICommand
+internal sealed class ClaimAchievement : Command<CSAskGetAchievePrize>
 {
-    public int Id => 6704;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskGetAchievePrize request)
     {
-        var id = call.Int("aid");
+        var id = request.aid;
         var achievement = call.Tables.Achievements.GetValueOrDefault(id);
-        Refusal.If(achievement is null, ResultCode.InvalidParameter);
-        Refusal.If(call.Player.AchievementsClaimed.Contains(id), ResultCode.AchievementClaimed);
-        Refusal.Unless(Census.IsReached(achievement, Census.Of(call.Player)), ResultCode.AchievementNotReached);
+        Refusal.If(achievement is null, Notice.ENotice_Invalid_Param);
+        Refusal.If(call.Player.AchievementsClaimed.Contains(id), Notice.ENotice_Achieve_HasGetPrize);
+        Refusal.Unless(Census.IsReached(achievement, Census.Of(call.Player)), Notice.ENotice_Achieve_NotReachWanted);
         call.Player.AchievementsClaimed.Add(id);
         if (achievement.Prize is { } prize)
             call.Purse.Grant(prize);

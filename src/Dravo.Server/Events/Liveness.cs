@@ -77,18 +77,16 @@ internal static class Liveness
 }
 
 /// <summary>Opens one of the day's liveness chests.</summary>
-internal sealed class ClaimLivenessChest : ICommand
+internal sealed class ClaimLivenessChest : Command<CSAskEnlivenPrize>
 {
-    public int Id => 7003;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskEnlivenPrize request)
     {
         var day = call.Player.Today.Liveness;
-        var chest = call.Tables.LivenessChests.GetValueOrDefault(call.Int("prize"));
-        Refusal.If(chest is null, ResultCode.InvalidParameter);
+        var chest = call.Tables.LivenessChests.GetValueOrDefault(request.prize);
+        Refusal.If(chest is null, Notice.ENotice_Invalid_Param);
         var bit = 1 << chest.Id;
-        Refusal.If((day.ChestsTaken & bit) != 0, ResultCode.AlreadyClaimed);
-        Refusal.If(Liveness.Value(day, call.Tables) < chest.Point, ResultCode.TooLittleLiveness);
+        Refusal.If((day.ChestsTaken & bit) != 0, Notice.ENotice_Valentine_PayGiftHasGet);
+        Refusal.If(Liveness.Value(day, call.Tables) < chest.Point, Notice.ENotice_Enlive_NotEnPtForPrize);
         day.ChestsTaken |= bit;
         call.Purse.Grant(chest.Prizes);
         return new { prize = day.ChestsTaken, prizes = Reward.Pack(chest.Prizes) };

@@ -37,11 +37,9 @@ internal static class MonthSignIn
     public static object Describe(Reward prize) => prize.Packed;
 }
 
-internal sealed class GetMonthSignIn : ICommand
+internal sealed class GetMonthSignIn : Command<CSAskMonthlyContent>
 {
-    public int Id => 6904;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskMonthlyContent request)
     {
         var record = MonthSignIn.Current(call);
         var days = DateTime.DaysInMonth(call.Today.Year, call.Today.Month);
@@ -68,16 +66,14 @@ internal sealed class GetMonthSignIn : ICommand
     }
 }
 
-internal sealed class SignMonth : ICommand
+internal sealed class SignMonth : Command<CSAskMonthlyAttend>
 {
-    public int Id => 6905;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskMonthlyAttend request)
     {
         var record = MonthSignIn.Current(call);
-        var day = call.Int("days");
-        Refusal.Unless(day == call.Today.Day, ResultCode.NotToday);
-        Refusal.If(MonthSignIn.IsSigned(record, day), ResultCode.SignedThisDay);
+        var day = request.days;
+        Refusal.Unless(day == call.Today.Day, Notice.ENotice_Monthly_InvalidAttendDay);
+        Refusal.If(MonthSignIn.IsSigned(record, day), Notice.ENotice_Monthly_HasAttend);
         record.MonthSigned |= 1 << day;
 
         var prize = MonthSignIn.PrizeOf(day);
@@ -95,17 +91,15 @@ internal sealed class SignMonth : ICommand
     }
 }
 
-internal sealed class ResignMonth : ICommand
+internal sealed class ResignMonth : Command<CSAskMonthlyReAttend>
 {
-    public int Id => 6906;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskMonthlyReAttend request)
     {
         var record = MonthSignIn.Current(call);
-        var day = call.Int("day");
-        Refusal.Unless(day >= 1 && day < call.Today.Day, ResultCode.InvalidDays);
-        Refusal.If(MonthSignIn.IsSigned(record, day), ResultCode.SignedThisDay);
-        Refusal.Unless(MonthSignIn.IsClothDay(day), ResultCode.NotToday);
+        var day = request.day;
+        Refusal.Unless(day >= 1 && day < call.Today.Day, Notice.ENotice_Monthly_InvalidDays);
+        Refusal.If(MonthSignIn.IsSigned(record, day), Notice.ENotice_Monthly_HasAttend);
+        Refusal.Unless(MonthSignIn.IsClothDay(day), Notice.ENotice_Monthly_InvalidAttendDay);
         call.Purse.Pay(Price.Gems(MonthSignIn.ResignGems));
         record.MonthSigned |= 1 << day;
 

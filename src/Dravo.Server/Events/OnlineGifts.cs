@@ -25,14 +25,12 @@ internal static class OnlineGifts
         (day.OnlineGiftSince ??= now).AddSeconds(Find(Current(day))?.Wait ?? 0);
 
     public static void RequireActivity(Call call) =>
-        Refusal.If(call.FindActivity(ActivityKind.OnlineGift) is null, ResultCode.ActivityNotRunning);
+        Refusal.If(call.FindActivity(ActivityKind.OnlineGift) is null, Notice.ENotice_Activities_NotAtTime);
 }
 
-internal sealed class GetOnlineGifts : ICommand
+internal sealed class GetOnlineGifts : Command<CSAskOnlineGiftInit>
 {
-    public int Id => 8627;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskOnlineGiftInit request)
     {
         OnlineGifts.RequireActivity(call);
         var day = call.Player.Today;
@@ -51,20 +49,18 @@ internal sealed class GetOnlineGifts : ICommand
     }
 }
 
-internal sealed class TakeOnlineGift : ICommand
+internal sealed class TakeOnlineGift : Command<CSAskOnlineGiftPrize>
 {
-    public int Id => 8626;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskOnlineGiftPrize request)
     {
         OnlineGifts.RequireActivity(call);
         var day = call.Player.Today;
-        var gift = OnlineGifts.Find(call.Int("id"));
+        var gift = OnlineGifts.Find(request.id);
         Refusal.Unless(
             gift is not null
                 && gift.Number == OnlineGifts.Current(day)
                 && OnlineGifts.ReadyAt(day, call.Now) <= call.Now,
-            ResultCode.NotYet
+            Notice.ENotice_OfflineShop_NotPrizeTime
         );
         call.Purse.Grant(gift.Prizes);
         (day.OnlineGiftsTaken, day.OnlineGiftSince) = (day.OnlineGiftsTaken + 1, call.Now);

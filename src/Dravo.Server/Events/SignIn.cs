@@ -48,11 +48,9 @@ internal static class WeekSignIn
         record.WeekStart is { } start ? today.DayNumber - start.DayNumber : 0;
 }
 
-internal sealed class GetWeekSignIn : ICommand
+internal sealed class GetWeekSignIn : Command<CSAskDailyAttendInfo>
 {
-    public int Id => 6902;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskDailyAttendInfo request)
     {
         var record = call.Player.SignIn;
         record.WeekStart ??= call.Today;
@@ -73,15 +71,16 @@ internal sealed class GetWeekSignIn : ICommand
     }
 }
 
-internal sealed class SignWeek : ICommand
+internal sealed class SignWeek : Command<CSAskSignDailyAttend>
 {
-    public int Id => 6903;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskSignDailyAttend request)
     {
         var record = call.Player.SignIn;
         var day = WeekSignIn.Today(record, call.Today);
-        Refusal.If(record.WeekStart is null || day == WeekSignIn.NothingToSign, ResultCode.SignedToday);
+        Refusal.If(
+            record.WeekStart is null || day == WeekSignIn.NothingToSign,
+            Notice.ENotice_DailyAttend_HasSignToday
+        );
         record.WeekSigned |= 1 << day;
         var prize = WeekSignIn.Prizes[day];
         call.Purse.Grant(prize);

@@ -4,14 +4,12 @@ internal static class GroupBuy
 {
     /// <summary>A round is known by its end.</summary>
     public static DateTimeOffset CurrentRound(Call call) =>
-        call.FindActivity(ActivityKind.GroupBuy)?.End ?? throw new Refusal(ResultCode.ActivityNotRunning);
+        call.FindActivity(ActivityKind.GroupBuy)?.End ?? throw new Refusal(Notice.ENotice_Activities_NotAtTime);
 }
 
-internal sealed class GetGroupBuy : ICommand
+internal sealed class GetGroupBuy : Command<CSAskBeautyGroupContent>
 {
-    public int Id => 8003;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskBeautyGroupContent request)
     {
         var round = GroupBuy.CurrentRound(call);
         return new
@@ -36,18 +34,16 @@ internal sealed class GetGroupBuy : ICommand
         };
 }
 
-internal sealed class JoinGroupBuy : ICommand
+internal sealed class JoinGroupBuy : Command<CSAskBeautyGroupBuy>
 {
-    public int Id => 8004;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskBeautyGroupBuy request)
     {
         var player = call.Player;
         var round = GroupBuy.CurrentRound(call);
-        Refusal.Unless(call.Tables.GroupOffers.TryGetValue(call.Int("id"), out var offer), ResultCode.NoSuchGoods);
+        Refusal.Unless(call.Tables.GroupOffers.TryGetValue(request.id, out var offer), Notice.ENotice_Store_InvalidIID);
         Refusal.If(
             offer.IsOnceOnly && player.Store.GroupBuys.GetValueOrDefault(offer.Id) == round,
-            ResultCode.GroupBuyTaken
+            Notice.ENotice_GroupBuy_HasBuy
         );
 
         call.Purse.Pay(offer.Price);

@@ -21,7 +21,7 @@ public sealed class ClothPreview : Component
     public void Show(int id)
     {
         wanted = id;
-        Owner.Send(nameof(ClothingGetRes.LoadClothingRes), id);
+        Owner.Send(Messages.LoadClothingRes, id);
     }
 
     public void Clear()

@@ -3,9 +3,11 @@ namespace Dravo.Game;
 /// <summary>The achievements: the first unclaimed one of each chain, those to be claimed first.</summary>
 public sealed class AchieveWindow : Component
 {
-    public const string Name = HubTargets.Achievements;
-    public const string Cover = "Panel-Cover-Achieve";
-    public const string SuitEntry = "Panel-SuitAchieve_Entry";
+    public const string Name = "Panel-Achievement";
+    public const string Cover = Unbuilt.AchievementCover;
+    public const string SuitEntry = Unbuilt.SuitEntry;
+
+    public static readonly Message RefreshElementMessage = new(nameof(RefreshElement));
 
     public DragList<Achieve_Element> m_ElementList { get; set; } = null!;
 
@@ -107,7 +109,7 @@ public sealed class Achieve_Element : Component
                     return;
                 }
                 GameData.ShowItemGet(reply["item"].As<ItemDesc>());
-                Windows.Tell(AchieveWindow.Name, nameof(AchieveWindow.RefreshElement));
+                Windows.Tell(AchieveWindow.Name, AchieveWindow.RefreshElementMessage);
             }
         );
     }

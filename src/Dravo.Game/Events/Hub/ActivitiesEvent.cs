@@ -19,6 +19,11 @@ public sealed class ActivitiesEvent : Component
 
     public const int Parts = 10;
 
+    public static readonly Message<int> OpenMessage = new(nameof(Open));
+
+    /// <summary>What the back buttons of the sub-pages send upwards.</summary>
+    public static readonly Message<int> OpenWindowMessage = new(nameof(OpenWindow));
+
     public SceneObject m_Part_Obj { get; set; } = null!;
 
     /// <summary>By entry number; entries that open a window have none.</summary>

@@ -10,6 +10,10 @@ public sealed class ActivitiesWindow : Component
     public const int PrizeCentreTab = 3;
     public const int Tabs = 4;
 
+    public static readonly Message<int> SetIndexMessage = new(nameof(SetIndex));
+    public static readonly Message<int> SetPartMessage = new(nameof(SetPart));
+    public static readonly Message RefreshPrizeCenterUIMessage = new(nameof(RefreshPrizeCenterUI));
+
     private static readonly Vector3 ChosenScale = new(1, 1.1f, 1);
 
     /// <summary>By tab; tab 2 has no page.</summary>
@@ -23,9 +27,9 @@ public sealed class ActivitiesWindow : Component
     public static void Open(int tab, int? part = null)
     {
         Windows.Show(Name);
-        Windows.Tell(Name, nameof(SetIndex), tab);
+        Windows.Tell(Name, SetIndexMessage, tab);
         if (part is { } entry)
-            Windows.Tell(Name, nameof(SetPart), entry);
+            Windows.Tell(Name, SetPartMessage, entry);
     }
 
     [Message]
@@ -40,11 +44,11 @@ public sealed class ActivitiesWindow : Component
         }
         m_TipList.ElementAtOrDefault(n)?.Active = false;
         if (n == EventsTab)
-            m_WindowList[EventsTab]?.Send(nameof(ActivitiesEvent.Open), ActivitiesEvent.EntryList);
+            m_WindowList[EventsTab]?.Send(ActivitiesEvent.OpenMessage, ActivitiesEvent.EntryList);
     }
 
     [Message]
-    public void SetPart(int p) => m_WindowList[EventsTab]?.Send(nameof(ActivitiesEvent.Open), p);
+    public void SetPart(int p) => m_WindowList[EventsTab]?.Send(ActivitiesEvent.OpenMessage, p);
 
     [Message]
     public void RefreshPrizeCenterUI() => m_PrizeCenter_Obj.RefreshElement();

@@ -49,8 +49,8 @@ internal static class ActivityGirls
     /// <summary>Dresses a display girl in plain clothes: the player's colour levels belong to her own.</summary>
     public static void ShowOutfit(this SceneObject girl, int[] clothes)
     {
-        girl.Send("HideAll");
+        girl.Send(Messages.HideAll);
         girl.WearPlain(GameData.ConvertToAvtDataFromArray(clothes));
-        girl.Send("ShowGirl");
+        girl.Send(ClothingManager.ShowGirlMessage);
     }
 }

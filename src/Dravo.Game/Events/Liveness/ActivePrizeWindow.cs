@@ -5,10 +5,13 @@ public sealed class ActivePrizeWindow : Component
 {
     public const string Name = "Panel-ActivePrizeWindow";
 
+    /// <summary>The distance between the prize cells, which stand centred in one row.</summary>
+    public const float CellPitch = 240;
+
     public Label m_Label_Tip_0 { get; set; } = null!;
     public Label m_Label_GetPrize { get; set; } = null!;
     public UIButton m_Button_GetPrize { get; set; } = null!;
-    public CellPool<ItemCell> m_ElementList { get; set; } = null!;
+    public List<ItemCell> m_ElementList { get; } = [];
     public EnlivePrize? m_Data { get; private set; }
 
     /// <summary>The line under a prize's icon.</summary>
@@ -32,14 +35,20 @@ public sealed class ActivePrizeWindow : Component
         if (m_Data is not { } chest)
             return;
         m_Label_Tip_0.Text = Texts.Of(50035) + chest.point + Texts.Of(50036);
-        m_ElementList.Fill(
-            chest.prizes,
-            (cell, item) =>
+        foreach (var (k, cell) in m_ElementList.Index())
+        {
+            cell.Root.Active = k < chest.prizes.Count;
+            cell.Root.LocalPosition = new Vector3(
+                (k - (chest.prizes.Count - 1) / 2f) * CellPitch,
+                cell.Root.LocalPosition.Y,
+                0
+            );
+            if (k < chest.prizes.Count)
             {
-                cell.Icon.ShowItem(item);
-                cell.Name.Text = Caption(item);
+                cell.Icon.ShowItem(chest.prizes[k]);
+                cell.Name.Text = Caption(chest.prizes[k]);
             }
-        );
+        }
         var reached = liveness.mEnlivenValue >= chest.point;
         m_Button_GetPrize.Enabled = reached && !liveness.IsTaken(chest);
         m_Label_GetPrize.Text = Texts.Of(
@@ -65,7 +74,6 @@ public sealed class ActivePrizeWindow : Component
                 }
                 Rewards.Show(reply.List("prizes").Select(entry => entry.As<ItemDesc>()));
                 Windows.Delete(Name);
-                Windows.Tell(ActivitiesWindow.Name, nameof(ActiveWindow.Refresh));
             }
         );
     }

@@ -16,7 +16,6 @@ public sealed class ActiveWindow : Component
     public static IEnumerable<EnliveOptions> Listed =>
         EnlivenHelper.InStance.mEnliveOptions.OfType<EnliveOptions>().Where(option => !Unlisted.Contains(option.indx));
 
-    [Message]
     public void Refresh()
     {
         var value = EnlivenHelper.InStance.mEnlivenValue;

@@ -10,9 +10,9 @@ internal static class LivenessGoTo
         [2] = HubTargets.Shop,
         [4] = HubTargets.Shop,
         [5] = HubTargets.Shop,
-        [6] = "Panel-OrderWindow",
+        [6] = Unbuilt.Orders,
         [9] = HubTargets.Arena,
-        [10] = "Panel-Exchange-UI",
+        [10] = Unbuilt.Exchange,
     };
 
     /// <summary>Whether the way exists in this build: options 3 and 8 lead nowhere.</summary>
@@ -34,26 +34,26 @@ internal static class LivenessGoTo
                 Travel.LeaveHub(() =>
                 {
                     ToShop();
-                    Windows.Open("Panel-SaleTarget");
+                    Windows.Open(Unbuilt.SaleTarget);
                 });
                 break;
             case 6:
-                Travel.LeaveHub(() => Windows.Open("Panel-OrderWindow"));
+                Travel.LeaveHub(() => Windows.Open(Unbuilt.Orders));
                 break;
             case 9:
                 Travel.LeaveHub(() =>
                 {
                     Windows.Open(HubTargets.Arena);
-                    Windows.Open("Panel-PrizeTip-1v1");
+                    Windows.Open(Unbuilt.ArenaPrizeTip);
                 });
                 break;
             case 10:
                 Travel.LeaveHub(() =>
                 {
-                    Windows.Show("Panel-Exchange-BG");
-                    Windows.Tell("Panel-Exchange-BG", "HideAll");
-                    Windows.Tell("Panel-Exchange-BG", "HideGirl");
-                    Windows.Open("Panel-Exchange-UI");
+                    Windows.Show(Unbuilt.ExchangeBackdrop);
+                    Windows.Tell(Unbuilt.ExchangeBackdrop, Messages.HideAll);
+                    Windows.Tell(Unbuilt.ExchangeBackdrop, Unbuilt.HideGirl);
+                    Windows.Open(Unbuilt.Exchange);
                 });
                 break;
             case 3:
@@ -68,8 +68,8 @@ internal static class LivenessGoTo
     private static void ToShop()
     {
         Windows.Open(HubTargets.Shop);
-        var scene = Base.GetInit().GetScene("AinShop-Scene");
+        var scene = Base.GetInit().GetScene(Unbuilt.ShopScene);
         scene?.Active = true;
-        scene?.Send("Reset");
+        scene?.Send(Messages.Reset);
     }
 }

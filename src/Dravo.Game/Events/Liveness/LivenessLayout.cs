@@ -8,6 +8,7 @@ internal static class LivenessLayout
     private const float RowPitch = 250;
     private const float ListTop = 250;
     private const float ListBottom = -930;
+    private const int ChestPrizes = 4;
 
     /// <summary>The chests on the bar: their ids and the values they open at, on the bar's scale of 120.</summary>
     private static readonly (int Id, int Point, int Label)[] Chests = [(0, 30, 50041), (1, 60, 50042), (2, 100, 50043)];
@@ -78,14 +79,8 @@ internal static class LivenessLayout
         var body = dialog.Body;
         body.AddRays(0, 150, 520).Alpha = 0.6f;
         window.m_Label_Tip_0 = body.AddLabel("", 0, dialog.Top - 30, TextStyle.Body, dialog.InnerWidth);
-        window.m_ElementList = body.AddCells(
-            0,
-            70,
-            new Vector2(240, 0),
-            4,
-            cell => cell.AddItemCell(0, 0, 220, 270),
-            centred: true
-        );
+        for (var k = 0; k < ChestPrizes; k++)
+            window.m_ElementList.Add(body.AddItemCell(0, 70, ActivePrizeWindow.CellPitch - 20, 270));
         window.m_Button_GetPrize = body.AddButton("", window.GetPrize, 0, dialog.ButtonRow, Tone.Rose, 340)
             .Named("take");
         window.m_Label_GetPrize = window.m_Button_GetPrize.Owner.Child<Label>("Label");

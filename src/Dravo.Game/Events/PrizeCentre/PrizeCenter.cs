@@ -71,7 +71,7 @@ public sealed class Prize_Element : Component
         var flag = reply.Int("flag");
         if (prizes.FindLastIndex(prize => prize.flag == flag) is >= 0 and var index)
             prizes.RemoveAt(index);
-        Windows.Tell(ActivitiesWindow.Name, nameof(ActivitiesWindow.RefreshPrizeCenterUI));
+        Windows.Tell(ActivitiesWindow.Name, ActivitiesWindow.RefreshPrizeCenterUIMessage);
     }
 
     private static string Reward(ItemDesc item) =>

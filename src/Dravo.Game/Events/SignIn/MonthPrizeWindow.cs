@@ -7,6 +7,8 @@ public sealed class MonthPrizeWindow : Component
 
     public const int m_nElementNum = 50;
 
+    public static readonly Message RefreshElementMessage = new(nameof(RefreshElement));
+
     public DragList<MonthPrize_Element> m_ElementList { get; set; } = null!;
 
     [Message]
@@ -90,8 +92,8 @@ public sealed class MonthPrize_Element : Component
         else if (m_Data.days < Calendar.mToday && IsCloth)
         {
             var confirm = Windows.Show(MonthReAttendWindow.Name);
-            confirm?.Send(nameof(MonthReAttendWindow.SetCost), m_Data.recost);
-            confirm?.Send(nameof(MonthReAttendWindow.SetDay), m_Data.days);
+            confirm?.Send(MonthReAttendWindow.SetCostMessage, m_Data.recost);
+            confirm?.Send(MonthReAttendWindow.SetDayMessage, m_Data.days);
         }
     }
 
@@ -105,7 +107,7 @@ public sealed class MonthPrize_Element : Component
             }
             GameData.ShowItemGet(reply["item"].As<ItemDesc>());
             GameData.ShowItemGet(ItemDesc.Gems(reply.Int("vipgem")));
-            Windows.Tell(MonthPrizeWindow.Name, nameof(MonthPrizeWindow.RefreshElement));
+            Windows.Tell(MonthPrizeWindow.Name, MonthPrizeWindow.RefreshElementMessage);
         });
 }
 
@@ -113,6 +115,9 @@ public sealed class MonthPrize_Element : Component
 public sealed class MonthReAttendWindow : Component
 {
     public const string Name = "Panel-ReAttendConfirm";
+
+    public static readonly Message<int> SetCostMessage = new(nameof(SetCost));
+    public static readonly Message<int> SetDayMessage = new(nameof(SetDay));
 
     public int m_nCost { get; private set; }
     public int m_nDay { get; private set; }
@@ -130,7 +135,7 @@ public sealed class MonthReAttendWindow : Component
 
     public void Confirm()
     {
-        Owner.Send(nameof(CloseDelay.ScaleEnd));
+        Owner.Send(Messages.ScaleEnd);
         if (PlayerHelper.InStance.GetGem() < m_nCost)
         {
             Windows.Open(PayTipWindow.Name, EUI_Type.PayTip_Gem);
@@ -147,11 +152,11 @@ public sealed class MonthReAttendWindow : Component
                     return;
                 }
                 GameData.ShowItemGet(reply["item"].As<ItemDesc>());
-                Windows.Tell(MonthPrizeWindow.Name, nameof(MonthPrizeWindow.RefreshElement));
+                Windows.Tell(MonthPrizeWindow.Name, MonthPrizeWindow.RefreshElementMessage);
                 StatAgent.onEvent("3", "用宝石补签月奖励", cost);
             }
         );
     }
 
-    public void Dismiss() => Owner.Send(nameof(CloseDelay.ScaleEnd));
+    public void Dismiss() => Owner.Send(Messages.ScaleEnd);
 }

@@ -25,6 +25,8 @@ public sealed partial class ScoreWindow : Component
 
     private bool WasPassed => m_Old_Eva >= EMISSIONEVA_LV_C;
 
+    public static readonly Message CommitMissionMessage = new(nameof(CommitMission));
+
     [Message]
     public void CommitMission()
     {
@@ -63,7 +65,7 @@ public sealed partial class ScoreWindow : Component
     /// <summary>On the way back to the hub, whether straight or through the closing talk.</summary>
     private static void Dismiss()
     {
-        Windows.Girl.Send("HideAll");
+        Windows.Girl.Send(Messages.HideAll);
         Windows.Girl.Active = false;
         Windows.Delete(Name);
         GlobalConfig.InStance.IsScoreEnd = true;

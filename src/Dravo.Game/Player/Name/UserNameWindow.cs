@@ -74,8 +74,8 @@ public sealed class UserNameWindow : Component
 
     private void GoOn()
     {
-        StartWindow.Tell(nameof(StartWindow.RequestBasicDataFromServer));
-        Owner.Send("ScaleEnd");
+        StartWindow.Tell(StartWindow.RequestBasicDataFromServerMessage);
+        Owner.Send(Messages.ScaleEnd);
         if (!App.Host.IsEditor)
             PlayerHelper.InStance.ReportToHost();
     }

@@ -26,6 +26,8 @@ public sealed class QuickBuy_Element : Component
 
     public QuickOffer Offer => QuickOffer.All[m_nIndex];
 
+    public static readonly Message SetElementMessage = new(nameof(SetElement));
+
     [Message]
     public void SetElement()
     {
@@ -51,5 +53,5 @@ public sealed class QuickBuy_Buy : Component
 {
     public int m_nIndex { get; set; }
 
-    protected override void OnClick() => Windows.Tell(QuickBuyWindow.Name, nameof(QuickBuyWindow.Buy), m_nIndex);
+    protected override void OnClick() => Windows.Tell(QuickBuyWindow.Name, QuickBuyWindow.BuyMessage, m_nIndex);
 }

@@ -18,6 +18,8 @@ public sealed class BuyGemInfo : Component
     public Label m_Label_ForFree { get; set; } = null!;
     public PriceTag Price { get; set; } = null!;
 
+    public static readonly Message<RMBGoodsCtx> SetDataMessage = new(nameof(SetData));
+
     [Message]
     public void SetData(RMBGoodsCtx pack)
     {

@@ -79,7 +79,7 @@ public sealed class CoverMagicWindow : PanelCover
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.CoverMagic);
         SignInPopups.InStance.Greet();
-        Guide.Start("Panel-Cover-Achieve");
+        Guide.Start(Unbuilt.AchievementCover);
     }
 }
 
@@ -95,6 +95,8 @@ public sealed class CoverTeamWindow : PanelCover
         ("Container/Cover-4-ToClick", 4),
         ("Container/Cover-5-Tip", 5),
     ];
+
+    public static readonly Message CloseArrowMessage = new(nameof(closeArrow));
 
     [Message]
     public void closeArrow()
@@ -113,6 +115,6 @@ public sealed class CoverTeamWindow : PanelCover
     {
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.TeamWindow);
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.CoverTeam);
-        Guide.Start("Panel-Cover-ChangeAttire");
+        Guide.Start(DressingGuides.FirstDressing);
     }
 }
