@@ -36,6 +36,9 @@ internal static class ActivitiesLayout
             page.Active = false;
     }
 
+    [Sample(ActivitiesWindow.Name)]
+    public static void Sample() => ActivitiesWindow.Open(ActivitiesWindow.EventsTab);
+
     private static void AddTab(
         ActivitiesWindow window,
         SceneObject body,

@@ -71,11 +71,14 @@ internal static class LivenessLayout
         return row;
     }
 
+    [Sample(ActivePrizeWindow.Name)]
+    public static void SampleChest() => Windows.Open(ActivePrizeWindow.Name, 2);
+
     [Layout(ActivePrizeWindow.Name)]
     public static void BuildChest(SceneObject root)
     {
         var window = root.Add<ActivePrizeWindow>();
-        var dialog = root.AddPopup(Texts.Of(50034), 820);
+        var dialog = root.AddPopup(Texts.Of(50034), 740);
         var body = dialog.Body;
         body.AddRays(0, 150, 520).Alpha = 0.6f;
         window.m_Label_Tip_0 = body.AddLabel("", 0, dialog.Top - 30, TextStyle.Body, dialog.InnerWidth);

@@ -28,6 +28,11 @@ internal static class LogInPrizeLayout
             .Named("take-today");
     }
 
+    /// <summary>The server's week, whatever day of it she is on.</summary>
+    [Sample(LogInPrizeWindow.Name)]
+    public static void Sample() =>
+        DailyAttendHelper.InStance.OnAskDailyAttendInfo(_ => Windows.Show(LogInPrizeWindow.Name));
+
     private static LogInPrize_Element AddDay(SceneObject body, float x, float y, float width)
     {
         var card = body.AddPlate("card", x, y, width, CellHeight).Owner;

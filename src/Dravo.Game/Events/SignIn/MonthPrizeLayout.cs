@@ -64,6 +64,14 @@ internal static class MonthPrizeLayout
         return stamp;
     }
 
+    [Sample(MonthReAttendWindow.Name)]
+    public static void SampleConfirmation()
+    {
+        var confirm = Windows.Show(MonthReAttendWindow.Name);
+        confirm?.Send(MonthReAttendWindow.SetCostMessage, 20);
+        confirm?.Send(MonthReAttendWindow.SetDayMessage, 7);
+    }
+
     [Layout(MonthReAttendWindow.Name)]
     public static void BuildConfirmation(SceneObject root)
     {
