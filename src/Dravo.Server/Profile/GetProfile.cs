@@ -51,7 +51,7 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
             vipinfo = Vip.Describe(player, call.Tables),
 
             week = WeekSignIn.IsOffered(player.SignIn, call.Today) ? 1 : 0,
-            coilb = 0,
+            coilb = player.CoinBankBroken ? 1 : 0,
             achi = Census.Describe(player),
             suit = new { info = Array.Empty<object>() },
             enlive = Liveness.Describe(player.Today.Liveness, call.Tables),

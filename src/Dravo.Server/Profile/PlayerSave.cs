@@ -62,6 +62,7 @@ public sealed class PlayerSave
     public DailyRecord Today { get; set; } = new();
     public SignInRecord SignIn { get; init; } = new();
     public HashSet<int> AchievementsClaimed { get; init; } = [];
+    public bool CoinBankBroken { get; set; }
 
     /// <summary>The sum of every kind of event since she started.</summary>
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];

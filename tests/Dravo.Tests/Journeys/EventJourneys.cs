@@ -222,6 +222,26 @@ public sealed class EventJourneys
     }
 
     [Fact]
+    public void The_coin_bank_pays_what_her_best_grades_banked_once()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var (gold, gems) = (game.Saved.Gold, game.Saved.Gems);
+        game.Click("活动");
+        game.Click("金币储蓄罐");
+        game.WaitFor("领取奖励");
+        game.Settle($"{ActivitiesWindow.Name}-coin-bank");
+        // Five missions at S or better, two at SS, one at SSS.
+        Assert.Superset(new HashSet<string> { "3500", "10", "5/6", "2/5", "1/3" }, game.Texts.ToHashSet());
+        game.Click("break-bank", "确定");
+        game.WaitFor("3500 金币");
+        game.Click("收下");
+        game.WaitFor("10 宝石");
+        game.Click("收下");
+        game.WaitFor("已领取");
+        Assert.Equal((gold + 3500, gems + 10, true), (game.Saved.Gold, game.Saved.Gems, game.Saved.CoinBankBroken));
+    }
+
+    [Fact]
     public void The_client_counts_liveness_as_the_server_does_while_she_plays()
     {
         using var game = TestGame.AtHub(Players.Veteran);

@@ -23,6 +23,7 @@ public sealed partial class DBHelper
         ClothRoomBGHelper.InStance.Start();
         AchieveHelper.InStance.Start();
         EnlivenHelper.InStance.Start();
+        CoilBankHelper.InStance.Start();
     }
 
     private static void ClearTables()
@@ -32,6 +33,7 @@ public sealed partial class DBHelper
         AttireTleHelper.InStance.Clear();
         AttrireDepotHelper.InStance.Clear();
         CatHelper.InStance.Clear();
+        CoilBankHelper.InStance.Clear();
         CompetitionThemeTleHelper.InStance.Clear();
         DialogTextHelper.InStance.Clear();
         EnlivenHelper.InStance.Clear();

@@ -14,7 +14,7 @@ internal static class ActivitiesLayout
     private const float ListTop = 620;
     private const float ListBottom = -930;
 
-    private static readonly Colour[] Bands = [Palette.Rose, Palette.Sky, Palette.Gold, Palette.Mint];
+    private const int CoinBankPart = 5;
 
     [Layout(ActivitiesWindow.Name)]
     public static void Build(SceneObject root)
@@ -74,6 +74,7 @@ internal static class ActivitiesLayout
 
         events.m_WindowList[0] = AddPresentPage(page.AddChild("Part-0"), events);
         events.m_WindowList[1] = AddRechargePage(page.AddChild("Part-1"), events);
+        events.m_WindowList[CoinBankPart] = CoinBankLayout.AddPage(page.AddChild("Part-5"), events);
         foreach (var part in events.m_WindowList.OfType<SceneObject>())
             part.Active = false;
         return page;
@@ -83,7 +84,7 @@ internal static class ActivitiesLayout
             && (entry.Window is { } window ? App.Resources.Find(window) is not null : IsBuiltPart(entry.Number));
     }
 
-    private static bool IsBuiltPart(int number) => number is 0 or 1;
+    private static bool IsBuiltPart(int number) => number is 0 or 1 or CoinBankPart;
 
     private static ActivityEntryCell AddEntry(SceneObject cell, ActivitiesEvent events)
     {
@@ -96,6 +97,8 @@ internal static class ActivitiesLayout
         entry.Title = card.AddLabel("", -170, 50, TextStyle.Heading.Sized(46), 560, Anchor.Left);
         entry.Tagline = card.AddParagraph("", -170, -36, 600, 90, TextStyle.Hint, Anchor.Left);
         card.AddIcon("glyph-right", EntryWidth / 2 - 60, 0, 56);
+        entry.Sign = card.AddBadge("!", -EntryWidth / 2 + 280, EntryHeight / 2 - 40);
+        entry.Sign.Active = false;
         return entry;
     }
 
@@ -162,6 +165,10 @@ public sealed class ActivityEntryCell : Component
     public Picture Icon { get; set; } = null!;
     public Label Title { get; set; } = null!;
     public Label Tagline { get; set; } = null!;
+
+    /// <summary>Says that something waits behind the entry; only the coin bank's uses it.</summary>
+    public SceneObject Sign { get; set; } = null!;
+
     public ActivityEntry? Data { get; private set; }
 
     public void SetData(ActivityEntry entry)
@@ -171,7 +178,11 @@ public sealed class ActivityEntryCell : Component
         Icon.Sprite = entry.Icon;
         Title.Text = entry.Title;
         Tagline.Text = entry.Tagline;
+        if (entry.Number == CoinBankEntry)
+            Owner.Add<CoinBankStatus>().m_Sign_Obj = Sign;
     }
+
+    private const int CoinBankEntry = 5;
 
     public void Choose()
     {

@@ -26,6 +26,7 @@ public sealed partial class PlayerHelper
         EnlivenHelper.InStance.InitializeEnlivenContent(reply["enlive"]);
         MaterialDepotHelper.InStance.InitializeMaterialDepotInfo(reply["material"]);
         PlayerMissionHelper.InStance.InitializeMapMissionContent(reply["mission"]);
+        CoilBankHelper.InStance.InitializeCoilBankInfo(reply.Int("coilb"));
         ShopHelper.InStance.InitializeOfflineShop(reply["shop"]);
         ChallengeHelper.InStance.InitializeLadiesChalleageAvt(reply["chall"]);
         ClothRoomBGHelper.InStance.Initialize(reply["bgs"]);
