@@ -40,9 +40,10 @@ public sealed class ProtocolTests
         var sent = CodeScan.TypesUsedBy(typeof(GameClient).Assembly).Where(IsRequest).ToHashSet();
         var served = typeof(LocalServer)
             .Assembly.GetTypes()
-            .Select(type => type.BaseType)
-            .Where(type => type is { IsGenericType: true, Name: "Command`1" })
-            .Select(command => command!.GetGenericArguments()[0])
+            .Where(type => !type.IsAbstract)
+            .SelectMany(BaseTypes)
+            .Where(type => type is { IsGenericType: true, Name: "Command`1" or "Command`2" })
+            .Select(command => command.GetGenericArguments()[0])
             .ToHashSet();
 
         Assert.Equal(NotServedYet.Select(Name).Order(), sent.Except(served).Select(Name).Order());
@@ -87,6 +88,12 @@ public sealed class ProtocolTests
         type is { IsGenericParameter: false, IsAbstract: false } && type.IsSubclassOf(typeof(Request));
 
     private static string Name(Type type) => type.Name;
+
+    private static IEnumerable<Type> BaseTypes(Type type)
+    {
+        for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
+            yield return parent;
+    }
 
     [Fact]
     public void A_binary_packet_is_little_endian_and_reads_back()
