@@ -64,6 +64,9 @@ public sealed class PlayerSave
     public HashSet<int> AchievementsClaimed { get; init; } = [];
     public bool CoinBankBroken { get; set; }
 
+    /// <summary>Invests of gems made, of five.</summary>
+    public int Invests { get; set; }
+
     /// <summary>The sum of every kind of event since she started.</summary>
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
 

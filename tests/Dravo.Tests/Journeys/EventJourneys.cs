@@ -242,6 +242,37 @@ public sealed class EventJourneys
     }
 
     [Fact]
+    public void Five_invests_return_what_the_server_decides_and_a_sixth_is_not_offered()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            player.Gems = 5;
+        });
+        game.Click("活动", "宝石投资");
+        game.WaitFor("你还有5次机会");
+        game.Click("invest");
+        game.WaitFor("去购买");
+        game.Click("取消");
+
+        game.Server.EditPlayer(game.Uid, player => player.Gems = 1000);
+        PlayerHelper.InStance.SetGem(1000);
+        foreach (var left in new[] { 4, 3, 2, 1, 0 })
+        {
+            game.Click("invest");
+            game.WaitFor($"你还有{left}次机会");
+            game.TakeRewards();
+        }
+        game.Settle($"{ActivitiesWindow.Name}-invest");
+        Assert.Equal((5, PlayerHelper.InStance.GetGem()), (game.Saved.Invests, game.Saved.Gems));
+        Assert.InRange(game.Saved.Gems, 1000, 1000 + 380);
+        game.Click("invest");
+        game.WaitFor("已达到最大投资次数");
+        game.Click("知道了", "back-to-list");
+        game.WaitFor("充值有礼");
+    }
+
+    [Fact]
     public void The_client_counts_liveness_as_the_server_does_while_she_plays()
     {
         using var game = TestGame.AtHub(Players.Veteran);

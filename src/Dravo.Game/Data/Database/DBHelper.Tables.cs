@@ -43,6 +43,7 @@ public sealed partial class DBHelper
         HubNews.InStance.Clear();
         LanguageHelper.InStance.Clear();
         MapHelper.InStance.Clear();
+        InvestContentHelper.InStance.Clear();
         MaterialDepotHelper.InStance.Clear();
         MaterialTleHelper.InStance.Clear();
         MissionGiftHelper.InStance.Clear();

@@ -14,6 +14,7 @@ internal static class ActivitiesLayout
     private const float ListTop = 620;
     private const float ListBottom = -930;
 
+    private const int InvestPart = 3;
     private const int CoinBankPart = 5;
 
     [Layout(ActivitiesWindow.Name)]
@@ -74,6 +75,7 @@ internal static class ActivitiesLayout
 
         events.m_WindowList[0] = AddPresentPage(page.AddChild("Part-0"), events);
         events.m_WindowList[1] = AddRechargePage(page.AddChild("Part-1"), events);
+        events.m_WindowList[InvestPart] = InvestLayout.AddPage(page.AddChild("Part-3"));
         events.m_WindowList[CoinBankPart] = CoinBankLayout.AddPage(page.AddChild("Part-5"), events);
         foreach (var part in events.m_WindowList.OfType<SceneObject>())
             part.Active = false;
@@ -84,7 +86,7 @@ internal static class ActivitiesLayout
             && (entry.Window is { } window ? App.Resources.Find(window) is not null : IsBuiltPart(entry.Number));
     }
 
-    private static bool IsBuiltPart(int number) => number is 0 or 1 or CoinBankPart;
+    private static bool IsBuiltPart(int number) => number is 0 or 1 or InvestPart or CoinBankPart;
 
     private static ActivityEntryCell AddEntry(SceneObject cell, ActivitiesEvent events)
     {
