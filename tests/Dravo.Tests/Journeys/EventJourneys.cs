@@ -167,6 +167,17 @@ public sealed class EventJourneys
         game.WaitFor("00:04:");
     }
 
+    [Fact]
+    public void An_activity_without_a_readable_id_is_left_out_and_the_others_still_run()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var entries = System.Text.Json.Nodes.JsonNode.Parse(
+            """[{"id":"x","start":"","end":""},{"id":8,"start":"2026-03-01 00:00:00","end":"2026-03-02 00:00:00"}]"""
+        )!;
+        ActivitiesHelper.InStance.Initialize(new JsonData(entries).AsList());
+        Assert.Equal([8], ActivitiesHelper.InStance.mActivities.Select(activity => activity.id));
+    }
+
     [Theory]
     [InlineData(3725, "01:02:05")]
     [InlineData(360000, "100:00:00")]
