@@ -13,15 +13,7 @@ internal static class AchieveLayout
     {
         var window = root.Add<AchieveWindow>();
         new Page(root, Texts.Of(50315), window.Close);
-        window.m_ElementList = root.AddDragList(
-            0,
-            (ListTop + ListBottom) / 2,
-            1040,
-            ListTop - ListBottom,
-            new Vector2(1000, RowPitch),
-            1,
-            AddRow
-        );
+        window.m_ElementList = root.AddRows(ListTop, ListBottom, RowPitch, AddRow);
         window.m_ElementList.EmptyNote = root.AddEmptyNote("所有成就都已领取，真了不起！", 0, 100);
         var toSuit = root.AddButton(Texts.Of(50316), window.AchieveWindow_ToSuit, 0, -880, Tone.Rose, 360, 110);
         toSuit.Named("to-suits").Owner.Active = App.Resources.Find(AchieveWindow.SuitEntry) is not null;

@@ -83,9 +83,7 @@ public sealed class Achieve_Element : Component
         m_NameLabel.Text = goal.strAchieveName;
         m_Info_Label.Text = $"{goal.strAchieveDesc}\n{PrizeLine(goal)}";
         m_Progress_Label.Text = $"{goal.nProgress}/{goal.nAchieveExpParam}";
-        var share = goal.nAchieveExpParam > 0 ? Math.Clamp(goal.nProgress / (float)goal.nAchieveExpParam, 0, 1) : 1;
-        m_ProgressBar_FG.Owner.Active = share >= 0.001f;
-        m_ProgressBar_FG.FillAmount = share;
+        m_ProgressBar_FG.ShowShare(goal.nAchieveExpParam > 0 ? goal.nProgress / (float)goal.nAchieveExpParam : 1);
         m_Label_State.Text =
             goal.IsClaimed ? $"[48B4D7]{Texts.Of(50314)}[-]"
             : goal.IsReached ? $"[FF6D3B]{Texts.Of(50313)}[-]"

@@ -16,11 +16,7 @@ internal static class CoinBankLayout
     public static SceneObject AddPage(SceneObject part, ActivitiesEvent events)
     {
         var bank = part.Add<ProgressPrizeWindow>();
-        part.AddPlate("panel", 0, -150, 1040, 1560);
-        part.AddRoundButton("left", events.GoBack, -450, 540, size: 100).Named("back-to-list");
-        part.AddLabel("金币储蓄罐", 0, 560, TextStyle.Heading.Sized(56));
-        part.AddLabel("评价越高，罐子里的零花钱越多", 0, 480, TextStyle.Hint);
-        part.AddPicture("divider", 0, 430);
+        part.AddSubPageHead("金币储蓄罐", "评价越高，罐子里的零花钱越多", events.GoBack);
 
         part.AddRays(-280, 250, 360).Tinted(Palette.Gold);
         part.AddIcon("hub-bank", -280, 250, 240);

@@ -79,9 +79,7 @@ public sealed class ProgressPrize_Element : Component
         var goal = current is not null ? current.maxv + 1 : next?.minv ?? 0;
 
         m_Label_Progress_Num.Text = $"{count}/{goal}";
-        var share = goal > 0 ? Math.Clamp(count / (float)goal, 0, 1) : 1;
-        m_ProgressBar_FG.Owner.Active = share >= 0.001f;
-        m_ProgressBar_FG.FillAmount = share;
+        m_ProgressBar_FG.ShowShare(goal > 0 ? count / (float)goal : 1);
         m_Label_Cur.Text =
             current is not null ? $"*{current.prize}"
             : next is not null ? "*0"

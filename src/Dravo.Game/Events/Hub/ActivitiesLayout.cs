@@ -61,15 +61,7 @@ internal static class ActivitiesLayout
     private static SceneObject AddEventPage(SceneObject page)
     {
         var events = page.Add<ActivitiesEvent>();
-        var list = page.AddDragList(
-            0,
-            (ListTop + ListBottom) / 2,
-            1040,
-            ListTop - ListBottom,
-            new Vector2(1000, EntryPitch),
-            1,
-            cell => AddEntry(cell, events)
-        );
+        var list = page.AddRows(ListTop, ListBottom, EntryPitch, cell => AddEntry(cell, events));
         list.Fill(ActivitiesEvent.Entries.Where(IsOffered), (entry, data) => entry.SetData(data));
         events.m_Part_Obj = list.Owner;
 
@@ -145,11 +137,7 @@ internal static class ActivitiesLayout
         Colour tint
     )
     {
-        part.AddPlate("panel", 0, -150, 1040, 1560);
-        part.AddRoundButton("left", events.GoBack, -450, 540, size: 100).Named("back-to-list");
-        part.AddLabel(title, 0, 560, TextStyle.Heading.Sized(56));
-        part.AddLabel(tagline, 0, 480, TextStyle.Hint);
-        part.AddPicture("divider", 0, 430);
+        part.AddSubPageHead(title, tagline, events.GoBack);
         part.AddRays(-240, -80, 700).Tinted(tint);
         part.AddPlate("disc", -240, -780, 420, 90).Tinted(Palette.Blush);
         var girl = part.AddChild("Model");

@@ -5,11 +5,7 @@ internal static class InvestLayout
     public static SceneObject AddPage(SceneObject part)
     {
         var invest = part.Add<WenZhuanEvent>();
-        part.AddPlate("panel", 0, -150, 1040, 1560);
-        part.AddRoundButton("left", invest.BackEvent, -450, 540, size: 100).Named("back-to-list");
-        part.AddLabel("宝石投资", 0, 560, TextStyle.Heading.Sized(56));
-        part.AddLabel("今天投一点，马上收更多", 0, 480, TextStyle.Hint);
-        part.AddPicture("divider", 0, 430);
+        part.AddSubPageHead("宝石投资", "今天投一点，马上收更多", invest.BackEvent);
 
         part.AddRays(0, 120, 620).Tinted(Palette.Sky);
         part.AddSparkles(0, 120, 600, 500);

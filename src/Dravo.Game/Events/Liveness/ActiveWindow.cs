@@ -19,9 +19,7 @@ public sealed class ActiveWindow : Component
     public void Refresh()
     {
         var value = EnlivenHelper.InStance.mEnlivenValue;
-        var share = Math.Clamp(value / (float)EnlivenHelper.FullValue, 0, 1);
-        m_Progress_FG.Owner.Active = share >= 0.001f;
-        m_Progress_FG.FillAmount = share;
+        m_Progress_FG.ShowShare(value / (float)EnlivenHelper.FullValue);
         m_Label_Progress.Text = Texts.Of(50044) + $"{value}/{EnlivenHelper.FullValue}";
         m_ElementList.Fill(Listed, (row, option) => row.SetData(option));
         foreach (var chest in Chests)

@@ -23,15 +23,7 @@ internal static class LivenessLayout
         foreach (var (id, point, label) in Chests)
             window.Chests.Add(AddChest(page, id, BarLeft - 40 + BarWidth * point / EnlivenHelper.FullValue, label));
 
-        window.m_ElementList = page.AddDragList(
-            0,
-            (ListTop + ListBottom) / 2,
-            1040,
-            ListTop - ListBottom,
-            new Vector2(1000, RowPitch),
-            1,
-            AddRow
-        );
+        window.m_ElementList = page.AddRows(ListTop, ListBottom, RowPitch, AddRow);
         return page;
     }
 

@@ -9,15 +9,7 @@ internal static class PrizeCentreLayout
     public static PrizeCenter AddPage(SceneObject page)
     {
         var centre = page.Add<PrizeCenter>();
-        centre.m_ElementList = page.AddDragList(
-            0,
-            (ListTop + ListBottom) / 2,
-            1040,
-            ListTop - ListBottom,
-            new Vector2(1000, RowPitch),
-            1,
-            AddRow
-        );
+        centre.m_ElementList = page.AddRows(ListTop, ListBottom, RowPitch, AddRow);
         centre.m_ElementList.EmptyNote = page.AddEmptyNote(
             "暂时没有待领取的奖励，\n闯关、参加活动都有机会获得哦",
             0,
