@@ -59,7 +59,7 @@ internal sealed class Call(World world, Database db, Envelope envelope, object? 
     {
         if (loaded is null)
             return;
-        Goals.Count(loaded, events);
+        Goals.Count(loaded, Tables, events);
         Players.Store(loaded);
     }
 

@@ -11,9 +11,6 @@ public sealed class ProtocolTests
         typeof(CSAskChallengeCommitAvt),
         // The shop street
         typeof(CSAskBuyOnlineGoods),
-        // Events
-        typeof(CSAskDailyAttendInfo),
-        typeof(CSAskOnlineGiftInit),
         // The hero battle
         typeof(CSAskFightStart),
         typeof(CSAskFightResult),
@@ -25,7 +22,7 @@ public sealed class ProtocolTests
     ];
 
     /// <summary>Requests that a server command carries out and that only a window still to come sends.</summary>
-    private static readonly Type[] NotSentYet = [typeof(CSAskGetPrize)];
+    private static readonly Type[] NotSentYet = [];
 
     [Fact]
     public void Every_request_that_the_client_sends_has_a_server_command_and_every_command_a_sender()

@@ -3,8 +3,8 @@ namespace Dravo.Game;
 /// <summary>The windows that the hub's buttons lead to.</summary>
 internal static class HubTargets
 {
-    public const string Achievements = Unbuilt.Achievements;
-    public const string Activities = Unbuilt.Activities;
+    public const string Achievements = AchieveWindow.Name;
+    public const string Activities = ActivitiesWindow.Name;
     public const string Arena = OneVsOne_Entry.Name;
     public const string Battle = BundlesNameConfig.Battle1V1;
     public const string Chat = Unbuilt.Chat;
