@@ -73,7 +73,7 @@ public sealed class PaymentTests
     public async Task The_VIP_card_pays_once_a_day_for_thirty_days()
     {
         await using var rig = await ServerRig.WithPlayer(player => player.Gems = 0);
-        await rig.Refused(83, 8609);
+        await rig.Refused(1111, 8609);
         await Pay(rig, "vipcard30", 2800);
         await rig.Do(8804, Collect);
 
@@ -84,7 +84,7 @@ public sealed class PaymentTests
         Assert.Equal((1, 0), (card.Int("vipCardDay"), card.Int("vipCardReward")));
         await rig.Do(8609);
         rig.Time.Advance(TimeSpan.FromDays(1));
-        await rig.Refused(83, 8609);
+        await rig.Refused(1111, 8609);
     }
 
     [Fact]
