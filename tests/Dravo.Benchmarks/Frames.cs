@@ -39,6 +39,10 @@ internal static class Frames
         var isDressed = false;
         CheckScreen("result", () => game.Wait(7), before: Submit, after: bench.LeaveResult);
 
+        bench.EnterArenaRound();
+        CheckScreen("arena round", () => game.Wait(MeasuredSeconds));
+        bench.LeaveArenaRound();
+
         void CheckScreen(string screen, Action play, Action? before = null, Action? after = null)
         {
             List<(double Median, double Slowest)> runs = [];

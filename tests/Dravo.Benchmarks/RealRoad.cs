@@ -49,6 +49,8 @@ internal sealed class RealRoad : IDisposable
     /// </summary>
     public void Mirror(Action<TestGame> play)
     {
+        // Both begin where they look alike, however slowly a busy machine brought the real program there.
+        Game.WaitUntilItLooksLike(twin);
         List<(TimeSpan At, Touching How, Vector2 Point)> touches = [];
         var start = twin.Time.GetUtcNow();
         twin.Touched += Record;
