@@ -27,7 +27,7 @@ public sealed class WindowBenchTests
     }
 
     [Fact]
-    public void A_developer_opens_the_asked_window_at_the_hub_and_any_other_from_the_list()
+    public void A_developer_gets_the_asked_window_at_the_hub_and_any_other_from_a_list_that_scrolls()
     {
         using var game = TestGame.AtHub(
             Players.Veteran,
@@ -40,6 +40,12 @@ public sealed class WindowBenchTests
         game.WaitUntil(() => game.IsOpen(WindowBenchWindow.Name));
         game.Wait(2);
         game.Screenshot(WindowBenchWindow.Name);
+        game.Drag(0, -400, 0, 1200);
+        game.Wait(1);
+        Assert.True(game.Sees(GetPowerWindow.Name));
+        Assert.False(game.Sees(WindowBench.Names[0]));
+        game.Drag(0, 400, 0, -1200);
+        game.Wait(1);
         game.Click(BundlesNameConfig.DepotWindow);
 
         game.WaitUntil(() => game.IsOpen(BundlesNameConfig.DepotWindow));
