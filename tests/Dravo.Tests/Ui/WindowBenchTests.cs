@@ -11,10 +11,12 @@ public sealed class WindowBenchTests
         {
             try
             {
+                var before = ShownWindows();
                 WindowBench.Open(name);
                 game.Wait(1);
                 game.Screenshot($"bench-{name}");
-                WindowBench.Close(name);
+                foreach (var opened in ShownWindows().Except(before))
+                    WindowBench.Close(opened);
                 game.Wait(0.5f);
             }
             catch (Exception fault)
@@ -58,4 +60,7 @@ public sealed class WindowBenchTests
         using var game = TestGame.AtHub(Players.Veteran);
         Assert.DoesNotContain("窗口", game.Texts);
     }
+
+    /// <summary>A window can open others, such as the camera its frames; those of the hub stay.</summary>
+    private static List<string> ShownWindows() => [.. WindowBench.Names.Where(Game.Windows.IsShown)];
 }
