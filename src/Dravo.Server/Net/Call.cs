@@ -29,6 +29,14 @@ internal sealed class Call(World world, Database db, Envelope envelope)
 
     public int Int(string name) => Int(envelope.Parameters.Member(name));
 
+    /// <summary>A list of whole numbers.</summary>
+    public int[] Ints(string name)
+    {
+        var list = envelope.Parameters.Member(name);
+        Refusal.Unless(list.ValueKind == JsonValueKind.Array, ResultCode.InvalidParameter);
+        return [.. list.EnumerateArray().Select(Int)];
+    }
+
     public string Text(string name) => OptionalText(name) ?? throw new Refusal(ResultCode.InvalidParameter);
 
     public string? OptionalText(string name) => envelope.Parameters.Member(name).AsText();

@@ -8,5 +8,8 @@ public sealed class DailyRecord
     public bool VipGemsTaken { get; set; }
     public bool Shared { get; set; }
     public int BattlesPlayed { get; set; }
+
+    /// <summary>Drawn at her first look at it that day.</summary>
+    public SaleTarget? SaleTarget { get; set; }
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
 }

@@ -4,7 +4,6 @@ namespace Dravo.Server;
 internal sealed class GetProfile : ICommand
 {
     private const int ExpPerLevel = 100;
-    private const int ShopCounters = 6;
     private const int DailyChallenges = 6;
 
     public int Id => 6004;
@@ -64,11 +63,11 @@ internal sealed class GetProfile : ICommand
             },
             shop = new
             {
-                floor = 1,
-                carpet = 1,
-                time = 0,
-                slots = new int[ShopCounters],
-                num = new int[ShopCounters],
+                floor = player.Shop.Floor,
+                carpet = player.Shop.Carpet,
+                time = player.Shop.SecondsLeft(call.Now),
+                slots = player.Shop.CounterCloth,
+                num = player.Shop.CounterPieces,
             },
             chall = new
             {

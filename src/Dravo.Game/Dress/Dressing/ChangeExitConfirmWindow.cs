@@ -68,10 +68,7 @@ public sealed class ChangeExitConfirmWindow : Component
                 Windows.Open("Panel-Attire-Theme");
                 break;
             case EUI_Type.PK:
-                Windows.Open("Panel-AinShop");
-                var shop = Base.GetInit().GetScene("AinShop-Scene");
-                shop?.Active = true;
-                shop?.Send("Reset");
+                AinShopWindow.Return();
                 break;
         }
     }

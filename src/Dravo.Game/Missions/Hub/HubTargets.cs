@@ -21,7 +21,7 @@ internal static class HubTargets
     public const string Messages = "Panel-MessageCenter";
     public const string NewYear = "Panel-NewYear-Cracker";
     public const string Settings = GameConfigWindow.Name;
-    public const string Shop = "Panel-AinShop";
+    public const string Shop = AinShopWindow.Name;
     public const string SweetDay = "Panel-SweetDay-BG-Window";
     public const string Team = BundlesNameConfig.TeamWindow;
     public const string TimeLimitShop = BundlesNameConfig.TimeLimitShop;

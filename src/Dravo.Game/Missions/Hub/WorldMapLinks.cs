@@ -6,10 +6,7 @@ public sealed class WorldMapToAinShop : Component
 
     private static void EventFun()
     {
-        Windows.Open(HubTargets.Shop);
-        var scene = Base.GetInit().GetScene("AinShop-Scene");
-        scene?.Active = true;
-        scene?.Send("Reset");
+        AinShopWindow.Return();
         Guide.Next("Panel-Cover-ToAinShop", "Panel-Cover-Check", DressingGuides.Challenge);
     }
 }

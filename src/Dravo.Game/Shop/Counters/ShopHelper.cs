@@ -18,9 +18,8 @@ public sealed partial class ShopHelper : Singleton<ShopHelper>
 
     public void Clear()
     {
-        (mFloorID, mCarpetID, mTimes) = (0, 0, DateTime.MinValue);
-        Array.Clear(mOffLineSaleItemID);
-        Array.Clear(mOffLineSaleItemNum);
+        (mFloorID, mCarpetID) = (0, 0);
+        ClearOfflineSale();
     }
 
     /// <summary>Takes her shop as the log-in data describe it.</summary>

@@ -1,0 +1,68 @@
+namespace Dravo.Game;
+
+public static class AinShopLayout
+{
+    /// <summary>The height, in scene units, of the piece counts over the counters.</summary>
+    public const float CountRow = -5.5f;
+
+    /// <summary>The sale button's caption in each <see cref="CounterSale"/>.</summary>
+    public static readonly string[] SaleCaptions = ["摆上柜台", "营业中", "收取金币"];
+
+    private const float SignY = 560;
+    private const float SideX = 432;
+    private const float IconSize = 150;
+
+    /// <summary>Where a counter of the scene is, on the screen, at a height in scene units.</summary>
+    public static Vector3 OverCounter(int slot, float sceneY) =>
+        new(
+            (AinShop.CounterPosition(slot).X) * AinShopSceneLayout.LayoutPerUnit,
+            sceneY * AinShopSceneLayout.LayoutPerUnit,
+            0
+        );
+
+    [Layout(AinShopWindow.Name)]
+    public static void Build(SceneObject root)
+    {
+        root.Layer = Layer.Window;
+        var window = root.Add<AinShopWindow>();
+
+        var header = root.AddChild("Header");
+        header.AddPicture("header", 0, Kit.ScreenHeight / 2).Pivot = Anchor.Top;
+        window.m_Title_Label = header.AddLabel("", 0, Page.HeaderY, TextStyle.Heading.Sized(52), 640);
+        header.AddRoundButton("back", AinShopWindow.Close, -466, Page.HeaderY).Named("Button-Close");
+
+        AddSign(root, window);
+        AddCounters(root, window);
+        AddSideButtons(root);
+    }
+
+    private static void AddSign(SceneObject root, AinShopWindow window)
+    {
+        var sign = root.AddPlate("card-gold", 0, SignY, 760, 300).Named("Sign").Owner;
+        window.m_ShopName_Label = sign.AddLabel("", 0, 96, TextStyle.Heading.Sized(46), 680).Named("ShopName");
+        window.m_Label_Sale = sign.AddParagraph("", 0, 14, 680, 90, TextStyle.Strong.Sized(34)).Named("Label-Sale");
+        window.m_Button_Sale = sign.AddButton("", window.SetCounter, 0, -88, Tone.Rose, 340).Named("Button-Sale");
+        window.SaleCaption = window.m_Button_Sale.Owner.Child<Label>("Label");
+    }
+
+    private static void AddCounters(SceneObject root, AinShopWindow window)
+    {
+        var counters = root.AddChild("Counters");
+        for (var slot = 0; slot < ShopHelper.OfflineCounters; slot++)
+        {
+            var frame = counters.AddPlate("card-selected", 0, 0, IconSize + 20, IconSize + 20).Named($"Select-{slot}");
+            window.m_SelectOn.Add(frame.Hidden().Owner);
+            window.m_ItemList.Add(counters.AddIcon(null, 0, 0, IconSize).Named($"Item-{slot}"));
+            var count = counters.AddPlate("pill-dark", 0, 0, 84, 52).Named($"Count-{slot}");
+            window.m_NumBG.Add(count);
+            window.m_CounterNum.Add(count.Owner.AddLabel("", 0, 1, TextStyle.Light.Sized(32), 76));
+        }
+    }
+
+    private static void AddSideButtons(SceneObject root)
+    {
+        var side = root.AddChild("Side");
+        side.AddIconButton("hub-task", "目标", AinShopWindow.OpenSaleTarget, SideX, 250)
+            .Named("Texture-Button-SaleTarget");
+    }
+}

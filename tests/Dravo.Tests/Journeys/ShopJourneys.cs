@@ -1,0 +1,107 @@
+using Dravo.Server;
+
+namespace Dravo.Tests;
+
+public sealed class ShopJourneys
+{
+    private const int Daisy = 7001;
+    private const int DaisyPrice = 600;
+    private const int TargetGems = 15;
+
+    [Fact]
+    public void Clothes_on_the_counters_sell_while_she_is_away_and_meet_the_day_s_target()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            player.AddCloth(Daisy, 34);
+        });
+        game.Server.EditPlayer(game.Uid, player => player.Today = TargetOfDaisies(game));
+        var gold = game.Saved.Gold;
+        EnterShop(game);
+        game.WaitFor("柜台空空的");
+
+        var customer = game.WaitForCustomer();
+        game.Click(customer.Owner);
+        Assert.True(customer.Owner.Child("sign-fail").ActiveInTree);
+        game.Screenshot(AinShop.Name);
+
+        game.Click("Texture-Button-SaleTarget");
+        game.WaitFor("0/3");
+        game.Settle(SaleTargetWindow.Name);
+        game.Click($"{SaleTargetWindow.Name}/Body/close");
+
+        game.Click("Button-Sale");
+        game.Settle(CounterWindow.Name);
+        game.Click("Counter-0");
+        game.Click("连衣裙");
+        game.Settle(ClothingList.Name);
+        game.Click("晴空小雏菊");
+        game.WaitFor("晴空小雏菊");
+        Assert.Equal(15, AttrireDepotHelper.InStance.FindAttireInstByID(Daisy)!.nNum);
+        game.Click("开始营业");
+        game.WaitFor("营业中，还要0小时0分");
+        Assert.Equal(
+            (Daisy, 20, 15),
+            (game.Saved.Shop.CounterCloth[0], game.Saved.Shop.CounterPieces[0], game.Saved.Clothes[Daisy].Count)
+        );
+        Assert.Equal("20", game.Shown<Label>().Single(label => label.Owner.Parent!.Name == "Count-0").Text);
+        game.Settle("AinShop-Selling");
+
+        game.Restart();
+        game.GoToHub();
+        EnterShop(game);
+        game.WaitFor("营业中，还要0小时0分");
+        game.Wait(61);
+        game.WaitFor("衣服都卖光啦");
+        game.Click("收取金币");
+        game.TakeRewards();
+        Assert.Equal(gold + 20 * DaisyPrice, game.Saved.Gold);
+        Assert.Equal(gold + 20 * DaisyPrice, PlayerHelper.InStance.mGold);
+        Assert.Equal(0, game.Saved.Shop.CounterCloth[0]);
+        game.WaitFor("柜台空空的");
+
+        var gems = game.Saved.Gems;
+        game.Click("Texture-Button-SaleTarget");
+        game.WaitFor("3/3");
+        game.Click("领取奖励");
+        game.TakeRewards();
+        game.WaitFor("今天的奖励已经领过啦");
+        Assert.Equal(gems + TargetGems, game.Saved.Gems);
+    }
+
+    private static void EnterShop(TestGame game)
+    {
+        game.Click("更多", "小店");
+        game.WaitUntil(() => game.CanClick("Button-Sale"), seconds: 5);
+    }
+
+    private static DailyRecord TargetOfDaisies(TestGame game) =>
+        new()
+        {
+            Date = DateOnly.FromDateTime(game.Time.GetLocalNow().DateTime),
+            SaleTarget = new SaleTarget
+            {
+                Id = 1,
+                Cloth = [Daisy, 0, 0],
+                Need = [3, 0, 0],
+                Gems = TargetGems,
+            },
+        };
+}
+
+internal static class ShopPlay
+{
+    public static NpcCtrl WaitForCustomer(this TestGame game)
+    {
+        NpcCtrl? found = null;
+        game.WaitUntil(
+            () => (found = Customers().FirstOrDefault(npc => npc.m_nState == NpcState.nIn_0)) is not null,
+            seconds: 8
+        );
+        return found!;
+
+        IEnumerable<NpcCtrl> Customers() =>
+            game.Run.Scenes.Find(AinShop.Name)?.FindAll<NpcCtrl>().Where(npc => npc.Owner.ActiveInTree) ?? [];
+    }
+}

@@ -1,0 +1,88 @@
+using Dravo.Server;
+
+namespace Dravo.Tests.Server;
+
+public sealed class ShopTests
+{
+    private const int Daisy = 7001;
+    private const int DaisyPrice = 600;
+    private const int Hair = 1001;
+
+    private static readonly int[] None = new int[6];
+
+    [Fact]
+    public async Task Counters_take_only_what_she_owns_and_only_while_no_sale_runs()
+    {
+        await using var rig = await ServerRig.WithPlayer(player =>
+        {
+            player.Clothes.Clear();
+            player.AddCloth(Daisy, 25);
+            player.AddCloth(Hair, 3);
+        });
+        await rig.Refused(86, 6505, new { ids = Slots(Daisy, Hair), num = Slots(20, 4) });
+        await rig.Refused(3, 6505, new { ids = Slots(Daisy), num = Slots(21) });
+        await rig.Refused(3, 6505, new { ids = Slots(Daisy), num = Slots(0) });
+        await rig.Refused(3, 6505, new { ids = Slots(Daisy), num = new[] { 1 } });
+
+        var sale = await rig.Do(6505, new { ids = Slots(Daisy, Hair), num = Slots(20, 3) });
+        Assert.Equal(120, sale.Int("time"));
+        Assert.Equal((5, 0), (rig.Save.Clothes[Daisy].Count, rig.Save.Clothes[Hair].Count));
+        await rig.Refused(40, 6505, new { ids = Slots(Daisy), num = Slots(1) });
+    }
+
+    [Fact]
+    public async Task An_empty_sale_is_accepted_and_ends_at_once()
+    {
+        await using var rig = await ServerRig.WithPlayer();
+        Assert.Equal(0, (await rig.Do(6505, new { ids = None, num = None })).Int("time"));
+        await rig.Refused(40, 6506);
+    }
+
+    [Fact]
+    public async Task Takings_are_paid_once_the_time_is_up_and_count_towards_sale_prizes_and_the_target()
+    {
+        await using var rig = await ServerRig.WithPlayer(player =>
+        {
+            player.Clothes.Clear();
+            player.AddCloth(Daisy, 20);
+        });
+        await rig.Refused(40, 6506);
+        var target = await rig.Do(6405);
+        Assert.Equal([Daisy, 0, 0], target.List("item").Select(id => (int)id));
+        var need = target.List("num")[0].GetValue<int>();
+        await rig.Refused(58, 6406);
+
+        await rig.Do(6505, new { ids = Slots(Daisy), num = Slots(20) });
+        rig.Time.Advance(TimeSpan.FromSeconds(45));
+        var (code, early) = await rig.Send(6506);
+        Assert.Equal((61, 15), (code, early.Int("param")));
+        Assert.True(rig.Save.Shop.HasGoods);
+
+        rig.Time.Advance(TimeSpan.FromSeconds(15));
+        var gold = rig.Save.Gold;
+        Assert.Equal(20 * DaisyPrice, (await rig.Do(6506)).Int("param"));
+        Assert.Equal((gold + 20 * DaisyPrice, 20), (rig.Save.Gold, rig.Save.Clothes[Daisy].Sold));
+        Assert.False(rig.Save.Shop.HasGoods);
+        Assert.Equal(need, (await rig.Do(6405)).List("status")[0].GetValue<int>());
+
+        var gems = rig.Save.Gems;
+        var prize = (await rig.Do(6406)).Int("gem");
+        Assert.Equal(gems + prize, rig.Save.Gems);
+        await rig.Refused(59, 6406);
+    }
+
+    [Fact]
+    public async Task The_log_in_data_tell_the_counters_and_the_seconds_left()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => player.AddCloth(Hair, 2));
+        await rig.Do(6505, new { ids = Slots(0, Hair), num = Slots(0, 2) });
+        rig.Time.Advance(TimeSpan.FromSeconds(20));
+
+        var shop = (await rig.Do(6004))["shop"];
+        Assert.Equal(40, shop.Int("time"));
+        Assert.Equal(Slots(0, Hair), shop.List("slots").Select(id => (int)id));
+        Assert.Equal(Slots(0, 2), shop.List("num").Select(id => (int)id));
+    }
+
+    private static int[] Slots(params int[] first) => [.. first, .. new int[6 - first.Length]];
+}
