@@ -70,6 +70,52 @@ public sealed class ShopJourneys
         Assert.Equal(gems + TargetGems, game.Saved.Gems);
     }
 
+    [Fact]
+    public void A_refit_shows_its_floor_before_she_buys_it_and_keeps_it_after_a_restart()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            player.Gold = 4000;
+        });
+        EnterShop(game);
+        Assert.Equal("floor-1", Floor(game));
+
+        game.Click("装修");
+        game.WaitFor("店铺装修");
+        Assert.Equal(4, game.Run.Scenes.FindAll<ShopRefit_Element>().Count(row => row.Owner.ActiveInTree));
+        Assert.False(game.Sees("暖木地板"));
+        game.Settle(ShopRefitWindow.Name);
+        game.ClickLabel("星空大理石");
+        game.WaitUntil(() => game.IsOpen(PayTipWindow.Name));
+        Game.Windows.Hide(PayTipWindow.Name);
+
+        game.ClickLabel("薄荷格子砖");
+        game.WaitFor("3000");
+        game.WaitUntil(() => Floor(game) == "floor-2");
+        game.Settle(RefitConfirmWindow.Name);
+        game.Click("取消");
+        game.WaitUntil(() => Floor(game) == "floor-1");
+
+        game.Click("装修");
+        game.ClickLabel("薄荷格子砖");
+        game.Click("购买");
+        game.WaitUntil(() => PlayerHelper.InStance.mGold == 1000);
+        Assert.Equal((2, 1000), (game.Saved.Shop.Floor, game.Saved.Gold));
+        game.Wait(1);
+        Assert.Equal("floor-2", Floor(game));
+        game.Screenshot("AinShop-Refitted");
+
+        game.Restart();
+        game.GoToHub();
+        EnterShop(game);
+        game.WaitUntil(() => Floor(game) == "floor-2");
+    }
+
+    /// <summary>The name of the picture that the shop's floor shows.</summary>
+    private static string? Floor(TestGame game) =>
+        game.Run.Scenes.Find(AinShop.Name)?.Find<AinShop>()?.m_Floor_Obj?.Texture?.Name;
+
     private static void EnterShop(TestGame game)
     {
         game.Click("更多", "小店");
@@ -92,6 +138,16 @@ public sealed class ShopJourneys
 
 internal static class ShopPlay
 {
+    /// <summary>Clicks the label that contains a text, such as a row that names its choice among other words.</summary>
+    public static void ClickLabel(this TestGame game, string text)
+    {
+        Label? label = null;
+        game.WaitUntil(() =>
+            (label = game.Shown<Label>().FirstOrDefault(shown => shown.PlainText.Contains(text))) is not null
+        );
+        game.Click(label!.Owner);
+    }
+
     public static NpcCtrl WaitForCustomer(this TestGame game)
     {
         NpcCtrl? found = null;

@@ -84,5 +84,20 @@ public sealed class ShopTests
         Assert.Equal(Slots(0, 2), shop.List("num").Select(id => (int)id));
     }
 
+    [Fact]
+    public async Task A_floor_or_carpet_is_bought_for_its_price_unless_it_is_the_one_in_use()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => player.Gold = 5000);
+        await rig.Refused(54, 6507, new { floor = 3 });
+        await rig.Refused(3, 6507, new { floor = 99 });
+        await rig.Refused(40, 6508, new { carpet = 1 });
+
+        var floor = await rig.Do(6507, new { floor = 2 });
+        Assert.Equal((2, 2000), (floor.Int("floor"), floor.Int("money")));
+        var carpet = await rig.Do(6508, new { carpet = 2 });
+        Assert.Equal((2, 0), (carpet.Int("carpet"), carpet.Int("money")));
+        Assert.Equal((2, 2), (rig.Save.Shop.Floor, rig.Save.Shop.Carpet));
+    }
+
     private static int[] Slots(params int[] first) => [.. first, .. new int[6 - first.Length]];
 }

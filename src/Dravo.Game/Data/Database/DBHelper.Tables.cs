@@ -15,6 +15,7 @@ public sealed partial class DBHelper
         MapHelper.InStance.Start();
         MissionHelper.InStance.Start();
         RecipeHelper.InStance.Start();
+        ShopHelper.InStance.Start();
         DialogTextHelper.InStance.Start();
         CatHelper.InStance.Start();
         CompetitionThemeTleHelper.InStance.Start();

@@ -64,5 +64,7 @@ public static class AinShopLayout
         var side = root.AddChild("Side");
         side.AddIconButton("hub-task", "目标", AinShopWindow.OpenSaleTarget, SideX, 250)
             .Named("Texture-Button-SaleTarget");
+        side.AddIconButton("hub-background", "装修", ShopRefitWindow.ShopRefitWindow_Open, SideX, 70)
+            .Named("Button-Refit");
     }
 }
