@@ -11,5 +11,8 @@ public sealed class DailyRecord
 
     /// <summary>Drawn at her first look at it that day.</summary>
     public SaleTarget? SaleTarget { get; set; }
+
+    /// <summary>The shop's orders still open today.</summary>
+    public List<int>? ShopOrders { get; set; }
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
 }

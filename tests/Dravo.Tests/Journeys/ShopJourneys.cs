@@ -7,6 +7,8 @@ public sealed class ShopJourneys
     private const int Daisy = 7001;
     private const int DaisyPrice = 600;
     private const int TargetGems = 15;
+    private const int SweetDress = 1;
+    private const int CasualTop = 3;
 
     [Fact]
     public void Clothes_on_the_counters_sell_while_she_is_away_and_meet_the_day_s_target()
@@ -110,6 +112,59 @@ public sealed class ShopJourneys
         game.GoToHub();
         EnterShop(game);
         game.WaitUntil(() => Floor(game) == "floor-2");
+    }
+
+    [Fact]
+    public void An_order_pays_for_the_cloth_it_asks_for_and_closes_either_way()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            player.AddCloth(Daisy, 2);
+        });
+        game.Server.EditPlayer(
+            game.Uid,
+            player =>
+                player.Today = new DailyRecord
+                {
+                    Date = DateOnly.FromDateTime(game.Time.GetLocalNow().DateTime),
+                    ShopOrders = [SweetDress, CasualTop],
+                }
+        );
+        var gold = game.Saved.Gold;
+        EnterShop(game);
+        game.Click("订单");
+        game.WaitFor("游乐园约会");
+        game.Settle(OrderWindow.Name);
+
+        HandIn(game, "游乐园约会");
+        game.WaitFor("就是它");
+        game.TakeRewards();
+        game.Settle(OrderResultWindow.Name);
+        Assert.Equal(gold + 2 * DaisyPrice, game.Saved.Gold);
+        Assert.Equal(2, game.Saved.Clothes[Daisy].Count);
+        game.Click("好的");
+        game.WaitUntil(() => game.CanClick("周末出游"));
+        Assert.False(game.Sees("游乐园约会"));
+
+        HandIn(game, "周末出游");
+        game.WaitFor("好像太正式了");
+        Assert.False(game.IsOpen(GetItemWindow.WindowName));
+        Assert.Equal((gold + 2 * DaisyPrice, 1), (game.Saved.Gold, game.Saved.Clothes[Daisy].Count));
+        game.Click("好的");
+        game.WaitFor("今天的订单都完成啦");
+        Assert.Empty(game.Saved.Today.ShopOrders!);
+    }
+
+    private static void HandIn(TestGame game, string order)
+    {
+        game.Click(order);
+        game.Settle(OrderDeTail.Name);
+        game.Click("挑选衣服");
+        game.Click("连衣裙");
+        game.Click("晴空小雏菊");
+        game.Settle(OrderConfirm.Name);
+        game.Click("交给她");
     }
 
     /// <summary>The name of the picture that the shop's floor shows.</summary>

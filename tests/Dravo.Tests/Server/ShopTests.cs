@@ -99,5 +99,26 @@ public sealed class ShopTests
         Assert.Equal((2, 2), (rig.Save.Shop.Floor, rig.Save.Shop.Carpet));
     }
 
+    [Fact]
+    public async Task An_order_takes_the_cloth_and_pays_only_for_one_that_meets_it()
+    {
+        const int sweetDress = 1;
+        const int casualTop = 3;
+        await using var rig = await ServerRig.WithPlayer(player => player.AddCloth(Daisy, 2));
+        var orders = (await rig.Do(6407)).List("orders").Select(id => (int)id).ToList();
+        Assert.Equal(6, orders.Count);
+        rig.Edit(player => player.Today.ShopOrders = [sweetDress, casualTop]);
+        await rig.Refused(40, 6408, new { order = 2, cloth = Daisy });
+        await rig.Refused(86, 6408, new { order = sweetDress, cloth = 7101 });
+
+        var gold = rig.Save.Gold;
+        var met = await rig.Do(6408, new { order = sweetDress, cloth = Daisy });
+        Assert.Equal((1, 2 * DaisyPrice), (met.Int("flag"), met.Int("gold")));
+        var missed = await rig.Do(6408, new { order = casualTop, cloth = Daisy });
+        Assert.Equal((0, 0), (missed.Int("flag"), missed.Int("gold")));
+        Assert.Equal((gold + 2 * DaisyPrice, 0), (rig.Save.Gold, rig.Save.Clothes[Daisy].Count));
+        Assert.Empty((await rig.Do(6407)).List("orders"));
+    }
+
     private static int[] Slots(params int[] first) => [.. first, .. new int[6 - first.Length]];
 }

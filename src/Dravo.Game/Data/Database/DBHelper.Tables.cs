@@ -16,6 +16,7 @@ public sealed partial class DBHelper
         MissionHelper.InStance.Start();
         RecipeHelper.InStance.Start();
         ShopHelper.InStance.Start();
+        MissionOrderTleHelper.InStance.Start();
         DialogTextHelper.InStance.Start();
         CatHelper.InStance.Start();
         CompetitionThemeTleHelper.InStance.Start();
@@ -44,6 +45,7 @@ public sealed partial class DBHelper
         MissionGiftHelper.InStance.Clear();
         MissionHelper.InStance.Clear();
         MissionLottoHelper.InStance.Clear();
+        MissionOrderTleHelper.InStance.Clear();
         PlayerMissionHelper.InStance.Clear();
         RecipeHelper.InStance.Clear();
         ShopHelper.InStance.Clear();

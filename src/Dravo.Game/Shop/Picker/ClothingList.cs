@@ -34,6 +34,7 @@ public sealed class ClothingList : Component
     public DragList<Clothing_Element_List> m_ElementList { get; set; } = null!;
     public int m_nCounterIndex { get; private set; }
     public int m_nCheckIndex { get; private set; }
+    public MissionOrderTle m_OrderData { get; private set; } = MissionOrderTle.Empty;
     public EAvtPart m_Part { get; private set; } = EAvtPart.HAIRFRONT;
     public List<AttireTle> m_ClothingData { get; } = [];
 
@@ -69,6 +70,9 @@ public sealed class ClothingList : Component
     public void SetCheckIndex(int slot) => m_nCheckIndex = slot;
 
     [Message]
+    public void SetOrderData(MissionOrderTle order) => m_OrderData = order;
+
+    [Message]
     public void Reset(EAvtPart part)
     {
         if (part != EAvtPart.AVTMAX)
@@ -80,6 +84,13 @@ public sealed class ClothingList : Component
     [Message]
     public void SelectOne(AttireTle cloth)
     {
+        if (m_nCounterIndex == OrderMode)
+        {
+            var confirm = Windows.Show(OrderConfirm.Name);
+            confirm?.Send(nameof(OrderConfirm.SetOrderData), m_OrderData);
+            confirm?.Send(nameof(OrderConfirm.SetAttireID), cloth.nItemID);
+            return;
+        }
         if (!IsCounterMode)
             return;
         Windows.Hide(Name);
@@ -92,6 +103,12 @@ public sealed class ClothingList : Component
 
     public void ClothingList_Close()
     {
+        if (m_nCounterIndex == OrderMode)
+        {
+            Windows.Hide(Name);
+            Windows.Open(OrderDeTail.Name);
+            return;
+        }
         if (!IsCounterMode)
             return;
         Windows.Hide(Name);

@@ -60,6 +60,7 @@ public sealed partial class PlayerMissionHelper
 
     private void ClearShopGoals()
     {
+        mOrders.Clear();
         (mDailyMissionID, mDailyPrizeGem, mDailyIsGetPrize) = (0, 0, 0);
         Array.Clear(mDailyItemID);
         Array.Clear(mDailyItemNeed);

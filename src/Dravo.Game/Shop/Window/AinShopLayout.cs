@@ -64,7 +64,8 @@ public static class AinShopLayout
         var side = root.AddChild("Side");
         side.AddIconButton("hub-task", "目标", AinShopWindow.OpenSaleTarget, SideX, 250)
             .Named("Texture-Button-SaleTarget");
-        side.AddIconButton("hub-background", "装修", ShopRefitWindow.ShopRefitWindow_Open, SideX, 70)
+        side.AddIconButton("hub-mail", "订单", OrderWindow.OrderWindow_Open, SideX, 70).Named("Texture-Button-Order");
+        side.AddIconButton("hub-background", "装修", ShopRefitWindow.ShopRefitWindow_Open, SideX, -110)
             .Named("Button-Refit");
     }
 }
