@@ -6,6 +6,7 @@ public sealed class ShopTests
 {
     private const int Daisy = 7001;
     private const int DaisyPrice = 600;
+    private const int PinkRose = 85;
     private const int Hair = 1001;
 
     private static readonly int[] None = new int[6];
@@ -118,6 +119,28 @@ public sealed class ShopTests
         Assert.Equal((0, 0), (missed.Int("flag"), missed.Int("gold")));
         Assert.Equal((gold + 2 * DaisyPrice, 0), (rig.Save.Gold, rig.Save.Clothes[Daisy].Count));
         Assert.Empty((await rig.Do(6407)).List("orders"));
+    }
+
+    [Fact]
+    public async Task Making_a_cloth_takes_its_materials_and_the_price_of_its_steps()
+    {
+        const int polkaDress = 7017;
+        await using var rig = await ServerRig.WithPlayer(player =>
+        {
+            (player.Materials[1], player.Materials[2], player.Materials[PinkRose]) = (3, 2, 1);
+            player.Gold = 3000;
+        });
+        await rig.Refused(3, 6201, new { recipe = 99, lucky = 0 });
+        await rig.Refused(3, 6201, new { recipe = 1, lucky = -1 });
+        await rig.Refused(54, 6201, new { recipe = 1, lucky = 4 });
+        rig.Edit(player => player.Materials[PinkRose] = 0);
+        await rig.Refused(86, 6201, new { recipe = 1, lucky = 0 });
+        rig.Edit(player => (player.Materials[PinkRose], player.Gold) = (1, 10_000));
+
+        // Six steps bring the recipe's 70 % to certainty, for 280 × 2⁵ gold on top of its 1000.
+        var made = await rig.Do(6201, new { recipe = 1, lucky = 6 });
+        Assert.Equal((true, polkaDress, 40), (made["flag"]!.GetValue<bool>(), made.Int("cloth"), made.Int("gold")));
+        Assert.Equal((0, 1), (rig.Save.Materials.Values.Sum(), rig.Save.Clothes[polkaDress].Count));
     }
 
     private static int[] Slots(params int[] first) => [.. first, .. new int[6 - first.Length]];
