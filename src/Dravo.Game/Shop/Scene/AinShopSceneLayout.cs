@@ -68,7 +68,7 @@ public static class AinShopSceneLayout
 
     private static SceneObject AddCounter(SceneObject root, int slot)
     {
-        var counter = root.AddScenePicture("shop-counter", 0, 0).Named($"Counter-{slot}").Owner;
+        var counter = root.AddScenePicture("shop-counter", 0, 0).Named($"Stand-{slot}").Owner;
         counter.LocalPosition = AinShop.CounterPosition(slot);
         counter.Add<HitArea>().Size = counter.Get<Picture>().Size;
         counter.Add<OpenCounter>().m_nIndex = slot;
