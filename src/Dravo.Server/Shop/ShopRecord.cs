@@ -14,6 +14,10 @@ public sealed class ShopRecord
     public int[] CounterCloth { get; init; } = new int[Slots];
     public int[] CounterPieces { get; init; } = new int[Slots];
 
+    /// <summary>The cloth in each consignment slot, one piece, 0 for none, and its price in gems.</summary>
+    public int[] ConsignedCloth { get; init; } = new int[Slots];
+    public int[] ConsignedPrice { get; init; } = new int[Slots];
+
     /// <summary>When the customers have bought all that lies on the counters.</summary>
     public DateTimeOffset SaleEndsAt { get; set; }
 

@@ -9,6 +9,7 @@ public sealed class ShopJourneys
     private const int TargetGems = 15;
     private const int SweetDress = 1;
     private const int CasualTop = 3;
+    private const int ConsigningVip = 3000;
 
     [Fact]
     public void Clothes_on_the_counters_sell_while_she_is_away_and_meet_the_day_s_target()
@@ -154,6 +155,50 @@ public sealed class ShopJourneys
         game.Click("好的");
         game.WaitFor("今天的订单都完成啦");
         Assert.Empty(game.Saved.Today.ShopOrders!);
+    }
+
+    [Fact]
+    public void A_consigned_cloth_leaves_the_wardrobe_at_the_price_she_types_and_comes_back_when_withdrawn()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            player.AddCloth(Daisy, 1);
+            player.Store.PaidFen = ConsigningVip;
+        });
+        EnterShop(game);
+        Assert.False(game.CanClick("寄售"));
+
+        // The shop's way to its consignment slots is hidden for now; the window is opened as the button would.
+        AinShopWindow.CheckWindow_Open();
+        game.WaitFor("寄售柜台");
+        game.Click("Slot-0");
+        game.Click("连衣裙");
+        game.Click("晴空小雏菊");
+        game.WaitFor("100");
+        game.Type("价格", "50");
+        game.Run.Input.Strike(Key.Enter);
+        game.Step();
+        Assert.Equal(
+            "100",
+            game.Run.Scenes.Find(CheckConfirmWindow.Name)!.Get<CheckConfirmWindow>().m_Label_Price.Text
+        );
+        game.Type("价格", "149");
+        game.Click("Price-Up");
+        game.Settle(CheckConfirmWindow.Name);
+        game.Click("寄售");
+        game.WaitFor("150 宝石");
+        game.Settle(CheckWindow.Name);
+        Assert.Equal(
+            (Daisy, 150, 1),
+            (game.Saved.Shop.ConsignedCloth[0], game.Saved.Shop.ConsignedPrice[0], game.Saved.Clothes[Daisy].Count)
+        );
+
+        game.Click("Withdraw-0");
+        game.TakeRewards();
+        Assert.Equal((0, 2), (game.Saved.Shop.ConsignedCloth[0], game.Saved.Clothes[Daisy].Count));
+        Assert.Equal(2, AttrireDepotHelper.InStance.FindAttireInstByID(Daisy)!.nNum);
+        game.WaitFor("0 宝石");
     }
 
     private static void HandIn(TestGame game, string order)

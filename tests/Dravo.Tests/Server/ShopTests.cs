@@ -143,5 +143,34 @@ public sealed class ShopTests
         Assert.Equal((0, 1), (rig.Save.Materials.Values.Sum(), rig.Save.Clothes[polkaDress].Count));
     }
 
+    [Fact]
+    public async Task Consigning_needs_the_vip_right_a_price_in_range_and_a_piece_and_gives_the_old_one_back()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => player.AddCloth(Daisy, 1));
+        await rig.Refused(40, 6509, Consigned(0, Daisy, 150));
+        rig.Edit(player => player.Store.PaidFen = 3000);
+        await rig.Refused(3, 6509, Consigned(0, Daisy, 99));
+        await rig.Refused(3, 6509, Consigned(0, Daisy, 10_000));
+        await rig.Refused(15, 6509, Consigned(6, Daisy, 150));
+        await rig.Refused(14, 6509, Consigned(0, 7101, 150));
+        var (code, refused) = await rig.Send(6510, new { indx = 2 });
+        Assert.Equal((13, 0), (code, refused.Int("iid")));
+
+        await rig.Do(6509, Consigned(0, Daisy, 150));
+        var swapped = await rig.Do(6509, Consigned(0, Hair, 9999));
+        Assert.Equal((Daisy, 1, 0), (swapped.Int("oiid"), rig.Save.Clothes[Daisy].Count, rig.Save.Clothes[Hair].Count));
+        Assert.Equal([Hair, 0, 0, 0, 0, 0], (await rig.Do(6504)).List("slots").Select(id => (int)id));
+        Assert.Equal(Hair, (await rig.Do(6510, new { indx = 0 })).Int("iid"));
+        Assert.Equal(1, rig.Save.Clothes[Hair].Count);
+
+        static object Consigned(int indx, int iid, int price) =>
+            new
+            {
+                indx,
+                iid,
+                price,
+            };
+    }
+
     private static int[] Slots(params int[] first) => [.. first, .. new int[6 - first.Length]];
 }

@@ -36,6 +36,7 @@ public sealed partial class ShopHelper : Singleton<ShopHelper>
         mShopBeautyCarpetTles.Clear();
         (mFloorID, mCarpetID) = (0, 0);
         ClearOfflineSale();
+        ClearConsignment();
     }
 
     /// <summary>Takes her shop as the log-in data describe it.</summary>

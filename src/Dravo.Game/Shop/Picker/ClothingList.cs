@@ -84,6 +84,13 @@ public sealed class ClothingList : Component
     [Message]
     public void SelectOne(AttireTle cloth)
     {
+        if (m_nCounterIndex == ConsignMode)
+        {
+            var price = Windows.Show(CheckConfirmWindow.Name);
+            price?.Send(nameof(CheckConfirmWindow.Reset), cloth.nItemID);
+            price?.Send(nameof(CheckConfirmWindow.SetCheckIndex), m_nCheckIndex);
+            return;
+        }
         if (m_nCounterIndex == OrderMode)
         {
             var confirm = Windows.Show(OrderConfirm.Name);
@@ -107,6 +114,13 @@ public sealed class ClothingList : Component
         {
             Windows.Hide(Name);
             Windows.Open(OrderDeTail.Name);
+            return;
+        }
+        if (m_nCounterIndex == ConsignMode)
+        {
+            Windows.Hide(Name);
+            AinShopWindow.Return();
+            Windows.Open(CheckWindow.Name, false);
             return;
         }
         if (!IsCounterMode)

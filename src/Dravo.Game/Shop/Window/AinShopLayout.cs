@@ -8,6 +8,9 @@ public static class AinShopLayout
     /// <summary>The sale button's caption in each <see cref="CounterSale"/>.</summary>
     public static readonly string[] SaleCaptions = ["摆上柜台", "营业中", "收取金币"];
 
+    /// <summary>Found by name when the window starts, and hidden.</summary>
+    public static readonly string[] HiddenButtons = ["Side/Texture-Button-Check"];
+
     private const float SignY = 560;
     private const float SideX = 432;
     private const float IconSize = 150;
@@ -65,6 +68,8 @@ public static class AinShopLayout
         side.AddIconButton("hub-task", "目标", AinShopWindow.OpenSaleTarget, SideX, 250)
             .Named("Texture-Button-SaleTarget");
         side.AddIconButton("hub-mail", "订单", OrderWindow.OrderWindow_Open, SideX, 70).Named("Texture-Button-Order");
+        side.AddIconButton("hub-group-buy", "寄售", AinShopWindow.CheckWindow_Open, SideX, -290)
+            .Named("Texture-Button-Check");
         side.AddIconButton("hub-background", "装修", ShopRefitWindow.ShopRefitWindow_Open, SideX, -110)
             .Named("Button-Refit");
     }

@@ -44,6 +44,12 @@ public sealed class AinShopWindow : Component
 
     public static void OpenSaleTarget() => Windows.Open(SaleTargetWindow.Name);
 
+    public static void CheckWindow_Open()
+    {
+        Windows.Open(CheckWindow.Name, true);
+        Guide.Next("Panel-Cover-Check");
+    }
+
     public static void Close() =>
         Travel.UnderMask(() =>
         {
@@ -101,8 +107,11 @@ public sealed class AinShopWindow : Component
         }
     }
 
+    /// <summary>The ways to other players' shops stay hidden for now, as the streets between them are closed.</summary>
     protected override void OnStart()
     {
+        foreach (var hidden in AinShopLayout.HiddenButtons)
+            Owner.FindChild(hidden)?.Active = false;
         m_ShopName_Label.Text = $"{PlayerHelper.InStance.mName} {Texts.Of(50317)}";
         m_Title_Label.Text = Texts.Of(50318);
     }
