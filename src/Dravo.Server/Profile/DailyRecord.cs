@@ -14,5 +14,8 @@ public sealed class DailyRecord
 
     /// <summary>The shop's orders still open today.</summary>
     public List<int>? ShopOrders { get; set; }
+
+    /// <summary>The consignment slots of made-up players that she has bought from today, as "uid/slot".</summary>
+    public HashSet<string> BoughtFromRivals { get; init; } = [];
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
 }

@@ -12,6 +12,7 @@ internal sealed class GetProfile : ICommand
     {
         var player = call.Player;
         player.HasArrived = true;
+        Consignment.SettleSales(player, call.Now);
         return new
         {
             name = player.Name,

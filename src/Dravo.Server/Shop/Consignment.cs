@@ -42,7 +42,7 @@ internal sealed class Consign : ICommand
         owned.Count--;
         if (old != 0)
             player.AddCloth(old);
-        (shop.ConsignedCloth[slot], shop.ConsignedPrice[slot]) = (cloth, price);
+        (shop.ConsignedCloth[slot], shop.ConsignedPrice[slot], shop.ConsignedAt[slot]) = (cloth, price, call.Now);
         return new
         {
             indx = slot,
@@ -79,6 +79,21 @@ internal static class Consignment
         var slot = call.Int("indx");
         Refusal.Unless(slot is >= 0 and < ShopRecord.Slots, ResultCode.InvalidConsignmentSlot);
         return slot;
+    }
+
+    /// <summary>The made-up players buy what has been on offer long enough, and pay its price in gems.</summary>
+    public static readonly TimeSpan BoughtAfter = TimeSpan.FromHours(2);
+
+    public static void SettleSales(PlayerSave player, DateTimeOffset now)
+    {
+        var shop = player.Shop;
+        for (var slot = 0; slot < ShopRecord.Slots; slot++)
+        {
+            if (shop.ConsignedCloth[slot] == 0 || now - shop.ConsignedAt[slot] < BoughtAfter)
+                continue;
+            player.Gems = int.CreateSaturating((long)player.Gems + shop.ConsignedPrice[slot]);
+            (shop.ConsignedCloth[slot], shop.ConsignedPrice[slot]) = (0, 0);
+        }
     }
 
     /// <summary>Whether her VIP level grants one of the consignment rights.</summary>

@@ -17,6 +17,7 @@ public sealed class ShopRecord
     /// <summary>The cloth in each consignment slot, one piece, 0 for none, and its price in gems.</summary>
     public int[] ConsignedCloth { get; init; } = new int[Slots];
     public int[] ConsignedPrice { get; init; } = new int[Slots];
+    public DateTimeOffset[] ConsignedAt { get; init; } = new DateTimeOffset[Slots];
 
     /// <summary>When the customers have bought all that lies on the counters.</summary>
     public DateTimeOffset SaleEndsAt { get; set; }

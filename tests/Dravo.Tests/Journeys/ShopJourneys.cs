@@ -10,6 +10,7 @@ public sealed class ShopJourneys
     private const int SweetDress = 1;
     private const int CasualTop = 3;
     private const int ConsigningVip = 3000;
+    private const int BuyingVip = 600;
 
     [Fact]
     public void Clothes_on_the_counters_sell_while_she_is_away_and_meet_the_day_s_target()
@@ -199,6 +200,49 @@ public sealed class ShopJourneys
         Assert.Equal((0, 2), (game.Saved.Shop.ConsignedCloth[0], game.Saved.Clothes[Daisy].Count));
         Assert.Equal(2, AttrireDepotHelper.InStance.FindAttireInstByID(Daisy)!.nNum);
         game.WaitFor("0 宝石");
+    }
+
+    [Fact]
+    public void A_visit_buys_from_another_shop_for_gems_only_with_the_vip_right()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            player.Store.PaidFen = BuyingVip;
+        });
+        EnterShop(game);
+        Assert.False(game.CanClick("逛逛"));
+
+        // The shop's way to other shops is hidden for now; the visit is started as its button would.
+        AinShopWindow.ToStrangerShop();
+        game.WaitFor("点一点柜台");
+        var shop = game.Run.Scenes.Find(OtherPlayerShop_UI.Name)!.Get<OtherPlayerShop_UI>().m_Data;
+        Assert.True(game.Sees($"{shop.name}的小店"));
+        game.Settle(OtherPlayerShop_UI.Name);
+        game.Click("看看柜台");
+        game.Settle(OtherPlayerCounter_Window.Name);
+
+        var (cloth, price, gems) = (shop.slots[0], shop.price[0], game.Saved.Gems);
+        game.Click("Buy-0");
+        game.Click($"{AttireInfoWindow.Name}/Body/Button");
+        game.TakeRewards();
+        Assert.Equal((gems - price, true), (game.Saved.Gems, game.Saved.Clothes.ContainsKey(cloth)));
+        Assert.Equal(gems - price, PlayerHelper.InStance.mGem);
+        game.WaitFor("已售空");
+        Assert.Equal(0, shop.slots[0]);
+        Assert.False(game.CanClick("Buy-0"));
+        game.Click($"{OtherPlayerCounter_Window.Name}/Body/close");
+
+        game.Server.EditPlayer(game.Uid, player => player.Store.PaidFen = 0);
+        PlayerHelper.InStance.mVipLev = 0;
+        game.Click("看看柜台");
+        game.WaitFor(Texts.Of(50607));
+        game.Click("确定");
+
+        game.Click("下一家");
+        game.WaitUntil(() => game.Run.Scenes.Find(OtherPlayerShop_UI.Name)!.Get<OtherPlayerShop_UI>().m_Data != shop);
+        game.Click("Button-Home");
+        game.WaitFor("柜台空空的");
     }
 
     private static void HandIn(TestGame game, string order)

@@ -172,5 +172,81 @@ public sealed class ShopTests
             };
     }
 
+    [Fact]
+    public async Task A_consigned_cloth_is_bought_by_the_caller_and_paid_to_its_owner()
+    {
+        const string owner = "owner_desktop_1";
+        await using var rig = await ServerRig.WithPlayer(player => player.Gems = 500);
+        rig.Server.CreatePlayer(
+            owner,
+            "店主",
+            player =>
+            {
+                player.AddCloth(Daisy);
+                (player.Store.PaidFen, player.Gems) = (3000, 0);
+            }
+        );
+        await rig.Do(
+            6509,
+            new
+            {
+                indx = 2,
+                iid = Daisy,
+                price = 300,
+            },
+            caller: owner
+        );
+        var offer = new
+        {
+            owneruid = owner,
+            indx = 2,
+            iid = Daisy,
+            price = 1,
+        };
+        await rig.Refused(40, 6511, offer);
+        rig.Edit(player => player.Store.PaidFen = 600);
+        await rig.Refused(14, 6511, offer with { iid = Hair });
+        await rig.Refused(13, 6511, offer with { indx = 1 });
+        await rig.Refused(40, 6511, offer with { owneruid = ServerRig.Uid });
+        rig.Edit(player => player.Gems = 299);
+        await rig.Refused(55, 6511, offer);
+        rig.Edit(player => player.Gems = 500);
+
+        var bought = await rig.Do(6511, offer);
+        Assert.Equal((Daisy, 300), (bought.Int("iid"), bought.Int("price")));
+        Assert.Equal((200, 1), (rig.Save.Gems, rig.Save.Clothes[Daisy].Count));
+        var seller = rig.Server.FindPlayer(owner)!;
+        Assert.Equal((300, 0), (seller.Gems, seller.Shop.ConsignedCloth[2]));
+        await rig.Refused(13, 6511, offer);
+    }
+
+    [Fact]
+    public async Task Made_up_players_buy_what_has_been_offered_for_two_hours_and_keep_shops_of_their_own()
+    {
+        await using var rig = await ServerRig.WithPlayer(player =>
+        {
+            player.AddCloth(Daisy);
+            (player.Store.PaidFen, player.Gems) = (3000, 0);
+        });
+        await rig.Do(
+            6509,
+            new
+            {
+                indx = 0,
+                iid = Daisy,
+                price = 250,
+            }
+        );
+        rig.Time.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(0, (await rig.Do(6004)).Int("gem"));
+        rig.Time.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(250, (await rig.Do(6004)).Int("gem"));
+        Assert.Equal(0, rig.Save.Shop.ConsignedCloth[0]);
+
+        var shop = await rig.Do(6501);
+        Assert.StartsWith("rival", shop.Text("uid"));
+        Assert.Contains(shop.List("slots"), id => (int)id! != 0);
+    }
+
     private static int[] Slots(params int[] first) => [.. first, .. new int[6 - first.Length]];
 }

@@ -12,11 +12,7 @@ public sealed class AinShop : Component
     public const float CounterZ = 19;
     public const float CounterPitch = 2;
     private const float FirstCounterX = -2;
-    private const float EndPieceOffset = 1.35f;
     private const int FromTheLeft = 50;
-
-    private int floorAsked;
-    private int carpetAsked;
 
     public List<SceneObject> m_NpcPrefab { get; } = [];
     public SceneObject m_Entry_0 { get; set; } = null!;
@@ -28,10 +24,9 @@ public sealed class AinShop : Component
     public List<SceneObject> m_CounterList { get; } = [];
     public SceneObject m_CounterLeft { get; set; } = null!;
     public SceneObject m_CounterRight { get; set; } = null!;
-    public SceneObject m_Floor_Point { get; set; } = null!;
-    public SceneObject m_Carpet_Point { get; set; } = null!;
-    public Picture? m_Floor_Obj { get; private set; }
-    public Picture? m_Carpet_Obj { get; private set; }
+    public ShopDecor Decor { get; set; } = null!;
+    public Picture? m_Floor_Obj => Decor.Floor;
+    public Picture? m_Carpet_Obj => Decor.Carpet;
 
     public float m_ftLastNpcTime { get; private set; } = -3600;
     public float m_ftNpcInterval { get; set; } = 5;
@@ -43,32 +38,22 @@ public sealed class AinShop : Component
     public void Reset()
     {
         m_ftLastNpcTime = Now;
-        foreach (var (slot, counter) in m_CounterList.Index())
-        {
-            counter.LocalPosition = CounterPosition(slot);
-            counter.Active = slot < Common.nShopDefaultCounter;
-        }
-        m_CounterLeft.LocalPosition = CounterPosition(0) - new Vector3(EndPieceOffset, 0, 0);
-        m_CounterRight.LocalPosition =
-            CounterPosition(Common.nShopDefaultCounter - 1) + new Vector3(EndPieceOffset, 0, 0);
+        ShopDecor.LayCounters(
+            m_CounterList,
+            m_CounterLeft,
+            m_CounterRight,
+            Common.nShopDefaultCounter,
+            CounterPosition
+        );
         SetFloor(ShopHelper.InStance.mFloorID);
         SetCarpet(ShopHelper.InStance.mCarpetID);
     }
 
-    /// <summary>Only the latest floor asked for is laid, over whatever lay there.</summary>
     [Message]
-    public void SetFloor(int id)
-    {
-        floorAsked = id;
-        Lay(ShopDecorations.FloorPicture(id), m_Floor_Point, () => floorAsked == id, laid => m_Floor_Obj = laid);
-    }
+    public void SetFloor(int id) => Decor.SetFloor(id);
 
     [Message]
-    public void SetCarpet(int id)
-    {
-        carpetAsked = id;
-        Lay(ShopDecorations.CarpetPicture(id), m_Carpet_Point, () => carpetAsked == id, laid => m_Carpet_Obj = laid);
-    }
+    public void SetCarpet(int id) => Decor.SetCarpet(id);
 
     /// <summary>A point by a counter that holds a cloth, at the depth of the way in; false when none holds one.</summary>
     public bool GetItemPosList(out Vector3 point)
@@ -112,21 +97,4 @@ public sealed class AinShop : Component
     protected override void OnEnabled() => StatAgent.EntryScene("Dianpu");
 
     protected override void OnDisabled() => StatAgent.QuitScene("Dianpu");
-
-    private void Lay(string picture, SceneObject point, Func<bool> stillWanted, Action<Picture> keep)
-    {
-        DownloadManager
-            .GetInit()
-            .LoadPicture(
-                picture,
-                texture =>
-                {
-                    if (!stillWanted())
-                        return;
-                    var laid = point.Find<Picture>() ?? point.Add<Picture>();
-                    (laid.Texture, laid.Size) = (texture, texture.Size / AinShopSceneLayout.LayoutPerUnit);
-                    keep(laid);
-                }
-            );
-    }
 }

@@ -24,21 +24,11 @@ public static class AinShopSceneLayout
     [Layout(AinShop.Name)]
     public static void Build(SceneObject root)
     {
-        (root.Channel, root.LocalScale) = (Channel.World, new Vector3(1 / AinShop.HalfHeight));
-        root.Add<DepthSort>();
         var shop = root.Add<AinShop>();
-
-        root.AddScenePicture("shop-street", 0, 0, WallZ);
-        shop.m_Floor_Point = root.AddChild("Floor", 0, -8.1f);
-        shop.m_Floor_Point.LocalPosition = shop.m_Floor_Point.LocalPosition with { Z = FloorZ };
-        shop.m_Carpet_Point = root.AddChild("Carpet", 0, -9.4f);
-        shop.m_Carpet_Point.LocalPosition = shop.m_Carpet_Point.LocalPosition with { Z = CarpetZ };
-
-        for (var slot = 0; slot < ShopHelper.OfflineCounters; slot++)
-            shop.m_CounterList.Add(AddCounter(root, slot));
-        shop.m_CounterLeft = root.AddScenePicture("shop-counter-end", 0, AinShop.CounterY, AinShop.CounterZ).Owner;
-        shop.m_CounterRight = root.AddScenePicture("shop-counter-end", 0, AinShop.CounterY, AinShop.CounterZ).Owner;
-        shop.m_CounterRight.LocalScale = new Vector3(-1, 1, 1);
+        (shop.Decor, var counters, shop.m_CounterLeft, shop.m_CounterRight) = root.AddShopFront();
+        foreach (var (slot, counter) in counters.Index())
+            counter.Add<OpenCounter>().m_nIndex = slot;
+        shop.m_CounterList.AddRange(counters);
 
         shop.m_Entry_0 = AddPoint(root, "Entry-0", -StreetEnd, StreetY);
         shop.m_Entry_1 = AddPoint(root, "Entry-1", StreetEnd, StreetY);
@@ -48,6 +38,33 @@ public static class AinShopSceneLayout
         shop.m_Out_1 = AddPoint(root, "Out-1", -DoorX, StreetY);
         for (var look = 1; look <= Customers; look++)
             shop.m_NpcPrefab.Add(AddCustomer(root, look));
+    }
+
+    /// <summary>
+    /// Makes the object a shop seen from its street, in scene units: its wall, floor and carpet points, six pressable
+    /// counters and the two end pieces of their row.
+    /// </summary>
+    public static (ShopDecor Decor, List<SceneObject> Counters, SceneObject Left, SceneObject Right) AddShopFront(
+        this SceneObject root
+    )
+    {
+        (root.Channel, root.LocalScale) = (Channel.World, new Vector3(1 / AinShop.HalfHeight));
+        root.Add<DepthSort>();
+        root.AddScenePicture("shop-street", 0, 0, WallZ);
+        var decor = root.Add<ShopDecor>();
+        decor.FloorPoint = root.AddChild("Floor", 0, -8.1f);
+        decor.FloorPoint.LocalPosition = decor.FloorPoint.LocalPosition with { Z = FloorZ };
+        decor.CarpetPoint = root.AddChild("Carpet", 0, -9.4f);
+        decor.CarpetPoint.LocalPosition = decor.CarpetPoint.LocalPosition with { Z = CarpetZ };
+
+        List<SceneObject> counters =
+        [
+            .. Enumerable.Range(0, ShopHelper.OfflineCounters).Select(slot => AddCounter(root, slot)),
+        ];
+        var left = root.AddScenePicture("shop-counter-end", 0, AinShop.CounterY, AinShop.CounterZ).Owner;
+        var right = root.AddScenePicture("shop-counter-end", 0, AinShop.CounterY, AinShop.CounterZ).Owner;
+        right.LocalScale = new Vector3(-1, 1, 1);
+        return (decor, counters, left, right);
     }
 
     /// <summary>A picture at the size it was drawn, in scene units.</summary>
@@ -71,7 +88,6 @@ public static class AinShopSceneLayout
         var counter = root.AddScenePicture("shop-counter", 0, 0).Named($"Stand-{slot}").Owner;
         counter.LocalPosition = AinShop.CounterPosition(slot);
         counter.Add<HitArea>().Size = counter.Get<Picture>().Size;
-        counter.Add<OpenCounter>().m_nIndex = slot;
         return counter;
     }
 

@@ -9,7 +9,7 @@ public static class AinShopLayout
     public static readonly string[] SaleCaptions = ["摆上柜台", "营业中", "收取金币"];
 
     /// <summary>Found by name when the window starts, and hidden.</summary>
-    public static readonly string[] HiddenButtons = ["Side/Texture-Button-Check"];
+    public static readonly string[] HiddenButtons = ["Side/Texture-Button-Check", "Side/Texture-Button-ToOthers"];
 
     private const float SignY = 560;
     private const float SideX = 432;
@@ -17,11 +17,11 @@ public static class AinShopLayout
 
     /// <summary>Where a counter of the scene is, on the screen, at a height in scene units.</summary>
     public static Vector3 OverCounter(int slot, float sceneY) =>
-        new(
-            (AinShop.CounterPosition(slot).X) * AinShopSceneLayout.LayoutPerUnit,
-            sceneY * AinShopSceneLayout.LayoutPerUnit,
-            0
-        );
+        ToScreen(AinShop.CounterPosition(slot) with { Y = sceneY });
+
+    /// <summary>Where a point of a shop's scene is drawn, in layout units.</summary>
+    public static Vector3 ToScreen(Vector3 scene) =>
+        new(scene.X * AinShopSceneLayout.LayoutPerUnit, scene.Y * AinShopSceneLayout.LayoutPerUnit, 0);
 
     [Layout(AinShopWindow.Name)]
     public static void Build(SceneObject root)
@@ -36,7 +36,7 @@ public static class AinShopLayout
 
         AddSign(root, window);
         AddCounters(root, window);
-        AddSideButtons(root);
+        AddSideButtons(root, window);
     }
 
     private static void AddSign(SceneObject root, AinShopWindow window)
@@ -62,12 +62,23 @@ public static class AinShopLayout
         }
     }
 
-    private static void AddSideButtons(SceneObject root)
+    /// <summary>A shade over a button that wanes over the seconds after a visit was asked for.</summary>
+    public static Picture AddCoolDown(SceneObject button)
+    {
+        var shade = button.AddIcon("round-cream", 0, 0, button.Get<Picture>().Size.X).Tinted(Palette.Plum.Faded(0.45f));
+        shade.Owner.Name = "CoolDown";
+        return shade.Hidden();
+    }
+
+    private static void AddSideButtons(SceneObject root, AinShopWindow window)
     {
         var side = root.AddChild("Side");
         side.AddIconButton("hub-task", "目标", AinShopWindow.OpenSaleTarget, SideX, 250)
             .Named("Texture-Button-SaleTarget");
         side.AddIconButton("hub-mail", "订单", OrderWindow.OrderWindow_Open, SideX, 70).Named("Texture-Button-Order");
+        var visit = side.AddIconButton("hub-shop", "逛逛", AinShopWindow.ToStrangerShop, -SideX, 250)
+            .Named("Texture-Button-ToOthers");
+        window.m_RandomShopCD_Obj = AddCoolDown(visit.Owner);
         side.AddIconButton("hub-group-buy", "寄售", AinShopWindow.CheckWindow_Open, SideX, -290)
             .Named("Texture-Button-Check");
         side.AddIconButton("hub-background", "装修", ShopRefitWindow.ShopRefitWindow_Open, SideX, -110)

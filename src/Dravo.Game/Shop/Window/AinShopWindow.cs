@@ -9,13 +9,13 @@ public sealed class AinShopWindow : Component
     private static readonly string[] ShopWindows =
     [
         Name,
-        "Panel-OtherPlayerShop",
-        "Panel-CheckWindow",
+        OtherPlayerShop_UI.Name,
+        CheckWindow.Name,
         CounterWindow.Name,
-        "Panel-OtherPlayerCounter",
-        "Panel-ShopRefit",
-        "Panel-ShopRefitConfirm",
-        "Panel-CheckConfirm",
+        OtherPlayerCounter_Window.Name,
+        ShopRefitWindow.Name,
+        RefitConfirmWindow.Name,
+        CheckConfirmWindow.Name,
         "Panel-PK-BG-Ain",
         "Panel-PK-BG-Other",
         "Panel-PK-UI",
@@ -32,6 +32,7 @@ public sealed class AinShopWindow : Component
     public UIButton m_Button_Sale { get; set; } = null!;
     public Label m_Label_Sale { get; set; } = null!;
     public Label SaleCaption { get; set; } = null!;
+    public Picture m_RandomShopCD_Obj { get; set; } = null!;
 
     /// <summary>Shows the shop over its scene, from the hub or back from one of the shop's own windows.</summary>
     public static void Return()
@@ -43,6 +44,16 @@ public sealed class AinShopWindow : Component
     }
 
     public static void OpenSaleTarget() => Windows.Open(SaleTargetWindow.Name);
+
+    /// <summary>Visits a random other shop, which the shop and its scene give way to.</summary>
+    public static void ToStrangerShop() =>
+        ShopVisits.AskRandomShop(shop =>
+        {
+            App.Log.Info($"to other player's shop 2 {shop.uid} {shop.name} {shop.floor} {shop.carpet}");
+            Windows.Hide(Name);
+            Base.GetInit().GetScene(AinShop.Name)?.Active = false;
+            ShopVisits.Show(shop);
+        });
 
     public static void CheckWindow_Open()
     {
@@ -56,7 +67,7 @@ public sealed class AinShopWindow : Component
             foreach (var window in ShopWindows)
                 Windows.Delete(window);
             Base.GetInit().DeleteScene(AinShop.Name);
-            Base.GetInit().DeleteScene("OtherPlayerShop-Scene");
+            Base.GetInit().DeleteScene(ShopVisits.SceneName);
             DownloadManager.GetInit().ClearAllObj();
             Travel.ShowHub();
         });
@@ -133,6 +144,7 @@ public sealed class AinShopWindow : Component
             _ => Countdown(shop.mTimes - App.Clock.LocalNow),
         };
         SaleCaption.Text = AinShopLayout.SaleCaptions[(int)state];
+        ShopVisits.ShowCoolDown(m_RandomShopCD_Obj, Now);
     }
 
     /// <summary>Hours, minutes and seconds of what is left; whole days are not told.</summary>
