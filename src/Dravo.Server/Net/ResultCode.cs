@@ -29,6 +29,7 @@ internal enum ResultCode
     NotEnoughStars = 57,
     SaleTargetNotMet = 58,
     SaleTargetClaimed = 59,
+    StreetClosed = 60,
     TakingsNotDue = 61,
     RoomNotOwned = 71,
     InvalidRoom = 72,

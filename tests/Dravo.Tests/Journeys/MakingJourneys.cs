@@ -59,4 +59,55 @@ public sealed class MakingJourneys
         Assert.True(game.Sees("丝线") && game.Sees("数量：0"));
         game.Settle(MaterialDepotWindow.Name);
     }
+
+    [Fact]
+    public void Power_buys_draws_of_materials_on_the_street_that_a_recipe_s_material_comes_from()
+    {
+        using var game = Boutique.Open(player =>
+        {
+            player.AddCloth(PolkaDress);
+            player.Power = 80;
+        });
+        game.Pick(PolkaDress);
+        game.Click("制作");
+        game.WaitFor("0/3");
+        game.Click("Stuff-0");
+        game.WaitFor("丝线");
+
+        // The way from a material to its street is hidden for now; it is taken as its button would.
+        game.Run.Scenes.Find(MaterialInfo.Name)!.Get<MaterialInfo>().ToStreet();
+        game.WaitFor("花语小巷");
+        Assert.True(
+            game.Run.Scenes.FindAll<Street_Element>().Single(cell => cell.m_Data?.nID == 1).m_Sign_Obj.ActiveInTree
+        );
+        game.Settle(StreetWindow.Name);
+        game.Click("看看材料");
+        game.WaitFor("当前拥有：0个");
+        game.Settle(StreetDetailWindow.Name);
+        game.Click($"{StreetDetailWindow.Name}/Body/close");
+
+        game.Click("进入街道");
+        game.WaitUntil(() => game.CanClick("探索一次"), seconds: 8);
+        var dial = game.Run.Scenes.Find(DialWindow.Name)!.Get<DialWindow>();
+        game.Click("探索一次");
+        game.Wait(0.3f);
+        Assert.False(game.CanClick("探索一次"));
+        Assert.True(game.Run.Scenes.Find("Stall-0")!.Find<StreetAnim>()!.m_ItemEffect.ActiveInTree);
+        game.TakeRewards();
+        Assert.Equal(75, game.Saved.Power);
+        Assert.True(game.Logged($"material street luck is {dial.m_nCurIndex}"));
+        Assert.True(game.Saved.Materials.Values.Sum() > 0);
+        game.Settle(DialWindow.Name);
+
+        game.Click("探索十次");
+        game.TakeRewards();
+        Assert.Equal((25, 25), (game.Saved.Power, PlayerHelper.InStance.mPower));
+        var thread = game.Saved.Materials.GetValueOrDefault(Thread);
+        Assert.Equal(thread, AttireMakeHelper.Owned(Thread));
+
+        game.Click("离开");
+        game.WaitUntil(() => game.CanClick("进入街道"), seconds: 8);
+        game.Click("back");
+        game.WaitFor($"{thread}/3");
+    }
 }

@@ -248,5 +248,24 @@ public sealed class ShopTests
         Assert.Contains(shop.List("slots"), id => (int)id! != 0);
     }
 
+    [Fact]
+    public async Task A_street_draw_costs_its_power_and_gives_its_materials()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => (player.Power, player.PowerMax) = (40, 60));
+        Assert.Equal(["1", "2"], (await rig.Do(6601)).List("street").Select(id => (string)id!));
+        await rig.Refused(60, 6602, new { street = 9 });
+        var one = await rig.Do(6602, new { street = 1 });
+        Assert.Equal(35, one.Int("power"));
+        Assert.InRange(one.Int("lucky"), 0, 5);
+        var goods = new[] { 1, 2, 85, 86 };
+        Assert.All(one.Items("prize", RewardKind.Material), prize => Assert.Contains(prize.High, goods));
+
+        rig.Edit(player => player.Power = 49);
+        await rig.Refused(56, 6603, new { street = 1 });
+        rig.Edit(player => player.Power = 50);
+        var ten = await rig.Do(6603, new { street = 1 });
+        Assert.Equal((0, 10, 0), (ten.Int("power"), ten.List("prize").Count, rig.Save.Power));
+    }
+
     private static int[] Slots(params int[] first) => [.. first, .. new int[6 - first.Length]];
 }

@@ -17,6 +17,7 @@ public sealed partial class DBHelper
         RecipeHelper.InStance.Start();
         ShopHelper.InStance.Start();
         MissionOrderTleHelper.InStance.Start();
+        BusinessStreetHelper.InStance.Start();
         DialogTextHelper.InStance.Start();
         CatHelper.InStance.Start();
         CompetitionThemeTleHelper.InStance.Start();
@@ -28,6 +29,7 @@ public sealed partial class DBHelper
     private static void ClearTables()
     {
         AttireSaleMonitor.InStance.Clear();
+        BusinessStreetHelper.InStance.Clear();
         AttireTleHelper.InStance.Clear();
         AttrireDepotHelper.InStance.Clear();
         CatHelper.InStance.Clear();

@@ -26,13 +26,9 @@ public sealed partial class DepotWindow
 
     public void OpenMaterialStreet()
     {
-        const int fromWardrobe = 0;
         ClearSelection();
         Owner.Active = false;
-        Windows.Open("Panel-Street")?.Send("SetSource", fromWardrobe);
-        var street = Base.GetInit().GetScene("Street-Scene");
-        street?.Active = true;
-        street?.Send("Reset");
+        StreetWindow.Open(StreetWindow.FromWardrobe);
     }
 
     private static void CheckRecipe(AttireTle attire)

@@ -88,6 +88,22 @@ public sealed class MaterialInfo : Component
 
     public void Close() => Owner.Send(nameof(CloseDelay.ScaleEnd));
 
+    /// <summary>Goes to the street the material comes from, which returns to where this window was opened.</summary>
+    public void ToStreet()
+    {
+        if (MaterialTleHelper.InStance.FindMaterialTle(m_nMaterialID) is not { } material)
+            return;
+        if (BusinessStreetHelper.InStance.FindBusinessStreet(material.nOrigin) is null)
+        {
+            Windows.Notice(Texts.Of(50565));
+            return;
+        }
+        Windows.Hide(MaterialDepotWindow.Name);
+        Windows.Hide(ClothingCompose.Name);
+        Windows.Hide(Name);
+        StreetWindow.Open(m_nSrc, material.nOrigin);
+    }
+
     protected override void OnStart()
     {
         m_Button_ToStreet.Owner.Active = false;
@@ -135,7 +151,7 @@ public static class MaterialLayout
         window.m_NameLabel = dialog.Body.AddLabel("", 0, 20, TextStyle.Heading, 700).Named("Name");
         window.m_NumLabel = dialog.Body.AddLabel("", 0, -40, TextStyle.Highlight, 700).Named("Count");
         window.m_InfoLabel = dialog.Body.AddParagraph("", 0, -140, 700, 140, TextStyle.Hint).Named("Desc");
-        var buttons = dialog.Buttons(("", null));
+        var buttons = dialog.Buttons(("", window.ToStreet));
         window.m_Button_ToStreet = buttons[0];
         window.m_Label_ToStreet = buttons[0].Owner.Child<Label>("Label");
     }
