@@ -16,6 +16,7 @@ public sealed class ShopRules : IGameRules
         CheckRecipes(tables, problems);
         CheckDecorations(tables, problems);
         CheckOrders(tables, problems);
+        CheckStreets(tables, problems);
     }
 
     /// <summary>Every material that missions and the mall hand out, which is what a player can earn.</summary>
@@ -80,6 +81,28 @@ public sealed class ShopRules : IGameRules
             problems.Add(new("table floor"), "A new shop has floor 1 and carpet 1.");
         if (floors.Count + carpets.Count > MostDecorations)
             problems.Add(new("table floor"), $"The refit list shows at most {MostDecorations} floors and carpets.");
+    }
+
+    /// <summary>The street list has twenty cells, and a material's street is where its information leads.</summary>
+    private static void CheckStreets(GameTables tables, Problems problems)
+    {
+        const int mostStreets = 20;
+        var streets = tables.Rows("street");
+        if (streets.All(street => street.Id != 1) || streets.Count > mostStreets)
+            problems.Add(new("table street"), $"Street 1 must exist, and there are at most {mostStreets}.");
+        var ids = streets.Select(street => street.Id).ToHashSet();
+        var materials = tables.Rows("material").Select(material => material.Id).ToHashSet();
+        foreach (var street in streets)
+        {
+            var goods = Enumerable.Range(1, 9).Select(slot => street.Int($"Goods{slot}")).Where(id => id != 0).ToList();
+            if (goods.Count == 0 || goods.Any(id => !materials.Contains(id)))
+                problems.Add(street.Source, "A street offers materials of the material table, at least one.");
+        }
+        foreach (var material in tables.Rows("material").Where(material => material.Int("Origin") != 0))
+        {
+            if (!ids.Contains(material.Int("Origin")))
+                problems.Add(material.Source, "Its Origin names no street.");
+        }
     }
 
     /// <summary>Only the server knows what meets an order, so each must be met by some cloth.</summary>

@@ -13,9 +13,9 @@ public static class StreetLayout
         (root.Channel, root.LocalScale) = (Channel.World, new Vector3(1 / AinShop.HalfHeight));
         root.Add<DepthSort>();
         var street = root.Add<Street>();
-        street.m_StreetList.Add(null);
-        foreach (var id in new[] { 1, 2 })
-            street.m_StreetList.Add(AddStreet(root, id));
+        var ids = BusinessStreetHelper.InStance.BusinessStreetCollection?.Keys.ToHashSet() ?? [];
+        for (var id = 0; id <= ids.DefaultIfEmpty().Max(); id++)
+            street.m_StreetList.Add(ids.Contains(id) ? AddStreet(root, id) : null);
         street.m_Pos_0 = root.AddChild("Pos-0", -6, GirlY);
         street.m_Pos_1 = root.AddChild("Pos-1", 2, GirlY);
         street.m_Girl_Obj = AddGirl(root);
