@@ -7,3 +7,4 @@ global using Dravo.Engine.Drawing;
 global using Dravo.Engine.Platform;
 global using Dravo.Engine.Scenes;
 global using Dravo.Engine.Ui;
+global using Dravo.Protocol;

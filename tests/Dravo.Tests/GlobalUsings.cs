@@ -8,3 +8,4 @@ global using Dravo.Engine.Platform;
 global using Dravo.Engine.Scenes;
 global using Dravo.Engine.Ui;
 global using Dravo.Game;
+global using Dravo.Protocol;

@@ -1,24 +1,20 @@
 namespace Dravo.Server;
 
 /// <summary>The clothes she offers other players in her consignment slots.</summary>
-internal sealed class GetConsignments : ICommand
+internal sealed class GetConsignments : Command<CSAskOnlineWhoisInfo>
 {
-    public int Id => 6504;
-
-    public object Run(Call call) =>
+    protected override object Run(Call call, CSAskOnlineWhoisInfo request) =>
         new { slots = call.Player.Shop.ConsignedCloth, price = call.Player.Shop.ConsignedPrice };
 }
 
 /// <summary>Offers one piece of a cloth in a slot, for gems; what the slot held goes back to her wardrobe.</summary>
-internal sealed class Consign : ICommand
+internal sealed class Consign : Command<CSAskAddOnlineSale>
 {
     public const int LeastPrice = 100;
     public const int MostPrice = 9999;
     private const int MayConsignPrivilege = 5;
 
-    public int Id => 6509;
-
-    public object RefusalData =>
+    public override object RefusalData =>
         new
         {
             indx = 0,
@@ -27,15 +23,15 @@ internal sealed class Consign : ICommand
             oiid = 0,
         };
 
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskAddOnlineSale request)
     {
         var (player, shop) = (call.Player, call.Player.Shop);
-        Refusal.Unless(Consignment.HasRight(call, player, MayConsignPrivilege), ResultCode.NotAllowed);
-        var (slot, cloth, price) = (Consignment.Slot(call), call.Int("iid"), call.Int("price"));
-        Refusal.Unless(price is >= LeastPrice and <= MostPrice, ResultCode.InvalidParameter);
+        Refusal.Unless(Consignment.HasRight(call, player, MayConsignPrivilege), Notice.ENotice_Heart_InvalidOpt);
+        var (slot, cloth, price) = (Consignment.Slot(request.indx), request.iid, request.price);
+        Refusal.Unless(price is >= LeastPrice and <= MostPrice, Notice.ENotice_Invalid_Param);
         Refusal.Unless(
             player.Clothes.TryGetValue(cloth, out var owned) && owned.Count > 0,
-            ResultCode.InvalidConsignedGoods
+            Notice.ENotice_OnlineGoods_InvalidGoods
         );
 
         var old = shop.ConsignedCloth[slot];
@@ -54,18 +50,16 @@ internal sealed class Consign : ICommand
 }
 
 /// <summary>Takes a consigned cloth back into her wardrobe.</summary>
-internal sealed class Withdraw : ICommand
+internal sealed class Withdraw : Command<CSAskOffOnlineSale>
 {
-    public int Id => 6510;
+    public override object RefusalData => new { indx = 0, iid = 0 };
 
-    public object RefusalData => new { indx = 0, iid = 0 };
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskOffOnlineSale request)
     {
         var shop = call.Player.Shop;
-        var slot = Consignment.Slot(call);
+        var slot = Consignment.Slot(request.indx);
         var cloth = shop.ConsignedCloth[slot];
-        Refusal.If(cloth == 0, ResultCode.ConsignedGoodsGone);
+        Refusal.If(cloth == 0, Notice.ENotice_OnlineGoods_None);
         call.Player.AddCloth(cloth);
         (shop.ConsignedCloth[slot], shop.ConsignedPrice[slot]) = (0, 0);
         return new { indx = slot, iid = cloth };
@@ -74,10 +68,9 @@ internal sealed class Withdraw : ICommand
 
 internal static class Consignment
 {
-    public static int Slot(Call call)
+    public static int Slot(int slot)
     {
-        var slot = call.Int("indx");
-        Refusal.Unless(slot is >= 0 and < ShopRecord.Slots, ResultCode.InvalidConsignmentSlot);
+        Refusal.Unless(slot is >= 0 and < ShopRecord.Slots, Notice.ENotice_OnlineGoods_InvalidIndx);
         return slot;
     }
 

@@ -1,24 +1,22 @@
 namespace Dravo.Server;
 
 /// <summary>Puts clothes on the counters of her shop, where customers buy them while she is away.</summary>
-internal sealed class SellAtCounters : ICommand
+internal sealed class SellAtCounters : Command<CSAskOfflineShopSale>
 {
     public const int MostPieces = 20;
 
     /// <summary>How long the customers take to empty one counter.</summary>
     public static readonly TimeSpan PerCounter = TimeSpan.FromSeconds(60);
 
-    public int Id => 6505;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskOfflineShopSale request)
     {
         var (player, shop) = (call.Player, call.Player.Shop);
-        var (ids, counts) = (call.Ints("ids"), call.Ints("num"));
+        var (ids, counts) = (request.ids, request.num);
         Refusal.Unless(
             ids.Length == ShopRecord.Slots && counts.Length == ShopRecord.Slots,
-            ResultCode.InvalidParameter
+            Notice.ENotice_Invalid_Param
         );
-        Refusal.If(shop.HasGoods, ResultCode.NotAllowed);
+        Refusal.If(shop.HasGoods, Notice.ENotice_Heart_InvalidOpt);
 
         var filled = 0;
         for (var slot = 0; slot < ShopRecord.Slots; slot++)
@@ -26,10 +24,10 @@ internal sealed class SellAtCounters : ICommand
             var (id, count) = (ids[slot], counts[slot]);
             if (id == 0 && count == 0)
                 continue;
-            Refusal.Unless(count is > 0 and <= MostPieces, ResultCode.InvalidParameter);
+            Refusal.Unless(count is > 0 and <= MostPieces, Notice.ENotice_Invalid_Param);
             Refusal.Unless(
                 player.Clothes.TryGetValue(id, out var cloth) && cloth.Count >= count,
-                ResultCode.ClothOrStonesMissing
+                Notice.ENotice_cloth_NoItem
             );
             cloth.Count -= count;
             (shop.CounterCloth[slot], shop.CounterPieces[slot]) = (id, count);
@@ -41,22 +39,20 @@ internal sealed class SellAtCounters : ICommand
 }
 
 /// <summary>Collects what the customers paid, once the counters are sold out.</summary>
-internal sealed class ClaimTakings : ICommand
+internal sealed class ClaimTakings : Command<CSAskOfflineShopPrize>
 {
     /// <summary>Every amount that the client is sent stays below this.</summary>
     public const int MostGold = 1_048_575;
 
-    public int Id => 6506;
+    public override object RefusalData => new { param = 0 };
 
-    public object RefusalData => new { param = 0 };
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskOfflineShopPrize request)
     {
         var (player, shop) = (call.Player, call.Player.Shop);
-        Refusal.Unless(shop.HasGoods, ResultCode.NotAllowed);
+        Refusal.Unless(shop.HasGoods, Notice.ENotice_Heart_InvalidOpt);
         if (shop.SaleEndsAt > call.Now)
         {
-            call.Result = ResultCode.TakingsNotDue;
+            call.Result = Notice.ENotice_OfflineShop_NotPrizeTime;
             return new { param = shop.SecondsLeft(call.Now) };
         }
 

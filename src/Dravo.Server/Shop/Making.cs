@@ -29,7 +29,7 @@ internal sealed partial class GameTables
 /// Makes a cloth from a recipe. Each bought step adds five points to the odds and doubles its price; the materials
 /// go whether the cloth is made or not.
 /// </summary>
-internal sealed class MakeCloth : ICommand
+internal sealed class MakeCloth : Command<CSAskMakeCloth>
 {
     public const int StepPoints = 5;
     public const int FirstStepGold = 280;
@@ -37,24 +37,19 @@ internal sealed class MakeCloth : ICommand
     private const int Certain = 100;
     private const int MakingBonusPrivilege = 0;
 
-    public int Id => 6201;
-
-    public object RefusalData => new { flag = false };
+    public override object RefusalData => new { flag = false };
 
     /// <summary>What the bought steps add to the recipe's price.</summary>
     public static int StepsGold(int steps) => steps <= 0 ? 0 : FirstStepGold << (steps - 1);
 
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskMakeCloth request)
     {
         var player = call.Player;
-        Refusal.Unless(
-            call.Tables.Recipes.TryGetValue(call.Int("recipe"), out var recipe),
-            ResultCode.InvalidParameter
-        );
-        var steps = call.Int("lucky");
-        Refusal.Unless(steps is >= 0 and <= MostSteps, ResultCode.InvalidParameter);
+        Refusal.Unless(call.Tables.Recipes.TryGetValue(request.recipe, out var recipe), Notice.ENotice_Invalid_Param);
+        var steps = request.lucky;
+        Refusal.Unless(steps is >= 0 and <= MostSteps, Notice.ENotice_Invalid_Param);
         foreach (var (material, count) in recipe.Stuff)
-            Refusal.Unless(player.Materials.GetValueOrDefault(material) >= count, ResultCode.ClothOrStonesMissing);
+            Refusal.Unless(player.Materials.GetValueOrDefault(material) >= count, Notice.ENotice_cloth_NoItem);
 
         call.Purse.Pay(Price.Gold(recipe.Gold + StepsGold(steps)));
         foreach (var (material, count) in recipe.Stuff)

@@ -34,21 +34,18 @@ internal static class ShopOrders
     }
 }
 
-internal sealed class GetShopOrders : ICommand
+internal sealed class GetShopOrders : Command<CSAskShopOrderMissionInit>
 {
-    public int Id => 6407;
-
-    public object Run(Call call) => new { orders = ShopOrders.Open(call) };
+    protected override object Run(Call call, CSAskShopOrderMissionInit request) =>
+        new { orders = ShopOrders.Open(call) };
 }
 
 /// <summary>Hands a cloth in for an order. The cloth goes whether it meets the order or not, and the order closes.</summary>
-internal sealed class FinishShopOrder : ICommand
+internal sealed class FinishShopOrder : Command<CSAskFinishShopOrderMission>
 {
     public const int GoldPerPrice = 2;
 
-    public int Id => 6408;
-
-    public object RefusalData =>
+    public override object RefusalData =>
         new
         {
             order = 0,
@@ -57,14 +54,14 @@ internal sealed class FinishShopOrder : ICommand
             gold = 0,
         };
 
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskFinishShopOrderMission request)
     {
-        var (order, cloth) = (call.Int("order"), call.Int("cloth"));
+        var (order, cloth) = (request.order, request.cloth);
         var open = ShopOrders.Open(call);
-        Refusal.Unless(open.Contains(order), ResultCode.NotAllowed);
+        Refusal.Unless(open.Contains(order), Notice.ENotice_Heart_InvalidOpt);
         Refusal.Unless(
             call.Player.Clothes.TryGetValue(cloth, out var owned) && owned.Count > 0,
-            ResultCode.ClothOrStonesMissing
+            Notice.ENotice_cloth_NoItem
         );
         var style = call.Tables.ClothStyles.GetValueOrDefault(cloth);
         var met = style.Tags is { } tags && call.Tables.ShopOrders[order].IsMetBy(style.Part, tags);

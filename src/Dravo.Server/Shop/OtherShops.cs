@@ -71,27 +71,23 @@ internal static class OtherShops
 }
 
 /// <summary>A random other shop: a made-up player's, or a real player's who offers something.</summary>
-internal sealed class VisitRandomShop : ICommand
+internal sealed class VisitRandomShop : Command<CSAskRandomLadyShopInfo>
 {
-    public int Id => 6501;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskRandomLadyShopInfo request)
     {
         List<string> shops = [.. call.World.Rivals.Select(rival => rival.Uid), .. call.Players.Consigning(call.Caller)];
-        Refusal.If(shops.Count == 0, ResultCode.NoOtherShop);
+        Refusal.If(shops.Count == 0, Notice.ENotice_OnlineGoods_RandomShopFaild);
         var chosen = shops[call.World.ChanceFor(call.Now.UtcTicks).Next(shops.Count)];
-        return OtherShops.Describe(call, chosen) ?? throw new Refusal(ResultCode.NoOtherShop);
+        return OtherShops.Describe(call, chosen) ?? throw new Refusal(Notice.ENotice_OnlineGoods_RandomShopFaild);
     }
 }
 
 /// <summary>Buys a cloth from another shop's consignment slot, for its price in gems, which its owner receives.</summary>
-internal sealed class BuyConsigned : ICommand
+internal sealed class BuyConsigned : Command<CSAskBuyOnlineGoods>
 {
     private const int MayBuyPrivilege = 6;
 
-    public int Id => 6511;
-
-    public object RefusalData =>
+    public override object RefusalData =>
         new
         {
             oweruid = "",
@@ -100,29 +96,29 @@ internal sealed class BuyConsigned : ICommand
             price = 0,
         };
 
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskBuyOnlineGoods request)
     {
         var buyer = call.Player;
-        Refusal.Unless(Consignment.HasRight(call, buyer, MayBuyPrivilege), ResultCode.NotAllowed);
-        var (ownerUid, slot, cloth) = (call.Text("owneruid"), Consignment.Slot(call), call.Int("iid"));
-        Refusal.If(ownerUid == call.Caller, ResultCode.NotAllowed);
+        Refusal.Unless(Consignment.HasRight(call, buyer, MayBuyPrivilege), Notice.ENotice_Heart_InvalidOpt);
+        var (ownerUid, slot, cloth) = (request.owneruid, Consignment.Slot(request.indx), request.iid);
+        Refusal.If(ownerUid == call.Caller, Notice.ENotice_Heart_InvalidOpt);
 
         int price;
         if (call.World.Rivals.FirstOrDefault(rival => rival.Uid == ownerUid) is { } rival)
         {
             var (slots, prices) = OtherShops.RivalOffer(call, rival);
-            Refusal.Unless(slots[slot] != 0, ResultCode.ConsignedGoodsGone);
-            Refusal.Unless(slots[slot] == cloth, ResultCode.InvalidConsignedGoods);
+            Refusal.Unless(slots[slot] != 0, Notice.ENotice_OnlineGoods_None);
+            Refusal.Unless(slots[slot] == cloth, Notice.ENotice_OnlineGoods_InvalidGoods);
             price = prices[slot];
             call.Purse.Pay(Price.Gems(price));
             buyer.Today.BoughtFromRivals.Add($"{rival.Uid}/{slot}");
         }
         else
         {
-            var owner = call.Players.Find(ownerUid) ?? throw new Refusal(ResultCode.ConsignedGoodsGone);
+            var owner = call.Players.Find(ownerUid) ?? throw new Refusal(Notice.ENotice_OnlineGoods_None);
             var shop = owner.Shop;
-            Refusal.Unless(shop.ConsignedCloth[slot] != 0, ResultCode.ConsignedGoodsGone);
-            Refusal.Unless(shop.ConsignedCloth[slot] == cloth, ResultCode.InvalidConsignedGoods);
+            Refusal.Unless(shop.ConsignedCloth[slot] != 0, Notice.ENotice_OnlineGoods_None);
+            Refusal.Unless(shop.ConsignedCloth[slot] == cloth, Notice.ENotice_OnlineGoods_InvalidGoods);
             price = shop.ConsignedPrice[slot];
             call.Purse.Pay(Price.Gems(price));
             owner.Gems = int.CreateSaturating((long)owner.Gems + price);

@@ -37,22 +37,19 @@ internal static class SaleTargets
     }
 }
 
-internal sealed class GetSaleTarget : ICommand
+internal sealed class GetSaleTarget : Command<CSAskShopDailyMission>
 {
-    public int Id => 6405;
-
-    public object Run(Call call) => SaleTargets.Describe(SaleTargets.Today(call));
+    protected override object Run(Call call, CSAskShopDailyMission request) =>
+        SaleTargets.Describe(SaleTargets.Today(call));
 }
 
-internal sealed class ClaimSaleTarget : ICommand
+internal sealed class ClaimSaleTarget : Command<CSAskShopDailyMissionPrize>
 {
-    public int Id => 6406;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskShopDailyMissionPrize request)
     {
         var target = SaleTargets.Today(call);
-        Refusal.If(target.Claimed, ResultCode.SaleTargetClaimed);
-        Refusal.Unless(target.IsMet, ResultCode.SaleTargetNotMet);
+        Refusal.If(target.Claimed, Notice.ENotice_DailyMission_RePrize);
+        Refusal.Unless(target.IsMet, Notice.ENotice_DailyMission_NotComplete);
         target.Claimed = true;
         call.Purse.Grant(Reward.Gems(target.Gems));
         return new { gem = target.Gems };

@@ -28,10 +28,10 @@ internal static class Streets
     public static IEnumerable<int> Open(Call call) => call.Tables.Streets.Keys;
 
     /// <summary>Takes the power of the draws and gives each one material of the street, and the VIP level's extras.</summary>
-    public static (List<Reward> Prizes, int Lucky) Draw(Call call, int draws)
+    public static (List<Reward> Prizes, int Lucky) Draw(Call call, int id, int draws)
     {
-        Refusal.Unless(call.Tables.Streets.TryGetValue(call.Int("street"), out var street), ResultCode.StreetClosed);
-        Refusal.If(street.Goods.Length == 0, ResultCode.StreetClosed);
+        Refusal.Unless(call.Tables.Streets.TryGetValue(id, out var street), Notice.ENotice_BStreet_Invalid);
+        Refusal.If(street.Goods.Length == 0, Notice.ENotice_BStreet_Invalid);
         call.Purse.SpendPower(street.Power * draws);
         var chance = call.World.ChanceFor(call.Now.UtcTicks + call.Player.Power);
         var extras = call.Tables.VipLevels[Vip.LevelOf(call.Player, call.Tables)].Privileges[ExtraPrizesPrivilege];
@@ -49,21 +49,18 @@ internal static class Streets
     }
 }
 
-internal sealed class GetStreets : ICommand
+internal sealed class GetStreets : Command<CSAskBStreetInfo>
 {
-    public int Id => 6601;
-
-    public object Run(Call call) => new { street = Streets.Open(call).Select(id => $"{id}") };
+    protected override object Run(Call call, CSAskBStreetInfo request) =>
+        new { street = Streets.Open(call).Select(id => $"{id}") };
 }
 
 /// <summary>One draw on a street's dial: the slot the pointer stops on and what it gives.</summary>
-internal sealed class DrawOnStreet : ICommand
+internal sealed class DrawOnStreet : Command<CSAskBStreetShopping>
 {
-    public int Id => 6602;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskBStreetShopping request)
     {
-        var (prizes, lucky) = Streets.Draw(call, 1);
+        var (prizes, lucky) = Streets.Draw(call, request.street, 1);
         return new
         {
             power = call.Player.Power,
@@ -73,15 +70,13 @@ internal sealed class DrawOnStreet : ICommand
     }
 }
 
-internal sealed class DrawTenOnStreet : ICommand
+internal sealed class DrawTenOnStreet : Command<CSAskBStreetTenShopping>
 {
     public const int Draws = 10;
 
-    public int Id => 6603;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskBStreetTenShopping request)
     {
-        var (prizes, _) = Streets.Draw(call, Draws);
+        var (prizes, _) = Streets.Draw(call, request.street, Draws);
         return new { power = call.Player.Power, prize = Reward.Pack(prizes) };
     }
 }

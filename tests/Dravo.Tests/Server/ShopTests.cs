@@ -198,6 +198,7 @@ public sealed class ShopTests
         );
         var offer = new
         {
+            askeruid = "",
             owneruid = owner,
             indx = 2,
             iid = Daisy,

@@ -10,17 +10,20 @@ public sealed partial class DepotWindow
     public HubButton ComposeButton { get; set; } = null!;
     public HubButton mButtonMaterialDepot { get; set; } = null!;
 
+    /// <summary>The material street's button, which only a developer sees.</summary>
+    public HubButton StreetButton { get; set; } = null!;
+
     /// <summary>Clothes making and the material depot reopen the panel as it was, so the selection stays.</summary>
     public void Compose()
     {
-        PanelHelper.Instance().ClosePanel(Name);
+        Windows.Hide(Name);
         Windows.Open(ComposeWindow, m_CurAttire);
         Guide.Next(WardrobeGuides.Making);
     }
 
     public static void OpenMaterialDepot()
     {
-        PanelHelper.Instance().ClosePanel(Name);
+        Windows.Hide(Name);
         Windows.Open(MaterialWindow);
     }
 
@@ -40,6 +43,7 @@ public sealed partial class DepotWindow
     private void OfferMaking()
     {
         mButtonMaterialDepot.ShowIf(Showcase.mItemInfoBG.ActiveInTree);
+        StreetButton.ShowIf(GameSettings.ShowsHidden && Showcase.mItemInfoBG.ActiveInTree);
         ComposeButton.ShowIf(HasSelection);
         ComposeButton.Owner.Get<UIButton>().Enabled =
             m_CurAttire.IsUnlocked()

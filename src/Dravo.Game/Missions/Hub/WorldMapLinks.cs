@@ -7,7 +7,7 @@ public sealed class WorldMapToAinShop : Component
     private static void EventFun()
     {
         AinShopWindow.Return();
-        Guide.Next("Panel-Cover-ToAinShop", "Panel-Cover-Check", DressingGuides.Challenge);
+        Guide.Next(Unbuilt.ShopCover, Unbuilt.CheckCover, DressingGuides.Challenge);
     }
 }
 
@@ -34,7 +34,7 @@ public sealed class WorldMapToDepot : Component
 
 public sealed class WorldMapToChange : Component
 {
-    protected override void OnClick() => Windows.Tell(WorldMap.Name, nameof(WorldMap.FreeChange_Open));
+    protected override void OnClick() => Windows.Tell(WorldMap.Name, WorldMap.FreeChangeOpenMessage);
 }
 
 /// <summary>Marks a button that leads nowhere, as do the two below.</summary>

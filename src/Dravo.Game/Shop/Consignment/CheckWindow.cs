@@ -3,6 +3,10 @@ namespace Dravo.Game;
 /// <summary>Her six consignment slots, each with its cloth and gem price, and a way to take the cloth back.</summary>
 public sealed class CheckWindow : Component
 {
+    public static readonly Message<bool> ResetMessage = new(nameof(Reset));
+
+    public static readonly Message<int> UnCheckOneMessage = new(nameof(UnCheckOne));
+
     public const string Name = "Panel-CheckWindow";
 
     /// <summary>What a slot shows.</summary>
@@ -45,7 +49,7 @@ public sealed class CheckWindow : Component
         );
     }
 
-    public void Close() => Owner.Send(nameof(CloseDelay.ScaleEnd));
+    public void Close() => Owner.Send(Messages.ScaleEnd);
 
     protected override void OnStart() => m_Label_Title.Text = Texts.Of(50412);
 
@@ -60,6 +64,10 @@ public sealed class CheckWindow : Component
 /// <summary>A consignment slot; a tap chooses a cloth for it, also when it holds one.</summary>
 public sealed class Check_Element : Component
 {
+    public static readonly Message<CheckWindow.AttireInfo> SetDataMessage = new(nameof(SetData));
+
+    public static readonly Message ClearTextureMessage = new(nameof(ClearTexture));
+
     public int m_nIndex { get; set; }
     public Picture m_Icon_Obj { get; set; } = null!;
     public Label m_Price_Obj { get; set; } = null!;
@@ -77,7 +85,7 @@ public sealed class Check_Element : Component
     public void ClearTexture() => m_Icon_Obj.ShowItem(null);
 
     /// <summary>Takes the cloth of this slot back.</summary>
-    public void DeleteOne() => Windows.Tell(CheckWindow.Name, nameof(CheckWindow.UnCheckOne), m_nIndex);
+    public void DeleteOne() => Windows.Tell(CheckWindow.Name, CheckWindow.UnCheckOneMessage, m_nIndex);
 
     protected override void OnClick()
     {
@@ -87,15 +95,21 @@ public sealed class Check_Element : Component
         Windows.Hide(AinShopWindow.Name);
         Base.GetInit().GetScene(AinShop.Name)?.Active = false;
         var picker = Windows.Show(ClothingList.Name);
-        picker?.Send(nameof(ClothingList.SetCounterIndex), ClothingList.ConsignMode);
-        picker?.Send(nameof(ClothingList.Reset), EAvtPart.AVTMAX);
-        picker?.Send(nameof(ClothingList.SetCheckIndex), m_nIndex);
+        picker?.Send(ClothingList.SetCounterIndexMessage, ClothingList.ConsignMode);
+        picker?.Send(ClothingList.ResetMessage, EAvtPart.AVTMAX);
+        picker?.Send(ClothingList.SetCheckIndexMessage, m_nIndex);
     }
 }
 
 /// <summary>Sets the gem price of a cloth to consign, typed or stepped, between 100 and 9999.</summary>
 public sealed class CheckConfirmWindow : Component
 {
+    public static readonly Message<bool> Price_AddMessage = new(nameof(Price_Add));
+
+    public static readonly Message<int> SetCheckIndexMessage = new(nameof(SetCheckIndex));
+
+    public static readonly Message<int> ResetMessage = new(nameof(Reset));
+
     public const string Name = "Panel-CheckConfirm";
 
     public const int m_nSalePrice_Min = 100;
@@ -137,7 +151,7 @@ public sealed class CheckConfirmWindow : Component
         AinShopWindow.Return();
     }
 
-    public void Cancel() => Owner.Send(nameof(CloseDelay.ScaleEnd));
+    public void Cancel() => Owner.Send(Messages.ScaleEnd);
 
     protected override void OnCreated()
     {
@@ -201,5 +215,5 @@ public sealed class CheckPrice_Add_Or_Reduce : Component
         Step();
     }
 
-    private void Step() => Windows.Tell(CheckConfirmWindow.Name, nameof(CheckConfirmWindow.Price_Add), m_bAdd);
+    private void Step() => Windows.Tell(CheckConfirmWindow.Name, CheckConfirmWindow.Price_AddMessage, m_bAdd);
 }

@@ -3,6 +3,8 @@ namespace Dravo.Game;
 /// <summary>Where she chooses what goes on each counter. Chosen pieces leave the wardrobe until she confirms or leaves.</summary>
 public sealed class CounterWindow : Component
 {
+    public static readonly Message<AddItem> AddMessage = new(nameof(Add));
+
     public const string Name = "Panel-Counter";
 
     public List<Counter_Element> m_ElementList { get; } = [];
@@ -38,11 +40,11 @@ public sealed class CounterWindow : Component
             (shop.mOffLineSaleItemID[slot], shop.mOffLineSaleItemNum[slot]) = (m_ItemID[slot], m_ItemNum[slot]);
             GiveBack(slot);
         }
-        Owner.Send(nameof(CloseDelay.ScaleEnd));
+        Owner.Send(Messages.ScaleEnd);
         shop.OnAskOfflineSaleItem(TakeSaleStart);
     }
 
-    public void Cancel() => Owner.Send(nameof(CloseDelay.ScaleEnd));
+    public void Cancel() => Owner.Send(Messages.ScaleEnd);
 
     /// <summary>The window is closing: whatever it still holds goes back to the wardrobe.</summary>
     [Message]
@@ -65,7 +67,7 @@ public sealed class CounterWindow : Component
     private static void TakeSaleStart(Reply reply)
     {
         // A refused sale has emptied the counters, which the shop then shows as well.
-        Windows.Tell(AinShopWindow.Name, nameof(AinShopWindow.SetItem));
+        Windows.Tell(AinShopWindow.Name, AinShopWindow.SetItemMessage);
         GameData.ShowNotice(reply.Result);
     }
 
@@ -105,8 +107,8 @@ public sealed class Counter_Element : Component
         Windows.Hide(AinShopWindow.Name);
         Base.GetInit().GetScene(AinShop.Name)?.Active = false;
         var picker = Windows.Show(ClothingList.Name);
-        picker?.Send(nameof(ClothingList.SetCounterIndex), m_nIndex);
-        picker?.Send(nameof(ClothingList.Reset), EAvtPart.AVTMAX);
+        picker?.Send(ClothingList.SetCounterIndexMessage, m_nIndex);
+        picker?.Send(ClothingList.ResetMessage, EAvtPart.AVTMAX);
         Guide.Next("Panel-Cover-ToAinShop");
     }
 }

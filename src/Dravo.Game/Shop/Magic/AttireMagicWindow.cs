@@ -6,6 +6,10 @@ namespace Dravo.Game;
 /// </summary>
 public sealed class AttireMagicWindow : Component
 {
+    public static readonly Message MagicEndMessage = new(nameof(MagicEnd));
+
+    public static readonly Message<int> SetSrcClothingIDMessage = new(nameof(SetSrcClothingID));
+
     public const string Name = "AttireMagicWindow";
 
     public Label m_Title_Label { get; set; } = null!;
@@ -50,6 +54,10 @@ public sealed class AttireMagicWindow : Component
 /// <summary>A card of a cloth: its picture, name and grade; a tap tries it on, for players of VIP level 4 and up.</summary>
 public sealed class AttireMagic_Element : Component
 {
+    public static readonly Message<int> SetDataMessage = new(nameof(SetData));
+
+    public static readonly Message SetIconToNullMessage = new(nameof(SetIconToNull));
+
     public const int TryOnVip = 4;
 
     public int m_nAttireID { get; private set; }
@@ -101,6 +109,8 @@ public sealed class AttireMagic_Element : Component
 /// <summary>Asks her to confirm the cloth that the magic will take.</summary>
 public sealed class AttireMagicConfirm : Component
 {
+    public static readonly Message<string> ResetMessage = new(nameof(Reset));
+
     public const string Name = "AttireMagicConfirm";
 
     public Label m_Info_Label { get; set; } = null!;
@@ -108,12 +118,14 @@ public sealed class AttireMagicConfirm : Component
     [Message]
     public void Reset(string strName) => m_Info_Label.Text = $"{Texts.Of(50362)}{strName}";
 
-    public void Close() => Owner.Send(nameof(CloseDelay.ScaleEnd));
+    public void Close() => Owner.Send(Messages.ScaleEnd);
 }
 
 /// <summary>The magic's effect: it glows from 0.6 s, flashes white at 3.7 s and ends at 5 s.</summary>
 public sealed class AttireMagic : Component
 {
+    public static readonly Message MagicStartMessage = new(nameof(MagicStart));
+
     private static readonly float[] StageStarts = [0.6f, 3.7f, 5.0f];
 
     public bool m_bActive { get; private set; }

@@ -85,7 +85,7 @@ public sealed class AttireMakeHelper : Singleton<AttireMakeHelper>
     /// <summary>The materials go whether the cloth was made or not.</summary>
     private void TakeMaking(Reply reply)
     {
-        var made = reply.Bool("flag");
+        var made = reply.Read<bool>("flag");
         PlayerHelper.InStance.SetMoney(reply.Int("gold"));
         if (made)
             PlayerHelper.InStance.AddClothToDepot(reply.Int("cloth"), 1);

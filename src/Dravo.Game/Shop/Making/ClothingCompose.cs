@@ -3,6 +3,16 @@ namespace Dravo.Game;
 /// <summary>Making the cloth on show from its recipe, with bought steps of odds, after a short effect.</summary>
 public sealed class ClothingCompose : Component
 {
+    public static readonly Message<AttireTle> ResetMessage = new(nameof(Reset));
+
+    public static readonly Message Clothing_MakeMessage = new(nameof(Clothing_Make));
+
+    public static readonly Message Pin_StopMessage = new(nameof(Pin_Stop));
+
+    public static readonly Message Pin_StartMessage = new(nameof(Pin_Start));
+
+    public static readonly Message RefreshUIMessage = new(nameof(RefreshUI));
+
     public const string Name = DepotWindow.ComposeWindow;
 
     private const string m_strNormal = "[423431]";
@@ -107,7 +117,7 @@ public sealed class ClothingCompose : Component
         HideAll();
         Windows.Delete(Name);
         PanelHelper.Instance().ShowPanel(DepotWindow.Name, _ => { });
-        Windows.Tell(DepotWindow.Name, "RefreshData");
+        Windows.Tell(DepotWindow.Name, DepotWindow.RefreshDataMessage);
         AttireMakeHelper.InStance.Clear();
     }
 
@@ -150,7 +160,7 @@ public sealed class ClothingCompose : Component
             GameData.ShowNotice(reply.Result);
             return;
         }
-        if (reply.Bool("flag"))
+        if (reply.Read<bool>("flag"))
             GameData.ShowItemGet(ItemDesc.Attire(reply.Int("cloth")));
         else
         {
@@ -165,6 +175,14 @@ public sealed class ClothingCompose : Component
 /// <summary>A material of the recipe: its icon, what she has of it against what it needs, and a mark when short.</summary>
 public sealed class Compose_Element : Component
 {
+    public static readonly Message<int> SetDataMessage = new(nameof(SetData));
+
+    public static readonly Message<string> SetMaterialNumMessage = new(nameof(SetMaterialNum));
+
+    public static readonly Message<bool> SetCoverMessage = new(nameof(SetCover));
+
+    public static readonly Message<bool> SetInvalidMessage = new(nameof(SetInvalid));
+
     public int m_nID { get; private set; }
     public Picture m_Icon_Obj { get; set; } = null!;
     public Label m_Num_Label { get; set; } = null!;
@@ -192,7 +210,7 @@ public sealed class Compose_Element : Component
         if (MaterialTleHelper.InStance.FindMaterialTle(m_nID) is null)
             return;
         App.Audio.Play(Sounds.Click);
-        Windows.Show(MaterialInfo.Name)?.Send(nameof(MaterialInfo.SetMaterialID_2), m_nID);
+        Windows.Show(MaterialInfo.Name)?.Send(MaterialInfo.SetMaterialID_2Message, m_nID);
         Guide.Next("Panel-Cover-ToDepot-3");
     }
 }
@@ -224,16 +242,16 @@ public sealed class ComposeEffectWindow : Component
         switch (stage)
         {
             case 0:
-                Windows.Tell(ClothingCompose.Name, nameof(ClothingCompose.Pin_Start));
+                Windows.Tell(ClothingCompose.Name, ClothingCompose.Pin_StartMessage);
                 break;
             case 2:
-                Windows.Tell(ClothingCompose.Name, nameof(ClothingCompose.Pin_Stop));
+                Windows.Tell(ClothingCompose.Name, ClothingCompose.Pin_StopMessage);
                 Windows.Open(WhiteCoverWindow.Name, 1);
                 break;
             case 3:
                 Windows.Hide(Name);
-                Windows.Tell(ClothingCompose.Name, nameof(ClothingCompose.Clothing_Make));
-                Windows.Tell(ClothingCompose.Name, nameof(ClothingCompose.RefreshUI));
+                Windows.Tell(ClothingCompose.Name, ClothingCompose.Clothing_MakeMessage);
+                Windows.Tell(ClothingCompose.Name, ClothingCompose.RefreshUIMessage);
                 break;
         }
     }

@@ -32,6 +32,8 @@ public sealed class MaterialDepotWindow : Component
 /// <summary>A material of the depot: its icon, name, count and description.</summary>
 public sealed class Material_Element : Component
 {
+    public static readonly Message<LadiesAsset> SetMaterialDataMessage = new(nameof(SetMaterialData));
+
     public LadiesAsset m_Data { get; private set; } = new();
     public Picture m_IconObj { get; set; } = null!;
     public Label m_NameObj { get; set; } = null!;
@@ -52,7 +54,7 @@ public sealed class Material_Element : Component
     protected override void OnClick()
     {
         App.Audio.Play(Sounds.Click);
-        Windows.Show(MaterialInfo.Name)?.Send(nameof(MaterialInfo.SetMaterialID_1), m_Data.id);
+        Windows.Show(MaterialInfo.Name)?.Send(MaterialInfo.SetMaterialID_1Message, m_Data.id);
     }
 }
 
@@ -62,6 +64,10 @@ public sealed class Material_Element : Component
 /// </summary>
 public sealed class MaterialInfo : Component
 {
+    public static readonly Message<int> SetMaterialID_2Message = new(nameof(SetMaterialID_2));
+
+    public static readonly Message<int> SetMaterialID_1Message = new(nameof(SetMaterialID_1));
+
     public const string Name = "Panel-MaterialInfo";
 
     public const int FromDepot = 1;
@@ -86,7 +92,7 @@ public sealed class MaterialInfo : Component
     [Message]
     public void ScaleEnd() => Guide.Next("Panel-Cover-ToDepot-3");
 
-    public void Close() => Owner.Send(nameof(CloseDelay.ScaleEnd));
+    public void Close() => Owner.Send(Messages.ScaleEnd);
 
     /// <summary>Goes to the street the material comes from, which returns to where this window was opened.</summary>
     public void ToStreet()
@@ -113,7 +119,7 @@ public sealed class MaterialInfo : Component
     private void ShowMaterialInfo(int id, int source)
     {
         (m_nMaterialID, m_nSrc) = (id, source);
-        Owner.Broadcast("RefreshNewbie");
+        Owner.Broadcast(Messages.RefreshNewbie);
         m_IconObj.ShowItem(ItemDesc.Material(id));
         if (MaterialTleHelper.InStance.FindMaterialTle(id) is not { } material)
         {

@@ -57,6 +57,8 @@ public sealed class OrderWindow : Component
 /// <summary>An order of the list, named by its customer's wish.</summary>
 public sealed class Order_Element : Component
 {
+    public static readonly Message<MissionOrderTle> SetOrderDataMessage = new(nameof(SetOrderData));
+
     public MissionOrderTle m_Data { get; private set; } = MissionOrderTle.Empty;
     public Label m_NameObj { get; set; } = null!;
     public Label Wish { get; set; } = null!;
@@ -73,13 +75,15 @@ public sealed class Order_Element : Component
     {
         App.Audio.Play(Sounds.Click);
         Windows.Hide(OrderWindow.Name);
-        Windows.Open(OrderDeTail.Name)?.Send(nameof(OrderDeTail.SetOrderData), m_Data);
+        Windows.Open(OrderDeTail.Name)?.Send(OrderDeTail.SetOrderDataMessage, m_Data);
     }
 }
 
 /// <summary>One order's wish in full, from which she goes to choose a cloth.</summary>
 public sealed class OrderDeTail : Component
 {
+    public static readonly Message<MissionOrderTle> SetOrderDataMessage = new(nameof(SetOrderData));
+
     public const string Name = "Panel-OrderDetail";
 
     public Label m_Title_Label { get; set; } = null!;
@@ -99,9 +103,9 @@ public sealed class OrderDeTail : Component
     public void OrderDetailToClothingList()
     {
         var picker = Windows.Show(ClothingList.Name);
-        picker?.Send(nameof(ClothingList.SetCounterIndex), ClothingList.OrderMode);
-        picker?.Send(nameof(ClothingList.Reset), EAvtPart.AVTMAX);
-        picker?.Send(nameof(ClothingList.SetOrderData), m_Data);
+        picker?.Send(ClothingList.SetCounterIndexMessage, ClothingList.OrderMode);
+        picker?.Send(ClothingList.ResetMessage, EAvtPart.AVTMAX);
+        picker?.Send(ClothingList.SetOrderDataMessage, m_Data);
         Windows.Hide(Name);
     }
 
@@ -117,6 +121,10 @@ public sealed class OrderDeTail : Component
 /// <summary>Asks whether to hand the picked cloth in for the order.</summary>
 public sealed class OrderConfirm : Component
 {
+    public static readonly Message<int> SetAttireIDMessage = new(nameof(SetAttireID));
+
+    public static readonly Message<MissionOrderTle> SetOrderDataMessage = new(nameof(SetOrderData));
+
     public const string Name = "Panel-OrderConfirm";
 
     public MissionOrderTle m_OrderData { get; private set; } = MissionOrderTle.Empty;
@@ -140,11 +148,11 @@ public sealed class OrderConfirm : Component
         Windows.Hide(Name);
         Windows.Hide(ClothingList.Name);
         var result = Windows.Open(OrderResultWindow.Name);
-        result?.Send(nameof(OrderResultWindow.SetOrderData), m_OrderData);
+        result?.Send(OrderResultWindow.SetOrderDataMessage, m_OrderData);
         PlayerMissionHelper.InStance.OnAskFinishOrdersMission(m_OrderData.nOrderID, m_nAttireID, TakeVerdict);
     }
 
-    public void Cancel() => Owner.Send(nameof(CloseDelay.ScaleEnd));
+    public void Cancel() => Owner.Send(Messages.ScaleEnd);
 
     /// <summary>Gold shows only when the order was met, since only then was it paid.</summary>
     private static void TakeVerdict(Reply reply)
@@ -159,7 +167,7 @@ public sealed class OrderConfirm : Component
             GameData.ShowItemGet(ItemDesc.Gold(Math.Min(gold, ItemDesc.MostAmount)));
         Windows.Tell(
             OrderResultWindow.Name,
-            nameof(OrderResultWindow.SetOrderResult),
+            OrderResultWindow.SetOrderResultMessage,
             new OrderResult(reply.Int("order"), met)
         );
     }
@@ -168,6 +176,10 @@ public sealed class OrderConfirm : Component
 /// <summary>What the customer said to the cloth she was given.</summary>
 public sealed class OrderResultWindow : Component
 {
+    public static readonly Message<OrderResult> SetOrderResultMessage = new(nameof(SetOrderResult));
+
+    public static readonly Message<MissionOrderTle> SetOrderDataMessage = new(nameof(SetOrderData));
+
     public const string Name = "Panel-OrderResult";
 
     public Label m_Title_Label { get; set; } = null!;

@@ -7,6 +7,16 @@ namespace Dravo.Game;
 /// </summary>
 public sealed class ClothingList : Component
 {
+    public static readonly Message<AttireTle> SelectOneMessage = new(nameof(SelectOne));
+
+    public static readonly Message<int> SetCheckIndexMessage = new(nameof(SetCheckIndex));
+
+    public static readonly Message<MissionOrderTle> SetOrderDataMessage = new(nameof(SetOrderData));
+
+    public static readonly Message<EAvtPart> ResetMessage = new(nameof(Reset));
+
+    public static readonly Message<int> SetCounterIndexMessage = new(nameof(SetCounterIndex));
+
     public const string Name = "Panel-ClothingList";
 
     public const int OrderMode = -1;
@@ -87,15 +97,15 @@ public sealed class ClothingList : Component
         if (m_nCounterIndex == ConsignMode)
         {
             var price = Windows.Show(CheckConfirmWindow.Name);
-            price?.Send(nameof(CheckConfirmWindow.Reset), cloth.nItemID);
-            price?.Send(nameof(CheckConfirmWindow.SetCheckIndex), m_nCheckIndex);
+            price?.Send(CheckConfirmWindow.ResetMessage, cloth.nItemID);
+            price?.Send(CheckConfirmWindow.SetCheckIndexMessage, m_nCheckIndex);
             return;
         }
         if (m_nCounterIndex == OrderMode)
         {
             var confirm = Windows.Show(OrderConfirm.Name);
-            confirm?.Send(nameof(OrderConfirm.SetOrderData), m_OrderData);
-            confirm?.Send(nameof(OrderConfirm.SetAttireID), cloth.nItemID);
+            confirm?.Send(OrderConfirm.SetOrderDataMessage, m_OrderData);
+            confirm?.Send(OrderConfirm.SetAttireIDMessage, cloth.nItemID);
             return;
         }
         if (!IsCounterMode)
@@ -104,7 +114,7 @@ public sealed class ClothingList : Component
         AinShopWindow.Return();
         Windows
             .Show(CounterWindow.Name)
-            ?.Send(nameof(CounterWindow.Add), new CounterWindow.AddItem(m_nCounterIndex, cloth.nItemID));
+            ?.Send(CounterWindow.AddMessage, new CounterWindow.AddItem(m_nCounterIndex, cloth.nItemID));
         Guide.Next("Panel-Cover-ToAinShop");
     }
 
@@ -170,6 +180,6 @@ public sealed class Clothing_Element_List : Component
     protected override void OnClick()
     {
         App.Audio.Play(Sounds.Click);
-        Windows.Tell(ClothingList.Name, nameof(ClothingList.SelectOne), m_Data);
+        Windows.Tell(ClothingList.Name, ClothingList.SelectOneMessage, m_Data);
     }
 }

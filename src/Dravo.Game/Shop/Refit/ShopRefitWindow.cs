@@ -91,14 +91,14 @@ public sealed class ShopRefit_Element : Component
     {
         if (m_Data.refitInfo is not { } info || !Purse.Require(ItemDesc.Gold(info.money)))
             return;
-        Windows.Show(RefitConfirmWindow.Name)?.Send(nameof(RefitConfirmWindow.SetRefitData), m_Data);
+        Windows.Show(RefitConfirmWindow.Name)?.Send(RefitConfirmWindow.SetRefitDataMessage, m_Data);
         Windows.Hide(ShopRefitWindow.Name);
         AinShopWindow.Return();
         var scene = Base.GetInit().GetScene(AinShop.Name);
         if (m_Data.IsFloor)
-            scene?.Send(nameof(AinShop.SetFloor), m_Data.nFloorID);
+            scene?.Send(AinShop.SetFloorMessage, m_Data.nFloorID);
         else
-            scene?.Send(nameof(AinShop.SetCarpet), m_Data.nCarpetID);
+            scene?.Send(AinShop.SetCarpetMessage, m_Data.nCarpetID);
     }
 
     protected override void OnClick()
@@ -111,6 +111,8 @@ public sealed class ShopRefit_Element : Component
 /// <summary>Asks whether to buy the floor or carpet that the shop shows as a preview.</summary>
 public sealed class RefitConfirmWindow : Component
 {
+    public static readonly Message<ShopRefit> SetRefitDataMessage = new(nameof(SetRefitData));
+
     public const string Name = "Panel-ShopRefitConfirm";
 
     public ShopRefit m_Data { get; private set; } = ShopRefit.None;
@@ -125,7 +127,7 @@ public sealed class RefitConfirmWindow : Component
 
     public void RefitConfirm()
     {
-        Owner.Send(nameof(CloseDelay.ScaleEnd));
+        Owner.Send(Messages.ScaleEnd);
         if (m_Data.IsFloor)
             ShopAssistHelper.InStance.OnAskChangeFloor(m_Data.nFloorID, reply => TakeAnswer("换地板", reply));
         else if (m_Data.IsCarpet)
@@ -134,7 +136,7 @@ public sealed class RefitConfirmWindow : Component
 
     public void RefitCancel()
     {
-        Owner.Send(nameof(CloseDelay.ScaleEnd));
+        Owner.Send(Messages.ScaleEnd);
         AinShopWindow.Return();
     }
 

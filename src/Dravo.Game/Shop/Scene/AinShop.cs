@@ -3,6 +3,10 @@ namespace Dravo.Game;
 /// <summary>Her shop as the street sees it: the counters, the floor and carpet, and customers who walk by.</summary>
 public sealed class AinShop : Component
 {
+    public static readonly Message<int> SetCarpetMessage = new(nameof(SetCarpet));
+
+    public static readonly Message<int> SetFloorMessage = new(nameof(SetFloor));
+
     public const string Name = "AinShop-Scene";
 
     /// <summary>How many scene units the view is high, from its centre to its top.</summary>
@@ -81,7 +85,7 @@ public sealed class AinShop : Component
         customer.LocalPosition = start.LocalPosition;
         customer.Active = true;
         customer.Send(
-            nameof(NpcCtrl.Init),
+            NpcCtrl.InitMessage,
             new NpcInitInfo(
                 fromLeft ? NpcMoveDir.nRight : NpcMoveDir.nLeft,
                 start.LocalPosition,

@@ -38,6 +38,8 @@ public sealed record NpcInitInfo(
 /// <summary>A customer who walks past the shop, and may come in to look at a counter.</summary>
 public sealed class NpcCtrl : Component
 {
+    public static readonly Message<NpcInitInfo> InitMessage = new(nameof(Init));
+
     private const float Arrived = 0.1f;
     private const float StopSeconds = 1;
     private const float SignSeconds = 1;
@@ -177,7 +179,7 @@ public sealed class NpcCtrl : Component
         if (sign is null || !sign.Exists())
             return;
         sign.Active = true;
-        sign.Send(nameof(NpcFeeling.ScaleStart));
+        sign.Send(Messages.ScaleStart);
         sign.Destroy(SignSeconds);
         if (sign == m_Sign_OK)
             m_Sign_OK = null;

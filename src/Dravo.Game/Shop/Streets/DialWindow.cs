@@ -3,6 +3,10 @@ namespace Dravo.Game;
 /// <summary>The draw dial of a street: six slots and a pointer that runs to the slot of a draw, slowing as it goes.</summary>
 public sealed class DialWindow : Component
 {
+    public static readonly Message<int> ResetMessage = new(nameof(Reset));
+
+    public static readonly Message ShowButtonMessage = new(nameof(ShowButton));
+
     public const string Name = "Panel-Dial";
     public const int Slots = 6;
 
@@ -65,7 +69,7 @@ public sealed class DialWindow : Component
     public void Close()
     {
         m_Buttons.Active = false;
-        Base.GetInit().GetScene(StreetWindow.SceneName)?.Send(nameof(Street.GirlGetOut));
+        Base.GetInit().GetScene(StreetWindow.SceneName)?.Send(Street.GirlGetOutMessage);
     }
 
     /// <summary>Runs the pointer to a slot without prizes.</summary>
@@ -98,7 +102,7 @@ public sealed class DialWindow : Component
         App.Log.Info($"material street luck is {lucky}");
         StartRoll(lucky);
         m_Buttons.Active = false;
-        Base.GetInit().GetScene(StreetWindow.SceneName)?.Broadcast(nameof(StreetAnim.RollStart));
+        Base.GetInit().GetScene(StreetWindow.SceneName)?.Broadcast(StreetAnim.RollStartMessage);
     }
 
     private void StartRoll(int lucky) =>

@@ -3,6 +3,12 @@ namespace Dravo.Game;
 /// <summary>The street scene: the chosen street, and her girl, who walks in to draw and out again.</summary>
 public sealed class Street : Component
 {
+    public static readonly Message GirlGetOutMessage = new(nameof(GirlGetOut));
+
+    public static readonly Message GirlGetInMessage = new(nameof(GirlGetIn));
+
+    public static readonly Message<int> SelectStreetMessage = new(nameof(SelectStreet));
+
     public List<SceneObject?> m_StreetList { get; } = [];
     public SceneObject m_Pos_0 { get; set; } = null!;
     public SceneObject m_Pos_1 { get; set; } = null!;
@@ -53,6 +59,8 @@ public sealed class Street : Component
 /// <summary>Her girl in the street: she walks in facing right and out facing left, and stands facing right.</summary>
 public sealed class Girl_InStreet : Component
 {
+    public static readonly Message<Vector3> MoveToMessage = new(nameof(MoveTo));
+
     public const int WalkingOut = 0;
     public const int WalkingIn = 1;
     public const int StandingLeft = 4;
@@ -99,7 +107,7 @@ public sealed class Girl_InStreet : Component
         if (m_nMoveDir == WalkingIn)
         {
             Owner.Active = false;
-            Windows.Tell(DialWindow.Name, nameof(DialWindow.ShowButton));
+            Windows.Tell(DialWindow.Name, DialWindow.ShowButtonMessage);
         }
         else if (m_nMoveDir == WalkingOut)
         {
@@ -132,6 +140,8 @@ public sealed class Girl_InStreet : Component
 /// <summary>A stall of the street that shakes while the dial runs.</summary>
 public sealed class StreetAnim : Component
 {
+    public static readonly Message RollStartMessage = new(nameof(RollStart));
+
     private const float ShakeSeconds = 2.4f;
     private const float Period = 0.4f;
     private const float Quarter = 0.1f;

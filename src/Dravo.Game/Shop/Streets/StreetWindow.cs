@@ -3,6 +3,10 @@ namespace Dravo.Game;
 /// <summary>The open material streets, four to a page, in front of the street where her girl stands.</summary>
 public sealed class StreetWindow : Component
 {
+    public static readonly Message<int> SelectStreetMessage = new(nameof(SelectStreet));
+
+    public static readonly Message<int> SetSourceMessage = new(nameof(SetSource));
+
     public const string Name = "Panel-Street";
     public const string SceneName = "Street-Scene";
 
@@ -31,12 +35,12 @@ public sealed class StreetWindow : Component
         var window = Windows.Show(Name);
         var scene = Base.GetInit().GetScene(SceneName);
         scene?.Active = true;
-        scene?.Send(nameof(Street.Reset));
-        window?.Send(nameof(SetSource), source);
+        scene?.Send(Messages.Reset);
+        window?.Send(SetSourceMessage, source);
         if (street is { } id)
         {
-            window?.Send(nameof(SelectStreet), id);
-            scene?.Send(nameof(Street.SelectStreet), id);
+            window?.Send(SelectStreetMessage, id);
+            scene?.Send(Street.SelectStreetMessage, id);
         }
     }
 
@@ -67,7 +71,7 @@ public sealed class StreetWindow : Component
             return;
         Windows.Hide(Name);
         Windows.Open(DialWindow.Name, m_nCurStreet);
-        Base.GetInit().GetScene(SceneName)?.Send(nameof(Street.GirlGetIn));
+        Base.GetInit().GetScene(SceneName)?.Send(Street.GirlGetInMessage);
     }
 
     public void MaterialStreet_Close()
@@ -78,13 +82,15 @@ public sealed class StreetWindow : Component
         switch (m_nSrc)
         {
             case FromMaking:
-                Windows.Show(ClothingCompose.Name)?.Send(nameof(ClothingCompose.RefreshUI));
+                Windows.Show(ClothingCompose.Name)?.Send(ClothingCompose.RefreshUIMessage);
                 break;
             case FromDepot:
                 Windows.Open(MaterialDepotWindow.Name);
                 break;
             case FromWardrobe:
-                PanelHelper.Instance().ShowPanel(DepotWindow.Name, panel => panel.Send("Reset", EAvtPart.AVTMAX));
+                PanelHelper
+                    .Instance()
+                    .ShowPanel(DepotWindow.Name, panel => panel.Send(DepotWindow.ResetMessage, EAvtPart.AVTMAX));
                 break;
         }
     }
@@ -130,6 +136,12 @@ public sealed class StreetWindow : Component
 /// <summary>A street of the list: its picture, name and the power of a draw, and a sign when it is chosen.</summary>
 public sealed class Street_Element : Component
 {
+    public static readonly Message<BusinessStreetHelper.BusinssStreetTle> SetStreetDataMessage = new(
+        nameof(SetStreetData)
+    );
+
+    public static readonly Message<int> SelectSignMessage = new(nameof(SelectSign));
+
     public BusinessStreetHelper.BusinssStreetTle? m_Data { get; private set; }
     public Picture m_IconObj { get; set; } = null!;
     public Label m_NameObj { get; set; } = null!;
@@ -159,8 +171,8 @@ public sealed class Street_Element : Component
     {
         if (m_Data is not { } street)
             return;
-        Windows.Tell(StreetWindow.Name, nameof(StreetWindow.SelectStreet), street.nID);
-        Base.GetInit().GetScene(StreetWindow.SceneName)?.Send(nameof(Street.SelectStreet), street.nID);
+        Windows.Tell(StreetWindow.Name, StreetWindow.SelectStreetMessage, street.nID);
+        Base.GetInit().GetScene(StreetWindow.SceneName)?.Send(Street.SelectStreetMessage, street.nID);
     }
 
     protected override void OnClick()
@@ -173,6 +185,8 @@ public sealed class Street_Element : Component
 /// <summary>The nine materials of a street, with what she has of each.</summary>
 public sealed class StreetDetailWindow : Component
 {
+    public static readonly Message<int> ResetMessage = new(nameof(Reset));
+
     public const string Name = "Panel-StreetDetail";
 
     public Label m_Title_Label { get; set; } = null!;
@@ -200,6 +214,8 @@ public sealed class StreetDetailWindow : Component
 
 public sealed class StreetDetail_Element : Component
 {
+    public static readonly Message<int> SetMaterialIDMessage = new(nameof(SetMaterialID));
+
     public Picture m_IconObj { get; set; } = null!;
     public Label m_NameLabel { get; set; } = null!;
     public Label m_NumLabel { get; set; } = null!;

@@ -47,7 +47,7 @@ public sealed class SaleTargetWindow : Component
             Reset();
         });
 
-    public void Close() => Owner.Send(nameof(CloseDelay.ScaleEnd));
+    public void Close() => Owner.Send(Messages.ScaleEnd);
 
     protected override void OnStart()
     {

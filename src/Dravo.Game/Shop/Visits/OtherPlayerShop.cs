@@ -20,6 +20,9 @@ public static class ShopVisits
 {
     public const string SceneName = "OtherPlayerShop-Scene";
 
+    /// <summary>Tells the shop's scene and windows that a consignment slot has been bought empty.</summary>
+    public static readonly Message<SCAddOnlineSaleResult> RefreshData = new("RefreshData");
+
     /// <summary>How long after a request the indicator shows a cool-down; it never blocks one.</summary>
     public const float CoolDownSeconds = 3;
 
@@ -36,7 +39,7 @@ public static class ShopVisits
         Windows.Open(OtherPlayerShop_UI.Name, shop);
         var scene = Base.GetInit().GetScene(SceneName);
         scene?.Active = true;
-        scene?.Send(nameof(OtherPlayerShop.Reset), shop);
+        scene?.Send(OtherPlayerShop.ResetMessage, shop);
     }
 
     /// <summary>The fill of a cool-down indicator, or null when it is over.</summary>
@@ -79,6 +82,10 @@ public static class ShopVisits
 /// <summary>Another player's shop as the street sees it: its floor, carpet and six consignment counters.</summary>
 public sealed class OtherPlayerShop : Component
 {
+    public static readonly Message<SCAddOnlineSaleResult> RefreshDataMessage = new(nameof(RefreshData));
+
+    public static readonly Message<SCLadyShopInfo> ResetMessage = new(nameof(Reset));
+
     public SCLadyShopInfo m_Data { get; private set; } = new();
     public List<SceneObject> m_CounterList { get; } = [];
     public SceneObject m_CounterLeft { get; set; } = null!;
@@ -114,6 +121,6 @@ public sealed class OtherPlayerCounter_Open : Component
     protected override void OnPress(bool pressed)
     {
         if (pressed)
-            Windows.Tell(OtherPlayerShop_UI.Name, nameof(OtherPlayerShop_UI.Open_Counter));
+            Windows.Tell(OtherPlayerShop_UI.Name, OtherPlayerShop_UI.Open_CounterMessage);
     }
 }

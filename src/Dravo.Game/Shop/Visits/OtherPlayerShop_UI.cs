@@ -3,6 +3,12 @@ namespace Dravo.Game;
 /// <summary>The window over another player's shop: whose it is, what lies on its counters, and the ways on.</summary>
 public sealed class OtherPlayerShop_UI : Component
 {
+    public static readonly Message<SCLadyShopInfo> ResetMessage = new(nameof(Reset));
+
+    public static readonly Message<SCAddOnlineSaleResult> RefreshDataMessage = new(nameof(RefreshData));
+
+    public static readonly Message Open_CounterMessage = new(nameof(Open_Counter));
+
     public const string Name = "Panel-OtherPlayerShop";
 
     public Label m_Label_Title { get; set; } = null!;
@@ -71,6 +77,12 @@ public sealed class OtherPlayerShop_UI : Component
 /// <summary>What another player's counters offer, each for its price in gems.</summary>
 public sealed class OtherPlayerCounter_Window : Component
 {
+    public static readonly Message<SCLadyShopInfo> ResetMessage = new(nameof(Reset));
+
+    public static readonly Message<SCAddOnlineSaleResult> RefreshDataMessage = new(nameof(RefreshData));
+
+    public static readonly Message<int> BuyMessage = new(nameof(Buy));
+
     public const string Name = "Panel-OtherPlayerCounter";
 
     public SCLadyShopInfo m_Data { get; private set; } = new();
@@ -106,10 +118,10 @@ public sealed class OtherPlayerCounter_Window : Component
             price = price,
         };
         var detail = Windows.Open(AttireInfoWindow.Name, cloth);
-        detail?.Send(nameof(AttireInfoWindow.SetNetData), offer);
+        detail?.Send(AttireInfoWindow.SetNetDataMessage, offer);
     }
 
-    public void Close() => Owner.Send(nameof(CloseDelay.ScaleEnd));
+    public void Close() => Owner.Send(Messages.ScaleEnd);
 
     protected override void OnStart() => m_Label_Title.Text = Texts.Of(50603);
 
@@ -123,6 +135,8 @@ public sealed class OtherPlayerCounter_Window : Component
 /// <summary>A counter of another player's shop in the list: its cloth and its price.</summary>
 public sealed class OtherPlayerCounter_Element : Component
 {
+    public static readonly Message<CheckWindow.AttireInfo> SetDataMessage = new(nameof(SetData));
+
     public Picture m_Icon_Obj { get; set; } = null!;
     public Label m_Price_Obj { get; set; } = null!;
     public UIButton BuyButton { get; set; } = null!;

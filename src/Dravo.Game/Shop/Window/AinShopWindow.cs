@@ -3,6 +3,10 @@ namespace Dravo.Game;
 /// <summary>The shop's own controls laid over its scene: the counters' contents, the sale and the ways out.</summary>
 public sealed class AinShopWindow : Component
 {
+    public static readonly Message<int> SetCounterIndexMessage = new(nameof(SetCounterIndex));
+
+    public static readonly Message SetItemMessage = new(nameof(SetItem));
+
     public const string Name = "Panel-AinShop";
 
     /// <summary>The windows that belong to the shop, which leaving it throws away.</summary>
@@ -40,7 +44,7 @@ public sealed class AinShopWindow : Component
         Windows.Open(Name);
         var scene = Base.GetInit().GetScene(AinShop.Name);
         scene?.Active = true;
-        scene?.Send(nameof(AinShop.Reset));
+        scene?.Send(Messages.Reset);
     }
 
     public static void OpenSaleTarget() => Windows.Open(SaleTargetWindow.Name);
