@@ -12,6 +12,13 @@ public sealed class BusinessStreetHelper : Singleton<BusinessStreetHelper>
     /// <param name="nGoods">The materials on offer; 0 for an empty slot.</param>
     public sealed record BusinssStreetTle(int nID, int nPower, string strDesc, int[] nGoods);
 
+    /// <summary>A draw that failed in transport may have gone through: the open streets are asked again.</summary>
+    public BusinessStreetHelper()
+    {
+        Recovery.After<CSAskBStreetShopping>(() => OnAskInitializeBusinessStreet(null));
+        Recovery.After<CSAskBStreetTenShopping>(() => OnAskInitializeBusinessStreet(null));
+    }
+
     public Dictionary<int, BusinssStreetTle>? BusinessStreetCollection { get; private set; }
     public List<int>? mOpenBusinessStreet { get; private set; }
 
