@@ -133,17 +133,12 @@ public sealed class MaterialInfo : Component
 
 public static class MaterialLayout
 {
-    private const float CellHeight = 228;
-    private const float ListHeight = 6 * CellHeight;
-
     [Layout(MaterialDepotWindow.Name)]
     public static void BuildDepot(SceneObject root)
     {
         var window = root.Add<MaterialDepotWindow>();
         window.m_Title_Label = new Page(root, "", MaterialDepotWindow.MaterialDepotToDepot).Title;
-        root.AddPlate("panel", 0, -60, 1040, ListHeight + 40);
-        window.m_ElementList = root.AddDragList(0, -60, 1020, ListHeight, new Vector2(1000, CellHeight), 1, AddCell);
-        window.m_ElementList.EmptyNote = root.AddEmptyNote("还没有材料，去商城用星星换一些吧", 0, 0);
+        window.m_ElementList = root.AddCardList(-60, "还没有材料，去商城用星星换一些吧", AddCell);
     }
 
     [Layout(MaterialInfo.Name)]
@@ -164,14 +159,9 @@ public static class MaterialLayout
 
     private static Material_Element AddCell(SceneObject root)
     {
-        var frame = root.AddPlate("card", 0, 0, 980, CellHeight - 16);
-        root.Add<HitArea>().Size = frame.Size;
         var cell = root.Add<Material_Element>();
-        root.AddPlate("well", -380, 0, 180, 180);
-        cell.m_IconObj = root.AddIcon(null, -380, 0, 160);
-        cell.m_NameObj = root.AddLabel("", -260, 50, TextStyle.Heading.Sized(40), 420, Anchor.Left).Named("Name");
-        cell.m_NumObj = root.AddLabel("", 440, 50, TextStyle.Strong, 260, Anchor.Right).Named("Count");
-        cell.m_Label_Desc = root.AddParagraph("", -260, -30, 700, 100, TextStyle.Hint, Anchor.Left).Named("Desc");
+        (cell.m_IconObj, cell.m_NameObj, cell.m_NumObj) = root.AddIconCard(line: 50);
+        cell.m_Label_Desc = root.AddCardLine(-30, TextStyle.Hint, height: 100).Named("Desc");
         return cell;
     }
 }

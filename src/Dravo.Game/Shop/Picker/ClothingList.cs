@@ -27,17 +27,7 @@ public sealed class ClothingList : Component
     public const int m_nElementNum = 400;
 
     /// <summary>The part each tab stands for, in the order of the tabs; the last lists every accessory.</summary>
-    public static readonly EAvtPart[] TabParts =
-    [
-        EAvtPart.HAIRFRONT,
-        EAvtPart.DRESS,
-        EAvtPart.OVERCOAT,
-        EAvtPart.CLOTH,
-        EAvtPart.PANTS,
-        EAvtPart.SOCKS,
-        EAvtPart.SHOOES,
-        EAvtPart.HEADDRESS,
-    ];
+    public static readonly EAvtPart[] TabParts = [.. PartTabs.ClothingParts, EAvtPart.HEADDRESS];
 
     public Label m_Title_Label { get; set; } = null!;
     public List<Toggle> m_SelectOn { get; } = [];

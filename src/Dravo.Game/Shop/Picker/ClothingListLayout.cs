@@ -4,9 +4,8 @@ public static class ClothingListLayout
 {
     private const float TabRow = 700;
     private const float TabWidth = 132;
-    private const float CellHeight = 228;
     private const float ListTop = 640;
-    private const float ListHeight = 6 * CellHeight;
+    private const float ListHeight = ShopLists.RowsShown * ShopLists.CellHeight;
 
     [Layout(ClothingList.Name)]
     public static void Build(SceneObject root)
@@ -25,30 +24,15 @@ public static class ClothingListLayout
             );
         }
 
-        root.AddPlate("panel", 0, ListTop - ListHeight / 2 - 8, 1040, ListHeight + 40);
-        picker.m_ElementList = root.AddDragList(
-            0,
-            ListTop - ListHeight / 2 - 8,
-            1020,
-            ListHeight,
-            new Vector2(1000, CellHeight),
-            1,
-            AddCell
-        );
-        picker.m_ElementList.EmptyNote = root.AddEmptyNote("这一类还没有可以摆放的衣服", 0, 0);
+        picker.m_ElementList = root.AddCardList(ListTop - ListHeight / 2 - 8, "这一类还没有可以摆放的衣服", AddCell);
     }
 
     private static Clothing_Element_List AddCell(SceneObject root)
     {
-        var frame = root.AddPlate("card", 0, 0, 980, CellHeight - 16);
-        root.Add<HitArea>().Size = frame.Size;
         var cell = root.Add<Clothing_Element_List>();
-        root.AddPlate("well", -380, 0, 180, 180);
-        cell.m_IconObj = root.AddIcon(null, -380, 0, 168);
-        cell.m_NameObj = root.AddLabel("", -260, 58, TextStyle.Heading.Sized(40), 420, Anchor.Left).Named("Name");
-        cell.m_NumObj = root.AddLabel("", 440, 58, TextStyle.Strong, 260, Anchor.Right).Named("Count");
-        cell.m_PriceObj = root.AddLabel("", -260, 0, TextStyle.Highlight, 400, Anchor.Left).Named("Price");
-        cell.m_SalePrize_Label = root.AddLabel("", -260, -58, TextStyle.Hint, 700, Anchor.Left).Named("SalePrize");
+        (cell.m_IconObj, cell.m_NameObj, cell.m_NumObj) = root.AddIconCard(line: 58);
+        cell.m_PriceObj = root.AddCardLine(0, TextStyle.Highlight).Named("Price");
+        cell.m_SalePrize_Label = root.AddCardLine(-58, TextStyle.Hint).Named("SalePrize");
         return cell;
     }
 }

@@ -2,17 +2,12 @@ namespace Dravo.Game;
 
 public static class ShopRefitLayout
 {
-    private const float CellHeight = 228;
-    private const float ListHeight = 6 * CellHeight;
-
     [Layout(ShopRefitWindow.Name)]
     public static void Build(SceneObject root)
     {
         var window = root.Add<ShopRefitWindow>();
         window.m_Title_Label = new Page(root, "", window.Close).Title;
-        root.AddPlate("panel", 0, -60, 1040, ListHeight + 40);
-        window.m_ElementList = root.AddDragList(0, -60, 1020, ListHeight, new Vector2(1000, CellHeight), 1, AddRow);
-        window.m_ElementList.EmptyNote = root.AddEmptyNote("所有的地板和地毯都已经在店里啦", 0, 0);
+        window.m_ElementList = root.AddCardList(-60, "所有的地板和地毯都已经在店里啦", AddRow);
     }
 
     [Layout(RefitConfirmWindow.Name)]
@@ -26,7 +21,7 @@ public static class ShopRefitLayout
 
     private static ShopRefit_Element AddRow(SceneObject root)
     {
-        var frame = root.AddPlate("card", 0, 0, 980, CellHeight - 16);
+        var frame = root.AddPlate("card", 0, 0, 980, ShopLists.CellHeight - 16);
         root.Add<HitArea>().Size = frame.Size;
         var row = root.Add<ShopRefit_Element>();
         root.AddPlate("well", -300, 0, 340, 180);

@@ -21,10 +21,7 @@ public static class OtherPlayerShopLayout
     {
         root.Layer = Layer.Window;
         var window = root.Add<OtherPlayerShop_UI>();
-        var header = root.AddChild("Header");
-        header.AddPicture("header", 0, Kit.ScreenHeight / 2).Pivot = Anchor.Top;
-        window.m_Label_Title = header.AddLabel("", 0, Page.HeaderY, TextStyle.Heading.Sized(52), 640);
-        header.AddRoundButton("back", window.Close, -466, Page.HeaderY).Named("Button-Home");
+        window.m_Label_Title = root.AddShopHeader(window.Close, "Button-Home");
 
         var sign = root.AddPlate("card-gold", 0, 560, 760, 300).Named("Sign").Owner;
         window.m_Name_Label = sign.AddLabel("", 0, 80, TextStyle.Heading.Sized(46), 680).Named("Owner");

@@ -29,10 +29,7 @@ public static class AinShopLayout
         root.Layer = Layer.Window;
         var window = root.Add<AinShopWindow>();
 
-        var header = root.AddChild("Header");
-        header.AddPicture("header", 0, Kit.ScreenHeight / 2).Pivot = Anchor.Top;
-        window.m_Title_Label = header.AddLabel("", 0, Page.HeaderY, TextStyle.Heading.Sized(52), 640);
-        header.AddRoundButton("back", AinShopWindow.Close, -466, Page.HeaderY).Named("Button-Close");
+        window.m_Title_Label = root.AddShopHeader(AinShopWindow.Close, "Button-Close");
 
         AddSign(root, window);
         AddCounters(root, window);
