@@ -245,6 +245,20 @@ public sealed class ShopJourneys
         game.WaitFor("柜台空空的");
     }
 
+    [Fact]
+    public void The_challenge_outfit_is_dressed_from_the_shop()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        EnterShop(game);
+        Assert.False(game.CanClick("擂台装"));
+
+        // Hidden for now, as the challenge that it prepares for is; it is taken as its button would be.
+        AinShopWindow.SetAin_PK_Attire();
+        game.WaitUntil(() => Game.Windows.IsShown(ChangeClothing.Name), seconds: 5);
+        Assert.False(Game.Windows.IsShown(AinShopWindow.Name));
+        game.Settle("Panel-ChangeClothing-Challenge", 2);
+    }
+
     private static void HandIn(TestGame game, string order)
     {
         game.Click(order);

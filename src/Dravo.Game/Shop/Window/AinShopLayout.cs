@@ -9,7 +9,12 @@ public static class AinShopLayout
     public static readonly string[] SaleCaptions = ["摆上柜台", "营业中", "收取金币"];
 
     /// <summary>Found by name when the window starts, and hidden.</summary>
-    public static readonly string[] HiddenButtons = ["Side/Texture-Button-Check", "Side/Texture-Button-ToOthers"];
+    public static readonly string[] HiddenButtons =
+    [
+        "Side/Texture-Button-Check",
+        "Side/Texture-Button-ToOthers",
+        "Side/Texture-Button-SetAttire",
+    ];
 
     private const float SignY = 560;
     private const float SideX = 432;
@@ -76,6 +81,8 @@ public static class AinShopLayout
         var visit = side.AddIconButton("hub-shop", "逛逛", AinShopWindow.ToStrangerShop, -SideX, 250)
             .Named("Texture-Button-ToOthers");
         window.m_RandomShopCD_Obj = AddCoolDown(visit.Owner);
+        side.AddIconButton("hub-dress", "擂台装", AinShopWindow.SetAin_PK_Attire, -SideX, 70)
+            .Named("Texture-Button-SetAttire");
         side.AddIconButton("hub-group-buy", "寄售", AinShopWindow.CheckWindow_Open, SideX, -290)
             .Named("Texture-Button-Check");
         side.AddIconButton("hub-background", "装修", ShopRefitWindow.ShopRefitWindow_Open, SideX, -110)

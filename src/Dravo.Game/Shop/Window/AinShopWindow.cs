@@ -59,6 +59,9 @@ public sealed class AinShopWindow : Component
             ShopVisits.Show(shop);
         });
 
+    /// <summary>Dresses the outfit that other players challenge, once the mask has come down.</summary>
+    public static void SetAin_PK_Attire() => Travel.UnderMask(ToAinAttire);
+
     public static void CheckWindow_Open()
     {
         Windows.Open(CheckWindow.Name, true);
@@ -154,6 +157,21 @@ public sealed class AinShopWindow : Component
     /// <summary>Hours, minutes and seconds of what is left; whole days are not told.</summary>
     public static string Countdown(TimeSpan left) =>
         $"{Texts.Of(50320)}{left.Hours}{Texts.Of(50321)}{left.Minutes}{Texts.Of(50322)}{left.Seconds}{Texts.Of(50323)}";
+
+    private static void ToAinAttire()
+    {
+        Windows.Hide(Name);
+        Base.GetInit().GetScene(AinShop.Name)?.Active = false;
+        Windows.Open(ChangeClothing.Name, EUI_Type.PK);
+        var girl = Windows.Girl;
+        girl.Active = true;
+        girl.Send(Messages.HideAll);
+        girl.Send(ClothingManager.ResetMessage, GameData.String_To_AvtData(ChallengeHelper.InStance.mChallengeAvts));
+        girl.Send(ClothingManager.ShowGirlMessage);
+        girl.Send(ClothingManager.ChangeBGMessage, ClothRoomBGHelper.InStance.mDefaultBg);
+        Windows.Tell(ChangeClothing.Name, ChangeClothing.ShowScoreMessage);
+        Guide.Next(Unbuilt.ChallengeCover);
+    }
 
     private void TakeTakings(Reply reply)
     {
