@@ -18,4 +18,9 @@ public sealed class DailyRecord
     /// <summary>The consignment slots of made-up players that she has bought from today, as "uid/slot".</summary>
     public HashSet<string> BoughtFromRivals { get; init; } = [];
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
+    public LivenessRecord Liveness { get; init; } = new();
+    public int OnlineGiftsTaken { get; set; }
+
+    /// <summary>When the current online gift became the current one; null until she is first told of it.</summary>
+    public DateTimeOffset? OnlineGiftSince { get; set; }
 }

@@ -8,33 +8,21 @@ namespace Dravo.Game;
 /// </summary>
 public static class Unbuilt
 {
-    public const string Achievements = "Panel-Achievement";
     public const string AchieveCompass = "Panel-AchieveCompassWindow";
-    public const string Activities = "Panel-HuoDong";
-    public const string ArenaEntry = "Panel-1v1-Entry";
-    public const string ArenaPlay = "Panel-1v1-Play";
-    public const string ArenaPrizeTip = "Panel-PrizeTip-1v1";
-    public const string BeautyContest = "Panel-Attire-Beauty";
     public const string Chat = "UI_ChatWindow";
     public const string Constellation = "Panel-ConstellationWindow";
-    public const string Contests = "Panel-MatchEntryWindow";
-    public const string Display = "Panel-Attire-Display";
     public const string Exchange = "Panel-Exchange-UI";
+    public const string ExchangeBackdrop = "Panel-Exchange-BG";
     public const string Friends = "UI_FriendWindow";
     public const string Gaming = "Panel-GamingWindow";
     public const string GiftCode = "Panel-ExchangeCodeWindow";
-    public const string LogInPrize = "Panel-LogInPrize";
     public const string LuckyRoll = "Panel-LuckyRollWindow";
     public const string LuckyRollPreview = "Panel-LuckyRoll_Preview";
     public const string MessageCenter = "Panel-MessageCenter";
-    public const string MonthPrize = "Panel-MonthPrizeWindow";
     public const string NewYear = "Panel-NewYear-Cracker";
+    public const string SuitEntry = "Panel-SuitAchieve_Entry";
     public const string SweetDay = "Panel-SweetDay-BG-Window";
     public const string SweetDaySuit = "Panel-SweetDay-Suit";
-    public const string Theme = "Panel-Attire-Theme";
-    public const string ThemeBackdrop = "Panel-Theme-BG";
-    public const string ThemeScore = "Panel-ThemeScore";
-    public const string ThemeUi = "Panel-Theme-UI";
 
     public const string AchievementCover = "Panel-Cover-Achieve";
     public const string ArenaCover = "Panel-Cover-To_1v1";
@@ -49,7 +37,8 @@ public static class Unbuilt
     /// <inheritdoc cref="ShowElement"/>
     public static readonly Message HideElement = new(nameof(HideElement));
 
-    public static readonly Message<ThemeScore.ThemeInfo> SetThemeInfo = new(nameof(SetThemeInfo));
+    /// <summary>Puts the exchange's girl away.</summary>
+    public static readonly Message HideGirl = new(nameof(HideGirl));
 
     /// <summary>Tells the exchange that a purchase has gone through.</summary>
     public static readonly Message RefreshUI = new(nameof(RefreshUI));
