@@ -4,13 +4,13 @@ namespace Dravo.Server;
 internal sealed class GetProfile : Command<CSAskLadiesInfo>
 {
     private const int ExpPerLevel = 100;
-    private const int ShopCounters = 6;
     private const int DailyChallenges = 6;
 
     protected override object Run(Call call, CSAskLadiesInfo request)
     {
         var player = call.Player;
         player.HasArrived = true;
+        Consignment.SettleSales(player, call.Now);
         return new
         {
             name = player.Name,
@@ -57,11 +57,11 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
             enlive = Liveness.Describe(player.Today.Liveness, call.Tables),
             shop = new
             {
-                floor = 1,
-                carpet = 1,
-                time = 0,
-                slots = new int[ShopCounters],
-                num = new int[ShopCounters],
+                floor = player.Shop.Floor,
+                carpet = player.Shop.Carpet,
+                time = player.Shop.SecondsLeft(call.Now),
+                slots = player.Shop.CounterCloth,
+                num = player.Shop.CounterPieces,
             },
             chall = new
             {

@@ -16,6 +16,15 @@ internal sealed class Players(Database db)
             )
             .SingleOrDefault();
 
+    /// <summary>The players other than one who offer something on consignment.</summary>
+    public List<string> Consigning(string except) =>
+        db.Query(
+            row => row.Text(0),
+            "SELECT uid FROM player WHERE uid != $1 AND EXISTS "
+                + "(SELECT 1 FROM json_each(save, '$.Shop.ConsignedCloth') WHERE value != 0) ORDER BY uid",
+            except
+        );
+
     public void Store(PlayerSave player) =>
         db.Execute(
             "INSERT INTO player (uid, name, save) VALUES ($1, $2, $3) ON CONFLICT (uid) DO UPDATE SET name = $2, save = $3",

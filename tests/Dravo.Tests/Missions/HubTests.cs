@@ -155,6 +155,7 @@ public sealed class HubTests
     public void The_pastimes_wait_in_a_drawer_that_leaves_the_map_its_taps_while_shut()
     {
         const string UnderTheDrawer = "3";
+        const string LockedPastime = "消息";
         using var game = TestGame.AtHub(player =>
         {
             Players.Veteran(player);
@@ -170,7 +171,7 @@ public sealed class HubTests
         game.Wait(0.5f);
         game.Screenshot($"{WorldMap.Name}-more");
         Assert.True(game.Sees("小店") && !game.CanClick(UnderTheDrawer));
-        game.Click(LockOf("小店"));
+        game.Click(LockOf(LockedPastime));
         game.WaitFor(Texts.Of(NotOpenText));
         game.Wait(3);
         Assert.True(game.Sees("小店"));

@@ -9,8 +9,6 @@ public sealed class ProtocolTests
     [
         // Contests: the shop challenge
         typeof(CSAskChallengeCommitAvt),
-        // The shop street
-        typeof(CSAskBuyOnlineGoods),
         // The hero battle
         typeof(CSAskFightStart),
         typeof(CSAskFightResult),

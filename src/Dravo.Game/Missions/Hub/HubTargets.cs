@@ -21,7 +21,7 @@ internal static class HubTargets
     public const string Messages = Unbuilt.MessageCenter;
     public const string NewYear = Unbuilt.NewYear;
     public const string Settings = GameConfigWindow.Name;
-    public const string Shop = Unbuilt.Shop;
+    public const string Shop = AinShopWindow.Name;
     public const string SweetDay = Unbuilt.SweetDay;
     public const string Team = BundlesNameConfig.TeamWindow;
     public const string TimeLimitShop = BundlesNameConfig.TimeLimitShop;
