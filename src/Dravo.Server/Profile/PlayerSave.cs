@@ -64,6 +64,8 @@ public sealed class PlayerSave
     public HashSet<int> AchievementsClaimed { get; init; } = [];
     public bool CoinBankBroken { get; set; }
 
+    public HashSet<int> GiftCodeKindsUsed { get; init; } = [];
+
     /// <summary>Invests of gems made, of five.</summary>
     public int Invests { get; set; }
 

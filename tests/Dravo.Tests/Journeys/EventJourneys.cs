@@ -284,6 +284,28 @@ public sealed class EventJourneys
     }
 
     [Fact]
+    public void A_gift_code_is_redeemed_once_as_typed()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var gems = game.Saved.Gems;
+        game.Click("礼包码", "redeem");
+        game.WaitFor("请先输入兑换码");
+        game.Click("确定");
+        game.Type("输入兑换码", "dravo2026");
+        game.Click("redeem");
+        game.WaitFor("此兑换码无效");
+        game.Click("确定");
+        game.Type("输入兑换码", "DRAVO2026");
+        game.Settle(ExchangeCodeWindow.Name);
+        game.Click("redeem");
+        game.TakeRewards();
+        game.AssertGems(gems + 100);
+        game.Click("redeem");
+        game.WaitFor("这个兑换码只能用一次哦～");
+        Assert.Equal([1], game.Saved.GiftCodeKindsUsed);
+    }
+
+    [Fact]
     public void The_client_counts_liveness_as_the_server_does_while_she_plays()
     {
         using var game = TestGame.AtHub(Players.Veteran);

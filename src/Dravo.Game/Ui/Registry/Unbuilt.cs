@@ -22,7 +22,6 @@ public static class Unbuilt
     public const string ExchangeBackdrop = "Panel-Exchange-BG";
     public const string Friends = "UI_FriendWindow";
     public const string Gaming = "Panel-GamingWindow";
-    public const string GiftCode = "Panel-ExchangeCodeWindow";
     public const string LuckyRoll = "Panel-LuckyRollWindow";
     public const string LuckyRollPreview = "Panel-LuckyRoll_Preview";
     public const string MaterialDepot = "Panel-Material-Depot";
