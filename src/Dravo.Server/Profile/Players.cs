@@ -32,6 +32,16 @@ internal sealed class Players(Database db)
             $"$.{nameof(PlayerSave.Uid)}"
         );
 
+    /// <summary>The uid of the player whose invite code it is.</summary>
+    public string? FindByInviteCode(string code) =>
+        db.Query(
+                row => row.Text(0),
+                "SELECT uid FROM player WHERE json_extract(save, $1) = $2",
+                $"$.{nameof(PlayerSave.InviteCode)}",
+                code
+            )
+            .SingleOrDefault();
+
     /// <summary>The best score of everyone who has played the mission.</summary>
     public List<RankedScore> ScoresIn(int mission) =>
         db.Query(
