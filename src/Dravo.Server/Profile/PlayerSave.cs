@@ -58,6 +58,8 @@ public sealed class PlayerSave
     public List<OwnedHero> Heroes { get; init; } = [];
 
     public StoreRecord Store { get; init; } = new();
+    public BeautyJudge Judge { get; init; } = new();
+    public ArenaRun Arena { get; init; } = new();
     public List<Letter> Mail { get; init; } = [];
     public DailyRecord Today { get; set; } = new();
     public SignInRecord SignIn { get; init; } = new();

@@ -7,18 +7,8 @@ public sealed class ProtocolTests
     /// <summary>Requests that the client sends and no server command carries out yet. Each area empties its own.</summary>
     private static readonly Type[] NotServedYet =
     [
-        // Contests
-        typeof(CSAskJoinBeautyContest),
-        typeof(CSAskJoinFlashing),
+        // Contests: the shop challenge
         typeof(CSAskChallengeCommitAvt),
-        typeof(CSAskJoinHeartMatch),
-        typeof(CSAskHeartArenaNewPrize),
-        typeof(CSAskSearchHeartMatch),
-        typeof(CSAskCommitHeartMatchScore),
-        typeof(CSAskHeartArenaMatchResult),
-        typeof(CSAskGetHeartArenaPrize),
-        typeof(CSAskHeartArenaAgain),
-        typeof(CSAskHeartArenaMatchInfo),
         // The shop street
         typeof(CSAskBuyOnlineGoods),
         // The hero battle

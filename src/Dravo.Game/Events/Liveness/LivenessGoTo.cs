@@ -44,7 +44,7 @@ internal static class LivenessGoTo
                 Travel.LeaveHub(() =>
                 {
                     Windows.Open(HubTargets.Arena);
-                    Windows.Open(Unbuilt.ArenaPrizeTip);
+                    Windows.Open(PrizeTip_1v1.Name);
                 });
                 break;
             case 10:

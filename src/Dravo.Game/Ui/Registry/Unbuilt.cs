@@ -9,15 +9,9 @@ namespace Dravo.Game;
 public static class Unbuilt
 {
     public const string AchieveCompass = "Panel-AchieveCompassWindow";
-    public const string ArenaEntry = "Panel-1v1-Entry";
-    public const string ArenaPlay = "Panel-1v1-Play";
-    public const string ArenaPrizeTip = "Panel-PrizeTip-1v1";
-    public const string BeautyContest = "Panel-Attire-Beauty";
     public const string Chat = "UI_ChatWindow";
     public const string ClothingCompose = "Panel-ClothingCompose";
     public const string Constellation = "Panel-ConstellationWindow";
-    public const string Contests = "Panel-MatchEntryWindow";
-    public const string Display = "Panel-Attire-Display";
     public const string Exchange = "Panel-Exchange-UI";
     public const string ExchangeBackdrop = "Panel-Exchange-BG";
     public const string Friends = "UI_FriendWindow";
@@ -39,10 +33,6 @@ public static class Unbuilt
     public const string StreetScene = "Street-Scene";
     public const string SweetDay = "Panel-SweetDay-BG-Window";
     public const string SweetDaySuit = "Panel-SweetDay-Suit";
-    public const string Theme = "Panel-Attire-Theme";
-    public const string ThemeBackdrop = "Panel-Theme-BG";
-    public const string ThemeScore = "Panel-ThemeScore";
-    public const string ThemeUi = "Panel-Theme-UI";
 
     public const string AchievementCover = "Panel-Cover-Achieve";
     public const string ArenaCover = "Panel-Cover-To_1v1";
@@ -59,8 +49,6 @@ public static class Unbuilt
 
     /// <summary>Tells the street where it was entered from: 0 is the wardrobe.</summary>
     public static readonly Message<int> SetSource = new(nameof(SetSource));
-
-    public static readonly Message<ThemeScore.ThemeInfo> SetThemeInfo = new(nameof(SetThemeInfo));
 
     /// <summary>Tells the shops that a consignment slot has been emptied.</summary>
     public static readonly Message<SCAddOnlineSaleResult> RefreshData = new(nameof(RefreshData));
