@@ -67,6 +67,14 @@ public sealed class PlayerSave
     public HashSet<int> AchievementsClaimed { get; init; } = [];
     public bool CoinBankBroken { get; set; }
 
+    public HashSet<int> GiftCodeKindsUsed { get; init; } = [];
+
+    /// <summary>Her own invite code, once she has asked for it.</summary>
+    public string? InviteCode { get; set; }
+
+    /// <summary>The uid of the player whose invite code she used.</summary>
+    public string? InvitedBy { get; set; }
+
     /// <summary>Invests of gems made, of five.</summary>
     public int Invests { get; set; }
 

@@ -41,6 +41,16 @@ internal sealed class Players(Database db)
             $"$.{nameof(PlayerSave.Uid)}"
         );
 
+    /// <summary>The uid of the player whose invite code it is.</summary>
+    public string? FindByInviteCode(string code) =>
+        db.Query(
+                row => row.Text(0),
+                "SELECT uid FROM player WHERE json_extract(save, $1) = $2",
+                $"$.{nameof(PlayerSave.InviteCode)}",
+                code
+            )
+            .SingleOrDefault();
+
     /// <summary>The most wins in one heart arena run of everyone who played in the week from that Monday.</summary>
     public List<RankedScore> ArenaBest(DateOnly monday) =>
         db.Query(

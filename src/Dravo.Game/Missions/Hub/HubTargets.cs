@@ -14,7 +14,7 @@ internal static class HubTargets
     public const string Dressing = ChangeClothing.Name;
     public const string Friends = Unbuilt.Friends;
     public const string Gaming = Unbuilt.Gaming;
-    public const string GiftCode = Unbuilt.GiftCode;
+    public const string GiftCode = ExchangeCodeWindow.Name;
     public const string GroupBuy = WholeSaleWindow.Name;
     public const string LuckyRoll = Unbuilt.LuckyRoll;
     public const string Mall = MallWindow.Name;

@@ -15,7 +15,6 @@ public static class Unbuilt
     public const string ExchangeBackdrop = "Panel-Exchange-BG";
     public const string Friends = "UI_FriendWindow";
     public const string Gaming = "Panel-GamingWindow";
-    public const string GiftCode = "Panel-ExchangeCodeWindow";
     public const string LuckyRoll = "Panel-LuckyRollWindow";
     public const string LuckyRollPreview = "Panel-LuckyRoll_Preview";
     public const string MessageCenter = "Panel-MessageCenter";
