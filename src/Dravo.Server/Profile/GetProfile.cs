@@ -5,7 +5,6 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
 {
     private const int ExpPerLevel = 100;
     private const int ShopCounters = 6;
-    private const int DailyChallenges = 6;
 
     protected override object Run(Call call, CSAskLadiesInfo request)
     {
@@ -70,9 +69,9 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
             },
             chall = new
             {
-                avt = "",
-                score = 0,
-                times = DailyChallenges,
+                avt = player.Challenge.Avt,
+                score = player.Challenge.Score,
+                times = ShopChallenge.Left(player, call.Today),
             },
         };
     }

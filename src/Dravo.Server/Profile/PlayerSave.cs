@@ -60,6 +60,7 @@ public sealed class PlayerSave
     public StoreRecord Store { get; init; } = new();
     public BeautyJudge Judge { get; init; } = new();
     public ArenaRun Arena { get; init; } = new();
+    public ChallengeRecord Challenge { get; init; } = new();
     public List<Letter> Mail { get; init; } = [];
     public DailyRecord Today { get; set; } = new();
 
