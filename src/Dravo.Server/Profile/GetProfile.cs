@@ -4,7 +4,6 @@ namespace Dravo.Server;
 internal sealed class GetProfile : Command<CSAskLadiesInfo>
 {
     private const int ExpPerLevel = 100;
-    private const int DailyChallenges = 6;
 
     protected override object Run(Call call, CSAskLadiesInfo request)
     {
@@ -65,9 +64,9 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
             },
             chall = new
             {
-                avt = "",
-                score = 0,
-                times = DailyChallenges,
+                avt = player.Challenge.Avt,
+                score = player.Challenge.Score,
+                times = ShopChallenge.Left(player, call.Today),
             },
         };
     }

@@ -61,6 +61,7 @@ public sealed class PlayerSave
     public ShopRecord Shop { get; init; } = new();
     public BeautyJudge Judge { get; init; } = new();
     public ArenaRun Arena { get; init; } = new();
+    public ChallengeRecord Challenge { get; init; } = new();
     public List<Letter> Mail { get; init; } = [];
     public DailyRecord Today { get; set; } = new();
     public SignInRecord SignIn { get; init; } = new();

@@ -7,8 +7,6 @@ public sealed class ProtocolTests
     /// <summary>Requests that the client sends and no server command carries out yet. Each area empties its own.</summary>
     private static readonly Type[] NotServedYet =
     [
-        // Contests: the shop challenge
-        typeof(CSAskChallengeCommitAvt),
         // The hero battle
         typeof(CSAskFightStart),
         typeof(CSAskFightResult),
