@@ -50,8 +50,8 @@ public sealed class PK_UI : Component
             Windows.Tell(window, Messages.HideAll);
             Windows.Delete(window);
         }
-        Windows.Show(Unbuilt.OtherPlayerShop);
-        Base.GetInit().GetScene(Unbuilt.OtherPlayerShopScene)?.Active = true;
+        Windows.Show(OtherPlayerShop_UI.Name);
+        Base.GetInit().GetScene(ShopVisits.SceneName)?.Active = true;
     }
 
     protected override void OnStart() => m_Title_Label.Text = Texts.Of(Title);
