@@ -20,6 +20,15 @@ internal sealed class SaveFile : IDisposable
             CREATE INDEX paid_order_by_uid ON paid_order (uid);
             CREATE TABLE play_time (uid TEXT, day TEXT, seconds INTEGER NOT NULL, PRIMARY KEY (uid, day));
             """,
+        """
+            CREATE TABLE friend (uid TEXT, other TEXT, PRIMARY KEY (uid, other));
+            CREATE TABLE invitation (sender TEXT, receiver TEXT, day TEXT NOT NULL, content TEXT NOT NULL,
+                answered INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (sender, receiver));
+            CREATE INDEX invitation_by_receiver ON invitation (receiver);
+            CREATE TABLE gift (giver TEXT, receiver TEXT, day TEXT, taken INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (giver, receiver, day));
+            CREATE INDEX gift_by_receiver ON gift (receiver);
+            """,
     ];
 
     private readonly Lock gate = new();

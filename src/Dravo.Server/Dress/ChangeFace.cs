@@ -2,9 +2,9 @@ namespace Dravo.Server;
 
 internal sealed class ChangeFace : Command<CSAskBeautySalonChangeAvt>
 {
-    private const int Eyes = 13;
-    private const int Mouths = 13;
-    private const int Tattoos = 7;
+    internal const int Eyes = 13;
+    internal const int Mouths = 13;
+    internal const int Tattoos = 7;
 
     protected override object Run(Call call, CSAskBeautySalonChangeAvt request)
     {

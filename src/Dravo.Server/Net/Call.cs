@@ -13,6 +13,7 @@ internal sealed class Call(World world, Database db, Envelope envelope)
     public Players Players { get; } = new(db);
     public PasswordAccounts Accounts { get; } = new(db);
     public OrderLedger Orders { get; } = new(db);
+    public FriendBook Friends { get; } = new(db);
 
     public Uri ServerAddress => envelope.ServerAddress;
     public string Caller => envelope.Caller;
@@ -56,6 +57,7 @@ internal sealed class Call(World world, Database db, Envelope envelope)
         if (player.Today.Date < Today)
             player.Today = new DailyRecord { Date = Today };
         PowerClock.CatchUp(player, Now, world.Options.PowerInterval);
+        player.SeenAt = Now;
         return player;
     }
 }

@@ -8,5 +8,8 @@ public sealed class DailyRecord
     public bool VipGemsTaken { get; set; }
     public bool Shared { get; set; }
     public int BattlesPlayed { get; set; }
+
+    /// <summary>Power received from friends' gifts.</summary>
+    public int FriendPower { get; set; }
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
 }

@@ -43,9 +43,10 @@ public sealed class ProtocolTests
         var sent = CodeScan.TypesUsedBy(typeof(GameClient).Assembly).Where(IsRequest).ToHashSet();
         var served = typeof(LocalServer)
             .Assembly.GetTypes()
-            .Select(type => type.BaseType)
-            .Where(type => type is { IsGenericType: true, Name: "Command`1" })
-            .Select(command => command!.GetGenericArguments()[0])
+            .Where(type => !type.IsAbstract)
+            .Select(CommandOf)
+            .OfType<Type>()
+            .Select(command => command.GetGenericArguments()[0])
             .ToHashSet();
 
         Assert.Equal(NotServedYet.Select(Name).Order(), sent.Except(served).Select(Name).Order());
@@ -84,6 +85,15 @@ public sealed class ProtocolTests
             replies,
             request => Assert.Equal(request.Op + 1, ((GameAssumpsit)Activator.CreateInstance(request.Reply)!).op)
         );
+    }
+
+    /// <summary>The <c>Command&lt;TRequest&gt;</c> that a type derives from, also through a base of its feature.</summary>
+    private static Type? CommandOf(Type type)
+    {
+        for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
+            if (parent is { IsGenericType: true, Name: "Command`1" })
+                return parent;
+        return null;
     }
 
     private static bool IsRequest(Type type) =>
