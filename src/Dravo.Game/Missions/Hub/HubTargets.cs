@@ -12,7 +12,7 @@ internal static class HubTargets
     public const string Contests = Unbuilt.Contests;
     public const string DailyPower = GetPowerWindow.Name;
     public const string Dressing = ChangeClothing.Name;
-    public const string Friends = Unbuilt.Friends;
+    public const string Friends = UI_FriendWindow.Name;
     public const string Gaming = Unbuilt.Gaming;
     public const string GiftCode = Unbuilt.GiftCode;
     public const string GroupBuy = WholeSaleWindow.Name;

@@ -1,0 +1,87 @@
+using Dravo.Server;
+
+namespace Dravo.Tests;
+
+public sealed class FriendJourneys
+{
+    private const string Window = UI_FriendWindow.Name;
+
+    [Fact]
+    public void She_accepts_and_refuses_requests_invites_a_stranger_and_finds_her_new_friends_listed()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        OpenFriends(game);
+        game.WaitFor("好友数量：12/50");
+        game.Screenshot($"{Window}-friends");
+
+        game.Click("apply");
+        game.WaitFor("同意");
+        game.Screenshot($"{Window}-requests");
+        var inviter = Row(game, "apply");
+        game.Click(inviter.mButton_agree.Owner);
+        game.Click("确定");
+        game.WaitFor("好友数量：13/50");
+        game.Click(Row(game, "apply").mButton_refuse.Owner);
+        game.WaitFor("是否拒绝 ");
+        Confirm(game);
+        game.WaitUntil(() => !game.Sees("是否拒绝 "));
+
+        game.Click("add");
+        game.WaitFor("换一批");
+        var stranger = Row(game, "add");
+        game.Click(stranger.mSendInviteButton.Owner);
+        game.WaitFor("已申请");
+        game.Screenshot($"{Window}-add");
+        game.Click(stranger.mHeadIcon.Owner);
+        game.WaitFor("加好友");
+        game.Wait(0.6f);
+        game.Screenshot(UI_FriendTipWindow.Name);
+        game.Click("加好友");
+        game.WaitFor("今天已经向其发送过好友申请了。");
+        Confirm(game);
+        game.Click($"{UI_FriendTipWindow.Name}/Panel/bg/CloseButton", $"{Window}/Panel/bg/CloseButton");
+
+        OpenFriends(game);
+        game.WaitFor("好友数量：14/50");
+        game.WaitFor("1/2");
+        foreach (var friend in new[] { inviter.mData!.nick, stranger.mData!.nick })
+        {
+            game.Type("InputField", friend);
+            game.Click("搜索");
+            game.WaitFor(friend);
+        }
+        Assert.Equal(14, game.Server.FriendsOf(game.Uid).Count);
+    }
+
+    /// <summary>Opens the window and waits out the loading curtain that the hub raises before it.</summary>
+    private static void OpenFriends(TestGame game)
+    {
+        game.Click("好友");
+        game.Wait(CommonData.ftLoadingDuration + 0.5f);
+    }
+
+    /// <summary>The box's buttons let a second click within 0.3 s pass unheard, as a hurried player's would.</summary>
+    private static void Confirm(TestGame game)
+    {
+        game.Wait(0.4f);
+        game.Click("确定");
+    }
+
+    /// <summary>The first row of a tab's list.</summary>
+    private static UI_FriendElement Row(TestGame game, string tab)
+    {
+        game.WaitUntil(() => FirstRow(game, tab) is not null);
+        return FirstRow(game, tab)!;
+    }
+
+    private static UI_FriendElement? FirstRow(TestGame game, string tab) =>
+        game
+            .Run.Scenes.Find(Window)
+            ?.FindChild($"Panel/bg/panels/{tab}")
+            ?.FindAll<UIWarpContentItem>()
+            .FirstOrDefault(item => item.Index == 0 && item.Owner.ActiveInTree)
+            ?.Owner.Find<UI_FriendElement>()
+            is { mData: not null } row
+            ? row
+            : null;
+}
