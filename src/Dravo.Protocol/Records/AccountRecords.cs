@@ -38,7 +38,13 @@ public sealed class SCLoginResult() : ResultRecord(2001)
 
 public sealed class CSAskCreateLady() : PlayerRequest<SCRetCreateLady>(2002, 6003)
 {
+    /// <summary>The widest name, in half-width letters.</summary>
+    public const int WidestName = 16;
+
     public string name = "";
+
+    /// <summary>A Chinese character is as wide as two letters.</summary>
+    public static int WidthOf(string name) => name.EnumerateRunes().Sum(letter => letter.IsAscii ? 1 : 2);
 }
 
 public sealed class SCRetCreateLady() : ResultRecord(2003);

@@ -4,9 +4,6 @@ namespace Dravo.Server;
 
 internal sealed class ChooseName : Command<CSAskCreateLady>
 {
-    /// <summary>In half-width characters; a Chinese one counts twice.</summary>
-    private const int WidestName = 16;
-
     protected override object Run(Call call, CSAskCreateLady request)
     {
         Refusal.If(call.Caller == "" || call.Accounts.IsLocked(call.Caller), Notice.ENotice_Invalid_UID);
@@ -27,8 +24,8 @@ internal sealed class ChooseName : Command<CSAskCreateLady>
 
     private static void Check(string name, Players players)
     {
-        var width = name.EnumerateRunes().Sum(letter => letter.IsAscii ? 1 : 2);
-        Refusal.If(width is 0 or > WidestName, Notice.ENotice_NickName_InvalidLen);
+        var width = CSAskCreateLady.WidthOf(name);
+        Refusal.If(width is 0 or > CSAskCreateLady.WidestName, Notice.ENotice_NickName_InvalidLen);
         Refusal.Unless(name.EnumerateRunes().All(Rune.IsLetterOrDigit), Notice.ENotice_NickName_InvalidFormat);
         Refusal.If(players.IsNameTaken(name) || RivalNames.Includes(name), Notice.ENotice_NickName_Exist);
     }

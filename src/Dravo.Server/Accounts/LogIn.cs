@@ -1,11 +1,11 @@
 namespace Dravo.Server;
 
-internal sealed class LogIn : Command<CSAskLogin>
+internal sealed class LogIn : Command<CSAskLogin, SCLoginResult>
 {
     /// <summary>The client takes a reply without "lockState" for maintenance.</summary>
     public override object RefusalData => new { lockState = 0 };
 
-    protected override object Run(Call call, CSAskLogin request)
+    protected override SCLoginResult Answer(Call call, CSAskLogin request)
     {
         Refusal.If(call.Caller == "", Notice.ENotice_Invalid_UID);
         var tooOld = CheckVersion.IsOlder(request.version, call.World.Options.Releases.MinimumVersion);
@@ -14,9 +14,9 @@ internal sealed class LogIn : Command<CSAskLogin>
         if (call.Accounts.IsLocked(call.Caller))
         {
             call.Result = Notice.ENotice_Invalid_UID;
-            return new { lockState = 1 };
+            return new SCLoginResult { lockState = 1 };
         }
         Refusal.Unless(call.Players.Exists(call.Caller), Notice.ENotice_Login_MustCreateLady);
-        return new { lockState = 0 };
+        return new SCLoginResult();
     }
 }

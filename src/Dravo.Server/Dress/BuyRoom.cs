@@ -1,15 +1,15 @@
 namespace Dravo.Server;
 
-internal sealed class BuyRoom : Command<CSAskBuyClothRoomBG>
+internal sealed class BuyRoom : Command<CSAskBuyClothRoomBG, SCRetBuyClothRoomBG>
 {
-    protected override object Run(Call call, CSAskBuyClothRoomBG request)
+    protected override SCRetBuyClothRoomBG Answer(Call call, CSAskBuyClothRoomBG request)
     {
         var player = call.Player;
         Refusal.Unless(call.Tables.Rooms.TryGetValue(request.id, out var room), Notice.ENotice_ClothBG_Invalid);
         Refusal.Unless(player.Rooms.Add(room.Id), Notice.ENotice_ClothBG_Invalid);
         call.Purse.Pay(room.Price);
         player.Room = room.Id;
-        return new
+        return new SCRetBuyClothRoomBG
         {
             id = room.Id,
             gold = player.Gold,

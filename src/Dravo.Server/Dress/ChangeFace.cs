@@ -1,18 +1,18 @@
 namespace Dravo.Server;
 
-internal sealed class ChangeFace : Command<CSAskBeautySalonChangeAvt>
+internal sealed class ChangeFace : Command<CSAskBeautySalonChangeAvt, SCRetBeautySalonChangeAvt>
 {
     internal const int Eyes = 13;
     internal const int Mouths = 13;
     internal const int Tattoos = 7;
 
-    protected override object Run(Call call, CSAskBeautySalonChangeAvt request)
+    protected override SCRetBeautySalonChangeAvt Answer(Call call, CSAskBeautySalonChangeAvt request)
     {
         var player = call.Player;
         player.Eye = Choice(request.eye, Eyes);
         player.Mouth = Choice(request.mouth, Mouths);
         player.Tattoo = Choice(request.adorn, Tattoos);
-        return new
+        return new SCRetBeautySalonChangeAvt
         {
             eye = player.Eye,
             mouth = player.Mouth,

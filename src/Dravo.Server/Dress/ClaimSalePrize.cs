@@ -1,8 +1,8 @@
 namespace Dravo.Server;
 
-internal sealed class ClaimSalePrize : Command<CSAskClothSalePrize>
+internal sealed class ClaimSalePrize : Command<CSAskClothSalePrize, SCRetClothSalePrize>
 {
-    protected override object Run(Call call, CSAskClothSalePrize request)
+    protected override SCRetClothSalePrize Answer(Call call, CSAskClothSalePrize request)
     {
         var id = request.cloth;
         var prize = call.Tables.Attires.GetValueOrDefault(id)?.SalePrize;
@@ -16,7 +16,7 @@ internal sealed class ClaimSalePrize : Command<CSAskClothSalePrize>
             call.Player.PowerMax += prize.Amount;
         else
             call.Purse.Grant(prize.Kind == SalePrizeKind.Gold ? Reward.Gold(prize.Amount) : Reward.Gems(prize.Amount));
-        return new
+        return new SCRetClothSalePrize
         {
             cloth = id,
             type = (int)prize.Kind,

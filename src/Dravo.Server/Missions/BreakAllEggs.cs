@@ -1,11 +1,11 @@
 namespace Dravo.Server;
 
 /// <summary>The client lists the prizes that it thinks are left; our own set decides.</summary>
-internal sealed class BreakAllEggs : Command<CSAskMissionSEvaLottoBatch>
+internal sealed class BreakAllEggs : Command<CSAskMissionSEvaLottoBatch, SCRetMissionSEvaLottoBatch>
 {
     private static readonly Price Cost = Price.Gold(6000);
 
-    protected override object Run(Call call, CSAskMissionSEvaLottoBatch request)
+    protected override SCRetMissionSEvaLottoBatch Answer(Call call, CSAskMissionSEvaLottoBatch request)
     {
         var prizes = call.Player.Eggs.Prizes;
         Refusal.If(prizes.Count == 0, Notice.ENotice_Heart_InvalidOpt);
@@ -15,6 +15,6 @@ internal sealed class BreakAllEggs : Command<CSAskMissionSEvaLottoBatch>
         var gold = call.Player.Gold;
         call.Purse.Grant(prizes);
         call.Player.Eggs = new EggSet();
-        return new { gold, prizes = Reward.Pack(prizes) };
+        return new SCRetMissionSEvaLottoBatch { gold = gold, prizes = Reward.Items(prizes) };
     }
 }

@@ -1,11 +1,11 @@
 namespace Dravo.Server;
 
 /// <summary>The client picks the prize; the price follows our own count of draws, not its "times".</summary>
-internal sealed class BreakEgg : Command<CSAskMissionSEvaLotto>
+internal sealed class BreakEgg : Command<CSAskMissionSEvaLotto, SCRetMissionSEvaLotto>
 {
     private static readonly int[] GemPrices = [0, 1, 5, 10, 20];
 
-    protected override object Run(Call call, CSAskMissionSEvaLotto request)
+    protected override SCRetMissionSEvaLotto Answer(Call call, CSAskMissionSEvaLotto request)
     {
         var eggs = call.Player.Eggs;
         var prize = Reward.Unpack(request.prize);
@@ -15,6 +15,6 @@ internal sealed class BreakEgg : Command<CSAskMissionSEvaLotto>
         // The client sets its gems to this figure and then adds the prize.
         var gems = call.Player.Gems;
         call.Purse.Grant(prize);
-        return new { gems, prize = prize.Packed };
+        return new SCRetMissionSEvaLotto { gems = gems, prize = prize.Item };
     }
 }

@@ -1,11 +1,11 @@
 namespace Dravo.Server;
 
-internal sealed class BuyTip : Command<CSAskMissionBuyTip>
+internal sealed class BuyTip : Command<CSAskMissionBuyTip, SCRetMissionBuyTip>
 {
     private static readonly Price GoldTip = Price.Gold(500);
     private static readonly Price GemTip = Price.Gems(8);
 
-    protected override object Run(Call call, CSAskMissionBuyTip request)
+    protected override SCRetMissionBuyTip Answer(Call call, CSAskMissionBuyTip request)
     {
         var mission = request.mission;
         Refusal.Unless(call.Player.Missions.TryGetValue(mission, out var record), Notice.ENotice_Mission_InvalidID);
@@ -22,9 +22,9 @@ internal sealed class BuyTip : Command<CSAskMissionBuyTip>
             default:
                 throw new Refusal(Notice.ENotice_Heart_InvalidOpt);
         }
-        return new
+        return new SCRetMissionBuyTip
         {
-            mission,
+            mission = mission,
             gold = call.Player.Gold,
             gem = call.Player.Gems,
         };

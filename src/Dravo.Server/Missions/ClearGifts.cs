@@ -12,9 +12,9 @@ internal sealed class GetClearGifts : Command<CSAskMissionGift>
     public static int Mask(PlayerSave player) => player.ClearGifts.Sum(number => 1 << number);
 }
 
-internal sealed class ClaimClearGift : Command<CSAskGetMissionGift>
+internal sealed class ClaimClearGift : Command<CSAskGetMissionGift, SCRetGetMissionGift>
 {
-    protected override object Run(Call call, CSAskGetMissionGift request)
+    protected override SCRetGetMissionGift Answer(Call call, CSAskGetMissionGift request)
     {
         var number = request.part;
         var gift =
@@ -22,6 +22,6 @@ internal sealed class ClaimClearGift : Command<CSAskGetMissionGift>
         Refusal.Unless(call.Player.Missions.ContainsKey(gift.Mission), Notice.ENotice_Heart_InvalidOpt);
         Refusal.Unless(call.Player.ClearGifts.Add(number), Notice.ENotice_Valentine_PayGiftHasGet);
         call.Purse.Grant(Reward.Cloth(gift.Cloth));
-        return new { mask = GetClearGifts.Mask(call.Player), cloth = gift.Cloth };
+        return new SCRetGetMissionGift { mask = GetClearGifts.Mask(call.Player), cloth = gift.Cloth };
     }
 }

@@ -16,3 +16,14 @@ internal abstract class Command<TRequest> : ICommand
     /// <inheritdoc cref="ICommand.Run"/>
     protected abstract object Run(Call call, TRequest request);
 }
+
+/// <summary>A command whose answer is the reply record that its request declares.</summary>
+internal abstract class Command<TRequest, TReply> : Command<TRequest>
+    where TRequest : Request<TReply>, new()
+    where TReply : GameAssumpsit
+{
+    protected sealed override object Run(Call call, TRequest request) => Answer(call, request);
+
+    /// <inheritdoc cref="ICommand.Run"/>
+    protected abstract TReply Answer(Call call, TRequest request);
+}

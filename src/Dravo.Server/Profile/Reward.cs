@@ -17,7 +17,12 @@ public sealed record Reward(RewardKind Kind, int Count, int Id = 0)
     private const int LowMask = (1 << LowBits) - 1;
 
     /// <summary>The form on the wire, where id and count, or a plain amount, share one number.</summary>
-    internal object Packed => new { type = (int)Kind, param = HasId(Kind) ? Id << LowBits | Count : Count << LowBits };
+    internal object Packed => new { type = (int)Kind, param = Param };
+
+    /// <summary>The form that a reply record holds.</summary>
+    internal ItemDesc Item => new() { type = (int)Kind, param = Param };
+
+    private int Param => HasId(Kind) ? Id << LowBits | Count : Count << LowBits;
 
     public static Reward Gold(int amount) => new(RewardKind.Gold, amount);
 
@@ -47,6 +52,8 @@ public sealed record Reward(RewardKind Kind, int Count, int Id = 0)
     }
 
     internal static object[] Pack(IEnumerable<Reward> rewards) => [.. rewards.Select(reward => reward.Packed)];
+
+    internal static List<ItemDesc> Items(IEnumerable<Reward> rewards) => [.. rewards.Select(reward => reward.Item)];
 
     internal static bool HasId(RewardKind kind) => kind is RewardKind.Material or RewardKind.Cloth;
 }

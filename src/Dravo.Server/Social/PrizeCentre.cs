@@ -22,15 +22,15 @@ internal sealed class GetPrizes : Command<CSAskPrize>
         };
 }
 
-internal sealed class ClaimPrize : Command<CSAskGetPrize>
+internal sealed class ClaimPrize : Command<CSAskGetPrize, SCRetGetPrize>
 {
-    protected override object Run(Call call, CSAskGetPrize request)
+    protected override SCRetGetPrize Answer(Call call, CSAskGetPrize request)
     {
         var flag = request.flag;
         var letter = call.Player.Mail.Find(letter => letter.Number == flag);
         Refusal.Unless(letter is { HasPrizeWaiting: true }, Notice.ENotice_PrizeCenter_CantFindPrize);
         letter.Claimed = true;
         call.Purse.Grant(letter.Prize);
-        return new { flag, items = Reward.Pack(letter.Prize) };
+        return new SCRetGetPrize { flag = flag, items = Reward.Items(letter.Prize) };
     }
 }

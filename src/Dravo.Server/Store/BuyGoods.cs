@@ -1,9 +1,9 @@
 namespace Dravo.Server;
 
 /// <summary>Buys from the mall or the shelf. The reply is what changed, not the new totals.</summary>
-internal sealed class BuyGoods : Command<CSAskStoreBuy>
+internal sealed class BuyGoods : Command<CSAskStoreBuy, SCRetStoreBuy>
 {
-    protected override object Run(Call call, CSAskStoreBuy request)
+    protected override SCRetStoreBuy Answer(Call call, CSAskStoreBuy request)
     {
         var store = call.Player.Store;
         var goods = Find(request.iid, call) ?? throw new Refusal(Notice.ENotice_Store_InvalidIID);
@@ -16,11 +16,11 @@ internal sealed class BuyGoods : Command<CSAskStoreBuy>
 
         call.Purse.Pay(goods.Price);
         call.Purse.Grant(goods.Items);
-        return new
+        return new SCRetStoreBuy
         {
             currency = (int)goods.Price.Currency,
             price = goods.Price.Amount,
-            item = Reward.Pack(goods.Items),
+            item = Reward.Items(goods.Items),
         };
     }
 

@@ -7,20 +7,23 @@ internal static class GroupBuy
         call.FindActivity(ActivityKind.GroupBuy)?.End ?? throw new Refusal(Notice.ENotice_Activities_NotAtTime);
 }
 
-internal sealed class GetGroupBuy : Command<CSAskBeautyGroupContent>
+internal sealed class GetGroupBuy : Command<CSAskBeautyGroupContent, SCRetBeautyGroupContent>
 {
-    protected override object Run(Call call, CSAskBeautyGroupContent request)
+    protected override SCRetBeautyGroupContent Answer(Call call, CSAskBeautyGroupContent request)
     {
         var round = GroupBuy.CurrentRound(call);
-        return new
+        return new SCRetBeautyGroupContent
         {
-            goods = call.Tables.GroupOffers.Values.Select(Describe),
-            record = call.Player.Store.GroupBuys.Where(bought => bought.Value == round).Select(bought => bought.Key),
+            goods = [.. call.Tables.GroupOffers.Values.Select(Describe)],
+            record =
+            [
+                .. call.Player.Store.GroupBuys.Where(bought => bought.Value == round).Select(bought => bought.Key),
+            ],
         };
     }
 
-    private static object Describe(GroupOffer offer) =>
-        new
+    private static GroupGoods Describe(GroupOffer offer) =>
+        new()
         {
             id = offer.Id,
             region = offer.Section,
@@ -34,9 +37,9 @@ internal sealed class GetGroupBuy : Command<CSAskBeautyGroupContent>
         };
 }
 
-internal sealed class JoinGroupBuy : Command<CSAskBeautyGroupBuy>
+internal sealed class JoinGroupBuy : Command<CSAskBeautyGroupBuy, SCRetBeautyGroupBuy>
 {
-    protected override object Run(Call call, CSAskBeautyGroupBuy request)
+    protected override SCRetBeautyGroupBuy Answer(Call call, CSAskBeautyGroupBuy request)
     {
         var player = call.Player;
         var round = GroupBuy.CurrentRound(call);
@@ -48,9 +51,9 @@ internal sealed class JoinGroupBuy : Command<CSAskBeautyGroupBuy>
 
         call.Purse.Pay(offer.Price);
         // The client takes these totals and then adds the item.
-        var reply = new
+        var reply = new SCRetBeautyGroupBuy
         {
-            item = offer.Item.Packed,
+            item = offer.Item.Item,
             gem = player.Gems,
             gold = player.Gold,
         };

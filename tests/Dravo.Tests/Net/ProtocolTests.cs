@@ -44,8 +44,8 @@ public sealed class ProtocolTests
         var served = typeof(LocalServer)
             .Assembly.GetTypes()
             .Where(type => !type.IsAbstract)
-            .Select(CommandOf)
-            .OfType<Type>()
+            .SelectMany(BaseTypes)
+            .Where(type => type is { IsGenericType: true, Name: "Command`1" or "Command`2" })
             .Select(command => command.GetGenericArguments()[0])
             .ToHashSet();
 
@@ -87,19 +87,16 @@ public sealed class ProtocolTests
         );
     }
 
-    /// <summary>The <c>Command&lt;TRequest&gt;</c> that a type derives from, also through a base of its feature.</summary>
-    private static Type? CommandOf(Type type)
-    {
-        for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
-            if (parent is { IsGenericType: true, Name: "Command`1" })
-                return parent;
-        return null;
-    }
-
     private static bool IsRequest(Type type) =>
         type is { IsGenericParameter: false, IsAbstract: false } && type.IsSubclassOf(typeof(Request));
 
     private static string Name(Type type) => type.Name;
+
+    private static IEnumerable<Type> BaseTypes(Type type)
+    {
+        for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
+            yield return parent;
+    }
 
     [Fact]
     public void A_binary_packet_is_little_endian_and_reads_back()

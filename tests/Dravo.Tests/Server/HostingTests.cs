@@ -109,6 +109,16 @@ public sealed class HostingTests
     }
 
     [Fact]
+    public async Task A_reply_record_goes_out_as_its_own_keys_and_nothing_of_the_envelope()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => player.Gems = 100);
+        var bought = (await rig.Do(8002, new { iid = 101 })).AsObject();
+        Assert.Equal(["currency", "price", "item", "ts"], bought.Select(key => key.Key));
+        Assert.Equal(["type", "param"], bought["item"]![0]!.AsObject().Select(key => key.Key));
+        Assert.Equal(["active", "prize", "ts"], (await rig.Do(8615)).AsObject().Select(key => key.Key));
+    }
+
+    [Fact]
     public async Task Every_command_answers_parameters_of_any_kind_and_a_refusal_changes_nothing()
     {
         const int trials = 40;

@@ -100,7 +100,8 @@ public sealed partial class WorldMap : Component
         MapName.Text = map.strName;
         ConditionIcon.Sprite = map.ConditionSprite;
         ConditionBar.FillAmount = (float)map.nPassEva / map.nPassVal;
-        m_Label_Unlock.Text = $"{map.nPassEva}/{map.nPassVal}";
+        // Grades won after the goal still count towards it, but a count above its goal would read as a mistake.
+        m_Label_Unlock.Text = $"{Math.Min(map.nPassEva, map.nPassVal)}/{map.nPassVal}";
         GoalMet.Active = map.nPassEva >= map.nPassVal;
         Condition.m_nMapID = map.nID;
         Condition.ShowMapInfo();

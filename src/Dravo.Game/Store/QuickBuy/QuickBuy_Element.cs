@@ -41,7 +41,7 @@ public sealed class QuickBuy_Element : Component
             EUI_Type.QuickBuy_Gold => ($"金币+{offer.Amount}", ELadiesStoreCostCurrency.ESTORECOST_GEM, offer.Gems),
             EUI_Type.QuickBuy_Power => ($"体力+{offer.Amount}", ELadiesStoreCostCurrency.ESTORECOST_GEM, offer.Gems),
             _ when QuickBuyWindow.GetPayInfo(offer.PackId) is { } pack => (
-                $"宝石+{pack.gem + pack.dona}",
+                $"宝石+{pack.GemsNow}",
                 ELadiesStoreCostCurrency.ESTORECOST_RMB,
                 pack.Yuan
             ),

@@ -1,33 +1,20 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
-
 namespace Dravo.Server;
 
 /// <summary>What every friend command shares: her circle, met for the first time if need be, and the list she names.</summary>
-internal abstract class FriendCommand<TRequest> : Command<TRequest>
-    where TRequest : Request, new()
+internal abstract class FriendCommand<TRequest, TReply> : Command<TRequest, TReply>
+    where TRequest : Request<TReply>, new()
+    where TReply : GameAssumpsit
 {
     private const int PageSize = 10;
 
-    private static readonly JsonSerializerOptions Keys = new() { IncludeFields = true };
-
-    protected sealed override object Run(Call call, TRequest request)
+    protected sealed override TReply Answer(Call call, TRequest request)
     {
         var circle = new FriendCircle(call);
         circle.Welcome();
-        return Payload(Run(call, circle, request));
+        return Answer(call, circle, request);
     }
 
-    /// <summary>The reply's record, whose result and op the envelope carries.</summary>
-    protected abstract GameAssumpsit Run(Call call, FriendCircle circle, TRequest request);
-
-    private static JsonObject Payload(GameAssumpsit reply)
-    {
-        var data = JsonSerializer.SerializeToNode(reply, reply.GetType(), Keys)!.AsObject();
-        data.Remove(nameof(reply.op));
-        data.Remove(nameof(ResultRecord.result));
-        return data;
-    }
+    protected abstract TReply Answer(Call call, FriendCircle circle, TRequest request);
 
     /// <summary>Other players, each named once; a list that names nobody, herself or a stranger to the server fails.</summary>
     protected static List<string> Targets(FriendCircle circle, string list)
@@ -69,9 +56,9 @@ internal abstract class FriendCommand<TRequest> : Command<TRequest>
         };
 }
 
-internal sealed class SearchStrangers : FriendCommand<CSAsk_SearchStranger>
+internal sealed class SearchStrangers : FriendCommand<CSAsk_SearchStranger, SCRet_SearchStranger>
 {
-    protected override GameAssumpsit Run(Call call, FriendCircle circle, CSAsk_SearchStranger request)
+    protected override SCRet_SearchStranger Answer(Call call, FriendCircle circle, CSAsk_SearchStranger request)
     {
         var filter = request.filter.Trim();
         Refusal.If(filter == "", Notice.ENotice_Invalid_Param);
@@ -89,9 +76,14 @@ internal sealed class SearchStrangers : FriendCommand<CSAsk_SearchStranger>
     }
 }
 
-internal sealed class RecommendStrangers : FriendCommand<CSAsk_SystemProvideStrangerList>
+internal sealed class RecommendStrangers
+    : FriendCommand<CSAsk_SystemProvideStrangerList, SCRet_SystemProvideStrangerList>
 {
-    protected override GameAssumpsit Run(Call call, FriendCircle circle, CSAsk_SystemProvideStrangerList request) =>
+    protected override SCRet_SystemProvideStrangerList Answer(
+        Call call,
+        FriendCircle circle,
+        CSAsk_SystemProvideStrangerList request
+    ) =>
         new SCRet_SystemProvideStrangerList
         {
             fList = circle.Profiles(Page(Strangers(call, circle), request.pageId)),
@@ -99,9 +91,9 @@ internal sealed class RecommendStrangers : FriendCommand<CSAsk_SystemProvideStra
         };
 }
 
-internal sealed class ListFriends : FriendCommand<CSAsk_QueryMyFriends>
+internal sealed class ListFriends : FriendCommand<CSAsk_QueryMyFriends, SCRet_QueryMyFriends>
 {
-    protected override GameAssumpsit Run(Call call, FriendCircle circle, CSAsk_QueryMyFriends request) =>
+    protected override SCRet_QueryMyFriends Answer(Call call, FriendCircle circle, CSAsk_QueryMyFriends request) =>
         new SCRet_QueryMyFriends
         {
             fList = circle.Profiles(call.Friends.FriendsOf(circle.Me)),
@@ -109,15 +101,23 @@ internal sealed class ListFriends : FriendCommand<CSAsk_QueryMyFriends>
         };
 }
 
-internal sealed class ListInvitations : FriendCommand<CSAsk_QueryOthersInviteMeMessage>
+internal sealed class ListInvitations
+    : FriendCommand<CSAsk_QueryOthersInviteMeMessage, SCRet_QueryOthersInviteMeMessage>
 {
-    protected override GameAssumpsit Run(Call call, FriendCircle circle, CSAsk_QueryOthersInviteMeMessage request) =>
-        new SCRet_QueryOthersInviteMeMessage { fList = circle.Profiles(call.Friends.InvitersOf(circle.Me)) };
+    protected override SCRet_QueryOthersInviteMeMessage Answer(
+        Call call,
+        FriendCircle circle,
+        CSAsk_QueryOthersInviteMeMessage request
+    ) => new SCRet_QueryOthersInviteMeMessage { fList = circle.Profiles(call.Friends.InvitersOf(circle.Me)) };
 }
 
-internal sealed class InviteStrangers : FriendCommand<CSAsk_SendInvitationToStranger>
+internal sealed class InviteStrangers : FriendCommand<CSAsk_SendInvitationToStranger, SCRet_SendInvitationToStranger>
 {
-    protected override GameAssumpsit Run(Call call, FriendCircle circle, CSAsk_SendInvitationToStranger request)
+    protected override SCRet_SendInvitationToStranger Answer(
+        Call call,
+        FriendCircle circle,
+        CSAsk_SendInvitationToStranger request
+    )
     {
         var book = call.Friends;
         var targets = Targets(circle, request.targetUIDList);
@@ -139,9 +139,9 @@ internal sealed class InviteStrangers : FriendCommand<CSAsk_SendInvitationToStra
     }
 }
 
-internal sealed class AcceptInvitations : FriendCommand<CSAsk_AgreeToFriends>
+internal sealed class AcceptInvitations : FriendCommand<CSAsk_AgreeToFriends, SCRet_AgreeToFriends>
 {
-    protected override GameAssumpsit Run(Call call, FriendCircle circle, CSAsk_AgreeToFriends request)
+    protected override SCRet_AgreeToFriends Answer(Call call, FriendCircle circle, CSAsk_AgreeToFriends request)
     {
         var book = call.Friends;
         var targets = Targets(circle, request.targetUIDList);
@@ -154,9 +154,9 @@ internal sealed class AcceptInvitations : FriendCommand<CSAsk_AgreeToFriends>
     }
 }
 
-internal sealed class RefuseInvitations : FriendCommand<CSAsk_RefusedStranger>
+internal sealed class RefuseInvitations : FriendCommand<CSAsk_RefusedStranger, SCRet_RefusedStranger>
 {
-    protected override GameAssumpsit Run(Call call, FriendCircle circle, CSAsk_RefusedStranger request)
+    protected override SCRet_RefusedStranger Answer(Call call, FriendCircle circle, CSAsk_RefusedStranger request)
     {
         var targets = Targets(circle, request.targetUIDList);
         Refusal.Unless(targets.All(uid => call.Friends.IsInvitedBy(circle.Me, uid)), Notice.ENotice_Invalid_Param);
@@ -166,9 +166,9 @@ internal sealed class RefuseInvitations : FriendCommand<CSAsk_RefusedStranger>
     }
 }
 
-internal sealed class DeleteFriend : FriendCommand<CSAsk_DeleteFriends>
+internal sealed class DeleteFriend : FriendCommand<CSAsk_DeleteFriends, SCRet_DeleteFriends>
 {
-    protected override GameAssumpsit Run(Call call, FriendCircle circle, CSAsk_DeleteFriends request)
+    protected override SCRet_DeleteFriends Answer(Call call, FriendCircle circle, CSAsk_DeleteFriends request)
     {
         var target = Targets(circle, request.targetUID).Single();
         Refusal.Unless(call.Friends.AreFriends(circle.Me, target), Notice.ENotice_Invalid_Param);
@@ -177,9 +177,13 @@ internal sealed class DeleteFriend : FriendCommand<CSAsk_DeleteFriends>
     }
 }
 
-internal sealed class GiveGifts : FriendCommand<CSAsk_SendGiftToMyFriends>
+internal sealed class GiveGifts : FriendCommand<CSAsk_SendGiftToMyFriends, SCRet_SendGiftToMyFriends>
 {
-    protected override GameAssumpsit Run(Call call, FriendCircle circle, CSAsk_SendGiftToMyFriends request)
+    protected override SCRet_SendGiftToMyFriends Answer(
+        Call call,
+        FriendCircle circle,
+        CSAsk_SendGiftToMyFriends request
+    )
     {
         var book = call.Friends;
         var targets = Targets(circle, request.targetUIDList);
@@ -195,9 +199,13 @@ internal sealed class GiveGifts : FriendCommand<CSAsk_SendGiftToMyFriends>
 }
 
 /// <summary>Each gift gives its power until the day's ceiling; past it a gift is received for nothing.</summary>
-internal sealed class ReceiveGifts : FriendCommand<CSAsk_ReceiveGiftFromFriend>
+internal sealed class ReceiveGifts : FriendCommand<CSAsk_ReceiveGiftFromFriend, SCRet_ReceiveGiftFromFriend>
 {
-    protected override GameAssumpsit Run(Call call, FriendCircle circle, CSAsk_ReceiveGiftFromFriend request)
+    protected override SCRet_ReceiveGiftFromFriend Answer(
+        Call call,
+        FriendCircle circle,
+        CSAsk_ReceiveGiftFromFriend request
+    )
     {
         var player = call.Player;
         foreach (var giver in Take(call, circle, request.targetUIDList))
@@ -226,9 +234,13 @@ internal sealed class ReceiveGifts : FriendCommand<CSAsk_ReceiveGiftFromFriend>
     }
 }
 
-internal sealed class ClearGiftsFromFriends : FriendCommand<CSAsk_ClearGiftsFromFriend>
+internal sealed class ClearGiftsFromFriends : FriendCommand<CSAsk_ClearGiftsFromFriend, SCRet_ClearGiftsFromFriend>
 {
-    protected override GameAssumpsit Run(Call call, FriendCircle circle, CSAsk_ClearGiftsFromFriend request)
+    protected override SCRet_ClearGiftsFromFriend Answer(
+        Call call,
+        FriendCircle circle,
+        CSAsk_ClearGiftsFromFriend request
+    )
     {
         ReceiveGifts.Take(call, circle, request.targetUIDList);
         return new SCRet_ClearGiftsFromFriend
@@ -239,14 +251,17 @@ internal sealed class ClearGiftsFromFriends : FriendCommand<CSAsk_ClearGiftsFrom
     }
 }
 
-internal sealed class ShowLooks : FriendCommand<CSAsk_QueryStrengerDress>
+internal sealed class ShowLooks : FriendCommand<CSAsk_QueryStrengerDress, SCRet_QueryStrengerDress>
 {
-    protected override GameAssumpsit Run(Call call, FriendCircle circle, CSAsk_QueryStrengerDress request) =>
-        circle.LooksOf(Targets(circle, request.targetUID).Single());
+    protected override SCRet_QueryStrengerDress Answer(
+        Call call,
+        FriendCircle circle,
+        CSAsk_QueryStrengerDress request
+    ) => circle.LooksOf(Targets(circle, request.targetUID).Single());
 }
 
 /// <summary>Asks whether anything waits unread. Nothing here keeps such a count, so the answer is always no.</summary>
-internal sealed class CheckUnread : Command<CSAsk_CheckUnduckMessage>
+internal sealed class CheckUnread : Command<CSAsk_CheckUnduckMessage, SCRet_CheckUnduckMessage>
 {
-    protected override object Run(Call call, CSAsk_CheckUnduckMessage request) => new SCRet_CheckUnduckMessage();
+    protected override SCRet_CheckUnduckMessage Answer(Call call, CSAsk_CheckUnduckMessage request) => new();
 }
