@@ -53,6 +53,41 @@ public sealed class FriendJourneys
         Assert.Equal(14, game.Server.FriendsOf(game.Uid).Count);
     }
 
+    [Fact]
+    public void She_gives_to_all_receives_up_to_the_ceiling_clears_the_rest_and_deletes_a_friend_from_her_card()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var power = game.Saved.Power;
+        OpenFriends(game);
+        game.WaitFor("好友数量：12/50");
+        game.Click("一键赠送");
+        game.WaitUntil(() => !game.Texts.Contains("赠送"));
+        game.Click(Row(game, "friend").mGetRewardButton.Owner);
+        game.WaitFor("已领取2点体力值，今日还可领取8点体力值!");
+        game.Screenshot($"{Window}-received");
+        Confirm(game);
+        game.Click("一键领取");
+        game.WaitFor("已领取10点体力值，今日领取体力已达到上限!");
+        Confirm(game);
+        Assert.Equal((power + 10, power + 10), (game.Saved.Power, PlayerHelper.InStance.mPower));
+
+        game.Click("一键领取");
+        game.WaitFor("今日领取体力已达到上限，领取后不再增加体力值，是否继续？");
+        Confirm(game);
+        game.WaitUntil(() => !game.Texts.Contains("领取"));
+        Assert.Equal(power + 10, game.Saved.Power);
+
+        var friend = Row(game, "friend");
+        var deleted = friend.mData!.oid;
+        game.Click(friend.mHeadIcon.Owner);
+        game.Click("删除好友");
+        game.WaitFor("确定要删除该好友么？");
+        Confirm(game);
+        game.WaitFor("好友数量：11/50");
+        Assert.DoesNotContain(deleted, game.Server.FriendsOf(game.Uid));
+        Assert.False(game.Sees("玩家信息"));
+    }
+
     /// <summary>Opens the window and waits out the loading curtain that the hub raises before it.</summary>
     private static void OpenFriends(TestGame game)
     {
