@@ -88,6 +88,33 @@ public sealed class FriendJourneys
         Assert.False(game.Sees("玩家信息"));
     }
 
+    [Fact]
+    public void Her_card_shows_a_friends_outfit_drawn_live_and_her_team_on_both_tabs()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        OpenFriends(game);
+        game.WaitFor("好友数量：12/50");
+        game.Click(Row(game, "friend").mHeadIcon.Owner);
+        game.Click("看装扮");
+        game.WaitFor("好友装扮");
+        game.Wait(0.8f);
+        game.Screenshot(UI_FriendFreeDressWindow.Name);
+        var outfit = game.Run.Scenes.Find(UI_FriendFreeDressWindow.Name)!.Get<UI_FriendFreeDressWindow>();
+        Assert.NotEmpty(outfit.mWarpContentDataList);
+        Assert.True(outfit.mDressIcon.Enabled);
+        Assert.All(outfit.mWarpContentDataList, id => Assert.True(id >= 1000 && id < 16000));
+
+        game.Click($"{UI_FriendFreeDressWindow.Name}/Panel/bg/CloseButton", "看战队");
+        game.WaitFor("介绍");
+        game.Wait(0.8f);
+        game.Screenshot($"{UI_FriendTeamWindow.Name}-desc");
+        game.Click("属性");
+        game.WaitFor("生命");
+        game.Screenshot($"{UI_FriendTeamWindow.Name}-attribute");
+        Assert.Contains(game.Texts, text => text.EndsWith('%'));
+        Assert.Contains(game.Texts, text => text.EndsWith('级'));
+    }
+
     /// <summary>Opens the window and waits out the loading curtain that the hub raises before it.</summary>
     private static void OpenFriends(TestGame game)
     {

@@ -35,7 +35,7 @@ internal static class FriendWindowLayout
 
         window.mTopTabButtons = bg.AddChild("TopTabButtons", 0, TabY);
         foreach (var (tab, caption) in Tabs)
-            AddTab(window, caption, tab, ((int)tab - 1) * 300);
+            AddTab(window.mTopTabButtons, tab.ToString(), caption, ((int)tab - 1) * 300, window.OnTabClicked);
 
         var panels = bg.AddChild("panels");
         window.mMyFriendPanel = BuildFriends(panels);
@@ -46,11 +46,18 @@ internal static class FriendWindowLayout
     [Sample(UI_FriendWindow.Name)]
     public static void Sample() => PanelHelper.Instance().ShowPanelForCanvas(UI_FriendWindow.Name);
 
-    private static void AddTab(UI_FriendWindow window, string caption, EFriendTabType type, float x)
+    /// <summary>A tab named after its value, whose looks are its children "on" and "not".</summary>
+    public static void AddTab(
+        SceneObject bar,
+        string name,
+        string caption,
+        float x,
+        Action<SceneObject> onClick,
+        float width = 280
+    )
     {
-        const float width = 280;
         const float height = 92;
-        var tab = window.mTopTabButtons.AddChild(type.ToString(), x);
+        var tab = bar.AddChild(name, x);
         tab.AddPlate("tab-off", 0, 0, width, height)
             .Named("not")
             .Owner.AddLabel(caption, 0, 2, TextStyle.Strong with { Colour = Palette.SoftInk }, width - 30);
@@ -59,7 +66,33 @@ internal static class FriendWindowLayout
             .Hidden()
             .Owner.AddLabel(caption, 0, 2, Tone.Rose.Caption(TextStyle.Strong.Size), width - 30);
         var button = tab.Add<UIButton>(area => (area.Size, area.Sound) = (new Vector2(width, height), Sounds.Click));
-        button.Clicked += () => window.OnTabClicked(tab);
+        button.Clicked += () => onClick(tab);
+    }
+
+    /// <summary>A recycling list in a well, whose rows are copies of a template made under its content.</summary>
+    public static UIWarpContent AddWarpList(
+        SceneObject parent,
+        float x,
+        float y,
+        float width,
+        float height,
+        Vector2 cell,
+        int perLine,
+        Func<SceneObject, SceneObject> template
+    )
+    {
+        parent.AddPlate("well", x, y, width + 20, height + 30);
+        var view = parent.AddScrollView(x, y, width, height).Named("ScrollView");
+        var viewport = view.Content.Parent!;
+        viewport.Name = "Viewport";
+        view.Content.Name = "Content";
+        var list = viewport.Add<UIWarpContent>();
+        (list.arrangement, list.maxPerLine, list.viewCount) = (UIWarpContent.Arrangement.Vertical, perLine, 10);
+        // Items are placed from the content's origin, the middle of the top edge, so the lines are centred on it.
+        var cells = perLine == 1 ? view.Content : view.Content.AddChild("Content", -(perLine - 1) * cell.X / 2);
+        (list.cellWidth, list.cellHeight, list.scrollRect, list.content) = (cell.X, cell.Y, view, cells);
+        list.goItemPrefab = template(cells);
+        return list;
     }
 
     private static SceneObject BuildFriends(SceneObject panels)
@@ -125,21 +158,16 @@ internal static class FriendWindowLayout
 
     private static void AddList(SceneObject carrier, FriendListPanel panel)
     {
-        carrier.AddPlate("well", 0, ListY, RowSize.X + 60, ListHeight + 30);
-        var view = carrier.AddScrollView(0, ListY, RowSize.X + 40, ListHeight).Named("ScrollView");
-        var viewport = view.Content.Parent!;
-        viewport.Name = "Viewport";
-        view.Content.Name = "Content";
-        var list = viewport.Add<UIWarpContent>();
-        (list.arrangement, list.maxPerLine, list.viewCount) = (
-            UIWarpContent.Arrangement.Vertical,
+        panel.mWarpContent = AddWarpList(
+            carrier,
+            0,
+            ListY,
+            RowSize.X + 40,
+            ListHeight,
+            RowSize,
             1,
-            FriendListPanel.maxCountPerPage
+            FriendRowLayout.Build
         );
-        (list.cellWidth, list.cellHeight) = (RowSize.X, RowSize.Y);
-        (list.scrollRect, list.content) = (view, view.Content);
-        list.goItemPrefab = FriendRowLayout.Build(view.Content);
-        panel.mWarpContent = list;
 
         var pages = carrier.AddChild("page", 0, PagesY);
         pages.AddRoundButton("left", panel.PageLeft, -170, 0, Tone.Sky, 84).Named("left");

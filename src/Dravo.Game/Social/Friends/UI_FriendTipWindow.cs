@@ -53,7 +53,12 @@ public sealed class UI_FriendTipWindow : Component
             if (outfit.clothStr.Length == 0)
                 Box?.Open("该好友还没有装扮信息信息噢～", "", E_DialogType.OneButton);
             else
-                PanelHelper.Instance().ShowPanelForCanvas(Unbuilt.FriendOutfit, onShown: _ => { });
+                PanelHelper
+                    .Instance()
+                    .ShowPanelForCanvas(
+                        UI_FriendFreeDressWindow.Name,
+                        onShown: panel => panel.Find<UI_FriendFreeDressWindow>()?.SetData(mData!, outfit)
+                    );
         });
 
     /// <summary>A hero named twice keeps the level of its first entry.</summary>
@@ -64,7 +69,7 @@ public sealed class UI_FriendTipWindow : Component
             foreach (var hero in reply.List("fight"))
                 team.TryAdd(hero.Int("fightId"), hero.Int("level"));
             if (team.Count > 0)
-                PanelHelper.Instance().ShowPanelForCanvas(Unbuilt.FriendTeam, team);
+                PanelHelper.Instance().ShowPanelForCanvas(UI_FriendTeamWindow.Name, team);
             else
                 Box?.Open("该好友还没有战队配置信息噢～", "", E_DialogType.OneButton);
         });

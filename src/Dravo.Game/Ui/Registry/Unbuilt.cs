@@ -21,8 +21,6 @@ public static class Unbuilt
     public const string Contests = "Panel-MatchEntryWindow";
     public const string Display = "Panel-Attire-Display";
     public const string Exchange = "Panel-Exchange-UI";
-    public const string FriendOutfit = "UI_FriendFreeDressWindow";
-    public const string FriendTeam = "UI_FriendTeamWindow";
     public const string Gaming = "Panel-GamingWindow";
     public const string GiftCode = "Panel-ExchangeCodeWindow";
     public const string LogInPrize = "Panel-LogInPrize";
