@@ -58,8 +58,16 @@ public sealed class PlayerSave
     public List<OwnedHero> Heroes { get; init; } = [];
 
     public StoreRecord Store { get; init; } = new();
+    public BeautyJudge Judge { get; init; } = new();
+    public ArenaRun Arena { get; init; } = new();
     public List<Letter> Mail { get; init; } = [];
     public DailyRecord Today { get; set; } = new();
+    public SignInRecord SignIn { get; init; } = new();
+    public HashSet<int> AchievementsClaimed { get; init; } = [];
+    public bool CoinBankBroken { get; set; }
+
+    /// <summary>Invests of gems made, of five.</summary>
+    public int Invests { get; set; }
 
     /// <summary>Her last request, which tells her friends whether she is online.</summary>
     public DateTimeOffset SeenAt { get; set; }

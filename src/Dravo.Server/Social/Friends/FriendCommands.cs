@@ -25,6 +25,13 @@ internal abstract class FriendCommand<TRequest, TReply> : Command<TRequest, TRep
         return uids;
     }
 
+    /// <summary>One other player: a list of several fails like a stranger.</summary>
+    protected static string Target(FriendCircle circle, string uid)
+    {
+        Refusal.If(uid.Contains(','), Notice.ENotice_Invalid_Param);
+        return Targets(circle, uid)[0];
+    }
+
     /// <summary>Pages count from 0 and wrap round.</summary>
     protected static IEnumerable<string> Page(IReadOnlyList<string> uids, int page)
     {
@@ -170,7 +177,7 @@ internal sealed class DeleteFriend : FriendCommand<CSAsk_DeleteFriends, SCRet_De
 {
     protected override SCRet_DeleteFriends Answer(Call call, FriendCircle circle, CSAsk_DeleteFriends request)
     {
-        var target = Targets(circle, request.targetUID).Single();
+        var target = Target(circle, request.targetUID);
         Refusal.Unless(call.Friends.AreFriends(circle.Me, target), Notice.ENotice_Invalid_Param);
         call.Friends.Unfriend(circle.Me, target);
         return new SCRet_DeleteFriends();
@@ -257,7 +264,7 @@ internal sealed class ShowLooks : FriendCommand<CSAsk_QueryStrengerDress, SCRet_
         Call call,
         FriendCircle circle,
         CSAsk_QueryStrengerDress request
-    ) => circle.LooksOf(Targets(circle, request.targetUID).Single());
+    ) => circle.LooksOf(Target(circle, request.targetUID));
 }
 
 /// <summary>Asks whether anything waits unread. Nothing here keeps such a count, so the answer is always no.</summary>
