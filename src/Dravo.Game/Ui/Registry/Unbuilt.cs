@@ -9,7 +9,6 @@ namespace Dravo.Game;
 public static class Unbuilt
 {
     public const string AchieveCompass = "Panel-AchieveCompassWindow";
-    public const string Chat = "UI_ChatWindow";
     public const string ClothingCompose = "Panel-ClothingCompose";
     public const string Constellation = "Panel-ConstellationWindow";
     public const string Exchange = "Panel-Exchange-UI";
