@@ -79,6 +79,12 @@ public sealed class PlayerSave
     /// <summary>Invests of gems made, of five.</summary>
     public int Invests { get; set; }
 
+    /// <summary>Her last request, which tells her friends whether she is online.</summary>
+    public DateTimeOffset SeenAt { get; set; }
+
+    /// <summary>The made-up players have befriended her, invited her and sent her gifts.</summary>
+    public bool FriendsSeeded { get; set; }
+
     /// <summary>The sum of every kind of event since she started.</summary>
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
 

@@ -8,6 +8,8 @@ internal sealed class Players(Database db)
 
     public bool IsNameTaken(string name) => db.Number("SELECT count(*) FROM player WHERE name = $1", name) > 0;
 
+    public List<string> AllUids() => db.Query(row => row.Text(0), "SELECT uid FROM player ORDER BY rowid");
+
     public PlayerSave? Find(string uid) =>
         db.Query(
                 row => JsonSerializer.Deserialize<PlayerSave>(row.Text(0)),
