@@ -65,9 +65,9 @@ public sealed partial class SceneObject
             var matrix = Matrix3x2.CreateScale(LocalScale.AsVector2() * Pose.Scale);
             if (Pose.Angle != 0)
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Pose.Angle));
-            if (LocalAngles != default)
+            if (!localRotation.IsIdentity)
             {
-                var turn = Matrix4x4.CreateFromQuaternion(LocalRotation);
+                var turn = Matrix4x4.CreateFromQuaternion(localRotation);
                 matrix *= new Matrix3x2(turn.M11, turn.M12, turn.M21, turn.M22, 0, 0);
             }
             matrix.Translation = LocalPosition.AsVector2() + Pose.Offset;
