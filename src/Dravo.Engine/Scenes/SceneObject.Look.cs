@@ -75,6 +75,12 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The pose alone, in the object's own plane, for an object that the camera places.</summary>
+    internal Matrix3x2 PoseTransform =>
+        Matrix3x2.CreateScale(Pose.Scale)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(Pose.Angle))
+        * Matrix3x2.CreateTranslation(Pose.Offset);
+
     internal SceneObject CloneUnder(SceneObject newParent, bool hold) =>
         new(Name, newParent, hold)
         {
