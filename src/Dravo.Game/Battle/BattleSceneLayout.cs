@@ -8,13 +8,16 @@ namespace Dravo.Game;
 internal static class BattleSceneLayout
 {
     private const float Tilt = 42;
-    private const float CameraSize = 8.9f;
+    private const float CameraSize = 10.4f;
     private const float CameraDistance = 30;
 
     /// <summary>The point of the field at the middle of the screen; the field sits above the card bar.</summary>
-    private static readonly Vector3 LookedAt = new(0, 0, -0.6f);
+    private static readonly Vector3 LookedAt = new(0, 0, -1.9f);
 
     private static readonly Vector3 FieldSize = new(10, 1, 21);
+
+    /// <summary>What lies around the field, to the edges of the screen.</summary>
+    private static readonly Vector2 GardenSize = new(24, 44);
 
     [Scene(SceneIndex.Battle, "level-OnlineGame")]
     public static void Build(SceneObject scene)
@@ -56,6 +59,13 @@ internal static class BattleSceneLayout
     private static SceneObject AddGround(SceneObject field)
     {
         var ground = field.AddChild("Ground");
+        var garden = ground.AddChild("Garden");
+        (garden.LocalAngles, garden.LocalScale) = (new Vector3(90, 0, 0), new Vector3(GardenSize.X, GardenSize.Y, 1));
+        garden.LocalPosition = new Vector3(0, -0.05f, 0);
+        garden.Add<Projected>().Facing = Facing.Flat;
+        garden.Add<Picture>(picture =>
+            (picture.Sprite, picture.Size, picture.Tint) = ("white", Vector2.One, Palette.Blush)
+        );
         var map = ground.AddChild("Map");
         map.LocalPosition = new Vector3(0, -FieldSize.Y / 2, 0);
         map.Add<BoxCollider>(box => (box.Size, box.CollisionLayer) = (FieldSize, BattleLayers.Map));

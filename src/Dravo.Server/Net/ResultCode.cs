@@ -36,6 +36,7 @@ internal enum ResultCode
     InvalidElement = 90,
     NoSuchHero = 91,
     NotEnoughDust = 92,
+    NoMatchesLeft = 88,
     IllegalMessage = 2008,
     UnknownCommand = 2011,
 }

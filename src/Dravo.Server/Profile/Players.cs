@@ -32,6 +32,10 @@ internal sealed class Players(Database db)
             $"$.{nameof(PlayerSave.Uid)}"
         );
 
+    /// <summary>Every player who has a name, for a ranking of them all.</summary>
+    public List<PlayerSave> All() =>
+        db.Query(row => JsonSerializer.Deserialize<PlayerSave>(row.Text(0))!, "SELECT save FROM player");
+
     /// <summary>The best score of everyone who has played the mission.</summary>
     public List<RankedScore> ScoresIn(int mission) =>
         db.Query(

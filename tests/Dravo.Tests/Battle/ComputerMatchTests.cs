@@ -17,6 +17,41 @@ public sealed class ComputerMatchTests
         Assert.NotEqual(EBattleRet.None, first.Outcome);
     }
 
+    [Fact]
+    public void Mid_fight_the_field_shows_both_sides_their_shots_and_the_line()
+    {
+        using var game = TestGame.AtHub(Players.Newcomer);
+        Start(game);
+        var clock = BattleClock.Current!;
+        var sent = 0;
+        game.WaitUntil(
+            () =>
+            {
+                if (clock.mResNum >= 3 && sent < 8)
+                    clock.Spend(3, () => Deploy(Owned(sent++)));
+                return clock.battleTime < 150;
+            },
+            Longest
+        );
+        game.Screenshot("battle-mid-fight");
+    }
+
+    private static Hero Owned(int index)
+    {
+        var heroes = HeroHelper.InStance.GetAllHeros().Values;
+        return heroes.ElementAt(index % heroes.Count());
+    }
+
+    private static Action<EBattleRet> Start(TestGame game)
+    {
+        AIManager.mActive = true;
+        BattleAdapter.otherUID = "robot_2_1";
+        App.Scenes.Load("level-OnlineGame");
+        game.WaitUntil(() => BattleAdapter.Instance is not null);
+        game.WaitUntil(() => BattleDataHelper.InStance.blueHero.Exists() && BattleDataHelper.InStance.redHero.Exists());
+        return BattleAdapter.Instance!.Ended;
+    }
+
     private static MatchEnd Play(int seed, bool deploy)
     {
         using var game = TestGame.AtHub(Players.Newcomer);

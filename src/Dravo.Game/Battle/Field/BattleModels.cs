@@ -102,7 +102,16 @@ internal static class BattleModels
 
     /// <summary>The circle a guarding unit keeps, in the colour of its side.</summary>
     public static void GuardCircle(SceneObject post, bool enemy, float radius) =>
-        _ = Flat(post, enemy ? "enemy" : "mine", "battle-ring", enemy ? Palette.Rose : Palette.Done, 2 * radius);
+        _ = Flat(
+            post,
+            enemy ? "enemy" : "mine",
+            "battle-ring",
+            (enemy ? Palette.Rose : Palette.Done) with
+            {
+                A = 0.45f,
+            },
+            2 * radius
+        );
 
     private static SceneObject Billboard(SceneObject parent, string name)
     {

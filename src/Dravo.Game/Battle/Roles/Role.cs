@@ -70,7 +70,7 @@ public sealed class Role : RoleBase
         isMaster = hero.type == 0;
         AiType = (E_RoleAiType)hero.ai;
         if (AiType == E_RoleAiType.Denf)
-            CreateGo = DefencePost.Create(this);
+            CreateGo = DefencePost.Create(this, camp);
         roleState = new RoleState_Idle(this, camp, IdlePeriod);
     }
 
