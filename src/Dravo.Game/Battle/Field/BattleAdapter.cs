@@ -32,6 +32,22 @@ public sealed class BattleAdapter : Component
     /// <summary>What follows the ending: by default the fight result is reported and its panel opens.</summary>
     public Action<EBattleRet> Ended { get; set; } = ReportResult;
 
+    /// <summary>Opens the match against the player in the room or the computer, and shows who meets whom.</summary>
+    public static void BattleReady(bool mAI)
+    {
+        var link = RoomConnect.Link;
+        if (!mAI && link?.Room is not null)
+            link.SetRoomOpen(false, false);
+        if (mAI)
+        {
+            AIManager.mEle = App.Random.Range(1, 4);
+            otherUID = $"robot_{AIManager.mEle}_{PlayerHelper.InStance.level}";
+        }
+        else
+            otherUID = link?.Others.FirstOrDefault() ?? "";
+        FightHelper.InStance.OnAskFightStart(otherUID, (code, match) => Opened(code, match, mAI));
+    }
+
     public void GameOver(EBattleRet ret, string str)
     {
         var flags = BattleOptionHelper.InStance;
@@ -45,6 +61,7 @@ public sealed class BattleAdapter : Component
         App.Log.Info("===================== 对战结束：" + ret);
         flags.BattleOver();
         Outcome = ret;
+        StartWindow.mOnlineGameOver = true;
         if (ret is EBattleRet.Suc or EBattleRet.Fail)
             Ended(ret);
     }
@@ -97,8 +114,39 @@ public sealed class BattleAdapter : Component
     protected override void OnStart()
     {
         BattleOptionHelper.InStance.BattleStart();
+        BattleUIWindow.Open();
+        BattleUIDragWindow.Open();
         var at = GameUtils.StrToVec3(GlobalParas.InStance.MyBossPosition);
         RoleManager.Instance?.CreateCamp(at, Quaternion.Identity, E_Camp.Blue);
+    }
+
+    /// <summary>A match that the server would not open ends the search where it stands: no battle follows.</summary>
+    private static void Opened(int code, BattleMatchVo match, bool computer)
+    {
+        var link = RoomConnect.Link;
+        if (code != (int)Notice.ENotice_OK)
+        {
+            link?.Disconnect();
+            GlobalConfig.InStance.LoadType = GlobalConfig.None;
+            AIManager.mActive = false;
+            return;
+        }
+        match.roomowner = computer || link?.IsMaster == true;
+        if (computer)
+            otherUID = match.otheroid;
+        BattleDataHelper.InStance.battleMatchVo = match;
+        BattleVersus.Open(match, () => EnterBattle(computer));
+    }
+
+    private static void EnterBattle(bool computer)
+    {
+        var link = RoomConnect.Link;
+        if (computer)
+            link?.Disconnect();
+        else
+            link?.LoadScene(RoomConnect.SceneNameGame);
+        GlobalConfig.InStance.LoadType = GlobalConfig.None;
+        App.Scenes.Load(RoomConnect.SceneNameGame);
     }
 
     private bool IsOverControls(Vector2 pointer) =>
