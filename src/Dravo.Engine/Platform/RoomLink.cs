@@ -12,9 +12,13 @@ namespace Dravo.Engine.Platform;
 public sealed class RoomLink(Background background, Uri server, string version) : IAsyncDisposable
 {
     private const string Hub = "rooms";
+    private static readonly TimeSpan LastCallsWait = TimeSpan.FromSeconds(2);
 
     private readonly List<Action> held = [];
     private HubConnection? connection;
+
+    /// <summary>The last call sent: each waits for the one before, so that the service gets them in order.</summary>
+    private Task chain = Task.CompletedTask;
     private int generation;
     private int busy;
     private bool holding;
@@ -111,10 +115,13 @@ public sealed class RoomLink(Background background, Uri server, string version) 
         generation++;
         held.Clear();
         Forget(hub);
+        var sent = chain;
         background.Start(
             new Operation(),
             async _ =>
             {
+                // What was sent before, such as leaving the room, still goes out; a start that hangs does not hold it up.
+                await Task.WhenAny(sent, Task.Delay(LastCallsWait));
                 await hub.DisposeAsync();
                 return 0;
             },
@@ -256,7 +263,7 @@ public sealed class RoomLink(Background background, Uri server, string version) 
 
     private void Invoke<T>(string method, object?[] arguments, Action<T> answered)
     {
-        if (connection is { State: HubConnectionState.Connected } hub)
+        if (connection is { } hub)
             Call(cancel => hub.InvokeCoreAsync<T>(method, arguments, cancel), answered, null);
     }
 
@@ -265,17 +272,25 @@ public sealed class RoomLink(Background background, Uri server, string version) 
     {
         var ticket = generation;
         busy++;
+        var previous = chain;
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        chain = done.Task;
         background.Start(
             new Operation(),
             async cancel =>
             {
                 try
                 {
+                    await previous;
                     return (Value: await call(cancel), Error: (string?)null);
                 }
                 catch (Exception e) when (e is not OperationCanceledException || !cancel.IsCancellationRequested)
                 {
                     return (Value: default(T)!, Error: e.Message);
+                }
+                finally
+                {
+                    done.SetResult();
                 }
             },
             outcome =>
