@@ -38,6 +38,7 @@ internal static class BattleSceneLayout
         scene.AddChild(nameof(RoleManager)).Add<RoleManager>(roles => (roles.Field, roles.Ground) = (figures, ground));
         scene.AddChild(nameof(AIManager)).Add<AIManager>();
         scene.AddChild(nameof(BattleClock)).Add<BattleClock>();
+        scene.AddChild(nameof(BattleNet)).Add<BattleNet>();
 
         var adapter = uiRoot.Get<BattleAdapter>();
         adapter.mCamera = world;

@@ -1,16 +1,16 @@
 namespace Dravo.Server;
 
 /// <summary>One value of a view's stream; <see cref="Kind"/> is 'i', 'f' or 's'.</summary>
-public sealed record StreamValue(char Kind, double Number, string? Text);
+internal sealed record StreamValue(char Kind, double Number, string? Text);
 
 /// <summary>A networked object as its creator made it.</summary>
-public sealed record ViewRecord(int Id, string Owner, string Bundle, float[] Position, float[] Rotation, int[] Data);
+internal sealed record ViewRecord(int Id, string Owner, string Bundle, float[] Position, float[] Rotation, int[] Data);
 
 /// <summary>The room a player has just entered.</summary>
-public sealed record RoomRecord(string Name, bool IsMaster, string[] Others, ViewRecord[] Views);
+internal sealed record RoomRecord(string Name, bool IsMaster, string[] Others, ViewRecord[] Views);
 
 /// <summary>The names by which the room service and its clients call each other.</summary>
-public static class RoomWire
+internal static class RoomWire
 {
     public const string Path = "/rooms";
 

@@ -45,6 +45,8 @@ public sealed class BattleAdapter : Component
         }
         else
             otherUID = link?.Others.FirstOrDefault() ?? "";
+        BattleDataHelper.InStance.battleMatchVo = null;
+        App.Shared<Opponent>().PendingScene = null;
         FightHelper.InStance.OnAskFightStart(otherUID, (code, match) => Opened(code, match, mAI));
     }
 
@@ -64,6 +66,13 @@ public sealed class BattleAdapter : Component
         StartWindow.mOnlineGameOver = true;
         if (ret is EBattleRet.Suc or EBattleRet.Fail)
             Ended(ret);
+    }
+
+    /// <summary>The opponent has left the room, by surrender or by closing the game: she wins.</summary>
+    public void OnRoomPlayerDisconnected(string name)
+    {
+        App.Log.Info(name + " 离开游戏!");
+        GameOver(EBattleRet.Suc, name);
     }
 
     /// <summary>A master has died: its camp lost.</summary>
@@ -136,6 +145,25 @@ public sealed class BattleAdapter : Component
             otherUID = match.otheroid;
         BattleDataHelper.InStance.battleMatchVo = match;
         BattleVersus.Open(match, () => EnterBattle(computer));
+        if (App.Shared<Opponent>().PendingScene is { } scene)
+            FollowOwner(scene);
+    }
+
+    /// <summary>
+    /// The room's owner has gone into the battle. The other client follows once its own match is open, for the battle
+    /// screen reads it.
+    /// </summary>
+    public static void FollowOwner(string scene)
+    {
+        var opponent = App.Shared<Opponent>();
+        if (BattleDataHelper.InStance.battleMatchVo?.otheroid != otherUID || otherUID == "")
+        {
+            opponent.PendingScene = scene;
+            return;
+        }
+        opponent.PendingScene = null;
+        RoomConnect.Link?.IsHolding = true;
+        App.Scenes.Load(scene);
     }
 
     private static void EnterBattle(bool computer)
@@ -143,8 +171,11 @@ public sealed class BattleAdapter : Component
         var link = RoomConnect.Link;
         if (computer)
             link?.Disconnect();
-        else
-            link?.LoadScene(RoomConnect.SceneNameGame);
+        else if (link is not null)
+        {
+            link.IsHolding = true;
+            link.LoadScene(RoomConnect.SceneNameGame);
+        }
         GlobalConfig.InStance.LoadType = GlobalConfig.None;
         App.Scenes.Load(RoomConnect.SceneNameGame);
     }
@@ -163,6 +194,9 @@ public sealed class BattleAdapter : Component
     private sealed class Opponent
     {
         public string Uid { get; set; } = "";
+
+        /// <summary>The owner's scene change that came before this client's own match was open.</summary>
+        public string? PendingScene { get; set; }
     }
 }
 

@@ -110,7 +110,17 @@ public sealed class RoomConnect : Component, IRoomListener
             HandOver();
     }
 
-    void IRoomListener.OnPlayerLeft(string name) => App.Log.Info(name + " 离开游戏!");
+    /// <summary>An opponent who leaves before the battle has begun leaves her in the lobby, not under the two sides.</summary>
+    void IRoomListener.OnPlayerLeft(string name)
+    {
+        App.Log.Info(name + " 离开游戏!");
+        if (BattleAdapter.otherUID != name || BattleAdapter.Instance is not null)
+            return;
+        BattleVersus.Close();
+        Link?.Disconnect();
+    }
+
+    void IRoomListener.OnSceneLoaded(string scene) => BattleAdapter.FollowOwner(scene);
 
     void IRoomListener.OnDisconnected()
     {

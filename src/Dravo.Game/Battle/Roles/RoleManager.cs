@@ -42,6 +42,17 @@ public sealed class RoleManager : Component
     {
         if (HeroHelper.InStance.mainHero is not { } main)
             return;
+        if (Networked is { } link)
+        {
+            Share(
+                link,
+                main,
+                pos,
+                rotation,
+                id => AutoBindScripts(main, id, Place(main, pos, rotation, "Blue"), camp, false, false, null)
+            );
+            return;
+        }
         var hero = camp == E_Camp.Red ? main.clone(OpponentLevel()) : main;
         var model = Place(hero, pos, rotation, camp.MasterName());
         AutoBindScripts(hero, GetAIID(), model, camp, move: false, npc: false, null);
@@ -61,20 +72,42 @@ public sealed class RoleManager : Component
             App.Log.Warning(MissingTemplate + index);
             return;
         }
-        var timing = hero.eleTle;
-        BattleModels.SpawnEffect(
-            FieldRoot,
-            hero.ele,
-            pos,
-            timing,
-            () =>
-            {
-                if (IsDestroyed)
-                    return;
-                var model = Place(hero, pos, rotation, $"{hero.tid}-{mAIID + 1}");
-                AutoBindScripts(hero, GetAIID(), model, camp, move, npc, null);
-            }
-        );
+        if (Networked is { } link)
+        {
+            Share(link, hero, pos, rotation, id => Spawn(hero, pos, rotation, id, camp, move, npc));
+            return;
+        }
+        Spawn(hero, pos, rotation, null, camp, move, npc);
+    }
+
+    /// <summary>The other client's new object: its master at once, a unit after its element's flash.</summary>
+    public void CreateNewRoomView(ViewRecord view)
+    {
+        if (!IsPlainBundle(view.Bundle) || view.Data is not [var tid, var level] || level < 1)
+        {
+            App.Log.Warning($"拒绝了对方的一个网络对象: {view.Bundle}");
+            return;
+        }
+        if (HeroHelper.InStance.getLevelHero(tid, level) is not { } hero)
+        {
+            App.Log.Warning(MissingTemplate + tid);
+            return;
+        }
+        var place = view.Place with { Z = -view.Place.Z };
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) * view.Turn;
+        if (hero.type == 0)
+        {
+            AutoBindScripts(hero, view.Id, Place(hero, place, turn, "Red"), E_Camp.Red, false, true, null);
+            return;
+        }
+        Spawn(hero, place, turn, view.Id, E_Camp.Red, true, true);
+    }
+
+    /// <summary>The other client has taken one of its objects away.</summary>
+    public void RemoveRoomView(int id)
+    {
+        if (mRoles.Remove(id, out var role) && role.Exists())
+            role.Owner.Destroy();
     }
 
     /// <summary>Turns a model into a working role and registers it.</summary>
@@ -148,8 +181,14 @@ public sealed class RoleManager : Component
             return;
         foreach (var iid in removeRoleIIds)
         {
-            if (!mRoles.Remove(iid, out var role))
+            if (!mRoles.TryGetValue(iid, out var role))
                 continue;
+            // The other client's roles go when their owner takes them away.
+            var link = Networked;
+            if (link is not null && role.isNPC)
+                continue;
+            mRoles.Remove(iid);
+            link?.DestroyView(iid);
             if (role.Exists())
                 role.Owner.Destroy();
         }
@@ -157,6 +196,45 @@ public sealed class RoleManager : Component
     }
 
     private SceneObject FieldRoot => Field.Exists() ? Field : Owner;
+
+    /// <summary>The room of a match against another player; null against the computer.</summary>
+    private static RoomLink? Networked =>
+        AIManager.mActive ? null
+        : RoomConnect.Link is { Room: not null } link ? link
+        : null;
+
+    /// <summary>A bundle name from the other client names a bundle and nothing else.</summary>
+    private static bool IsPlainBundle(string name) =>
+        name.Length > 0 && !name.Contains("..") && name.IndexOfAny(['/', '\\', ':']) < 0;
+
+    /// <summary>Makes the hero an object of the room, which the other client then sees; the id is the view's.</summary>
+    private void Share(RoomLink link, Hero hero, Vector3 pos, Quaternion rotation, Action<int> made) =>
+        link.CreateView(
+            hero._img,
+            pos,
+            rotation,
+            [hero.tid, hero._lv],
+            id =>
+            {
+                if (id > 0 && !IsDestroyed)
+                    made(id);
+            }
+        );
+
+    private void Spawn(Hero hero, Vector3 pos, Quaternion rotation, int? id, E_Camp camp, bool move, bool npc) =>
+        BattleModels.SpawnEffect(
+            FieldRoot,
+            hero.ele,
+            pos,
+            hero.eleTle,
+            () =>
+            {
+                if (IsDestroyed)
+                    return;
+                var iid = id ?? GetAIID();
+                AutoBindScripts(hero, iid, Place(hero, pos, rotation, $"{hero.tid}-{iid}"), camp, move, npc, null);
+            }
+        );
 
     private SceneObject Place(Hero hero, Vector3 pos, Quaternion rotation, string name)
     {
