@@ -20,6 +20,10 @@ internal static class BattleModels
     private const float BarWidth = 0.9f;
     private const float BarHeight = 0.1f;
     private const float BlastSeconds = 0.45f;
+    private const float WordsRise = 0.25f;
+
+    /// <summary>World units for each layout unit, so that words over a figure read as the panels' do.</summary>
+    private const float WordsScale = 1 / 92f;
     private const float SpawnSize = 1.6f;
 
     public static Colour ElementColour(int ele) =>
@@ -55,6 +59,7 @@ internal static class BattleModels
         ui.LocalPosition = new Vector3(0, DisplayHeight, 0);
         Bar(ui, "back", Palette.Plum, 1);
         Bar(ui, "hp", hero.type == 0 ? Palette.Rose : Palette.Done, 1);
+        AddWords(ui);
         return model;
     }
 
@@ -132,6 +137,17 @@ internal static class BattleModels
         node.LocalPosition = new Vector3(0, 0.01f, 0);
         node.Add<Projected>().Facing = Facing.Flat;
         return node.Add<Picture>(picture => (picture.Sprite, picture.Size, picture.Tint) = (sprite, Vector2.One, tint));
+    }
+
+    /// <summary>The hit's number over the bar, in layout units, which rises and fades each time it is shown.</summary>
+    private static void AddWords(SceneObject ui)
+    {
+        var damage = ui.AddChild("damage");
+        (damage.LocalPosition, damage.LocalScale) = (new Vector3(0, WordsRise, 0), new Vector3(WordsScale));
+        damage
+            .AddLabel("", 0, 0, TextStyle.Title.Sized(44))
+            .Owner.Parent!.Add<Animator>()
+            .With(RoleWords.Rise, Motion.Between(Pose.Of(scale: 1.3f), Pose.Of(y: 60, alpha: 0), 0.8f));
     }
 
     private static void Bar(SceneObject ui, string name, Colour colour, float fill)

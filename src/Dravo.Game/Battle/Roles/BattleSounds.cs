@@ -10,11 +10,20 @@ internal static class BattleSounds
     }
 }
 
-/// <summary>The words that rise over a role when it is hit.</summary>
+/// <summary>The words that rise over a role when it is hit, and fade.</summary>
 internal static class RoleWords
 {
     public const string Dodge = "闪避";
+    public const string Rise = "rise";
 
-    /// <summary>The words last shown over each role, for the overhead display to show.</summary>
-    public static void Show(Role role, string words) => role.LastWords = words;
+    public static void Show(Role role, string words)
+    {
+        role.LastWords = words;
+        if (role.Owner.FindChild("GameObject/ui/damage") is not { } damage)
+            return;
+        var label = damage.Child("Label").Get<Label>();
+        label.Text = words;
+        label.Tint = words == Dodge ? Palette.Done : Palette.Lacking;
+        damage.Get<Animator>().Play(Rise);
+    }
 }
