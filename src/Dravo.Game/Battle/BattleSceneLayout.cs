@@ -60,7 +60,10 @@ internal static class BattleSceneLayout
     private static SceneObject AddGround(SceneObject field)
     {
         var ground = field.AddChild("Ground");
-        var garden = ground.AddChild("Garden");
+        // The grass and the field never change, so they are drawn from one kept picture.
+        var backdrop = ground.AddChild("Backdrop");
+        backdrop.IsCached = true;
+        var garden = backdrop.AddChild("Garden");
         (garden.LocalAngles, garden.LocalScale) = (new Vector3(90, 0, 0), new Vector3(GardenSize.X, GardenSize.Y, 1));
         garden.LocalPosition = new Vector3(0, -0.05f, 0);
         garden.Add<Projected>().Facing = Facing.Flat;
@@ -70,7 +73,7 @@ internal static class BattleSceneLayout
         var map = ground.AddChild("Map");
         map.LocalPosition = new Vector3(0, -FieldSize.Y / 2, 0);
         map.Add<BoxCollider>(box => (box.Size, box.CollisionLayer) = (FieldSize, BattleLayers.Map));
-        var lawn = ground.AddChild("Lawn");
+        var lawn = backdrop.AddChild("Lawn");
         (lawn.LocalAngles, lawn.LocalScale) = (new Vector3(90, 0, 0), new Vector3(FieldSize.X, FieldSize.Z, 1));
         lawn.Add<Projected>().Facing = Facing.Flat;
         lawn.Add<Picture>(picture => (picture.Sprite, picture.Size) = ("battle-field", Vector2.One));

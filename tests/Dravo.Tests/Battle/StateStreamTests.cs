@@ -35,7 +35,10 @@ public sealed class StateStreamTests : IDisposable
         var third = own.WriteStream();
 
         Assert.Equal([-15, 0, 75], first.Take(3));
-        Assert.Equal(("RoleState_Idle", "RoleState_Move", "RoleState_Move"), ((string)first[^1], (string)second[^1], (string)third[^1]));
+        Assert.Equal(
+            ("RoleState_Idle", "RoleState_Move", "RoleState_Move"),
+            ((string)first[^1], (string)second[^1], (string)third[^1])
+        );
         Assert.Equal(0, second[0]);
     }
 

@@ -135,6 +135,7 @@ public sealed class BattleAdapter : Component
         var link = RoomConnect.Link;
         if (code != (int)Notice.ENotice_OK)
         {
+            GameData.ShowNotice(code);
             link?.Disconnect();
             GlobalConfig.InStance.LoadType = GlobalConfig.None;
             AIManager.mActive = false;

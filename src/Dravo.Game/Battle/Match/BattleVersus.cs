@@ -80,7 +80,8 @@ public sealed class BattleVSOther : BattleVSWindow
 
     private void _acInvoke()
     {
-        if (_ac is not null && _vo?.roomowner == true)
+        // Closed panels start nothing: the opponent left before the battle began.
+        if (_ac is not null && _vo?.roomowner == true && Owner.ActiveInTree)
             _ac();
     }
 }

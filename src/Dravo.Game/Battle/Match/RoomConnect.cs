@@ -35,6 +35,7 @@ public sealed class RoomConnect : Component, IRoomListener
         if (GlobalParas.InStance.RoomFindTime > 0)
             mFindTime = GlobalParas.InStance.RoomFindTime;
         (AIManager.mActive, mAI) = (false, false);
+        Cancel(StartNPC);
         OnlineLoadingObj.Active = true;
         var link = App.Shared<Holder>().Open();
         link.Listener = this;

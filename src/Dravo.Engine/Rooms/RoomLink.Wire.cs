@@ -1,4 +1,4 @@
-namespace Dravo.Engine.Platform;
+namespace Dravo.Engine.Rooms;
 
 /// <summary>One value of a view's stream, as the room service carries it; <see cref="Kind"/> is 'i', 'f' or 's'.</summary>
 public sealed record StreamValue(char Kind, double Number, string? Text)

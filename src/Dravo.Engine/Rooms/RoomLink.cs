@@ -1,7 +1,7 @@
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 
-namespace Dravo.Engine.Platform;
+namespace Dravo.Engine.Rooms;
 
 /// <summary>
 /// A client of the room service: players meet in rooms by version and level band, and the service relays scene
