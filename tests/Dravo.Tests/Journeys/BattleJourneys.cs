@@ -13,7 +13,7 @@ public sealed class BattleJourneys
         using var game = TestGame.AtHub(Players.Veteran);
         game.Click("更多", Lobby);
         game.WaitFor("今日剩余匹配次数");
-        game.Wait(0.5f);
+        game.Wait(2);
         game.Screenshot("battle-lobby");
         Assert.True(game.Sees("10/10"), string.Join("|", game.Texts));
 
@@ -102,6 +102,20 @@ public sealed class RoomBattleJourneys
         Assert.True(Assert.Single(game.Saved.Fights).Won);
         Assert.Contains("at <", ours);
         _ = peer.DisposeAsync();
+
+        game.Click("再来一局");
+        game.WaitFor("今日剩余匹配次数", 30);
+        game.Click("战报");
+        game.WaitFor("战斗记录");
+        game.Wait(2);
+        game.Screenshot("battle-records");
+        Assert.True(game.Sees("胜利") && game.Sees("小铃兰"));
+        game.Click("close");
+        game.Click("排行");
+        game.WaitFor("魔法师排名");
+        game.Wait(2);
+        game.Screenshot("battle-ranking");
+        Assert.True(game.Sees("我的排名"));
     }
 
     /// <summary>The peer's messages come over a real socket, at no frame of the game's.</summary>

@@ -63,6 +63,18 @@ public sealed class Battle1V1Window : Component
         });
     }
 
+    public void ButtonRank_Click()
+    {
+        SmallLoading.GetInit().Open(MaskSeconds, isFull: true);
+        FightHelper.InStance.OnAskFightLevelRank(BattleRankWindow.Open);
+    }
+
+    public void ButtonRecord_Click()
+    {
+        SmallLoading.GetInit().Open(MaskSeconds, isFull: true);
+        FightHelper.InStance.OnAskFightRecords(BattleRecordWindow.Open);
+    }
+
     public void ButtonClose_Click()
     {
         if (RoomConnect.GetInit() is { } search && search.GetConnectState())

@@ -34,8 +34,8 @@ internal static class BattleLobbyLayout
 
         var buttons = ui.AddChild("btn");
         buttons.AddIconButton("hub-team", "阵容", window.ButtonTeam_Click, -380, -480).Named("ButtonTeam");
-        buttons.AddIconButton("hub-rank", "排行", null, 380, -480).Named("ButtonRank").Locked();
-        buttons.AddIconButton("hub-task", "战报", null, 380, -200).Named("ButtonReport").Locked();
+        buttons.AddIconButton("hub-rank", "排行", window.ButtonRank_Click, 380, -480).Named("ButtonRank");
+        buttons.AddIconButton("hub-task", "战报", window.ButtonRecord_Click, 0, -480).Named("ButtonReport");
         buttons.AddButton("开始匹配", window.ButtonStart_Click, 0, -720, Tone.Rose, 520, 150).Named("ButtonSart");
         var count = txt.AddChild("count", 0, -590);
         count.AddLabel("今日剩余匹配次数", -60, 0, TextStyle.Hint, anchor: Anchor.Right);

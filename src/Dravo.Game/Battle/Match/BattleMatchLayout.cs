@@ -25,14 +25,7 @@ internal static class BattleMatchLayout
         var body = dialog.Body;
         body.AddRays(0, 420, 560).Tinted(Palette.Gold);
         body.AddIcon("star", 0, 420, 200).Playing(Motion.Breathe(Pose.Of(scale: 1.1f), 1.2f));
-        var result = AddResult(body, 190);
-        (window._txtName, window._levelTxt, window._levelBar, window._levelBarTxt) = (
-            result.Name,
-            result.Level,
-            result.Bar,
-            result.BarText
-        );
-        (window._expTxt, window._coinTxt, window._gemTxt) = (result.Exp, result.Gold, result.Gem);
+        AddResult(window, body, 190);
 
         var ico = body.AddChild("ico", 0, -250);
         for (var i = 0; i < BattleWinPVPWindow.PrizeSlots; i++)
@@ -56,14 +49,7 @@ internal static class BattleMatchLayout
         var dialog = root.AddPopup("惜败", 1340, 960, closeButton: false, layer: Layer.Popup);
         var body = dialog.Body;
         body.AddIcon("heart", 0, 430, 170).Tinted(Palette.SoftInk);
-        var result = AddResult(body, 220);
-        (window._txtName, window._levelTxt, window._levelBar, window._levelBarTxt) = (
-            result.Name,
-            result.Level,
-            result.Bar,
-            result.BarText
-        );
-        (window._expTxt, window._coinTxt, window._gemTxt) = (result.Exp, result.Gold, result.Gem);
+        AddResult(window, body, 220);
         body.AddLabel("变得更强，再来挑战吧！", 0, -130, TextStyle.Hint);
 
         var btn = body.AddChild("btn", 0, -290);
@@ -97,20 +83,20 @@ internal static class BattleMatchLayout
         window.m_levelLabel = plate.AddLabel("", -10, -36, TextStyle.Strong, anchor: Anchor.Left).Named("level");
     }
 
-    private static ResultLabels AddResult(SceneObject body, float y)
+    private static void AddResult(BattleResultPanel window, SceneObject body, float y)
     {
         var info = body.AddChild("info", 0, y);
-        var name = info.AddLabel("", 0, 60, TextStyle.Heading).Named("name");
-        var level = info.AddLabel("", -330, -20, TextStyle.Strong with { Colour = Palette.DeepGold }).Named("lv");
-        var bar = info.AddProgressBar(60, -20, 560);
-        bar.Pivot = Anchor.Left;
-        bar.Owner.LocalPosition = new Vector3(-280, 0, 0);
-        var barText = info.AddLabel("", 60, -20, TextStyle.OnPicture.Sized(28)).Named("barText");
+        window._txtName = info.AddLabel("", 0, 60, TextStyle.Heading).Named("name");
+        window._levelTxt = info.AddLabel("", -330, -20, TextStyle.Strong with { Colour = Palette.DeepGold })
+            .Named("lv");
+        window._levelBar = info.AddProgressBar(60, -20, 560);
+        window._levelBar.Pivot = Anchor.Left;
+        window._levelBar.Owner.LocalPosition = new Vector3(-280, 0, 0);
+        window._levelBarTxt = info.AddLabel("", 60, -20, TextStyle.OnPicture.Sized(28)).Named("barText");
         var gains = body.AddChild("gains", 0, y - 150);
-        var exp = AddGain(gains, "icon-exp", -300);
-        var gold = AddGain(gains, "icon-gold", 0);
-        var gem = AddGain(gains, "icon-gem", 300);
-        return new ResultLabels(name, level, bar, barText, exp, gold, gem);
+        window._expTxt = AddGain(gains, "icon-exp", -300);
+        window._coinTxt = AddGain(gains, "icon-gold", 0);
+        window._gemTxt = AddGain(gains, "icon-gem", 300);
     }
 
     private static Label AddGain(SceneObject gains, string icon, float x)

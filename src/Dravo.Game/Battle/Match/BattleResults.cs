@@ -10,7 +10,7 @@ internal static class BattleResults
             .Instance()
             .ShowPanel(
                 result.suc ? BundlesNameConfig.BattleWinPVP : BundlesNameConfig.BattleFail,
-                panel => panel.Send(nameof(BattleWinPVPWindow.initData), result)
+                panel => panel.Send(nameof(BattleResultPanel.initData), result)
             );
 
     /// <summary>Through the loading scene to the hub, where <paramref name="openType"/> names the window to open.</summary>
@@ -26,13 +26,9 @@ internal static class BattleResults
     public static void SayNotYet() => CueWindow.GetInit().Open(NotYet);
 }
 
-/// <summary>What a won fight brought: the experience bar fills level by level, the gains and up to five prizes.</summary>
-public sealed class BattleWinPVPWindow : Component
+/// <summary>What every result panel shows: her name and level, the experience bar, and the fight's gains.</summary>
+public abstract class BattleResultPanel : Component
 {
-    public const int PrizeSlots = 5;
-    private const float BarStep = 0.1f;
-    private const float FirstStep = 1;
-
     public Label _txtName { get; set; } = null!;
     public Picture _levelBar { get; set; } = null!;
     public Label _levelBarTxt { get; set; } = null!;
@@ -40,37 +36,51 @@ public sealed class BattleWinPVPWindow : Component
     public Label _expTxt { get; set; } = null!;
     public Label _coinTxt { get; set; } = null!;
     public Label _gemTxt { get; set; } = null!;
-    public List<ItemCell> Items { get; } = [];
-
     public BattleResultVo? vo { get; private set; }
+
+    /// <summary>Filled in the next frame, once the new panel's layout is bound.</summary>
+    [Message]
+    public void initData(BattleResultVo v)
+    {
+        vo = v;
+        After(0, () => RefreshUI(v));
+    }
+
+    public void Restart_Click() => App.Log.Info("ButtonRestart被点击!");
+
+    public void Replayt_Click() => BattleResults.SayNotYet();
+
+    protected static float Fraction(int part, int whole) => whole > 0 ? (float)part / whole : 0;
+
+    protected abstract void RefreshUI(BattleResultVo result);
+
+    protected void ShowGains(BattleResultVo result) =>
+        (_expTxt.Text, _coinTxt.Text, _gemTxt.Text) = ($"{result.addexp}", $"{result.gold}", $"{result.gem}");
+
+    protected override void OnStart() => _txtName.Text = PlayerHelper.InStance.mName;
+}
+
+/// <summary>What a won fight brought: the experience bar fills level by level, the gains and up to five prizes.</summary>
+public sealed class BattleWinPVPWindow : BattleResultPanel
+{
+    public const int PrizeSlots = 5;
+    private const float BarStep = 0.1f;
+    private const float FirstStep = 1;
+
+    public List<ItemCell> Items { get; } = [];
     public bool beMove { get; private set; }
     public float barNow { get; private set; }
     public float barEnd { get; private set; }
     public int levOld { get; private set; }
     public int levNow { get; private set; }
 
-    [Message]
-    public void initData(BattleResultVo v)
-    {
-        vo = v;
-        After(0, RefreshUI);
-    }
-
     public void ReturnChallenge_Click() =>
         BattleResults.BackToHub(BundlesNameConfig.BattleWinPVP, GlobalConfig.OpenBattlePanel);
 
-    public void Replayt_Click() => BattleResults.SayNotYet();
-
-    public void Restart_Click() => App.Log.Info("ButtonRestart被点击!");
-
     protected override void OnEnabled() => (beMove, barNow) = (false, 0);
 
-    protected override void OnStart() => _txtName.Text = PlayerHelper.InStance.mName;
-
-    private void RefreshUI()
+    protected override void RefreshUI(BattleResultVo result)
     {
-        if (vo is not { } result)
-            return;
         barNow = Fraction(result.expold, result.expmaxold);
         _levelBar.FillAmount = barNow;
         barEnd = result.level == result.levelold ? Fraction(result.exp, result.expmax) : 1;
@@ -79,7 +89,7 @@ public sealed class BattleWinPVPWindow : Component
         _levelTxt.Text = $"LV.{result.levelold}";
         (levOld, levNow, beMove) = (result.levelold, result.level, true);
         Every(BarStep, Move, FirstStep);
-        (_expTxt.Text, _coinTxt.Text, _gemTxt.Text) = ($"{result.addexp}", $"{result.gold}", $"{result.gem}");
+        ShowGains(result);
         ShowPrizes(result.prizes);
     }
 
@@ -126,33 +136,11 @@ public sealed class BattleWinPVPWindow : Component
         barEnd = levOld == levNow ? Fraction(result.exp, result.expmax) : 1;
         _levelTxt.Text = $"LV.{levOld}";
     }
-
-    private static float Fraction(int part, int whole) => whole > 0 ? (float)part / whole : 0;
 }
 
 /// <summary>What a lost fight brought, and the ways to grow stronger.</summary>
-public sealed class BattleFailWindow : Component
+public sealed class BattleFailWindow : BattleResultPanel
 {
-    public Label _txtName { get; set; } = null!;
-    public Picture _levelBar { get; set; } = null!;
-    public Label _levelBarTxt { get; set; } = null!;
-    public Label _levelTxt { get; set; } = null!;
-    public Label _expTxt { get; set; } = null!;
-    public Label _coinTxt { get; set; } = null!;
-    public Label _gemTxt { get; set; } = null!;
-    public BattleResultVo? vo { get; private set; }
-
-    [Message]
-    public void initData(BattleResultVo v)
-    {
-        vo = v;
-        After(0, RefreshUI);
-    }
-
-    public void Restart_Click() => App.Log.Info("ButtonRestart被点击!");
-
-    public void Replayt_Click() => BattleResults.SayNotYet();
-
     public void Upgrade_Click() => BattleResults.SayNotYet();
 
     public void ReturnMap_Click() => BattleResults.BackToHub(BundlesNameConfig.BattleFail, null);
@@ -165,16 +153,12 @@ public sealed class BattleFailWindow : Component
     public void Demonization_Click() =>
         BattleResults.BackToHub(BundlesNameConfig.BattleFail, GlobalConfig.OpenWardrobe);
 
-    protected override void OnStart() => _txtName.Text = PlayerHelper.InStance.mName;
-
-    private void RefreshUI()
+    protected override void RefreshUI(BattleResultVo result)
     {
-        if (vo is not { } result)
-            return;
-        (_expTxt.Text, _coinTxt.Text, _gemTxt.Text) = ($"{result.addexp}", $"{result.gold}", $"{result.gem}");
+        ShowGains(result);
         _levelTxt.Text = $"LV.{result.levelold}";
         var player = PlayerHelper.InStance;
-        _levelBar.FillAmount = player.expMax > 0 ? (float)player.exp / player.expMax : 0;
+        _levelBar.FillAmount = Fraction(player.exp, player.expMax);
         _levelBarTxt.Text = $"{result.exp}/{result.expmax}";
     }
 }
