@@ -10,7 +10,7 @@ internal static class Launcher
     public const int UsageExitCode = 2;
     private const int FailureExitCode = 1;
 
-    public static int Play(string dataPath, int port, string? account, string? server) =>
+    public static int Play(string dataPath, int port, string? account, string? server, Bench bench) =>
         Attempt(
             dataPath,
             (data, log) =>
@@ -19,7 +19,7 @@ internal static class Launcher
                 Tuning.ReturnFreedMemory();
                 var address = server is null ? LocalServer.AddressOf(port) : ParseAddress(server);
                 _ = Tuning.CompileEngineAhead();
-                var client = Task.Run(() => StartClient(data, log, address, account));
+                var client = Task.Run(() => StartClient(data, log, address, account, bench));
                 var hasFont = Task.Run(() => Fonts.HasChinese);
                 _ = Task.Run(Fonts.Warm);
                 _ = Task.Run(() => GameClient.Layouts);
@@ -58,16 +58,21 @@ internal static class Launcher
         );
 
     /// <summary>Builds the first scene. That needs no window, so it runs while the window is being opened.</summary>
-    private static Run StartClient(DataFolder data, LogFile log, Uri server, string? account)
+    private static Run StartClient(DataFolder data, LogFile log, Uri server, string? account, Bench bench)
     {
         var settings = Settings.Load(server);
+        var game = settings.Game with
+        {
+            Developer = bench.Developer || bench.Window is not null,
+            BenchWindow = bench.Window,
+        };
         var host = new StandInHost(settings.Host with { Account = account ?? settings.Host.Account }, server, Open);
         var options = new RunOptions(data.Path, Settings.PackagedFolder, GameClient.Layouts, host)
         {
             Seed = Random.Shared.Next(),
             LogSink = log.Write,
         };
-        var run = GameClient.Start(options, settings.Game);
+        var run = GameClient.Start(options, game);
         run.Step(0);
         return run;
     }
@@ -124,3 +129,6 @@ internal static class Launcher
             SDL.SDL3.SDL_OpenURL(page.AbsoluteUri);
     }
 }
+
+/// <summary>What a developer asks of the command line: the hidden buttons, and a window to open at once.</summary>
+internal sealed record Bench(bool Developer, string? Window);

@@ -25,13 +25,39 @@ var port = new Option<ushort>("--port")
 };
 var account = new Option<string>("--account") { Description = "Play as this account", HelpName = "NAME" };
 var server = new Option<string>("--server") { Description = "Use this server, not the local one", HelpName = "URL" };
+var developer = new Option<bool>("--developer") { Description = "Show the hidden buttons and a list of every window" };
+var window = new Option<string>("--window")
+{
+    Description = "Open this window with sample data once the hub shows",
+    HelpName = "NAME",
+};
+window.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<string>() is { } name && !WindowBench.Names.Contains(name))
+        result.AddError($"There is no window \"{name}\". Use --developer for the list of them.");
+});
 
 var serve = new Command("serve", "Start the local server alone");
 serve.SetAction(line => Launcher.Serve(line.GetRequiredValue(data), line.GetValue(port)));
 
-var play = new RootCommand("Dravo, a dress-up and fashion game") { data, account, server, port, serve };
+var play = new RootCommand("Dravo, a dress-up and fashion game")
+{
+    data,
+    account,
+    server,
+    port,
+    developer,
+    window,
+    serve,
+};
 play.SetAction(line =>
-    Launcher.Play(line.GetRequiredValue(data), line.GetValue(port), line.GetValue(account), line.GetValue(server))
+    Launcher.Play(
+        line.GetRequiredValue(data),
+        line.GetValue(port),
+        line.GetValue(account),
+        line.GetValue(server),
+        new Bench(line.GetValue(developer), line.GetValue(window))
+    )
 );
 
 var parsed = play.Parse(args);

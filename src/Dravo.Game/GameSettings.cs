@@ -48,6 +48,18 @@ public sealed record GameSettings
     /// <summary>The id that the chat service has issued to this game.</summary>
     public int ChatAppID { get; init; }
 
+    /// <summary>
+    /// Shows what the game hides on purpose, and a list of every window. Only the command line turns it on, never the
+    /// settings file or the player.
+    /// </summary>
+    public bool Developer { get; init; }
+
+    /// <summary>Whether a button that the game hides on purpose shows, for a developer to reach its window.</summary>
+    public static bool ShowsHidden => Current.Developer;
+
+    /// <summary>A window to open with sample data as soon as the hub shows, for developing it.</summary>
+    public string? BenchWindow { get; init; }
+
     /// <summary>The initialisation vector of <see cref="Encrypt"/>: eight bytes in hexadecimal.</summary>
     public string DesVector { get; init; } = "";
 }

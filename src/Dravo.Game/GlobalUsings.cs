@@ -9,3 +9,4 @@ global using Dravo.Engine.Platform;
 global using Dravo.Engine.Rooms;
 global using Dravo.Engine.Scenes;
 global using Dravo.Engine.Ui;
+global using Dravo.Protocol;

@@ -38,7 +38,7 @@ internal sealed class PaySheet : Component
 
     public void Decline()
     {
-        Tell(nameof(PlatformManager.PayCancel), "");
+        Tell(PlatformManager.PayCancelMessage.Name, "");
         Close();
     }
 
@@ -73,14 +73,17 @@ internal sealed class PaySheet : Component
 
     private void Succeed(string order)
     {
-        Tell(nameof(PlatformManager.PaySuccess), Bill.Channel == Channels.Huawei ? $"{order}_{Bill.Goods}_0" : order);
+        Tell(
+            PlatformManager.PaySuccessMessage.Name,
+            Bill.Channel == Channels.Huawei ? $"{order}_{Bill.Goods}_0" : order
+        );
         App.Audio.Play(Sounds.Coin);
         Close();
     }
 
     private void Fail(string reason)
     {
-        Tell(nameof(PlatformManager.PayFailure), reason);
+        Tell(PlatformManager.PayFailureMessage.Name, reason);
         (Note.Text, Note.Tint) = (reason, Palette.Highlight);
         (Waiting.Active, CloseButton.Owner.Active) = (false, true);
     }

@@ -8,7 +8,12 @@ namespace Dravo.Desktop;
 /// <summary>Turns the window's events into the run's input.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, Run run)
 {
+    /// <summary>Quicker than any hand can press again, and slower than a window manager's replay.</summary>
+    private const ulong EchoNanoseconds = 20_000_000;
+
     private TextField? typingInto;
+    private bool buttonHeld;
+    private SDL_MouseButtonEvent lastRelease;
 
     public void Pump()
     {
@@ -35,10 +40,10 @@ internal sealed unsafe class WindowEvents(GameWindow window, Run run)
                 run.Input.PointerMove(window.ToScreen(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                run.Input.PointerDown(window.ToScreen(happening.button.x, happening.button.y));
+                Press(happening.button);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                run.Input.PointerUp(window.ToScreen(happening.button.x, happening.button.y));
+                Release(happening.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 run.Input.Wheel(happening.wheel.y);
@@ -57,6 +62,32 @@ internal sealed unsafe class WindowEvents(GameWindow window, Run run)
                 break;
         }
     }
+
+    /// <summary>
+    /// One press is one action. A window manager that grabs the button to focus the window may replay it, and the
+    /// window then hears the click twice within a millisecond; the repeat, and a press while one is held, are dropped.
+    /// </summary>
+    private void Press(in SDL_MouseButtonEvent button)
+    {
+        if (buttonHeld || IsEcho(button))
+            return;
+        buttonHeld = true;
+        run.Input.PointerDown(window.ToScreen(button.x, button.y));
+    }
+
+    private void Release(in SDL_MouseButtonEvent button)
+    {
+        if (!buttonHeld)
+            return;
+        (buttonHeld, lastRelease) = (false, button);
+        run.Input.PointerUp(window.ToScreen(button.x, button.y));
+    }
+
+    private bool IsEcho(in SDL_MouseButtonEvent press) =>
+        press.timestamp - lastRelease.timestamp < EchoNanoseconds
+        && press.x == lastRelease.x
+        && press.y == lastRelease.y
+        && lastRelease.timestamp != 0;
 
     private void HandleKey(in SDL_KeyboardEvent stroke)
     {

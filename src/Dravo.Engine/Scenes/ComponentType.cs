@@ -60,7 +60,9 @@ internal sealed class ComponentType
                     return;
             }
             var given = argument?.GetType().Name ?? "nothing";
-            receiver.Owner.Run.Log.Fault($"{receiver.GetType().Name} cannot take \"{message}\" with {given}.");
+            receiver.Owner.Run.Log.Fault(
+                $"{receiver.GetType().Name} cannot take \"{message}\" with {given}, sent to {receiver.Owner.Path}."
+            );
         }
         catch (Exception exception)
         {

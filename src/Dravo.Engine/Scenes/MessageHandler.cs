@@ -27,15 +27,19 @@ internal sealed class MessageHandler(MethodInfo method)
         return true;
     }
 
+    /// <summary>
+    /// The argument as the wanted number, where nothing is lost: an int or an enumeration becomes a float, an int an
+    /// enumeration and an enumeration an int. A fraction never silently becomes a whole number.
+    /// </summary>
     private static object? AsNumber(object? argument, Type wanted)
     {
-        if (argument is not (int or float or Enum))
+        if (argument is not (int or Enum))
             return null;
-        var value = Convert.ToDouble(argument);
+        var value = Convert.ToInt32(argument);
         if (wanted.IsEnum)
-            return Enum.ToObject(wanted, (int)value);
+            return Enum.ToObject(wanted, value);
         if (wanted == typeof(int))
-            return (int)value;
+            return value;
         return wanted == typeof(float) ? (float)value : null;
     }
 }

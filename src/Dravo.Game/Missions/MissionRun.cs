@@ -29,6 +29,6 @@ public static class MissionRun
     public static void WearPlain(this SceneObject girl, AvtData outfit)
     {
         GameData.GetInit().m_AvtColor = default;
-        girl.Send("Reset", outfit);
+        girl.Send(ClothingManager.ResetMessage, outfit);
     }
 }

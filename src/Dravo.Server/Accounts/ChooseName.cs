@@ -2,23 +2,18 @@ using System.Text;
 
 namespace Dravo.Server;
 
-internal sealed class ChooseName : ICommand
+internal sealed class ChooseName : Command<CSAskCreateLady>
 {
-    /// <summary>In half-width characters; a Chinese one counts twice.</summary>
-    private const int WidestName = 16;
-
-    public int Id => 6003;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskCreateLady request)
     {
-        Refusal.If(call.Caller == "" || call.Accounts.IsLocked(call.Caller), ResultCode.InvalidUid);
-        var name = call.Text("name");
+        Refusal.If(call.Caller == "" || call.Accounts.IsLocked(call.Caller), Notice.ENotice_Invalid_UID);
+        var name = request.name;
 
         // When our reply is lost she is left in the name window, and sends this name or another.
         var existing = call.Players.Find(call.Caller);
         if (existing?.Name == name)
             return new { };
-        Refusal.If(existing is { HasArrived: true }, ResultCode.NotAllowed);
+        Refusal.If(existing is { HasArrived: true }, Notice.ENotice_Heart_InvalidOpt);
 
         Check(name, call.Players);
         var player = existing ?? StarterProfile.Create(call.Caller, name, call.World);
@@ -29,9 +24,9 @@ internal sealed class ChooseName : ICommand
 
     private static void Check(string name, Players players)
     {
-        var width = name.EnumerateRunes().Sum(letter => letter.IsAscii ? 1 : 2);
-        Refusal.If(width is 0 or > WidestName, ResultCode.NameLength);
-        Refusal.Unless(name.EnumerateRunes().All(Rune.IsLetterOrDigit), ResultCode.NameFormat);
-        Refusal.If(players.IsNameTaken(name) || RivalNames.Includes(name), ResultCode.NameTaken);
+        var width = CSAskCreateLady.WidthOf(name);
+        Refusal.If(width is 0 or > CSAskCreateLady.WidestName, Notice.ENotice_NickName_InvalidLen);
+        Refusal.Unless(name.EnumerateRunes().All(Rune.IsLetterOrDigit), Notice.ENotice_NickName_InvalidFormat);
+        Refusal.If(players.IsNameTaken(name) || RivalNames.Includes(name), Notice.ENotice_NickName_Exist);
     }
 }

@@ -1,24 +1,22 @@
 namespace Dravo.Server;
 
-internal sealed class LogIn : ICommand
+internal sealed class LogIn : Command<CSAskLogin, SCLoginResult>
 {
-    public int Id => 6002;
-
     /// <summary>The client takes a reply without "lockState" for maintenance.</summary>
-    public object RefusalData => new { lockState = 0 };
+    public override object RefusalData => new { lockState = 0 };
 
-    public object Run(Call call)
+    protected override SCLoginResult Answer(Call call, CSAskLogin request)
     {
-        Refusal.If(call.Caller == "", ResultCode.InvalidUid);
-        var tooOld = CheckVersion.IsOlder(call.Text("version"), call.World.Options.Releases.MinimumVersion);
-        Refusal.If(tooOld, ResultCode.ClientTooOld);
+        Refusal.If(call.Caller == "", Notice.ENotice_Invalid_UID);
+        var tooOld = CheckVersion.IsOlder(request.version, call.World.Options.Releases.MinimumVersion);
+        Refusal.If(tooOld, Notice.ENotice_Login_Invalid_Version);
 
         if (call.Accounts.IsLocked(call.Caller))
         {
-            call.Result = ResultCode.InvalidUid;
-            return new { lockState = 1 };
+            call.Result = Notice.ENotice_Invalid_UID;
+            return new SCLoginResult { lockState = 1 };
         }
-        Refusal.Unless(call.Players.Exists(call.Caller), ResultCode.NameNeeded);
-        return new { lockState = 0 };
+        Refusal.Unless(call.Players.Exists(call.Caller), Notice.ENotice_Login_MustCreateLady);
+        return new SCLoginResult();
     }
 }

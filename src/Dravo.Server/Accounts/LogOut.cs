@@ -1,9 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>There is no session to end: every request is stored as it happens.</summary>
-internal sealed class LogOut : ICommand
+internal sealed class LogOut : Command<CSAskLogout>
 {
-    public int Id => 6007;
-
-    public object Run(Call call) => new { };
+    protected override object Run(Call call, CSAskLogout request) => new { };
 }

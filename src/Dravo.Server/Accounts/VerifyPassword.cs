@@ -1,12 +1,10 @@
 namespace Dravo.Server;
 
-internal sealed class VerifyPassword : ICommand
+internal sealed class VerifyPassword : Command<CSVerify>
 {
-    public int Id => 6009;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSVerify request)
     {
-        var oid = call.Accounts.Verify(call.Text("account"), call.Text("pass"));
+        var oid = call.Accounts.Verify(request.account, request.pass);
         return new { ret = oid is null ? 0 : 1, oid = oid ?? "" };
     }
 }

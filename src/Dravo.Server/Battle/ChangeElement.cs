@@ -1,16 +1,14 @@
 namespace Dravo.Server;
 
-internal sealed class ChangeElement : ICommand
+internal sealed class ChangeElement : Command<CSAskExchangeMainEle>
 {
-    public int Id => 7404;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskExchangeMainEle request)
     {
         var player = call.Player;
-        var element = call.Int("ele");
+        var element = request.ele;
         Refusal.If(
             player.Element == 0 || player.Element == element || !OwnedHero.IsElement(element),
-            ResultCode.InvalidElement
+            Notice.ENotice_hero_eleError
         );
         call.Purse.Pay(Price.Gems(call.Tables.Setting("EleExchangeGemCost")));
         player.Element = element;

@@ -1,14 +1,12 @@
 namespace Dravo.Server;
 
-internal sealed class ChooseElement : ICommand
+internal sealed class ChooseElement : Command<CSAskChooseEle>
 {
-    public int Id => 7401;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskChooseEle request)
     {
-        var element = call.Int("ele");
-        Refusal.Unless(call.Player.Element == 0, ResultCode.ElementAlreadyChosen);
-        Refusal.Unless(OwnedHero.IsElement(element), ResultCode.InvalidElement);
+        var element = request.ele;
+        Refusal.Unless(call.Player.Element == 0, Notice.ENotice_hero_hasEle);
+        Refusal.Unless(OwnedHero.IsElement(element), Notice.ENotice_hero_eleError);
         call.Player.ChooseElement(element);
         return new { ele = element, herolist = OwnedHero.DescribeAll(call.Player) };
     }

@@ -6,7 +6,7 @@ namespace Dravo.Server;
 /// Pays a reported win or loss, once for each match that a fight start opened; the same report again gets the same
 /// answer. The player's level rises only here.
 /// </summary>
-internal sealed class FinishFight : ICommand
+internal sealed class FinishFight : Command<CSAskFightResult>
 {
     private const int WinGold = 200;
     private const int LossGold = 50;
@@ -15,14 +15,13 @@ internal sealed class FinishFight : ICommand
     private const int LossExp = 10;
     private const int WinStones = 1;
 
-    public int Id => 7301;
 
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskFightResult request)
     {
         var player = call.Player;
-        var oid = call.Text("oid");
-        var won = call.Int("win") > 0;
-        Refusal.Unless(player.Fight is { } fight && fight.Opponent == oid, ResultCode.NotAllowed);
+        var oid = request.oid ?? "";
+        var won = request.win > 0;
+        Refusal.Unless(player.Fight is { } fight && fight.Opponent == oid, Notice.ENotice_Heart_InvalidOpt);
         var open = player.Fight!;
         if (open.PaidReply is { } paid)
             return JsonDocument.Parse(paid).RootElement.Clone();

@@ -1,13 +1,12 @@
 namespace Dravo.Server;
 
 /// <summary>The last fights, oldest first.</summary>
-internal sealed class GetFightRecords : ICommand
+internal sealed class GetFightRecords : Command<CSAskFightRecords>
 {
     public const int MostFights = 30;
 
-    public int Id => 7303;
 
-    public object Run(Call call) =>
+    protected override object Run(Call call, CSAskFightRecords request) =>
         new
         {
             reclist = call

@@ -1,14 +1,13 @@
 namespace Dravo.Server;
 
 /// <summary>The fifty highest levels among the players and the seeded rivals.</summary>
-internal sealed class GetLevelRanking : ICommand
+internal sealed class GetLevelRanking : Command<CSAskLevelRink>
 {
     private const int MostRows = 50;
     private const int HighestRivalLevel = 12;
 
-    public int Id => 7304;
 
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskLevelRink request)
     {
         var players = call.Players.All().Where(player => player.Element != 0);
         var rivals = call.World.Rivals.Select((rival, index) => RivalAt(rival, index, call));

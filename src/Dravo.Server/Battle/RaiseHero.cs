@@ -1,15 +1,13 @@
 namespace Dravo.Server;
 
-internal sealed class RaiseHero : ICommand
+internal sealed class RaiseHero : Command<CSAskUpgradeHero>
 {
-    public int Id => 7403;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskUpgradeHero request)
     {
         var player = call.Player;
-        var id = call.Int("iid");
-        var hero = player.Heroes.Find(hero => hero.Id == id) ?? throw new Refusal(ResultCode.NoSuchHero);
-        Refusal.If(hero.Level >= OwnedHero.TopLevel, ResultCode.NotAllowed);
+        var id = request.iid;
+        var hero = player.Heroes.Find(hero => hero.Id == id) ?? throw new Refusal(Notice.ENotice_hero_notFound);
+        Refusal.If(hero.Level >= OwnedHero.TopLevel, Notice.ENotice_Heart_InvalidOpt);
 
         var template = OwnedHero.TemplateOf(player.Element, hero.Unit);
         call.Purse.SpendDust(call.Tables.Heroes[template].DustToLeave(hero.Level));

@@ -3,18 +3,17 @@ using System.Globalization;
 namespace Dravo.Server;
 
 /// <summary>Opens a match, against another player or the computer, and spends one of the day's matches.</summary>
-internal sealed class StartFight : ICommand
+internal sealed class StartFight : Command<CSAskFightStart>
 {
     private const long RobotOccasion = 7302;
 
-    public int Id => 7302;
 
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskFightStart request)
     {
         var player = call.Player;
-        var oid = call.Text("oid");
-        Refusal.If(Matches.Left(call) <= 0, ResultCode.NoMatchesLeft);
-        Refusal.If(player.Element == 0, ResultCode.NotAllowed);
+        var oid = request.oid ?? "";
+        Refusal.If(Matches.Left(call) <= 0, Notice.ENotice_fight_NoCount);
+        Refusal.If(player.Element == 0, Notice.ENotice_Heart_InvalidOpt);
 
         var opponent = Robot.TryParse(oid, out var robot) ? RobotAs(call, robot) : RealPlayer(call, oid);
         player.Today.BattlesPlayed++;
@@ -41,9 +40,9 @@ internal sealed class StartFight : ICommand
 
     private static PlayerSave RealPlayer(Call call, string oid)
     {
-        Refusal.If(oid == call.Player.Uid, ResultCode.InvalidParameter);
+        Refusal.If(oid == call.Player.Uid, Notice.ENotice_Invalid_Param);
         var other = call.Players.Find(oid);
-        Refusal.If(other is null || other.Element == 0, ResultCode.InvalidParameter);
+        Refusal.If(other is null || other.Element == 0, Notice.ENotice_Invalid_Param);
         return other!;
     }
 

@@ -1,17 +1,18 @@
 namespace Dravo.Server;
 
-internal sealed class UnlockHero : ICommand
+internal sealed class UnlockHero : Command<CSAskUnlockHero>
 {
-    public int Id => 7402;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskUnlockHero request)
     {
         var player = call.Player;
-        var id = call.Int("tid");
+        var id = request.tid;
         var unit = OwnedHero.UnitOf(id);
-        Refusal.Unless(call.Tables.Heroes.TryGetValue(id, out var template), ResultCode.NoSuchHero);
-        Refusal.If(player.Element == 0 || id != OwnedHero.TemplateOf(player.Element, unit), ResultCode.NoSuchHero);
-        Refusal.If(player.Heroes.Exists(hero => hero.Unit == unit), ResultCode.NotAllowed);
+        Refusal.Unless(call.Tables.Heroes.TryGetValue(id, out var template), Notice.ENotice_hero_notFound);
+        Refusal.If(
+            player.Element == 0 || id != OwnedHero.TemplateOf(player.Element, unit),
+            Notice.ENotice_hero_notFound
+        );
+        Refusal.If(player.Heroes.Exists(hero => hero.Unit == unit), Notice.ENotice_Heart_InvalidOpt);
 
         call.Purse.SpendDust(template.DustToLeave(level: 0));
         return new { hero = player.AddHero(unit).Describe(player.Element) };

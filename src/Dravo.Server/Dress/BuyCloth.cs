@@ -1,17 +1,15 @@
 namespace Dravo.Server;
 
-internal sealed class BuyCloth : ICommand
+internal sealed class BuyCloth : Command<CSAskBuyDepotCloth>
 {
-    public int Id => 6205;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskBuyDepotCloth request)
     {
-        var attire = call.Tables.Attires.GetValueOrDefault(call.Int("cloth"));
-        Refusal.Unless(attire is { ForSale: true }, ResultCode.NoSuchGoods);
-        Refusal.Unless(Progress.IsOpen(attire.UnlockedBy, call.Player, call.Tables), ResultCode.NotAllowed);
+        var attire = call.Tables.Attires.GetValueOrDefault(request.cloth);
+        Refusal.Unless(attire is { ForSale: true }, Notice.ENotice_Store_InvalidIID);
+        Refusal.Unless(Progress.IsOpen(attire.UnlockedBy, call.Player, call.Tables), Notice.ENotice_Heart_InvalidOpt);
         Refusal.If(
             call.Player.Clothes.GetValueOrDefault(attire.Id)?.Count >= OwnedCloth.MostPieces,
-            ResultCode.NotAllowed
+            Notice.ENotice_Heart_InvalidOpt
         );
 
         var discounted = int.TryParse(call.FindActivity(ActivityKind.ClothDiscount)?.Flag, out var tenths);

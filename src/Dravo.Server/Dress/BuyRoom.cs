@@ -1,17 +1,15 @@
 namespace Dravo.Server;
 
-internal sealed class BuyRoom : ICommand
+internal sealed class BuyRoom : Command<CSAskBuyClothRoomBG, SCRetBuyClothRoomBG>
 {
-    public int Id => 6103;
-
-    public object Run(Call call)
+    protected override SCRetBuyClothRoomBG Answer(Call call, CSAskBuyClothRoomBG request)
     {
         var player = call.Player;
-        Refusal.Unless(call.Tables.Rooms.TryGetValue(call.Int("id"), out var room), ResultCode.InvalidRoom);
-        Refusal.Unless(player.Rooms.Add(room.Id), ResultCode.InvalidRoom);
+        Refusal.Unless(call.Tables.Rooms.TryGetValue(request.id, out var room), Notice.ENotice_ClothBG_Invalid);
+        Refusal.Unless(player.Rooms.Add(room.Id), Notice.ENotice_ClothBG_Invalid);
         call.Purse.Pay(room.Price);
         player.Room = room.Id;
-        return new
+        return new SCRetBuyClothRoomBG
         {
             id = room.Id,
             gold = player.Gold,

@@ -1,20 +1,18 @@
 namespace Dravo.Server;
 
-internal sealed class ChangeFace : ICommand
+internal sealed class ChangeFace : Command<CSAskBeautySalonChangeAvt, SCRetBeautySalonChangeAvt>
 {
     private const int Eyes = 13;
     private const int Mouths = 13;
     private const int Tattoos = 7;
 
-    public int Id => 6101;
-
-    public object Run(Call call)
+    protected override SCRetBeautySalonChangeAvt Answer(Call call, CSAskBeautySalonChangeAvt request)
     {
         var player = call.Player;
-        player.Eye = Choice(call.Int("eye"), Eyes);
-        player.Mouth = Choice(call.Int("mouth"), Mouths);
-        player.Tattoo = Choice(call.Int("adorn"), Tattoos);
-        return new
+        player.Eye = Choice(request.eye, Eyes);
+        player.Mouth = Choice(request.mouth, Mouths);
+        player.Tattoo = Choice(request.adorn, Tattoos);
+        return new SCRetBeautySalonChangeAvt
         {
             eye = player.Eye,
             mouth = player.Mouth,
@@ -23,5 +21,5 @@ internal sealed class ChangeFace : ICommand
     }
 
     private static int Choice(int index, int count) =>
-        index >= 0 && index < count ? index : throw new Refusal(ResultCode.InvalidParameter);
+        index >= 0 && index < count ? index : throw new Refusal(Notice.ENotice_Invalid_Param);
 }

@@ -1,24 +1,22 @@
 namespace Dravo.Server;
 
-internal sealed class ClaimSalePrize : ICommand
+internal sealed class ClaimSalePrize : Command<CSAskClothSalePrize, SCRetClothSalePrize>
 {
-    public int Id => 6204;
-
-    public object Run(Call call)
+    protected override SCRetClothSalePrize Answer(Call call, CSAskClothSalePrize request)
     {
-        var id = call.Int("cloth");
+        var id = request.cloth;
         var prize = call.Tables.Attires.GetValueOrDefault(id)?.SalePrize;
-        Refusal.If(prize is null or { Target: 0 } or { Kind: SalePrizeKind.None }, ResultCode.InvalidParameter);
+        Refusal.If(prize is null or { Target: 0 } or { Kind: SalePrizeKind.None }, Notice.ENotice_Invalid_Param);
         var cloth = call.Player.Clothes.GetValueOrDefault(id);
-        Refusal.If(cloth is null || cloth.Sold < prize.Target, ResultCode.NotAllowed);
-        Refusal.If(cloth.SalePrizeTaken, ResultCode.AlreadyClaimed);
+        Refusal.If(cloth is null || cloth.Sold < prize.Target, Notice.ENotice_Heart_InvalidOpt);
+        Refusal.If(cloth.SalePrizeTaken, Notice.ENotice_Valentine_PayGiftHasGet);
 
         cloth.SalePrizeTaken = true;
         if (prize.Kind == SalePrizeKind.PowerMax)
             call.Player.PowerMax += prize.Amount;
         else
             call.Purse.Grant(prize.Kind == SalePrizeKind.Gold ? Reward.Gold(prize.Amount) : Reward.Gems(prize.Amount));
-        return new
+        return new SCRetClothSalePrize
         {
             cloth = id,
             type = (int)prize.Kind,

@@ -39,7 +39,7 @@ internal static class Outfits
     public static Dictionary<int, int> Parse(string clothText, string colorText)
     {
         var worn = PartOfSlot.Zip(Fields(clothText), Fields(colorText)).Where(slot => slot.Second != 0).ToList();
-        Refusal.If(worn.Any(slot => PartOf(slot.Second) != slot.First), ResultCode.InvalidParameter);
+        Refusal.If(worn.Any(slot => PartOf(slot.Second) != slot.First), Notice.ENotice_Invalid_Param);
         return worn.ToDictionary(slot => slot.Second, slot => slot.Third);
     }
 
@@ -54,11 +54,11 @@ internal static class Outfits
     private static int[] Fields(string text)
     {
         var fields = text.Split(',');
-        Refusal.Unless(fields.Length == PartOfSlot.Length + FaceFields, ResultCode.InvalidParameter);
+        Refusal.Unless(fields.Length == PartOfSlot.Length + FaceFields, Notice.ENotice_Invalid_Param);
         return
         [
             .. fields.Select(field =>
-                int.TryParse(field, out var value) ? value : throw new Refusal(ResultCode.InvalidParameter)
+                int.TryParse(field, out var value) ? value : throw new Refusal(Notice.ENotice_Invalid_Param)
             ),
         ];
     }

@@ -1,15 +1,16 @@
 namespace Dravo.Server;
 
-internal sealed class RaiseCloth : ICommand
+internal sealed class RaiseCloth : Command<CSAskClothAddLevelInitialize>
 {
-    public int Id => 6206;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskClothAddLevelInitialize request)
     {
         var player = call.Player;
-        var id = call.Int("id");
-        Refusal.Unless(player.Clothes.TryGetValue(id, out var cloth), ResultCode.ClothOrStonesMissing);
-        Refusal.Unless(call.Tables.ClothLevels.TryGetValue(cloth.Level + 1, out var next), ResultCode.ClothAtTopLevel);
+        var id = request.id;
+        Refusal.Unless(player.Clothes.TryGetValue(id, out var cloth), Notice.ENotice_cloth_NoItem);
+        Refusal.Unless(
+            call.Tables.ClothLevels.TryGetValue(cloth.Level + 1, out var next),
+            Notice.ENotice_cloth_MaxLevel
+        );
 
         call.Purse.SpendStones(next.Stones);
         call.Purse.Pay(Price.Gems(next.Gems));

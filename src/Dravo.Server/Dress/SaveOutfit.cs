@@ -1,12 +1,10 @@
 namespace Dravo.Server;
 
-internal sealed class SaveOutfit : ICommand
+internal sealed class SaveOutfit : Command<CSAskBeautySalonSaveCloth>
 {
-    public int Id => 6104;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskBeautySalonSaveCloth request)
     {
-        var (cloth, color) = (call.Text("cloth"), call.Text("color"));
+        var (cloth, color) = (request.cloth, request.color);
         var outfit = Outfits.Parse(cloth, color);
         foreach (var (attire, level) in outfit)
             ChooseColor.RequireColor(call.Player, attire, level);

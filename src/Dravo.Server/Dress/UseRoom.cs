@@ -1,15 +1,13 @@
 namespace Dravo.Server;
 
-internal sealed class UseRoom : ICommand
+internal sealed class UseRoom : Command<CSAskModifyClothRoomBG, SCRetModifyClothRoomBG>
 {
-    public int Id => 6102;
-
-    public object Run(Call call)
+    protected override SCRetModifyClothRoomBG Answer(Call call, CSAskModifyClothRoomBG request)
     {
-        var id = call.Int("id");
-        Refusal.Unless(call.Tables.Rooms.ContainsKey(id), ResultCode.InvalidRoom);
-        Refusal.Unless(call.Player.Rooms.Contains(id), ResultCode.RoomNotOwned);
+        var id = request.id;
+        Refusal.Unless(call.Tables.Rooms.ContainsKey(id), Notice.ENotice_ClothBG_Invalid);
+        Refusal.Unless(call.Player.Rooms.Contains(id), Notice.ENotice_ClothBG_MustBuyFirst);
         call.Player.Room = id;
-        return new { id };
+        return new SCRetModifyClothRoomBG { id = id };
     }
 }

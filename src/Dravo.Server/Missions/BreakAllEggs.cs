@@ -1,22 +1,20 @@
 namespace Dravo.Server;
 
 /// <summary>The client lists the prizes that it thinks are left; our own set decides.</summary>
-internal sealed class BreakAllEggs : ICommand
+internal sealed class BreakAllEggs : Command<CSAskMissionSEvaLottoBatch, SCRetMissionSEvaLottoBatch>
 {
     private static readonly Price Cost = Price.Gold(6000);
 
-    public int Id => 6409;
-
-    public object Run(Call call)
+    protected override SCRetMissionSEvaLottoBatch Answer(Call call, CSAskMissionSEvaLottoBatch request)
     {
         var prizes = call.Player.Eggs.Prizes;
-        Refusal.If(prizes.Count == 0, ResultCode.NotAllowed);
+        Refusal.If(prizes.Count == 0, Notice.ENotice_Heart_InvalidOpt);
         call.Purse.Pay(Cost);
 
         // The client sets its gold to this figure and then adds the prizes.
         var gold = call.Player.Gold;
         call.Purse.Grant(prizes);
         call.Player.Eggs = new EggSet();
-        return new { gold, prizes = Reward.Pack(prizes) };
+        return new SCRetMissionSEvaLottoBatch { gold = gold, prizes = Reward.Items(prizes) };
     }
 }

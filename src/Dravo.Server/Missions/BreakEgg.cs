@@ -1,22 +1,20 @@
 namespace Dravo.Server;
 
 /// <summary>The client picks the prize; the price follows our own count of draws, not its "times".</summary>
-internal sealed class BreakEgg : ICommand
+internal sealed class BreakEgg : Command<CSAskMissionSEvaLotto, SCRetMissionSEvaLotto>
 {
     private static readonly int[] GemPrices = [0, 1, 5, 10, 20];
 
-    public int Id => 6404;
-
-    public object Run(Call call)
+    protected override SCRetMissionSEvaLotto Answer(Call call, CSAskMissionSEvaLotto request)
     {
         var eggs = call.Player.Eggs;
-        var prize = call.Reward("prize");
-        Refusal.Unless(eggs.Prizes.Remove(prize), ResultCode.NotAllowed);
+        var prize = Reward.Unpack(request.prize);
+        Refusal.Unless(eggs.Prizes.Remove(prize), Notice.ENotice_Heart_InvalidOpt);
         call.Purse.Pay(Price.Gems(GemPrices[Math.Min(eggs.Draws++, GemPrices.Length - 1)]));
 
         // The client sets its gems to this figure and then adds the prize.
         var gems = call.Player.Gems;
         call.Purse.Grant(prize);
-        return new { gems, prize = prize.Packed };
+        return new SCRetMissionSEvaLotto { gems = gems, prize = prize.Item };
     }
 }

@@ -1,17 +1,15 @@
 namespace Dravo.Server;
 
-internal sealed class BuyTip : ICommand
+internal sealed class BuyTip : Command<CSAskMissionBuyTip, SCRetMissionBuyTip>
 {
     private static readonly Price GoldTip = Price.Gold(500);
     private static readonly Price GemTip = Price.Gems(8);
 
-    public int Id => 6410;
-
-    public object Run(Call call)
+    protected override SCRetMissionBuyTip Answer(Call call, CSAskMissionBuyTip request)
     {
-        var mission = call.Int("mission");
-        Refusal.Unless(call.Player.Missions.TryGetValue(mission, out var record), ResultCode.InvalidMission);
-        switch ((Currency)call.Int("mod"))
+        var mission = request.mission;
+        Refusal.Unless(call.Player.Missions.TryGetValue(mission, out var record), Notice.ENotice_Mission_InvalidID);
+        switch ((Currency)request.mod)
         {
             case Currency.Gold when !record.GoldTip:
                 call.Purse.Pay(GoldTip);
@@ -22,11 +20,11 @@ internal sealed class BuyTip : ICommand
                 record.GemTip = true;
                 break;
             default:
-                throw new Refusal(ResultCode.NotAllowed);
+                throw new Refusal(Notice.ENotice_Heart_InvalidOpt);
         }
-        return new
+        return new SCRetMissionBuyTip
         {
-            mission,
+            mission = mission,
             gold = call.Player.Gold,
             gem = call.Player.Gems,
         };

@@ -1,10 +1,8 @@
 namespace Dravo.Server;
 
-internal sealed class GetClearGifts : ICommand
+internal sealed class GetClearGifts : Command<CSAskMissionGift>
 {
-    public int Id => 8605;
-
-    public object Run(Call call) =>
+    protected override object Run(Call call, CSAskMissionGift request) =>
         new
         {
             prize = call.Tables.ClearGifts.Select(gift => new { lv = gift.Mission, cloth = gift.Cloth }),
@@ -14,18 +12,16 @@ internal sealed class GetClearGifts : ICommand
     public static int Mask(PlayerSave player) => player.ClearGifts.Sum(number => 1 << number);
 }
 
-internal sealed class ClaimClearGift : ICommand
+internal sealed class ClaimClearGift : Command<CSAskGetMissionGift, SCRetGetMissionGift>
 {
-    public int Id => 8606;
-
-    public object Run(Call call)
+    protected override SCRetGetMissionGift Answer(Call call, CSAskGetMissionGift request)
     {
-        var number = call.Int("part");
+        var number = request.part;
         var gift =
-            call.Tables.ClearGifts.ElementAtOrDefault(number - 1) ?? throw new Refusal(ResultCode.InvalidParameter);
-        Refusal.Unless(call.Player.Missions.ContainsKey(gift.Mission), ResultCode.NotAllowed);
-        Refusal.Unless(call.Player.ClearGifts.Add(number), ResultCode.AlreadyClaimed);
+            call.Tables.ClearGifts.ElementAtOrDefault(number - 1) ?? throw new Refusal(Notice.ENotice_Invalid_Param);
+        Refusal.Unless(call.Player.Missions.ContainsKey(gift.Mission), Notice.ENotice_Heart_InvalidOpt);
+        Refusal.Unless(call.Player.ClearGifts.Add(number), Notice.ENotice_Valentine_PayGiftHasGet);
         call.Purse.Grant(Reward.Cloth(gift.Cloth));
-        return new { mask = GetClearGifts.Mask(call.Player), cloth = gift.Cloth };
+        return new SCRetGetMissionGift { mask = GetClearGifts.Mask(call.Player), cloth = gift.Cloth };
     }
 }

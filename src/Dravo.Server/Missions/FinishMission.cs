@@ -1,18 +1,16 @@
 namespace Dravo.Server;
 
 /// <summary>The client scores the outfit and does not send it, so the score can only be bounded.</summary>
-internal sealed class FinishMission : ICommand
+internal sealed class FinishMission : Command<CSAskUpdateMissionScore>
 {
     private const int PowerCost = 4;
 
-    public int Id => 6402;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskUpdateMissionScore request)
     {
         var player = call.Player;
-        var (id, score) = (call.Int("mission"), call.Int("score"));
-        Refusal.Unless(Progress.IsOpen(id, player, call.Tables), ResultCode.InvalidMission);
-        Refusal.If(score is < -Grades.HighestScore or > Grades.HighestScore, ResultCode.InvalidParameter);
+        var (id, score) = (request.mission, request.score);
+        Refusal.Unless(Progress.IsOpen(id, player, call.Tables), Notice.ENotice_Mission_InvalidID);
+        Refusal.If(score is < -Grades.HighestScore or > Grades.HighestScore, Notice.ENotice_Invalid_Param);
         call.Purse.SpendPower(PowerCost);
 
         var mission = call.Tables.Missions[id];

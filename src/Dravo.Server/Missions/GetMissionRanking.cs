@@ -2,17 +2,15 @@ namespace Dravo.Server;
 
 internal sealed record RankedScore(string Uid, string Name, int Score);
 
-internal sealed class GetMissionRanking : ICommand
+internal sealed class GetMissionRanking : Command<CSAskMissionRanking>
 {
     private const int MostRows = 50;
 
-    public int Id => 6403;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskMissionRanking request)
     {
         var caller = call.Player.Uid;
-        var id = call.Int("mission");
-        Refusal.If(call.Tables.PointOf(id) is null, ResultCode.InvalidMission);
+        var id = request.mission;
+        Refusal.If(call.Tables.PointOf(id) is null, Notice.ENotice_Mission_InvalidID);
 
         var mission = call.Tables.Missions[id];
         var rivals = call.World.Rivals.Select(rival => new RankedScore(

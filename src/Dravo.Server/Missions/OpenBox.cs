@@ -1,16 +1,14 @@
 namespace Dravo.Server;
 
-internal sealed class OpenBox : ICommand
+internal sealed class OpenBox : Command<CSAskOutpostPrize, SCRetOutpostPrize>
 {
-    public int Id => 6411;
-
-    public object Run(Call call)
+    protected override SCRetOutpostPrize Answer(Call call, CSAskOutpostPrize request)
     {
-        var id = call.Int("outpostid");
-        Refusal.Unless(call.Tables.Boxes.TryGetValue(id, out var box), ResultCode.InvalidParameter);
-        Refusal.Unless(Progress.IsOpen(box.Mission, call.Player, call.Tables), ResultCode.NotAllowed);
-        Refusal.Unless(call.Player.OpenedBoxes.Add(id), ResultCode.AlreadyClaimed);
+        var id = request.outpostid;
+        Refusal.Unless(call.Tables.Boxes.TryGetValue(id, out var box), Notice.ENotice_Invalid_Param);
+        Refusal.Unless(Progress.IsOpen(box.Mission, call.Player, call.Tables), Notice.ENotice_Heart_InvalidOpt);
+        Refusal.Unless(call.Player.OpenedBoxes.Add(id), Notice.ENotice_Valentine_PayGiftHasGet);
         call.Purse.Grant(box.Prizes);
-        return new { prizes = Reward.Pack(box.Prizes) };
+        return new SCRetOutpostPrize { prizes = Reward.Items(box.Prizes) };
     }
 }

@@ -20,27 +20,22 @@ internal sealed class Call(World world, Database db, Envelope envelope)
     public DateOnly Today => DateOnly.FromDateTime(Now.DateTime);
 
     /// <summary>For the few answers that are neither a plain success nor a refusal.</summary>
-    public ResultCode Result { get; set; } = ResultCode.Ok;
+    public Notice Result { get; set; } = Notice.ENotice_OK;
 
     /// <summary>The caller's save, brought up to the present. Changes to it are stored when the command succeeds.</summary>
     public PlayerSave Player => loaded ??= LoadPlayer();
 
     public Purse Purse => new(Player, Report);
 
-    public int Int(string name) => Int(envelope.Parameters.Member(name));
-
-    public string Text(string name) => OptionalText(name) ?? throw new Refusal(ResultCode.InvalidParameter);
+    /// <summary>The request's keys, in its record.</summary>
+    /// <exception cref="Refusal">A key is missing or of another type.</exception>
+    public T Read<T>()
+        where T : Request => RequestReader.Read<T>(envelope.Parameters);
 
     public string? OptionalText(string name) => envelope.Parameters.Member(name).AsText();
 
     public bool Has(string name) =>
         envelope.Parameters.Member(name).ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
-
-    public Reward Reward(string name)
-    {
-        var item = envelope.Parameters.Member(name);
-        return Server.Reward.Unpack(Int(item.Member("type")), Int(item.Member("param")));
-    }
 
     public Activity? FindActivity(ActivityKind kind) => world.Options.Calendar.Find(kind, Now);
 
@@ -54,12 +49,10 @@ internal sealed class Call(World world, Database db, Envelope envelope)
         Players.Store(loaded);
     }
 
-    private static int Int(JsonElement value) => value.AsInt() ?? throw new Refusal(ResultCode.InvalidParameter);
-
     private PlayerSave LoadPlayer()
     {
-        Refusal.If(Accounts.IsLocked(Caller), ResultCode.InvalidUid);
-        var player = Players.Find(Caller) ?? throw new Refusal(ResultCode.InvalidUid);
+        Refusal.If(Accounts.IsLocked(Caller), Notice.ENotice_Invalid_UID);
+        var player = Players.Find(Caller) ?? throw new Refusal(Notice.ENotice_Invalid_UID);
         if (player.Today.Date < Today)
             player.Today = new DailyRecord { Date = Today };
         PowerClock.CatchUp(player, Now, world.Options.PowerInterval);

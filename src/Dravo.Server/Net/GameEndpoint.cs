@@ -8,7 +8,7 @@ internal sealed class GameEndpoint(World world)
 {
     private static readonly FrozenDictionary<int, ICommand> Commands = typeof(ICommand)
         .Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ICommand)))
+        .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(ICommand)))
         .Select(type => (ICommand)Activator.CreateInstance(type)!)
         .ToDictionary(command => command.Id)
         .ToFrozenDictionary();
@@ -16,7 +16,7 @@ internal sealed class GameEndpoint(World world)
     public WebReply Answer(Envelope envelope)
     {
         if (!Commands.TryGetValue(envelope.Command, out var command))
-            return Refuse(envelope.Command, ResultCode.UnknownCommand);
+            return Refuse(envelope.Command, Notice.ENotice_err_msg_cmd);
         try
         {
             return world.Saves.Transact(db => Run(command, new Call(world, db, envelope)));
@@ -28,11 +28,11 @@ internal sealed class GameEndpoint(World world)
         catch (Exception e)
         {
             world.Options.OnError(e);
-            return Refuse(command.Id, ResultCode.InternalError);
+            return Refuse(command.Id, Notice.ENotice_Interal_error);
         }
     }
 
-    public static WebReply Refuse(int command, ResultCode code, string? log = null)
+    public static WebReply Refuse(int command, Notice code, string? log = null)
     {
         var data = WireJson.ToObject(Commands.GetValueOrDefault(command)?.RefusalData ?? new { });
         if (log is not null)
@@ -42,14 +42,14 @@ internal sealed class GameEndpoint(World world)
 
     private static WebReply Run(ICommand command, Call call)
     {
-        Refusal.If(call.Has("uid") && call.OptionalText("uid") != call.Caller, ResultCode.InvalidUid);
+        Refusal.If(call.Has("uid") && call.OptionalText("uid") != call.Caller, Notice.ENotice_Invalid_UID);
         var data = WireJson.ToObject(command.Run(call));
         data["ts"] = call.Now.ToUnixTimeSeconds();
         call.Finish();
         return Wrap(call.Result, data);
     }
 
-    private static WebReply Wrap(ResultCode code, JsonObject data) =>
+    private static WebReply Wrap(Notice code, JsonObject data) =>
         WebReply.Base64Json(
             new
             {

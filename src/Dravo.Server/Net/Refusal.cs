@@ -2,15 +2,15 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Dravo.Server;
 
-internal sealed class Refusal(ResultCode code) : Exception(code.ToString())
+internal sealed class Refusal(Notice code) : Exception(code.ToString())
 {
-    public ResultCode Code { get; } = code;
+    public Notice Code { get; } = code;
 
-    public static void If([DoesNotReturnIf(true)] bool condition, ResultCode code)
+    public static void If([DoesNotReturnIf(true)] bool condition, Notice code)
     {
         if (condition)
             throw new Refusal(code);
     }
 
-    public static void Unless([DoesNotReturnIf(false)] bool condition, ResultCode code) => If(!condition, code);
+    public static void Unless([DoesNotReturnIf(false)] bool condition, Notice code) => If(!condition, code);
 }

@@ -1,24 +1,21 @@
 namespace Dravo.Server;
 
-internal sealed class GetDailyPower : ICommand
+internal sealed class GetDailyPower : Command<CSAskDailyPowerInfo, SCRetDailyPowerInfo>
 {
-    public int Id => 8615;
-
     /// <summary>"prize" is 1 while today's portion can still be taken.</summary>
-    public object Run(Call call) => new { active = 1, prize = call.Player.Today.PowerTaken ? 0 : 1 };
+    protected override SCRetDailyPowerInfo Answer(Call call, CSAskDailyPowerInfo request) =>
+        new SCRetDailyPowerInfo { active = 1, prize = call.Player.Today.PowerTaken ? 0 : 1 };
 }
 
-internal sealed class ClaimDailyPower : ICommand
+internal sealed class ClaimDailyPower : Command<CSAskDailyPowerGet, SCRetDailyPower>
 {
     private static readonly Reward Portion = new(RewardKind.Power, 30);
 
-    public int Id => 8616;
-
-    public object Run(Call call)
+    protected override SCRetDailyPower Answer(Call call, CSAskDailyPowerGet request)
     {
-        Refusal.If(call.Player.Today.PowerTaken, ResultCode.DailyPowerTaken);
+        Refusal.If(call.Player.Today.PowerTaken, Notice.ENotice_DailyPower_HasGetPrize);
         call.Player.Today.PowerTaken = true;
         call.Purse.Grant(Portion);
-        return new { power = call.Player.Power };
+        return new SCRetDailyPower { power = call.Player.Power };
     }
 }

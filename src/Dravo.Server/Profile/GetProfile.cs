@@ -1,14 +1,12 @@
 namespace Dravo.Server;
 
 /// <summary>The log-in data. The client needs every key, also those of features that it does not offer yet.</summary>
-internal sealed class GetProfile : ICommand
+internal sealed class GetProfile : Command<CSAskLadiesInfo>
 {
     private const int ShopCounters = 6;
     private const int DailyChallenges = 6;
 
-    public int Id => 6004;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskLadiesInfo request)
     {
         var player = call.Player;
         player.HasArrived = true;

@@ -10,27 +10,27 @@ internal sealed class Purse(PlayerSave player, Action<PlayerEvent> report)
         switch (price.Currency)
         {
             case Currency.Gold:
-                player.Gold = Take(player.Gold, price.Amount, ResultCode.NotEnoughGold);
+                player.Gold = Take(player.Gold, price.Amount, Notice.ENotice_NotEnoughtGold);
                 report(new PlayerEvent(PlayerEventKind.GoldSpent, price.Amount));
                 break;
             case Currency.Gems:
-                player.Gems = Take(player.Gems, price.Amount, ResultCode.NotEnoughGems);
+                player.Gems = Take(player.Gems, price.Amount, Notice.ENotice_NotEnoughGems);
                 report(new PlayerEvent(PlayerEventKind.GemsSpent, price.Amount));
                 break;
             case Currency.Stars:
                 var stars = player.Materials.GetValueOrDefault(StarMaterial);
-                player.Materials[StarMaterial] = Take(stars, price.Amount, ResultCode.NotEnoughStars);
+                player.Materials[StarMaterial] = Take(stars, price.Amount, Notice.ENotice_NotEnoughStar);
                 break;
             default:
-                throw new Refusal(ResultCode.NotAllowed);
+                throw new Refusal(Notice.ENotice_Heart_InvalidOpt);
         }
     }
 
-    public void SpendPower(int amount) => player.Power = Take(player.Power, amount, ResultCode.NotEnoughPower);
+    public void SpendPower(int amount) => player.Power = Take(player.Power, amount, Notice.ENotice_NotEnoughPower);
 
-    public void SpendStones(int amount) => player.Stones = Take(player.Stones, amount, ResultCode.ClothOrStonesMissing);
+    public void SpendStones(int amount) => player.Stones = Take(player.Stones, amount, Notice.ENotice_cloth_NoItem);
 
-    public void SpendDust(int amount) => player.Dust = Take(player.Dust, amount, ResultCode.NotEnoughDust);
+    public void SpendDust(int amount) => player.Dust = Take(player.Dust, amount, Notice.ENotice_hero_dustNotEnough);
 
     public void Grant(params IEnumerable<Reward> rewards)
     {
@@ -67,7 +67,7 @@ internal sealed class Purse(PlayerSave player, Action<PlayerEvent> report)
         }
     }
 
-    private static int Take(int stock, int amount, ResultCode shortage) =>
+    private static int Take(int stock, int amount, Notice shortage) =>
         stock >= amount ? stock - amount : throw new Refusal(shortage);
 
     private static int Sum(int stock, int amount) => int.CreateSaturating((long)stock + amount);

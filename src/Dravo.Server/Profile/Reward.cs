@@ -17,13 +17,20 @@ public sealed record Reward(RewardKind Kind, int Count, int Id = 0)
     private const int LowMask = (1 << LowBits) - 1;
 
     /// <summary>The form on the wire, where id and count, or a plain amount, share one number.</summary>
-    internal object Packed => new { type = (int)Kind, param = HasId(Kind) ? Id << LowBits | Count : Count << LowBits };
+    internal object Packed => new { type = (int)Kind, param = Param };
+
+    /// <summary>The form that a reply record holds.</summary>
+    internal ItemDesc Item => new() { type = (int)Kind, param = Param };
+
+    private int Param => HasId(Kind) ? Id << LowBits | Count : Count << LowBits;
 
     public static Reward Gold(int amount) => new(RewardKind.Gold, amount);
 
     public static Reward Gems(int amount) => new(RewardKind.Gems, amount);
 
     public static Reward Cloth(int id) => new(RewardKind.Cloth, 1, id);
+
+    internal static Reward Unpack(ItemDesc item) => Unpack(item.type, item.param);
 
     internal static Reward Unpack(int type, int param) =>
         HasId((RewardKind)type)
@@ -45,6 +52,8 @@ public sealed record Reward(RewardKind Kind, int Count, int Id = 0)
     }
 
     internal static object[] Pack(IEnumerable<Reward> rewards) => [.. rewards.Select(reward => reward.Packed)];
+
+    internal static List<ItemDesc> Items(IEnumerable<Reward> rewards) => [.. rewards.Select(reward => reward.Item)];
 
     internal static bool HasId(RewardKind kind) => kind is RewardKind.Material or RewardKind.Cloth;
 }

@@ -1,20 +1,18 @@
 namespace Dravo.Server;
 
-internal sealed class CheckVersion : ICommand
+internal sealed class CheckVersion : Command<CSAskGameVersion>
 {
-    public int Id => 6001;
-
     /// <summary>The client takes a reply that lacks any of the five keys for maintenance.</summary>
-    public object RefusalData => Offer(null);
+    public override object RefusalData => Offer(null);
 
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskGameVersion request)
     {
         var releases = call.World.Options.Releases;
-        var version = call.Text("version");
+        var version = request.version;
 
         if (releases.Package is { } package && IsOlder(version, Version.Parse(package.Version)))
         {
-            call.Result = ResultCode.ClientTooOld;
+            call.Result = Notice.ENotice_Login_Invalid_Version;
             return Offer(
                 releases.Find(Paths.Package),
                 call.ServerAddress + Paths.Package,
@@ -22,9 +20,9 @@ internal sealed class CheckVersion : ICommand
                 package.Version
             );
         }
-        if (releases.Find(Releases.PatchPath(call.Int("resource"))) is { } patch)
+        if (releases.Find(Releases.PatchPath(request.resource)) is { } patch)
         {
-            call.Result = ResultCode.PatchDue;
+            call.Result = Notice.ENotice_MustFixResources;
             return Offer(patch, call.ServerAddress.Authority, ver: version);
         }
         return Offer(null, ver: version);

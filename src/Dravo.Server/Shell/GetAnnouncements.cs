@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-internal sealed class GetAnnouncements : ICommand
+internal sealed class GetAnnouncements : Command<CSAskAnnouncement>
 {
     private const string TitleColour = "[C2456F]";
 
@@ -21,8 +21,6 @@ internal sealed class GetAnnouncements : ICommand
         ("【关于充值】", "游戏中的支付都是模拟的，不会产生任何真实费用。祝你玩得开心，也别忘了让眼睛歇一歇～"),
     ];
 
-    public int Id => 6901;
-
-    public object Run(Call call) =>
+    protected override object Run(Call call, CSAskAnnouncement request) =>
         new { ctx = Announcements.Select(item => new { title = $"{TitleColour}{item.Title}[-]", ctx = item.Text }) };
 }

@@ -1,13 +1,11 @@
 namespace Dravo.Server;
 
 /// <summary>The hub's poll: new messages, and whatever else changes without the player's doing.</summary>
-internal sealed class PollHub : ICommand
+internal sealed class PollHub : Command<CSAskTidings>
 {
-    public int Id => 6801;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskTidings request)
     {
-        var newestHeld = call.Int("status");
+        var newestHeld = request.status;
         return new
         {
             tidings = call

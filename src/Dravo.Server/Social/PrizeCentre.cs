@@ -1,12 +1,10 @@
 namespace Dravo.Server;
 
-internal sealed class GetPrizes : ICommand
+internal sealed class GetPrizes : Command<CSAskPrize>
 {
-    public int Id => 6802;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskPrize request)
     {
-        var newestHeld = call.Int("flag");
+        var newestHeld = request.flag;
         var waiting = call.Player.Mail.Where(letter => letter.HasPrizeWaiting && letter.Number > newestHeld);
         return new { prizes = waiting.Take(Letter.MostListed).Select(Describe) };
     }
@@ -24,17 +22,15 @@ internal sealed class GetPrizes : ICommand
         };
 }
 
-internal sealed class ClaimPrize : ICommand
+internal sealed class ClaimPrize : Command<CSAskGetPrize, SCRetGetPrize>
 {
-    public int Id => 6803;
-
-    public object Run(Call call)
+    protected override SCRetGetPrize Answer(Call call, CSAskGetPrize request)
     {
-        var flag = call.Int("flag");
+        var flag = request.flag;
         var letter = call.Player.Mail.Find(letter => letter.Number == flag);
-        Refusal.Unless(letter is { HasPrizeWaiting: true }, ResultCode.NoSuchPrize);
+        Refusal.Unless(letter is { HasPrizeWaiting: true }, Notice.ENotice_PrizeCenter_CantFindPrize);
         letter.Claimed = true;
         call.Purse.Grant(letter.Prize);
-        return new { flag, items = Reward.Pack(letter.Prize) };
+        return new SCRetGetPrize { flag = flag, items = Reward.Items(letter.Prize) };
     }
 }

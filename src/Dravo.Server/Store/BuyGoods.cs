@@ -1,25 +1,26 @@
 namespace Dravo.Server;
 
 /// <summary>Buys from the mall or the shelf. The reply is what changed, not the new totals.</summary>
-internal sealed class BuyGoods : ICommand
+internal sealed class BuyGoods : Command<CSAskStoreBuy, SCRetStoreBuy>
 {
-    public int Id => 8002;
-
-    public object Run(Call call)
+    protected override SCRetStoreBuy Answer(Call call, CSAskStoreBuy request)
     {
         var store = call.Player.Store;
-        var goods = Find(call.Int("iid"), call) ?? throw new Refusal(ResultCode.NoSuchGoods);
-        Refusal.If(goods.VipLevel > Vip.LevelOf(call.Player, call.Tables), ResultCode.NotAllowed);
-        Refusal.If(goods.VipLevel > 0 && !store.VipGoodsBought.Add(goods.Id), ResultCode.AlreadyClaimed);
-        Refusal.If(goods.Counter == Counter.Shelf && !store.Shelf.Sold.Add(goods.Id), ResultCode.AlreadyClaimed);
+        var goods = Find(request.iid, call) ?? throw new Refusal(Notice.ENotice_Store_InvalidIID);
+        Refusal.If(goods.VipLevel > Vip.LevelOf(call.Player, call.Tables), Notice.ENotice_Heart_InvalidOpt);
+        Refusal.If(goods.VipLevel > 0 && !store.VipGoodsBought.Add(goods.Id), Notice.ENotice_Valentine_PayGiftHasGet);
+        Refusal.If(
+            goods.Counter == Counter.Shelf && !store.Shelf.Sold.Add(goods.Id),
+            Notice.ENotice_Valentine_PayGiftHasGet
+        );
 
         call.Purse.Pay(goods.Price);
         call.Purse.Grant(goods.Items);
-        return new
+        return new SCRetStoreBuy
         {
             currency = (int)goods.Price.Currency,
             price = goods.Price.Amount,
-            item = Reward.Pack(goods.Items),
+            item = Reward.Items(goods.Items),
         };
     }
 

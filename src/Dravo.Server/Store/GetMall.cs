@@ -1,10 +1,8 @@
 namespace Dravo.Server;
 
-internal sealed class GetMall : ICommand
+internal sealed class GetMall : Command<CSAskStoreContent>
 {
-    public int Id => 8001;
-
-    public object Run(Call call) =>
+    protected override object Run(Call call, CSAskStoreContent request) =>
         new
         {
             fpay = Pack.FirstChargeMultiple,

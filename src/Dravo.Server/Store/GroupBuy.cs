@@ -4,25 +4,26 @@ internal static class GroupBuy
 {
     /// <summary>A round is known by its end.</summary>
     public static DateTimeOffset CurrentRound(Call call) =>
-        call.FindActivity(ActivityKind.GroupBuy)?.End ?? throw new Refusal(ResultCode.ActivityNotRunning);
+        call.FindActivity(ActivityKind.GroupBuy)?.End ?? throw new Refusal(Notice.ENotice_Activities_NotAtTime);
 }
 
-internal sealed class GetGroupBuy : ICommand
+internal sealed class GetGroupBuy : Command<CSAskBeautyGroupContent, SCRetBeautyGroupContent>
 {
-    public int Id => 8003;
-
-    public object Run(Call call)
+    protected override SCRetBeautyGroupContent Answer(Call call, CSAskBeautyGroupContent request)
     {
         var round = GroupBuy.CurrentRound(call);
-        return new
+        return new SCRetBeautyGroupContent
         {
-            goods = call.Tables.GroupOffers.Values.Select(Describe),
-            record = call.Player.Store.GroupBuys.Where(bought => bought.Value == round).Select(bought => bought.Key),
+            goods = [.. call.Tables.GroupOffers.Values.Select(Describe)],
+            record =
+            [
+                .. call.Player.Store.GroupBuys.Where(bought => bought.Value == round).Select(bought => bought.Key),
+            ],
         };
     }
 
-    private static object Describe(GroupOffer offer) =>
-        new
+    private static GroupGoods Describe(GroupOffer offer) =>
+        new()
         {
             id = offer.Id,
             region = offer.Section,
@@ -36,25 +37,23 @@ internal sealed class GetGroupBuy : ICommand
         };
 }
 
-internal sealed class JoinGroupBuy : ICommand
+internal sealed class JoinGroupBuy : Command<CSAskBeautyGroupBuy, SCRetBeautyGroupBuy>
 {
-    public int Id => 8004;
-
-    public object Run(Call call)
+    protected override SCRetBeautyGroupBuy Answer(Call call, CSAskBeautyGroupBuy request)
     {
         var player = call.Player;
         var round = GroupBuy.CurrentRound(call);
-        Refusal.Unless(call.Tables.GroupOffers.TryGetValue(call.Int("id"), out var offer), ResultCode.NoSuchGoods);
+        Refusal.Unless(call.Tables.GroupOffers.TryGetValue(request.id, out var offer), Notice.ENotice_Store_InvalidIID);
         Refusal.If(
             offer.IsOnceOnly && player.Store.GroupBuys.GetValueOrDefault(offer.Id) == round,
-            ResultCode.GroupBuyTaken
+            Notice.ENotice_GroupBuy_HasBuy
         );
 
         call.Purse.Pay(offer.Price);
         // The client takes these totals and then adds the item.
-        var reply = new
+        var reply = new SCRetBeautyGroupBuy
         {
-            item = offer.Item.Packed,
+            item = offer.Item.Item,
             gem = player.Gems,
             gold = player.Gold,
         };

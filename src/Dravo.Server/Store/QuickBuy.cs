@@ -1,12 +1,10 @@
 namespace Dravo.Server;
 
-internal sealed class QuickBuyGold : ICommand
+internal sealed class QuickBuyGold : Command<CSAskPurchaseForGold>
 {
-    public int Id => 8803;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskPurchaseForGold request)
     {
-        var amount = call.Int("gold");
+        var amount = request.gold;
         call.Purse.Pay(Price.Gems(GemsFor(amount)));
         call.Purse.Grant(Reward.Gold(amount));
         return new { gems = call.Player.Gems, gold = call.Player.Gold };
@@ -18,17 +16,15 @@ internal sealed class QuickBuyGold : ICommand
             3200 => 10,
             16000 => 50,
             33500 => 100,
-            _ => throw new Refusal(ResultCode.InvalidParameter),
+            _ => throw new Refusal(Notice.ENotice_Invalid_Param),
         };
 }
 
-internal sealed class QuickBuyPower : ICommand
+internal sealed class QuickBuyPower : Command<CSAskPurchaseForPower>
 {
-    public int Id => 8801;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskPurchaseForPower request)
     {
-        var amount = call.Int("power");
+        var amount = request.power;
         call.Purse.Pay(Price.Gems(GemsFor(amount)));
         call.Purse.Grant(new Reward(RewardKind.Power, amount));
         return new { gems = call.Player.Gems, power = call.Player.Power };
@@ -40,6 +36,6 @@ internal sealed class QuickBuyPower : ICommand
             3 => 1,
             15 => 5,
             30 => 10,
-            _ => throw new Refusal(ResultCode.InvalidParameter),
+            _ => throw new Refusal(Notice.ENotice_Invalid_Param),
         };
 }

@@ -1,13 +1,11 @@
 namespace Dravo.Server;
 
 /// <summary>The first share of a day earns gems; later ones succeed without.</summary>
-internal sealed class RewardShare : ICommand
+internal sealed class RewardShare : Command<CSAskPlatformShare>
 {
     private static readonly Reward Prize = Reward.Gems(5);
 
-    public int Id => 6911;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskPlatformShare request)
     {
         if (!call.Player.Today.Shared)
             call.Purse.Grant(Prize);

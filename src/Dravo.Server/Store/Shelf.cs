@@ -65,11 +65,9 @@ internal static class Shelf
     }
 }
 
-internal sealed class GetShelf : ICommand
+internal sealed class GetShelf : Command<CSAskStoreSaleContent>
 {
-    public int Id => 8005;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskStoreSaleContent request)
     {
         var shelf = Shelf.RenewIfDue(call);
         return new

@@ -14,23 +14,19 @@ internal static class VipCard
         new { vipCardDay = DaysLeft(call), vipCardReward = call.Player.Today.VipGemsTaken ? 1 : 0 };
 }
 
-internal sealed class GetVipCard : ICommand
+internal sealed class GetVipCard : Command<CSAskVipCardInfo>
 {
-    public int Id => 8610;
-
-    public object Run(Call call) => VipCard.Describe(call);
+    protected override object Run(Call call, CSAskVipCardInfo request) => VipCard.Describe(call);
 }
 
-internal sealed class ClaimVipGems : ICommand
+internal sealed class ClaimVipGems : Command<CSAskVipCardPrize>
 {
     private const int DailyGems = 50;
 
-    public int Id => 8609;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskVipCardPrize request)
     {
-        Refusal.If(VipCard.DaysLeft(call) == 0, ResultCode.PaidTooLittle);
-        Refusal.If(call.Player.Today.VipGemsTaken, ResultCode.AlreadyClaimed);
+        Refusal.If(VipCard.DaysLeft(call) == 0, Notice.ENotice_Valentine_GetPayGiftMoreMoney);
+        Refusal.If(call.Player.Today.VipGemsTaken, Notice.ENotice_Valentine_PayGiftHasGet);
         call.Player.Today.VipGemsTaken = true;
         call.Purse.Grant(Reward.Gems(DailyGems));
         return new { gem = DailyGems, sum = call.Player.Gems };

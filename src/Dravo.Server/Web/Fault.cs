@@ -46,7 +46,7 @@ public sealed class Fault
 
     /// <summary>A game command is answered with the result code; 1111 goes with a text for the player.</summary>
     public static Fault Refuse(int code, string? log = null) =>
-        new(route => GameEndpoint.Refuse(route.Command ?? 0, (ResultCode)code, log));
+        new(route => GameEndpoint.Refuse(route.Command ?? 0, (Notice)code, log));
 
     internal Task<WebReply> Apply(Route route, Func<Task> hold) => apply(route, hold);
 }

@@ -21,7 +21,7 @@ internal sealed class Router(World world)
 
         var envelope = Envelope.Read(request);
         return envelope is null
-            ? new Route(Paths.Game, () => GameEndpoint.Refuse(0, ResultCode.IllegalMessage))
+            ? new Route(Paths.Game, () => GameEndpoint.Refuse(0, Notice.ENotice_err_msg_illegal))
             : new Route(envelope.Command.ToString(), () => game.Answer(envelope), envelope.Command);
     }
 

@@ -42,4 +42,31 @@ public sealed class WindowTests
         Assert.Contains($"drawn with {renderer}", game.Log);
         Assert.DoesNotContain(nameof(LogLevel.Fault), game.Log);
     }
+
+    [Fact]
+    public void Under_a_window_manager_one_click_acts_once()
+    {
+        using var data = new ScratchFolder();
+        using var display = new VirtualDisplay(managed: true);
+        using var game = new GameOnDisplay(display, data.Path, "--port", $"{RealProgram.FreePort()}");
+        using var twin = new TestGame();
+        twin.SkipOpening();
+        var agree = twin.Reach("知道了");
+        twin.Wait(1);
+        game.WaitUntilItLooksLike(twin);
+        twin.Click("知道了");
+        twin.Wait(2);
+        var enter = twin.Reach("进入游戏");
+
+        game.Click(agree);
+        game.WaitUntilItHasLogged("关闭遮罩全部");
+        game.WaitUntilItSettles();
+        game.Click(enter);
+        game.WaitUntilItHasLogged("登录结果");
+        game.WaitUntilItSettles();
+        game.Close();
+
+        Assert.Equal((0, ""), game.Program.WaitForExit());
+        Assert.Equal(1, game.Log.Split("\"cmd\":6002").Length - 1);
+    }
 }

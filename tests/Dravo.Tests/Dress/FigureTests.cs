@@ -63,7 +63,13 @@ public sealed class FigureTests : IDisposable
             .Where(placed => placed.Item is Picture)
             .Select(placed => placed.Bounds)
             .ToList();
-        Assert.Equal(420 * Screen.Width / Kit.ScreenWidth, gown.Max(box => box.Right) - gown.Min(box => box.Left), 0.1);
+        var unit = Screen.Width / Kit.ScreenWidth;
+        Assert.Equal(420 * unit, gown.Max(box => box.Right) - gown.Min(box => box.Left), unit);
+        foreach (var picture in preview.Owner.FindAll<Picture>())
+        {
+            var size = picture.Size * new Vector2(picture.Owner.LocalScale.X, picture.Owner.LocalScale.Y);
+            Assert.Equal(Vector2.Truncate(size), size);
+        }
 
         preview.Show(7099);
         preview.Show(6001);

@@ -14,8 +14,10 @@ public sealed class MessageTests
         notes.Clear();
 
         window.Send("Reset", "an argument that nobody wants");
-        window.Send("Unknown");
-        Assert.Equal(["w:Reset", "w:Reset"], notes);
+        window.Send("Whole", 1);
+        Assert.Equal(["w:Reset", "w:Reset", "w:int 1", "w:int 1"], notes);
+        window.AddChild("silent").Send("Reset");
+        Assert.Equal(4, notes.Count);
 
         stage.Ui.Active = false;
         notes.Clear();
@@ -25,15 +27,56 @@ public sealed class MessageTests
     }
 
     [Theory]
-    [InlineData("Whole", 2.9f, "int 2")]
     [InlineData("Whole", DayOfWeek.Friday, "int 5")]
     [InlineData("Fraction", 3, "float 3")]
+    [InlineData("Fraction", DayOfWeek.Friday, "float 5")]
     [InlineData("Day", 1, "Monday")]
-    public void Numbers_and_enumerations_convert(string message, object argument, string expected)
+    public void Numbers_and_enumerations_convert_where_nothing_is_lost(string message, object argument, string expected)
     {
         using var stage = new TestStage();
         Probe.On(stage.Ui, notes).Owner.Send(message, argument);
         Assert.Equal($"Camera:{expected}", notes[^1]);
+    }
+
+    [Theory]
+    [InlineData("Whole", 2.9f, "Probe cannot take \"Whole\" with Single")]
+    [InlineData("Whole", "2", "Probe cannot take \"Whole\" with String")]
+    [InlineData("Rest", null, "No component handles the message \"Rest\", sent to Stage/UI Root/Camera/w.")]
+    public void A_payload_that_no_handler_takes_and_a_name_that_none_handles_are_faults(
+        string message,
+        object? argument,
+        string fault
+    )
+    {
+        using var stage = new TestStage();
+        var window = stage.Ui.AddChild("w");
+        Probe.On(window, notes);
+        notes.Clear();
+        stage.ExpectFault(fault);
+
+        window.Send(message, argument);
+        window.Active = false;
+        window.Send(message, argument);
+
+        Assert.Equal(["w:disabled"], notes);
+        Assert.Equal(
+            message == "Rest" ? 2 : 1,
+            stage.Log.Count(entry => entry is { Level: LogLevel.Fault } && entry.Text.Contains(fault))
+        );
+    }
+
+    [Fact]
+    public void A_declared_message_carries_its_payload()
+    {
+        using var stage = new TestStage();
+        var probe = Probe.On(stage.Ui.AddChild("w"), notes);
+        notes.Clear();
+
+        probe.Owner.Send(Probe.WholeMessage, 7);
+        probe.Owner.Parent!.Broadcast(Probe.DayMessage, DayOfWeek.Sunday);
+        probe.Owner.SendUpwards(Probe.ResetMessage);
+
+        Assert.Equal(["w:int 7", "w:Sunday", "w:Reset"], notes);
     }
 
     [Fact]

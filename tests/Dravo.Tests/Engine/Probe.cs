@@ -37,6 +37,10 @@ public sealed class Probe : Component
 
     protected override void OnClick() => Note("click");
 
+    public static readonly Message ResetMessage = new(nameof(Reset));
+    public static readonly Message<int> WholeMessage = new(nameof(Whole));
+    public static readonly Message<DayOfWeek> DayMessage = new(nameof(Day));
+
     [Message]
     private void Reset() => Note("Reset");
 

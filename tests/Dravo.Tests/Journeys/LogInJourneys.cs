@@ -18,7 +18,7 @@ public sealed class LogInJourneys
 
         game.Click("进入游戏");
         game.WaitUntil(() => game.Server.Faults.StalledCount == 1);
-        StartWindow.Tell(nameof(StartWindow.LogIn));
+        StartWindow.Tell(StartWindow.LogInMessage);
         game.Server.Faults.Release();
         game.WaitUntil(() => game.IsOpen(WorldMap.Name));
 

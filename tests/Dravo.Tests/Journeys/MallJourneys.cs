@@ -53,7 +53,7 @@ public sealed class MallJourneys
         game.Click("Offer-7/Button-Buy");
         game.TakeRewards();
         game.Click("Offer-6/Button-Buy");
-        game.WaitFor("宝石+66");
+        game.WaitFor("宝石+120");
         game.Settle($"{QuickBuyWindow.Name}-gems");
 
         Assert.Equal((0, power + 15), (game.Saved.Gems, game.Saved.Power));

@@ -210,7 +210,7 @@ public sealed class MissionJourneys
         game.WaitFor("3/4");
         Assert.False(game.IsOpen("Arrow"));
         game.Click("地图切换", "星贝海岸");
-        game.WaitFor("在「晨露小镇」有 4 关获得 A 或更高评价后开放");
+        game.WaitFor("走完「晨露小镇」并有 4 关获得 A 或更高评价后开放");
         Assert.False(game.CanClick("前往"));
 
         game.Click("关闭", "开始", "开始任务", "跳过", "去换装");

@@ -32,8 +32,16 @@ public sealed class NewPlayerJourneys
         Assert.Equal(0, game.Server.RequestCount(6003));
 
         foreach (
-            var (name, complaint) in ((string, string)[])
-                [("", "名称不能为空哦！"), ("一二三四五六七八九", "名称不符合规范"), ("草莓小圆舞", "该名称已存在")]
+            var (typed, kept) in ((string, string)[])
+                [("abcdefghijklmnopqrstu", "abcdefghijklmnop"), ("一二三四五六七八九", "一二三四五六七八")]
+        )
+        {
+            game.Type(Field, typed);
+            Assert.Equal(kept, field.Text);
+        }
+
+        foreach (
+            var (name, complaint) in ((string, string)[])[("", "名称不能为空哦！"), ("草莓小圆舞", "该名称已存在")]
         )
         {
             Propose(game, name, complaint);

@@ -65,14 +65,14 @@ public sealed class EggTests
     {
         using var game = WithEggs();
         game.WaitForWindow(EggWindow.Name);
-        Game.Windows.Tell(EggWindow.Name, nameof(EggWindow.Egg_Click), 0);
+        Game.Windows.Tell(EggWindow.Name, EggWindow.EggClickMessage, 0);
 
         var gold = PlayerHelper.InStance.mGold;
         var oneTooMany = Enumerable.Repeat(new { type = 1, ItemDesc.Gold(10).param }, 6);
         game.SucceedWith(BreakAllEggs, JsonSerializer.SerializeToNode(new { gold, prizes = oneTooMany })!);
         game.Click("全部敲开");
         game.TakeRewards();
-        Game.Windows.Tell(EggWindow.Name, nameof(EggWindow.Egg_Click), 0);
+        Game.Windows.Tell(EggWindow.Name, EggWindow.EggClickMessage, 0);
         game.WaitForQuietLink();
 
         Assert.Equal((0, gold + 60), (game.Server.RequestCount(BreakEgg), PlayerHelper.InStance.mGold));

@@ -108,6 +108,20 @@ public sealed class MapTests
     }
 
     /// <summary>A player who has passed the first missions, with grades that vary.</summary>
+    [Fact]
+    public void A_goal_met_before_the_last_mission_counts_no_higher_and_the_next_map_says_what_is_missing()
+    {
+        using var game = TestGame.AtHub(Passed(11, standingAt: 11));
+        Assert.True(game.Sees("4/4"));
+
+        game.Click("地图切换");
+        game.Wait(1);
+        var coast = App.Scenes.FindAll<MapSwitch_Element>().First(row => row.m_Name_Label.Text == "星贝海岸");
+        game.TapAt(App.Screen.BoundsOf(coast.m_Button_Switch.Owner)!.Value.Centre);
+        game.WaitFor("走完「晨露小镇」");
+        game.Screenshot("Panel-MapSwitchWindow-locked");
+    }
+
     private static Action<PlayerSave> Passed(int missions, int standingAt = 1) =>
         player =>
         {

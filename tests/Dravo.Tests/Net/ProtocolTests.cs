@@ -1,21 +1,101 @@
+using Dravo.Server;
+
 namespace Dravo.Tests;
 
 public sealed class ProtocolTests
 {
+    /// <summary>Requests that the client sends and no server command carries out yet. Each area empties its own.</summary>
+    private static readonly Type[] NotServedYet =
+    [
+        // Contests
+        typeof(CSAskJoinBeautyContest),
+        typeof(CSAskJoinFlashing),
+        typeof(CSAskChallengeCommitAvt),
+        typeof(CSAskJoinHeartMatch),
+        typeof(CSAskHeartArenaNewPrize),
+        typeof(CSAskSearchHeartMatch),
+        typeof(CSAskCommitHeartMatchScore),
+        typeof(CSAskHeartArenaMatchResult),
+        typeof(CSAskGetHeartArenaPrize),
+        typeof(CSAskHeartArenaAgain),
+        typeof(CSAskHeartArenaMatchInfo),
+        // The shop street
+        typeof(CSAskBuyOnlineGoods),
+        // Events
+        typeof(CSAskDailyAttendInfo),
+        typeof(CSAskOnlineGiftInit),
+        // The hero battle
+        typeof(CSAskFightStart),
+        typeof(CSAskFightResult),
+        typeof(CSAskFightRecords),
+        typeof(CSAskLevelRink),
+        // Sent by code that no flow reaches: binding a guest to a channel account, and the re-send wrapper.
+        typeof(CSAskBindAccount),
+        typeof(CSAskRequestAgain),
+    ];
+
+    /// <summary>Requests that a server command carries out and that only a window still to come sends.</summary>
+    private static readonly Type[] NotSentYet = [typeof(CSAskGetPrize)];
+
     [Fact]
-    public void Every_request_record_has_a_command_of_its_own()
+    public void Every_request_that_the_client_sends_has_a_server_command_and_every_command_a_sender()
+    {
+        var sent = CodeScan.TypesUsedBy(typeof(GameClient).Assembly).Where(IsRequest).ToHashSet();
+        var served = typeof(LocalServer)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract)
+            .SelectMany(BaseTypes)
+            .Where(type => type is { IsGenericType: true, Name: "Command`1" or "Command`2" })
+            .Select(command => command.GetGenericArguments()[0])
+            .ToHashSet();
+
+        Assert.Equal(NotServedYet.Select(Name).Order(), sent.Except(served).Select(Name).Order());
+        Assert.Equal(NotSentYet.Select(Name).Order(), served.Except(sent).Select(Name).Order());
+    }
+
+    [Theory]
+    [InlineData(typeof(CSAskBuyDepotCloth), 6205, 6200)]
+    [InlineData(typeof(CSAskLastWeenkRanking), 2706, 2700)]
+    [InlineData(typeof(CSAskPayRMB), 8804, 8800)]
+    [InlineData(typeof(CSAskLogout), 6007, 6000)]
+    [InlineData(typeof(CSAskOnlineGiftInit), 8627, 8600)]
+    [InlineData(typeof(CSAskOnlineGiftPrize), 8626, 8600)]
+    public void A_request_goes_out_as_its_declared_command_even_when_posted_twice(Type type, int command, int group)
     {
         using var stage = new TestStage();
-        var requests = typeof(GameAssumpsit)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(GameAssumpsit)) && type.Name.StartsWith("CS"))
-            .Select(type => (GameAssumpsit)Activator.CreateInstance(type)!)
-            .ToList();
+        var request = (Request)Activator.CreateInstance(type)!;
+        for (var posting = 0; posting < 2; posting++)
+        {
+            GameHttpHelper.ConvertOpToPhp(request);
+            var envelope = GameHttpHelper.InStance.CreatePhpPacket(request);
+            Assert.Equal((command, group, command), ((int)envelope["cmd"]!, (int)envelope["ope"]!, request.op));
+        }
+    }
 
-        requests.ForEach(GameHttpHelper.ConvertOpToPhp);
+    [Fact]
+    public void Every_request_has_an_op_of_its_own_and_a_reply_of_the_next()
+    {
+        // Two of one command would not even start.
+        var requests = Declared.Requests.Values;
+        Assert.Distinct(requests.Select(request => request.Op));
 
-        Assert.False(stage.Logged("未定义协议"));
-        Assert.Distinct(requests.Select(request => request.op));
+        // Both shop visits, of a friend's and of a random shop, have the random one's reply.
+        var replies = requests.Where(request => request.Reply != typeof(AnyReply) && request.Op != 2600);
+        Assert.All(
+            replies,
+            request => Assert.Equal(request.Op + 1, ((GameAssumpsit)Activator.CreateInstance(request.Reply)!).op)
+        );
+    }
+
+    private static bool IsRequest(Type type) =>
+        type is { IsGenericParameter: false, IsAbstract: false } && type.IsSubclassOf(typeof(Request));
+
+    private static string Name(Type type) => type.Name;
+
+    private static IEnumerable<Type> BaseTypes(Type type)
+    {
+        for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
+            yield return parent;
     }
 
     [Fact]

@@ -193,7 +193,7 @@ public sealed class RequestLayerTests : IDisposable
             6009,
             $$"""{"err":2,"result":{"rows":[{"token":"{{secret}}"}]},"msgid":"0","sig":"{{secret}}"}"""
         );
-        game.Exchange(new PlayerHelper.CSVerify { account = "molly", pass = secret });
+        game.Exchange(new CSVerify { account = "molly", pass = secret });
 
         var payment = new CSPayTencent
         {

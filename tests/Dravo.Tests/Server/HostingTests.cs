@@ -84,6 +84,41 @@ public sealed class HostingTests
     }
 
     [Fact]
+    public async Task A_request_is_read_by_its_record_and_wants_each_key_that_the_server_insists_on()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => player.Gold = 100_000);
+        var prize = new { type = 1, param = 100 << 11 };
+        await rig.Refused(3, 6205);
+        await rig.Refused(3, 6205, new { cloth = 7001.5 });
+        await rig.Refused(3, 6404, new { times = "1", prize });
+        await rig.Refused(3, 6404, new { prize = new { type = 1 } });
+        await rig.Refused(3, 8804, new { goodsid = 0, rmb = 1L << 40 });
+
+        // The count of draws, the order's figures and the client's power may be left out; an unknown key is no key.
+        await rig.Refused(40, 6404, new { prize });
+        await rig.Do(
+            8804,
+            new
+            {
+                goodsid = 0,
+                strOrdreID = (string?)null,
+                extra = new JsonArray(),
+            }
+        );
+        await rig.Do(6005);
+    }
+
+    [Fact]
+    public async Task A_reply_record_goes_out_as_its_own_keys_and_nothing_of_the_envelope()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => player.Gems = 100);
+        var bought = (await rig.Do(8002, new { iid = 101 })).AsObject();
+        Assert.Equal(["currency", "price", "item", "ts"], bought.Select(key => key.Key));
+        Assert.Equal(["type", "param"], bought["item"]![0]!.AsObject().Select(key => key.Key));
+        Assert.Equal(["active", "prize", "ts"], (await rig.Do(8615)).AsObject().Select(key => key.Key));
+    }
+
+    [Fact]
     public async Task Every_command_answers_parameters_of_any_kind_and_a_refusal_changes_nothing()
     {
         const int trials = 40;
@@ -132,7 +167,7 @@ public sealed class HostingTests
         var random = new Random(5);
         var commands = typeof(LocalServer)
             .Assembly.GetTypes()
-            .Where(type => type.IsClass && type.GetInterface("ICommand") is not null)
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.GetInterface("ICommand") is not null)
             .Select(type => (int)type.GetProperty("Id")!.GetValue(Activator.CreateInstance(type, nonPublic: true))!);
 
         foreach (var command in commands)

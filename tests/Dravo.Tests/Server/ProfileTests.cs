@@ -51,6 +51,18 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public async Task Two_new_players_cannot_take_one_name()
+    {
+        await using var rig = await ServerRig.Empty();
+        string[] uids = [ChannelAccount.UidOf("first", "desktop"), ChannelAccount.UidOf("second", "desktop")];
+        foreach (var uid in uids)
+            await rig.Send(6002, LogIn, uid);
+
+        await rig.Do(6003, new { name = "小花Ada" }, uids[0]);
+        await rig.Refused(10, 6003, new { name = "小花ada" }, uids[1]);
+    }
+
+    [Fact]
     public async Task A_bound_guest_is_locked_and_her_password_leads_to_her_save()
     {
         await using var rig = await ServerRig.WithPlayer(player => player.Gold = 77);

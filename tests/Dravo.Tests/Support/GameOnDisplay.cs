@@ -11,11 +11,11 @@ public sealed class GameOnDisplay : IDisposable
 
     private static readonly TimeSpan LookInterval = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan SettleInterval = TimeSpan.FromMilliseconds(400);
 
     private readonly VirtualDisplay display;
     private readonly string logPath;
     private readonly string window;
-    private readonly SKRectI area;
 
     public GameOnDisplay(VirtualDisplay display, string dataFolder, params string[] arguments)
     {
@@ -24,16 +24,24 @@ public sealed class GameOnDisplay : IDisposable
         Program = new RealProgram(["--data", dataFolder, .. arguments], new() { ["DISPLAY"] = display.Name });
         WaitUntilItHasLogged("First frame");
         window = display.Xdotool("search", "--name", "^Dravo$");
-        var geometry = display
-            .Xdotool("getwindowgeometry", "--shell", window)
-            .Split('\n')
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-        area = SKRectI.Create(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
     }
 
     public RealProgram Program { get; }
-    public SKSizeI Size => area.Size;
+    public SKSizeI Size => Area.Size;
+
+    /// <summary>
+    /// Asked anew each time, as a window manager may place the window after it has first drawn. The pointer finds its
+    /// corner, because under a window manager's frame the tool counts the frame's offset twice.
+    /// </summary>
+    private SKRectI Area
+    {
+        get
+        {
+            var size = Shell("getwindowgeometry", "--shell", window);
+            var corner = Shell("mousemove", "--window", window, "0", "0", "getmouselocation", "--shell");
+            return SKRectI.Create(corner["X"], corner["Y"], size["WIDTH"], size["HEIGHT"]);
+        }
+    }
 
     public string Log
     {
@@ -53,22 +61,52 @@ public sealed class GameOnDisplay : IDisposable
 
     public void WaitUntilItLooksUnlike(Driver twin) => WaitForLikeness(twin, difference => difference > 4 * Alike);
 
+    /// <summary>Waits until the window has kept one picture, but for sparkles and the like, for a while.</summary>
+    public void WaitUntilItSettles()
+    {
+        var area = Area;
+        var before = Shown(area);
+        WaitUntil(
+            () =>
+            {
+                Thread.Sleep(SettleInterval);
+                var now = Shown(area);
+                var still = DifferenceFrom(before, now) < Alike / 5;
+                before = now;
+                return still;
+            },
+            "a picture that stays"
+        );
+    }
+
     public void WaitUntilItHasLogged(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in its log");
 
     /// <summary>Clicks a point given in the game's screen pixels.</summary>
     public void Click(Vector2 point)
     {
+        var area = Area;
         var scale = (float)area.Height / Screen.Height;
         var (x, y) = ((int)(area.Left + point.X * scale), (int)(area.Bottom - point.Y * scale));
         display.Xdotool("mousemove", $"{x}", $"{y}", "click", "1");
     }
 
     /// <summary>Strikes a key, such as "Escape", with the pointer over the window so that it has the keyboard.</summary>
-    public void Press(string key) => display.Xdotool("mousemove", $"{area.MidX}", $"{area.MidY}", "key", key);
+    public void Press(string key)
+    {
+        var area = Area;
+        display.Xdotool("mousemove", $"{area.MidX}", $"{area.MidY}", "key", key);
+    }
 
     public void Close() => display.AskToClose(long.Parse(window));
 
     public void Dispose() => Program.Dispose();
+
+    private Dictionary<string, int> Shell(params string[] arguments) =>
+        display
+            .Xdotool(arguments)
+            .Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
 
     private void WaitUntil(Func<bool> condition, string what)
     {
@@ -81,24 +119,34 @@ public sealed class GameOnDisplay : IDisposable
 
     private void WaitForLikeness(Driver twin, Predicate<double> isReached)
     {
+        var area = Area;
         using var expected = SKBitmap.Decode(twin.Run.Screen.CapturePng(area.Width, area.Height));
         var pixels = expected.Pixels;
         WaitUntil(
-            () => isReached(DifferenceFrom(pixels)),
+            () => isReached(DifferenceFrom(pixels, area)),
             $"the picture wanted beside: {string.Join(" | ", twin.Texts)}"
         );
     }
 
-    private double DifferenceFrom(SKColor[] expected)
+    private SKColor[] Shown(SKRectI area)
     {
         var shown = display.Pixels();
-        long sum = 0;
-        for (var i = 0; i < expected.Length; i++)
+        var pixels = new SKColor[area.Width * area.Height];
+        for (var i = 0; i < pixels.Length; i++)
         {
             var (row, column) = Math.DivRem(i, area.Width);
-            var pixel = new SKColor((uint)shown[(area.Top + row) * VirtualDisplay.Width + area.Left + column]);
-            sum += Math.Abs(pixel.Red - expected[i].Red) + Math.Abs(pixel.Blue - expected[i].Blue);
+            pixels[i] = new SKColor((uint)shown[(area.Top + row) * VirtualDisplay.Width + area.Left + column]);
         }
+        return pixels;
+    }
+
+    private double DifferenceFrom(SKColor[] expected, SKRectI area) => DifferenceFrom(expected, Shown(area));
+
+    private static double DifferenceFrom(SKColor[] expected, SKColor[] shown)
+    {
+        long sum = 0;
+        for (var i = 0; i < expected.Length; i++)
+            sum += Math.Abs(shown[i].Red - expected[i].Red) + Math.Abs(shown[i].Blue - expected[i].Blue);
         return sum / (2.0 * expected.Length);
     }
 }

@@ -6,7 +6,7 @@ namespace Dravo.Tests;
 public sealed partial class TestGame
 {
     /// <summary>Sends a request through the client's own request layer and waits for its callback.</summary>
-    public Reply Exchange(GameAssumpsit request)
+    public Reply Exchange(Request request)
     {
         Reply? reply = null;
         request.Post(cb: answer => reply = answer);

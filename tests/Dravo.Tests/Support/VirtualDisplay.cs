@@ -12,8 +12,10 @@ public sealed class VirtualDisplay : IDisposable
 
     private readonly ScratchFolder folder = new();
     private readonly Process server;
+    private readonly Process? windowManager;
 
-    public VirtualDisplay(bool openGl = true, int height = 800)
+    /// <param name="managed">Runs a window manager on it, which grabs and replays the pointer's buttons.</param>
+    public VirtualDisplay(bool openGl = true, int height = 800, bool managed = false)
     {
         Height = height;
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Xvfb.");
@@ -30,6 +32,8 @@ public sealed class VirtualDisplay : IDisposable
         ];
         server = Start("Xvfb", [.. arguments, openGl ? "+extension" : "-extension", "GLX"]);
         Name = $":{server.StandardOutput.ReadLine()}";
+        if (managed)
+            windowManager = Start("openbox", ["--sm-disable"]);
     }
 
     public int Height { get; }
@@ -67,6 +71,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        windowManager?.Kill();
+        windowManager?.Dispose();
         server.Kill();
         server.WaitForExit();
         server.Dispose();

@@ -14,9 +14,24 @@ public sealed class RegistryTests
         Assert.True(registry.DeleteWindow(ConfirmWindow.Name));
         Assert.False(registry.DeleteWindow(ConfirmWindow.Name));
         Assert.NotSame(first, registry.GetWindow(ConfirmWindow.Name));
-        Assert.Null(Game.Windows.Open("Panel-Nowhere"));
+        Assert.Null(Game.Windows.Open(Unbuilt.Street));
         stage.Step();
         Assert.True(first.IsDestroyed);
+    }
+
+    [Fact]
+    public void Panels_and_windows_are_kept_in_one_registry_that_the_panel_manager_sees_only_its_part_of()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var panels = PanelHelper.Instance();
+        panels.ShowPanel(BundlesNameConfig.DepotWindow);
+        game.WaitUntil(() => game.IsOpen(BundlesNameConfig.DepotWindow));
+
+        Assert.Same(panels.GetPanel(BundlesNameConfig.DepotWindow), Game.Windows.Find(BundlesNameConfig.DepotWindow));
+        Assert.Null(panels.GetPanel(WorldMap.Name));
+        Assert.Equal(1, panels.GetActivationPanelCount());
+        Game.Windows.Hide(BundlesNameConfig.DepotWindow);
+        Assert.Equal(0, panels.GetActivationPanelCount());
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class SettingsWindowTests
         using var game = TestGame.AtStartWindow();
         game.Click("设置", "声音：");
         game.Settle(GameConfigWindow.Name);
+        Assert.True(game.Sees("--account"));
         game.Click("光效：", "close");
 
         game.Restart(kill: true);

@@ -32,7 +32,7 @@ public sealed partial class HeroHelper
         );
 
     /// <summary>The reply carries no dust, so the price is taken off here just as the server did.</summary>
-    private void PayForLevel(GameAssumpsit request, string asker, RosterCallback? cb) =>
+    private void PayForLevel(Request request, string asker, RosterCallback? cb) =>
         request.Post(cb: reply =>
         {
             if (reply.Ok)

@@ -11,4 +11,7 @@ internal static class IntroLayout
         root.AddRibbon("沙滩上的相遇", 0, 865, 620);
         root.AddLabel("点击屏幕继续", 0, -932, TextStyle.OnPicture.Sized(28));
     }
+
+    [Sample(BundlesNameConfig.TalkWindow)]
+    public static void Sample() => TalkWindow.Open();
 }

@@ -114,4 +114,17 @@ internal static class PetLayout
         TextStyle style,
         Vector2 anchor
     ) => sheet.Values[stat] = table.AddLabel("", x, y, style, 170, anchor).Named($"{stat.Key}Value");
+
+    [Sample(BundlesNameConfig.PetInfo)]
+    public static void SampleInfo() => PetInfoWindow.Open(SampleCard);
+
+    [Sample(BundlesNameConfig.PetLevelUp)]
+    public static void SampleLevelUp() =>
+        PanelHelper
+            .Instance()
+            .ShowPanel(BundlesNameConfig.PetLevelUp, panel => panel.Get<PetLevelUpWindow>().initData(SampleCard));
+
+    /// <summary>The first hero of her element, or of the first element before she has chosen one.</summary>
+    private static BattleHeroVo SampleCard =>
+        new BattleHeroInfoVo(Math.Max(1, HeroHelper.InStance.mainEle)).heroList[0];
 }

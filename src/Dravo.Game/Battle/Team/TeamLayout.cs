@@ -89,4 +89,9 @@ internal static class TeamLayout
         card.mLabelNumCost = energy.AddLabel("", 0, -8, TextStyle.OnPicture.Sized(34)).Named("num");
         return card;
     }
+
+    /// <summary>As the hub's team button opens it.</summary>
+    [Sample(BundlesNameConfig.TeamWindow)]
+    public static void Sample() =>
+        PanelHelper.Instance().ShowPanel(BundlesNameConfig.TeamWindow, panel => panel.Send(TeamWindow.InitDataMessage));
 }

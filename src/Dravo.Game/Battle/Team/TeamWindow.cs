@@ -35,10 +35,14 @@ public sealed partial class TeamWindow : Component
 
     /// <summary>Brings the cards up to date if the window is open.</summary>
     public static void Refresh() =>
-        PanelHelper.Instance().GetPanel(BundlesNameConfig.TeamWindow)?.Send(nameof(refreshUI));
+        PanelHelper.Instance().GetPanel(BundlesNameConfig.TeamWindow)?.Send(RefreshUIMessage);
+
+    public static readonly Message InitDataMessage = new(nameof(initData));
 
     [Message]
     public void initData() => refreshUI();
+
+    public static readonly Message RefreshUIMessage = new(nameof(refreshUI));
 
     [Message]
     public void refreshUI()

@@ -14,6 +14,8 @@ public sealed class Clothing : Component
     public DragList<Clothing_Element_Change> List { get; set; } = null!;
     public ClothDetail Detail { get; set; } = null!;
 
+    public static readonly Message<List<AttireTle>> SetClothingDataMessage = new(nameof(SetClothingData));
+
     [Message]
     public void SetClothingData(List<AttireTle> clothes)
     {
@@ -22,6 +24,8 @@ public sealed class Clothing : Component
         List.ScrollToStart();
         HideDetail();
     }
+
+    public static readonly Message<int> PressOneMessage = new(nameof(PressOne));
 
     [Message]
     public void PressOne(int nID)

@@ -32,6 +32,8 @@ public sealed class Clothing_Element_Change : Component
     [Message]
     public void SetIndex(int number) => m_Index_Label.Text = $"{number}";
 
+    public static readonly Message<AttireTle> SetClothingDataMessage = new(nameof(SetClothingData));
+
     [Message]
     public void SetClothingData(AttireTle attire)
     {
@@ -44,8 +46,12 @@ public sealed class Clothing_Element_Change : Component
         ShowWearing();
     }
 
+    public static readonly Message ShowChangeIconMessage = new(nameof(ShowChangeIcon));
+
     [Message]
     public void ShowChangeIcon() => m_IconObj.Show();
+
+    public static readonly Message HideChangeIconMessage = new(nameof(HideChangeIcon));
 
     [Message]
     public void HideChangeIcon() => m_IconObj.Hide();
@@ -61,11 +67,11 @@ public sealed class Clothing_Element_Change : Component
             PutOn(colour: 0);
         if (Owned.nActiveFlag == 1)
             MarkSeen();
-        Windows.Tell(ChangeClothing.Name, nameof(ChangeClothing.ShowScore));
+        Windows.Tell(ChangeClothing.Name, ChangeClothing.ShowScoreMessage);
     }
 
     [Message]
-    public void PressOne() => Windows.Tell(ChangeClothing.Name, nameof(ChangeClothing.PressOne), Id);
+    public void PressOne() => Windows.Tell(ChangeClothing.Name, ChangeClothing.PressOneMessage, Id);
 
     public void ChooseColour(int colour)
     {
@@ -79,14 +85,14 @@ public sealed class Clothing_Element_Change : Component
 
     private void PutOn(int colour)
     {
-        Windows.Girl.Send(nameof(ClothingManager.ChangeClothing), AttireId.Coloured(Id, colour));
+        Windows.Girl.Send(ClothingManager.ChangeClothingMessage, AttireId.Coloured(Id, colour));
         App.Audio.Play(Sounds.Wear);
         Sparkle.Reactivate();
     }
 
     private void TakeOff()
     {
-        Windows.Girl.Send(nameof(ClothingManager.DebusClothing), Id);
+        Windows.Girl.Send(ClothingManager.DebusClothingMessage, Id);
         App.Audio.Play(Sounds.Click);
     }
 
@@ -94,7 +100,7 @@ public sealed class Clothing_Element_Change : Component
     {
         AttrireDepotHelper.InStance.ClearAttireNewFlag(Id);
         m_New_Flag.Active = false;
-        Windows.Tell(ChangeClothing.Name, nameof(ChangeClothing.RefreshCurPartNewItem));
+        Windows.Tell(ChangeClothing.Name, Messages.RefreshCurPartNewItem);
     }
 
     private void ShowWearing()
@@ -113,11 +119,11 @@ public sealed class Clothing_Element_Change_Event : Component
 {
     public SceneObject m_Root { get; set; } = null!;
 
-    protected override void OnClick() => m_Root.Send(nameof(Clothing_Element_Change.SelectOne));
+    protected override void OnClick() => m_Root.Send(Messages.SelectOne);
 
     protected override void OnPress(bool pressed)
     {
         if (pressed)
-            m_Root.Send(nameof(Clothing_Element_Change.PressOne));
+            m_Root.Send(Messages.PressOne);
     }
 }

@@ -14,12 +14,14 @@ public sealed class ClothingDepotWindow : Component
     public List<SceneObject> m_FrameList { get; } = [];
     public SceneObject EmptyNote { get; set; } = null!;
 
+    public static readonly Message<EAvtPart> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(EAvtPart part)
     {
         m_Part = part;
         GetData();
-        Owner.Broadcast("RefreshNewbie");
+        Owner.Broadcast(Messages.RefreshNewbie);
     }
 
     public void GetData()
@@ -30,7 +32,8 @@ public sealed class ClothingDepotWindow : Component
         foreach (var (i, cell) in m_ElementList.Index())
         {
             cell.Active = i < clothes.Count;
-            cell.Send(nameof(ClothingDepotCell.SetClothingData), clothes.ElementAtOrDefault(i));
+            if (cell.Active)
+                cell.Send(ClothingDepotCell.SetClothingDataMessage, clothes[i]);
         }
         Pages.Restart(PagedStrip.PagesFor(clothes.Count, m_nElementNumPerPage));
         foreach (var (i, frame) in m_FrameList.Index())
@@ -44,6 +47,8 @@ public sealed class ClothingDepotWindow : Component
 public sealed class ClothingDepotCell : Component
 {
     public ItemCell Look { get; set; } = null!;
+
+    public static readonly Message<AttireInst> SetClothingDataMessage = new(nameof(SetClothingData));
 
     [Message]
     public void SetClothingData(AttireInst cloth)

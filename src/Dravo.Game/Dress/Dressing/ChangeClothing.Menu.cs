@@ -25,6 +25,8 @@ public sealed partial class ChangeClothing
     public Clothing Clothes { get; set; } = null!;
     public ChangeBGWindow Rooms { get; set; } = null!;
 
+    public static readonly Message<ChangeClothingState> SetStateMessage = new(nameof(SetState));
+
     [Message]
     public void SetState(ChangeClothingState state)
     {
@@ -32,6 +34,8 @@ public sealed partial class ChangeClothing
             DownloadManager.GetInit().ClearAllTexture();
         Enter(state);
     }
+
+    public static readonly Message BackingOutMessage = new(nameof(BackingOut));
 
     /// <summary>
     /// Back from the wardrobe or the salon, she is dressed again in exactly the booked outfit. A cloth still loading
@@ -47,14 +51,16 @@ public sealed partial class ChangeClothing
         {
             // Taking off goes by the part alone, so the part's first id will do for an empty slot.
             if (outfit[part] == 0)
-                Windows.Girl.Send(nameof(ClothingManager.DebusClothing), (int)part * AttireId.PerPart);
+                Windows.Girl.Send(ClothingManager.DebusClothingMessage, (int)part * AttireId.PerPart);
             else
                 Windows.Girl.Send(
-                    nameof(ClothingManager.ChangeClothing),
+                    ClothingManager.ChangeClothingMessage,
                     AttireId.Coloured(outfit[part], colours[part])
                 );
         }
     }
+
+    public static readonly Message ReturnToLastStateMessage = new(nameof(ReturnToLastState));
 
     [Message]
     public void ReturnToLastState()
@@ -65,6 +71,8 @@ public sealed partial class ChangeClothing
                 m_nState == ChangeClothingState.nDeckDetail ? ChangeClothingState.nDeck : ChangeClothingState.nClothing
             );
     }
+
+    public static readonly Message<EAvtPart> SetPartMessage = new(nameof(SetPart));
 
     [Message]
     public void SetPart(EAvtPart part)
@@ -79,11 +87,15 @@ public sealed partial class ChangeClothing
         m_BG.SetTime();
     }
 
+    public static readonly Message<int> PressOneMessage = new(nameof(PressOne));
+
     [Message]
     public void PressOne(int nID) => Clothes.PressOne(nID);
 
     [Message]
     public void RefreshCurPartNewItem() => Tabs.UpdateNewNum(m_Part);
+
+    public static readonly Message ChageBGMessage = new(nameof(ChageBG));
 
     [Message]
     public void ChageBG()
@@ -126,6 +138,8 @@ public sealed class ChangeClothingReturn : Component
 
     private float m_ftLastPressTime = float.NegativeInfinity;
 
+    public static readonly Message SetTimeMessage = new(nameof(SetTime));
+
     /// <summary>Ignores the presses of the next moment, which were meant for what has just slid away.</summary>
     [Message]
     public void SetTime() => m_ftLastPressTime = Now;
@@ -135,7 +149,7 @@ public sealed class ChangeClothingReturn : Component
         if (!pressed || Now - m_ftLastPressTime <= QuietSeconds)
             return;
         SetTime();
-        Owner.Parent?.Send(nameof(ChangeClothing.ReturnToLastState));
+        Owner.Parent?.Send(ChangeClothing.ReturnToLastStateMessage);
     }
 }
 

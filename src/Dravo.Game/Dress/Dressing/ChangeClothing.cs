@@ -21,6 +21,8 @@ public sealed partial class ChangeClothing : Component
 
     private bool IsPosing => m_ftTakePicDuration > 0;
 
+    public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(EUI_Type type)
     {
@@ -33,14 +35,20 @@ public sealed partial class ChangeClothing : Component
         Tabs.SetTypeButton(mission?.mDisable ?? []);
         Clock.Wind(mission?.mTimeLimit ?? 0);
         Enter(ChangeClothingState.nClothing);
-        Owner.Broadcast("RefreshNewbie");
+        Owner.Broadcast(Messages.RefreshNewbie);
     }
+
+    public static readonly Message PlayStartMessage = new(nameof(Play_Start));
 
     [Message]
     public void Play_Start() => Clock.Start();
 
+    public static readonly Message PlayCompleteMessage = new(nameof(Play_Complete));
+
     [Message]
     public void Play_Complete() => Clock.Complete();
+
+    public static readonly Message ShowScoreMessage = new(nameof(ShowScore));
 
     [Message]
     public void ShowScore()
@@ -48,17 +56,19 @@ public sealed partial class ChangeClothing : Component
         DressingGuides.NextFirstDressing();
         if (m_eType == EUI_Type.PK)
             m_Score_Obj.Send(
-                "SetDestNum",
+                ScoreLerp.SetDestNumMessage,
                 new ScoreLerp.ScoreInfo(GameData.AvtData_To_Score(GameData.GetInit().m_Avt), false)
             );
     }
+
+    public static readonly Message TakePictureMessage = new(nameof(Take_Picture));
 
     [Message]
     public void Take_Picture()
     {
         m_ftTakePicDuration = PoseSeconds;
         m_HideWhileTakePic.Active = false;
-        Windows.Girl.Send(nameof(ClothingManager.ToCenter));
+        Windows.Girl.Send(ClothingManager.ToCenterMessage);
         SlideDrawers();
     }
 
@@ -76,7 +86,7 @@ public sealed partial class ChangeClothing : Component
     public static void Resume()
     {
         Windows.Girl.Active = true;
-        Windows.Show(Name)?.Send(nameof(BackingOut));
+        Windows.Show(Name)?.Send(BackingOutMessage);
     }
 
     public static void MemoryWindow_Open() => Windows.Show(MemoryWindow.Name);
@@ -101,14 +111,14 @@ public sealed partial class ChangeClothing : Component
     public void OnReconnected()
     {
         GameData.GetInit().m_Avt.Face = PlayerHelper.InStance.Face;
-        Windows.Girl.Send(nameof(Avatar.ShowFaceDetail), true);
+        Windows.Girl.Send(Avatar.ShowFaceDetailMessage, true);
     }
 
     private void EndPose()
     {
         SetState(m_nState);
         m_HideWhileTakePic.Active = true;
-        Windows.Girl.Send(nameof(ClothingManager.ToLeft));
+        Windows.Girl.Send(ClothingManager.ToLeftMessage);
         m_BG.SetTime();
     }
 }

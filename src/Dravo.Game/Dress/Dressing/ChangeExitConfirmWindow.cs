@@ -9,6 +9,8 @@ public sealed class ChangeExitConfirmWindow : Component
 
     public Label m_Title_Label { get; set; } = null!;
 
+    public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(EUI_Type type)
     {
@@ -19,7 +21,7 @@ public sealed class ChangeExitConfirmWindow : Component
 
     public void Exit_Confirm()
     {
-        Windows.Tell(ChangeClothing.Name, nameof(ChangeClothing.Play_Complete));
+        Windows.Tell(ChangeClothing.Name, ChangeClothing.PlayCompleteMessage);
         Travel.UnderMask(ToClose);
     }
 
@@ -59,19 +61,19 @@ public sealed class ChangeExitConfirmWindow : Component
                 Travel.ShowHub();
                 break;
             case EUI_Type.Beauty:
-                Windows.Open("Panel-Attire-Beauty");
+                Windows.Open(Unbuilt.BeautyContest);
                 break;
             case EUI_Type.Display:
-                Windows.Open("Panel-Attire-Display");
+                Windows.Open(Unbuilt.Display);
                 break;
             case EUI_Type.Theme:
-                Windows.Open("Panel-Attire-Theme");
+                Windows.Open(Unbuilt.Theme);
                 break;
             case EUI_Type.PK:
-                Windows.Open("Panel-AinShop");
-                var shop = Base.GetInit().GetScene("AinShop-Scene");
+                Windows.Open(Unbuilt.Shop);
+                var shop = Base.GetInit().GetScene(Unbuilt.ShopScene);
                 shop?.Active = true;
-                shop?.Send("Reset");
+                shop?.Send(Messages.Reset);
                 break;
         }
     }
@@ -80,8 +82,8 @@ public sealed class ChangeExitConfirmWindow : Component
     {
         if (m_eType == EUI_Type.Theme)
         {
-            PutAway(Windows.Find("Panel-Theme-BG"));
-            Windows.Hide("Panel-Theme-UI");
+            PutAway(Windows.Find(Unbuilt.ThemeBackdrop));
+            Windows.Hide(Unbuilt.ThemeUi);
             return;
         }
         PutAway(Windows.Girl);
@@ -90,7 +92,7 @@ public sealed class ChangeExitConfirmWindow : Component
 
     private static void PutAway(SceneObject? girl)
     {
-        girl?.Send(nameof(ClothingManager.HideAll));
+        girl?.Send(Messages.HideAll);
         girl?.Active = false;
     }
 }

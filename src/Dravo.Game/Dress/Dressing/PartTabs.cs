@@ -60,8 +60,8 @@ public sealed class ChangeClothingStateChange : Component
 
     protected override void OnClick()
     {
-        Windows.Tell(ChangeClothing.Name, nameof(ChangeClothing.SetState), m_nState);
-        Windows.Tell(ChangeClothing.Name, nameof(ChangeClothing.SetPart), m_Part);
+        Windows.Tell(ChangeClothing.Name, ChangeClothing.SetStateMessage, m_nState);
+        Windows.Tell(ChangeClothing.Name, ChangeClothing.SetPartMessage, m_Part);
         ClothingResManager.GetInit().ClearAllAssetBundle(false);
     }
 }

@@ -9,6 +9,9 @@ public sealed record FigurePlacer(SceneObject Anchor, float Scale)
     /// <summary>Takes the built-in pictures from the finer set, which ends at her waist.</summary>
     public bool CloseUp { get; init; }
 
+    /// <summary>Scales each picture's own size, and drops its fraction, rather than scaling the picture.</summary>
+    public bool WholeSizes { get; init; }
+
     /// <summary>A depth that counts before a picture's own, by the part whose front layer it is, if any.</summary>
     public Func<EAvtPart?, int>? DepthOf { get; init; }
 
@@ -16,9 +19,15 @@ public sealed record FigurePlacer(SceneObject Anchor, float Scale)
     {
         var layer = picture.Create(Anchor);
         layer.LocalPosition = new Vector3(offset.nLeft, -offset.nTop, 0) * Scale;
-        layer.LocalScale *= Scale;
         layer.Depth += DepthRange * (DepthOf?.Invoke(frontOf) ?? 0);
-        layer.Get<Picture>().Size = new Vector2(offset.nWidth, offset.nHeight);
+        var size = new Vector2(offset.nWidth, offset.nHeight);
+        if (WholeSizes)
+        {
+            layer.Get<Picture>().Size = Vector2.Truncate(size * Scale);
+            return layer;
+        }
+        layer.LocalScale *= Scale;
+        layer.Get<Picture>().Size = size;
         return layer;
     }
 

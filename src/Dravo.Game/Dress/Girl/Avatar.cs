@@ -15,6 +15,8 @@ public abstract class Avatar : Component
 
     protected abstract FigurePlacer Placer { get; }
 
+    public static readonly Message<bool> ShowFaceDetailMessage = new(nameof(ShowFaceDetail));
+
     /// <param name="bRefreshData">Takes the player's own face first.</param>
     [Message]
     public void ShowFaceDetail(bool bRefreshData)
@@ -23,6 +25,8 @@ public abstract class Avatar : Component
             m_Data = m_Data with { Face = PlayerHelper.InStance.Face };
         Figure.Face?.Show(m_Data.Face);
     }
+
+    public static readonly Message DeleteAttireMessage = new(nameof(DeleteAttire));
 
     /// <summary>Removes the clothes. The defaults do not come back, and the outfit records stay as they are.</summary>
     [Message]
@@ -36,7 +40,7 @@ public abstract class Avatar : Component
         m_Data = outfit;
         Figure.Build();
         foreach (var id in clothes)
-            Owner.Send(nameof(ClothingGetRes.LoadClothingRes), id);
+            Owner.Send(Messages.LoadClothingRes, id);
         Figure.ShowDefaults();
         ShowFaceDetail(false);
     }

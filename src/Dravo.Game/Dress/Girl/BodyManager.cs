@@ -42,6 +42,8 @@ public sealed class BodyManager : Avatar
             Figure.Wear(info);
     }
 
+    public static readonly Message<EAvtPart> DebusMessage = new(nameof(Debus));
+
     [Message]
     public void Debus(EAvtPart part) => Figure.TakeOff(part);
 

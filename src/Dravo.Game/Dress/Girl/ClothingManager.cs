@@ -23,6 +23,8 @@ public sealed partial class ClothingManager : Avatar
 
     protected override FigurePlacer Placer => new(m_PosObj, m_ftScale) { CloseUp = CloseUp };
 
+    public static readonly Message<AvtData> ResetMessage = new(nameof(Reset));
+
     /// <summary>Shows an outfit in the current colour levels.</summary>
     [Message]
     public void Reset(AvtData data)
@@ -32,8 +34,12 @@ public sealed partial class ClothingManager : Avatar
         Dress(data, data.Clothes(GameData.GetInit().m_AvtColor));
     }
 
+    public static readonly Message<int> ChangeClothingMessage = new(nameof(ChangeClothing));
+
     [Message]
-    public void ChangeClothing(int nID) => Owner.Send(nameof(ClothingGetRes.LoadClothingRes), nID);
+    public void ChangeClothing(int nID) => Owner.Send(Messages.LoadClothingRes, nID);
+
+    public static readonly Message<int> DebusClothingMessage = new(nameof(DebusClothing));
 
     [Message]
     public void DebusClothing(int nID)

@@ -21,7 +21,7 @@ public sealed class ClothPreview : Component
     public void Show(int id)
     {
         wanted = id;
-        Owner.Send(nameof(ClothingGetRes.LoadClothingRes), id);
+        Owner.Send(Messages.LoadClothingRes, id);
     }
 
     public void Clear()
@@ -64,7 +64,8 @@ public sealed class ClothPreview : Component
         var bounds = BoundsOf(pieces.Select(piece => piece.At));
         if (Mount is var (mount, room))
             mount.Active = bounds.Width <= room.X && bounds.Height <= room.Y;
-        var placer = new FigurePlacer(Owner, Math.Min(1, Math.Min(Size.X / bounds.Width, Size.Y / bounds.Height)));
+        var scale = Math.Min(1, Math.Min(Size.X / bounds.Width, Size.Y / bounds.Height));
+        var placer = new FigurePlacer(Owner, scale) { WholeSizes = true };
         layers.AddRange(pieces.Select(piece => placer.Place(piece.Picture, piece.At)));
         foreach (var layer in layers)
             layer.LocalPosition -= new Vector3(bounds.Centre * placer.Scale, 0);

@@ -15,6 +15,6 @@ public sealed class ClothingGetRes : Component
     private void ReturnResource(ClothingResInfo info)
     {
         m_Scale_Obj?.LocalScale = Vector3.One;
-        Owner.Send("SetClothingResource", info);
+        Owner.Send(Messages.SetClothingResource, info);
     }
 }

@@ -33,6 +33,6 @@ public sealed class ChangeBGWindow : Component
     public void OnReconnected()
     {
         SetData();
-        Windows.Girl.Send(nameof(ClothingManager.Change_BG), ClothRoomBGHelper.InStance.mDefaultBg);
+        Windows.Girl.Send(ClothingManager.ChangeBGMessage, ClothRoomBGHelper.InStance.mDefaultBg);
     }
 }

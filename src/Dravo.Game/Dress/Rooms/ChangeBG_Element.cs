@@ -36,6 +36,8 @@ public sealed class ChangeBG_Element : Component
     [Message]
     public void SetIndex(int number) => m_Index_Label.Text = $"{number}";
 
+    public static readonly Message<ClothRoomBG> SetDataMessage = new(nameof(SetData));
+
     [Message]
     public void SetData(ClothRoomBG room)
     {
@@ -79,7 +81,7 @@ public sealed class ChangeBG_Element : Component
         if (!reply.Ok)
             return;
         App.Audio.Play(Sounds.Coin);
-        Windows.Tell(ChangeClothing.Name, nameof(ChangeClothing.ChageBG));
+        Windows.Tell(ChangeClothing.Name, ChangeClothing.ChageBGMessage);
     }
 
     private static void OnAnswer(Reply reply)
@@ -92,7 +94,7 @@ public sealed class ChangeBG_Element : Component
 
     private static void EndPreview() => ShowBehindGirl(Rooms.mDefaultBg);
 
-    private static void ShowBehindGirl(int room) => Windows.Girl.Send(nameof(ClothingManager.Change_BG), room);
+    private static void ShowBehindGirl(int room) => Windows.Girl.Send(ClothingManager.ChangeBGMessage, room);
 }
 
 /// <summary>On a background's card: passes its clicks to the cell.</summary>
@@ -100,5 +102,5 @@ public sealed class ChangeBG_Element_Event : Component
 {
     public SceneObject m_Root { get; set; } = null!;
 
-    protected override void OnClick() => m_Root.Send(nameof(ChangeBG_Element.SelectOne));
+    protected override void OnClick() => m_Root.Send(Messages.SelectOne);
 }

@@ -15,6 +15,8 @@ public sealed class BeautyWindow : Component
     /// <summary>The tab shown.</summary>
     public int m_nType { get; private set; }
 
+    public static readonly Message<int> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(int type)
     {
@@ -52,7 +54,7 @@ public sealed class BeautyWindow_Open : Component
     {
         ChangeClothing.StepAside();
         Windows.Open(BeautyWindow.Mirror, new AvtData { Face = PlayerHelper.InStance.Face });
-        Windows.Tell(BeautyWindow.Mirror, nameof(ClothingManager.ShowGirl));
+        Windows.Tell(BeautyWindow.Mirror, ClothingManager.ShowGirlMessage);
         Windows.Open(BeautyWindow.Panel, 0);
     }
 }
@@ -70,7 +72,7 @@ public sealed class BeautyWindow_Close : Component
         Windows.Delete(BeautyWindow.Panel);
 
         ChangeClothing.Resume();
-        Windows.Girl.Send(nameof(Avatar.ShowFaceDetail), true);
+        Windows.Girl.Send(Avatar.ShowFaceDetailMessage, true);
 
         var (eye, mouth, tattoo) = PlayerHelper.InStance.Face;
         BeautySalonHelper.InStance.OnAskChangeAvt(eye, mouth, tattoo, Settle);
@@ -85,7 +87,7 @@ public sealed class BeautyWindow_Close : Component
             return;
         }
         PlayerHelper.InStance.Face = faceBefore;
-        Windows.Girl.Send(nameof(Avatar.ShowFaceDetail), true);
+        Windows.Girl.Send(Avatar.ShowFaceDetailMessage, true);
         GameData.ShowNotice(reply.Result);
     }
 }

@@ -13,6 +13,8 @@ public sealed class Beauty_Element : Component
 
     private FaceFeature Feature => FaceFeature.All[m_Data.nType];
 
+    public static readonly Message<Beauty_Info> SetBeautyDataMessage = new(nameof(SetBeautyData));
+
     [Message]
     public void SetBeautyData(Beauty_Info data)
     {
@@ -26,11 +28,13 @@ public sealed class Beauty_Element : Component
     public void SelectOne()
     {
         PlayerHelper.InStance.Face = Feature.Write(PlayerHelper.InStance.Face, m_Data.nID);
-        Windows.Tell(BeautyWindow.Mirror, nameof(Avatar.ShowFaceDetail), true);
-        Windows.Tell(BeautyWindow.Mirror, nameof(ClothingManager.Particle_Hide));
-        Windows.Tell(BeautyWindow.Mirror, nameof(ClothingManager.Particle_Show));
-        Owner.Parent?.Broadcast(nameof(ShowChoice));
+        Windows.Tell(BeautyWindow.Mirror, Avatar.ShowFaceDetailMessage, true);
+        Windows.Tell(BeautyWindow.Mirror, ClothingManager.ParticleHideMessage);
+        Windows.Tell(BeautyWindow.Mirror, ClothingManager.ParticleShowMessage);
+        Owner.Parent?.Broadcast(ShowChoiceMessage);
     }
+
+    public static readonly Message ShowChoiceMessage = new(nameof(ShowChoice));
 
     [Message]
     private void ShowChoice() => ChosenSign.Active = Feature.Read(PlayerHelper.InStance.Face) == m_Data.nID;
@@ -43,5 +47,5 @@ public sealed class Beauty_Element_Event : DragForwarder
 
     protected override SceneObject? Receiver => Owner.FindAbove<PagedStrip>()?.Owner;
 
-    protected override void OnClick() => m_Root.Send(nameof(Beauty_Element.SelectOne));
+    protected override void OnClick() => m_Root.Send(Messages.SelectOne);
 }

@@ -69,7 +69,7 @@ public sealed class ChangeToScore : Component
         if (!Purse.Require(ItemDesc.Power(MissionRun.PowerCost)))
             return;
         TransitionWindow.Begin(TransitionWindow.ETransitionTo.MissionScore);
-        Windows.Tell(ChangeClothing.Name, nameof(ChangeClothing.Play_Complete));
+        Windows.Tell(ChangeClothing.Name, ChangeClothing.PlayCompleteMessage);
     }
 
     private static void SubmitTheme(AvtData outfit)

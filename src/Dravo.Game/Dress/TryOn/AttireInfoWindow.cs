@@ -22,6 +22,8 @@ public sealed class AttireInfoWindow : Component
     /// <summary>With its tip.</summary>
     public PriceTag Price { get; set; } = null!;
 
+    public static readonly Message<int> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(int id)
     {
@@ -39,6 +41,8 @@ public sealed class AttireInfoWindow : Component
         m_Lv_List.ShowOnly(attire.nLv - 1);
         ShowOffer(attire.IsForSale() ? attire.Price() : null);
     }
+
+    public static readonly Message<CSAskBuyOnlineGoods> SetNetDataMessage = new(nameof(SetNetData));
 
     /// <summary>Follows the "Reset" for the cloth on the counter.</summary>
     [Message]
@@ -68,9 +72,9 @@ public sealed class AttireInfoWindow : Component
     private static void EmptyCounter(int slot)
     {
         var emptied = new SCAddOnlineSaleResult { indx = slot };
-        Windows.Tell("Panel-OtherPlayerShop", "RefreshData", emptied);
-        Base.GetInit().GetScene("OtherPlayerShop-Scene")?.Send("RefreshData", emptied);
-        Windows.Tell("Panel-OtherPlayerCounter", "RefreshData", emptied);
+        Windows.Tell(Unbuilt.OtherPlayerShop, Unbuilt.RefreshData, emptied);
+        Base.GetInit().GetScene(Unbuilt.OtherPlayerShopScene)?.Send(Unbuilt.RefreshData, emptied);
+        Windows.Tell(Unbuilt.OtherPlayerCounter, Unbuilt.RefreshData, emptied);
     }
 
     private void ShowOffer(ItemDesc? price, string prefix = "")
@@ -84,7 +88,7 @@ public sealed class AttireInfoWindow : Component
     private void LocalBuy()
     {
         if (m_Data.IsUnlocked())
-            purchase.Buy(m_Data, AttireAbate.FullPrice, () => Windows.Tell("Panel-Exchange-UI", "RefreshUI"));
+            purchase.Buy(m_Data, AttireAbate.FullPrice, () => Windows.Tell(Unbuilt.Exchange, Unbuilt.RefreshUI));
         else
             Windows.Notice(Texts.Of(AttireInfoTexts.Locked));
     }
@@ -92,7 +96,7 @@ public sealed class AttireInfoWindow : Component
     private void NetBuy()
     {
         var offer = m_BuyInfo;
-        Owner.Send(nameof(CloseDelay.ScaleEnd));
+        Owner.Send(Messages.ScaleEnd);
         ShopHelper.InStance.OnAskOnlineBuyItem(
             offer.owneruid,
             offer.indx,

@@ -51,4 +51,14 @@ public static class TryOnLayout
         );
         window.m_Button_Buy = buttons[0];
     }
+
+    [Sample(TryOnWindow.Name)]
+    public static void SampleFittingRoom() => TryOnWindow.Show(SampleCloth);
+
+    [Sample(AttireInfoWindow.Name)]
+    public static void SampleInfo() => Windows.Open(AttireInfoWindow.Name, SampleCloth);
+
+    /// <summary>The first top that she owns.</summary>
+    private static int SampleCloth =>
+        AttrireDepotHelper.InStance.FindAttireTypeDepot((int)EAvtPart.CLOTH).First(cloth => cloth.nID > 0).nID;
 }

@@ -16,11 +16,13 @@ public sealed class TryOnWindow : Component
         var window = Windows.Show(Name)!;
         var current = data.m_AvtColor;
         data.m_AvtColor = new AvtData { [AttireId.PartOf(id)] = colour };
-        window.Send(nameof(Avatar.DeleteAttire));
-        window.Send(nameof(ClothingManager.Reset), MissionRun.OutfitOf(id));
+        window.Send(Avatar.DeleteAttireMessage);
+        window.Send(ClothingManager.ResetMessage, MissionRun.OutfitOf(id));
         data.m_AvtColor = current;
-        window.Send(nameof(SetAttireID), id);
+        window.Send(SetAttireIDMessage, id);
     }
+
+    public static readonly Message<int> SetAttireIDMessage = new(nameof(SetAttireID));
 
     [Message]
     public void SetAttireID(int id)

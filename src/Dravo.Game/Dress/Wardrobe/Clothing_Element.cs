@@ -20,6 +20,8 @@ public sealed class Clothing_Element : Component
     public IReadOnlyList<SceneObject> LevelStars { get; set; } = [];
     public ClothPrice Price { get; set; } = null!;
 
+    public static readonly Message<AttireTle> SetClothingDataMessage = new(nameof(SetClothingData));
+
     [Message]
     public void SetClothingData(AttireTle attire)
     {
@@ -36,6 +38,8 @@ public sealed class Clothing_Element : Component
         Price.Show(attire);
     }
 
+    public static readonly Message<int> SetSelectSignMessage = new(nameof(SetSelectSign));
+
     [Message]
     public void SetSelectSign(int id)
     {
@@ -44,17 +48,21 @@ public sealed class Clothing_Element : Component
             return;
         m_NewObj.Active = false;
         AttrireDepotHelper.InStance.SetClickState(id, true);
-        DepotWindow.Panel?.Send(nameof(DepotWindow.RefreshCurPartNewItem));
+        DepotWindow.Panel?.Send(Messages.RefreshCurPartNewItem);
     }
+
+    public static readonly Message ShowIconMessage = new(nameof(ShowIcon));
 
     [Message]
     public void ShowIcon() => m_IconObj.Show();
+
+    public static readonly Message HideIconMessage = new(nameof(HideIcon));
 
     [Message]
     public void HideIcon() => m_IconObj.Hide();
 
     [Message]
-    public void SelectOne() => DepotWindow.Panel?.Send(nameof(DepotWindow.SelectOne), m_Data);
+    public void SelectOne() => DepotWindow.Panel?.Send(DepotWindow.SelectOneMessage, m_Data);
 }
 
 /// <summary>On a cell's card: a click selects the cell, and a drag turns the wardrobe's page.</summary>
@@ -64,5 +72,5 @@ public sealed class Clothing_Element_Event : DragForwarder
 
     protected override SceneObject? Receiver => DepotWindow.Panel;
 
-    protected override void OnClick() => m_Root.Send(nameof(Clothing_Element.SelectOne));
+    protected override void OnClick() => m_Root.Send(Messages.SelectOne);
 }

@@ -37,8 +37,10 @@ public sealed class DepotShelf : Component
     public void Select(int id)
     {
         foreach (var cell in m_ElementList)
-            cell.Owner.Send(nameof(Clothing_Element.SetSelectSign), id);
+            cell.Owner.Send(Clothing_Element.SetSelectSignMessage, id);
     }
+
+    public static readonly Message UpdateIconInfoMessage = new(nameof(UpdateIconInfo));
 
     /// <summary>Follows every change of page. The pages next to it stay as they are, since a swipe shows them.</summary>
     [Message]

@@ -55,7 +55,7 @@ public sealed class DepotPart : DragForwarder
 
     protected override void OnClick()
     {
-        DepotWindow.Panel?.Send(nameof(DepotWindow.Reset), m_ePart);
+        DepotWindow.Panel?.Send(DepotWindow.ResetMessage, m_ePart);
         if (m_ePart == EAvtPart.DRESS)
             WardrobeGuides.Next();
     }

@@ -2,25 +2,28 @@ namespace Dravo.Game;
 
 public sealed partial class DepotWindow
 {
-    public const string ComposeWindow = "Panel-ClothingCompose";
-    public const string MaterialWindow = "Panel-Material-Depot";
+    public const string ComposeWindow = Unbuilt.ClothingCompose;
+    public const string MaterialWindow = Unbuilt.MaterialDepot;
 
     private const int FirstMakingPoint = 10;
 
     public HubButton ComposeButton { get; set; } = null!;
     public HubButton mButtonMaterialDepot { get; set; } = null!;
 
+    /// <summary>The material street's button, which only a developer sees.</summary>
+    public HubButton StreetButton { get; set; } = null!;
+
     /// <summary>Clothes making and the material depot reopen the panel as it was, so the selection stays.</summary>
     public void Compose()
     {
-        PanelHelper.Instance().ClosePanel(Name);
+        Windows.Hide(Name);
         Windows.Open(ComposeWindow, m_CurAttire);
         Guide.Next(WardrobeGuides.Making);
     }
 
     public static void OpenMaterialDepot()
     {
-        PanelHelper.Instance().ClosePanel(Name);
+        Windows.Hide(Name);
         Windows.Open(MaterialWindow);
     }
 
@@ -29,10 +32,10 @@ public sealed partial class DepotWindow
         const int fromWardrobe = 0;
         ClearSelection();
         Owner.Active = false;
-        Windows.Open("Panel-Street")?.Send("SetSource", fromWardrobe);
-        var street = Base.GetInit().GetScene("Street-Scene");
+        Windows.Open(Unbuilt.Street)?.Send(Unbuilt.SetSource, fromWardrobe);
+        var street = Base.GetInit().GetScene(Unbuilt.StreetScene);
         street?.Active = true;
-        street?.Send("Reset");
+        street?.Send(Messages.Reset);
     }
 
     private static void CheckRecipe(AttireTle attire)
@@ -44,6 +47,7 @@ public sealed partial class DepotWindow
     private void OfferMaking()
     {
         mButtonMaterialDepot.ShowIf(Showcase.mItemInfoBG.ActiveInTree);
+        StreetButton.ShowIf(GameSettings.ShowsHidden && Showcase.mItemInfoBG.ActiveInTree);
         ComposeButton.ShowIf(HasSelection);
         ComposeButton.Owner.Get<UIButton>().Enabled =
             m_CurAttire.IsUnlocked()

@@ -12,6 +12,8 @@ public sealed partial class DepotWindow
 
     private bool HasSelection => m_CurAttire.nItemID != 0;
 
+    public static readonly Message<AttireTle> SelectOneMessage = new(nameof(SelectOne));
+
     [Message]
     public void SelectOne(AttireTle attire)
     {

@@ -24,7 +24,7 @@ public sealed partial class DepotWindow : Component
     private TopBar2 bar = null!;
 
     /// <summary>The panel, open or closed, once it has been loaded.</summary>
-    public static SceneObject? Panel => PanelHelper.Instance().GetPanel(Name);
+    public static SceneObject? Panel => Windows.Find(Name);
 
     public EAvtPart m_ePart { get; set; } = EAvtPart.HAIRFRONT;
     public DepotFilter m_nItemType { get; set; }
@@ -61,19 +61,23 @@ public sealed partial class DepotWindow : Component
         }
     }
 
+    public static readonly Message<EAvtPart> ResetMessage = new(nameof(Reset));
+
     /// <inheritdoc cref="SetSource" path="/param"/>
     [Message]
     public void Reset(EAvtPart part)
     {
         if (part != EAvtPart.AVTMAX)
             m_ePart = part;
-        Owner.Broadcast("RefreshNewbie");
+        Owner.Broadcast(Messages.RefreshNewbie);
         Shelf.Restart(ListClothes());
         Tabs.Show(m_ePart);
         Tabs.BringIntoView(m_ePart, glides: true);
         m_ItemType_List[(int)m_nItemType].IsOn = true;
         ClearSelection();
     }
+
+    public static readonly Message RefreshDataMessage = new(nameof(RefreshData));
 
     /// <summary>Lists the clothes afresh, staying on the page if it is still there.</summary>
     [Message]
@@ -139,7 +143,7 @@ public sealed partial class DepotWindow : Component
     private void Exit()
     {
         ClearSelection();
-        PanelHelper.Instance().ClosePanel(Name);
+        Windows.Hide(Name);
         if (m_nSrc == DepotSource.Hub)
             Travel.ShowHub();
         else if (m_nSrc == DepotSource.Dressing)

@@ -30,6 +30,7 @@ public static class WardrobeLayout
             DepotWindow.MaterialWindow,
             170
         );
+        window.StreetButton = AddLink(container, "hub-street", "逛街", window.OpenMaterialStreet, Unbuilt.Street, 40);
 
         root.AddTopBarSlot(window.Close).Child("back").Name = "Texture-Button-Close";
     }

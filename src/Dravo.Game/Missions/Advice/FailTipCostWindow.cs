@@ -12,6 +12,8 @@ public sealed class FailTipCostWindow : Component
 
     public Label m_Label_Info { get; set; } = null!;
 
+    public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(EUI_Type type)
     {
@@ -40,7 +42,7 @@ public sealed class FailTipCostWindow : Component
     {
         if (offer is not null && Purse.Require(offer.Price))
             Buy(offer);
-        Owner.Send(nameof(CloseDelay.ScaleEnd));
+        Owner.Send(Messages.ScaleEnd);
     }
 
     private static void Buy(Offer offer) =>

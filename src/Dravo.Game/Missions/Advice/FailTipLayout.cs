@@ -36,4 +36,8 @@ internal static class FailTipLayout
         cell.m_Label_Text = card.AddParagraph("", -190, 0, 580, 200, TextStyle.Strong.Sized(35), Anchor.Left);
         return cell;
     }
+
+    /// <summary>The offer to buy the gold advice; buying it is left to whoever presses.</summary>
+    [Sample(FailTipCostWindow.Name)]
+    public static void SampleCost() => Windows.Open(FailTipCostWindow.Name, EUI_Type.FailTip_Gold);
 }

@@ -9,7 +9,7 @@ public sealed class FailTipWindow : Component
     public Label m_Label_Close { get; set; } = null!;
     public List<FailTip_Element> m_ElementList { get; } = [];
 
-    public static void Refresh() => Windows.Tell(Name, nameof(Reset));
+    public static void Refresh() => Windows.Tell(Name, Messages.Reset);
 
     [Message]
     public void Reset()

@@ -13,6 +13,8 @@ public sealed class FailTip_Element : Component
     /// <summary>Kept for the device, whoever plays on it.</summary>
     private string FreeKey => $"{m_nMissionID}free";
 
+    public static readonly Message<int> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(int missionId)
     {

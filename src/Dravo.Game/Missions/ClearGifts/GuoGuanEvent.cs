@@ -10,6 +10,8 @@ public sealed class GuoGuanEvent : Component
 
     private static IEnumerable<MissionGift> Gifts => MissionGiftHelper.InStance.m_prize.OfType<MissionGift>();
 
+    public static readonly Message RefreshUIMessage = new(nameof(RefreshUI));
+
     [Message]
     public void RefreshUI()
     {
@@ -32,10 +34,10 @@ public sealed class GuoGuanEvent : Component
             return;
         HideGirl();
         m_GirlObj.WearPlain(GameData.ConvertToAvtDataFromArray(Gifts.Select(gift => gift.cloth)));
-        m_GirlObj.Send("ShowGirl");
+        m_GirlObj.Send(ClothingManager.ShowGirlMessage);
     }
 
-    public void HideGirl() => m_GirlObj?.Send("HideAll");
+    public void HideGirl() => m_GirlObj?.Send(Messages.HideAll);
 
     protected override void OnCreated() =>
         MissionGiftHelper.InStance.OnAskMissionGift(Reply.OnSuccess(_ => RefreshUI()));

@@ -41,7 +41,7 @@ public sealed class GuoGuan_Element : Component
             {
                 if (reply.Int("cloth") is > 0 and var cloth)
                     GameData.ShowItemGet(ItemDesc.Attire(cloth, 1));
-                m_RootObj.Send(nameof(GuoGuanEvent.RefreshUI));
+                m_RootObj.Send(GuoGuanEvent.RefreshUIMessage);
             })
         );
 }

@@ -31,6 +31,8 @@ public sealed class EggWindow : Component
 
     private static MissionLottoHelper Lottery => MissionLottoHelper.InStance;
 
+    public static readonly Message<int> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(int score)
     {
@@ -44,6 +46,8 @@ public sealed class EggWindow : Component
         opening.Start();
         Refresh();
     }
+
+    public static readonly Message<int> EggClickMessage = new(nameof(Egg_Click));
 
     [Message]
     public void Egg_Click(int index)

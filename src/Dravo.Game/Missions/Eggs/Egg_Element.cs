@@ -13,10 +13,12 @@ public sealed class Egg_Element : Component
     [Message]
     public void Reset() => Show(null);
 
+    public static readonly Message<ItemDesc> SetEggResultMessage = new(nameof(SetEggResult));
+
     [Message]
     public void SetEggResult(ItemDesc prize) => Show(prize);
 
-    public void SelectOne() => Owner.SendUpwards(nameof(EggWindow.Egg_Click), m_nIndex);
+    public void SelectOne() => Owner.SendUpwards(EggWindow.EggClickMessage, m_nIndex);
 
     protected override void OnCreated() => m_Label_Click.Text = Texts.Of(EggTexts.Break);
 

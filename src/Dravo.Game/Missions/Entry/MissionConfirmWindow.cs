@@ -48,8 +48,8 @@ public sealed class MissionToChange : Component
         var girl = Windows.Girl;
         girl.Active = true;
         girl.WearPlain(preset);
-        girl.Send("Change_BG", ClothRoomBGHelper.InStance.mDefaultBg);
-        girl.Send("ShowGirl");
+        girl.Send(ClothingManager.ChangeBGMessage, ClothRoomBGHelper.InStance.mDefaultBg);
+        girl.Send(ClothingManager.ShowGirlMessage);
     }
 
     private static string? GuideFor(int mission) =>

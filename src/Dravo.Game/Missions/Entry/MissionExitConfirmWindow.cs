@@ -9,6 +9,8 @@ public sealed class MissionExitConfirmWindow : Component
 
     public Label m_Title_Label { get; set; } = null!;
 
+    public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(EUI_Type type) => m_eType = type;
 
@@ -27,7 +29,7 @@ public sealed class MissionExitConfirmWindow : Component
             Travel.ShowHub();
             return;
         }
-        Windows.Open("Panel-Attire-Theme");
+        Windows.Open(Unbuilt.Theme);
         SmallLoading.GetInit().Close(E_CloseType.All);
     }
 }

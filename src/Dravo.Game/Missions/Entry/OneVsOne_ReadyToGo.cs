@@ -7,8 +7,8 @@ public sealed class OneVsOne_ReadyToGo : Component
 
     private static readonly IReadOnlyList<string> TimedWindows =
     [
-        "Panel-1v1-Play",
-        "Panel-GamingWindow",
+        Unbuilt.ArenaPlay,
+        Unbuilt.Gaming,
         ChangeClothing.Name,
     ];
 
@@ -34,6 +34,6 @@ public sealed class OneVsOne_ReadyToGo : Component
         }
         Owner.Active = false;
         foreach (var window in TimedWindows)
-            Windows.Tell(window, "Play_Start");
+            Windows.Tell(window, ChangeClothing.PlayStartMessage);
     }
 }

@@ -1,4 +1,4 @@
-using static Dravo.Game.EGameItemType;
+using static Dravo.Protocol.EGameItemType;
 
 namespace Dravo.Game;
 
@@ -24,6 +24,8 @@ public sealed class PrizePreview_Element : Component
         m_Label_Score.Text = index is >= 0 and < MissionHelper.nMissionPrizePreviewNum
             ? Texts.Of(MissionTexts.FirstPrizeGrade + index)
             : "";
+
+    public static readonly Message<ItemDesc> SetDataMessage = new(nameof(SetData));
 
     /// <param name="data">Its param is a plain id, without a count.</param>
     [Message]
@@ -64,5 +66,5 @@ public sealed class PrizePreview_Element_Event : Component
 {
     public SceneObject m_Root { get; set; } = null!;
 
-    protected override void OnClick() => m_Root.Send(nameof(PrizePreview_Element.SelectOne));
+    protected override void OnClick() => m_Root.Send(Messages.SelectOne);
 }

@@ -10,6 +10,8 @@ public abstract class HubColumn : Component
     /// <summary>From the top down.</summary>
     protected abstract IEnumerable<(HubButton Button, bool Offered)> Offers { get; }
 
+    public static readonly Message RemoveWidgetMessage = new(nameof(RemoveWidget));
+
     [Message]
     public void RemoveWidget()
     {
@@ -42,7 +44,7 @@ public sealed class ResetWidgetPos : HubColumn
     protected override IEnumerable<(HubButton, bool)> Offers =>
         [
             (mButtonHuoDong, true),
-            (mButtonGaming, false),
+            (mButtonGaming, GameSettings.ShowsHidden),
             (mButtonVip, true),
             (m_Button_Present, !PaidGoods.HasGiftPack),
             (m_Button_Charge, !PaidGoods.HasCharged),
@@ -71,7 +73,7 @@ public sealed class ResetWidgetPos_Left : HubColumn
             (ClearGifts, true),
             (DailyPower, true),
             (m_Button_GroupBuy, Runs(EAcitivityType.EActivity_BeautyGroup)),
-            (m_Button_LuckyRoll, false),
+            (m_Button_LuckyRoll, GameSettings.ShowsHidden),
             (m_Button_NewYear, Runs(EAcitivityType.EActivity_SpringFestival)),
             (m_Button_SweetDay, Runs(EAcitivityType.EActivity_Valentine)),
             (m_Button_Const, Runs(EAcitivityType.EActivity_Aires)),

@@ -8,6 +8,7 @@ internal static class HubColumnsLayout
     public const float FootY = FirstSlotY - RightSlots * SlotPitch;
 
     private const float FirstSlotY = 500;
+    private const float BenchButtonY = 560;
     private const float SlotPitch = 158;
     private const int RightSlots = 7;
 
@@ -15,6 +16,8 @@ internal static class HubColumnsLayout
     {
         BuildLeft(AddColumn<ResetWidgetPos_Left>(hub.Owner, "Container-Left-Group", -ColumnX, slots: 8));
         BuildRight(AddColumn<ResetWidgetPos>(hub.Owner, "Container-Right-Group", ColumnX, RightSlots), hub);
+        if (GameSettings.Current.Developer)
+            hub.Owner.AddButton("窗口", () => Windows.Open(WindowBenchWindow.Name), 0, BenchButtonY, Tone.Rose, 240);
     }
 
     private static void BuildLeft(ResetWidgetPos_Left column)

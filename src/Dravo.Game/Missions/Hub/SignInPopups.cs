@@ -27,11 +27,11 @@ internal sealed class SignInPopups : Singleton<SignInPopups>
                 GlobalConfig.InStance.IsScoreEnd = false;
                 return;
             }
-            Windows.Show("Panel-LogInPrize");
+            Windows.Show(Unbuilt.LogInPrize);
         }
 
         if (!m_bMonthPrizeWindow)
-            Windows.Show("Panel-MonthPrizeWindow");
+            Windows.Show(Unbuilt.MonthPrize);
         m_bMonthPrizeWindow = true;
     }
 }

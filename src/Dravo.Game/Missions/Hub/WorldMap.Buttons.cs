@@ -3,7 +3,7 @@ namespace Dravo.Game;
 public sealed partial class WorldMap
 {
     public const string FreeDressingCover = "Panel-Cover-ToFreeChange";
-    public const string ArenaCover = "Panel-Cover-To_1v1";
+    public const string ArenaCover = Unbuilt.ArenaCover;
 
     private const float SoundSeconds = 3;
 
@@ -19,13 +19,13 @@ public sealed partial class WorldMap
     {
         RaiseMask();
         Base.GetInit().After(MaskLook.FadeSeconds, Travel.HideHub);
-        PanelHelper.Instance().ShowPanel(HubTargets.Battle, panel => panel.Send("initData"));
+        PanelHelper.Instance().ShowPanel(HubTargets.Battle, panel => panel.Send(TeamWindow.InitDataMessage));
     }
 
     public static void Team_Click()
     {
         RaiseMask();
-        PanelHelper.Instance().ShowPanel(HubTargets.Team, panel => panel.Send("initData"));
+        PanelHelper.Instance().ShowPanel(HubTargets.Team, panel => panel.Send(TeamWindow.InitDataMessage));
     }
 
     public static void Friend_Click() => OpenSocial(HubTargets.Friends);
@@ -43,7 +43,7 @@ public sealed partial class WorldMap
     public static void Open_SweetDayWindow()
     {
         Windows.Show(HubTargets.SweetDay);
-        Windows.Show("Panel-SweetDay-Suit");
+        Windows.Show(Unbuilt.SweetDaySuit);
     }
 
     public static void Open_ConstellationWindow() => Windows.Show(HubTargets.Constellation);
@@ -62,6 +62,8 @@ public sealed partial class WorldMap
 
     public static void ExitFun() => App.Quit();
 
+    public static readonly Message FreeChangeOpenMessage = new(nameof(FreeChange_Open));
+
     [Message]
     public void FreeChange_Open()
     {
@@ -70,12 +72,16 @@ public sealed partial class WorldMap
         Travel.LeaveHub(To_FreeChange, Travel.LongMask);
     }
 
+    public static readonly Message MissionTaxisOpenMessage = new(nameof(MissionTaxis_Open));
+
     [Message]
     public void MissionTaxis_Open()
     {
         SoundTip();
         Travel.LeaveHub(To_MissionTaxis);
     }
+
+    public static readonly Message MapSwitchMessage = new(nameof(Map_Switch));
 
     [Message]
     public void Map_Switch()
@@ -95,7 +101,7 @@ public sealed partial class WorldMap
     {
         Windows.Open(MapSwitchWindow.Name);
         GameData.GetInit().m_bShow_MapSwitchFlag = false;
-        Owner.Broadcast("Refresh_MapSwitchFlag");
+        Owner.Broadcast(NewbieArrow.RefreshMapSwitchFlagMessage);
     }
 
     private static void SoundTip() => App.Resources.Create("da-an-niu")?.Destroy(SoundSeconds);
@@ -120,13 +126,13 @@ public sealed partial class WorldMap
     private static void To_LuckyRoll()
     {
         Windows.Show(HubTargets.LuckyRoll);
-        Windows.Show("Panel-LuckyRoll_Preview");
+        Windows.Show(Unbuilt.LuckyRollPreview);
     }
 
     private static void To_1v1_Entry()
     {
         Windows.Open(HubTargets.Arena);
-        Windows.Open("Panel-PrizeTip-1v1");
+        Windows.Open(Unbuilt.ArenaPrizeTip);
         if (Windows.Find(ArenaCover)?.Find<NewbieCover>()?.getCoverIndex() == -1)
             Windows.Delete(ArenaCover);
         else
@@ -138,9 +144,9 @@ public sealed partial class WorldMap
         var (data, girl) = (GameData.GetInit(), Windows.Girl);
         girl.Active = true;
         (data.m_Avt, data.m_AvtColor) = (data.m_Avt2, data.m_AvtColor2);
-        girl.Send("Reset", data.m_Avt);
-        girl.Send("Change_BG", ClothRoomBGHelper.InStance.mDefaultBg);
-        girl.Send("ShowGirl");
+        girl.Send(ClothingManager.ResetMessage, data.m_Avt);
+        girl.Send(ClothingManager.ChangeBGMessage, ClothRoomBGHelper.InStance.mDefaultBg);
+        girl.Send(ClothingManager.ShowGirlMessage);
         Windows.Open(HubTargets.Dressing, EUI_Type.FreeChange);
     }
 }

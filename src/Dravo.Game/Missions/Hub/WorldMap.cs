@@ -36,8 +36,8 @@ public sealed partial class WorldMap : Component
     {
         m_Label_UserName.Text = PlayerHelper.InStance.mName;
         m_Label_MapSwitch.Text = "地图切换";
-        Owner.Broadcast("RefreshNewbie");
-        Owner.Broadcast("Refresh_MapSwitchFlag");
+        Owner.Broadcast(Messages.RefreshNewbie);
+        Owner.Broadcast(NewbieArrow.RefreshMapSwitchFlagMessage);
         HubNews.InStance.RequestMessageCenter(RefreshColumns);
         RefreshActiveButton();
         RefreshAchieveButton();
@@ -45,6 +45,7 @@ public sealed partial class WorldMap : Component
         ResetMapInfo();
         DressPortrait();
         SignInPopups.InStance.Offer();
+        WindowBenchWindow.OpenAsked();
     }
 
     protected override void OnCreated()
@@ -74,17 +75,17 @@ public sealed partial class WorldMap : Component
     private void RefreshColumns()
     {
         if (Owner.Exists())
-            Owner.Broadcast(nameof(HubColumn.RemoveWidget));
+            Owner.Broadcast(HubColumn.RemoveWidgetMessage);
     }
 
     /// <summary>Until an outfit is saved, she is shown in the starter dress.</summary>
     private void DressPortrait()
     {
-        Portrait.Send("DeleteAttire");
-        Portrait.Send("Reset");
+        Portrait.Send(Avatar.DeleteAttireMessage);
+        Portrait.Send(Messages.Reset);
         var saved = GameData.GetInit().m_Avt2;
         if (AvtData.Slots.All(part => saved[part] <= 0))
-            Portrait.Send(nameof(ClothingGetRes.LoadClothingRes), StarterDress);
+            Portrait.Send(Messages.LoadClothingRes, StarterDress);
     }
 
     private void RefreshActiveButton() => m_Button_Active.Enabled = EnlivenHelper.InStance.HasPrizeToClaim;
@@ -99,7 +100,8 @@ public sealed partial class WorldMap : Component
         MapName.Text = map.strName;
         ConditionIcon.Sprite = map.ConditionSprite;
         ConditionBar.FillAmount = (float)map.nPassEva / map.nPassVal;
-        m_Label_Unlock.Text = $"{map.nPassEva}/{map.nPassVal}";
+        // Grades won after the goal still count towards it, but a count above its goal would read as a mistake.
+        m_Label_Unlock.Text = $"{Math.Min(map.nPassEva, map.nPassVal)}/{map.nPassVal}";
         GoalMet.Active = map.nPassEva >= map.nPassVal;
         Condition.m_nMapID = map.nID;
         Condition.ShowMapInfo();

@@ -7,10 +7,10 @@ public sealed class WorldMapToAinShop : Component
     private static void EventFun()
     {
         Windows.Open(HubTargets.Shop);
-        var scene = Base.GetInit().GetScene("AinShop-Scene");
+        var scene = Base.GetInit().GetScene(Unbuilt.ShopScene);
         scene?.Active = true;
-        scene?.Send("Reset");
-        Guide.Next("Panel-Cover-ToAinShop", "Panel-Cover-Check", DressingGuides.Challenge);
+        scene?.Send(Messages.Reset);
+        Guide.Next(Unbuilt.ShopCover, Unbuilt.CheckCover, DressingGuides.Challenge);
     }
 }
 
@@ -37,7 +37,7 @@ public sealed class WorldMapToDepot : Component
 
 public sealed class WorldMapToChange : Component
 {
-    protected override void OnClick() => Windows.Tell(WorldMap.Name, nameof(WorldMap.FreeChange_Open));
+    protected override void OnClick() => Windows.Tell(WorldMap.Name, WorldMap.FreeChangeOpenMessage);
 }
 
 /// <summary>Marks a button that leads nowhere, as do the two below.</summary>

@@ -11,12 +11,16 @@ public sealed class CameraCtrl : Component
 
     public void SetCameraMoveArea(Vector2 size) => halfArea = size;
 
+    public static readonly Message<Vector3> SetDestPosMessage = new(nameof(SetDestPos));
+
     [Message]
     public void SetDestPos(Vector3 position)
     {
         m_vDestPos = position.AsVector2();
         Place();
     }
+
+    public static readonly Message<Vector2> DragEventMessage = new(nameof(DragEvent));
 
     [Message]
     public void DragEvent(Vector2 delta) => m_vDestPos -= delta / Screen.Height * DragReach;

@@ -23,9 +23,13 @@ public sealed class Camera_LookAt : Component
         StartTask(Fly(info));
     }
 
-    protected override void OnLateFrame() => App.Scenes.Find("Main Camera")?.Send("SetDestPos", Owner.Position);
+    protected override void OnLateFrame() =>
+        App.Scenes.Find("Main Camera")?.Send(CameraCtrl.SetDestPosMessage, Owner.Position);
 
+    /// <summary>No component of this game answers these; a scene's own manager would, where a scene has one.</summary>
+#pragma warning disable RS0030
     private static void TellScene(string message) => App.Scenes.FindByTag("SceneManager")?.Broadcast(message);
+#pragma warning restore RS0030
 
     private IEnumerable<Wait> Fly(CameraLookAt info)
     {

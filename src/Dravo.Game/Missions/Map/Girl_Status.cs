@@ -16,14 +16,22 @@ public sealed class Girl_Status : Component
         Show_Girl_UI();
     }
 
+    public static readonly Message GirlLeftMessage = new(nameof(Girl_Left));
+
     [Message]
     public void Girl_Left() => Poses.SetMoveDir(UserCtrl.WalkLeft);
+
+    public static readonly Message GirlRightMessage = new(nameof(Girl_Right));
 
     [Message]
     public void Girl_Right() => Poses.SetMoveDir(UserCtrl.WalkRight);
 
+    public static readonly Message HideGirlUIMessage = new(nameof(Hide_Girl_UI));
+
     [Message]
     public void Hide_Girl_UI() => m_Normal_Obj.Active = m_Switch_Last_Obj.Active = m_Switch_Next_Obj.Active = false;
+
+    public static readonly Message ShowGirlUIMessage = new(nameof(Show_Girl_UI));
 
     [Message]
     public void Show_Girl_UI()
@@ -32,7 +40,7 @@ public sealed class Girl_Status : Component
         if (GameData.CurrentPoint is not { } point)
             return;
         m_Normal_Obj.Active = !point.IsSwitch;
-        m_Normal_Obj.Broadcast("RefreshNewbie");
+        m_Normal_Obj.Broadcast(Messages.RefreshNewbie);
 
         // The last map's road ends at a point that leads nowhere.
         var leadsOn = point.IsSwitch && point.Destination is not null;

@@ -6,7 +6,7 @@ public sealed class Map_Ctrl : Component
     /// <summary>Seconds for which the hub stays away, and the map takes no taps, while a point is revealed.</summary>
     public const float RevealSeconds = 5;
 
-    private const string AchieveCompass = "Panel-AchieveCompassWindow";
+    private const string AchieveCompass = Unbuilt.AchieveCompass;
     private const float CompassSeconds = 5;
 
     /// <summary>World units a second.</summary>
@@ -36,10 +36,10 @@ public sealed class Map_Ctrl : Component
     [Message]
     public void Reset()
     {
-        Windows.Tell(MissionMapWindow.Name, "SetMinTop", Limits.Bottom);
-        Windows.Tell(MissionMapWindow.Name, "SetMaxTop", Limits.Top);
-        Windows.Tell(MissionMapWindow.Name, "SetMinLeft", Limits.Left);
-        Windows.Tell(MissionMapWindow.Name, "SetMaxLeft", Limits.Right);
+        Windows.Tell(MissionMapWindow.Name, Drag_Common.SetMinTopMessage, Limits.Bottom);
+        Windows.Tell(MissionMapWindow.Name, Drag_Common.SetMaxTopMessage, Limits.Top);
+        Windows.Tell(MissionMapWindow.Name, Drag_Common_X.SetMinLeftMessage, Limits.Left);
+        Windows.Tell(MissionMapWindow.Name, Drag_Common_X.SetMaxLeftMessage, Limits.Right);
 
         var current = m_Point_Obj_List.Find(point => point.m_nPointID == GameData.GetInit().m_nCurPoint);
         ScrollTo(current is null ? Vector2.Zero : ScrollThatCentres(current.Owner));
@@ -51,6 +51,8 @@ public sealed class Map_Ctrl : Component
         BuildPath();
     }
 
+    public static readonly Message<int> GirlMoveMessage = new(nameof(Girl_Move));
+
     [Message]
     public void Girl_Move(int destination)
     {
@@ -58,12 +60,12 @@ public sealed class Map_Ctrl : Component
         if (destination == m_nActor_CurPos)
             return;
         walking = true;
-        m_Actor_Obj.Send(nameof(Girl_Status.Hide_Girl_UI));
+        m_Actor_Obj.Send(Girl_Status.HideGirlUIMessage);
     }
 
     protected override void OnStart()
     {
-        Owner.Broadcast("Reset");
+        Owner.Broadcast(Messages.Reset);
         LookAt();
         SmallLoading.GetInit().Close(E_CloseType.All);
         MapLoad_Complete();
@@ -78,8 +80,8 @@ public sealed class Map_Ctrl : Component
 
     private static void ScrollTo(Vector2 position)
     {
-        Windows.Tell(MissionMapWindow.Name, "SetDest_X", position.X);
-        Windows.Tell(MissionMapWindow.Name, "SetDest_Y", position.Y);
+        Windows.Tell(MissionMapWindow.Name, Drag_Common_X.SetDestXMessage, position.X);
+        Windows.Tell(MissionMapWindow.Name, Drag_Common.SetDestYMessage, position.Y);
     }
 
     private static void CollectWaitingPurchases()
@@ -105,7 +107,7 @@ public sealed class Map_Ctrl : Component
         var next = m_nActor_CurPos + Math.Sign(m_nActor_DestPos - m_nActor_CurPos);
         var target = m_Map_Path[next].Position;
         m_Actor_Obj.Send(
-            m_Actor_Obj.Position.X >= target.X ? nameof(Girl_Status.Girl_Left) : nameof(Girl_Status.Girl_Right)
+            m_Actor_Obj.Position.X >= target.X ? Girl_Status.GirlLeftMessage : Girl_Status.GirlRightMessage
         );
         m_Actor_Obj.Position = Maths.MoveTowards(m_Actor_Obj.Position, target, WalkSpeed * DeltaTime);
         if (Vector3.Distance(m_Actor_Obj.Position, target) > Arrived)
@@ -115,7 +117,7 @@ public sealed class Map_Ctrl : Component
         walking = next != m_nActor_DestPos;
         if (walking)
             return;
-        m_Actor_Obj.Send(nameof(Girl_Status.Show_Girl_UI));
+        m_Actor_Obj.Send(Girl_Status.ShowGirlUIMessage);
         StartTask(GlideToFigure());
     }
 
@@ -144,9 +146,9 @@ public sealed class Map_Ctrl : Component
             return;
         (m_nNewPointID, Base.m_nNewMissionPoint) = (Base.m_nNewMissionPoint, 0);
         Windows.Hide(WorldMap.Name);
-        m_Actor_Obj.Send(nameof(Girl_Status.Hide_Girl_UI));
+        m_Actor_Obj.Send(Girl_Status.HideGirlUIMessage);
         After(RevealSeconds, NewbieEvent);
-        Owner.Broadcast("ShowPoint", m_nNewPointID);
+        Owner.Broadcast(Messages.ShowPoint, m_nNewPointID);
     }
 
     private void NewbieEvent()
@@ -156,7 +158,7 @@ public sealed class Map_Ctrl : Component
         if (MapHelper.InStance.FindMapMissionPoint(m_nNewPointID) is not { } point)
             return;
         MissionGuides.StartFor(point.nMissionID);
-        m_Actor_Obj.Send(nameof(Girl_Status.Show_Girl_UI));
+        m_Actor_Obj.Send(Girl_Status.ShowGirlUIMessage);
         m_nNewPointID = 0;
     }
 

@@ -57,7 +57,7 @@ public sealed class Map_Point : Component
         if (revealLock.RefusesTap())
             return;
         GameData.SelectPoint(m_nPointID);
-        Owner.Parent?.Send(nameof(Map_Ctrl.Girl_Move), m_nMap_Index);
+        Owner.Parent?.Send(Map_Ctrl.GirlMoveMessage, m_nMap_Index);
     }
 
     public void SelectUnActive()

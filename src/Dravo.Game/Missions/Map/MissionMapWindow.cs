@@ -55,8 +55,8 @@ public sealed class MissionMapWindow : Component
     private void Centre()
     {
         m_PosObj.Position = Vector3.Zero;
-        Owner.Send("SetDest_X", 0f);
-        Owner.Send("SetDest_Y", 0f);
-        Owner.Send("ResetForce");
+        Owner.Send(Drag_Common_X.SetDestXMessage, 0f);
+        Owner.Send(Drag_Common.SetDestYMessage, 0f);
+        Owner.Send(DragScroller.ResetForceMessage);
     }
 }

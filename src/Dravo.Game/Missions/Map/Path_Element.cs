@@ -12,6 +12,8 @@ public sealed class Path_Element : Component
     public SceneObject m_Star_1 { get; set; } = null!;
     public SceneObject m_Effect { get; set; } = null!;
 
+    public static readonly Message<int> SetStarMessage = new(nameof(SetStar));
+
     [Message]
     public void SetStar(int state)
     {

@@ -6,6 +6,6 @@ public sealed class ToSwitchMap : Component
     protected override void OnClick()
     {
         if (GameData.CurrentPoint?.Destination is not null)
-            Windows.Tell(WorldMap.Name, nameof(WorldMap.Map_Switch));
+            Windows.Tell(WorldMap.Name, WorldMap.MapSwitchMessage);
     }
 }

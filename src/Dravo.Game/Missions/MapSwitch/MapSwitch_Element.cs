@@ -13,6 +13,8 @@ public sealed class MapSwitch_Element : Component
 
     private bool IsCurrent => m_Map_Tle.nID == PlayerHelper.InStance.nMap;
 
+    public static readonly Message<MissionMap> SetMapDataMessage = new(nameof(SetMapData));
+
     [Message]
     public void SetMapData(MissionMap map)
     {

@@ -43,9 +43,9 @@ public sealed class MemoryWindow : Component
     private void Wear(string stored)
     {
         var girl = Windows.Girl;
-        girl.Send("DeleteAttire");
+        girl.Send(Avatar.DeleteAttireMessage);
         girl.WearPlain(CheckMemoryData(GameData.String_To_AvtData(stored)));
-        girl.Send("ShowGirl");
+        girl.Send(ClothingManager.ShowGirlMessage);
         App.Audio.Play(Sounds.Wear);
         Close();
     }

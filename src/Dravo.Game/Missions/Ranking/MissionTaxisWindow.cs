@@ -60,6 +60,8 @@ public sealed class MissionTaxis_Element : Component
         Medal.Sprite = place <= Medals ? $"medal-{place}" : null;
     }
 
+    public static readonly Message<LadiesMissionScore> SetDataMessage = new(nameof(SetData));
+
     [Message]
     public void SetData(LadiesMissionScore row)
     {
@@ -72,7 +74,7 @@ public sealed class MissionTaxis_Element : Component
 
 public sealed class MissionTaxis_Open : Component
 {
-    protected override void OnClick() => Windows.Tell(WorldMap.Name, nameof(WorldMap.MissionTaxis_Open));
+    protected override void OnClick() => Windows.Tell(WorldMap.Name, WorldMap.MissionTaxisOpenMessage);
 }
 
 public sealed class MissionTaxis_Close : Component

@@ -74,12 +74,12 @@ public sealed partial class ScoreWindow
                 StartTask(CountUp());
                 break;
             case Step.Board:
-                m_Score_BG.Send("Show");
+                m_Score_BG.Send(FadeIn_FadeOut.ShowMessage);
                 break;
             case Step.Backdrop when Look is { Backdrop: var backdrop }:
                 backdrop.Active = true;
-                backdrop.Send("Reset");
-                backdrop.Send("Show");
+                backdrop.Send(Messages.Reset);
+                backdrop.Send(FadeIn_FadeOut.ShowMessage);
                 App.Audio.Play(Sounds.Star);
                 break;
             case Step.Mark when Look is { } look:
@@ -111,7 +111,7 @@ public sealed partial class ScoreWindow
     private IEnumerable<Wait> Stamp(GradeLook look)
     {
         look.Mark.Active = true;
-        look.Mark.Send("Reset");
+        look.Mark.Send(Messages.Reset);
         yield return Wait.Seconds(FallSeconds);
         look.Cheer.Active = true;
         App.Audio.Play(Sounds.Stamp);

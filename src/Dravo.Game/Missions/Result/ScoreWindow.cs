@@ -25,6 +25,8 @@ public sealed partial class ScoreWindow : Component
 
     private bool WasPassed => m_Old_Eva >= EMISSIONEVA_LV_C;
 
+    public static readonly Message CommitMissionMessage = new(nameof(CommitMission));
+
     [Message]
     public void CommitMission()
     {
@@ -62,7 +64,7 @@ public sealed partial class ScoreWindow : Component
 
     private static void Dismiss()
     {
-        Windows.Girl.Send("HideAll");
+        Windows.Girl.Send(Messages.HideAll);
         Windows.Girl.Active = false;
         Windows.Delete(Name);
     }

@@ -21,6 +21,8 @@ public sealed class EventWindow : Component
     public SceneObject m_Cover_1 { get; set; } = null!;
     public Label Title { get; set; } = null!;
 
+    public static readonly Message<int> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(int missionId)
     {

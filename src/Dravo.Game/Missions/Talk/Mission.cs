@@ -17,9 +17,11 @@ public sealed class Mission : Component
 
     public static void Dismiss()
     {
-        Windows.Tell(Name, nameof(HideAll));
+        Windows.Tell(Name, Messages.HideAll);
         Windows.Delete(Name);
     }
+
+    public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
 
     [Message]
     public void Reset(EUI_Type type)
@@ -39,7 +41,7 @@ public sealed class Mission : Component
         (lines, m_nTalkIndex) = ([.. briefing.Lines], 0);
         if (briefing.Talk is [var first, ..])
             Stage.SetTalk(first);
-        Owner.Broadcast("RefreshNewbie");
+        Owner.Broadcast(Messages.RefreshNewbie);
     }
 
     [Message]
@@ -80,9 +82,9 @@ public sealed class Mission : Component
     {
         HideAll();
         Owner.Active = false;
-        var girl = Windows.Open("Panel-Theme-BG", MissionRun.OutfitOf());
-        girl?.Send("Change_BG_1v1_Play");
-        girl?.Send("ShowGirl");
-        Windows.Open("Panel-Theme-UI");
+        var girl = Windows.Open(Unbuilt.ThemeBackdrop, MissionRun.OutfitOf());
+        girl?.Send(ClothingManager.ChangeBG1v1PlayMessage);
+        girl?.Send(ClothingManager.ShowGirlMessage);
+        Windows.Open(Unbuilt.ThemeUi);
     }
 }

@@ -9,6 +9,8 @@ public sealed class MissionTipWindow : Component
     public Label m_Text_Label { get; set; } = null!;
     public Drag_Common Scroller { get; set; } = null!;
 
+    public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(EUI_Type type)
     {
@@ -18,7 +20,7 @@ public sealed class MissionTipWindow : Component
         Scroller.JumpTo(0);
     }
 
-    public void Close() => Owner.Send(nameof(CloseDelay.ScaleEnd));
+    public void Close() => Owner.Send(Messages.ScaleEnd);
 
     protected override void OnStart() => m_Label_Title.Text = Texts.Of(MissionTexts.StoryTipTitle);
 

@@ -72,4 +72,8 @@ internal static class TalkLayout
         stage.m_DialogBox = line.Owner.Add<Typewriter>(typewriter => typewriter.NextSign = next.Owner);
         return stage;
     }
+
+    /// <summary>The talk of the mission that the map has chosen, as its start button opens it.</summary>
+    [Sample(Mission.Name)]
+    public static void SampleTalk() => Windows.Open(Mission.Name, EUI_Type.MissionChange);
 }

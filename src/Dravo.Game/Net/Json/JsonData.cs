@@ -58,8 +58,6 @@ public class JsonData(JsonNode? node)
 
     public string Text(string key) => this[key].AsText();
 
-    public bool Bool(string key) => this[key].AsBool();
-
     public List<JsonData> List(string key) => this[key].AsList();
 
     public List<int> Ints(string key) => this[key].AsInts();
@@ -73,8 +71,6 @@ public class JsonData(JsonNode? node)
 
     /// <summary>A string's characters, or a number's digits.</summary>
     public string AsText() => Expect<JsonValue>("a text or a number").ToString();
-
-    public bool AsBool() => bool.TryParse(AsText(), out var value) ? value : AsInt() != 0;
 
     public List<JsonData> AsList() => [.. Expect<JsonArray>("a list").Select(element => new JsonData(element))];
 

@@ -11,19 +11,13 @@ public sealed partial class GameHttpHelper
     private string mSig = "";
     private string mMsgid = "";
 
-    public static void ConvertOpToPhp(GameAssumpsit request)
-    {
-        if (OpMap.Commands.TryGetValue(request.op, out var command))
-            request.op = command;
-        else
-            DebugLogManager.Log("未定义协议");
-    }
+    /// <summary>Puts the declared server command in place of the client's op, which the server reads among the keys.</summary>
+    public static void ConvertOpToPhp(Request request) => request.op = request.Command;
 
     /// <summary>The envelope of a request whose op already is the server's command.</summary>
-    public JsonObject CreatePhpPacket(GameAssumpsit request)
+    public JsonObject CreatePhpPacket(Request request)
     {
-        if (request is PlayerRequest { uid: "" } unsigned)
-            unsigned.uid = PlayerHelper.InStance.mUID;
+        (request as INamesPlayer)?.SignFor(PlayerHelper.InStance.mUID);
         var paras = JsonSerializer.SerializeToNode(request, request.GetType(), JsonData.Format);
         return Envelope(request.op, paras, mSig, mMsgid);
     }
@@ -39,7 +33,7 @@ public sealed partial class GameHttpHelper
     }
 
     private static JsonObject WrapForResending(JsonObject envelope) =>
-        Envelope(new CSAskRequestAgain().op, envelope, (string?)envelope["sig"], (string?)envelope["msgid"]);
+        Envelope(Declared.Command<CSAskRequestAgain>(), envelope, (string?)envelope["sig"], (string?)envelope["msgid"]);
 
     private static JsonObject Envelope(int command, JsonNode? paras, string? sig, string? msgid) =>
         new()

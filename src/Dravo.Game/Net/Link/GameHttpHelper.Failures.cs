@@ -16,7 +16,7 @@ public sealed partial class GameHttpHelper
         packet.tmrecv = App.Clock.LocalNow;
         DebugLogManager.Log($"消息{packet.id}发送错误,错误信息:{packet.error}, 耗时:{packet.ElapsedMilliseconds}");
         SmallLoading.GetInit().Close(E_CloseType.Small);
-        if (Commands.FailsSilently(packet.Command))
+        if (packet.Is(Traits.FailsSilently))
         {
             mNetStatus = ENetStatus.ENS_IDLE;
             return;
@@ -27,7 +27,7 @@ public sealed partial class GameHttpHelper
 
     public void ShowInnerNotice(int command, string text)
     {
-        if (Commands.ChangesThePlayer(command))
+        if (Declared.TraitsOf(command).HasFlag(Traits.ChangesPlayer))
             CueWindow
                 .GetInit()
                 .Open(text, E_CueType.TwoButton, OnNoticeRetTOStart, OnNoticeRequestLadiesData, "返回登陆", "重新连接");
@@ -68,31 +68,19 @@ public sealed partial class GameHttpHelper
     private static void Reinitialize(int command)
     {
         App.Log.Info($"玩家在op：{command}操作时出现异常");
-        switch (command)
-        {
-            case Commands.GroupBuy:
-                GroupBuyHelper.InStance.OnAskGroupBuyContent(null);
-                break;
-            case Commands.DailyPower:
-                DailyPowerHelper.InStance.OnAskGetDailyPower();
-                break;
-            case Commands.CoinBankPrize or Commands.VipCardPrize:
-                break;
-            default:
-                DebugLogManager.Log($"未定义的错误数据处理:{command}");
-                break;
-        }
+        if (!Recovery.TryRun(command))
+            DebugLogManager.Log($"未定义的错误数据处理:{command}");
     }
 
     private void ShowFailure(NetPacket packet)
     {
         if (inDoubt is { } command)
             ShowInnerNotice(command, Describe(packet.error));
-        else if (packet.Command == Commands.VersionCheck)
+        else if (packet.Is<CSAskGameVersion>())
             CueWindow.GetInit().Open(Trouble, E_CueType.OneButton, OnNoticeRetTOStart);
-        else if (packet.Command == Commands.Announcements && !CommonData.InStance.bIsUpdate)
+        else if (packet.Is<CSAskAnnouncement>() && !CommonData.InStance.bIsUpdate)
             StartupBoxes.Retry(StartupBoxes.LinkFailed, beforeRetry: OnContinueNotice);
-        else if (packet.Command is Commands.LogIn or Commands.PlayerData or Commands.Announcements)
+        else if (packet.Is<CSAskLogin>() || packet.Is<CSAskLadiesInfo>() || packet.Is<CSAskAnnouncement>())
             CueWindow.GetInit().Open(Trouble, E_CueType.OneButton, OnContinueNotice);
         else if (packet.error == WebClient.CannotConnect)
             CueWindow.GetInit().Open("无法连接到服务器", E_CueType.OneButton, OnContinueNotice);

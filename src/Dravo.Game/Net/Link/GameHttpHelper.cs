@@ -34,14 +34,14 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
 
     /// <param name="timeout">In milliseconds.</param>
     /// <param name="slice">True leaves out the busy mask.</param>
-    public void Post(GameAssumpsit request, int timeout, Action<Reply>? callback, bool slice = false)
+    public void Post(Request request, int timeout, Action<Reply>? callback, bool slice = false)
     {
         DebugLogManager.Log(new string('*', 26));
         Enqueue(request, timeout, callback, slice, resend: false);
     }
 
     /// <summary>Posts without the busy mask.</summary>
-    public void PostLit(GameAssumpsit request, int timeout, Action<Reply>? callback, bool resend = false)
+    public void PostLit(Request request, int timeout, Action<Reply>? callback, bool resend = false)
     {
         DebugLogManager.Log(new string('%', 35));
         Enqueue(request, timeout, callback, slice: true, resend);
@@ -102,7 +102,7 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
             App.Log.Error($"The server's time {stamp} is not a 32-bit integer.");
     }
 
-    private void Enqueue(GameAssumpsit request, int timeout, Action<Reply>? callback, bool slice, bool resend)
+    private void Enqueue(Request request, int timeout, Action<Reply>? callback, bool slice, bool resend)
     {
         ConvertOpToPhp(request);
         try

@@ -23,6 +23,12 @@ public sealed class NetPacket
     public int reCount;
 
     public int Command => (int)request["cmd"]!;
+
+    public bool Is<T>()
+        where T : Request, new() => Command == Declared.Command<T>();
+
+    public bool Is(Traits trait) => Declared.TraitsOf(Command).HasFlag(trait);
+
     public double ElapsedMilliseconds => (tmrecv - tmsend).TotalMilliseconds;
 }
 

@@ -4,14 +4,14 @@ namespace Dravo.Game;
 public static class Requests
 {
     /// <summary>Sends under the busy mask, applies a success, and shows the notice of any other result.</summary>
-    public static void Ask(this GameAssumpsit request, Action<Reply> apply) => request.Post(cb: Reply.OnSuccess(apply));
+    public static void Ask(this Request request, Action<Reply> apply) => request.Post(cb: Reply.OnSuccess(apply));
 
     /// <summary>Sends under the busy mask, applies a success, then calls back whatever the result.</summary>
-    public static void Post(this GameAssumpsit request, Action<Reply>? apply = null, Action<Reply>? cb = null) =>
+    public static void Post(this Request request, Action<Reply>? apply = null, Action<Reply>? cb = null) =>
         GameHttpHelper.InStance.Post(request, Common.nDefaultNetTimeOutTime, Both(apply, cb));
 
     /// <summary>Like <see cref="Post"/>, but leaves the screen free.</summary>
-    public static void PostLit(this GameAssumpsit request, Action<Reply>? apply = null, Action<Reply>? cb = null) =>
+    public static void PostLit(this Request request, Action<Reply>? apply = null, Action<Reply>? cb = null) =>
         GameHttpHelper.InStance.PostLit(request, Common.nDefaultNetTimeOutTime, Both(apply, cb));
 
     private static Action<Reply> Both(Action<Reply>? apply, Action<Reply>? cb) =>

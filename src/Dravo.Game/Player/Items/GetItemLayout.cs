@@ -66,4 +66,8 @@ public static class GetItemLayout
             confetti.Drift = new Vector2(0, 260);
         }
     }
+
+    /// <summary>Shows the pop-up alone: it credits nothing, as the server has done that before a reward is shown.</summary>
+    [Sample(WindowName)]
+    public static void Sample() => Rewards.Show(ItemDesc.Gold(500), ItemDesc.Gems(20));
 }

@@ -37,5 +37,5 @@ public sealed partial class GetItemWindow
 
     public const string WindowName = "Panel-ItemGetWindow";
 
-    public static void Show(Item_Get entry) => Windows.Show(WindowName)?.Send("Add", entry);
+    public static void Show(Item_Get entry) => Windows.Show(WindowName)?.Send(GetItemWindow.AddMessage, entry);
 }

@@ -41,6 +41,8 @@ public sealed partial class GetItemWindow : Component
     /// <summary>The marks of a cloth's grades, the best first.</summary>
     public List<SceneObject> m_Lv_List { get; } = [];
 
+    public static readonly Message<Item_Get> AddMessage = new(nameof(Add));
+
     [Message]
     public void Add(Item_Get entry)
     {
@@ -50,6 +52,8 @@ public sealed partial class GetItemWindow : Component
         ShowWaiting();
     }
 
+    public static readonly Message NextOneMessage = new(nameof(NextOne));
+
     [Message]
     public void NextOne()
     {
@@ -57,7 +61,7 @@ public sealed partial class GetItemWindow : Component
         if (m_DataList.Count > 0)
             ShowItemInfo();
         else
-            Owner.Send("ScaleEnd");
+            Owner.Send(Messages.ScaleEnd);
         ShowWaiting();
     }
 

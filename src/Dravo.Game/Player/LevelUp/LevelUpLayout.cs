@@ -44,4 +44,10 @@ public static class LevelUpLayout
             table.AddLabel("", 128, y, TextStyle.Highlight.Sized(46), 130).Named($"{name}2")
         );
     }
+
+    [Sample(BundlesNameConfig.LevelUp)]
+    public static void Sample() =>
+        PanelHelper
+            .Instance()
+            .ShowPanel(BundlesNameConfig.LevelUp, panel => panel.Get<LevelUpWindow>().initData(new LevelupInfoVo(2)));
 }

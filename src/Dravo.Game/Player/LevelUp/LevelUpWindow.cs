@@ -30,9 +30,9 @@ public sealed class LevelUpWindow : Component
     {
         var data = GameData.GetInit();
         data.m_AvtColor = data.m_AvtColor2;
-        Owner.Send("DeleteAttire");
-        Owner.Send("Reset", data.m_Avt2);
-        Owner.Send("ShowFaceDetail", true);
+        Owner.Send(Avatar.DeleteAttireMessage);
+        Owner.Send(ClothingManager.ResetMessage, data.m_Avt2);
+        Owner.Send(Avatar.ShowFaceDetailMessage, true);
     }
 
     public sealed record Step(Label Before, Label After)

@@ -36,6 +36,8 @@ public sealed class UserNameWindow : Component
             Submit(name);
     }
 
+    protected override void OnCreated() => NameField.Changed += KeepWithinWidth;
+
     protected override void OnStart()
     {
         var lines = App.Resources.Find("NameList")?.Text?.Split('\n') ?? [];
@@ -52,6 +54,16 @@ public sealed class UserNameWindow : Component
         else
             GameData.ShowNotice(result);
         SmallLoading.GetInit().Close(E_CloseType.All);
+    }
+
+    /// <summary>The field takes no more than the server would: a letter too many is dropped as it is typed.</summary>
+    private void KeepWithinWidth()
+    {
+        var name = NameField.Text;
+        while (CSAskCreateLady.WidthOf(name) > CSAskCreateLady.WidestName)
+            name = name[..^(char.IsLowSurrogate(name[^1]) ? 2 : 1)];
+        if (name != NameField.Text)
+            NameField.Text = name;
     }
 
     /// <summary>A blank between the brackets would look like no character at all.</summary>
@@ -74,8 +86,8 @@ public sealed class UserNameWindow : Component
 
     private void GoOn()
     {
-        StartWindow.Tell(nameof(StartWindow.RequestBasicDataFromServer));
-        Owner.Send("ScaleEnd");
+        StartWindow.Tell(StartWindow.RequestBasicDataFromServerMessage);
+        Owner.Send(Messages.ScaleEnd);
         if (!App.Host.IsEditor)
             PlayerHelper.InStance.ReportToHost();
     }

@@ -3,6 +3,9 @@ namespace Dravo.Game;
 /// <summary>The free portion of power that the player may take once a day.</summary>
 public sealed class DailyPowerHelper : Singleton<DailyPowerHelper>
 {
+    /// <summary>A lost claim is claimed again: the server refuses a second one.</summary>
+    public DailyPowerHelper() => Recovery.After<CSAskDailyPowerGet>(() => OnAskGetDailyPower());
+
     public void OnAskDailyPowerInfo(Action<Reply>? cb) => new CSAskDailyPowerInfo().PostLit(cb: cb);
 
     public void OnAskGetDailyPower(Action<Reply>? cb = null) =>

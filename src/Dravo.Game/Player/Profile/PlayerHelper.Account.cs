@@ -2,12 +2,6 @@ namespace Dravo.Game;
 
 public sealed partial class PlayerHelper
 {
-    public sealed class CSVerify() : GameAssumpsit(6009)
-    {
-        public string account = "";
-        public string pass = "";
-    }
-
     /// <summary>Checks an in-house account. The callback runs only when it is accepted.</summary>
     public void AccountVerify(string account, string pass, Action<bool> callback)
     {

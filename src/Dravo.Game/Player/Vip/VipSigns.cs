@@ -27,6 +27,8 @@ public sealed class VipPreview_Element : Component
     public Picture Icon { get; set; } = null!;
     public Label Caption { get; set; } = null!;
 
+    public static readonly Message<ItemDesc> SetDataMessage = new(nameof(SetData));
+
     [Message]
     public void SetData(ItemDesc item)
     {

@@ -16,7 +16,10 @@ public sealed class VipWindow : Component
     public VipPreview_Element AtOnce { get; set; } = null!;
     public VipPreview_Element Daily { get; set; } = null!;
 
-    public void GetPrize() =>
+    public void GetPrize()
+    {
+        // The player's data, fetched afresh, hold all that the card shows.
+        Recovery.After<CSAskVipCardPrize>(() => { });
         new CSAskVipCardPrize().Ask(reply =>
         {
             var (gained, total) = (reply.Int("gem"), reply.Int("sum"));
@@ -25,6 +28,7 @@ public sealed class VipWindow : Component
             GameData.ShowItemGet(ItemDesc.Gems(gained));
             ShowCard();
         });
+    }
 
     public void BuyVip()
     {

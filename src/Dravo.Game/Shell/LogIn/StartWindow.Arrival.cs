@@ -22,7 +22,7 @@ public sealed partial class StartWindow
         if (HeroHelper.InStance.mainEle == EleHelper.None)
             TalkWindow.Open();
         else if (openType == GlobalConfig.None)
-            Guide.Start("Panel-Cover-ChangeAttire");
+            Guide.Start(DressingGuides.FirstDressing);
     }
 
     private static void OpenAfterBattle(int openType)
@@ -38,7 +38,9 @@ public sealed partial class StartWindow
                 break;
             case GlobalConfig.OpenBattlePanel when App.Resources.Find(BundlesNameConfig.Battle1V1) is not null:
                 Travel.HideHub();
-                PanelHelper.Instance().ShowPanel(BundlesNameConfig.Battle1V1, panel => panel.Send("initData"));
+                PanelHelper
+                    .Instance()
+                    .ShowPanel(BundlesNameConfig.Battle1V1, panel => panel.Send(TeamWindow.InitDataMessage));
                 break;
             default:
                 return;

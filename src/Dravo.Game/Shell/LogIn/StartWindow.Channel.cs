@@ -29,8 +29,12 @@ public sealed partial class StartWindow
 
     public void QQLogin() => LogInSocially("QQ", "QQ");
 
+    public static readonly Message DisplayAccountButtonMessage = new(nameof(DisplayAccountButton));
+
     [Message]
     public void DisplayAccountButton() => Offer(AccountBtn);
+
+    public static readonly Message OnChannelLogInFailedMessage = new(nameof(OnChannelLogInFailed));
 
     /// <summary>A remembered choice that fails would otherwise leave her with no button at all.</summary>
     [Message]

@@ -33,6 +33,8 @@ public sealed partial class StartWindow
         LogIn();
     }
 
+    public static readonly Message LogInMessage = new(nameof(LogIn));
+
     [Message]
     public void LogIn() =>
         new CSAskLogin
@@ -42,6 +44,8 @@ public sealed partial class StartWindow
             resource = ServerInfo.InstalledResources,
             loginType = IsGuest ? Channels.Guest : PlatformHelper.Instance.PlatformName(),
         }.Post(cb: OnLogInReply);
+
+    public static readonly Message RequestBasicDataFromServerMessage = new(nameof(RequestBasicDataFromServer));
 
     [Message]
     public void RequestBasicDataFromServer()

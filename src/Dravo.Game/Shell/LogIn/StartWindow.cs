@@ -32,7 +32,7 @@ public sealed partial class StartWindow : Component
     private static bool IsGuest => State.iPlatform == PlatformKind.Guest;
 
     /// <summary>Sends to the window if it is on the screen.</summary>
-    public static void Tell(string message) => App.Scenes.Find(Name)?.Send(message);
+    public static void Tell(Message message) => App.Scenes.Find(Name)?.Send(message);
 
     public static void ShowServicePhone() =>
         CueWindow.GetInit().Open($"客服电话：{GameSettings.Current.ServicePhone}", E_CueType.OneButton);
@@ -63,6 +63,8 @@ public sealed partial class StartWindow : Component
                 PlayerHelper.InStance.mUID
             );
     }
+
+    public static readonly Message OnExitGameMessage = new(nameof(onExitGame));
 
     [Message]
     public void onExitGame()

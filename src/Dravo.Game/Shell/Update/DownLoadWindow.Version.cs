@@ -8,6 +8,8 @@ public sealed partial class DownLoadWindow
 
     private Dispatcher? m_curDisp;
 
+    public static readonly Message CheckFilesMessage = new(nameof(CheckFiles));
+
     [Message]
     public void CheckFiles() => AskResInfo();
 

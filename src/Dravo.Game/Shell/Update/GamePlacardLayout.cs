@@ -40,6 +40,16 @@ internal static class GamePlacardLayout
         body.AddButton("知道了", window.Close, 0, dialog.ButtonRow + 50, Tone.Rose, 400, 124);
     }
 
+    [Sample(GamePlacardWindow.Name)]
+    public static void Sample() =>
+        Windows.Open(
+            GamePlacardWindow.Name,
+            new List<LadiesAnnouncement>
+            {
+                new() { title = "公告", ctx = "欢迎来到衣橱！" },
+            }
+        );
+
     private static void AddBanner(SceneObject body)
     {
         const float y = 400;

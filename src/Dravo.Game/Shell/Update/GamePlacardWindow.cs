@@ -13,22 +13,24 @@ public sealed class GamePlacardWindow : Component
     /// <summary>How far above the screen's centre the text begins.</summary>
     public float m_ftTop { get; set; } = 215;
 
+    public static readonly Message<List<LadiesAnnouncement>> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(List<LadiesAnnouncement> announcements)
     {
         m_Text_Label.Text = string.Concat(announcements.Select(item => $"{item.title}\n{item.ctx}\n"));
         var top = m_ftTop * ftUIScale;
-        Owner.Send("SetMinTop", top);
-        Owner.Send("SetDest_Y", top);
-        Owner.Send("ResetForce");
-        Owner.Send("SetMaxTop", top + ftUIScale * Math.Max(0, m_Text_Label.TextSize.Y - ViewHeight));
+        Owner.Send(Drag_Common.SetMinTopMessage, top);
+        Owner.Send(Drag_Common.SetDestYMessage, top);
+        Owner.Send(DragScroller.ResetForceMessage);
+        Owner.Send(Drag_Common.SetMaxTopMessage, top + ftUIScale * Math.Max(0, m_Text_Label.TextSize.Y - ViewHeight));
     }
 
     public void Close()
     {
         Windows.Delete(Name);
         if (!CommonData.InStance.bIsUpdate)
-            App.Scenes.Find(DownLoadWindow.Name)?.Send(nameof(DownLoadWindow.CheckFiles));
+            App.Scenes.Find(DownLoadWindow.Name)?.Send(DownLoadWindow.CheckFilesMessage);
     }
 
     protected override void OnStart() => m_Label_Close.Text = "";

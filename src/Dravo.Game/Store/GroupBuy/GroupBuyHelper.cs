@@ -3,6 +3,9 @@ namespace Dravo.Game;
 /// <summary>The group buy's offer, and what the player has bought of it.</summary>
 public sealed class GroupBuyHelper : Singleton<GroupBuyHelper>
 {
+    /// <summary>After a lost purchase the offer is asked again, which tells whether she has it.</summary>
+    public GroupBuyHelper() => Recovery.After<CSAskBeautyGroupBuy>(() => OnAskGroupBuyContent(null));
+
     public List<GroupGoods> mGoods { get; private set; } = [];
     public List<int> mBuyRecord { get; private set; } = [];
 
@@ -27,6 +30,6 @@ public sealed class GroupBuyHelper : Singleton<GroupBuyHelper>
     private void TakeContent(Reply reply)
     {
         (mGoods, mBuyRecord) = (reply.Read<List<GroupGoods>>("goods"), reply.Ints("record"));
-        Windows.Tell(WholeSaleWindow.Name, nameof(WholeSaleWindow.RefreshElement));
+        Windows.Tell(WholeSaleWindow.Name, WholeSaleWindow.RefreshElementMessage);
     }
 }

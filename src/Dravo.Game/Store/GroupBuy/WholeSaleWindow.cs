@@ -14,6 +14,8 @@ public sealed class WholeSaleWindow : Component
 
     public static void Close() => Windows.Delete(Name);
 
+    public static readonly Message RefreshElementMessage = new(nameof(RefreshElement));
+
     [Message]
     public void RefreshElement()
     {

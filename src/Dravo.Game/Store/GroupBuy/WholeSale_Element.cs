@@ -18,6 +18,8 @@ public sealed class WholeSale_Element : Component
     /// <summary>A mark for each <see cref="EAttireLv"/>.</summary>
     public List<SceneObject> m_Lv_List { get; } = [];
 
+    public static readonly Message<GroupGoods> SetDataMessage = new(nameof(SetData));
+
     [Message]
     public void SetData(GroupGoods goods)
     {
@@ -53,7 +55,7 @@ public sealed class WholeSale_Element : Component
                     GameData.ShowItemGet(reply.Read<ItemDesc>("item"));
                 else
                     GameData.ShowNotice(reply.Result);
-                Windows.Tell(WholeSaleWindow.Name, nameof(WholeSaleWindow.RefreshElement));
+                Windows.Tell(WholeSaleWindow.Name, WholeSaleWindow.RefreshElementMessage);
             }
         );
 

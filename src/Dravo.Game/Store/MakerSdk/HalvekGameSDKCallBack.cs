@@ -19,26 +19,42 @@ public sealed class HalvekGameSDKCallBack : SceneSingleton<HalvekGameSDKCallBack
             return Instance;
     }
 
+    public static readonly Message<string> OnInitCallbackMessage = new(nameof(OnInitCallback));
+
     [Message]
     public void OnInitCallback(string json) => Pass(json, Sdk.OnInitCallback);
+
+    public static readonly Message<string> OnLoginCallbackMessage = new(nameof(OnLoginCallback));
 
     [Message]
     public void OnLoginCallback(string json) => Pass(json, Sdk.OnLoginCallback);
 
+    public static readonly Message<string> OnSwitchLoginCallbackMessage = new(nameof(OnSwitchLoginCallback));
+
     [Message]
     public void OnSwitchLoginCallback(string json) => Pass(json, Sdk.OnSwitchLoginCallback);
+
+    public static readonly Message<string> OnPayCallbackMessage = new(nameof(OnPayCallback));
 
     [Message]
     public void OnPayCallback(string json) => Pass(json, Sdk.OnPayCallback);
 
+    public static readonly Message<string> OnLogoutCallbackMessage = new(nameof(OnLogoutCallback));
+
     [Message]
     public void OnLogoutCallback(string json) => Pass(json, Sdk.OnLogoutCallback);
+
+    public static readonly Message<string> OnSDKExitCallbackMessage = new(nameof(OnSDKExitCallback));
 
     [Message]
     public void OnSDKExitCallback(string json) => Pass(json, Sdk.OnSDKExitCallback);
 
+    public static readonly Message<string> OnErrCallbackMessage = new(nameof(OnErrCallback));
+
     [Message]
     public void OnErrCallback(string json) => Pass(json, Sdk.OnErrCallback);
+
+    public static readonly Message<string> OnIOSPayCallbackMessage = new(nameof(OnIOSPayCallback));
 
     [Message]
     public void OnIOSPayCallback(string json)

@@ -31,10 +31,12 @@ public sealed class MallWindow : Component
     public static void OpenPayPage()
     {
         OpenShopPage();
-        Windows.Tell(Name, nameof(PayEvent));
+        Windows.Tell(Name, PayEventMessage);
     }
 
     public bool Shows(EUI_Type tab) => m_eType == tab;
+
+    public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
 
     [Message]
     public void Reset(EUI_Type type)
@@ -51,11 +53,17 @@ public sealed class MallWindow : Component
         });
     }
 
+    public static readonly Message PayEventMessage = new(nameof(PayEvent));
+
     [Message]
     public void PayEvent() => ShowPage(pay: true);
 
+    public static readonly Message RefreshPayObjMessage = new(nameof(RefreshPayObj));
+
     [Message]
     public void RefreshPayObj() => PayObj.Refresh();
+
+    public static readonly Message<bool> IsTimeLimitShopMessage = new(nameof(isTimeLimitShop));
 
     /// <summary>Makes the pay page's back button lead to the time-limited shop.</summary>
     [Message]

@@ -25,6 +25,8 @@ public sealed class MallWindow_Element : Component
             _ => StoreTexts.Buy,
         };
 
+    public static readonly Message<LadiesStoreGoods> SetDataMessage = new(nameof(SetData));
+
     [Message]
     public void SetData(LadiesStoreGoods goods)
     {

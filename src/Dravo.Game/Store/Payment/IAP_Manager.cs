@@ -31,6 +31,8 @@ public sealed class IAP_Manager : SceneSingleton<IAP_Manager>
         PayGoods_iOS(receipt, productId);
     }
 
+    public static readonly Message<string> ProvideContentMessage = new(nameof(ProvideContent));
+
     /// <summary>A host can send one text only: the receipt and the product id, joined as in a stored receipt.</summary>
     [Message]
     public void ProvideContent(string purchase)
@@ -53,11 +55,17 @@ public sealed class IAP_Manager : SceneSingleton<IAP_Manager>
             );
     }
 
+    public static readonly Message<string> BuyFailureMessage = new(nameof(BuyFailure));
+
     [Message]
     public void BuyFailure(string msg) => mItemID = "";
 
+    public static readonly Message<string> IOSToUMessage = new(nameof(IOSToU));
+
     [Message]
     public void IOSToU(string s) => App.Log.Info($"[MsgFrom ios]{s}");
+
+    public static readonly Message<string> ShowProductListMessage = new(nameof(ShowProductList));
 
     [Message]
     public void ShowProductList(string s)
@@ -66,9 +74,13 @@ public sealed class IAP_Manager : SceneSingleton<IAP_Manager>
         App.Log.Info($"[Add Items.....]{s}");
     }
 
+    public static readonly Message<string> RequstProductInfoSuccessMessage = new(nameof(RequstProductInfoSuccess));
+
     [Message]
     public void RequstProductInfoSuccess(string s) =>
         productInfo.ForEach(line => App.Log.Info($"[Buy]{line.Split('\t')[^1]}"));
+
+    public static readonly Message InitIAPMessage = new(nameof(InitIAP));
 
     [Message]
     public void InitIAP() { }

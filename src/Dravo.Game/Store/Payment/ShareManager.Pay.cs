@@ -37,6 +37,8 @@ public sealed partial class ShareManager
             Login360();
     }
 
+    public static readonly Message<string> OnBuySuccessMessage = new(nameof(onBuySuccess));
+
     /// <param name="order">May hold a purchase token, so it stays out of the log.</param>
     [Message]
     public void onBuySuccess(string order)
@@ -45,8 +47,12 @@ public sealed partial class ShareManager
         DebugLogManager.Log("支付成功_");
     }
 
+    public static readonly Message<string> OnBuyFailureMessage = new(nameof(onBuyFailure));
+
     [Message]
     public void onBuyFailure(string msg) => DebugLogManager.Log($"支付失败_{msg}");
+
+    public static readonly Message<string> OnBuyPayCancelMessage = new(nameof(onBuyPayCancel));
 
     [Message]
     public void onBuyPayCancel(string msg) => DebugLogManager.Log($"用户取消支付_{msg}");

@@ -25,7 +25,7 @@ public sealed partial class ShareManager
         var fen = reply.Int("rmb");
         StatAgent.onEvent(PurchaseStatistic, reply.Text("goodsid"), fen);
         if (PaidGoods.IsGemPack(reportedGoods) && SetOnceFlag(PaidGoods.FirstChargeFlag))
-            Windows.Tell(MallWindow.Name, nameof(MallWindow.RefreshPayObj));
+            Windows.Tell(MallWindow.Name, MallWindow.RefreshPayObjMessage);
         else if (reportedGoods == PaidGoods.GiftPack)
             SetOnceFlag(PaidGoods.GiftPackFlag);
 

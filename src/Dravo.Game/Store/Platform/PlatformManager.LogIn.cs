@@ -30,6 +30,8 @@ public sealed partial class PlatformManager
         }
     }
 
+    public static readonly Message<string> LoginSuccessMessage = new(nameof(LoginSuccess));
+
     [Message]
     public void LoginSuccess(string strUserID)
     {
@@ -45,12 +47,16 @@ public sealed partial class PlatformManager
             CheckAccount(strUserID);
     }
 
+    public static readonly Message<string> LoginFailedMessage = new(nameof(LoginFailed));
+
     [Message]
     public void LoginFailed(string message)
     {
         App.Log.Info(message);
         GiveUp($"登陆失败:{message}");
     }
+
+    public static readonly Message<string> LoginCancelMessage = new(nameof(LoginCancel));
 
     [Message]
     public void LoginCancel(string message)
@@ -59,8 +65,12 @@ public sealed partial class PlatformManager
         GiveUp(null);
     }
 
+    public static readonly Message<string> LoginingMessage = new(nameof(Logining));
+
     [Message]
     public void Logining(string message) => App.Log.Info(message);
+
+    public static readonly Message LogoutSuccessMessage = new(nameof(LogoutSuccess));
 
     [Message]
     public void LogoutSuccess()
@@ -75,6 +85,8 @@ public sealed partial class PlatformManager
         App.Scenes.Load(SceneIndex.Update);
     }
 
+    public static readonly Message<string> ChangleAccountSuccessMessage = new(nameof(ChangleAccountSuccess));
+
     [Message]
     public void ChangleAccountSuccess(string accountId)
     {
@@ -86,7 +98,7 @@ public sealed partial class PlatformManager
     private static void GiveUp(string? reason)
     {
         SmallLoading.GetInit().Close(E_CloseType.Small);
-        StartWindow.Tell(nameof(StartWindow.OnChannelLogInFailed));
+        StartWindow.Tell(StartWindow.OnChannelLogInFailedMessage);
         if (reason is not null)
             CueWindow.GetInit().Open(reason, E_CueType.OneButton);
     }

@@ -12,6 +12,8 @@ public sealed partial class PlatformManager
             () => Charge(moneyAmount, strItemName, strItemID, strItemCount, ac)
         );
 
+    public static readonly Message<string> PaySuccessMessage = new(nameof(PaySuccess));
+
     /// <param name="order">May hold a purchase token, so it stays out of the log.</param>
     [Message]
     public void PaySuccess(string order)
@@ -20,17 +22,29 @@ public sealed partial class PlatformManager
         mPayCallBack?.Invoke(order);
     }
 
+    public static readonly Message<string> PayFailureMessage = new(nameof(PayFailure));
+
     [Message]
     public void PayFailure(string message) => App.Log.Info($"支付失败_{message}");
+
+    public static readonly Message<string> PayCancelMessage = new(nameof(PayCancel));
 
     [Message]
     public void PayCancel(string message) => App.Log.Info($"用户取消支付_{message}");
 
+    public static readonly Message<string> PayingMessage = new(nameof(Paying));
+
     [Message]
     public void Paying(string message) => App.Log.Info($"用户正在支付中......{message}");
 
+    public static readonly Message<string> OnHuawei5ObtainOwnedPurchasesMessage = new(
+        nameof(OnHuawei5ObtainOwnedPurchases)
+    );
+
     [Message]
     public void OnHuawei5ObtainOwnedPurchases(string info) => ShareManager.GetInit().Pay_Huawei5(info);
+
+    public static readonly Message<string> OnQueryOrderMessage = new(nameof(OnQueryOrder));
 
     [Message]
     public void OnQueryOrder(string json) => ShareManager.GetInit().QueryOrder(MemberOf(json, "plat"), json);

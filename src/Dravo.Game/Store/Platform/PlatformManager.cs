@@ -37,9 +37,13 @@ public sealed partial class PlatformManager : SceneSingleton<PlatformManager>
     public void RegisterNavtiveFuncCallback(string keywords, Action<string> callback) =>
         _nativeCallbacks[keywords] = callback;
 
+    public static readonly Message<string> OnNavtiveFuncCallbackMessage = new(nameof(OnNavtiveFuncCallback));
+
     [Message]
     public void OnNavtiveFuncCallback(string json) =>
         _nativeCallbacks.GetValueOrDefault(MemberOf(json, "type"))?.Invoke(json);
+
+    public static readonly Message ApplicationExitMessage = new(nameof(ApplicationExit));
 
     [Message]
     public void ApplicationExit() => CueWindow.GetInit().Open("是否退出游戏?", E_CueType.TwoButton, App.Quit);

@@ -22,7 +22,7 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
     {
         if (State.bPlatformLogIn)
         {
-            StartWindow.Tell(nameof(StartWindow.LogIn));
+            StartWindow.Tell(StartWindow.LogInMessage);
         }
         else if (State.iPlatform == PlatformKind.Guest)
         {
@@ -47,7 +47,7 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
                     return;
                 }
                 onLoginSuccess();
-                StartWindow.Tell(nameof(StartWindow.DisplayAccountButton));
+                StartWindow.Tell(StartWindow.DisplayAccountButtonMessage);
             }
         );
 
@@ -68,6 +68,8 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
             HalvekGameSDK.Instance.Logout();
     }
 
+    public static readonly Message OnLoginSuccessMessage = new(nameof(onLoginSuccess));
+
     [Message]
     public void onLoginSuccess()
     {
@@ -79,11 +81,17 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
             SmallLoading.GetInit().Close(E_CloseType.All);
     }
 
+    public static readonly Message<string> OnLoginFailedMessage = new(nameof(onLoginFailed));
+
     [Message]
     public void onLoginFailed(string strMsg) => EndWait($"登录失败_{strMsg}");
 
+    public static readonly Message<string> OnLoginCancelMessage = new(nameof(onLoginCancel));
+
     [Message]
     public void onLoginCancel(string strMsg) => EndWait($"取消登录_{strMsg}");
+
+    public static readonly Message<string> OnChangleAccountSuccessMessage = new(nameof(onChangleAccountSuccess));
 
     /// <summary>She has switched accounts in the channel's own dialog; the next log-in checks the new one.</summary>
     [Message]
@@ -94,6 +102,8 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
         ForgetLogIn();
         App.Scenes.Load(SceneIndex.Loading);
     }
+
+    public static readonly Message<string> ShowCueInfoMessage = new(nameof(ShowCueInfo));
 
     [Message]
     public void ShowCueInfo(string info) => CueWindow.GetInit().Open(info, E_CueType.OneButton);
@@ -107,6 +117,8 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
     public void LockAccountInfo(string userID) { }
 
     public void SetNickName(string strNickName) { }
+
+    public static readonly Message<string> SetNickNameCallBackMessage = new(nameof(SetNickNameCallBack));
 
     [Message]
     public void SetNickNameCallBack(string strMsg) { }

@@ -10,6 +10,8 @@ public sealed class PayTipWindow : Component
     public Label m_Label_Info { get; set; } = null!;
     public Picture Icon { get; set; } = null!;
 
+    public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(EUI_Type type)
     {
@@ -28,7 +30,7 @@ public sealed class PayTipWindow : Component
     {
         if (shortage is not null)
             QuickBuyWindow.Open(shortage.Page);
-        Owner.Send(nameof(CloseDelay.ScaleEnd));
+        Owner.Send(Messages.ScaleEnd);
     }
 
     private sealed record Shortage(int Text, string Sprite, EUI_Type Page);

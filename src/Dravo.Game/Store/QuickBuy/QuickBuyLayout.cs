@@ -111,4 +111,8 @@ public static class QuickBuyLayout
         missing.AddLabel(title, -10, -180, TextStyle.Strong, anchor: Anchor.Right).Named("title");
         return missing;
     }
+
+    [Sample(BuyAlertWindow.Name)]
+    public static void SampleBuyAlert() =>
+        PanelHelper.Instance().ShowPanel(BuyAlertWindow.Name, panel => panel.Get<BuyAlertWindow>().initData(2, 30));
 }

@@ -44,12 +44,16 @@ public sealed class QuickBuyWindow : Component
             reply => PlayerHelper.InStance.mPower = reply.Int("power")
         );
 
+    public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(EUI_Type type)
     {
         m_eType = type;
         StoreHelper.InStance.WithContent(RefreshUI);
     }
+
+    public static readonly Message<int> BuyMessage = new(nameof(Buy));
 
     [Message]
     public void Buy(int index)
@@ -90,7 +94,7 @@ public sealed class QuickBuyWindow : Component
             pack.Pay();
     }
 
-    private static void BuyForGems(GameAssumpsit request, ItemDesc goods, int cost, Action<Reply> takeTotal)
+    private static void BuyForGems(Request request, ItemDesc goods, int cost, Action<Reply> takeTotal)
     {
         if (PlayerHelper.InStance.mGem < cost)
         {

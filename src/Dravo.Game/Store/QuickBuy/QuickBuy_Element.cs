@@ -26,6 +26,8 @@ public sealed class QuickBuy_Element : Component
 
     public QuickOffer Offer => QuickOffer.All[m_nIndex];
 
+    public static readonly Message SetElementMessage = new(nameof(SetElement));
+
     [Message]
     public void SetElement()
     {
@@ -39,7 +41,7 @@ public sealed class QuickBuy_Element : Component
             EUI_Type.QuickBuy_Gold => ($"金币+{offer.Amount}", ELadiesStoreCostCurrency.ESTORECOST_GEM, offer.Gems),
             EUI_Type.QuickBuy_Power => ($"体力+{offer.Amount}", ELadiesStoreCostCurrency.ESTORECOST_GEM, offer.Gems),
             _ when QuickBuyWindow.GetPayInfo(offer.PackId) is { } pack => (
-                $"宝石+{pack.gem + pack.dona}",
+                $"宝石+{pack.GemsNow}",
                 ELadiesStoreCostCurrency.ESTORECOST_RMB,
                 pack.Yuan
             ),
@@ -51,5 +53,5 @@ public sealed class QuickBuy_Buy : Component
 {
     public int m_nIndex { get; set; }
 
-    protected override void OnClick() => Windows.Tell(QuickBuyWindow.Name, nameof(QuickBuyWindow.Buy), m_nIndex);
+    protected override void OnClick() => Windows.Tell(QuickBuyWindow.Name, QuickBuyWindow.BuyMessage, m_nIndex);
 }

@@ -18,19 +18,18 @@ public sealed class BuyGemInfo : Component
     public Label m_Label_ForFree { get; set; } = null!;
     public PriceTag Price { get; set; } = null!;
 
+    public static readonly Message<RMBGoodsCtx> SetDataMessage = new(nameof(SetData));
+
     [Message]
     public void SetData(RMBGoodsCtx pack)
     {
-        var isFestive =
-            PaidGoods.HasCharged && ActivitiesHelper.InStance.IsRunning(EAcitivityType.EActivity_SpringFestival);
-        var reward = PaidGoods.HasCharged ? pack.dona : pack.gem * (StoreHelper.InStance.mFristPayMutil - 1);
-        var bonus = reward + (isFestive ? pack.spring : 0);
-        (m_Data, m_nTotal) = (pack, pack.gem + bonus);
+        var bonus = pack.ExtraGems + pack.FestivalGems;
+        (m_Data, m_nTotal) = (pack, pack.GemsNow);
 
         m_Label_BaseGem.Text = $"{pack.gem}";
-        m_Label_Reward.Text = $"{reward}";
+        m_Label_Reward.Text = $"{pack.ExtraGems}";
         m_Label_NewYear_Reward.Text = $"+{pack.spring}(春节赠送)";
-        FestivalSign.Active = isFestive;
+        FestivalSign.Active = pack.FestivalGems > 0;
         m_Label_TotalNum.Text = $"{m_nTotal}";
         m_Label_ForFree.Text = $"{100.0 * bonus / pack.gem:f0}%免费";
         Price.Show(ELadiesStoreCostCurrency.ESTORECOST_RMB, pack.Yuan);

@@ -23,6 +23,8 @@ public sealed partial class ShareManager
             StatAgent.OpenShare(title, content, strUrl, path, Owner.Name);
     }
 
+    public static readonly Message<string> OnShareSuccessMessage = new(nameof(onShareSuccess));
+
     [Message]
     public void onShareSuccess(string strMsg)
     {
@@ -30,8 +32,12 @@ public sealed partial class ShareManager
         App.Log.Info($"分享成功_{strMsg}");
     }
 
+    public static readonly Message<string> OnShareFailedMessage = new(nameof(onShareFailed));
+
     [Message]
     public void onShareFailed(string strMsg) => App.Log.Info($"分享失败_{strMsg}");
+
+    public static readonly Message<string> OnShareCancelMessage = new(nameof(onShareCancel));
 
     [Message]
     public void onShareCancel(string strMsg) => App.Log.Info($"取消分享_{strMsg}");

@@ -72,7 +72,7 @@ public sealed class TakePicture : Component
 {
     protected override void OnClick()
     {
-        Windows.Tell(ChangeClothing.Name, nameof(ChangeClothing.Take_Picture));
+        Windows.Tell(ChangeClothing.Name, ChangeClothing.TakePictureMessage);
         Windows.Open(TakePicWindow.Name);
     }
 }

@@ -38,7 +38,7 @@ public sealed class TimeLimitShopWindow : Component
     public static void Recharge_Click()
     {
         LeaveFor(MallWindow.OpenPayPage);
-        Windows.Tell(MallWindow.Name, nameof(MallWindow.isTimeLimitShop), true);
+        Windows.Tell(MallWindow.Name, MallWindow.IsTimeLimitShopMessage, true);
     }
 
     public static void SelectOne(LadiesStoreGoods goods, TimeLimitShopElement cell) =>

@@ -8,6 +8,8 @@ public sealed class AchieveTipWindow : Component
 
     public Label Info { get; set; } = null!;
 
+    public static readonly Message<string> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(string text)
     {

@@ -7,13 +7,15 @@ public sealed class ConfirmWindow : Component
 
     public Label m_InfoLabel { get; set; } = null!;
 
+    public static readonly Message<string> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(string text) => m_InfoLabel.Text = text;
 
     public void Clear()
     {
         m_InfoLabel.Text = "";
-        Owner.Send(nameof(CloseDelay.ScaleEnd));
+        Owner.Send(Messages.ScaleEnd);
     }
 }
 
@@ -30,7 +32,7 @@ public sealed class UI_Close : Component
         if (!pressed)
             return;
         if (m_bScaleEnd)
-            m_TargetObj?.Send(nameof(CloseDelay.ScaleEnd));
+            m_TargetObj?.Send(Messages.ScaleEnd);
         else
             m_TargetObj?.Active = false;
     }

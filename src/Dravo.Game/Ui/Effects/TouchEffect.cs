@@ -16,7 +16,7 @@ public sealed class TouchEffect_Trigger : Component
         if (Vector3.Distance(point, m_vLastPos) < LeastMove)
             return;
         m_vLastPos = point;
-        Base.pInit?.m_TouchEffect_UI?.Send(nameof(TouchEffectWindow.ShowTouchEffect), point);
+        Base.pInit?.m_TouchEffect_UI?.Send(TouchEffectWindow.ShowTouchEffectMessage, point);
     }
 }
 
@@ -32,6 +32,8 @@ public sealed class TouchEffectWindow : Component
     public Template m_Effect_Line { get; set; } = null!;
     public Template Burst { get; set; } = null!;
 
+    public static readonly Message<Vector3> ShowTouchEffectMessage = new(nameof(ShowTouchEffect));
+
     [Message]
     public void ShowTouchEffect(Vector3 point)
     {
@@ -44,6 +46,8 @@ public sealed class TouchEffectWindow : Component
         burst.Position = point;
         burst.Active = true;
     }
+
+    public static readonly Message<SceneObject> DeleteEffectMessage = new(nameof(DeleteEffect));
 
     [Message]
     public void DeleteEffect(SceneObject burst)
@@ -66,7 +70,7 @@ public sealed class CheckParticleState : Component
     protected override void OnFrame()
     {
         if (!Owner.Get<Particles>().IsPlaying)
-            Owner.SendUpwards(nameof(TouchEffectWindow.DeleteEffect), Owner);
+            Owner.SendUpwards(TouchEffectWindow.DeleteEffectMessage, Owner);
     }
 }
 

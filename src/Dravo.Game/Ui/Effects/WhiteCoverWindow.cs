@@ -12,6 +12,8 @@ public sealed class WhiteCoverWindow : Component
     /// <summary>By id: the camera's flash, the magic flash, a fade in, a fade out, and a fade in and out.</summary>
     public List<(Template Look, float Lifetime)> Flashes { get; } = [];
 
+    public static readonly Message<int> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(int nID)
     {

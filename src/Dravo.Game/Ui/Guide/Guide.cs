@@ -1,19 +1,22 @@
+using System.Runtime.CompilerServices;
+
 namespace Dravo.Game;
 
 /// <summary>How features talk to the newbie guide. A cover that is not shown hears nothing.</summary>
 public static class Guide
 {
-    public static void Start(string cover) => Windows.Open(cover);
+    public static void Start(string cover, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        Windows.Open(cover, null, file, line);
 
     /// <summary>Tells covers that the player did what their current step asks.</summary>
     public static void Next(params ReadOnlySpan<string> covers)
     {
         foreach (var cover in covers)
-            Windows.Tell(cover, nameof(GuideCover.Cover_Next));
+            Windows.Tell(cover, GuideCover.CoverNextMessage);
     }
 
     public static void NextMagic() =>
-        PanelHelper.Instance().GetPanel(BundlesNameConfig.CoverMagic)?.Send(nameof(GuideCover.Cover_Next));
+        PanelHelper.Instance().GetPanel(BundlesNameConfig.CoverMagic)?.Send(GuideCover.CoverNextMessage);
 
     public static bool HasReached(int mission) =>
         PlayerHelper.InStance.nMaxActivePoint >= GameData.MissionID_To_MissionPointID(mission);

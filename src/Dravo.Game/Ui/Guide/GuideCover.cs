@@ -9,6 +9,8 @@ public abstract class GuideCover : Component
     /// <summary>The current step; -1 before the first.</summary>
     protected int m_nCover_Index { get; private set; } = -1;
 
+    public static readonly Message CoverNextMessage = new(nameof(Cover_Next));
+
     [Message]
     public void Cover_Next()
     {
@@ -50,7 +52,7 @@ public sealed class NewbieCover_Next : Component
 {
     public SceneObject m_Target_Obj { get; set; } = null!;
 
-    protected override void OnClick() => m_Target_Obj.Send(nameof(GuideCover.Cover_Next));
+    protected override void OnClick() => m_Target_Obj.Send(GuideCover.CoverNextMessage);
 }
 
 /// <summary>Glides the guide's pointer to the control of the current step.</summary>

@@ -37,6 +37,8 @@ public sealed class NewbieArrow : Component
 {
     public SceneObject m_Child_Obj { get; set; } = null!;
 
+    public static readonly Message RefreshMapSwitchFlagMessage = new(nameof(Refresh_MapSwitchFlag));
+
     [Message]
     public void Refresh_MapSwitchFlag() => m_Child_Obj.Active = GameData.GetInit().m_bShow_MapSwitchFlag;
 }
@@ -47,6 +49,8 @@ public sealed class NewbieTipWindow : Component
     public const string Name = "Panel-NewbieTipWindow";
 
     public Label m_Label_Info { get; set; } = null!;
+
+    public static readonly Message<string> ResetMessage = new(nameof(Reset));
 
     [Message]
     public void Reset(string text) => m_Label_Info.Text = text;

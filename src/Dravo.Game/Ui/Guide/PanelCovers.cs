@@ -78,9 +78,9 @@ public sealed class CoverMagicWindow : PanelCover
     {
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.CoverMagic);
-        Windows.Show("Panel-LogInPrize");
-        Windows.Show("Panel-MonthPrizeWindow");
-        Guide.Start("Panel-Cover-Achieve");
+        Windows.Show(Unbuilt.LogInPrize);
+        Windows.Show(Unbuilt.MonthPrize);
+        Guide.Start(Unbuilt.AchievementCover);
     }
 }
 
@@ -96,6 +96,8 @@ public sealed class CoverTeamWindow : PanelCover
         ("Container/Cover-4-ToClick", 4),
         ("Container/Cover-5-Tip", 5),
     ];
+
+    public static readonly Message CloseArrowMessage = new(nameof(closeArrow));
 
     [Message]
     public void closeArrow()
@@ -114,6 +116,6 @@ public sealed class CoverTeamWindow : PanelCover
     {
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.TeamWindow);
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.CoverTeam);
-        Guide.Start("Panel-Cover-ChangeAttire");
+        Guide.Start(DressingGuides.FirstDressing);
     }
 }

@@ -5,9 +5,9 @@ public abstract class DragForwarder : Component
 {
     protected abstract SceneObject? Receiver { get; }
 
-    protected override void OnDrag(Vector2 delta) => Receiver?.Send(nameof(DragScroller.DragEvent), delta);
+    protected override void OnDrag(Vector2 delta) => Receiver?.Send(DragScroller.DragEventMessage, delta);
 
-    protected override void OnPress(bool pressed) => Receiver?.Send(nameof(DragScroller.PressEvent), pressed);
+    protected override void OnPress(bool pressed) => Receiver?.Send(Messages.PressEvent, pressed);
 }
 
 public sealed class Drag : DragForwarder

@@ -2,17 +2,6 @@ namespace Dravo.Game;
 
 public static partial class Kit
 {
-    /// <summary>A pool of cells in rows. The first cell's centre is at (x, y), or with <paramref name="centred"/> the first row's.</summary>
-    public static CellPool<TCell> AddCells<TCell>(
-        this SceneObject parent,
-        float x,
-        float y,
-        Vector2 pitch,
-        int columns,
-        Func<SceneObject, TCell> build,
-        bool centred = false
-    ) => new(parent.AddGrid(x, y, pitch, columns, centred), build);
-
     /// <summary>A clipped list centred on (x, y). A horizontal one has a single row, whatever the columns.</summary>
     public static DragList<TCell> AddDragList<TCell>(
         this SceneObject parent,

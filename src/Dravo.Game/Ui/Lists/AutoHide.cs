@@ -44,8 +44,10 @@ public sealed class AutoHide : Component
         if (isNear == m_bShow || !(m_bHCompare || m_bVCompare))
             return;
         m_bShow = isNear;
-        Owner.Send(isNear ? "ShowElement" : "HideElement");
-        Owner.Send(isNear ? "ShowChangeIcon" : "HideChangeIcon");
+        Owner.Send(isNear ? Unbuilt.ShowElement : Unbuilt.HideElement);
+        Owner.Send(
+            isNear ? Clothing_Element_Change.ShowChangeIconMessage : Clothing_Element_Change.HideChangeIconMessage
+        );
         m_Obj?.Active = isNear;
     }
 }

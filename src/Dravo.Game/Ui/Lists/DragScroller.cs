@@ -38,6 +38,8 @@ public abstract class DragScroller : Component
         Place();
     }
 
+    public static readonly Message ResetForceMessage = new(nameof(ResetForce));
+
     [Message]
     public void ResetForce() => m_ftDragForce = 0;
 
@@ -48,6 +50,8 @@ public abstract class DragScroller : Component
         if (pressed)
             ResetForce();
     }
+
+    public static readonly Message<Vector2> DragEventMessage = new(nameof(DragEvent));
 
     [Message]
     public void DragEvent(Vector2 delta)
@@ -97,11 +101,17 @@ public sealed class Drag_Common : DragScroller
     protected override Vector3 Axis => Vector3.UnitY;
     protected override float Offset => m_Offset_y;
 
+    public static readonly Message<float> SetMinTopMessage = new(nameof(SetMinTop));
+
     [Message]
     public void SetMinTop(float y) => Min = y;
 
+    public static readonly Message<float> SetMaxTopMessage = new(nameof(SetMaxTop));
+
     [Message]
     public void SetMaxTop(float y) => Max = y;
+
+    public static readonly Message<float> SetDestYMessage = new(nameof(SetDest_Y));
 
     [Message]
     public void SetDest_Y(float y) => Target = y;
@@ -111,11 +121,17 @@ public sealed class Drag_Common_X : DragScroller
 {
     protected override Vector3 Axis => Vector3.UnitX;
 
+    public static readonly Message<float> SetMinLeftMessage = new(nameof(SetMinLeft));
+
     [Message]
     public void SetMinLeft(float x) => Min = x;
 
+    public static readonly Message<float> SetMaxLeftMessage = new(nameof(SetMaxLeft));
+
     [Message]
     public void SetMaxLeft(float x) => Max = x;
+
+    public static readonly Message<float> SetDestXMessage = new(nameof(SetDest_X));
 
     [Message]
     public void SetDest_X(float x) => Target = x;

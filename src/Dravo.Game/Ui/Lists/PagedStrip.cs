@@ -51,8 +51,12 @@ public sealed class PagedStrip : Component
         GoTo(Page);
     }
 
+    public static readonly Message PageNumAddMessage = new(nameof(PageNumAdd));
+
     [Message]
     public void PageNumAdd() => Turn(1);
+
+    public static readonly Message PageNumReduceMessage = new(nameof(PageNumReduce));
 
     [Message]
     public void PageNumReduce() => Turn(-1);
@@ -62,6 +66,8 @@ public sealed class PagedStrip : Component
             Math.Abs(dragged) > ShortestSwipe
                 ? Destination + dragged / CommonData.ftUIScale
                 : Maths.MoveTowards(X, Destination, Speed * DeltaTime / CommonData.ftUIScale);
+
+    public static readonly Message<Vector2> DragEventMessage = new(nameof(DragEvent));
 
     /// <summary>The wheel's drag has no release to end it, so it turns a page at once, and no more until that has arrived.</summary>
     [Message]
@@ -92,6 +98,6 @@ public sealed class PagedStrip : Component
     private void GoTo(int page)
     {
         Page = Math.Clamp(page, 1, PageCount);
-        m_PageLabel.Send("SetPage", new PageNumInfo(Page, PageCount));
+        m_PageLabel.Send(Messages.SetPage, new PageNumInfo(Page, PageCount));
     }
 }

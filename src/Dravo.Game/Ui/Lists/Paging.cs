@@ -12,7 +12,7 @@ public sealed class PageLogic : Component
     public void SetPage(PageNumInfo page)
     {
         m_Page_Label.Text = $"{page.nCurPage}/{page.nMaxPage}";
-        Owner.SendUpwards("UpdateIconInfo");
+        Owner.SendUpwards(DepotShelf.UpdateIconInfoMessage);
     }
 }
 
@@ -58,5 +58,6 @@ public sealed class FlipPage : Component
     public SceneObject m_DestObj { get; set; } = null!;
     public bool m_bAdd { get; set; }
 
-    protected override void OnClick() => m_DestObj.Send(m_bAdd ? "PageNumAdd" : "PageNumReduce");
+    protected override void OnClick() =>
+        m_DestObj.Send(m_bAdd ? PagedStrip.PageNumAddMessage : PagedStrip.PageNumReduceMessage);
 }

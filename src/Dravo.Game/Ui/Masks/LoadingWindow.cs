@@ -11,6 +11,8 @@ public sealed class LoadingWindow : Component
 
     public List<SceneObject> m_CaseList { get; } = [];
 
+    public static readonly Message<int> ResetMessage = new(nameof(Reset));
+
     [Message]
     public void Reset(int index)
     {

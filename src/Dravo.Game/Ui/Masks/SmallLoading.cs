@@ -65,7 +65,7 @@ public sealed class SmallLoading : BusyMasks
         if (UsesPanel)
         {
             pending = null;
-            PanelHelper.Instance().GetPanel(BundlesNameConfig.SmallLoading)?.Send(nameof(Close), type);
+            PanelHelper.Instance().GetPanel(BundlesNameConfig.SmallLoading)?.Send(SmallLoadingNew.CloseMessage, type);
             return;
         }
         if (type != E_CloseType.Full)
@@ -105,6 +105,8 @@ public sealed class SmallLoadingNew : BusyMasks
         (isFull ? NetLoadingObj : FullLoadingObj)?.Active = false;
         Raise(liveTime, isFull);
     }
+
+    public static readonly Message<E_CloseType> CloseMessage = new(nameof(Close));
 
     [Message]
     public override void Close(E_CloseType type)

@@ -15,8 +15,12 @@ public sealed class FadeIn_FadeOut : Component
     [Message]
     public void Reset() => (Owner.Position, destination) = (m_vInitPos * CommonData.ftUIScale, null);
 
+    public static readonly Message ShowMessage = new(nameof(Show));
+
     [Message]
     public void Show() => destination = m_vShowPos * CommonData.ftUIScale;
+
+    public static readonly Message HideMessage = new(nameof(Hide));
 
     [Message]
     public void Hide() => destination = m_vHidePos * CommonData.ftUIScale;
@@ -48,8 +52,12 @@ public sealed class VScroll : Component
     [Message]
     public void Reset() => m_ftCur_Y = m_ftDest_Y = m_ft_Y_Init;
 
+    public static readonly Message ToPos0Message = new(nameof(ToPos_0));
+
     [Message]
     public void ToPos_0() => m_ftDest_Y = m_ft_Y_0;
+
+    public static readonly Message ToPos1Message = new(nameof(ToPos_1));
 
     [Message]
     public void ToPos_1() => m_ftDest_Y = m_ft_Y_1;
@@ -75,6 +83,8 @@ public abstract class WaypointSlide : Component
 
     protected abstract float Origin { get; }
     protected abstract List<float> Waypoints { get; }
+
+    public static readonly Message ToAnimMessage = new(nameof(ToAnim));
 
     [Message]
     public void ToAnim()

@@ -14,6 +14,8 @@ public sealed class DelayWindow : Component
     [Message]
     public void Reset() => (m_ftTime, m_nProgress) = (Now, -1);
 
+    public static readonly Message<int> CustomEventMessage = new(nameof(CustomEvent));
+
     [Message]
     public void CustomEvent(int nProgress)
     {

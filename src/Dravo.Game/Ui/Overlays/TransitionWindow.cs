@@ -23,7 +23,7 @@ public sealed class TransitionWindow : Component
     public Template? Unveiling { get; set; }
 
     public static void Begin(ETransitionTo destination, uint score = 0) =>
-        Windows.Show(Name)?.Send(nameof(SetTransition), new TransitionInfo(destination, score));
+        Windows.Show(Name)?.Send(SetTransitionMessage, new TransitionInfo(destination, score));
 
     /// <summary>What a stage of the theme contest pays: the third and the sixth gold, and the tenth gems.</summary>
     public static (int Gold, int Gems) StagePrize(int progress, IReadOnlyList<uint> prizes) =>
@@ -34,6 +34,8 @@ public sealed class TransitionWindow : Component
             9 => (0, (int)prizes[2]),
             _ => (0, 0),
         };
+
+    public static readonly Message<TransitionInfo> SetTransitionMessage = new(nameof(SetTransition));
 
     [Message]
     public void SetTransition(TransitionInfo info) => (m_Data, m_ftTime) = (info, Now);
@@ -52,27 +54,27 @@ public sealed class TransitionWindow : Component
 
     private static void ToMissionScore()
     {
-        Windows.Girl.Send("MoveToScorePos");
-        Windows.Girl.Send("Change_BG_MissionScore");
+        Windows.Girl.Send(ClothingManager.MoveToScorePosMessage);
+        Windows.Girl.Send(ClothingManager.ChangeBGMissionScoreMessage);
         Windows.Delete(ChangeClothing.Name);
-        Windows.Show(ScoreWindow.Name)?.Send(nameof(ScoreWindow.CommitMission));
+        Windows.Show(ScoreWindow.Name)?.Send(ScoreWindow.CommitMissionMessage);
         if (PlayerMissionHelper.InStance.FindMapMissionStatus(FirstMission) is null)
-            Guide.Next("Panel-Cover-ChangeAttire");
-        Guide.Next("Panel-Cover-ChangeAttire-3");
+            Guide.Next(DressingGuides.FirstDressing);
+        Guide.Next(DressingGuides.Accessories);
     }
 
     private static void ToThemeScore(int score)
     {
-        Windows.Tell("Panel-Theme-BG", "MoveToScorePos");
-        Windows.Tell("Panel-Theme-BG", "Change_BG_1v1_Result");
-        Windows.Hide("Panel-Theme-UI");
+        Windows.Tell(Unbuilt.ThemeBackdrop, ClothingManager.MoveToScorePosMessage);
+        Windows.Tell(Unbuilt.ThemeBackdrop, ClothingManager.ChangeBG1v1ResultMessage);
+        Windows.Hide(Unbuilt.ThemeUi);
         var run = Base.GetInit();
         if (CompetitionThemeTleHelper.InStance.FindCompetTheme(run.GetOneTheme()) is not { } theme)
             return;
         var (gold, gems) = StagePrize(run.m_nTheme_Progress, theme.mSessionPrize);
         Windows
-            .Show("Panel-ThemeScore")
-            ?.Send("SetThemeInfo", new ThemeScore.ThemeInfo(score, theme.mThemeName, gold, gems));
+            .Show(Unbuilt.ThemeScore)
+            ?.Send(Unbuilt.SetThemeInfo, new ThemeScore.ThemeInfo(score, theme.mThemeName, gold, gems));
     }
 
     /// <param name="nID">The outfit's score, for <see cref="ETransitionTo.ThemeScore"/>.</param>

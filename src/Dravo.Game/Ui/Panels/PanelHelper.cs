@@ -1,11 +1,13 @@
 namespace Dravo.Game;
 
-/// <summary>Loads panels from their bundles on first request, binds the class of the same name and holds them.</summary>
+/// <summary>
+/// Loads panels from their bundles on first request, binds the class of the same name and keeps them in the run's one
+/// <see cref="WindowRegistry"/>. Its members see only the panels.
+/// </summary>
 public sealed class PanelHelper : Component
 {
     private const string UiCamera = "UI Root/Camera";
 
-    private readonly Dictionary<string, SceneObject> mWindowsList = [];
     private readonly HashSet<string> mLoadingWindowNames = [];
 
     public static PanelHelper Instance() => Placement<PanelHelper>.Current ??= Create();
@@ -52,14 +54,14 @@ public sealed class PanelHelper : Component
         if (GetPanel(name) is { } panel)
             panel.Active = false;
         else
-            mWindowsList.Remove(name);
+            WindowRegistry.Current.Forget(name, out _);
     }
 
     /// <summary>The held panel, open or closed.</summary>
     public SceneObject? GetPanel(string name) =>
-        mWindowsList.GetValueOrDefault(name) is { IsDestroyed: false } panel ? panel : null;
+        WindowRegistry.Current.PanelNames.Contains(name) ? WindowRegistry.Current.Find(name) : null;
 
-    public int GetActivationPanelCount() => mWindowsList.Values.Count(panel => panel.Exists() && panel.Active);
+    public int GetActivationPanelCount() => WindowRegistry.Current.Panels.Count(panel => panel.Active);
 
     /// <summary>Puts an object at an offset under an active child of a held panel, and reports whether it could.</summary>
     public void AttachObjToUI(SceneObject item, string name, string path, Vector3 offset, Action<bool>? onDone = null)
@@ -78,7 +80,7 @@ public sealed class PanelHelper : Component
 
     public void CloseAllPanel(string? spared = null)
     {
-        foreach (var name in mWindowsList.Keys.Where(name => name != spared).ToList())
+        foreach (var name in WindowRegistry.Current.PanelNames.Where(name => name != spared).ToList())
             ClosePanel(name);
         mLoadingWindowNames.Clear();
     }
@@ -87,11 +89,11 @@ public sealed class PanelHelper : Component
     {
         if (!ResourceHelper.Instance.UnloadAssetBundle(name))
             ClosePanel(name);
-        else if (mWindowsList.Remove(name, out var panel))
-            panel.Destroy();
+        else if (WindowRegistry.Current.Forget(name, out var panel))
+            panel!.Destroy();
     }
 
-    public void UnloadAllPanel() => mWindowsList.Keys.ToList().ForEach(UnloadPanel);
+    public void UnloadAllPanel() => WindowRegistry.Current.PanelNames.ToList().ForEach(UnloadPanel);
 
     /// <summary>Panels keep no history to go back through.</summary>
     public bool GoBack(string name) => false;
@@ -154,7 +156,7 @@ public sealed class PanelHelper : Component
                 App.Log.Warning("读取界面失败 " + name);
                 return;
             }
-            var panel = mWindowsList[name] = create(bundle.Template);
+            var panel = WindowRegistry.Current.Keep(name, create(bundle.Template), isPanel: true);
             AssemblyHelper.Instance.BindScript(name, panel);
             present(panel);
         }

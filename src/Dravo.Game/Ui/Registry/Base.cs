@@ -1,13 +1,17 @@
+using System.Runtime.CompilerServices;
+
 namespace Dravo.Game;
 
-/// <summary>The window registry: creates windows and scene objects on first request and keeps them by name.</summary>
+/// <summary>
+/// The main scene's registry: creates windows and scene objects on first request, and keeps the windows in the run's
+/// one <see cref="WindowRegistry"/> and the scene objects by name.
+/// </summary>
 public sealed partial class Base : Component
 {
     public const string Tag = "UI";
 
     private const float TallScreenScale = 0.85f;
 
-    private readonly Dictionary<string, SceneObject> m_All_UI_Obj = [];
     private readonly Dictionary<string, SceneObject> m_All_Scene_Obj = [];
 
     /// <summary>Null in a scene without a registry, such as the battle.</summary>
@@ -50,25 +54,52 @@ public sealed partial class Base : Component
     public static float OffsetScaleOf(Vector2 screen) =>
         Math.Max(screen.X, screen.Y) / Math.Min(screen.X, screen.Y) > 2 ? TallScreenScale : 1;
 
-    /// <summary>The window of a resource name, created inactive if need be; null when there is no such resource.</summary>
-    public SceneObject? GetWindow(string name) => Fetch(m_All_UI_Obj, name, m_Camera);
+    /// <summary>
+    /// The window of a resource name, created inactive if need be; null when there is no such resource, which is a
+    /// fault unless the window is one still to be built.
+    /// </summary>
+    public SceneObject? GetWindow(string name, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    {
+        var registry = WindowRegistry.Current;
+        if (registry.Find(name) is { } known)
+            return known;
+        return Create(name, m_Camera, file, line) is { } created ? registry.Keep(name, created) : null;
+    }
 
     /// <summary>The window of that name if it has been created.</summary>
-    public SceneObject? FindWindow(string name) => m_All_UI_Obj.GetValueOrDefault(name);
+    public SceneObject? FindWindow(string name) => WindowRegistry.Current.Find(name);
 
-    public bool DeleteWindow(string name) => Delete(m_All_UI_Obj, name);
+    public bool DeleteWindow(string name)
+    {
+        if (!WindowRegistry.Current.Forget(name, out var removed))
+            return false;
+        removed!.Destroy();
+        return true;
+    }
 
-    public SceneObject? GetScene(string name) => Fetch(m_All_Scene_Obj, name, parent: null);
+    /// <inheritdoc cref="GetWindow"/>
+    public SceneObject? GetScene(string name, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    {
+        if (m_All_Scene_Obj.GetValueOrDefault(name) is { IsDestroyed: false } known)
+            return known;
+        return Create(name, parent: null, file, line) is { } created ? m_All_Scene_Obj[name] = created : null;
+    }
 
-    public bool DeleteScene(string name) => Delete(m_All_Scene_Obj, name);
+    public bool DeleteScene(string name)
+    {
+        if (!m_All_Scene_Obj.Remove(name, out var removed))
+            return false;
+        removed.Destroy();
+        return true;
+    }
 
     [Message]
-    public void ChangeLevel() => Windows.Show(MissionMapWindow.Name)?.Send(nameof(ChangeLevel));
+    public void ChangeLevel() => Windows.Show(MissionMapWindow.Name)?.Send(Messages.ChangeLevel);
 
     [Message]
     public void DeleteLevel()
     {
-        Windows.Tell(MissionMapWindow.Name, nameof(DeleteLevel));
+        Windows.Tell(MissionMapWindow.Name, Messages.DeleteLevel);
         Windows.Hide(MissionMapWindow.Name);
     }
 
@@ -84,19 +115,14 @@ public sealed partial class Base : Component
             ExitQuestion.Ask();
     }
 
-    private static SceneObject? Fetch(Dictionary<string, SceneObject> held, string name, SceneObject? parent)
+    /// <summary>Builds a window or scene object; a name without a layout is a fault, unless it is still to be built.</summary>
+    private static SceneObject? Create(string name, SceneObject? parent, string file, int line)
     {
-        if (held.GetValueOrDefault(name) is { IsDestroyed: false } known)
-            return known;
-        return App.Resources.Create(name, parent) is { } created ? held[name] = created : null;
-    }
-
-    private static bool Delete(Dictionary<string, SceneObject> held, string name)
-    {
-        if (!held.Remove(name, out var removed))
-            return false;
-        removed.Destroy();
-        return true;
+        if (App.Resources.Create(name, parent) is { } created)
+            return created;
+        if (!Unbuilt.Windows.Contains(name))
+            App.Log.Fault($"There is no window \"{name}\", opened at {Path.GetFileName(file)}:{line}.");
+        return null;
     }
 
     /// <summary>Outlives the registry, so that news survives a trip to the battle scene.</summary>

@@ -33,12 +33,12 @@ public static class Travel
     public static void ShowHub()
     {
         Windows.Open(Hub);
-        Base.GetInit().Owner.Send(nameof(Base.ChangeLevel));
+        Base.GetInit().Owner.Send(Messages.ChangeLevel);
     }
 
     public static void HideHub()
     {
         Windows.Hide(Hub);
-        Base.GetInit().Owner.Send(nameof(Base.DeleteLevel));
+        Base.GetInit().Owner.Send(Messages.DeleteLevel);
     }
 }

@@ -1,6 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Dravo.Game;
 
-/// <summary>What features do with the registry's windows. A name without a resource is passed over in silence.</summary>
+/// <summary>
+/// What features do with the registry's windows. Opening a name without a layout is a fault that names the caller,
+/// unless the window is one still to be built (<see cref="Unbuilt"/>).
+/// </summary>
 public static class Windows
 {
     /// <summary>The main scene's dressed girl.</summary>
@@ -12,25 +17,35 @@ public static class Windows
     public static bool IsShown(string name) => Find(name) is { ActiveInTree: true };
 
     /// <summary>Activates a window. One that is closing finishes first, so that it does not vanish again unseen.</summary>
-    public static SceneObject? Show(string name)
+    public static SceneObject? Show(string name, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
-        var window = Base.pInit?.GetWindow(name);
+        var window = Base.pInit?.GetWindow(name, file, line);
         window?.Find<CloseDelay>()?.Finish();
         window?.Active = true;
         return window;
     }
 
     /// <summary>Activates a window and sends it "Reset".</summary>
-    public static SceneObject? Open(string name, object? argument = null)
+    public static SceneObject? Open(
+        string name,
+        object? argument = null,
+        [CallerFilePath] string file = "",
+        [CallerLineNumber] int line = 0
+    )
     {
-        var window = Show(name);
-        window?.Send("Reset", argument);
+        var window = Show(name, file, line);
+        // Each window's "Reset" takes a payload of its own; the engine faults on one that it cannot take.
+#pragma warning disable RS0030
+        window?.Send(Messages.Reset.Name, argument);
+#pragma warning restore RS0030
         return window;
     }
 
     /// <summary>Sends a message, which only a window that is shown receives.</summary>
-    public static void Tell(string name, string message, object? argument = null) =>
-        Find(name)?.Send(message, argument);
+    public static void Tell(string name, Message message) => Find(name)?.Send(message);
+
+    /// <inheritdoc cref="Tell(string, Message)"/>
+    public static void Tell<T>(string name, Message<T> message, T argument) => Find(name)?.Send(message, argument);
 
     public static void Hide(string name) => Find(name)?.Active = false;
 

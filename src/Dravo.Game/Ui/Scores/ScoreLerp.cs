@@ -15,6 +15,8 @@ public sealed class ScoreLerp : Component
     /// <summary>Most significant first.</summary>
     public List<Picture> m_NumList { get; } = [];
 
+    public static readonly Message<ScoreInfo> SetDestNumMessage = new(nameof(SetDestNum));
+
     [Message]
     public void SetDestNum(ScoreInfo info)
     {

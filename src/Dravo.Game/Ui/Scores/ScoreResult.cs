@@ -22,7 +22,7 @@ public sealed class ScoreResult : Component
         if (m_bShake || !m_vScale.X.IsNear(1))
             return;
         m_bShake = true;
-        Owner.Send(nameof(ShakeAnim.ShakeStart));
+        Owner.Send(ShakeAnim.ShakeStartMessage);
     }
 }
 
@@ -35,6 +35,8 @@ public sealed class ShakeAnim : Component
     private Vector3 m_vInitPos;
     private int m_nDir = 1;
     private float m_ftDuration;
+
+    public static readonly Message ShakeStartMessage = new(nameof(ShakeStart));
 
     [Message]
     public void ShakeStart() => (m_vInitPos, m_nDir, m_ftDuration) = (Owner.Position, 1, Seconds);

@@ -12,9 +12,9 @@ public sealed class BGM_Ctrl : Component
 
     private static SceneObject? MainCamera => App.Scenes.FindByTag(Drag_Camera.MainCameraTag);
 
-    public static void Play(int piece) => MainCamera?.Send(nameof(BGM_Play), piece);
+    public static void Play(int piece) => MainCamera?.Send(BGMPlayMessage, piece);
 
-    public static void Resume() => MainCamera?.Send(nameof(BGM_Resume));
+    public static void Resume() => MainCamera?.Send(BGMResumeMessage);
 
     public static void ApplyStoredVolume()
     {
@@ -22,8 +22,12 @@ public sealed class BGM_Ctrl : Component
             App.Audio.Volume = on ? 1 : 0;
     }
 
+    public static readonly Message<int> BGMPlayMessage = new(nameof(BGM_Play));
+
     [Message]
     public void BGM_Play(int nID) => (m_nLastOne, m_nCurrentOne, isChanging) = (m_nCurrentOne, nID, true);
+
+    public static readonly Message BGMResumeMessage = new(nameof(BGM_Resume));
 
     /// <summary>Goes back to the piece before the last "BGM_Play".</summary>
     [Message]

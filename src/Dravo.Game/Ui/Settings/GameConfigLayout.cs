@@ -6,21 +6,24 @@ public static class GameConfigLayout
     public static void Build(SceneObject root)
     {
         var window = root.Add<GameConfigWindow>();
-        var body = new Dialog(root, "游戏设置", 600, window.Close).Body;
+        var body = new Dialog(root, "游戏设置", 700, window.Close).Body;
         (window.m_Obj_Sound_On, window.m_Obj_Sound_Off) = AddRow(
-            body.AddPlate("well", 0, 80, 760, 180).Owner,
+            body.AddPlate("well", 0, 130, 760, 180).Owner,
             "setting-sound",
             "声音：",
             "背景音乐与音效",
             window.Sound_On_Off
         );
         (window.m_Obj_Light_On, window.m_Obj_Light_Off) = AddRow(
-            body.AddPlate("well", 0, -125, 760, 180).Owner,
+            body.AddPlate("well", 0, -75, 760, 180).Owner,
             "setting-light",
             "光效：",
             "星光、花瓣与指尖闪光",
             window.Light_On_Off
         );
+
+        // Each account of this computer's player is her own; another player starts the game as somebody else.
+        body.AddLabel("想换一位玩家？启动游戏时加上 --account 名字", 0, -225, TextStyle.Hint);
     }
 
     private static (SceneObject On, SceneObject Off) AddRow(

@@ -15,11 +15,6 @@ public sealed class Countdown : Component
 
     public static string Hours(long seconds) => $"{seconds / 3600:00}:{Minutes(seconds % 3600)}";
 
-    public static string Days(long seconds) =>
-        seconds < TimeSpan.SecondsPerDay
-            ? Hours(seconds)
-            : $"{seconds / TimeSpan.SecondsPerDay}天 {Hours(seconds % TimeSpan.SecondsPerDay)}";
-
     public void Restart()
     {
         shown = null;

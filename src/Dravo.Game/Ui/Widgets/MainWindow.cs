@@ -9,7 +9,7 @@ public sealed class MainWindow : Component
     [Message]
     public void Reset()
     {
-        Owner.Broadcast(nameof(NewbieButton.RefreshNewbie));
+        Owner.Broadcast(Messages.RefreshNewbie);
         m_bGetLogInPrize = true;
     }
 

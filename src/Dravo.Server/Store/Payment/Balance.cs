@@ -1,13 +1,11 @@
 namespace Dravo.Server;
 
 /// <summary>On one channel the host's payment only fills a balance, from which the game server then pays.</summary>
-internal sealed class GetBalance : ICommand
+internal sealed class GetBalance : Command<CSGetBalance>
 {
     public const string Channel = "tencent";
 
-    public int Id => 8805;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSGetBalance request)
     {
         var store = call.Player.Store;
         return new
@@ -23,17 +21,15 @@ internal sealed class GetBalance : ICommand
 }
 
 /// <summary>Its refusals carry no "ret", which ends the purchase; any "ret" but 0 would be retried for ever.</summary>
-internal sealed class PayFromBalance : ICommand
+internal sealed class PayFromBalance : Command<CSPayTencent>
 {
-    public int Id => 8806;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSPayTencent request)
     {
         var player = call.Player;
-        Refusal.Unless(call.Tables.Packs.TryGetValue(call.Int("itemId"), out var pack), ResultCode.NoSuchGoods);
-        Refusal.Unless(call.Int("amount") == pack.Fen && call.Int("itemNum") == 1, ResultCode.InvalidParameter);
-        Refusal.If(Checkout.IsSoldOut(pack, player, call.Orders, call.Tables), ResultCode.AlreadyClaimed);
-        Refusal.If(player.Store.BalanceFen < pack.Fen, ResultCode.PaidTooLittle);
+        Refusal.Unless(call.Tables.Packs.TryGetValue(request.itemId, out var pack), Notice.ENotice_Store_InvalidIID);
+        Refusal.Unless(request.amount == pack.Fen && request.itemNum == 1, Notice.ENotice_Invalid_Param);
+        Refusal.If(Checkout.IsSoldOut(pack, player, call.Orders, call.Tables), Notice.ENotice_Valentine_PayGiftHasGet);
+        Refusal.If(player.Store.BalanceFen < pack.Fen, Notice.ENotice_Valentine_GetPayGiftMoreMoney);
 
         player.Store.BalanceFen -= pack.Fen;
         call.Orders.File(player.Uid, pack.Id, pack.Fen, call.Now);

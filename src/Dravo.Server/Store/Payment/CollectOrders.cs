@@ -1,18 +1,16 @@
 namespace Dravo.Server;
 
 /// <summary>The purchase report. It delivers what the ledger holds and believes none of its own figures.</summary>
-internal sealed class CollectOrders : ICommand
+internal sealed class CollectOrders : Command<CSAskPayRMB>
 {
     /// <summary>Goods 0 and 1 stand for "whatever is waiting".</summary>
     private const int LastPlaceholder = 1;
 
-    public int Id => 8804;
-
-    public object Run(Call call)
+    protected override object Run(Call call, CSAskPayRMB request)
     {
         var orders = call.Orders.Waiting(call.Player.Uid);
         // On success the client marks the goods it reported as bought.
-        Refusal.If(orders.Count == 0 && call.Int("goodsid") > LastPlaceholder, ResultCode.Failed);
+        Refusal.If(orders.Count == 0 && request.goodsid > LastPlaceholder, Notice.ENotice_Failed);
 
         var prizes = orders.SelectMany(order => Deliver(order, call)).ToList();
         return new

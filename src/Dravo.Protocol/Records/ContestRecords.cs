@@ -1,6 +1,6 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
-public sealed class CSAskJoinBeautyContest() : PlayerRequest(2700)
+public sealed class CSAskJoinBeautyContest() : PlayerRequest<SCRetJoinBeautyContest>(2700, 2700)
 {
     public string name = "";
     public string avt = "";
@@ -8,7 +8,7 @@ public sealed class CSAskJoinBeautyContest() : PlayerRequest(2700)
 
 public sealed class SCRetJoinBeautyContest() : ResultRecord(2701);
 
-public sealed class CSAskABeautyLady() : PlayerRequest(2702);
+public sealed class CSAskABeautyLady() : PlayerRequest<SCRetBeautyLady>(2702, 2702);
 
 public sealed class SCRetBeautyLady() : ResultRecord(2703)
 {
@@ -20,7 +20,7 @@ public sealed class SCRetBeautyLady() : ResultRecord(2703)
     public int time;
 }
 
-public sealed class CSAskBeautyLadyEva() : PlayerRequest(2704)
+public sealed class CSAskBeautyLadyEva() : PlayerRequest<SCRetBeautyLadyEva>(2704, 2704)
 {
     public string oid = "";
     public int eva;
@@ -33,21 +33,21 @@ public sealed class SCRetBeautyLadyEva() : ResultRecord(2705)
     public int time;
 }
 
-public sealed class CSAskLastWeenkRanking() : GameAssumpsit(2706);
+public sealed class CSAskLastWeenkRanking() : Request<SCRetLastWeekRanking>(2706, 2706);
 
 public sealed class SCRetLastWeekRanking() : ResultRecord(2707)
 {
     public List<LadiesBeautyContestScore> ranking = [];
 }
 
-public sealed class CSAskBeautyTodayRanking() : GameAssumpsit(2708);
+public sealed class CSAskBeautyTodayRanking() : Request<SCRetBeautyTodayRanking>(2708, 2708);
 
 public sealed class SCRetBeautyTodayRanking() : ResultRecord(2709)
 {
     public List<LadiesBeautyContestScore> ranking = [];
 }
 
-public sealed class CSAskRaterPrize() : PlayerRequest(2710);
+public sealed class CSAskRaterPrize() : PlayerRequest<SCRetRaterPrize>(2710, 2710);
 
 public sealed class SCRetRaterPrize() : ResultRecord(2711)
 {
@@ -55,7 +55,7 @@ public sealed class SCRetRaterPrize() : ResultRecord(2711)
     public int eva;
 }
 
-public sealed class CSAskBeautyTheme() : GameAssumpsit(2712);
+public sealed class CSAskBeautyTheme() : Request<SCRetBeautyTheme>(2712, 2712);
 
 public sealed class SCRetBeautyTheme() : ResultRecord(2713)
 {
@@ -63,7 +63,7 @@ public sealed class SCRetBeautyTheme() : ResultRecord(2713)
     public string theme = "";
 }
 
-public sealed class CSAskChallengeAvtInfo() : PlayerRequest(2900);
+public sealed class CSAskChallengeAvtInfo() : PlayerRequest<SCRetChallengeAvtInfo>(2900, 7201);
 
 public sealed class SCRetChallengeAvtInfo() : ResultRecord(2901)
 {
@@ -72,7 +72,7 @@ public sealed class SCRetChallengeAvtInfo() : ResultRecord(2901)
     public int times;
 }
 
-public sealed class CSAskChallengeCommitAvt() : PlayerRequest(2902)
+public sealed class CSAskChallengeCommitAvt() : PlayerRequest<SCRetChallengeCommitAvt>(2902, 7202)
 {
     public string name = "";
     public string avt = "";
@@ -81,7 +81,7 @@ public sealed class CSAskChallengeCommitAvt() : PlayerRequest(2902)
 
 public sealed class SCRetChallengeCommitAvt() : ResultRecord(2903);
 
-public sealed class CSAskChallengeWithSB() : PlayerRequest(2904)
+public sealed class CSAskChallengeWithSB() : PlayerRequest<SCRetChallengeResult>(2904, 7203)
 {
     public string defier = "";
 }
@@ -99,14 +99,14 @@ public sealed class SCRetChallengeResult() : ResultRecord(2905)
     public int score;
 }
 
-public sealed class CSAskCompetitionTheme() : GameAssumpsit(3000);
+public sealed class CSAskCompetitionTheme() : Request<SCRetCompetitionTheme>(3000, 3000);
 
 public sealed class SCRetCompetitionTheme() : ResultRecord(3001)
 {
     public List<int> themes = [];
 }
 
-public sealed class CSAskCompetitionCommitScore() : PlayerRequest(3002)
+public sealed class CSAskCompetitionCommitScore() : PlayerRequest<SCRetCompetitionCommitScore>(3002, 3002)
 {
     public string name = "";
     public int score;
@@ -114,7 +114,7 @@ public sealed class CSAskCompetitionCommitScore() : PlayerRequest(3002)
 
 public sealed class SCRetCompetitionCommitScore() : ResultRecord(3003);
 
-public sealed class CSAskCompetitionRanking() : PlayerRequest(3004);
+public sealed class CSAskCompetitionRanking() : PlayerRequest<SCRetCompetitionRanking>(3004, 3004);
 
 public sealed class SCRetCompetitionRanking() : ResultRecord(3005)
 {
@@ -122,7 +122,7 @@ public sealed class SCRetCompetitionRanking() : ResultRecord(3005)
     public List<LadiesCompetitionScore> ranking = [];
 }
 
-public sealed class CSAskJoinFlashing() : PlayerRequest(3100)
+public sealed class CSAskJoinFlashing() : PlayerRequest<SCRetJoinFlashing>(3100, 3100)
 {
     public string name = "";
     public string avt = "";
@@ -131,7 +131,7 @@ public sealed class CSAskJoinFlashing() : PlayerRequest(3100)
 
 public sealed class SCRetJoinFlashing() : ResultRecord(3101);
 
-public sealed class CSAskFlashingRanking() : PlayerRequest(3102);
+public sealed class CSAskFlashingRanking() : PlayerRequest<SCRetFlashingRanking>(3102, 3102);
 
 public sealed class SCRetFlashingRanking() : ResultRecord(3103)
 {
@@ -139,7 +139,7 @@ public sealed class SCRetFlashingRanking() : ResultRecord(3103)
     public List<LadiesFlashingScore> flashingranking = [];
 }
 
-public sealed class CSAskLastFlashingRanking() : GameAssumpsit(3104);
+public sealed class CSAskLastFlashingRanking() : Request<SCRetLastFlashingRanking>(3104, 3104);
 
 public sealed class SCRetLastFlashingRanking() : ResultRecord(3105)
 {

@@ -1,6 +1,6 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
-public sealed class CSAskMissionRanking() : PlayerRequest(2500)
+public sealed class CSAskMissionRanking() : PlayerRequest<SCMissionRanking>(2500, 6403)
 {
     public int mission;
 }
@@ -12,7 +12,8 @@ public sealed class SCMissionRanking() : ResultRecord(2501)
     public List<LadiesMissionScore> ranking = [];
 }
 
-public sealed class CSAskUpdateMissionScore() : PlayerRequest(2502)
+public sealed class CSAskUpdateMissionScore()
+    : PlayerRequest<SCUpdateMissionScoreResult>(2502, 6402, Traits.ChangesPlayer)
 {
     public int mission;
     public int score;
@@ -26,7 +27,7 @@ public sealed class SCUpdateMissionScoreResult() : ResultRecord(2503)
     public List<ItemDesc> prize = [];
 }
 
-public sealed class CSAskMissionInitialize() : PlayerRequest(2504);
+public sealed class CSAskMissionInitialize() : PlayerRequest<SCRetMissionInitialize>(2504, 6401);
 
 public sealed class SCRetMissionInitialize() : ResultRecord(2505)
 {
@@ -34,7 +35,7 @@ public sealed class SCRetMissionInitialize() : ResultRecord(2505)
     public List<int> outpust = [];
 }
 
-public sealed class CSAskMissionBuyTip() : GameAssumpsit(2506)
+public sealed class CSAskMissionBuyTip() : Request<SCRetMissionBuyTip>(2506, 6410, Traits.ChangesPlayer)
 {
     public int mission;
     public int mod;
@@ -47,7 +48,7 @@ public sealed class SCRetMissionBuyTip() : GameAssumpsit(2507)
     public int gem;
 }
 
-public sealed class CSAskOutpostPrize() : GameAssumpsit(2508)
+public sealed class CSAskOutpostPrize() : Request<SCRetOutpostPrize>(2508, 6411, Traits.ChangesPlayer)
 {
     public int outpostid;
 }
@@ -57,14 +58,14 @@ public sealed class SCRetOutpostPrize() : GameAssumpsit(2509)
     public List<ItemDesc> prizes = [];
 }
 
-public sealed class CSAskShopOrderMissionInit() : PlayerRequest(4200);
+public sealed class CSAskShopOrderMissionInit() : PlayerRequest<SCRetShopOrderMissionInit>(4200, 6407);
 
 public sealed class SCRetShopOrderMissionInit() : ResultRecord(4201)
 {
     public List<int> orders = [];
 }
 
-public sealed class CSAskFinishShopOrderMission() : PlayerRequest(4202)
+public sealed class CSAskFinishShopOrderMission() : PlayerRequest<SCRetFinishShopOrderMission>(4202, 6408)
 {
     public int order;
     public int cloth;
@@ -78,7 +79,7 @@ public sealed class SCRetFinishShopOrderMission() : ResultRecord(4203)
     public int gold;
 }
 
-public sealed class CSAskShopDailyMission() : PlayerRequest(4204);
+public sealed class CSAskShopDailyMission() : PlayerRequest<SCRetShopDailyMission>(4204, 6405);
 
 public sealed class SCRetShopDailyMission() : ResultRecord(4205)
 {
@@ -90,15 +91,17 @@ public sealed class SCRetShopDailyMission() : ResultRecord(4205)
     public int prize;
 }
 
-public sealed class CSAskShopDailyMissionPrize() : PlayerRequest(4206);
+public sealed class CSAskShopDailyMissionPrize() : PlayerRequest<SCRetShopDailyMissionPrize>(4206, 6406);
 
 public sealed class SCRetShopDailyMissionPrize() : ResultRecord(4207)
 {
     public int gem;
 }
 
-public sealed class CSAskMissionSEvaLotto() : PlayerRequest(4500)
+public sealed class CSAskMissionSEvaLotto() : PlayerRequest<SCRetMissionSEvaLotto>(4500, 6404, Traits.ChangesPlayer)
 {
+    /// <summary>The client's count of draws; the server prices a draw by its own.</summary>
+    [MayBeLeftOut]
     public int times;
     public ItemDesc prize = new();
 }
@@ -109,9 +112,13 @@ public sealed class SCRetMissionSEvaLotto() : ResultRecord(4501)
     public ItemDesc prize = new();
 }
 
-public sealed class CSAskMissionSEvaLottoBatch() : GameAssumpsit(4502)
+public sealed class CSAskMissionSEvaLottoBatch() : Request<SCRetMissionSEvaLottoBatch>(4502, 6409, Traits.ChangesPlayer)
 {
+    /// <summary>The prizes that the client believes are left; the server knows which are.</summary>
+    [MayBeLeftOut]
     public List<int> types = [];
+
+    [MayBeLeftOut]
     public List<int> paramlist = [];
 }
 
@@ -121,7 +128,7 @@ public sealed class SCRetMissionSEvaLottoBatch() : ResultRecord(4503)
     public List<ItemDesc> prizes = [];
 }
 
-public sealed class CSAskMissionGift() : PlayerRequest(4900);
+public sealed class CSAskMissionGift() : PlayerRequest<SCRetMissionGift>(4900, 8605);
 
 public sealed class SCRetMissionGift() : ResultRecord(4901)
 {
@@ -129,7 +136,7 @@ public sealed class SCRetMissionGift() : ResultRecord(4901)
     public int mask;
 }
 
-public sealed class CSAskGetMissionGift() : PlayerRequest(4902)
+public sealed class CSAskGetMissionGift() : PlayerRequest<SCRetGetMissionGift>(4902, 8606, Traits.ChangesPlayer)
 {
     public int part;
 }

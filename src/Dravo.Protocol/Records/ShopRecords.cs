@@ -1,8 +1,8 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
-public sealed class CSAskOtherLadyShopInfo() : PlayerRequest(2600);
+public sealed class CSAskOtherLadyShopInfo() : PlayerRequest<SCLadyShopInfo>(2600, 6502);
 
-public sealed class CSAskRandomLadyShopInfo() : PlayerRequest(2601);
+public sealed class CSAskRandomLadyShopInfo() : PlayerRequest<SCLadyShopInfo>(2601, 6501);
 
 public sealed class SCLadyShopInfo() : ResultRecord(2602)
 {
@@ -14,7 +14,7 @@ public sealed class SCLadyShopInfo() : ResultRecord(2602)
     public int[] price = new int[6];
 }
 
-public sealed class CSModifyShopFloor() : PlayerRequest(2603)
+public sealed class CSModifyShopFloor() : PlayerRequest<SCRetModifyShopFloor>(2603, 6507, Traits.ChangesPlayer)
 {
     public int floor;
 }
@@ -25,7 +25,7 @@ public sealed class SCRetModifyShopFloor() : ResultRecord(2604)
     public int money;
 }
 
-public sealed class CSModifyShopCarpet() : PlayerRequest(2605)
+public sealed class CSModifyShopCarpet() : PlayerRequest<SCRetModifyShopCarpet>(2605, 6508, Traits.ChangesPlayer)
 {
     public int carpet;
 }
@@ -36,7 +36,7 @@ public sealed class SCRetModifyShopCarpet() : ResultRecord(2606)
     public int money;
 }
 
-public sealed class CSAskAddOnlineSale() : PlayerRequest(2607)
+public sealed class CSAskAddOnlineSale() : PlayerRequest<SCAddOnlineSaleResult>(2607, 6509, Traits.ChangesPlayer)
 {
     public int indx;
     public int iid;
@@ -51,7 +51,7 @@ public sealed class SCAddOnlineSaleResult() : ResultRecord(2608)
     public int oiid;
 }
 
-public sealed class CSAskOffOnlineSale() : PlayerRequest(2609)
+public sealed class CSAskOffOnlineSale() : PlayerRequest<SCOffOnlineSaleResult>(2609, 6510, Traits.ChangesPlayer)
 {
     public int indx;
 }
@@ -62,7 +62,7 @@ public sealed class SCOffOnlineSaleResult() : ResultRecord(2610)
     public int iid;
 }
 
-public sealed class CSAskBuyOnlineGoods() : GameAssumpsit(2611)
+public sealed class CSAskBuyOnlineGoods() : Request<SCBuyOnlineSaleResult>(2611, 6511, Traits.ChangesPlayer)
 {
     public string askeruid = "";
     public string owneruid = "";
@@ -79,7 +79,7 @@ public sealed class SCBuyOnlineSaleResult() : ResultRecord(2612)
     public int price;
 }
 
-public sealed class CSAskOnlineWhoisInfo() : PlayerRequest(2613);
+public sealed class CSAskOnlineWhoisInfo() : PlayerRequest<SCRetOnlineWhoisInfo>(2613, 6504);
 
 public sealed class SCRetOnlineWhoisInfo() : ResultRecord(2614)
 {
@@ -87,7 +87,7 @@ public sealed class SCRetOnlineWhoisInfo() : ResultRecord(2614)
     public int[] price = new int[6];
 }
 
-public sealed class CSAskOfflineWhoisInfo() : PlayerRequest(2615);
+public sealed class CSAskOfflineWhoisInfo() : PlayerRequest<SCRetOfflineWhoisInfo>(2615, 6503);
 
 public sealed class SCRetOfflineWhoisInfo() : ResultRecord(2616)
 {
@@ -98,7 +98,7 @@ public sealed class SCRetOfflineWhoisInfo() : ResultRecord(2616)
     public int time;
 }
 
-public sealed class CSAskOfflineShopSale() : PlayerRequest(2617)
+public sealed class CSAskOfflineShopSale() : PlayerRequest<SCRetOfflineShopSale>(2617, 6505, Traits.ChangesPlayer)
 {
     public int[] ids = new int[6];
     public int[] num = new int[6];
@@ -109,21 +109,21 @@ public sealed class SCRetOfflineShopSale() : ResultRecord(2618)
     public int time;
 }
 
-public sealed class CSAskOfflineShopPrize() : PlayerRequest(2619);
+public sealed class CSAskOfflineShopPrize() : PlayerRequest<SCRetOfflineShopPrize>(2619, 6506, Traits.ChangesPlayer);
 
 public sealed class SCRetOfflineShopPrize() : ResultRecord(2620)
 {
     public int param;
 }
 
-public sealed class CSAskBStreetInfo() : PlayerRequest(4300);
+public sealed class CSAskBStreetInfo() : PlayerRequest<SCRetBStreetInfo>(4300, 6601);
 
 public sealed class SCRetBStreetInfo() : ResultRecord(4301)
 {
     public List<int> street = [];
 }
 
-public sealed class CSAskBStreetShopping() : PlayerRequest(4302)
+public sealed class CSAskBStreetShopping() : PlayerRequest<SCRetBStreetShopping>(4302, 6602, Traits.ChangesPlayer)
 {
     public int street;
 }
@@ -135,7 +135,7 @@ public sealed class SCRetBStreetShopping() : GameAssumpsit(4303)
     public List<ItemDesc> prize = [];
 }
 
-public sealed class CSAskBStreetTenShopping() : GameAssumpsit(4304)
+public sealed class CSAskBStreetTenShopping() : Request<SCRetBStreetTenShopping>(4304, 6603, Traits.ChangesPlayer)
 {
     public int street;
 }

@@ -1,13 +1,13 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
-public sealed class CSAskStoreContent() : GameAssumpsit(3200);
+public sealed class CSAskStoreContent() : Request<SCRetStoreContent>(3200, 8001);
 
 public sealed class SCRetStoreContent() : ResultRecord(3201, Notice.ENotice_OK)
 {
     public List<LadiesStoreGoods> ltGoods = [];
 }
 
-public sealed class CSAskStoreBuy() : PlayerRequest(3202)
+public sealed class CSAskStoreBuy() : PlayerRequest<SCRetStoreBuy>(3202, 8002, Traits.ChangesPlayer)
 {
     public int iid;
 }
@@ -19,14 +19,14 @@ public sealed class SCRetStoreBuy() : ResultRecord(3203)
     public List<ItemDesc> item = [];
 }
 
-public sealed class CSAskStoreSaleContent() : GameAssumpsit(3204);
+public sealed class CSAskStoreSaleContent() : Request<SCRetStoreSaleContent>(3204, 8005);
 
 public sealed class SCRetStoreSaleContent() : ResultRecord(3205, Notice.ENotice_OK)
 {
     public List<LadiesStoreGoods> ltGoods = [];
 }
 
-public sealed class CSAskPurchaseForPower() : PlayerRequest(5100)
+public sealed class CSAskPurchaseForPower() : PlayerRequest<SCRetPurchaseForPower>(5100, 8801, Traits.ChangesPlayer)
 {
     public int power;
 }
@@ -37,7 +37,7 @@ public sealed class SCRetPurchaseForPower() : ResultRecord(5101)
     public int power;
 }
 
-public sealed class CSAskPurchaseForGem() : PlayerRequest(5102)
+public sealed class CSAskPurchaseForGem() : PlayerRequest<SCRetPurchaseForGem>(5102, 8802, Traits.ChangesPlayer)
 {
     public int gems;
 }
@@ -47,7 +47,7 @@ public sealed class SCRetPurchaseForGem() : ResultRecord(5103, Notice.ENotice_OK
     public int gems;
 }
 
-public sealed class CSAskPurchaseForGold() : PlayerRequest(5104)
+public sealed class CSAskPurchaseForGold() : PlayerRequest<SCRetPurchaseForGold>(5104, 8803, Traits.ChangesPlayer)
 {
     public int gold;
 }
@@ -58,7 +58,7 @@ public sealed class SCRetPurchaseForGold() : ResultRecord(5105)
     public int gold;
 }
 
-public sealed class CSAskPlatformShare() : PlayerRequest(5200);
+public sealed class CSAskPlatformShare() : PlayerRequest<SCAskPlatfromShare>(5200, 6911, Traits.ChangesPlayer);
 
 public sealed class SCAskPlatfromShare() : ResultRecord(5201)
 {
@@ -66,7 +66,7 @@ public sealed class SCAskPlatfromShare() : ResultRecord(5201)
     public int gem;
 }
 
-public sealed class CSAskBeautyGroupContent() : GameAssumpsit(5214);
+public sealed class CSAskBeautyGroupContent() : Request<SCRetBeautyGroupContent>(5214, 8003);
 
 public sealed class SCRetBeautyGroupContent() : GameAssumpsit(5215)
 {
@@ -74,7 +74,7 @@ public sealed class SCRetBeautyGroupContent() : GameAssumpsit(5215)
     public List<int> record = [];
 }
 
-public sealed class CSAskBeautyGroupBuy() : GameAssumpsit(5216)
+public sealed class CSAskBeautyGroupBuy() : Request<SCRetBeautyGroupBuy>(5216, 8004, Traits.ChangesPlayer)
 {
     public int id;
 }
@@ -86,8 +86,9 @@ public sealed class SCRetBeautyGroupBuy() : GameAssumpsit(5217)
     public int gold;
 }
 
-/// <summary>A request that carries her credentials with the channel that keeps a balance.</summary>
-public abstract class BalanceRequest(int command) : GameAssumpsit(command)
+/// <summary>A request that carries her credentials with the channel that keeps a balance. Its op is its command.</summary>
+public abstract class BalanceRequest(int command, Traits traits = Traits.None)
+    : Request<AnyReply>(command, command, traits)
 {
     public string? accountType;
     public string? openid;
@@ -99,18 +100,23 @@ public abstract class BalanceRequest(int command) : GameAssumpsit(command)
 
 public sealed class CSGetBalance() : BalanceRequest(8805);
 
-public sealed class CSPayTencent() : BalanceRequest(8806)
+public sealed class CSPayTencent() : BalanceRequest(8806, Traits.ChangesPlayer)
 {
     public int amount;
     public int itemId;
     public int itemNum;
 }
 
-public sealed class CSAskPayRMB() : GameAssumpsit(8888)
+public sealed class CSAskPayRMB() : Request<SCRetPayRMB>(8888, 8804, Traits.ChangesPlayer)
 {
     public string? strOrdreID;
+
+    /// <summary>The server's ledger, not this figure, says what was paid.</summary>
+    [MayBeLeftOut]
     public int rmb;
     public int goodsid;
+
+    [MayBeLeftOut]
     public int num;
 }
 

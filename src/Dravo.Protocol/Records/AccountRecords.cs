@@ -1,10 +1,14 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
-public sealed class CSAskGameVersion() : GameAssumpsit(1888)
+public sealed class CSAskGameVersion() : Request<SCRetGameVersion>(1888, 6001)
 {
     public string version = "";
     public int resource;
+
+    [MayBeLeftOut]
     public string plat = "";
+
+    [MayBeLeftOut]
     public int simple;
 }
 
@@ -16,10 +20,14 @@ public sealed class SCRetGameVersion() : ResultRecord(1889)
     public string sum = "";
 }
 
-public sealed class CSAskLogin() : PlayerRequest(2000)
+public sealed class CSAskLogin() : PlayerRequest<SCLoginResult>(2000, 6002)
 {
     public string version = "";
+
+    [MayBeLeftOut]
     public int resource;
+
+    [MayBeLeftOut]
     public string loginType = "";
 }
 
@@ -28,14 +36,20 @@ public sealed class SCLoginResult() : ResultRecord(2001)
     public int lockState;
 }
 
-public sealed class CSAskCreateLady() : PlayerRequest(2002)
+public sealed class CSAskCreateLady() : PlayerRequest<SCRetCreateLady>(2002, 6003)
 {
+    /// <summary>The widest name, in half-width letters.</summary>
+    public const int WidestName = 16;
+
     public string name = "";
+
+    /// <summary>A Chinese character is as wide as two letters.</summary>
+    public static int WidthOf(string name) => name.EnumerateRunes().Sum(letter => letter.IsAscii ? 1 : 2);
 }
 
 public sealed class SCRetCreateLady() : ResultRecord(2003);
 
-public sealed class CSAskLadiesInfo() : PlayerRequest(2004);
+public sealed class CSAskLadiesInfo() : PlayerRequest<SCRetLadiesInfo>(2004, 6004);
 
 public sealed class SCRetLadiesInfo() : GameAssumpsit(2005)
 {
@@ -53,7 +67,7 @@ public sealed class SCRetLadiesInfo() : GameAssumpsit(2005)
     public int coilb;
 }
 
-public sealed class CSAskBindAccount() : GameAssumpsit(2006)
+public sealed class CSAskBindAccount() : Request<SCRetBindAccount>(2006, 6006)
 {
     public string suid = "";
     public string puid = "";
@@ -64,7 +78,7 @@ public sealed class SCRetBindAccount() : GameAssumpsit(2007)
     public string uid = "";
 }
 
-public sealed class CSAskTidings() : PlayerRequest(2200)
+public sealed class CSAskTidings() : PlayerRequest<SCRetTidings>(2200, 6801)
 {
     public int status;
 }
@@ -75,7 +89,7 @@ public sealed class SCRetTidings() : ResultRecord(2201)
     public List<ActivityCtx> activities = [];
 }
 
-public sealed class CSAskPrize() : PlayerRequest(2300)
+public sealed class CSAskPrize() : PlayerRequest<SCRetPrize>(2300, 6802)
 {
     public int flag;
 }
@@ -85,7 +99,7 @@ public sealed class SCRetPrize() : ResultRecord(2301)
     public List<LaidesPrize> prizes = [];
 }
 
-public sealed class CSAskGetPrize() : PlayerRequest(2302)
+public sealed class CSAskGetPrize() : PlayerRequest<SCRetGetPrize>(2302, 6803, Traits.ChangesPlayer)
 {
     public int flag;
 }
@@ -96,15 +110,17 @@ public sealed class SCRetGetPrize() : ResultRecord(2303)
     public List<ItemDesc> items = [];
 }
 
-public sealed class CSAskAnnouncement() : GameAssumpsit(3400);
+public sealed class CSAskAnnouncement() : Request<SCRetAnnouncement>(3400, 6901);
 
 public sealed class SCRetAnnouncement() : ResultRecord(3401)
 {
     public List<LadiesAnnouncement> ctx = [];
 }
 
-public sealed class CSAskCommitPowerRecover() : PlayerRequest(4700)
+public sealed class CSAskCommitPowerRecover() : PlayerRequest<SCRetCommitPowerRecover>(4700, 6005, Traits.ChangesPlayer)
 {
+    /// <summary>What the client counts; the server keeps its own count.</summary>
+    [MayBeLeftOut]
     public int power;
 }
 
@@ -113,7 +129,7 @@ public sealed class SCRetCommitPowerRecover() : ResultRecord(4701)
     public int power;
 }
 
-public sealed class CSAskVipCardInfo() : GameAssumpsit(5210);
+public sealed class CSAskVipCardInfo() : Request<SCRetVipCardInfo>(5210, 8610);
 
 public sealed class SCRetVipCardInfo() : GameAssumpsit(5211)
 {
@@ -121,7 +137,7 @@ public sealed class SCRetVipCardInfo() : GameAssumpsit(5211)
     public int vipCardReward;
 }
 
-public sealed class CSAskVipCardPrize() : GameAssumpsit(5212);
+public sealed class CSAskVipCardPrize() : Request<SCRetVipCardPrize>(5212, 8609, Traits.ChangesPlayer);
 
 public sealed class SCRetVipCardPrize() : GameAssumpsit(5213)
 {
@@ -129,7 +145,7 @@ public sealed class SCRetVipCardPrize() : GameAssumpsit(5213)
     public int sum;
 }
 
-public sealed class CSAskDailyPowerInfo() : GameAssumpsit(5226);
+public sealed class CSAskDailyPowerInfo() : Request<SCRetDailyPowerInfo>(5226, 8615);
 
 public sealed class SCRetDailyPowerInfo() : GameAssumpsit(5227)
 {
@@ -137,16 +153,16 @@ public sealed class SCRetDailyPowerInfo() : GameAssumpsit(5227)
     public int prize;
 }
 
-public sealed class CSAskDailyPowerGet() : GameAssumpsit(5228);
+public sealed class CSAskDailyPowerGet() : Request<SCRetDailyPower>(5228, 8616, Traits.ChangesPlayer);
 
 public sealed class SCRetDailyPower() : GameAssumpsit(5229)
 {
     public int power;
 }
 
-public sealed class CSAskLogout() : GameAssumpsit(8890);
+public sealed class CSAskLogout() : Request<AnyReply>(8890, 6007, Traits.FailsSilently);
 
-public sealed class CSAskRequestAgain() : GameAssumpsit(9901)
+public sealed class CSAskRequestAgain() : Request<AnyReply>(9901, 9901)
 {
     public string? paras;
 }
@@ -184,4 +200,11 @@ public sealed partial class ActivityCtx
     public DateTime start;
     public DateTime end;
     public string flag = "";
+}
+
+/// <summary>Checks an in-house account's name and password.</summary>
+public sealed class CSVerify() : Request<AnyReply>(6009, 6009)
+{
+    public string account = "";
+    public string pass = "";
 }

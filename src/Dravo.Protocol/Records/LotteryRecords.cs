@@ -1,6 +1,6 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
-public sealed class CSAskMagicRoomInitialize() : PlayerRequest(4100);
+public sealed class CSAskMagicRoomInitialize() : PlayerRequest<SCRetMagicRoomInitialize>(4100, 7101);
 
 public sealed class SCRetMagicRoomInitialize() : ResultRecord(4101)
 {
@@ -8,7 +8,7 @@ public sealed class SCRetMagicRoomInitialize() : ResultRecord(4101)
     public int ha;
 }
 
-public sealed class CSAskMagicRoomExeMI() : PlayerRequest(4102);
+public sealed class CSAskMagicRoomExeMI() : PlayerRequest<SCRetMagicRoomExeMI>(4102, 7102, Traits.ChangesPlayer);
 
 public sealed class SCRetMagicRoomExeMI() : ResultRecord(4103)
 {
@@ -17,7 +17,7 @@ public sealed class SCRetMagicRoomExeMI() : ResultRecord(4103)
     public ItemDesc item = new();
 }
 
-public sealed class CSAskMagicRoomExeMeng() : PlayerRequest(4104)
+public sealed class CSAskMagicRoomExeMeng() : PlayerRequest<SCRetMagicRoomExeMeng>(4104, 7103, Traits.ChangesPlayer)
 {
     public int hits;
 }
@@ -28,7 +28,7 @@ public sealed class SCRetMagicRoomExeMeng() : ResultRecord(4105)
     public List<ItemDesc> prizes = [];
 }
 
-public sealed class CSAskMagicRoomExeHuan() : PlayerRequest(4106);
+public sealed class CSAskMagicRoomExeHuan() : PlayerRequest<SCRetMagicRoomExeHuan>(4106, 7104, Traits.ChangesPlayer);
 
 public sealed class SCRetMagicRoomExeHuan() : ResultRecord(4107)
 {
@@ -37,7 +37,7 @@ public sealed class SCRetMagicRoomExeHuan() : ResultRecord(4107)
     public ItemDesc prize = new();
 }
 
-public sealed class CSAskInvestContent() : PlayerRequest(4800);
+public sealed class CSAskInvestContent() : PlayerRequest<SCRetInvestContent>(4800, 8601);
 
 public sealed class SCRetInvestContent() : ResultRecord(4801)
 {
@@ -45,7 +45,7 @@ public sealed class SCRetInvestContent() : ResultRecord(4801)
     public int[] prizes = new int[5];
 }
 
-public sealed class CSAskInvestExe() : PlayerRequest(4802);
+public sealed class CSAskInvestExe() : PlayerRequest<SCRetInvestExe>(4802, 8602, Traits.ChangesPlayer);
 
 public sealed class SCRetInvestExe() : ResultRecord(4803, Notice.ENotice_OK)
 {
@@ -53,7 +53,7 @@ public sealed class SCRetInvestExe() : ResultRecord(4803, Notice.ENotice_OK)
     public int gems;
 }
 
-public sealed class CSAskCoilBankPrize() : GameAssumpsit(5208);
+public sealed class CSAskCoilBankPrize() : Request<SCRetCoilBankPrize>(5208, 8608, Traits.ChangesPlayer);
 
 public sealed class SCRetCoilBankPrize() : GameAssumpsit(5209)
 {
@@ -63,7 +63,7 @@ public sealed class SCRetCoilBankPrize() : GameAssumpsit(5209)
     public int pgems;
 }
 
-public sealed class CSAskLuckyRoulInit() : GameAssumpsit(5218);
+public sealed class CSAskLuckyRoulInit() : Request<SCRetLuckyRoulInit>(5218, 8611);
 
 public sealed class SCRetLuckyRoulInit() : GameAssumpsit(5219)
 {
@@ -71,7 +71,7 @@ public sealed class SCRetLuckyRoulInit() : GameAssumpsit(5219)
     public List<ItemDesc> prize = [];
 }
 
-public sealed class CSAskLuckyNewPrize() : GameAssumpsit(5220);
+public sealed class CSAskLuckyNewPrize() : Request<SCRetLuckyNewPrize>(5220, 8612, Traits.ChangesPlayer);
 
 public sealed class SCRetLuckyNewPrize() : GameAssumpsit(5221)
 {
@@ -79,7 +79,7 @@ public sealed class SCRetLuckyNewPrize() : GameAssumpsit(5221)
     public int gem;
 }
 
-public sealed class CSAskLuckyDraw() : GameAssumpsit(5222);
+public sealed class CSAskLuckyDraw() : Request<SCRetLuckyDraw>(5222, 8613, Traits.ChangesPlayer);
 
 public sealed class SCRetLuckyDraw() : GameAssumpsit(5223)
 {
@@ -88,7 +88,7 @@ public sealed class SCRetLuckyDraw() : GameAssumpsit(5223)
     public ItemDesc item = new();
 }
 
-public sealed class CSAskLuckyDrawTen() : GameAssumpsit(5224);
+public sealed class CSAskLuckyDrawTen() : Request<SCRetLuckyDrawTen>(5224, 8614, Traits.ChangesPlayer);
 
 public sealed class SCRetLuckyDrawTen() : GameAssumpsit(5225)
 {
@@ -97,7 +97,7 @@ public sealed class SCRetLuckyDrawTen() : GameAssumpsit(5225)
     public List<ItemDesc> items = [];
 }
 
-public sealed class CSAskSpringInitialize() : GameAssumpsit(5230);
+public sealed class CSAskSpringInitialize() : Request<SCRetSpringInitialize>(5230, 8617);
 
 public sealed class SCRetSpringInitialize() : GameAssumpsit(5231)
 {
@@ -107,7 +107,7 @@ public sealed class SCRetSpringInitialize() : GameAssumpsit(5231)
     public List<int> rec = [];
 }
 
-public sealed class CSAskSpringFireOneSquib() : GameAssumpsit(5232);
+public sealed class CSAskSpringFireOneSquib() : Request<SCRetSpringFireOneSquib>(5232, 8618);
 
 public sealed class SCRetSpringFireOneSquib() : GameAssumpsit(5233)
 {
@@ -117,7 +117,7 @@ public sealed class SCRetSpringFireOneSquib() : GameAssumpsit(5233)
     public int total;
 }
 
-public sealed class CSAskSpringFireAllSquib() : GameAssumpsit(5234);
+public sealed class CSAskSpringFireAllSquib() : Request<SCRetSpringFireAllSquib>(5234, 8619);
 
 public sealed class SCRetSpringFireAllSquib() : GameAssumpsit(5235)
 {
@@ -127,7 +127,7 @@ public sealed class SCRetSpringFireAllSquib() : GameAssumpsit(5235)
     public int total;
 }
 
-public sealed class CSAskSpringExchangePrize() : GameAssumpsit(5236)
+public sealed class CSAskSpringExchangePrize() : Request<SCRetSpringExchangePrize>(5236, 8620)
 {
     public int suit;
     public int cloth;
@@ -141,7 +141,7 @@ public sealed class SCRetSpringExchangePrize() : GameAssumpsit(5237)
     public int prizeHas;
 }
 
-public sealed class CSAskValentineInit() : GameAssumpsit(5238);
+public sealed class CSAskValentineInit() : Request<SCRetValentineInit>(5238, 8621);
 
 public sealed class SCRetValentineInit() : GameAssumpsit(5239)
 {
@@ -149,7 +149,7 @@ public sealed class SCRetValentineInit() : GameAssumpsit(5239)
     public List<int> rec = [];
 }
 
-public sealed class CSAskValentineExchange() : GameAssumpsit(5240)
+public sealed class CSAskValentineExchange() : Request<SCRetValentineExchange>(5240, 8622)
 {
     public int id;
 }
@@ -161,7 +161,7 @@ public sealed class SCRetValentineExchange() : GameAssumpsit(5241)
     public int costhas;
 }
 
-public sealed class CSAskValentinePayGift() : GameAssumpsit(5242)
+public sealed class CSAskValentinePayGift() : Request<SCRetValentinePayGift>(5242, 8623)
 {
     public int id;
 }
@@ -172,16 +172,16 @@ public sealed class SCRetValentinePayGift() : GameAssumpsit(5243)
     public List<ItemDesc> prize = [];
 }
 
-public sealed class CSAskAiresInitialize() : GameAssumpsit(5244);
+public sealed class CSAskAiresInitialize() : Request<AnyReply>(5244, 8624);
 
-public sealed class CSAskAiresExchange() : GameAssumpsit(5246)
+public sealed class CSAskAiresExchange() : Request<AnyReply>(5246, 8625)
 {
     public int id;
 }
 
-public sealed class CSAskOnlineGiftInit() : GameAssumpsit(5248);
+public sealed class CSAskOnlineGiftInit() : Request<AnyReply>(5248, 8627);
 
-public sealed class CSAskOnlineGiftPrize() : GameAssumpsit(5249)
+public sealed class CSAskOnlineGiftPrize() : Request<AnyReply>(5249, 8626)
 {
     public int id;
 }

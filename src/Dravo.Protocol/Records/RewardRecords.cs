@@ -1,6 +1,6 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
-public sealed class CSAskDailyAttendInfo() : PlayerRequest(2100);
+public sealed class CSAskDailyAttendInfo() : PlayerRequest<SCRetDailyAttendInfo>(2100, 6902);
 
 public sealed class SCRetDailyAttendInfo() : ResultRecord(2101)
 {
@@ -9,7 +9,7 @@ public sealed class SCRetDailyAttendInfo() : ResultRecord(2101)
     public List<DailyAttendPrize> prizes = [];
 }
 
-public sealed class CSAskSignDailyAttend() : PlayerRequest(2102);
+public sealed class CSAskSignDailyAttend() : PlayerRequest<SCRetSignDailyAttend>(2102, 6903);
 
 public sealed class SCRetSignDailyAttend() : ResultRecord(2103)
 {
@@ -17,14 +17,14 @@ public sealed class SCRetSignDailyAttend() : ResultRecord(2103)
     public int num;
 }
 
-public sealed class CSAskInviteCode() : PlayerRequest(2400);
+public sealed class CSAskInviteCode() : PlayerRequest<SCRetInviteCode>(2400, 8603);
 
 public sealed class SCRetInviteCode() : ResultRecord(2401)
 {
     public string code = "";
 }
 
-public sealed class CSAskUseInviteCode() : PlayerRequest(2402)
+public sealed class CSAskUseInviteCode() : PlayerRequest<SCRetUseInviteCode>(2402, 8604, Traits.ChangesPlayer)
 {
     public string code = "";
 }
@@ -34,7 +34,7 @@ public sealed class SCRetUseInviteCode() : ResultRecord(2403)
     public int gems;
 }
 
-public sealed class CSAskDailyExchangeTheme() : PlayerRequest(2800);
+public sealed class CSAskDailyExchangeTheme() : PlayerRequest<SCRetDailyExchangeTheme>(2800, 6907);
 
 public sealed class SCRetDailyExchangeTheme() : ResultRecord(2801)
 {
@@ -44,7 +44,7 @@ public sealed class SCRetDailyExchangeTheme() : ResultRecord(2801)
     public List<int> param = [];
 }
 
-public sealed class CSAskDailyExchange() : PlayerRequest(2802)
+public sealed class CSAskDailyExchange() : PlayerRequest<SCRetDailyExchange>(2802, 6908)
 {
     public int theme;
 }
@@ -54,7 +54,7 @@ public sealed class SCRetDailyExchange() : ResultRecord(2803)
     public int stars;
 }
 
-public sealed class CSAskMonthlyContent() : PlayerRequest(3500);
+public sealed class CSAskMonthlyContent() : PlayerRequest<SCRetMonthlyContent>(3500, 6904);
 
 public sealed class SCRetMonthlyContent() : ResultRecord(3501)
 {
@@ -63,7 +63,7 @@ public sealed class SCRetMonthlyContent() : ResultRecord(3501)
     public int flag;
 }
 
-public sealed class CSAskMonthlyAttend() : PlayerRequest(3502)
+public sealed class CSAskMonthlyAttend() : PlayerRequest<SCRetMontylyAttend>(3502, 6905, Traits.ChangesPlayer)
 {
     public int days;
 }
@@ -75,7 +75,7 @@ public sealed class SCRetMontylyAttend() : ResultRecord(3503)
     public int vipgem;
 }
 
-public sealed class CSAskMonthlyReAttend() : PlayerRequest(3504)
+public sealed class CSAskMonthlyReAttend() : PlayerRequest<SCRetMonthlyReAttend>(3504, 6906, Traits.ChangesPlayer)
 {
     public int day;
 }
@@ -87,14 +87,14 @@ public sealed class SCRetMonthlyReAttend() : ResultRecord(3505)
     public int cost;
 }
 
-public sealed class CSAskDwarfTreasureCtx() : GameAssumpsit(3700);
+public sealed class CSAskDwarfTreasureCtx() : Request<SCRetDwarfTreasureCtx>(3700, 6909);
 
 public sealed class SCRetDwarfTreasureCtx() : ResultRecord(3701)
 {
     public List<DwarfTreasureCtx> ctx = [];
 }
 
-public sealed class CSAskExchangeDwarfTreasure() : PlayerRequest(3702)
+public sealed class CSAskExchangeDwarfTreasure() : PlayerRequest<SCRetExchangeDwarfTreasure>(3702, 6910)
 {
     public int id;
 }
@@ -105,7 +105,7 @@ public sealed class SCRetExchangeDwarfTreasure() : ResultRecord(3703)
     public int cost;
 }
 
-public sealed class CSAskAchieveInitialize() : PlayerRequest(3800);
+public sealed class CSAskAchieveInitialize() : PlayerRequest<SCRetAchieveInitialize>(3800, 6703);
 
 public sealed class SCRetAchieveInitialize() : ResultRecord(3801)
 {
@@ -113,7 +113,7 @@ public sealed class SCRetAchieveInitialize() : ResultRecord(3801)
     public int[] cens = new int[44];
 }
 
-public sealed class CSAskGetAchievePrize() : PlayerRequest(3802)
+public sealed class CSAskGetAchievePrize() : PlayerRequest<SCRetGetAchievePrize>(3802, 6704, Traits.ChangesPlayer)
 {
     public int aid;
 }
@@ -124,14 +124,14 @@ public sealed class SCRetGetAchievePrize() : ResultRecord(3803)
     public ItemDesc item = new();
 }
 
-public sealed class CSAskSuitHornorInitialize() : PlayerRequest(3804);
+public sealed class CSAskSuitHornorInitialize() : PlayerRequest<SCRetSuitHornorInitialize>(3804, 6701);
 
 public sealed class SCRetSuitHornorInitialize() : ResultRecord(3805)
 {
     public List<LadiesAchieveSuitStatus> info = [];
 }
 
-public sealed class CSAskGetSuitPrize() : PlayerRequest(3806)
+public sealed class CSAskGetSuitPrize() : PlayerRequest<SCRetGetSuitPrize>(3806, 6702, Traits.ChangesPlayer)
 {
     public int sid;
 }
@@ -142,7 +142,7 @@ public sealed class SCRetGetSuitPrize() : ResultRecord(3807, Notice.ENotice_OK)
     public ItemDesc item = new();
 }
 
-public sealed class CSAskEnlivenContent() : PlayerRequest(5000);
+public sealed class CSAskEnlivenContent() : PlayerRequest<SCRetEnlivenContent>(5000, 7001);
 
 public sealed class SCRetEnlivenContent() : ResultRecord(5001)
 {
@@ -151,7 +151,7 @@ public sealed class SCRetEnlivenContent() : ResultRecord(5001)
     public int[] status = new int[12];
 }
 
-public sealed class CSAskEnlivenPrize() : PlayerRequest(5004)
+public sealed class CSAskEnlivenPrize() : PlayerRequest<SCRetEnlivenPrize>(5004, 7003, Traits.ChangesPlayer)
 {
     public int prize;
 }
@@ -162,7 +162,7 @@ public sealed class SCRetEnlivenPrize() : ResultRecord(5005)
     public List<ItemDesc> prizes = [];
 }
 
-public sealed class CSAskUseDCode() : GameAssumpsit(5202)
+public sealed class CSAskUseDCode() : Request<SCRetUseDCode>(5202, 8607, Traits.ChangesPlayer)
 {
     public string code = "";
 }

@@ -1,6 +1,6 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
-public sealed class CSAskClothDepotInitialize() : PlayerRequest(3900);
+public sealed class CSAskClothDepotInitialize() : PlayerRequest<SCRetClothDepotInitialize>(3900, 6203);
 
 public sealed class SCRetClothDepotInitialize() : ResultRecord(3901)
 {
@@ -8,7 +8,7 @@ public sealed class SCRetClothDepotInitialize() : ResultRecord(3901)
     public List<LadiesClothSale> sale = [];
 }
 
-public sealed class CSAskBuyDepotCloth() : PlayerRequest(3902)
+public sealed class CSAskBuyDepotCloth() : PlayerRequest<SCRetBuyDepotCloth>(3902, 6205, Traits.ChangesPlayer)
 {
     public int cloth;
 }
@@ -19,7 +19,7 @@ public sealed class SCRetBuyDepotCloth() : ResultRecord(3903)
     public ItemDesc cost = new();
 }
 
-public sealed class CSAskClothSalePrize() : PlayerRequest(3904)
+public sealed class CSAskClothSalePrize() : PlayerRequest<SCRetClothSalePrize>(3904, 6204, Traits.ChangesPlayer)
 {
     public int cloth;
 }
@@ -31,14 +31,15 @@ public sealed class SCRetClothSalePrize() : ResultRecord(3905)
     public int param;
 }
 
-public sealed class CSAskClothAddLevelInitialize() : GameAssumpsit(3906)
+public sealed class CSAskClothAddLevelInitialize()
+    : Request<SCRetClothAddLevelInitialize>(3906, 6206, Traits.ChangesPlayer)
 {
     public int id;
 }
 
 public sealed class SCRetClothAddLevelInitialize() : ResultRecord(3907);
 
-public sealed class CSAskClothChangeColorInitialize() : GameAssumpsit(3908)
+public sealed class CSAskClothChangeColorInitialize() : Request<SCRetClothChangeColorInitialize>(3908, 6207)
 {
     public int id;
     public int colorId;
@@ -46,14 +47,14 @@ public sealed class CSAskClothChangeColorInitialize() : GameAssumpsit(3908)
 
 public sealed class SCRetClothChangeColorInitialize() : ResultRecord(3909);
 
-public sealed class CSAskMaterialDepotInitialze() : PlayerRequest(4000);
+public sealed class CSAskMaterialDepotInitialze() : PlayerRequest<SCRetMaterialDepotInitialize>(4000, 6202);
 
 public sealed class SCRetMaterialDepotInitialize() : ResultRecord(4001)
 {
     public List<LadiesAsset> info = [];
 }
 
-public sealed class CSAskMakeCloth() : PlayerRequest(4400)
+public sealed class CSAskMakeCloth() : PlayerRequest<SCRetMakeCloth>(4400, 6201, Traits.ChangesPlayer)
 {
     public int recipe;
     public int lucky;
@@ -66,7 +67,8 @@ public sealed class SCRetMakeCloth() : ResultRecord(4401)
     public int gold;
 }
 
-public sealed class CSAskBeautySalonChangeAvt() : PlayerRequest(4600)
+public sealed class CSAskBeautySalonChangeAvt()
+    : PlayerRequest<SCRetBeautySalonChangeAvt>(4600, 6101, Traits.ChangesPlayer)
 {
     public int eye;
     public int mouth;
@@ -80,13 +82,13 @@ public sealed class SCRetBeautySalonChangeAvt() : ResultRecord(4601)
     public int adorn;
 }
 
-public sealed class CSAskBeautySalonSaveCloth() : PlayerRequest(4602)
+public sealed class CSAskBeautySalonSaveCloth() : PlayerRequest<AnyReply>(4602, 6104)
 {
     public string cloth = "";
     public string color = "";
 }
 
-public sealed class CSAskBuyClothRoomBG() : GameAssumpsit(5204)
+public sealed class CSAskBuyClothRoomBG() : Request<SCRetBuyClothRoomBG>(5204, 6103, Traits.ChangesPlayer)
 {
     public int id;
 }
@@ -98,7 +100,7 @@ public sealed class SCRetBuyClothRoomBG() : GameAssumpsit(5205)
     public int gem;
 }
 
-public sealed class CSAskModifyClothRoomBG() : GameAssumpsit(5206)
+public sealed class CSAskModifyClothRoomBG() : Request<SCRetModifyClothRoomBG>(5206, 6102, Traits.ChangesPlayer)
 {
     public int id;
 }

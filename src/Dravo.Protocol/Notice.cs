@@ -1,6 +1,6 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
-/// <summary>The result codes of the game server.</summary>
+/// <summary>The result codes of the game server, with their texts in <see cref="NoticeTexts"/>.</summary>
 public enum Notice
 {
     ENotice_None = 0,
@@ -42,7 +42,11 @@ public enum Notice
     ENotice_PrizeCenter_NoPrize = 36,
     ENotice_PrizeCenter_InvalidParam = 37,
     ENotice_Challenge_NoFreePt = 38,
+
+    /// <summary>The server's answer to goods that it does not sell.</summary>
     ENotice_Store_InvalidIID = 39,
+
+    /// <summary>The server's answer to anything that its rules do not allow, whose text says so.</summary>
     ENotice_Heart_InvalidOpt = 40,
     ENotice_Heart_AreaBusy = 41,
     ENotice_Heart_SearchFailed = 42,
@@ -86,7 +90,11 @@ public enum Notice
     ENotice_Valentine_NotEnoughRose = 80,
     ENotice_Valentine_HasExchanged = 81,
     ENotice_Valentine_InvalidPayGift = 82,
+
+    /// <summary>The server's answer to a claim that needs more paid than there was.</summary>
     ENotice_Valentine_GetPayGiftMoreMoney = 83,
+
+    /// <summary>The server's answer to a second claim of what comes once, whose text says so.</summary>
     ENotice_Valentine_PayGiftHasGet = 84,
     ENotice_cloth_MaxLevel = 85,
     ENotice_cloth_NoItem = 86,

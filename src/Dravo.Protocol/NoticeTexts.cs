@@ -1,8 +1,8 @@
-using static Dravo.Game.Notice;
+using static Dravo.Protocol.Notice;
 
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
-internal static class NoticeTexts
+public static class NoticeTexts
 {
     public static string Of(Notice code) =>
         code switch

@@ -1,6 +1,6 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
-public sealed class CSAskJoinHeartMatch() : PlayerRequest(3300);
+public sealed class CSAskJoinHeartMatch() : PlayerRequest<SCRetJoinHeartMatch>(3300, 6301);
 
 public sealed class SCRetJoinHeartMatch() : ResultRecord(3301)
 {
@@ -11,7 +11,7 @@ public sealed class SCRetJoinHeartMatch() : ResultRecord(3301)
     public List<int> cloth = [];
 }
 
-public sealed class CSAskHeartArenaNewPrize() : PlayerRequest(3304)
+public sealed class CSAskHeartArenaNewPrize() : PlayerRequest<SCRetHeartArenaNewPrize>(3304, 6302)
 {
     public string token = "";
 }
@@ -23,7 +23,7 @@ public sealed class SCRetHeartArenaNewPrize() : ResultRecord(3305)
     public List<int> cloth = [];
 }
 
-public sealed class CSAskSearchHeartMatch() : PlayerRequest(3306)
+public sealed class CSAskSearchHeartMatch() : PlayerRequest<SCRetSearchHeartMatch>(3306, 6303, Traits.FailsSilently)
 {
     public string token = "";
     public int time;
@@ -41,7 +41,8 @@ public sealed class SCRetSearchHeartMatch() : ResultRecord(3307)
     public List<int>? cloths;
 }
 
-public sealed class CSAskCommitHeartMatchScore() : PlayerRequest(3308)
+public sealed class CSAskCommitHeartMatchScore()
+    : PlayerRequest<SCRetHeartArenaCommitResult>(3308, 6304, Traits.FailsSilently)
 {
     public string match = "";
     public string token = "";
@@ -51,7 +52,8 @@ public sealed class CSAskCommitHeartMatchScore() : PlayerRequest(3308)
 
 public sealed class SCRetHeartArenaCommitResult() : ResultRecord(3309);
 
-public sealed class CSAskHeartArenaMatchResult() : PlayerRequest(3310)
+public sealed class CSAskHeartArenaMatchResult()
+    : PlayerRequest<SCRetHeartMatchResult>(3310, 6305, Traits.FailsSilently)
 {
     public string match = "";
 }
@@ -69,14 +71,14 @@ public sealed class SCRetHeartMatchResult() : ResultRecord(3311)
     public int sscore;
 }
 
-public sealed class CSAskHeartArenaRanking() : PlayerRequest(3312);
+public sealed class CSAskHeartArenaRanking() : PlayerRequest<SCRetHeartArenaRanking>(3312, 6306);
 
 public sealed class SCRetHeartArenaRanking() : ResultRecord(3313)
 {
     public List<LadiesHeartArenaRankingScore> ranking = [];
 }
 
-public sealed class CSAskGetHeartArenaPrize() : PlayerRequest(3314)
+public sealed class CSAskGetHeartArenaPrize() : PlayerRequest<SCRetGetHeartArenaPrize>(3314, 6307)
 {
     public string token = "";
 }
@@ -87,7 +89,7 @@ public sealed class SCRetGetHeartArenaPrize() : ResultRecord(3315)
     public int cloth;
 }
 
-public sealed class CSAskHeartArenaAgain() : PlayerRequest(3316)
+public sealed class CSAskHeartArenaAgain() : PlayerRequest<SCRetHeartArenaAgain>(3316, 6308)
 {
     public string token = "";
 }
@@ -97,7 +99,7 @@ public sealed class SCRetHeartArenaAgain() : ResultRecord(3317)
     public int gem;
 }
 
-public sealed class CSAskHeartArenaMatchInfo() : GameAssumpsit(3318);
+public sealed class CSAskHeartArenaMatchInfo() : Request<SCRetHeartArenaMatchInfo>(3318, 6309);
 
 public sealed class SCRetHeartArenaMatchInfo() : GameAssumpsit(3319)
 {

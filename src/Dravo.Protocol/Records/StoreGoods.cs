@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
 public enum ELadiesStoreLabel
 {
@@ -32,10 +32,7 @@ public sealed partial class RMBGoodsCtx
 {
     private const int PayPageLabel = 2;
 
-    public int Yuan => price / ShareManager.FenPerYuan;
     public bool IsOnPayPage => label == PayPageLabel;
-
-    public void Pay() => ShareManager.GetInit().Pay_360(price, id, 1);
 }
 
 public sealed partial class GroupGoods

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
 public enum EGameItemType
 {
@@ -42,19 +42,6 @@ public sealed record ItemDesc
 
     /// <summary>The amount of a currency, or the number of pieces.</summary>
     public int Count => HasId ? GetLLex() : GetHLex();
-
-    /// <summary>What the player calls it; empty when it is unknown.</summary>
-    public string Name =>
-        Kind switch
-        {
-            EGameItemType.EITEM_TYPE_MONEY => "金币",
-            EGameItemType.EITEM_TYPE_GEM => "宝石",
-            EGameItemType.EITEM_TYPE_POWER => "体力",
-            EGameItemType.EITEM_TYPE_ITEM1 => "魔石",
-            EGameItemType.EITEM_TYPE_MATERIAL => MaterialTleHelper.InStance.FindMaterialTle(Id)?.strName,
-            EGameItemType.EITEM_TYPE_ATTIRE => AttireTleHelper.InStance.FindAttireTle(Id)?.strName,
-            _ => null,
-        } ?? "";
 
     private bool HasId => Kind is EGameItemType.EITEM_TYPE_MATERIAL or EGameItemType.EITEM_TYPE_ATTIRE;
 

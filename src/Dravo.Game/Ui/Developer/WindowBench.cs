@@ -1,0 +1,76 @@
+using System.Reflection;
+
+namespace Dravo.Game;
+
+/// <summary>Marks a static method that opens a window with sample data, beside the window's layout.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class SampleAttribute(string window) : Attribute
+{
+    public string Window => window;
+}
+
+/// <summary>
+/// Opens any declared window with sample data, for a developer and for the test of every window. A window without a
+/// <see cref="SampleAttribute"/> is opened with the default of what its "Reset" takes, over whatever the player has.
+/// </summary>
+public static class WindowBench
+{
+    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly Dictionary<string, Action> Samples = typeof(WindowBench)
+        .Assembly.GetTypes()
+        .Where(type => type is { IsAbstract: true, IsSealed: true })
+        .SelectMany(type => type.GetMethods(Statics))
+        .Where(method => method.IsDefined(typeof(SampleAttribute)))
+        .ToDictionary(
+            method => method.GetCustomAttribute<SampleAttribute>()!.Window,
+            method => method.CreateDelegate<Action>()
+        );
+
+    /// <summary>Every declared window: those of the registry and the panels, in the order of their names.</summary>
+    public static IReadOnlyList<string> Names { get; } =
+    [.. GameClient.Layouts.Names.Where(IsWindow).Order(StringComparer.Ordinal)];
+
+    public static bool IsWindow(string name) => name.StartsWith("Panel-") || name.EndsWith("Window");
+
+    public static void Open(string name)
+    {
+        if (Samples.TryGetValue(name, out var sample))
+            sample();
+        else if (IsPanel(name))
+            PanelHelper.Instance().ShowPanel(name);
+        else if (Windows.Show(name) is { } window)
+            Windows.Open(name, DefaultResetOf(window));
+    }
+
+    public static void Close(string name)
+    {
+        if (IsPanel(name))
+            PanelHelper.Instance().ClosePanel(name);
+        else
+            Windows.Hide(name);
+    }
+
+    private static bool IsPanel(string name) => !name.StartsWith("Panel-");
+
+    /// <summary>The default of what the window's "Reset" takes, such as 0 or the first kind of a list.</summary>
+    private static object? DefaultResetOf(SceneObject window)
+    {
+        var parameter = window
+            .Components.SelectMany(component => component.GetType().GetMethods())
+            .Where(method =>
+                method.GetCustomAttribute<MessageAttribute>() is { } mark
+                && (mark.Name ?? method.Name) == Messages.Reset.Name
+            )
+            .SelectMany(method => method.GetParameters())
+            .FirstOrDefault();
+        return parameter switch
+        {
+            null => null,
+            { HasDefaultValue: true } => parameter.DefaultValue,
+            { ParameterType: var type } when type == typeof(string) => "",
+            { ParameterType.IsValueType: true } => Activator.CreateInstance(parameter.ParameterType),
+            _ => null,
+        };
+    }
+}

@@ -1,0 +1,43 @@
+namespace Dravo.Game;
+
+/// <summary>The messages that several kinds of component answer, each in its own way.</summary>
+public static class Messages
+{
+    public static readonly Message ChangeLevel = new("ChangeLevel");
+
+    public static readonly Message Close = new("Close");
+
+    public static readonly Message DeleteLevel = new("DeleteLevel");
+
+    public static readonly Message DragEvent = new("DragEvent");
+
+    public static readonly Message HideAll = new("HideAll");
+
+    public static readonly Message<int> LoadClothingRes = new("LoadClothingRes");
+
+    public static readonly Message<bool> PressEvent = new("PressEvent");
+
+    public static readonly Message PressOne = new("PressOne");
+
+    public static readonly Message RefreshCurPartNewItem = new("RefreshCurPartNewItem");
+
+    public static readonly Message RefreshNewbie = new("RefreshNewbie");
+
+    public static readonly Message Reset = new("Reset");
+
+    public static readonly Message ScaleEnd = new("ScaleEnd");
+
+    public static readonly Message ScaleStart = new("ScaleStart");
+
+    public static readonly Message SelectOne = new("SelectOne");
+
+    public static readonly Message<ClothingResInfo> SetClothingResource = new("SetClothingResource");
+
+    public static readonly Message SetData = new("SetData");
+
+    public static readonly Message<int> SetIndex = new("SetIndex");
+
+    public static readonly Message<PageNumInfo> SetPage = new("SetPage");
+
+    public static readonly Message<int> ShowPoint = new("ShowPoint");
+}
