@@ -15,7 +15,6 @@ internal sealed class FinishFight : Command<CSAskFightResult>
     private const int LossExp = 10;
     private const int WinStones = 1;
 
-
     protected override object Run(Call call, CSAskFightResult request)
     {
         var player = call.Player;

@@ -5,7 +5,6 @@ internal sealed class GetFightRecords : Command<CSAskFightRecords>
 {
     public const int MostFights = 30;
 
-
     protected override object Run(Call call, CSAskFightRecords request) =>
         new
         {

@@ -6,7 +6,6 @@ internal sealed class GetLevelRanking : Command<CSAskLevelRink>
     private const int MostRows = 50;
     private const int HighestRivalLevel = 12;
 
-
     protected override object Run(Call call, CSAskLevelRink request)
     {
         var players = call.Players.All().Where(player => player.Element != 0);

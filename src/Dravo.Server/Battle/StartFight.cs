@@ -7,7 +7,6 @@ internal sealed class StartFight : Command<CSAskFightStart>
 {
     private const long RobotOccasion = 7302;
 
-
     protected override object Run(Call call, CSAskFightStart request)
     {
         var player = call.Player;

@@ -40,9 +40,9 @@ public sealed class WindowBenchTests
         game.WaitUntil(() => game.IsOpen(WindowBenchWindow.Name));
         game.Wait(2);
         game.Screenshot(WindowBenchWindow.Name);
-        game.Click(BundlesNameConfig.DepotWindow);
+        game.Click(BundlesNameConfig.Battle1V1);
 
-        game.WaitUntil(() => game.IsOpen(BundlesNameConfig.DepotWindow));
+        game.WaitUntil(() => game.IsOpen(BundlesNameConfig.Battle1V1));
         Assert.False(game.IsOpen(WindowBenchWindow.Name));
     }
 

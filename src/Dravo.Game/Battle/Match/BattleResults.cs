@@ -10,7 +10,7 @@ internal static class BattleResults
             .Instance()
             .ShowPanel(
                 result.suc ? BundlesNameConfig.BattleWinPVP : BundlesNameConfig.BattleFail,
-                panel => panel.Send(nameof(BattleResultPanel.initData), result)
+                panel => panel.Send(BattleResultPanel.InitDataMessage, result)
             );
 
     /// <summary>Through the loading scene to the hub, where <paramref name="openType"/> names the window to open.</summary>
@@ -37,6 +37,8 @@ public abstract class BattleResultPanel : Component
     public Label _coinTxt { get; set; } = null!;
     public Label _gemTxt { get; set; } = null!;
     public BattleResultVo? vo { get; private set; }
+
+    public static readonly Message<BattleResultVo> InitDataMessage = new(nameof(initData));
 
     /// <summary>Filled in the next frame, once the new panel's layout is bound.</summary>
     [Message]

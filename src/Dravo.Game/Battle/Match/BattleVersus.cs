@@ -10,6 +10,8 @@ public class BattleVSWindow : Component
 
     protected virtual bool IsOther => false;
 
+    public static readonly Message<BattleMatchVo> InitDataMessage = new(nameof(initData));
+
     [Message]
     public void initData(BattleMatchVo vo)
     {
@@ -42,8 +44,8 @@ public class BattleVSWindow : Component
         var data = GameData.GetInit();
         var own = data.m_AvtColor;
         data.m_AvtColor = Parse(colour);
-        Owner.Send(nameof(Avatar.DeleteAttire));
-        Owner.Send(nameof(ClothingManager.Reset), Parse(cloth));
+        Owner.Send(Avatar.DeleteAttireMessage);
+        Owner.Send(ClothingManager.ResetMessage, Parse(cloth));
         data.m_AvtColor = own;
     }
 
@@ -69,6 +71,8 @@ public sealed class BattleVSOther : BattleVSWindow
 
     protected override bool IsOther => true;
 
+    public static readonly Message<Action> InitStartMessage = new(nameof(initStart));
+
     [Message]
     public void initStart(Action ac) => _ac = ac;
 
@@ -91,13 +95,13 @@ internal static class BattleVersus
     public static void Open(BattleMatchVo match, Action start)
     {
         var panels = PanelHelper.Instance();
-        panels.ShowPanel(BundlesNameConfig.BattleVS, panel => panel.Send(nameof(BattleVSWindow.initData), match));
+        panels.ShowPanel(BundlesNameConfig.BattleVS, panel => panel.Send(BattleVSWindow.InitDataMessage, match));
         panels.ShowPanel(
             BundlesNameConfig.BattleVSOther,
             panel =>
             {
-                panel.Send(nameof(BattleVSOther.initStart), start);
-                panel.Send(nameof(BattleVSWindow.initData), match);
+                panel.Send(BattleVSOther.InitStartMessage, start);
+                panel.Send(BattleVSWindow.InitDataMessage, match);
             }
         );
     }

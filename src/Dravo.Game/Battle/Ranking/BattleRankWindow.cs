@@ -13,7 +13,9 @@ public sealed class BattleRankWindow : Component
     public SceneObject EmptyNote { get; set; } = null!;
 
     public static void Open(BattleRinkInfoVo ranking) =>
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.BattleRank, panel => panel.Send(nameof(InitData), ranking));
+        PanelHelper.Instance().ShowPanel(BundlesNameConfig.BattleRank, panel => panel.Send(InitDataMessage, ranking));
+
+    public static readonly Message<BattleRinkInfoVo> InitDataMessage = new(nameof(InitData));
 
     /// <summary>An empty ranking shows no rows at all, and says that it is empty.</summary>
     [Message]

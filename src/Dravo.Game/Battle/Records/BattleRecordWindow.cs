@@ -15,9 +15,9 @@ public sealed class BattleRecordWindow : Component
     public SceneObject EmptyNote { get; set; } = null!;
 
     public static void Open(BattleRecordsVo records) =>
-        PanelHelper
-            .Instance()
-            .ShowPanel(BundlesNameConfig.BattleRecord, panel => panel.Send(nameof(initData), records));
+        PanelHelper.Instance().ShowPanel(BundlesNameConfig.BattleRecord, panel => panel.Send(InitDataMessage, records));
+
+    public static readonly Message<BattleRecordsVo> InitDataMessage = new(nameof(initData));
 
     [Message]
     public void initData(BattleRecordsVo records)

@@ -13,9 +13,9 @@ public sealed class BattleUIDragWindow : Component
     public static BattleClock? Energy => BattleClock.Current;
 
     public static void Open() =>
-        PanelHelper
-            .Instance()
-            .ShowPanel(BundlesNameConfig.BattleUIDrag, panel => panel.Send(nameof(ResetBattleWindow)));
+        PanelHelper.Instance().ShowPanel(BundlesNameConfig.BattleUIDrag, panel => panel.Send(ResetBattleWindowMessage));
+
+    public static readonly Message ResetBattleWindowMessage = new(nameof(ResetBattleWindow));
 
     [Message]
     public void ResetBattleWindow()

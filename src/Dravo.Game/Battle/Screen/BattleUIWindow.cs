@@ -10,7 +10,9 @@ public sealed class BattleUIWindow : Component
     public SceneObject doubleSpr { get; set; } = null!;
 
     public static void Open() =>
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.BattleUI, panel => panel.Send(nameof(initData)));
+        PanelHelper.Instance().ShowPanel(BundlesNameConfig.BattleUI, panel => panel.Send(InitDataMessage));
+
+    public static readonly Message InitDataMessage = new(nameof(initData));
 
     [Message]
     public void initData()
