@@ -24,11 +24,6 @@ public sealed class ProtocolTests
         // Events
         typeof(CSAskDailyAttendInfo),
         typeof(CSAskOnlineGiftInit),
-        // The hero battle
-        typeof(CSAskFightStart),
-        typeof(CSAskFightResult),
-        typeof(CSAskFightRecords),
-        typeof(CSAskLevelRink),
         // Sent by code that no flow reaches: binding a guest to a channel account, and the re-send wrapper.
         typeof(CSAskBindAccount),
         typeof(CSAskRequestAgain),

@@ -63,6 +63,57 @@ internal static class BattleMatchLayout
         btn.AddChild("ButtonRestart").Active = false;
     }
 
+    [Sample(BundlesNameConfig.BattleVS)]
+    public static void SampleSelf() =>
+        PanelHelper
+            .Instance()
+            .ShowPanel(BundlesNameConfig.BattleVS, panel => panel.Send(BattleVSWindow.InitDataMessage, SampleMatch()));
+
+    [Sample(BundlesNameConfig.BattleVSOther)]
+    public static void SampleOther() =>
+        PanelHelper
+            .Instance()
+            .ShowPanel(
+                BundlesNameConfig.BattleVSOther,
+                panel => panel.Send(BattleVSWindow.InitDataMessage, SampleMatch())
+            );
+
+    [Sample(BundlesNameConfig.BattleWinPVP)]
+    public static void SampleWin() => BattleResults.Open(SampleResult(won: true));
+
+    [Sample(BundlesNameConfig.BattleFail)]
+    public static void SampleFail() => BattleResults.Open(SampleResult(won: false));
+
+    /// <summary>She meets a rival in her own outfit.</summary>
+    private static BattleMatchVo SampleMatch()
+    {
+        var outfit = GameData.AvtData_To_String(GameData.GetInit().m_Avt);
+        return new BattleMatchVo
+        {
+            selfname = PlayerHelper.InStance.mName,
+            selflevel = PlayerHelper.InStance.level,
+            selfcloth = outfit,
+            othername = "小铃兰",
+            otherlevel = 3,
+            othercloth = outfit,
+        };
+    }
+
+    private static BattleResultVo SampleResult(bool won) =>
+        new()
+        {
+            suc = won,
+            exp = 40,
+            expold = 80,
+            expmax = 200,
+            expmaxold = 100,
+            level = 2,
+            levelold = 1,
+            addexp = won ? 60 : 10,
+            gold = won ? 200 : 50,
+            prizes = won ? [ItemDesc.Material(76, 2)] : [],
+        };
+
     private static void BuildSide<T>(SceneObject root, int side, Colour colour)
         where T : BattleVSWindow, new()
     {

@@ -35,6 +35,40 @@ internal static class BattleHistoryLayout
         window.EmptyNote = body.AddEmptyNote("还没有战斗记录，去对战吧！", 0, -40);
     }
 
+    [Sample(BundlesNameConfig.BattleRank)]
+    public static void SampleRanking()
+    {
+        string[] names = ["草莓小圆舞", "栗子蛋糕", PlayerHelper.InStance.mName, "萤火提灯", "南瓜马车"];
+        var look = new ClothDressMo(0, 0, 0, "", "", 0);
+        var rows = names
+            .Index()
+            .ToDictionary(
+                entry => entry.Index + 1,
+                entry => new BattleUserRinkInfoVo("", 0, 0, entry.Item, 12 - entry.Index, look)
+            );
+        BattleRankWindow.Open(new BattleRinkInfoVo(rows, 3));
+    }
+
+    [Sample(BundlesNameConfig.BattleRecord)]
+    public static void SampleRecords()
+    {
+        var army = HeroHelper.InStance.GetAllHeros().Values.ToList();
+        var records = new BattleRecordsVo();
+        foreach (var (i, won) in new[] { true, false, true }.Index())
+        {
+            var battle = new BattleRecordItemVo
+            {
+                myname = PlayerHelper.InStance.mName,
+                otname = i == 1 ? "栗子蛋糕" : "小铃兰",
+                win = won ? 1 : 0,
+                ts = 1_772_500_000 - i * 3600,
+            };
+            (battle.myarmy, battle.otarmy) = (army, army);
+            records.reclist.Add(battle);
+        }
+        BattleRecordWindow.Open(records);
+    }
+
     private static BattleRankWindow.Row AddRankRow(SceneObject row)
     {
         row.AddPlate("card", 0, 0, ListWidth - 20, 108);
