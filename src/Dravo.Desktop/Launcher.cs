@@ -1,3 +1,4 @@
+using System.Net;
 using System.Runtime.InteropServices;
 using Dravo.Engine.Drawing;
 using Dravo.Server;
@@ -31,21 +32,21 @@ internal static class Launcher
                 window.Present(run.Screen);
                 run.Log.Info($"First frame drawn with {window.Renderer}.");
 
-                using var local = server is null ? new ServerKeeper(data, port, mayJoin: true) : null;
+                using var local = server is null ? new ServerKeeper(data, log, port, mayJoin: true) : null;
                 FinishStarting(run, window);
                 GameLoop.Play(run, window, afterFrame: () => local?.ThrowIfFailed());
             }
         );
 
-    public static int Serve(string dataPath, int port) =>
+    public static int Serve(string dataPath, int port, IPAddress listen) =>
         Attempt(
             dataPath,
-            (data, _) =>
+            (data, log) =>
             {
                 using var stop = new ManualResetEventSlim();
                 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
                 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-                using var local = new ServerKeeper(data, port, mayJoin: false);
+                using var local = new ServerKeeper(data, log, port, mayJoin: false, listen);
                 Console.WriteLine($"Serving at {local.WaitUntilStarted()} until Ctrl+C.");
                 stop.Wait();
 
@@ -107,7 +108,12 @@ internal static class Launcher
         {
             work();
         }
-        catch (Exception crash) when (crash is not StartException)
+        catch (StartException problem)
+        {
+            log.Write(new LogEntry(LogLevel.Error, problem.Message));
+            throw;
+        }
+        catch (Exception crash)
         {
             log.Write(new LogEntry(LogLevel.Fault, crash.ToString()));
             throw new StartException($"Dravo crashed. What happened is in {data.LogPath}");

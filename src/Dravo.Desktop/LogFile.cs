@@ -14,12 +14,22 @@ internal sealed class LogFile(string path) : IDisposable
         )
     );
 
+    private readonly Lock gate = new();
+
+    /// <summary>From any thread: the game's and the server's.</summary>
     public void Write(LogEntry entry)
     {
-        writer.BaseStream.Seek(0, SeekOrigin.End);
-        writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level, -7} {entry.Text}");
-        writer.Flush();
+        lock (gate)
+        {
+            writer.BaseStream.Seek(0, SeekOrigin.End);
+            writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level, -7} {entry.Text}");
+            writer.Flush();
+        }
     }
 
-    public void Dispose() => writer.Dispose();
+    public void Dispose()
+    {
+        lock (gate)
+            writer.Dispose();
+    }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using Dravo.Desktop;
 using Dravo.Server;
 
@@ -11,7 +12,7 @@ var data = new Option<string>("--data")
 };
 var port = new Option<ushort>("--port")
 {
-    Description = "Loopback port of the local server",
+    Description = "Port of the local server",
     HelpName = "N",
     DefaultValueFactory = _ => LocalServer.DefaultPort,
     CustomParser = result =>
@@ -37,8 +38,24 @@ window.Validators.Add(result =>
         result.AddError($"There is no window \"{name}\". Use --developer for the list of them.");
 });
 
-var serve = new Command("serve", "Start the local server alone");
-serve.SetAction(line => Launcher.Serve(line.GetRequiredValue(data), line.GetValue(port)));
+var listen = new Option<IPAddress>("--listen")
+{
+    Description = "Let games on other machines play here, reaching this machine at ADDRESS (0.0.0.0 for all)",
+    HelpName = "ADDRESS",
+    DefaultValueFactory = _ => IPAddress.Loopback,
+    CustomParser = result =>
+    {
+        if (IPAddress.TryParse(result.Tokens[0].Value, out var address))
+            return address;
+        result.AddError("Give --listen an address of this machine, such as 192.168.1.20 or 0.0.0.0.");
+        return IPAddress.Loopback;
+    },
+};
+
+var serve = new Command("serve", "Start the server alone") { listen };
+serve.SetAction(line =>
+    Launcher.Serve(line.GetRequiredValue(data), line.GetValue(port), line.GetRequiredValue(listen))
+);
 
 var play = new RootCommand("Dravo, a dress-up and fashion game")
 {

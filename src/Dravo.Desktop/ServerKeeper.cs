@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Dravo.Server;
 
 namespace Dravo.Desktop;
@@ -13,8 +15,14 @@ internal sealed class ServerKeeper : IDisposable
     private readonly CancellationTokenSource closing = new();
     private readonly Task<LocalServer> starting;
 
-    public ServerKeeper(DataFolder data, int port, bool mayJoin) =>
-        starting = Task.Run(() => Start(data, port, mayJoin));
+    private readonly LogFile log;
+
+    /// <param name="listen">A game's own server stays on loopback.</param>
+    public ServerKeeper(DataFolder data, LogFile log, int port, bool mayJoin, IPAddress? listen = null)
+    {
+        this.log = log;
+        starting = Task.Run(() => Start(data, port, mayJoin, listen ?? IPAddress.Loopback));
+    }
 
     public Uri WaitUntilStarted() => starting.GetAwaiter().GetResult().Address;
 
@@ -33,21 +41,35 @@ internal sealed class ServerKeeper : IDisposable
             starting.Result.DisposeAsync().AsTask().Wait();
     }
 
-    private async Task<LocalServer> Start(DataFolder data, int port, bool mayJoin)
+    private async Task<LocalServer> Start(DataFolder data, int port, bool mayJoin, IPAddress listen)
     {
         var options = new ServerOptions
         {
             DataFolder = data.SavesPath,
             PackagedFolder = Settings.PackagedFolder,
             Port = port,
+            Listen = listen,
             Time = TimeProvider.System,
             Seed = Random.Shared.Next(),
+            OnError = error =>
+            {
+                log.Write(new LogEntry(LogLevel.Fault, $"The server failed: {error}"));
+                Console.Error.WriteLine($"A request failed inside the server. What happened is in {data.LogPath}");
+            },
         };
         for (var joined = false; ; joined = true)
         {
             try
             {
                 return await LocalServer.StartAsync(options);
+            }
+            catch (SavesUnreadableException problem)
+            {
+                throw new StartException(problem.Message);
+            }
+            catch (SocketException e) when (e.SocketErrorCode == SocketError.AddressNotAvailable)
+            {
+                throw new StartException($"{listen} is no address of this machine. Give --listen one of its own.");
             }
             catch (PortTakenException)
             {

@@ -16,6 +16,8 @@ public sealed class Run : IDisposable
         Clock = new Clock(options.Time);
         Random = new Chance(options.Seed);
         Folders = new Folders(options.DataFolder, options.PackagedFolder);
+        if (Folders.RemoveStaleTemporaries() is > 0 and var removed)
+            Log.Info($"Removed {removed} temporary files of interrupted writes.");
         Preferences = new Preferences(Folders.Data, Log);
         Background = new Background(Log);
         Web = new Web(Background);

@@ -42,6 +42,8 @@ public static class NoticeTexts
             ENotice_Login_ApkInvalid => "客户端出现异常，请重新下载安装！",
             >= ENotice_err_msg_illegal and <= ENotice_err_msg_paras => "客户端数据异常，请重新登陆游戏！",
             ENotice_err_msg_ver => "版本更新，服务器维护中... ",
-            _ => $"数据异常！ {code}",
+            ENotice_Interal_error => "服务器出了点问题，这次操作没有生效，请稍后再试。",
+            // The number helps whoever she asks for help; the code's name is for developers.
+            _ => $"数据异常！ {(int)code}",
         };
 }

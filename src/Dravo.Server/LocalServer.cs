@@ -3,8 +3,8 @@ using System.Net;
 namespace Dravo.Server;
 
 /// <summary>
-/// Every service the client talks to, on one loopback port. The protocol cannot tell who is calling, so it must never
-/// listen anywhere else.
+/// Every service the client talks to, on one port: of this machine only, unless it is started to listen elsewhere, as
+/// it may since every request proves whom it plays for.
 /// </summary>
 public sealed class LocalServer : IAsyncDisposable
 {
@@ -23,7 +23,7 @@ public sealed class LocalServer : IAsyncDisposable
     }
 
     /// <summary>Ends with a slash.</summary>
-    public Uri Address => AddressOf(listener.Port);
+    public Uri Address => AddressOf(listener.EndPoint.Address, listener.EndPoint.Port);
 
     public Uri ConfigAddress => new(Address, Paths.Config);
     public Faults Faults => world.Options.Faults;
@@ -31,7 +31,7 @@ public sealed class LocalServer : IAsyncDisposable
     public ActivityCalendar Calendar => world.Options.Calendar;
 
     /// <exception cref="PortTakenException"/>
-    /// <exception cref="InvalidDataException">The saves were written by a newer version of the game.</exception>
+    /// <exception cref="SavesUnreadableException">The saves are damaged, cannot be written or are from a newer version.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
         var world = new World(options);
@@ -46,7 +46,10 @@ public sealed class LocalServer : IAsyncDisposable
         }
     }
 
-    public static Uri AddressOf(int port) => new($"http://{IPAddress.Loopback}:{port}/");
+    public static Uri AddressOf(int port) => AddressOf(IPAddress.Loopback, port);
+
+    public static Uri AddressOf(IPAddress host, int port) =>
+        new UriBuilder(Uri.UriSchemeHttp, (host.IsIPv4MappedToIPv6 ? host.MapToIPv4() : host).ToString(), port).Uri;
 
     /// <summary>Whether a Dravo server answers on the port, so that a second game can join it.</summary>
     public static async Task<bool> IsRunningAt(int port)
@@ -88,6 +91,9 @@ public sealed class LocalServer : IAsyncDisposable
             edit(player);
             players.Store(player);
         });
+
+    /// <summary>Hands out a key for the player, as her log-in would.</summary>
+    public string LogIn(string uid) => world.Saves.Transact(db => new Sessions(db).Issue(uid, world.Now));
 
     /// <summary>Puts a guest's progress behind a password and locks the guest id.</summary>
     /// <returns>The uid under which she plays from now on.</returns>

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Dravo.Server;
 
 public sealed record ServerOptions
@@ -8,8 +10,11 @@ public sealed record ServerOptions
     /// <summary>The output of the content build, which the client reads too.</summary>
     public required string PackagedFolder { get; init; }
 
-    /// <summary>The loopback port; 0 takes any free one.</summary>
+    /// <summary>0 takes any free one.</summary>
     public int Port { get; init; }
+
+    /// <summary>Where games may reach the server: this machine only unless another address is chosen.</summary>
+    public IPAddress Listen { get; init; } = IPAddress.Loopback;
 
     /// <summary>Its local time zone decides when a day ends.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;

@@ -16,6 +16,7 @@ internal sealed class World : IDisposable
     public ServerOptions Options { get; }
     public GameTables Tables { get; }
     public SaveFile Saves { get; }
+    public PasswordThrottle PasswordThrottle { get; } = new();
     public IReadOnlyList<Rival> Rivals => rivals.Value;
 
     /// <summary>In the local time zone.</summary>

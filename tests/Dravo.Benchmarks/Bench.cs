@@ -44,6 +44,26 @@ internal sealed class Bench : IDisposable
         Game.WaitUntil(() => Game.CanClick("开始"));
     }
 
+    /// <summary>Her hub does not offer the arena yet, so it is opened for her as its button would; the rest is clicked.</summary>
+    public void EnterArenaRound()
+    {
+        WorldMap.Open_1v1_Entry();
+        Game.WaitFor("轻触任意处关闭");
+        Game.Wait(2);
+        Game.Tap();
+        Game.Click("开始挑战", "开始匹配");
+        Game.WaitUntil(() => Dravo.Game.Windows.Find(OneVsOne_Play.Name)?.Get<OneVsOne_Play>().m_bStart == true, 30);
+    }
+
+    /// <summary>Lets the round run out and goes back to the hub.</summary>
+    public void LeaveArenaRound()
+    {
+        Game.WaitFor("很遗憾", OneVsOne_Play.RoundSeconds);
+        Game.Click("知道了");
+        Game.Click("back");
+        Game.WaitUntil(() => Game.CanClick("开始"));
+    }
+
     public void LeaveResult()
     {
         Game.TakeRewards();

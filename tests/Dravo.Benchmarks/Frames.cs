@@ -35,6 +35,10 @@ internal static class Frames
         CheckScreen("result", () => game.Wait(7));
         bench.LeaveResult();
 
+        bench.EnterArenaRound();
+        CheckScreen("arena round", () => game.Wait(MeasuredSeconds));
+        bench.LeaveArenaRound();
+
         void CheckScreen(string screen, Action play)
         {
             game.Wait(0.3f);

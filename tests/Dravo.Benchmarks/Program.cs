@@ -11,6 +11,9 @@ Tuning.CompileEngineAhead().Wait();
 Tuning.CompileAhead();
 
 var report = new Report();
+ServerRequests.Measure(report);
+if (args is [ServerRequests.Option])
+    return report.AllMet ? 0 : 1;
 using (var bench = new Bench())
 {
     Frames.Measure(bench, report);

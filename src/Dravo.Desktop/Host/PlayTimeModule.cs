@@ -2,9 +2,12 @@ using System.Text.Json;
 
 namespace Dravo.Desktop;
 
-/// <summary>The host's own play-time clock. It takes every player for a verified minor, and counts within one run.</summary>
+/// <summary>The host's own play-time clock. It takes every player but an "adult-host" one for a verified minor, and counts within one run.</summary>
 internal sealed class PlayTimeModule(string account)
 {
+    /// <summary>The channel's demonstration accounts that it watches but knows for verified adults.</summary>
+    private const string AdultAccount = "adult-host";
+
     private TimeSpan earlierPeriods;
     private DateTimeOffset? startedAt;
 
@@ -20,7 +23,7 @@ internal sealed class PlayTimeModule(string account)
         var data = new
         {
             IsRealName = 1,
-            IsAdult = 0,
+            IsAdult = account.StartsWith(AdultAccount) ? 1 : 0,
             PlayerDuration = (int)Played.TotalSeconds,
             PlayerId = account,
         };

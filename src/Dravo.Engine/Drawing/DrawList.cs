@@ -17,6 +17,9 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
 
     internal bool IsInSight => Item.OverflowsBox || !Bounds.IsEmpty;
 
+    /// <summary>So faint that a player cannot see it, and so neither can she touch it.</summary>
+    internal bool IsFadedAway => Alpha < Invisible;
+
     internal bool IsDrawn => Item is Widget { IsBlank: false } widget && Alpha * widget.Alpha >= Invisible;
 
     internal bool HidesAll =>

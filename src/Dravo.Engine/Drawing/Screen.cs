@@ -63,7 +63,7 @@ public sealed class Screen
         return Contents().Where(placed => placed.Item == item).Select(placed => (Rect?)placed.Bounds).LastOrDefault();
     }
 
-    /// <summary>The topmost enabled hit area under a point.</summary>
+    /// <summary>The topmost enabled hit area under a point that has not faded away.</summary>
     public HitArea? HitTest(Vector2 point)
     {
         SortCameras();
@@ -74,7 +74,8 @@ public sealed class Screen
             list.Collect(Cameras[c]);
             for (var i = list.Items.Length - 1; i >= 0; i--)
             {
-                if (list.Items[i].Item is HitArea { IsRunning: true } area && area.Takes(point, list.Items[i]))
+                var placed = list.Items[i];
+                if (placed.Item is HitArea { IsRunning: true } area && !placed.IsFadedAway && area.Takes(point, placed))
                     return area;
             }
         }

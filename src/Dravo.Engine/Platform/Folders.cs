@@ -3,6 +3,7 @@ namespace Dravo.Engine.Platform;
 public sealed class Folders
 {
     private const string SharedStorageRoot = "/mnt/sdcard";
+    private const string TemporaryExtension = ".tmp";
 
     internal Folders(string data, string packaged)
     {
@@ -27,12 +28,52 @@ public sealed class Folders
     public static void WriteAtomically(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        var temporary = $"{path}.{Environment.ProcessId}{TemporaryExtension}";
         using (var file = File.Create(temporary))
         {
             file.Write(content);
             file.Flush(flushToDisk: true);
         }
         File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Deletes what writes cut off by a kill or a crash left behind. A temporary file is named after the process that
+    /// writes it, so those of another game that shares the folder and still runs are left alone.
+    /// </summary>
+    /// <returns>How many were deleted.</returns>
+    public int RemoveStaleTemporaries()
+    {
+        var removed = 0;
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        foreach (var file in Directory.EnumerateFiles(Data, $"*{TemporaryExtension}", everywhere))
+        {
+            var writer = Path.GetExtension(Path.GetFileNameWithoutExtension(file)).TrimStart('.');
+            if (!int.TryParse(writer, out var process) || IsRunning(process))
+                continue;
+            try
+            {
+                File.Delete(file);
+                removed++;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Another start may have taken it first, or it is not ours to delete; either way it does no harm.
+            }
+        }
+        return removed;
+    }
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            using var running = System.Diagnostics.Process.GetProcessById(process);
+            return !running.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 }

@@ -65,23 +65,44 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Null when there are none, or when they cannot be used: then they are set aside and the defaults hold.</summary>
     private Dictionary<string, string>? Read()
     {
-        if (!File.Exists(path))
-            return null;
         try
         {
             return JsonSerializer.Deserialize(File.ReadAllBytes(path), PreferencesJson.Default.DictionaryStringString);
         }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
         catch (JsonException)
         {
-            var aside = Enumerable
-                .Range(1, int.MaxValue)
-                .Select(n => $"{path}.damaged-{n}")
-                .First(p => !File.Exists(p));
-            File.Move(path, aside);
-            log.Warning($"The preferences were damaged and have been set aside as {aside}.");
-            return null;
+            SetAside("were damaged");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            SetAside($"could not be read ({e.Message})");
+        }
+        return null;
+    }
+
+    private void SetAside(string problem)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
+        try
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+            log.Warning($"The preferences {problem} and have been set aside as {aside}.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning(
+                $"The preferences {problem}, and the defaults are used. They could not be set aside: {e.Message}"
+            );
         }
     }
 }

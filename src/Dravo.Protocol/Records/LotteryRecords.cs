@@ -181,7 +181,7 @@ public sealed class CSAskAiresExchange() : Request<AnyReply>(5246, 8625)
 
 public sealed class CSAskOnlineGiftInit() : Request<AnyReply>(5248, 8627);
 
-public sealed class CSAskOnlineGiftPrize() : Request<AnyReply>(5249, 8626)
+public sealed class CSAskOnlineGiftPrize() : Request<AnyReply>(5249, 8626, Traits.ChangesPlayer)
 {
     public int id;
 }

@@ -9,7 +9,7 @@ public sealed class SCRetDailyAttendInfo() : ResultRecord(2101)
     public List<DailyAttendPrize> prizes = [];
 }
 
-public sealed class CSAskSignDailyAttend() : PlayerRequest<SCRetSignDailyAttend>(2102, 6903);
+public sealed class CSAskSignDailyAttend() : PlayerRequest<SCRetSignDailyAttend>(2102, 6903, Traits.ChangesPlayer);
 
 public sealed class SCRetSignDailyAttend() : ResultRecord(2103)
 {

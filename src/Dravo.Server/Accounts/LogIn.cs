@@ -2,6 +2,8 @@ namespace Dravo.Server;
 
 internal sealed class LogIn : Command<CSAskLogin, SCLoginResult>
 {
+    public override Access Access => Access.FirstLogIn;
+
     /// <summary>The client takes a reply without "lockState" for maintenance.</summary>
     public override object RefusalData => new { lockState = 0 };
 

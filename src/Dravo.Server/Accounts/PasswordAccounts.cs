@@ -11,6 +11,10 @@ internal sealed class PasswordAccounts(Database db)
 
     public bool IsLocked(string uid) => db.Number("SELECT count(*) FROM account WHERE guest = $1", uid) > 0;
 
+    /// <summary>Whether the uid is that of an account, which only its password opens.</summary>
+    public bool IsAccount(string uid) =>
+        db.Number("SELECT count(*) FROM account WHERE oid = $1", uid.Split('_')[0]) > 0;
+
     /// <returns>The account's uid, to which the guest's save and orders have moved.</returns>
     public string Bind(string guestUid, string account, string password)
     {
@@ -25,26 +29,35 @@ internal sealed class PasswordAccounts(Database db)
             Convert.ToHexString(Hash(password, salt))
         );
 
-        var uid = ChannelAccount.UidOf(accountId, "guest");
+        var uid = ChannelAccount.UidOf(accountId, ChannelAccount.GuestChannel);
         new Players(db).Move(guestUid, uid);
         new OrderLedger(db).Move(guestUid, uid);
         return uid;
     }
 
-    /// <returns>The account's oid; null when the name or the password is wrong.</returns>
-    public string? Verify(string account, string password) =>
+    /// <summary>What a password of the account is checked against; for a missing account, something that costs as much.</summary>
+    public StoredPassword Find(string account) =>
         db.Query(
-                row =>
-                    (
-                        Oid: row.Text(0),
-                        Salt: Convert.FromHexString(row.Text(1)),
-                        Hash: Convert.FromHexString(row.Text(2))
-                    ),
+                row => new StoredPassword(
+                    row.Text(0),
+                    Convert.FromHexString(row.Text(1)),
+                    Convert.FromHexString(row.Text(2))
+                ),
                 "SELECT oid, salt, hash FROM account WHERE name = $1",
                 account
             )
-            .Find(stored => CryptographicOperations.FixedTimeEquals(stored.Hash, Hash(password, stored.Salt)))
-            .Oid;
+            .FirstOrDefault()
+        ?? StoredPassword.Missing;
+
+    /// <param name="Oid">Null for an account that does not exist.</param>
+    internal sealed record StoredPassword(string? Oid, byte[] Salt, byte[] Hash)
+    {
+        public static readonly StoredPassword Missing = new(null, new byte[SaltBytes], new byte[HashBytes]);
+
+        /// <summary>Slow on purpose, so it runs outside the saves' lock.</summary>
+        public bool Accepts(string password) =>
+            CryptographicOperations.FixedTimeEquals(Hash, PasswordAccounts.Hash(password, Salt)) && Oid is not null;
+    }
 
     private static byte[] Hash(string password, byte[] salt) =>
         Rfc2898DeriveBytes.Pbkdf2(password, salt, HashRounds, HashAlgorithmName.SHA512, HashBytes);

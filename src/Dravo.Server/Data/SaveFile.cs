@@ -7,6 +7,11 @@ internal sealed class SaveFile : IDisposable
 {
     private const string FileName = "saves.db";
 
+    // SQLite's result codes.
+    private const int NoPermission = 3;
+    private const int ReadOnly = 8;
+    private const int CannotOpen = 14;
+
     /// <summary>Entry n takes the file from schema version n to n + 1. Append; never edit a released one.</summary>
     private static readonly string[] Migrations =
     [
@@ -20,20 +25,48 @@ internal sealed class SaveFile : IDisposable
             CREATE INDEX paid_order_by_uid ON paid_order (uid);
             CREATE TABLE play_time (uid TEXT, day TEXT, seconds INTEGER NOT NULL, PRIMARY KEY (uid, day));
             """,
+        """
+            CREATE TABLE session (key TEXT PRIMARY KEY, uid TEXT NOT NULL, issued INTEGER NOT NULL);
+            CREATE INDEX session_by_uid ON session (uid);
+            CREATE TABLE answered (request TEXT PRIMARY KEY, reply TEXT NOT NULL, at INTEGER NOT NULL);
+            CREATE INDEX answered_by_time ON answered (at);
+            CREATE TABLE channel_account (uid TEXT PRIMARY KEY, minor INTEGER NOT NULL);
+            """,
+        """
+            CREATE TABLE contest_entry (contest INTEGER, day TEXT, uid TEXT, name TEXT NOT NULL, avt TEXT NOT NULL,
+                score INTEGER NOT NULL, prize_paid INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (contest, day, uid));
+            """,
     ];
 
     private readonly Lock gate = new();
     private readonly Database db;
 
+    private static ReadOnlySpan<byte> SqliteHeader => "SQLite format 3\0"u8;
+
+    /// <exception cref="SavesUnreadableException"/>
     public SaveFile(string folder)
     {
         Directory.CreateDirectory(folder);
-        db = new Database(Path.Combine(folder, FileName), SqliteOpenMode.ReadWriteCreate);
+        var path = Path.Combine(folder, FileName);
+        // SQLite would read the pages that its journal still holds, and later write them over whatever the file is.
+        if (!HasSqliteHeader(path))
+            throw Explain(path, Problem.Damaged);
         try
         {
-            // In this mode a commit survives a killed process without waiting for the disk.
-            db.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
-            Transact(Migrate);
+            db = new Database(path, SqliteOpenMode.ReadWriteCreate);
+        }
+        catch (SqliteException e)
+        {
+            throw Explain(path, ProblemOf(e), e);
+        }
+        try
+        {
+            Open(path);
+        }
+        catch (SqliteException e)
+        {
+            db.Dispose();
+            throw Explain(path, ProblemOf(e), e);
         }
         catch
         {
@@ -67,13 +100,77 @@ internal sealed class SaveFile : IDisposable
             db.Dispose();
     }
 
+    /// <summary>Checks the file before anything is written to it, so that a damaged one is left as it was.</summary>
+    private void Open(string path)
+    {
+        // A commit waits for the disk, so a confirmed purchase survives a power loss as well as a kill.
+        db.Execute("PRAGMA synchronous = FULL");
+        var check = db.Query(row => row.Text(0), "PRAGMA quick_check");
+        if (check is not ["ok"])
+            throw Explain(path, Problem.Damaged, new InvalidDataException(string.Join("; ", check)));
+        if (db.Number("PRAGMA user_version") > Migrations.Length)
+            throw Explain(path, Problem.Newer);
+        db.Execute("PRAGMA journal_mode = WAL");
+        Transact(Migrate);
+    }
+
     private static void Migrate(Database db)
     {
         var version = (int)db.Number("PRAGMA user_version");
-        if (version > Migrations.Length)
-            throw new InvalidDataException($"The saves are from a newer version of the game (schema {version}).");
         foreach (var migration in Migrations[version..])
             db.Execute(migration);
         db.Execute($"PRAGMA user_version = {Migrations.Length}");
+    }
+
+    private enum Problem
+    {
+        Damaged,
+        Newer,
+        Unwritable,
+    }
+
+    /// <summary>True also for a file that is missing or empty, which becomes a new one.</summary>
+    private static bool HasSqliteHeader(string path)
+    {
+        if (!File.Exists(path))
+            return true;
+        try
+        {
+            using var file = File.OpenRead(path);
+            var start = new byte[SqliteHeader.Length];
+            return file.Length == 0
+                || (
+                    file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length
+                    && start.AsSpan().SequenceEqual(SqliteHeader)
+                );
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Let SQLite find out and tell what it is.
+            return true;
+        }
+    }
+
+    private static Problem ProblemOf(SqliteException e) =>
+        e.SqliteErrorCode is ReadOnly or CannotOpen or NoPermission ? Problem.Unwritable : Problem.Damaged;
+
+    private static SavesUnreadableException Explain(string path, Problem problem, Exception? cause = null)
+    {
+        var (what, advice) = problem switch
+        {
+            Problem.Newer => (
+                "were written by a newer version of Dravo",
+                "Play on with that version, or start afresh in another folder with --data DIR."
+            ),
+            Problem.Unwritable => (
+                "cannot be opened for writing",
+                "Make the file and its folder writable for you, or start afresh in another folder with --data DIR."
+            ),
+            _ => (
+                "are damaged",
+                "Move the file aside to start afresh here, or start afresh in another folder with --data DIR and keep it."
+            ),
+        };
+        return new SavesUnreadableException($"The saves in {path} {what}. Nothing was changed. {advice}", cause);
     }
 }

@@ -2,9 +2,9 @@ namespace Dravo.Server;
 
 internal sealed class ChangeFace : Command<CSAskBeautySalonChangeAvt, SCRetBeautySalonChangeAvt>
 {
-    private const int Eyes = 13;
-    private const int Mouths = 13;
-    private const int Tattoos = 7;
+    public const int Eyes = 13;
+    public const int Mouths = 13;
+    public const int Tattoos = 7;
 
     protected override SCRetBeautySalonChangeAvt Answer(Call call, CSAskBeautySalonChangeAvt request)
     {

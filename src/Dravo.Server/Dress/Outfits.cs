@@ -8,9 +8,10 @@ internal static class Outfits
     private const int Bottom = 3;
     private const int Shoes = 6;
     private const int Dress = 7;
-    private const int FaceFields = 3;
+    public const int FaceFields = 3;
 
-    private static readonly int[] PartOfSlot = [1, 4, 2, 3, 7, 5, 6, 8, 9, 10, 11, 12, 13, 14, 15];
+    /// <summary>The part of each clothing field of an avatar string, in its order.</summary>
+    public static readonly int[] PartOfSlot = [1, 4, 2, 3, 7, 5, 6, 8, 9, 10, 11, 12, 13, 14, 15];
 
     public static int PartOf(int attire) => attire / 1000;
 

@@ -8,6 +8,7 @@ public enum ActivityKind
     Valentine = 3,
     SpringFestival = 4,
     MakingBonus = 6,
+    OnlineGift = 7,
 
     /// <summary>Its flag is the share of the price to pay, in tenths.</summary>
     ClothDiscount = 10,
@@ -15,7 +16,9 @@ public enum ActivityKind
 
 internal sealed record Activity(ActivityKind Kind, DateTimeOffset Start, DateTimeOffset End, string Flag = "");
 
-/// <summary>Which activities run when: a new group buy every Monday, and a sale in the middle of each month.</summary>
+/// <summary>
+/// Which activities run when: a new group buy every Monday, online gifts every day, and a sale in the middle of each month.
+/// </summary>
 public sealed class ActivityCalendar
 {
     private const int FirstSaleDay = 15;
@@ -48,6 +51,7 @@ public sealed class ActivityCalendar
         return kind switch
         {
             ActivityKind.GroupBuy => new Activity(kind, monday, monday.AddDays(7)),
+            ActivityKind.OnlineGift => new Activity(kind, midnight, midnight.AddDays(1)),
             ActivityKind.ClothDiscount => new Activity(kind, saleStart, saleStart.AddDays(SaleDays), SaleTenths),
             _ => null,
         };

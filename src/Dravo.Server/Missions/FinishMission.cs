@@ -22,7 +22,7 @@ internal sealed class FinishMission : Command<CSAskUpdateMissionScore>
         call.Purse.Grant(gifts);
         player.RecordScore(id, score);
         player.Eggs = new EggSet { Prizes = score.Reaches(Grade.S) ? [.. mission.Eggs] : [] };
-        call.Report(new PlayerEvent(PlayerEventKind.MissionFinished, Subject: id));
+        call.Report(new PlayerEvent(PlayerEventKind.MissionFinished, Subject: id, Value: score));
         return new
         {
             flag = score > best,

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Dravo.Server;
 
 /// <summary>One request as its command sees it: the parameters, the caller's save and the world around.</summary>
-internal sealed class Call(World world, Database db, Envelope envelope)
+internal sealed class Call(World world, Database db, Envelope envelope, object? prepared = null)
 {
     private readonly List<PlayerEvent> events = [];
     private PlayerSave? loaded;
@@ -13,6 +13,20 @@ internal sealed class Call(World world, Database db, Envelope envelope)
     public Players Players { get; } = new(db);
     public PasswordAccounts Accounts { get; } = new(db);
     public OrderLedger Orders { get; } = new(db);
+    public ContestEntries Contests { get; } = new(db, world);
+    public Sessions Sessions { get; } = new(db);
+    public AnsweredRequests Answered { get; } = new(db);
+
+    public Envelope Envelope => envelope;
+
+    /// <summary>What the command's <see cref="IPreparedCommand.Prepare"/> found.</summary>
+    public object? Prepared => prepared;
+
+    /// <summary>A key handed out by this request, which the reply carries as its "sig".</summary>
+    public string? IssuedKey { get; set; }
+
+    /// <summary>Whether the caller has shown that she is the player she names; only then is her save opened.</summary>
+    public bool IsProven { get; set; }
 
     public Uri ServerAddress => envelope.ServerAddress;
     public string Caller => envelope.Caller;
@@ -45,12 +59,13 @@ internal sealed class Call(World world, Database db, Envelope envelope)
     {
         if (loaded is null)
             return;
-        Goals.Count(loaded, events);
+        Goals.Count(loaded, Tables, events);
         Players.Store(loaded);
     }
 
     private PlayerSave LoadPlayer()
     {
+        Refusal.Unless(IsProven, Notice.ENotice_err_msg_anotherlogin);
         Refusal.If(Accounts.IsLocked(Caller), Notice.ENotice_Invalid_UID);
         var player = Players.Find(Caller) ?? throw new Refusal(Notice.ENotice_Invalid_UID);
         if (player.Today.Date < Today)

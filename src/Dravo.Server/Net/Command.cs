@@ -9,6 +9,8 @@ internal abstract class Command<TRequest> : ICommand
 {
     public int Id => Declared.Command<TRequest>();
 
+    public virtual Access Access => Access.Owner;
+
     public virtual object RefusalData => new { };
 
     public object Run(Call call) => Run(call, call.Read<TRequest>());

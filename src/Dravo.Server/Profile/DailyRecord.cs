@@ -9,4 +9,9 @@ public sealed class DailyRecord
     public bool Shared { get; set; }
     public int BattlesPlayed { get; set; }
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
+    public LivenessRecord Liveness { get; init; } = new();
+    public int OnlineGiftsTaken { get; set; }
+
+    /// <summary>When the current online gift became the current one; null until she is first told of it.</summary>
+    public DateTimeOffset? OnlineGiftSince { get; set; }
 }

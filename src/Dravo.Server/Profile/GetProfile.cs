@@ -49,16 +49,11 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
             vipcard = VipCard.Describe(call),
             vipinfo = Vip.Describe(player, call.Tables),
 
-            week = 0,
-            coilb = 0,
-            achi = new { infos = Array.Empty<object>(), cens = Array.Empty<int>() },
+            week = WeekSignIn.IsOffered(player.SignIn, call.Today) ? 1 : 0,
+            coilb = player.CoinBankBroken ? 1 : 0,
+            achi = Census.Describe(player),
             suit = new { info = Array.Empty<object>() },
-            enlive = new
-            {
-                val = 0,
-                prize = 0,
-                status = Array.Empty<int>(),
-            },
+            enlive = Liveness.Describe(player.Today.Liveness, call.Tables),
             shop = new
             {
                 floor = 1,

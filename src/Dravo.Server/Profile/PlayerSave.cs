@@ -64,8 +64,16 @@ public sealed class PlayerSave
     public List<FightLog> Fights { get; init; } = [];
 
     public StoreRecord Store { get; init; } = new();
+    public BeautyJudge Judge { get; init; } = new();
+    public ArenaRun Arena { get; init; } = new();
     public List<Letter> Mail { get; init; } = [];
     public DailyRecord Today { get; set; } = new();
+    public SignInRecord SignIn { get; init; } = new();
+    public HashSet<int> AchievementsClaimed { get; init; } = [];
+    public bool CoinBankBroken { get; set; }
+
+    /// <summary>Invests of gems made, of five.</summary>
+    public int Invests { get; set; }
 
     /// <summary>The sum of every kind of event since she started.</summary>
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];

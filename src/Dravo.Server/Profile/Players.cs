@@ -36,6 +36,15 @@ internal sealed class Players(Database db)
     public List<PlayerSave> All() =>
         db.Query(row => JsonSerializer.Deserialize<PlayerSave>(row.Text(0))!, "SELECT save FROM player");
 
+    /// <summary>The most wins in one heart arena run of everyone who played in the week from that Monday.</summary>
+    public List<RankedScore> ArenaBest(DateOnly monday) =>
+        db.Query(
+            row => new RankedScore(row.Text(0), row.Text(1), row.Int(2)),
+            "SELECT uid, name, json_extract(save, '$.Arena.BestWins') FROM player "
+                + "WHERE json_extract(save, '$.Arena.BestWinsWeek') = $1",
+            monday.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture)
+        );
+
     /// <summary>The best score of everyone who has played the mission.</summary>
     public List<RankedScore> ScoresIn(int mission) =>
         db.Query(

@@ -2,6 +2,8 @@ namespace Dravo.Server;
 
 internal sealed class CheckVersion : Command<CSAskGameVersion>
 {
+    public override Access Access => Access.Anyone;
+
     /// <summary>The client takes a reply that lacks any of the five keys for maintenance.</summary>
     public override object RefusalData => Offer(null);
 

@@ -2,6 +2,8 @@ namespace Dravo.Server;
 
 internal sealed class GetAnnouncements : Command<CSAskAnnouncement>
 {
+    public override Access Access => Access.Anyone;
+
     private const string TitleColour = "[C2456F]";
 
     private static readonly (string Title, string Text)[] Announcements =

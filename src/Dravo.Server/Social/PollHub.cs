@@ -6,6 +6,8 @@ internal sealed class PollHub : Command<CSAskTidings>
     protected override object Run(Call call, CSAskTidings request)
     {
         var newestHeld = request.status;
+        DisplayContest.SettlePrizes(call);
+        ThemeContest.SettlePrizes(call);
         return new
         {
             tidings = call
@@ -13,15 +15,7 @@ internal sealed class PollHub : Command<CSAskTidings>
                 .TakeLast(Letter.MostListed)
                 .Select(Describe),
             activities = call.World.Options.Calendar.Running(call.Now).Select(activity => Describe(activity, call.Now)),
-            heartinfo = new
-            {
-                ctx = new
-                {
-                    type = (int)Currency.Stars,
-                    cost = 1,
-                    freeCount = 0,
-                },
-            },
+            heartinfo = new { ctx = HeartArena.Ticket(call) },
             power = call.Player.Power,
             tag = call.Orders.WaitingTag(call.Caller),
         };

@@ -7,8 +7,6 @@ internal sealed class PlayTimeService(World world)
     private const int CurfewEndHour = 8;
     private const int WeekdayMinutes = 90;
     private const int WeekendMinutes = 180;
-    private const int MostFenAtOnce = 5000;
-    private const int MostFenPerMonth = 20000;
 
     /// <summary>Reports come every 12 minutes, so a longer gap was mostly a pause.</summary>
     private const int LongestReportSeconds = 15 * 60;
@@ -17,8 +15,8 @@ internal sealed class PlayTimeService(World world)
     {
         Ok = 0,
         Failed = -1,
-        PaymentTooLarge = -2,
-        MonthlyLimitReached = -3,
+        PaymentTooLarge = SpendingRefusal.TooMuchAtOnce,
+        MonthlyLimitReached = SpendingRefusal.MonthIsFull,
     }
 
     public WebReply Report(WebRequest request)
@@ -37,26 +35,14 @@ internal sealed class PlayTimeService(World world)
     public WebReply Warning(WebRequest request) =>
         WebReply.Json(Warning(WebRequest.Number(request.Query("gametime")) ?? 0));
 
-    public WebReply CheckPayment(WebRequest request)
-    {
-        if (WebRequest.Number(request.Query("amount")) is not { } fen)
-            return Malformed();
-        var isAdult = request.Query("IsRealName") == "1" && request.Query("IsAdult") == "1";
-        return isAdult ? Answer(Code.Ok) : CheckPayment(request.Query("uid"), fen);
-    }
+    /// <summary>The client says whether she is a verified adult, but only our record of her account decides.</summary>
+    public WebReply CheckPayment(WebRequest request) =>
+        WebRequest.Number(request.Query("amount")) is { } fen ? CheckPayment(request.Query("uid"), fen) : Malformed();
 
-    private WebReply CheckPayment(string uid, int fen)
-    {
-        if (fen > MostFenAtOnce)
-            return Answer(Code.PaymentTooLarge, $"未成年人单次充值不能超过{MostFenAtOnce / Pack.FenPerYuan}元");
-
-        var now = world.Now;
-        var monthStart = now.AddDays(1 - now.Day) - now.TimeOfDay;
-        var spent = world.Saves.Transact(db => new OrderLedger(db).FenSpentSince(uid, monthStart));
-        return spent + fen > MostFenPerMonth
-            ? Answer(Code.MonthlyLimitReached, $"未成年人每月充值不能超过{MostFenPerMonth / Pack.FenPerYuan}元")
+    private WebReply CheckPayment(string uid, int fen) =>
+        world.Saves.Transact(db => new SpendingLimits(db).Check(uid, fen, world.Now)) is { } refusal
+            ? Answer((Code)refusal.Code, refusal.Reason)
             : Answer(Code.Ok);
-    }
 
     /// <returns>The seconds played today.</returns>
     private int AddPlayTime(string uid, int seconds) =>

@@ -8,7 +8,11 @@ internal sealed record GroupOffer(int Id, int Section, Reward Item, int Badge, i
 
 /// <param name="Fen">The paid total at which the level is reached.</param>
 /// <param name="Privileges">In the order in which the client reads them.</param>
-internal sealed record VipLevel(int Fen, int[] Privileges);
+internal sealed record VipLevel(int Fen, int[] Privileges)
+{
+    /// <summary>Gems that come with each monthly sign-in.</summary>
+    public int SignInGems => Privileges[GameTables.SignInGemsColumn];
+}
 
 internal sealed partial class GameTables
 {
@@ -22,6 +26,8 @@ internal sealed partial class GameTables
         "MayConsign",
         "MayBuyConsigned",
     ];
+
+    public static readonly int SignInGemsColumn = Array.IndexOf(PrivilegeColumns, "SignInGems");
 
     public IReadOnlyDictionary<int, Goods> Goods =>
         Table(

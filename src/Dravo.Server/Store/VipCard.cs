@@ -22,10 +22,12 @@ internal sealed class GetVipCard : Command<CSAskVipCardInfo>
 internal sealed class ClaimVipGems : Command<CSAskVipCardPrize>
 {
     private const int DailyGems = 50;
+    private const string NoCard = "还没有开通会员月卡哦。开通后的30天里，每天都能来领50颗宝石。";
 
     protected override object Run(Call call, CSAskVipCardPrize request)
     {
-        Refusal.If(VipCard.DaysLeft(call) == 0, Notice.ENotice_Valentine_GetPayGiftMoreMoney);
+        if (VipCard.DaysLeft(call) == 0)
+            throw new Refusal(Notice.ENotice_DIY, NoCard);
         Refusal.If(call.Player.Today.VipGemsTaken, Notice.ENotice_Valentine_PayGiftHasGet);
         call.Player.Today.VipGemsTaken = true;
         call.Purse.Grant(Reward.Gems(DailyGems));

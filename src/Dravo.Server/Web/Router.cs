@@ -43,7 +43,7 @@ internal sealed class Router(World world)
         {
             Paths.Identity => WebReply.Text(Identity),
             Paths.Config => content.ServerList(request.ServerAddress),
-            Paths.ChannelLogIn => ChannelAccount.LogIn(request),
+            Paths.ChannelLogIn => ChannelAccount.LogIn(request, world),
             Paths.VerifySession => ChannelAccount.VerifySession(request),
             Paths.PlayTime => playTime.Report(request),
             Paths.PlayTimePayment => playTime.CheckPayment(request),

@@ -27,13 +27,13 @@ internal sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposa
         faults = world.Options.Faults;
 
         var options = new KestrelServerOptions { AddServerHeader = false };
-        options.Listen(IPAddress.Loopback, world.Options.Port, bound => endpoint = bound);
+        options.Listen(world.Options.Listen, world.Options.Port, bound => endpoint = bound);
         var noLog = NullLoggerFactory.Instance;
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), noLog);
         kestrel = new KestrelServer(Options.Create(options), sockets, noLog);
     }
 
-    public int Port => endpoint!.IPEndPoint!.Port;
+    public IPEndPoint EndPoint => endpoint!.IPEndPoint!;
 
     public static async Task<WebListener> StartAsync(World world)
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.WebUtilities;
@@ -16,7 +17,8 @@ internal sealed record WebRequest(Uri ServerAddress, string Path, IQueryCollecti
         var body = new byte[length <= LongestBody ? length : 0];
         await http.Request.Body.ReadExactlyAsync(body, http.RequestAborted);
         return new WebRequest(
-            LocalServer.AddressOf(http.Connection.LocalPort),
+            // The address by which this caller reached us, which is the one the server list gives her.
+            LocalServer.AddressOf(http.Connection.LocalIpAddress ?? IPAddress.Loopback, http.Connection.LocalPort),
             http.Request.Path.Value?.TrimStart('/') ?? "",
             http.Request.Query,
             Encoding.UTF8.GetString(body)

@@ -51,7 +51,118 @@ public sealed class HeartArenaTests
         );
     }
 
-    /// <summary>The local server has no arena, so the test speaks for it.</summary>
+    [Fact]
+    public void Against_the_server_a_free_run_wins_its_way_up_the_ladder_and_takes_its_prize()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var player = PlayerHelper.InStance;
+        var (gold, gems) = (player.mGold, player.mGem);
+
+        Assert.True(Ask(game, Arena.OnAskJoinHeartArena).Ok);
+        Assert.Equal((0, gems), (Arena.mFreeCount, player.mGem));
+        Assert.Equal(8, Arena.mPrizeGem.Count);
+        var ladder = Arena.mPrizeGem[0];
+
+        Assert.True(Ask(game, Arena.OnAskUpdateHeartPrize).Ok);
+        Assert.Equal(gems - 10, player.mGem);
+        Assert.Equal(game.Saved.Arena.PrizeGems, Arena.mPrizeGem);
+
+        var won = 0;
+        for (var match = 1; match <= 3; match++)
+        {
+            var verdict = Play(game, best: true);
+            Assert.Equal(1, verdict.Int("succ"));
+            won += verdict.Int("money");
+        }
+        Assert.Equal((3, "", gold + won), (Arena.mWins, Arena.mMatchID, player.mGold));
+        Assert.Equal(game.Saved.Gold, player.mGold);
+
+        var step = Arena.mPrizeGem[0];
+        var prize = Ask(game, Arena.OnAskHeartArenaPrize);
+        Assert.Equal(step, prize.Int("gems"));
+        Assert.Equal(("", 0, gems - 10 + step), (Arena.mArenaToken, Arena.mWins, player.mGem));
+        Assert.Equal(player.mGem, game.Saved.Gems);
+        Assert.NotEqual(0, ladder);
+    }
+
+    [Fact]
+    public void Against_the_server_a_lost_run_is_revived_only_after_three_wins_and_an_abandoned_match_is_lost()
+    {
+        using var game = TestGame.AtHub(save =>
+        {
+            Players.Veteran(save);
+            save.Materials[Common.nMaterialStarID] = 2;
+        });
+        var player = PlayerHelper.InStance;
+        Ask(game, Arena.OnAskJoinHeartArena);
+        Assert.Equal(45, Ask(game, Arena.OnAskHeartArenaPrize).Result);
+        Assert.Equal(0, Play(game, best: false).Int("succ"));
+        Assert.True(Arena.mDead);
+        Assert.Equal(47, Ask(game, cb => Arena.OnAskSearchHeartMatch(1, cb)).Result);
+        Assert.Equal(40, Ask(game, Arena.OnAskHeartArenaAgain).Result);
+
+        var stars = Stars();
+        Assert.True(Ask(game, Arena.OnAskJoinHeartArena).Ok);
+        Assert.Equal(stars - 1, Stars());
+        for (var match = 1; match <= 3; match++)
+            Play(game, best: true);
+        Assert.Equal(46, Ask(game, Arena.OnAskHeartArenaAgain).Result);
+
+        Search(game);
+        Assert.Equal(47, Ask(game, cb => Arena.OnAskSearchHeartMatch(1, cb)).Result);
+        var gems = player.mGem;
+        Assert.True(Ask(game, Arena.OnAskHeartArenaAgain).Ok);
+        Assert.Equal((gems - 10, 3, game.Saved.Gems), (player.mGem, Arena.mWins, player.mGem));
+        Assert.Equal(1, Play(game, best: true).Int("succ"));
+        Assert.Equal(4, Arena.mWins);
+    }
+
+    private static int Stars() => MaterialDepotHelper.InStance.FindMaterial(Common.nMaterialStarID)?.num ?? 0;
+
+    /// <summary>Searches until an opponent is found, and returns the search's reply.</summary>
+    private static Reply Search(TestGame game)
+    {
+        for (var time = 1; ; time++)
+        {
+            var reply = Ask(game, cb => Arena.OnAskSearchHeartMatch(time, cb));
+            if (reply.Ok)
+                return reply;
+            Assert.Equal(65, reply.Result);
+            game.Wait(2);
+        }
+    }
+
+    /// <summary>Plays a match in the best or the worst of the offered clothes, and returns the verdict.</summary>
+    private static Reply Play(TestGame game, bool best)
+    {
+        var found = Search(game);
+        var theme = CompetitionThemeTleHelper.InStance.FindCompetTheme(found.Int("themeid"))!;
+        var outfit = theme
+            .mCloths.Zip(theme.mClothVal)
+            .Where(part => part.First[0] != 0)
+            .Select(part =>
+                (int)part.First.Zip(part.Second).OrderBy(offer => best ? -offer.Second : offer.Second).First().First
+            );
+        var avt = GameData.AvtData_To_String(MissionRun.OutfitOf(outfit));
+        Assert.True(Ask(game, cb => Arena.OnAskCommitMatchScore(found.Int("themeid"), avt, cb)).Ok);
+        for (; ; game.Wait(2))
+        {
+            var verdict = Ask(game, Arena.OnAskMatchResult);
+            if (verdict.Ok)
+                return verdict;
+            Assert.Equal(65, verdict.Result);
+        }
+    }
+
+    private static Reply Ask(TestGame game, Action<Action<Reply>> ask)
+    {
+        Reply? answer = null;
+        ask(reply => answer = reply);
+        game.WaitUntil(() => answer is not null);
+        return answer!;
+    }
+
+    /// <summary>Where the test speaks for the server, to try replies that it would never give.</summary>
     private static void Answer(TestGame game, int command, Action<Action<Reply>> ask, string data, int result = 2)
     {
         var answered = false;

@@ -54,11 +54,11 @@ public sealed class DatabaseTests : IDisposable
         var lists = Enumerable.Repeat<object>("", 26);
         Sql.Insert(
             "competition",
-            [7, "舞会", "4,,5", 10, 20, 30, 2, "bg", "1,2,3,4,5,6", "9,8", .. lists, "15001", "70"]
+            [97, "舞会", "4,,5", 10, 20, 30, 2, "bg", "1,2,3,4,5,6", "9,8", .. lists, "15001", "70"]
         );
         Assert.True(Reopen());
 
-        var theme = CompetitionThemeTleHelper.InStance.FindCompetTheme(7)!;
+        var theme = CompetitionThemeTleHelper.InStance.FindCompetTheme(97)!;
         Assert.Equal([4, 5], theme.mTalk);
         Assert.Equal([10, 20, 30], theme.mSessionPrize);
         Assert.Equal(

@@ -15,6 +15,12 @@ public sealed class StartProblemTests : IDisposable
     public void A_wrong_option_is_explained(string option, string advice) =>
         AssertRefused([.. Arguments(), .. option.Split(' ')], advice);
 
+    [Theory]
+    [InlineData("nowhere", "Give --listen an address")]
+    [InlineData("10.99.99.99", "10.99.99.99 is no address of this machine.")]
+    public void An_address_to_listen_on_that_cannot_be_used_is_explained(string address, string advice) =>
+        AssertRefused(["serve", .. Arguments(), "--listen", address], advice);
+
     [Fact]
     public void A_port_that_is_not_a_number_is_explained() =>
         AssertRefused(["--data", scratch["data"], "--port", "27x60"], "Give --port a number from 0 to 65535.");
@@ -61,17 +67,18 @@ public sealed class StartProblemTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_leaves_a_log_and_says_where()
+    public void A_damaged_save_is_explained_on_the_terminal_and_in_the_log_and_kept()
     {
         Directory.CreateDirectory(scratch["data/saves"]);
         using (var first = new RealProgram(["serve", .. Arguments()]))
             Assert.StartsWith("Serving at", first.Process.StandardOutput.ReadLine());
-        foreach (var save in Directory.GetFiles(scratch["data/saves"]))
-            File.WriteAllText(save, new string('x', 4096));
+        var save = scratch["data/saves/saves.db"];
+        File.WriteAllText(save, new string('x', 4096));
 
-        AssertRefused(["serve", .. Arguments()], scratch["data/dravo.log"]);
+        AssertRefused(["serve", .. Arguments()], $"The saves in {save} are damaged. Nothing was changed.");
 
-        Assert.Contains("SqliteException", File.ReadAllText(scratch["data/dravo.log"]));
+        Assert.Contains("Move the file aside", File.ReadAllText(scratch["data/dravo.log"]));
+        Assert.Equal(new string('x', 4096), File.ReadAllText(save));
     }
 
     private static void AssertRefused(string[] arguments, string advice, Dictionary<string, string>? environment = null)

@@ -39,6 +39,19 @@ public sealed class SubmissionTests
     }
 
     [Fact]
+    public void A_refused_challenge_outfit_leaves_the_one_that_the_server_holds()
+    {
+        using var game = DressingRoom.In(EUI_Type.PK);
+        var challenge = ChallengeHelper.InStance;
+        var held = (challenge.mChallengeAvts, challenge.mChallengeScore);
+        game.Server.Faults.Add(7202, Dravo.Server.Fault.Refuse(3));
+        game.Click("连衣裙", "晴空小雏菊", "就穿这身");
+        game.WaitUntil(() => game.Server.RequestCount(7202) == 1);
+        game.Wait(0.5f);
+        Assert.Equal(held, (challenge.mChallengeAvts, challenge.mChallengeScore));
+    }
+
+    [Fact]
     public void The_challenge_counts_the_score_of_what_she_wears()
     {
         using var game = DressingRoom.In(EUI_Type.PK);

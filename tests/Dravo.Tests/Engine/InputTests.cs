@@ -32,6 +32,28 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_group_that_has_faded_away_takes_no_touches_and_one_that_is_fading_still_does()
+    {
+        var behind = Area(stage.Ui, "behind");
+        var group = stage.Ui.AddChild("group");
+        var front = Area(group, "front");
+        var fade = group.Add<Animator>().With("out", Motion.FadeOut(0.2f)).With("in", Motion.FadeIn(0.2f));
+        var point = Screen.Size / 2;
+
+        fade.Play("out");
+        stage.Step(0.1f);
+        Assert.Same(front, App.Screen.HitTest(point));
+        stage.Step(0.2f);
+        Assert.Same(behind, App.Screen.HitTest(point));
+
+        fade.Play("in");
+        stage.Step(0.3f);
+        Assert.Same(front, App.Screen.HitTest(point));
+        group.Alpha = 0;
+        Assert.Same(behind, App.Screen.HitTest(point));
+    }
+
+    [Fact]
     public void A_depth_sort_puts_the_nearest_then_the_lowest_in_front_and_follows_moves_and_other_distances()
     {
         var street = stage.Ui.AddChild("street");

@@ -29,6 +29,38 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void Unreadable_preferences_are_set_aside_and_the_defaults_used()
+    {
+        // Opening a folder as a file fails as an unreadable file does, even for a user who may read everything.
+        Directory.CreateDirectory(Path.Join(data[Preferences.FileName], "inside"));
+        using var run = NewRun();
+        run.Preferences.Set("LightKey", 1);
+        run.Preferences.Save();
+
+        Assert.True(Directory.Exists(data[$"{Preferences.FileName}.damaged-1"]));
+        Assert.Contains("LightKey", File.ReadAllText(data[Preferences.FileName]));
+    }
+
+    [Fact]
+    public void A_start_removes_the_temporary_files_of_interrupted_writes_but_not_a_running_games()
+    {
+        using var ended = System.Diagnostics.Process.Start("true")!;
+        ended.WaitForExit();
+        string[] stale = [$"preferences.json.{ended.Id}.tmp", $"sdcard/DCIM/photo.png.{ended.Id}.tmp"];
+        string[] kept = [$"preferences.json.{Environment.ProcessId}.tmp", "notes.tmp"];
+        foreach (var name in stale.Concat(kept))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(data[name])!);
+            File.WriteAllText(data[name], "half");
+        }
+
+        using var run = NewRun();
+
+        Assert.All(stale, name => Assert.False(File.Exists(data[name]), name));
+        Assert.All(kept, name => Assert.True(File.Exists(data[name]), name));
+    }
+
+    [Fact]
     public void Saving_replaces_the_preference_file_and_never_writes_into_it()
     {
         using var run = NewRun();

@@ -104,6 +104,7 @@ public sealed class GuideJourneys
         game.Server.EditPlayer(game.Uid, player => player.Stones = 0);
         game.Click("确认魔化");
         game.FollowGuide(Magic);
+        game.CloseCalendars();
         game.Reach("下一关");
     }
 

@@ -50,7 +50,10 @@ public sealed class KillJourneys : IDisposable
         await using var server = await LocalServer.StartAsync(options);
         List<Buyer> buyers = [.. Enumerable.Range(1, Buyers).Select(number => new Buyer($"buyer{number}_desktop_1"))];
         foreach (var (index, buyer) in buyers.Index())
+        {
             server.CreatePlayer(buyer.Uid, $"顾客{index}", Players.Veteran);
+            buyer.Key = server.LogIn(buyer.Uid);
+        }
         return buyers;
     }
 
@@ -67,6 +70,7 @@ public sealed class KillJourneys : IDisposable
         private int dressPrice;
 
         public string Uid => uid;
+        public string Key { get; set; } = "";
 
         public async Task BuyUntilCutOff(HttpClient http, Action onConfirmed)
         {
@@ -159,7 +163,7 @@ public sealed class KillJourneys : IDisposable
 
         private async Task<JsonNode> Send(HttpClient http, int command, object paras)
         {
-            var reply = ServerRig.Decode(await Post(http, "game.php", ServerRig.Body(command, paras, uid)));
+            var reply = ServerRig.Decode(await Post(http, "game.php", ServerRig.Body(command, paras, uid, Key)));
             Assert.Equal(ServerRig.Ok, reply.Int("err"));
             return reply["result"]!;
         }

@@ -28,14 +28,7 @@ public sealed class LogInJourneys
     [Fact]
     public void A_locked_guest_gets_in_by_her_password()
     {
-        using var game = TestGame.AtStartWindow(settings =>
-            settings with
-            {
-                Game = settings.Game with { LogInKind = PlatformKind.Guest },
-            }
-        );
-        var guest = $"{game.Host.DeviceId}_guest_1";
-        game.Server.CreatePlayer(guest, "小游客", Players.Veteran);
+        using var game = GuestAtStartWindow(out var guest);
         var uid = game.Server.BindAccount(guest, "molly", "rosebud");
         game.Wait(1);
         game.Screenshot("Panel-StartWindow-guest");
@@ -52,6 +45,33 @@ public sealed class LogInJourneys
 
         Assert.Equal((uid, "小游客"), (PlayerHelper.InStance.mUID, PlayerHelper.InStance.mName));
         Assert.False(game.Logged("rosebud"));
+    }
+
+    [Fact]
+    public void Wrong_passwords_in_a_row_make_her_wait_and_say_for_how_long()
+    {
+        using var game = GuestAtStartWindow(out var guest);
+        game.Server.BindAccount(guest, "molly", "rosebud");
+        game.Wait(1);
+
+        game.Click("游客登录");
+        game.Type("请输入账号", "molly");
+        for (var guess = 0; guess < 5; guess++)
+        {
+            game.Type("请输入密码", $"tulip{guess}");
+            game.Click("登录", "确定");
+        }
+        game.Type("请输入密码", "rosebud");
+        game.Click("登录");
+        game.WaitFor("密码错误的次数太多，请1分钟后再试。");
+        game.Wait(1);
+        game.Screenshot("Panel-StartWindow-wait");
+        Assert.False(game.Sees("数据异常"));
+        game.Click("确定");
+
+        game.Time.Advance(TimeSpan.FromMinutes(1));
+        game.Click("登录");
+        game.WaitForHub();
     }
 
     [Theory]
@@ -275,5 +295,19 @@ public sealed class LogInJourneys
         (player.Element, player.Level) = (2, 6);
         player.AddHero(4).Level = 7;
         player.Heroes[0].Level = 5;
+    }
+
+    /// <summary>A guest with a veteran's save, whose device logs in without a channel.</summary>
+    private static TestGame GuestAtStartWindow(out string guest)
+    {
+        var game = TestGame.AtStartWindow(settings =>
+            settings with
+            {
+                Game = settings.Game with { LogInKind = PlatformKind.Guest },
+            }
+        );
+        guest = $"{game.Host.DeviceId}_guest_1";
+        game.Server.CreatePlayer(guest, "小游客", Players.Veteran);
+        return game;
     }
 }

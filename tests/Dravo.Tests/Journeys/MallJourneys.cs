@@ -106,7 +106,7 @@ public sealed class MallJourneys
     public void The_pay_page_doubles_a_first_pack_and_previews_the_next_level()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        game.Click("首充");
+        game.Click("首充", "去充值");
         game.WaitFor("100%免费");
         game.Settle($"{MallWindow.Name}-pay", 1);
 

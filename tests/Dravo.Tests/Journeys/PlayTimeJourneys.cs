@@ -80,7 +80,7 @@ public sealed class PlayTimeJourneys
     [Fact]
     public void The_host_control_switches_off_for_an_adult_and_on_again_for_the_next_minor()
     {
-        using var game = TestGame.OnHost(account: "minor-host-mother");
+        using var game = TestGame.OnHost(account: "adult-host-mother");
         game.Host.Answers["anti_report"] = _ =>
         {
             const string adult = """{"type":"anti_report","code":0,"data":{"IsRealName":1,"IsAdult":1}}""";

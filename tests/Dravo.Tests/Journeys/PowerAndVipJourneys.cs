@@ -56,7 +56,7 @@ public sealed class PowerAndVipJourneys
         game.Settle($"{VipWindow.Name}-none");
         Assert.Superset(new HashSet<string> { "宝石×280", "宝石×50" }, game.Texts.ToHashSet());
         game.Click("领取");
-        game.WaitFor("充值金额不够");
+        game.WaitFor("还没有开通会员月卡哦");
         game.Click("确定", "28元购买");
         game.ConfirmPayment();
         game.Click("收下", "VIP", "领取");

@@ -4,7 +4,7 @@ namespace Dravo.Tests;
 
 public sealed class UpdateJourneys
 {
-    private static readonly PatchEntry Note = new("note.txt", "hello"u8.ToArray());
+    private static readonly PatchEntry Note = new("Res/note.txt", "hello"u8.ToArray());
 
     [Fact]
     public void A_chain_of_patches_replaces_an_icon_and_is_fetched_only_once()
@@ -64,6 +64,9 @@ public sealed class UpdateJourneys
     [InlineData(@"Res\..\..\outside", 1)]
     [InlineData("/tmp/outside", 1)]
     [InlineData("C:outside", 1)]
+    [InlineData("saves/saves.db", 1)]
+    [InlineData("preferences.json", 1)]
+    [InlineData("dravo.log", 1)]
     public void A_bad_patch_writes_nothing_and_can_be_retried(string flaw, int code)
     {
         using var game = new TestGame();
@@ -80,6 +83,7 @@ public sealed class UpdateJourneys
             game.Screenshot("Panel-DownLoad-retry");
         }
         Assert.False(File.Exists(note));
+        Assert.False(File.Exists(Path.Join(game.Run.Folders.Data, "saves", "saves.db")));
         Assert.False(game.Run.Preferences.Has("ResVersion"));
 
         game.Server.Releases.OfferPatch(0, PatchFile.Build("12", Note));

@@ -22,6 +22,7 @@ public sealed class WholeGameJourney
         Follow(game, DressingGuides.FirstDressing, steps: 17);
         player.Finish();
         Follow(game, BundlesNameConfig.CoverMagic, steps: 14);
+        game.CloseCalendars();
         Assert.Equal(1, AttrireDepotHelper.InStance.FindAttireInstByID(7001)!.level);
 
         foreach (var attempt in plan.Attempts.SkipWhile(attempt => GradeOf(attempt) >= attempt.Grade))

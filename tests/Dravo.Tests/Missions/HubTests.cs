@@ -139,7 +139,7 @@ public sealed class HubTests
         using var game = TestGame.AtHub(Players.Veteran);
         game.Wait(1.1f);
 
-        foreach (var button in new[] { "ButtonFriend", "ButtonChat", "Sprite-Button-HuoDong" })
+        foreach (var button in new[] { "ButtonFriend", "ButtonChat", "Button-Exchange" })
         {
             Assert.False(game.CanClick(button));
             game.Click($"{button}/Lock");
@@ -159,6 +159,8 @@ public sealed class HubTests
         {
             Players.Veteran(player);
             player.Position = 5;
+            // What her missions earned has been claimed.
+            player.AchievementsClaimed.UnionWith([1001, 1002]);
         });
         game.Wait(3);
         var standing = GameData.GetInit().m_nCurPoint;

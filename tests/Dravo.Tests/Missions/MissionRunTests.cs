@@ -84,7 +84,7 @@ public sealed class MissionRunTests
     [Fact]
     public void A_themes_talk_plays_all_but_its_key_entry_and_its_tip_highlights_that_line()
     {
-        const int theme = 7;
+        const int theme = 97;
         using var game = TestGame.AtHub(Players.Veteran);
         object[] row = [theme, "花园茶会", "101,102,103,102", 0, 0, 0, 3, "", .. Enumerable.Repeat("", 30)];
         DBHelper.InStance.GetTleDBHelper().Insert(DBTNameHelper.strDBTableCompetitionTheme, row);

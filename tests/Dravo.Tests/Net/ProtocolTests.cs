@@ -7,30 +7,17 @@ public sealed class ProtocolTests
     /// <summary>Requests that the client sends and no server command carries out yet. Each area empties its own.</summary>
     private static readonly Type[] NotServedYet =
     [
-        // Contests
-        typeof(CSAskJoinBeautyContest),
-        typeof(CSAskJoinFlashing),
+        // Contests: the shop challenge
         typeof(CSAskChallengeCommitAvt),
-        typeof(CSAskJoinHeartMatch),
-        typeof(CSAskHeartArenaNewPrize),
-        typeof(CSAskSearchHeartMatch),
-        typeof(CSAskCommitHeartMatchScore),
-        typeof(CSAskHeartArenaMatchResult),
-        typeof(CSAskGetHeartArenaPrize),
-        typeof(CSAskHeartArenaAgain),
-        typeof(CSAskHeartArenaMatchInfo),
         // The shop street
         typeof(CSAskBuyOnlineGoods),
-        // Events
-        typeof(CSAskDailyAttendInfo),
-        typeof(CSAskOnlineGiftInit),
         // Sent by code that no flow reaches: binding a guest to a channel account, and the re-send wrapper.
         typeof(CSAskBindAccount),
         typeof(CSAskRequestAgain),
     ];
 
     /// <summary>Requests that a server command carries out and that only a window still to come sends.</summary>
-    private static readonly Type[] NotSentYet = [typeof(CSAskGetPrize)];
+    private static readonly Type[] NotSentYet = [];
 
     [Fact]
     public void Every_request_that_the_client_sends_has_a_server_command_and_every_command_a_sender()

@@ -43,6 +43,18 @@ public sealed class RequestLayerTests : IDisposable
     }
 
     [Fact]
+    public void Two_identical_purchases_posted_in_one_frame_are_two_and_the_key_is_never_logged()
+    {
+        Assert.NotEqual("", Conversation.InStance.Key);
+        Assert.False(game.Logged(Conversation.InStance.Key));
+        var gems = game.Saved.Gems;
+        new CSAskPurchaseForGold { gold = 3200 }.Post();
+        new CSAskPurchaseForGold { gold = 3200 }.Post();
+        game.WaitForQuietLink();
+        Assert.Equal(gems - 20, game.Saved.Gems);
+    }
+
+    [Fact]
     public void Requests_leave_one_at_a_time_and_only_a_masked_one_blocks_the_screen()
     {
         List<string> answered = [];
@@ -164,7 +176,8 @@ public sealed class RequestLayerTests : IDisposable
             (55, "宝石不够了"),
             (80, "素材不足"),
             (93, "数据异常！ 93"),
-            (11, "数据异常！ ENotice_Invalid_UID"),
+            (11, "数据异常！ 11"),
+            (4, "服务器出了点问题，这次操作没有生效，请稍后再试。"),
         ];
         foreach (var (code, text) in refusals)
         {

@@ -51,7 +51,7 @@ public sealed class HostingTests
         saves.Open();
         new SqliteCommand("PRAGMA user_version = 99", saves).ExecuteNonQuery();
 
-        await Assert.ThrowsAsync<InvalidDataException>(() => LocalServer.StartAsync(rig.Options));
+        await Assert.ThrowsAsync<SavesUnreadableException>(() => LocalServer.StartAsync(rig.Options));
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class HostingTests
             "post=" + Convert.ToBase64String("""{"cmd":6004,"paras":{},"\ud800xyz":0}"""u8),
             "post=" + Convert.ToBase64String("""{"cmd":6004,"paras":{"\ud800xyz":0}}"""u8),
             "post=" + Convert.ToBase64String("""{"cmd":6004,"paras":{"uid":"a","uid":"b"}}"""u8),
-            ServerRig.Body(6004, new { padding = new string('x', 200_000) }),
+            rig.Signed(6004, new { padding = new string('x', 200_000) }),
         ];
         foreach (var body in malformed)
             Assert.Equal(2008, (await rig.SendRaw(body)).Code);
@@ -78,7 +78,7 @@ public sealed class HostingTests
         await rig.Refused(11, 6205, new { uid = 5, cloth = 7001 });
         await rig.Refused(11, 6004, caller: "nobody");
 
-        var withPlus = ServerRig.Body(6004, new { padding = "~~~~~~" });
+        var withPlus = rig.Signed(6004, new { padding = "~~~~~~" });
         Assert.Contains('+', withPlus);
         Assert.Equal(ServerRig.Ok, (await rig.SendRaw(withPlus)).Code);
     }
@@ -119,7 +119,7 @@ public sealed class HostingTests
     }
 
     [Fact]
-    public async Task Every_command_answers_parameters_of_any_kind_and_a_refusal_changes_nothing()
+    public async Task Every_command_answers_parameters_of_any_kind_and_neither_a_refusal_nor_a_stranger_changes_anything()
     {
         const int trials = 40;
         string[] keys =
@@ -164,6 +164,7 @@ public sealed class HostingTests
         await using var rig = await ServerRig.WithPlayer(player =>
             (player.Gold, player.Gems, player.Dust) = (100_000, 1000, 500)
         );
+        var strangersKey = rig.KeyOf("stranger_desktop_1");
         var random = new Random(5);
         var commands = typeof(LocalServer)
             .Assembly.GetTypes()
@@ -177,6 +178,9 @@ public sealed class HostingTests
                 foreach (var key in keys.OrderBy(_ => random.Next()).Take(random.Next(1, 5)))
                     paras[key] = values[random.Next(values.Length)]?.DeepClone();
                 var before = JsonSerializer.Serialize(rig.Save);
+                foreach (var key in new[] { "", strangersKey })
+                    await rig.SendRaw(ServerRig.Body(command, paras, ServerRig.Uid, key));
+                Assert.Equal(before, JsonSerializer.Serialize(rig.Save));
                 var (code, _) = await rig.Send(command, paras);
                 if (code != ServerRig.Ok)
                     Assert.Equal(before, JsonSerializer.Serialize(rig.Save));
@@ -255,7 +259,7 @@ public sealed class HostingTests
         var faults = rig.Server.Faults;
         faults.Add(8803, Fault.Stall, times: 2);
         faults.Add(8803, Fault.StallReply);
-        var purchase = ServerRig.Body(8803, new { gold = 3200 });
+        var purchase = rig.Signed(8803, new { gold = 3200 });
 
         using var giveUp = new CancellationTokenSource();
         var abandoned = rig.Post("game.php", purchase, giveUp.Token);
@@ -270,7 +274,7 @@ public sealed class HostingTests
         faults.Release();
         Assert.Equal(90, (await patient).Data.Int("gems"));
 
-        var unanswered = rig.SendRaw(purchase);
+        var unanswered = rig.SendRaw(rig.Signed(8803, new { gold = 3200 }));
         await Stalled(1);
         await rig.Restart();
         await Assert.ThrowsAsync<HttpRequestException>(() => unanswered);

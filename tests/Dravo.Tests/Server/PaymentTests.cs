@@ -73,7 +73,7 @@ public sealed class PaymentTests
     public async Task The_VIP_card_pays_once_a_day_for_thirty_days()
     {
         await using var rig = await ServerRig.WithPlayer(player => player.Gems = 0);
-        await rig.Refused(83, 8609);
+        await rig.Refused(1111, 8609);
         await Pay(rig, "vipcard30", 2800);
         await rig.Do(8804, Collect);
 
@@ -84,7 +84,7 @@ public sealed class PaymentTests
         Assert.Equal((1, 0), (card.Int("vipCardDay"), card.Int("vipCardReward")));
         await rig.Do(8609);
         rig.Time.Advance(TimeSpan.FromDays(1));
-        await rig.Refused(83, 8609);
+        await rig.Refused(1111, 8609);
     }
 
     [Fact]
@@ -131,8 +131,10 @@ public sealed class PaymentTests
     [Fact]
     public async Task A_minor_is_stopped_by_the_daily_limit_the_curfew_and_the_spending_limits()
     {
-        await using var rig = await ServerRig.WithPlayer();
+        await using var rig = await ServerRig.Empty();
+        var minor = ChannelAccount.UidOf("minor", "desktop");
         Assert.Equal(1, (await rig.Get("login.php?sid=minor&plat=desktop")).Int("antiaddOpen"));
+        rig.Server.CreatePlayer(minor, "小未");
 
         for (var minutes = 10; minutes <= 90; minutes += 10)
         {
@@ -147,16 +149,40 @@ public sealed class PaymentTests
         for (var i = 0; i < 6; i++)
         {
             Assert.Equal(0, (await Ask("check_pay", 3000)).Int("code"));
-            await Pay(rig, "3", 3000);
+            await Pay(rig, "3", 3000, uid: minor);
         }
         Assert.Equal(-3, (await Ask("check_pay", 3000)).Int("code"));
 
         Task<JsonNode> Ask(string option, int token) =>
-            rig.Get($"antiaddict.php?uid={ServerRig.Uid}&option={option}&token={token}");
+            rig.Get($"antiaddict.php?uid={minor}&option={option}&token={token}");
     }
 
-    private static async Task<JsonNode> Pay(ServerRig rig, string goods, int fen, string channel = "desktop") =>
-        JsonNode.Parse(
-            await rig.Post("order.php", $"uid={ServerRig.Uid}&channel={channel}&goods={goods}&amount={fen}&count=1")
-        )!;
+    [Fact]
+    public async Task A_minor_cannot_pay_beyond_her_limits_whatever_the_request_says_of_her()
+    {
+        await using var rig = await ServerRig.Empty();
+        var minor = ChannelAccount.UidOf("minor", "desktop");
+        await rig.Get("login.php?sid=minor&plat=desktop");
+        rig.Server.CreatePlayer(minor, "小未");
+
+        var claimsAdult = $"checkpayment.php?uid={minor}&IsRealName=1&IsAdult=1&amount=";
+        Assert.Equal(-2, (await rig.Get(claimsAdult + 64800)).Int("code"));
+        Assert.Equal(-1, (await Pay(rig, "7", 64800, uid: minor)).Int("code"));
+        for (var i = 0; i < 6; i++)
+            Assert.Equal(0, (await Pay(rig, "3", 3000, uid: minor)).Int("code"));
+        Assert.Equal(-3, (await rig.Get(claimsAdult + 3000)).Int("code"));
+        Assert.Equal(-1, (await Pay(rig, "3", 3000, uid: minor)).Int("code"));
+
+        var collected = await rig.Do(8804, Collect, minor);
+        Assert.Equal(6 * 3000, collected.Int("rmb"));
+    }
+
+    private static async Task<JsonNode> Pay(
+        ServerRig rig,
+        string goods,
+        int fen,
+        string channel = "desktop",
+        string uid = ServerRig.Uid
+    ) =>
+        JsonNode.Parse(await rig.Post("order.php", $"uid={uid}&channel={channel}&goods={goods}&amount={fen}&count=1"))!;
 }

@@ -133,7 +133,8 @@ public sealed class ProfileTests
 
         var poll = await rig.Do(6801, new { status = 1 });
         Assert.Equal("礼物", Assert.Single(poll.List("tidings")).Text("title"));
-        var groupBuy = Assert.Single(poll.List("activities"));
+        var groupBuy = poll.List("activities")[0];
+        Assert.Equal([1, 7], poll.List("activities").Select(activity => activity.Int("id")));
         Assert.Equal(
             (1, "2026-03-02 00:00:00", "2026-03-09 00:00:00"),
             (groupBuy.Int("id"), groupBuy.Text("start"), groupBuy.Text("end"))

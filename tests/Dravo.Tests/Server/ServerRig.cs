@@ -14,6 +14,7 @@ internal sealed class ServerRig : IAsyncDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dravo-server-");
     private readonly List<Exception> errors = [];
+    private readonly Dictionary<string, string> keys = [];
 
     /// <summary>Starts on a Wednesday morning outside the monthly sale.</summary>
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 4, 10, 0, 0, TimeSpan.Zero));
@@ -47,20 +48,21 @@ internal sealed class ServerRig : IAsyncDisposable
 
     public static JsonNode Decode(string base64) => JsonNode.Parse(Convert.FromBase64String(base64))!;
 
-    public static string Body(int command, object? paras = null, string caller = Uid)
+    public static string Body(int command, object? paras = null, string caller = Uid, string key = "") =>
+        GameEnvelope.Body(command, paras, caller, key);
+
+    /// <summary>A request of the caller with the key that her log-in would have been given.</summary>
+    public string Signed(int command, object? paras = null, string caller = Uid) =>
+        Body(command, paras, caller, KeyOf(caller));
+
+    /// <summary>The key of a player who has logged in; none for the empty caller.</summary>
+    public string KeyOf(string caller)
     {
-        var envelope = new
-        {
-            oid = caller,
-            sig = "",
-            msgid = "",
-            ver = "1.2.2.0000",
-            ope = command / 100 * 100,
-            cmd = command,
-            paras = paras ?? new { },
-            ts = 0.5,
-        };
-        return "post=" + Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(envelope));
+        if (caller == "")
+            return "";
+        if (!keys.TryGetValue(caller, out var key))
+            keys[caller] = key = Server.LogIn(caller);
+        return key;
     }
 
     public async Task Restart()
@@ -89,7 +91,7 @@ internal sealed class ServerRig : IAsyncDisposable
     }
 
     public Task<(int Code, JsonNode Data)> Send(int command, object? paras = null, string caller = Uid) =>
-        SendRaw(Body(command, paras, caller));
+        SendRaw(Signed(command, paras, caller));
 
     /// <summary>Sends a command that must succeed.</summary>
     public async Task<JsonNode> Do(int command, object? paras = null, string caller = Uid)

@@ -9,6 +9,9 @@ public static class Players
 
     private const int Ice = 1;
 
+    /// <summary>A day well before the tests' own.</summary>
+    public static readonly DateOnly LongAgo = new(2025, 1, 1);
+
     /// <summary>Best scores on the first map: enough A's to leave it, and every grade from C to SSS.</summary>
     private static readonly int[] TownScores =
     [
@@ -68,8 +71,12 @@ public static class Players
         15002,
     ];
 
-    /// <summary>She has her element and has played no mission.</summary>
-    public static void Newcomer(PlayerSave player) => player.ChooseElement(Ice);
+    /// <summary>She has her element, has played no mission and has had her seven days of sign-in long ago.</summary>
+    public static void Newcomer(PlayerSave player)
+    {
+        player.ChooseElement(Ice);
+        player.SignIn.WeekStart = LongAgo;
+    }
 
     /// <summary>She is rich, has finished the first map, and owns something of every part but not everything.</summary>
     public static void Veteran(PlayerSave player)

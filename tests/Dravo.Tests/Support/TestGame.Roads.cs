@@ -46,19 +46,39 @@ public sealed partial class TestGame
     }
 
     /// <summary>From a start, a restart, a log-out or the start window.</summary>
-    public void GoToHub()
+    /// <param name="greeted">Leaves the monthly calendar open that greets her once a run, instead of putting it away.</param>
+    public void GoToHub(bool greeted = false)
     {
         Run.MakeCurrent();
         if (!IsOpen(StartWindow.Name) || !CommonData.InStance.bIsUpdate)
             GoToStartWindow();
         Click("进入游戏");
-        WaitForHub();
+        WaitForHub(greeted);
     }
 
     /// <summary>Waits until the log-in is through and its mask has lifted.</summary>
-    public void WaitForHub()
+    /// <inheritdoc cref="GoToHub" path="/param"/>
+    public void WaitForHub(bool greeted = false)
     {
         WaitUntil(() => CommonData.InStance.bGameLogIn);
         WaitUntil(() => !SmallLoading.GetInit().FullLoadingObj!.Active);
+        if (greeted)
+            return;
+        WaitForQuietLink();
+        Dravo.Game.Windows.Delete(MonthPrizeWindow.Name);
+    }
+
+    /// <summary>Takes the day's prize of the week's calendar and closes the month's, as she would when they greet her.</summary>
+    public void CloseCalendars()
+    {
+        WaitForQuietLink();
+        Step();
+        if (Dravo.Game.Windows.IsShown(LogInPrizeWindow.Name))
+        {
+            Click("take-today", "收下");
+            WaitUntil(() => !IsOpen(GetItemWindow.WindowName));
+        }
+        if (Dravo.Game.Windows.IsShown(MonthPrizeWindow.Name))
+            Click($"{MonthPrizeWindow.Name}/Body/close");
     }
 }

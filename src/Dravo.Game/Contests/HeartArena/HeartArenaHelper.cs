@@ -8,6 +8,12 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
     public const int GemTicket = 2;
     public const int StarTicket = 3;
 
+    /// <summary>The prize of the ladder can be taken from this many wins, and a lost run revived.</summary>
+    public const int FewestWinsForPrize = 3;
+
+    /// <summary>At this many wins the prize is taken at once.</summary>
+    public const int MostWins = 10;
+
     /// <summary>Empty while there is no run.</summary>
     public string mArenaToken { get; private set; } = "";
 
@@ -91,6 +97,9 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
                 cb?.Invoke(reply);
             }
         );
+
+    /// <summary>Counts a verdict that came with another reply, as the result reply does.</summary>
+    public void TakeVerdict(Reply reply) => EndMatch(reply);
 
     /// <summary>Takes the prize of the current step, which ends the run.</summary>
     public void OnAskHeartArenaPrize(Action<Reply>? cb) =>

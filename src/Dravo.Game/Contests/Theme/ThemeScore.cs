@@ -1,8 +1,172 @@
 namespace Dravo.Game;
 
-/// <summary>The score screen of a stage of the theme contest.</summary>
-public sealed partial class ThemeScore : Component
+/// <summary>The score screen of a stage of the theme contest: the score counts up, the verdict lands, the cat speaks.</summary>
+public sealed class ThemeScore : Component
 {
+    public const string Name = "Panel-ThemeScore";
+    public const int m_nPass = 6000;
+    public const string Pity = "好可惜，任务失败了。";
+    public const string Committed = "参赛成功";
+    private const int FailedRetryGems = 5;
+
+    private readonly TimedReveal timeline;
+
+    public ThemeScore() => timeline = new TimedReveal([1, 3, 4, 5, 7.5f], CustomEvent);
+
+    public Label m_MissionNameLabel { get; set; } = null!;
+    public SceneObject m_Actor_S { get; set; } = null!;
+    public SceneObject m_Actor_F { get; set; } = null!;
+    public SceneObject m_Result_S { get; set; } = null!;
+    public SceneObject m_Result_F { get; set; } = null!;
+    public SceneObject m_Result_S_BG { get; set; } = null!;
+    public SceneObject m_Result_F_BG { get; set; } = null!;
+    public Label m_Text { get; set; } = null!;
+    public SceneObject m_Text_BG { get; set; } = null!;
+    public ScoreLerp m_Score_BG { get; set; } = null!;
+    public ThemeInfo m_Data { get; private set; }
+
+    private bool Passed => m_Data.nScore >= m_nPass;
+
     /// <summary>The argument of "SetThemeInfo".</summary>
     public readonly record struct ThemeInfo(int nScore, string strName, int nGold, int nGem);
+
+    public static readonly Message<ThemeInfo> SetThemeInfoMessage = new(nameof(SetThemeInfo));
+
+    [Message]
+    public void SetThemeInfo(ThemeInfo info)
+    {
+        m_Data = info;
+        HideAll();
+        m_Actor_F.Active = !Passed;
+        m_Actor_S.Active = Passed;
+        m_MissionNameLabel.Text = info.strName;
+        timeline.Start();
+    }
+
+    /// <summary>A tap counts once the cat has spoken, and finishes the stage.</summary>
+    public void Score_Next()
+    {
+        if (timeline.Step > 4)
+            FinishStage();
+    }
+
+    public void HideAll()
+    {
+        m_Score_BG.SetDestNum(new ScoreLerp.ScoreInfo(0, bReset: true));
+        foreach (
+            var shown in new[] { m_Actor_S, m_Actor_F, m_Result_S, m_Result_F, m_Result_S_BG, m_Result_F_BG, m_Text_BG }
+        )
+            shown.Active = false;
+        m_Text.Text = "";
+    }
+
+    protected override void OnFrame() => timeline.Tick();
+
+    private void CustomEvent(int step)
+    {
+        switch (step)
+        {
+            case 1:
+                m_Score_BG.SetDestNum(new ScoreLerp.ScoreInfo(m_Data.nScore, bReset: true));
+                break;
+            case 2:
+                m_Score_BG.Owner.Active = true;
+                break;
+            case 3:
+                Reveal(Passed ? m_Result_S_BG : m_Result_F_BG);
+                break;
+            case 4:
+                Reveal(Passed ? m_Result_S : m_Result_F);
+                break;
+            case 5:
+                var grade = Passed ? EMissionEvaLV.EMISSIONEVA_LV_S : EMissionEvaLV.EMISSIONEVA_LV_F;
+                m_Text.Text = CatHelper.InStance.CatQuote((int)grade);
+                m_Text_BG.Active = true;
+                if (!Passed)
+                    Windows.Tip(Pity);
+                break;
+        }
+    }
+
+    private static void Reveal(SceneObject shown)
+    {
+        shown.Active = true;
+        shown.Send(Messages.Reset);
+    }
+
+    private void FinishStage()
+    {
+        timeline.Stop();
+        var run = Base.GetInit();
+        ArenaGirls.PutAwayDressing();
+        HideAll();
+        Windows.Delete(Name);
+        if (!Passed)
+        {
+            var free = run.m_nTheme_Retry > 0;
+            if (free)
+                run.m_nTheme_Retry--;
+            Windows.Open(ScoreBreakWindow.Name, free ? 0 : FailedRetryGems);
+        }
+        else
+        {
+            run.TotalScore_Add(m_Data.nScore);
+            run.ThemeProgressAdd();
+        }
+        if (run.GetOneTheme() != 0)
+        {
+            Windows.Open(Mission.Name, EUI_Type.Theme);
+            return;
+        }
+        new CSAskCompetitionCommitScore { name = PlayerHelper.InStance.mName, score = run.m_nTheme_Total }.Post(
+            cb: Reply.OnSuccess(_ => Windows.Tip(Committed))
+        );
+        Travel.ShowHub();
+    }
+}
+
+/// <summary>The run totals of the theme contest by place.</summary>
+public sealed class ScoreTaxisWindow : Component
+{
+    public const string Name = "Panel-Theme-Taxis";
+    private const int Title = 50649;
+
+    public Label m_Title_Label { get; set; } = null!;
+    public DragList<OneVsOne_Taxis_Element> List { get; set; } = null!;
+
+    [Message]
+    public void Reset()
+    {
+        List.ScrollToStart();
+        new CSAskCompetitionRanking().Post(cb: reply =>
+        {
+            var mine = reply.Has("mineranking") ? reply["mineranking"].AsText() : "";
+            DebugLogManager.Log($"请求排行榜数据操作结果:{reply.Result} 个人排名:{mine}");
+            if (!reply.Ok)
+            {
+                GameData.ShowNotice(reply.Result);
+                return;
+            }
+            SetData([
+                .. reply
+                    .List("ranking")
+                    .Select(row => new TaxisData(row.Text("uid"), row.Text("name"), default, row.Int("score"))),
+            ]);
+        });
+    }
+
+    public void SetData(List<TaxisData> rows) =>
+        List.Fill(
+            [.. rows.Take(OneVsOne_Taxis.m_nElementNum)],
+            (cell, row, index) =>
+                cell.SetData(index + 1, new LadiesHeartArenaRankingScore { name = row.strName, score = row.nScore })
+        );
+
+    public void ScoreTaxis_Close()
+    {
+        Owner.Active = false;
+        Windows.Open(AttireThemeWindow.Name);
+    }
+
+    protected override void OnStart() => m_Title_Label.Text = Texts.Of(Title);
 }

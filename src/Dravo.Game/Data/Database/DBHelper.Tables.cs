@@ -21,14 +21,19 @@ public sealed partial class DBHelper
         AdviseHelper.InStance.Start();
         OutpostHelper.InStance.Start();
         ClothRoomBGHelper.InStance.Start();
+        AchieveHelper.InStance.Start();
+        EnlivenHelper.InStance.Start();
+        CoilBankHelper.InStance.Start();
     }
 
     private static void ClearTables()
     {
+        AchieveHelper.InStance.Clear();
         AttireSaleMonitor.InStance.Clear();
         AttireTleHelper.InStance.Clear();
         AttrireDepotHelper.InStance.Clear();
         CatHelper.InStance.Clear();
+        CoilBankHelper.InStance.Clear();
         CompetitionThemeTleHelper.InStance.Clear();
         DialogTextHelper.InStance.Clear();
         EnlivenHelper.InStance.Clear();
@@ -38,11 +43,14 @@ public sealed partial class DBHelper
         HubNews.InStance.Clear();
         LanguageHelper.InStance.Clear();
         MapHelper.InStance.Clear();
+        InvestContentHelper.InStance.Clear();
         MaterialDepotHelper.InStance.Clear();
         MaterialTleHelper.InStance.Clear();
         MissionGiftHelper.InStance.Clear();
         MissionHelper.InStance.Clear();
         MissionLottoHelper.InStance.Clear();
+        MonthlyAttendHelper.InStance.Clear();
+        OnlineGiftHelper.InStance.Clear();
         PlayerMissionHelper.InStance.Clear();
         RecipeHelper.InStance.Clear();
         ShopHelper.InStance.Clear();

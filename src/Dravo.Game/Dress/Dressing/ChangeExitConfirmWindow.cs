@@ -61,13 +61,13 @@ public sealed class ChangeExitConfirmWindow : Component
                 Travel.ShowHub();
                 break;
             case EUI_Type.Beauty:
-                Windows.Open(Unbuilt.BeautyContest);
+                Windows.Open(AttireBeautyWindow.Name);
                 break;
             case EUI_Type.Display:
-                Windows.Open(Unbuilt.Display);
+                Windows.Open(DisplayWindow.Name);
                 break;
             case EUI_Type.Theme:
-                Windows.Open(Unbuilt.Theme);
+                Windows.Open(AttireThemeWindow.Name);
                 break;
             case EUI_Type.PK:
                 Windows.Open(Unbuilt.Shop);
@@ -82,8 +82,8 @@ public sealed class ChangeExitConfirmWindow : Component
     {
         if (m_eType == EUI_Type.Theme)
         {
-            PutAway(Windows.Find(Unbuilt.ThemeBackdrop));
-            Windows.Hide(Unbuilt.ThemeUi);
+            PutAway(Windows.Find(ArenaGirls.Dressing));
+            Windows.Hide(ThemeWindow.Name);
             return;
         }
         PutAway(Windows.Girl);

@@ -22,11 +22,22 @@ public static class ContestEntry
             score = score,
         }.Post(cb: OnDisplayAnswer);
 
+    /// <summary>A refusal puts back the outfit that the server still holds.</summary>
     public static void CommitChallenge(string avt, int score)
     {
         var challenge = ChallengeHelper.InStance;
+        var (heldAvt, heldScore) = (challenge.mChallengeAvts, challenge.mChallengeScore);
         (challenge.mChallengeAvts, challenge.mChallengeScore) = (avt, score);
-        challenge.OnAskCommitChalleageAvt(Reply.OnSuccess(_ => Windows.Tip(Texts.Of(ChallengeCommitted))));
+        challenge.OnAskCommitChalleageAvt(reply =>
+        {
+            if (reply.Ok)
+                Windows.Tip(Texts.Of(ChallengeCommitted));
+            else
+            {
+                (challenge.mChallengeAvts, challenge.mChallengeScore) = (heldAvt, heldScore);
+                GameData.ShowNotice(reply.Result);
+            }
+        });
     }
 
     private static void OnBeautyAnswer(Reply reply)

@@ -21,7 +21,8 @@ public sealed class ActivitiesHelper : Singleton<ActivitiesHelper>
 {
     public List<ActivityCtx> mActivities { get; private set; } = [];
 
-    public void Initialize(IEnumerable<JsonData> activities) => mActivities = [.. activities.Select(Read)];
+    /// <summary>An entry without a whole-number id is left out, and the others still count.</summary>
+    public void Initialize(IEnumerable<JsonData> activities) => mActivities = [.. activities.Where(HasId).Select(Read)];
 
     public ActivityCtx? FindActivity(EAcitivityType tp) => mActivities.Find(activity => activity.id == (int)tp);
 
@@ -35,6 +36,8 @@ public sealed class ActivitiesHelper : Singleton<ActivitiesHelper>
             end = ReadTime(entry.Text("end")),
             flag = entry.Has("flag") ? entry.Text("flag") : "",
         };
+
+    private static bool HasId(JsonData entry) => entry.Has("id") && int.TryParse(entry["id"].AsText(), out _);
 
     private static DateTime ReadTime(string text) => DateTime.TryParse(text, out var time) ? time : DateTime.MinValue;
 }

@@ -1,18 +1,24 @@
 namespace Dravo.Game;
 
-/// <param name="time">Seconds to wait for it.</param>
+/// <param name="time">Seconds to wait for it once it is the current gift.</param>
 public sealed record OnlineGift(int id, int time, List<ItemDesc> prize);
 
-/// <summary>The gifts for time spent in the game.</summary>
+/// <summary>The gifts for time spent in the game, and the countdown of the current one.</summary>
 public sealed class OnlineGiftHelper : Singleton<OnlineGiftHelper>
 {
     public List<OnlineGift> mOnlineGifts { get; } = [];
 
-    /// <summary>The number of the gift that is next.</summary>
+    /// <summary>The number of the current gift; 0 for none.</summary>
     public int mOnlineGiftSession { get; private set; }
 
-    /// <summary>Seconds until that gift.</summary>
+    /// <summary>Seconds left of the current gift when the list came.</summary>
     public int mOnlineLeftTime { get; private set; }
+
+    /// <summary>The gift whose countdown runs; 0 until the first is shown.</summary>
+    public int m_nCurGiftID { get; set; }
+
+    /// <summary>The local time at which that gift may be taken.</summary>
+    public DateTime m_CurTime { get; set; }
 
     public bool HasGiftLeft => FindOnlineGift(mOnlineGiftSession) is not null;
 
@@ -27,4 +33,22 @@ public sealed class OnlineGiftHelper : Singleton<OnlineGiftHelper>
             },
             cb
         );
+
+    public void OnAskOnlineGiftPrize(int id, Action<Reply>? cb) =>
+        new CSAskOnlineGiftPrize { id = id }.Post(
+            reply =>
+            {
+                mOnlineGiftSession = reply.Int("next");
+                foreach (var item in reply.List("prize").Select(entry => entry.As<ItemDesc>()))
+                    PlayerHelper.InStance.AddItem(item);
+            },
+            cb
+        );
+
+    /// <summary>The next player asks for her own chain.</summary>
+    public void Clear()
+    {
+        mOnlineGifts.Clear();
+        (mOnlineGiftSession, mOnlineLeftTime, m_nCurGiftID, m_CurTime) = (0, 0, 0, default);
+    }
 }

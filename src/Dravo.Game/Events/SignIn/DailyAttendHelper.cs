@@ -10,8 +10,39 @@ public sealed class DailyAttendHelper : Singleton<DailyAttendHelper>
     public int mRequstDailyAttendFlag { get; set; }
 
     /// <summary>Today's day of the seven, from 0, until she has signed in.</summary>
-    public int mHasAttendToday { get; set; }
+    public int mHasAttendToday { get; set; } = SignedIn;
+
+    /// <summary>Bit n is set when day n, from 0, is signed.</summary>
+    public int mDailyFlag { get; private set; }
+
+    /// <summary>The prizes of the last answer, in its order.</summary>
+    public List<DailyAttendPrize> mAttendCtx { get; } = [];
+
+    public bool isDayAttend(int day) => (mDailyFlag & 1 << day) != 0;
 
     public void OnAskDailyAttendInfo(Action<Reply>? callback) =>
-        new CSAskDailyAttendInfo().PostLit(reply => mHasAttendToday = reply.Int("sign"), callback);
+        new CSAskDailyAttendInfo().PostLit(
+            reply =>
+            {
+                (mHasAttendToday, mDailyFlag) = (reply.Int("sign"), reply.Int("flag"));
+                mAttendCtx.Clear();
+                mAttendCtx.AddRange(reply.List("prizes").Select(entry => entry.As<DailyAttendPrize>()));
+            },
+            callback
+        );
+
+    public void OnAskAttend(Action<Reply>? callback) =>
+        new CSAskSignDailyAttend().Post(
+            reply =>
+            {
+                var (type, num) = ((EGameItemType)reply.Int("type"), reply.Int("num"));
+                var player = PlayerHelper.InStance;
+                if (type == EGameItemType.EITEM_TYPE_MONEY)
+                    player.SetMoney(player.GetMoney() + num);
+                else if (type == EGameItemType.EITEM_TYPE_GEM)
+                    player.SetGem(player.GetGem() + num);
+                mHasAttendToday = SignedIn;
+            },
+            callback
+        );
 }

@@ -29,7 +29,7 @@ public sealed class MissionExitConfirmWindow : Component
             Travel.ShowHub();
             return;
         }
-        Windows.Open(Unbuilt.Theme);
+        Windows.Open(AttireThemeWindow.Name);
         SmallLoading.GetInit().Close(E_CloseType.All);
     }
 }

@@ -7,7 +7,7 @@ public sealed class OneVsOne_ReadyToGo : Component
 
     private static readonly IReadOnlyList<string> TimedWindows =
     [
-        Unbuilt.ArenaPlay,
+        OneVsOne_Play.Name,
         Unbuilt.Gaming,
         ChangeClothing.Name,
     ];

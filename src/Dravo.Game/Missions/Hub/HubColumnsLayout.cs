@@ -45,27 +45,32 @@ internal static class HubColumnsLayout
             WorldMap.Open_ConstellationWindow
         );
         column.m_Button_MakeRate = column.Add("hub-suit", "制作加成", HubTargets.Activities);
-        column.m_Button_OnLineGift = column.Add("icon-clock", "在线礼包", HubTargets.Activities);
+        column.m_Button_OnLineGift = column.AddOnlineGift();
     }
 
     private static void BuildRight(ResetWidgetPos column, WorldMap hub)
     {
         column.mButtonHuoDong = column
-            .Add("hub-activity", "活动", HubTargets.Activities)
+            .Add("hub-activity", "活动", HubTargets.Activities, () => ActivitiesWindow.Open(ActivitiesWindow.EventsTab))
             .Named("Sprite-Button-HuoDong");
         column.mButtonGaming = column
             .Add("hub-lottery", "魔法屋", HubTargets.Gaming, WorldMap.Open_GamingWindow)
             .Named("Sprite-Button-Gaming");
         column.mButtonVip = column.Add("hub-vip", "VIP", HubTargets.Vip, WorldMap.Open_VipWindow).Named("Button-Vip");
-        column.m_Button_Present = column.Add("gift", "礼包", HubTargets.Activities);
+        column.m_Button_Present = column.Add("gift", "礼包", HubTargets.Activities, () => OpenEntry(0));
         column.m_Button_Charge = column
-            .Add("hub-first-charge", "首充", HubTargets.Mall, WorldMap.Open_PayPage)
+            .Add("hub-first-charge", "首充", HubTargets.Activities, () => OpenEntry(1))
             .Named("Button-Charge");
         column.m_Button_IPhone = column.Add("hub-prize", "大奖", HubTargets.Activities);
         column.m_Button_Exchange = column
             .Add("hub-code", "礼包码", HubTargets.GiftCode, WorldMap.ExchangeCodeOpen)
             .Named("Button-Exchange");
-        column.m_Button_PrizeCenter = column.Add("hub-prize", "领奖", HubTargets.Activities);
+        column.m_Button_PrizeCenter = column.Add(
+            "hub-prize",
+            "领奖",
+            HubTargets.Activities,
+            () => ActivitiesWindow.Open(ActivitiesWindow.PrizeCentreTab)
+        );
         column.mButtonTimeLimitShop = column
             .Add("hub-limited", "限时商店", HubTargets.TimeLimitShop, WorldMap.TimeLimitShop_Click)
             .Named("ButtonTimeLimitShop");
@@ -74,6 +79,20 @@ internal static class HubColumnsLayout
         (badge.Name, badge.Active) = ("Sprite-New", false);
         hub.mButtonTimeLimitShopLogo = badge;
     }
+
+    /// <summary>Its caption is the countdown, and it takes the gift once that has run out.</summary>
+    private static HubButton AddOnlineGift(this HubColumn column)
+    {
+        OnLineGiftTime? countdown = null;
+        var button = column.Add("icon-clock", "在线礼包", HubTargets.Activities, () => countdown?.GetPrize());
+        countdown = button.Owner.Add<OnLineGiftTime>();
+        countdown.m_Button_GetPrize = button.Owner.Get<UIButton>();
+        countdown.m_Label_Time = button.Owner.Child<Label>("Label");
+        button.Named("Button-OnlineGift");
+        return button;
+    }
+
+    private static void OpenEntry(int part) => ActivitiesWindow.Open(ActivitiesWindow.EventsTab, part);
 
     private static T AddColumn<T>(SceneObject root, string name, float x, int slots)
         where T : HubColumn, new()

@@ -21,7 +21,13 @@ public sealed class HubDrawer : Component
     /// <summary>The hub comes back with the drawer shut.</summary>
     protected override void OnDisabled() => Shut();
 
-    private void Show(bool open) => Contents.Active = Elsewhere.Active = open;
+    /// <summary>Its buttons were away when the hub last looked at the player's progress, so they look again.</summary>
+    private void Show(bool open)
+    {
+        Contents.Active = Elsewhere.Active = open;
+        if (open)
+            Contents.Broadcast(Messages.RefreshNewbie);
+    }
 }
 
 /// <summary>Shuts a drawer as soon as the pointer goes down on its object.</summary>

@@ -3,13 +3,13 @@ namespace Dravo.Game;
 /// <summary>The windows that the hub's buttons lead to.</summary>
 internal static class HubTargets
 {
-    public const string Achievements = Unbuilt.Achievements;
-    public const string Activities = Unbuilt.Activities;
-    public const string Arena = Unbuilt.ArenaEntry;
+    public const string Achievements = AchieveWindow.Name;
+    public const string Activities = ActivitiesWindow.Name;
+    public const string Arena = OneVsOne_Entry.Name;
     public const string Battle = BundlesNameConfig.Battle1V1;
     public const string Chat = Unbuilt.Chat;
     public const string Constellation = Unbuilt.Constellation;
-    public const string Contests = Unbuilt.Contests;
+    public const string Contests = MatchEntryWindow.Name;
     public const string DailyPower = GetPowerWindow.Name;
     public const string Dressing = ChangeClothing.Name;
     public const string Friends = Unbuilt.Friends;

@@ -27,11 +27,23 @@ internal sealed class SignInPopups : Singleton<SignInPopups>
                 GlobalConfig.InStance.IsScoreEnd = false;
                 return;
             }
-            Windows.Show(Unbuilt.LogInPrize);
+            Windows.Show(LogInPrizeWindow.Name);
         }
+        ShowMonth();
+    }
 
+    /// <summary>What the wardrobe guide of the second mission shows as it closes; it counts as the run's calendar.</summary>
+    public void Greet()
+    {
+        if (DailyAttendHelper.InStance.mHasAttendToday != DailyAttendHelper.SignedIn)
+            Windows.Show(LogInPrizeWindow.Name);
+        ShowMonth();
+    }
+
+    private void ShowMonth()
+    {
         if (!m_bMonthPrizeWindow)
-            Windows.Show(Unbuilt.MonthPrize);
+            Windows.Show(MonthPrizeWindow.Name);
         m_bMonthPrizeWindow = true;
     }
 }

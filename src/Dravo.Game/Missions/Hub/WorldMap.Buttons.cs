@@ -132,7 +132,7 @@ public sealed partial class WorldMap
     private static void To_1v1_Entry()
     {
         Windows.Open(HubTargets.Arena);
-        Windows.Open(Unbuilt.ArenaPrizeTip);
+        Windows.Open(PrizeTip_1v1.Name);
         if (Windows.Find(ArenaCover)?.Find<NewbieCover>()?.getCoverIndex() == -1)
             Windows.Delete(ArenaCover);
         else

@@ -144,8 +144,13 @@ internal static class WorldMapLayout
         drawer.Contents = bubble.Playing(Motion.PopIn).Owner;
         drawer.Shut();
 
-        var achievements = AddOpener("hub-achieve", "成就", HubTargets.Achievements);
-        var tasks = AddOpener("hub-task", "活跃", HubTargets.Activities);
+        var achievements = Add("hub-achieve", "成就", HubTargets.Achievements, AchieveWindow.Open);
+        var tasks = Add(
+            "hub-task",
+            "活跃",
+            HubTargets.Activities,
+            () => ActivitiesWindow.Open(ActivitiesWindow.LivenessTab)
+        );
         var arena = Add("hub-arena", "心跳", HubTargets.Arena, WorldMap.Open_1v1_Entry);
         if (arena.IsBuilt)
             arena.Owner.Get<UIButton>().LockedUntil(ArenaMission);

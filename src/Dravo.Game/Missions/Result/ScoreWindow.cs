@@ -62,18 +62,16 @@ public sealed partial class ScoreWindow : Component
         }
     }
 
+    /// <summary>On the way back to the hub, whether straight or through the closing talk.</summary>
     private static void Dismiss()
     {
         Windows.Girl.Send(Messages.HideAll);
         Windows.Girl.Active = false;
         Windows.Delete(Name);
-    }
-
-    private static void ToWorldMap()
-    {
-        Dismiss();
         GlobalConfig.InStance.IsScoreEnd = true;
     }
+
+    private static void ToWorldMap() => Dismiss();
 
     /// <summary>Has the map show the way to the next point opening.</summary>
     private static void MarkNextPoint(int mission)

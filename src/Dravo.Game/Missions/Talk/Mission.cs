@@ -82,9 +82,9 @@ public sealed class Mission : Component
     {
         HideAll();
         Owner.Active = false;
-        var girl = Windows.Open(Unbuilt.ThemeBackdrop, MissionRun.OutfitOf());
+        var girl = Windows.Open(ArenaGirls.Dressing, MissionRun.OutfitOf());
         girl?.Send(ClothingManager.ChangeBG1v1PlayMessage);
         girl?.Send(ClothingManager.ShowGirlMessage);
-        Windows.Open(Unbuilt.ThemeUi);
+        Windows.Open(ThemeWindow.Name);
     }
 }

@@ -7,9 +7,14 @@ public sealed partial class GameHttpHelper
 {
     private const int CommandsPerGroup = 100;
 
-    /// <summary>The conversation tokens that the server sent last.</summary>
-    private string mSig = "";
+    /// <summary>The "msgid" that the server sent last. The "sig" is the run's key, which outlives the scene.</summary>
     private string mMsgid = "";
+
+    private static string mSig
+    {
+        get => Conversation.InStance.Key;
+        set => Conversation.InStance.Key = value;
+    }
 
     /// <summary>Puts the declared server command in place of the client's op, which the server reads among the keys.</summary>
     public static void ConvertOpToPhp(Request request) => request.op = request.Command;
@@ -28,7 +33,9 @@ public sealed partial class GameHttpHelper
     {
         var data = envelope["result"].Node as JsonObject ?? throw new JsonException("The result is not an object.");
         data["result"] = envelope["err"].ExactInt ?? throw new JsonException("The result code is not an integer.");
-        (mMsgid, mSig) = (envelope.Text("msgid"), envelope.Has("sig") ? envelope.Text("sig") : mSig);
+        mMsgid = envelope.Text("msgid");
+        if (envelope.Has("sig"))
+            mSig = envelope.Text("sig");
         return new Reply(data);
     }
 
@@ -47,6 +54,6 @@ public sealed partial class GameHttpHelper
             ["paras"] = paras,
 
             // A decimal keeps its fractional digits even on a whole second.
-            ["ts"] = App.Clock.UtcNow.ToUnixTimeMilliseconds() * 0.001m,
+            ["ts"] = Conversation.InStance.NextStamp(),
         };
 }

@@ -10,6 +10,9 @@ public sealed partial class GameData
         var code = (Notice)result;
         switch (code)
         {
+            case Notice.ENotice_DIY:
+                // The request layer has shown the server's own words already.
+                break;
             case Notice.ENotice_OK or Notice.ENotice_HeartArena_NoLadies:
                 App.Log.Info(code.ToString());
                 break;

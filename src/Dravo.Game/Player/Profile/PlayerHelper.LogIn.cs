@@ -21,10 +21,12 @@ public sealed partial class PlayerHelper
     private static void LoadSections(Reply reply)
     {
         HeroHelper.InStance.LoadAccount(reply["fightInfo"]["heroEx"]);
+        AchieveHelper.InStance.InitializeAchieveInfo(reply["achi"]);
         AttrireDepotHelper.InStance.InitializeClothDepot(reply["clothdepot"]);
         EnlivenHelper.InStance.InitializeEnlivenContent(reply["enlive"]);
         MaterialDepotHelper.InStance.InitializeMaterialDepotInfo(reply["material"]);
         PlayerMissionHelper.InStance.InitializeMapMissionContent(reply["mission"]);
+        CoilBankHelper.InStance.InitializeCoilBankInfo(reply.Int("coilb"));
         ShopHelper.InStance.InitializeOfflineShop(reply["shop"]);
         ChallengeHelper.InStance.InitializeLadiesChalleageAvt(reply["chall"]);
         ClothRoomBGHelper.InStance.Initialize(reply["bgs"]);

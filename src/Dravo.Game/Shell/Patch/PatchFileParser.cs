@@ -42,8 +42,8 @@ public sealed class PatchFileParser() : PatchStep(EComponentType.ECOMPONENT_TYPE
 
     private static void Check(Dispatcher dispatcher, PatchFileFormat.PatchFileInfo file)
     {
-        if (!Utils.IsPlainRelativePath(file.name))
-            throw new InvalidDataException($"\"{file.name}\" is not a file of the data folder.");
+        if (!Utils.IsPatchable(file.name))
+            throw new InvalidDataException($"\"{file.name}\" is not a file that a patch may replace.");
         var actual = Utils.CalcMD5FromMemory(dispatcher.ContentOf(file));
         if (actual != file.md5)
             throw new InvalidDataException($"文件{file.name}的MD5不匹配, 应为:{file.md5} 实际为:{actual}");

@@ -52,6 +52,19 @@ public static partial class Utils
         return steps[0] != "" && steps[^1] != "" && !steps.Contains("..") && !name.ContainsAny(':', '\0');
     }
 
+    /// <summary>
+    /// Whether a patch may write the file: one in the resource folder, or a bundle at the top of the data folder. The saves, the
+    /// preferences, the photos and the log are never a patch's to replace.
+    /// </summary>
+    public static bool IsPatchable(string name)
+    {
+        if (!IsPlainRelativePath(name))
+            return false;
+        var steps = name.Split('/', '\\');
+        return steps is [BundleFile.PatchableFolder, _, ..]
+            || (steps is [var file] && file.EndsWith(BundleFile.Extension, StringComparison.Ordinal));
+    }
+
     /// <summary>Does some work on files.</summary>
     /// <returns>Why the file system refused it, or null.</returns>
     public static string? FailureOf(Action fileWork)

@@ -17,6 +17,9 @@ public sealed class PlatFormInfo
     /// <summary>Play-time control for this account: 1 over HTTP, 2 through the host, else none.</summary>
     public int antiaddOpen { get; set; }
 
+    /// <summary>The key with which the game proves to its server that it plays for this account.</summary>
+    public string sig { get; set; } = "";
+
     /// <summary>Above 0 the play-time service runs in its test environment.</summary>
     public int antiaddSandTest { get; set; }
 }

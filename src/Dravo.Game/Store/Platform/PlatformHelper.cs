@@ -57,7 +57,7 @@ public sealed partial class PlatformHelper
             QueryAddress.Of(endpoint, ("sid", sid), ("plat", plat)),
             reply =>
             {
-                LogHelper.Log(reply);
+                LogHelper.Log(Secrets.LeaveOut(JsonData.ParseOrNothing(reply).Node));
                 var account = Read(reply) ?? Failure("服务器的回复无法识别");
                 if (account.err == 0)
                     Adopt(account);
@@ -75,6 +75,7 @@ public sealed partial class PlatformHelper
     private void Adopt(PlatFormInfo account)
     {
         SetPlatFormUserInfo(account.oid, account.plat);
+        Conversation.InStance.Key = account.sig;
         ControlPlayTime(account);
     }
 }

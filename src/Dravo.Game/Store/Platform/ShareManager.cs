@@ -13,6 +13,7 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
     public static void ForgetLogIn()
     {
         (State.bGameLogIn, State.bPlatformLogIn) = (false, false);
+        Conversation.InStance.Forget();
         GlobalConfig.InStance.LoadType = GlobalConfig.None;
         TimeInvokeHelper.CreateInstance().Clear();
     }

@@ -78,8 +78,7 @@ public sealed class CoverMagicWindow : PanelCover
     {
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.CoverMagic);
-        Windows.Show(Unbuilt.LogInPrize);
-        Windows.Show(Unbuilt.MonthPrize);
+        SignInPopups.InStance.Greet();
         Guide.Start(Unbuilt.AchievementCover);
     }
 }

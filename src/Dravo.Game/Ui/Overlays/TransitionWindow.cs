@@ -65,16 +65,16 @@ public sealed class TransitionWindow : Component
 
     private static void ToThemeScore(int score)
     {
-        Windows.Tell(Unbuilt.ThemeBackdrop, ClothingManager.MoveToScorePosMessage);
-        Windows.Tell(Unbuilt.ThemeBackdrop, ClothingManager.ChangeBG1v1ResultMessage);
-        Windows.Hide(Unbuilt.ThemeUi);
+        Windows.Tell(ArenaGirls.Dressing, ClothingManager.MoveToScorePosMessage);
+        Windows.Tell(ArenaGirls.Dressing, ClothingManager.ChangeBG1v1ResultMessage);
+        Windows.Hide(ThemeWindow.Name);
         var run = Base.GetInit();
         if (CompetitionThemeTleHelper.InStance.FindCompetTheme(run.GetOneTheme()) is not { } theme)
             return;
         var (gold, gems) = StagePrize(run.m_nTheme_Progress, theme.mSessionPrize);
         Windows
-            .Show(Unbuilt.ThemeScore)
-            ?.Send(Unbuilt.SetThemeInfo, new ThemeScore.ThemeInfo(score, theme.mThemeName, gold, gems));
+            .Show(ThemeScore.Name)
+            ?.Send(ThemeScore.SetThemeInfoMessage, new ThemeScore.ThemeInfo(score, theme.mThemeName, gold, gems));
     }
 
     /// <param name="nID">The outfit's score, for <see cref="ETransitionTo.ThemeScore"/>.</param>

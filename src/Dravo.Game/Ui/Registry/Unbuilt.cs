@@ -8,42 +8,32 @@ namespace Dravo.Game;
 /// </summary>
 public static class Unbuilt
 {
-    public const string Achievements = "Panel-Achievement";
     public const string AchieveCompass = "Panel-AchieveCompassWindow";
-    public const string Activities = "Panel-HuoDong";
-    public const string ArenaEntry = "Panel-1v1-Entry";
-    public const string ArenaPlay = "Panel-1v1-Play";
-    public const string ArenaPrizeTip = "Panel-PrizeTip-1v1";
-    public const string BeautyContest = "Panel-Attire-Beauty";
     public const string Chat = "UI_ChatWindow";
     public const string ClothingCompose = "Panel-ClothingCompose";
     public const string Constellation = "Panel-ConstellationWindow";
-    public const string Contests = "Panel-MatchEntryWindow";
-    public const string Display = "Panel-Attire-Display";
     public const string Exchange = "Panel-Exchange-UI";
+    public const string ExchangeBackdrop = "Panel-Exchange-BG";
     public const string Friends = "UI_FriendWindow";
     public const string Gaming = "Panel-GamingWindow";
     public const string GiftCode = "Panel-ExchangeCodeWindow";
-    public const string LogInPrize = "Panel-LogInPrize";
     public const string LuckyRoll = "Panel-LuckyRollWindow";
     public const string LuckyRollPreview = "Panel-LuckyRoll_Preview";
     public const string MaterialDepot = "Panel-Material-Depot";
     public const string MessageCenter = "Panel-MessageCenter";
-    public const string MonthPrize = "Panel-MonthPrizeWindow";
     public const string NewYear = "Panel-NewYear-Cracker";
+    public const string Orders = "Panel-OrderWindow";
     public const string OtherPlayerCounter = "Panel-OtherPlayerCounter";
     public const string OtherPlayerShop = "Panel-OtherPlayerShop";
     public const string OtherPlayerShopScene = "OtherPlayerShop-Scene";
+    public const string SaleTarget = "Panel-SaleTarget";
     public const string Shop = "Panel-AinShop";
     public const string ShopScene = "AinShop-Scene";
     public const string Street = "Panel-Street";
+    public const string SuitEntry = "Panel-SuitAchieve_Entry";
     public const string StreetScene = "Street-Scene";
     public const string SweetDay = "Panel-SweetDay-BG-Window";
     public const string SweetDaySuit = "Panel-SweetDay-Suit";
-    public const string Theme = "Panel-Attire-Theme";
-    public const string ThemeBackdrop = "Panel-Theme-BG";
-    public const string ThemeScore = "Panel-ThemeScore";
-    public const string ThemeUi = "Panel-Theme-UI";
 
     public const string AchievementCover = "Panel-Cover-Achieve";
     public const string ArenaCover = "Panel-Cover-To_1v1";
@@ -61,10 +51,11 @@ public static class Unbuilt
     /// <summary>Tells the street where it was entered from: 0 is the wardrobe.</summary>
     public static readonly Message<int> SetSource = new(nameof(SetSource));
 
-    public static readonly Message<ThemeScore.ThemeInfo> SetThemeInfo = new(nameof(SetThemeInfo));
-
     /// <summary>Tells the shops that a consignment slot has been emptied.</summary>
     public static readonly Message<SCAddOnlineSaleResult> RefreshData = new(nameof(RefreshData));
+
+    /// <summary>Puts the exchange's girl away.</summary>
+    public static readonly Message HideGirl = new(nameof(HideGirl));
 
     /// <summary>Tells the exchange that a purchase has gone through.</summary>
     public static readonly Message RefreshUI = new(nameof(RefreshUI));

@@ -39,6 +39,8 @@ internal sealed class PaymentService(World world)
         var amountFits = isTopUp ? fen > 0 && fen <= pack.Fen : fen == pack.Fen;
         if (!amountFits || request.Form("count") != "1")
             return Declined("支付金额与商品不符");
+        if (new SpendingLimits(db).Check(player.Uid, fen, world.Now) is { } refusal)
+            return Declined(refusal.Reason);
         if (!isTopUp)
             return Accepted(orders.File(player.Uid, pack.Id, fen, world.Now));
 

@@ -1,0 +1,114 @@
+namespace Dravo.Game;
+
+/// <summary>The hall, and the beauty and display contests' own pages, which share one poster.</summary>
+internal static class ContestLayouts
+{
+    private const float PosterY = 150;
+    private const float PosterHeight = 1040;
+
+    [Layout(MatchEntryWindow.Name)]
+    public static void BuildHall(SceneObject root)
+    {
+        var window = root.Add<MatchEntryWindow>();
+        var page = new Page(root, "", window.Close);
+        window.m_Title_Label = page.Title;
+        root.AddSparkles(0, 0, 1000, 1600, rate: 2);
+        AddDoor(root, 470, "评选大赛", "contest-beauty", "穿上主题搭配，请大家来打分", window.Beauty_Open);
+        AddDoor(root, -70, "炫耀大赛", "contest-display", "比一比谁的衣橱最珍贵", window.Display_Open);
+        AddDoor(root, -610, "装扮大赛", "contest-theme", "一关一个主题，闯关赢大奖", window.Theme_Open);
+    }
+
+    [Layout(AttireBeautyWindow.Name)]
+    public static void BuildBeauty(SceneObject root)
+    {
+        var window = root.Add<AttireBeautyWindow>();
+        var poster = AddPoster(root, "评选大赛", "contest-beauty", window.Close);
+        poster.AddRibbon("今日主题", 0, 40, 520);
+        window.m_Title_Label = poster.AddParagraph("", 0, -90, 760, 110, TextStyle.Heading.Sized(50));
+        poster.AddParagraph(
+            "每天可以报名一次，由其他玩家为你的搭配打分。\n给别人打分满 20 次，还能领取金币奖励！",
+            0,
+            -290,
+            780,
+            170,
+            TextStyle.Hint.Sized(32)
+        );
+        root.AddButton("参加评选", window.Beauty_Join, -200, -560, Tone.Rose, 340, 124);
+        root.AddButton("去评分", window.ToMark, 200, -560, Tone.Sky, 340, 124);
+        AddRankingButtons(root, EUI_Type.Beauty);
+    }
+
+    [Layout(DisplayWindow.Name)]
+    public static void BuildDisplay(SceneObject root)
+    {
+        var window = root.Add<DisplayWindow>();
+        var poster = AddPoster(root, "炫耀大赛", "contest-display", window.Close);
+        poster.AddRibbon("比比谁最闪耀", 0, 40, 560);
+        poster.AddParagraph(
+            "穿上你最珍贵的服装参加炫耀大赛，\n服装的炫耀值越高，名次越靠前。\n每天可以报名一次，前三十名都有宝石奖励！",
+            0,
+            -200,
+            800,
+            300,
+            TextStyle.Body.Sized(36)
+        );
+        root.AddButton("参加炫耀", window.Display_Join, 0, -560, Tone.Rose, 400, 124);
+        AddRankingButtons(root, EUI_Type.Display);
+    }
+
+    [Layout(PrizeTip_Display.Name)]
+    public static void BuildDisplayPrizes(SceneObject root)
+    {
+        var tip = root.Add<PrizeTip_Display>();
+        var dialog = root.AddPopup("排名奖励", 760, closeButton: false);
+        dialog.Backdrop.Add<PrizeTip_Display_Close>().m_Tip = tip;
+        dialog.Body.Add<PrizeTip_Display_Close>().m_Tip = tip;
+        for (var place = 0; place < PrizeTip_Display.Prizes.Length; place++)
+        {
+            var y = dialog.Top - 70 - place * 104;
+            var row = dialog.Body.AddPlate(place < 3 ? "card-gold" : "card", 0, y, 740, 92).Owner;
+            row.AddIcon(RankBadge.Of(place + 1, fourth: true), -320, 0, 76);
+            tip.m_Label_Info.Add(row.AddLabel("", -260, 0, TextStyle.Strong.Sized(34), 480, Anchor.Left));
+            row.AddIcon("icon-gem", 310, 0, 60);
+        }
+        dialog.Body.AddLabel("轻触任意处关闭", 0, dialog.ButtonRow - 30, TextStyle.Hint);
+    }
+
+    private static void AddDoor(SceneObject root, float y, string name, string art, string line, Action open)
+    {
+        var door = root.AddPlate("card-gold", 0, y, 960, 500).AsButton(open).Named(name);
+        door.PressedScale = 0.98f;
+        var face = door.Owner;
+        face.AddRays(-230, 0, 460);
+        face.AddPicture(art, -230, 0).Owner.LocalScale = new Vector3(0.85f);
+        face.AddRibbon(name, 180, 60, 460);
+        face.AddParagraph(line, 180, -90, 420, 110, TextStyle.Strong.Sized(34));
+    }
+
+    public static SceneObject AddPoster(SceneObject root, string title, string art, Action close)
+    {
+        new Page(root, title, close);
+        var poster = root.AddPlate("panel", 0, PosterY, 980, PosterHeight).Owner;
+        poster.AddRays(0, 320, 620);
+        poster.AddPicture(art, 0, 310);
+        return poster;
+    }
+
+    private static void AddRankingButtons(SceneObject root, EUI_Type contest)
+    {
+        root.AddIconButton("hub-rank", "今日排名", null, -200, -790, 150).Owner.Add<DayTaxis_Open>().m_eType = contest;
+        root.AddIconButton("hub-prize", "上周排名", null, 200, -790, 150).Owner.Add<WeekTaxis_Open>().m_eType = contest;
+    }
+}
+
+/// <summary>Closes the display contest's prize tip as soon as it is pressed anywhere.</summary>
+public sealed class PrizeTip_Display_Close : Component
+{
+    public PrizeTip_Display m_Tip { get; set; } = null!;
+
+    protected override void OnPress(bool pressed)
+    {
+        if (pressed)
+            m_Tip.Close();
+    }
+}

@@ -1,0 +1,235 @@
+namespace Dravo.Game;
+
+/// <summary>Both girls side by side, their scores counting up, the winner's mark, the gold; then the run goes on.</summary>
+public sealed class OneVsOne_Result : Component
+{
+    public const string Name = "Panel-1v1-Result";
+
+    public Label m_Title_Label { get; set; } = null!;
+    public SceneObject m_Win_Ain { get; set; } = null!;
+    public SceneObject m_Win_Other { get; set; } = null!;
+    public ScoreLerp m_Score_Ain { get; set; } = null!;
+    public ScoreLerp m_Score_Other { get; set; } = null!;
+    public SCRetHeartMatchResult m_Data { get; private set; } = new();
+
+    private readonly TimedReveal timeline;
+
+    public OneVsOne_Result() => timeline = new TimedReveal([2, 5, 7, 10, 11], Perform);
+
+    private static HeartArenaHelper Arena => HeartArenaHelper.InStance;
+
+    public static readonly Message<SCRetHeartMatchResult> ResetMessage = new(nameof(Reset));
+
+    [Message]
+    public void Reset(SCRetHeartMatchResult verdict)
+    {
+        m_Data = verdict;
+        m_Title_Label.Text = verdict.theme;
+        foreach (var shown in new[] { m_Win_Ain, m_Win_Other, m_Score_Ain.Owner, m_Score_Other.Owner })
+            shown.Active = false;
+        timeline.Start();
+    }
+
+    /// <summary>Where the run goes after the verdict.</summary>
+    public void Close()
+    {
+        timeline.Stop();
+        var won = m_Data.succ == 1;
+        if (won && Arena.mWins >= HeartArenaHelper.MostWins)
+            Arena.OnAskHeartArenaPrize(OneVsOne_PrizeTip.OnClaimed);
+        else if (won && Arena.mWins < HeartArenaHelper.FewestWinsForPrize)
+        {
+            Owner.Active = false;
+            ArenaGirls.PutAwayResult();
+            Windows.Open(OneVsOne_Prize.Name);
+        }
+        else if (won)
+            Windows.Open(OneVsOne_PrizeTip.Name);
+        else if (Arena.mWins >= HeartArenaHelper.FewestWinsForPrize)
+            Windows.Open(OneVsOne_Relive.Name, Texts.Of(ArenaTexts.LostQuestion));
+        else
+            Windows.Open(OneVsOne_Fail.Name);
+    }
+
+    protected override void OnFrame() => timeline.Tick();
+
+    private void Perform(int step)
+    {
+        switch (step)
+        {
+            case 1:
+                Count(m_Score_Ain, m_Data.sscore);
+                Count(m_Score_Other, m_Data.score);
+                break;
+            case 2:
+                var mark = m_Data.succ == 1 ? m_Win_Ain : m_Win_Other;
+                mark.Active = true;
+                mark.Send(Messages.Reset);
+                App.Audio.Play(Sounds.Reward);
+                break;
+            case 3 when m_Data.money >= 1:
+                GameData.ShowItemGet(ItemDesc.Gold(m_Data.money));
+                break;
+            case 4:
+                Windows.Tell(GetItemWindow.WindowName, GetItemWindow.NextOneMessage);
+                break;
+            case 5:
+                Close();
+                break;
+        }
+    }
+
+    private static void Count(ScoreLerp counter, int score)
+    {
+        counter.Owner.Active = true;
+        counter.SetDestNum(new ScoreLerp.ScoreInfo(score, bReset: true));
+    }
+}
+
+/// <summary>The end of a run with fewer than three wins.</summary>
+public sealed class OneVsOne_Fail : Component
+{
+    public const string Name = "Panel-1v1-FailTip";
+
+    public Label m_Label_Title { get; set; } = null!;
+
+    [Message]
+    public void Reset() { }
+
+    public void Fail_Confirm()
+    {
+        Windows.Hide(Name);
+        ArenaGirls.PutAwayRound();
+        Windows.Open(OneVsOne_Entry.Name);
+        OneVsOne_Entry.StartCooldown(Now);
+    }
+
+    protected override void OnStart() => m_Label_Title.Text = Texts.Of(ArenaTexts.Lost);
+}
+
+/// <summary>After a win from three on: take the prize, or go on for a better one.</summary>
+public sealed class OneVsOne_PrizeTip : Component
+{
+    public const string Name = "Panel-1v1-PrizeTip";
+
+    public Label m_Label_Title { get; set; } = null!;
+
+    [Message]
+    public void Reset() { }
+
+    public void Continue_Play() => Windows.Open(OneVsOne_Continue.Name);
+
+    /// <summary>The tip closes when the answer comes, so that a claim lost on the way can be tried again.</summary>
+    public void GetPrize() =>
+        HeartArenaHelper.InStance.OnAskHeartArenaPrize(reply =>
+        {
+            Owner.Send(Messages.ScaleEnd);
+            OnClaimed(reply);
+        });
+
+    /// <summary>A refused claim shows its notice and, like a taken one, goes back to the entry.</summary>
+    public static void OnClaimed(Reply reply)
+    {
+        DebugLogManager.Log($"1对1 领奖{reply.Result}");
+        if (reply.Ok)
+        {
+            GameData.ShowItemGet(ItemDesc.Gems(reply.Int("gems")));
+            if (reply.Int("cloth") is not 0 and var cloth)
+                GameData.ShowItemGet(ItemDesc.Attire(cloth));
+        }
+        else
+            GameData.ShowNotice(reply.Result);
+        ArenaGirls.PutAwayRound();
+        Windows.Open(OneVsOne_Entry.Name);
+    }
+
+    protected override void OnStart() => m_Label_Title.Text = Texts.Of(ArenaTexts.WonQuestion);
+}
+
+/// <summary>Asks before going on, when the next loss would cost the prize.</summary>
+public sealed class OneVsOne_Continue : Component
+{
+    public const string Name = "Panel-1v1-Continue";
+
+    public Label m_Label_Title { get; set; } = null!;
+
+    [Message]
+    public void Reset() { }
+
+    public void Confirm()
+    {
+        Windows.Hide(Name);
+        Windows.Hide(OneVsOne_PrizeTip.Name);
+        Windows.Hide(OneVsOne_Result.Name);
+        ArenaGirls.PutAwayResult();
+        Windows.Open(OneVsOne_Prize.Name);
+    }
+
+    protected override void OnStart() => m_Label_Title.Text = Texts.Of(ArenaTexts.ContinueQuestion);
+}
+
+/// <summary>After a loss from three wins on: pay to go on, or leave.</summary>
+public sealed class OneVsOne_Relive : Component
+{
+    public const string Name = "Panel-1v1-Relive";
+
+    public Label m_Label_Title { get; set; } = null!;
+
+    public static readonly Message<string> ResetMessage = new(nameof(Reset));
+
+    [Message]
+    public void Reset(string text) => m_Label_Title.Text = text;
+
+    public void Relive() => Windows.Open(OneVsOne_ReliveCost.Name);
+
+    public void Exit()
+    {
+        Windows.Hide(Name);
+        ArenaGirls.PutAwayRound();
+        Windows.Open(OneVsOne_Entry.Name);
+        OneVsOne_Entry.StartCooldown(Now);
+    }
+}
+
+/// <summary>The price of a revive, which rises with the wins.</summary>
+public sealed class OneVsOne_ReliveCost : Component
+{
+    public const string Name = "Panel-1v1-Relive-Cost";
+
+    public Label m_Label_Title { get; set; } = null!;
+    public int m_nGemCost { get; private set; }
+
+    [Message]
+    public void Reset()
+    {
+        var wins = HeartArenaHelper.InStance.mWins;
+        m_nGemCost = wins < HeartArenaHelper.FewestWinsForPrize ? 0 : Common.CalcHeartAgainGems(wins);
+        m_Label_Title.Text =
+            $"{Texts.Of(ArenaTexts.ReviveBefore)}{m_nGemCost}{Texts.Of(ArenaTexts.ReviveAfter)}\n{Texts.Of(ArenaTexts.ReviveKeeps)}";
+    }
+
+    public void Cost_Confirm()
+    {
+        if (PlayerHelper.InStance.GetGem() < m_nGemCost)
+        {
+            Windows.Open(PayTipWindow.Name, EUI_Type.PayTip_Gem);
+            return;
+        }
+        Owner.Send(Messages.ScaleEnd);
+        HeartArenaHelper.InStance.OnAskHeartArenaAgain(OnRevived);
+    }
+
+    private void OnRevived(Reply reply)
+    {
+        DebugLogManager.Log($"复活 1对1 {reply.Result}  {(reply.Has("gem") ? reply.Text("gem") : "")}");
+        if (!reply.Ok)
+        {
+            GameData.ShowNotice(reply.Result);
+            return;
+        }
+        Windows.Hide(OneVsOne_Relive.Name);
+        ArenaGirls.PutAwayRound();
+        Windows.Open(OneVsOne_Prize.Name);
+        StatAgent.onEvent("3", "1对1 用宝石复活", m_nGemCost);
+    }
+}

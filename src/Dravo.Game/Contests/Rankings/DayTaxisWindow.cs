@@ -1,0 +1,92 @@
+namespace Dravo.Game;
+
+/// <summary>Today's ranking of a contest. Choosing a row puts its outfit on the girl.</summary>
+public sealed class DayTaxisWindow : Component
+{
+    public const string Name = "Panel-DayTaxisWindow";
+
+    /// <summary>More rows than this are not shown.</summary>
+    public const int m_nElementNum = 50;
+
+    public Label m_Title_Label { get; set; } = null!;
+    public Label m_UserName_Label { get; set; } = null!;
+    public Animator m_Menu_BG { get; set; } = null!;
+    public DragList<User_Element_Day> List { get; set; } = null!;
+    public SceneObject EmptyNote { get; set; } = null!;
+
+    public EUI_Type m_eType { get; private set; }
+    public List<TaxisData> m_Data { get; private set; } = [];
+
+    public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
+
+    [Message]
+    public void Reset(EUI_Type type)
+    {
+        m_eType = type;
+        m_UserName_Label.Text = "";
+        m_Menu_BG.Play("show");
+        SetData([]);
+        EmptyNote.Active = false;
+        ContestRanking.Ask(type, lastWeek: false, SetData);
+    }
+
+    public static readonly Message<List<TaxisData>> SetDataMessage = new(nameof(SetData));
+
+    [Message]
+    public void SetData(List<TaxisData> rows)
+    {
+        m_Data = rows;
+        List.ScrollToStart();
+        List.Fill([.. rows.Take(m_nElementNum)], (cell, row, index) => cell.SetData(index + 1, row));
+        EmptyNote.Active = rows.Count == 0;
+        if (rows.Count == 0)
+            return;
+        ContestGirl.Show(rows[0].avtData);
+        SetUserName(rows[0].strName);
+    }
+
+    public static readonly Message<string> SetUserNameMessage = new(nameof(SetUserName));
+
+    [Message]
+    public void SetUserName(string name) => m_UserName_Label.Text = name;
+
+    [Message]
+    public void Close() => ContestRanking.Close(m_eType, Owner);
+
+    protected override void OnStart() => m_Title_Label.Text = Texts.Of(ContestTexts.DayRanking);
+}
+
+public sealed class User_Element_Day : Component
+{
+    public int m_nIndex { get; private set; }
+    public TaxisData? m_Data { get; private set; }
+    public Label m_NameLabel { get; set; } = null!;
+    public Picture Medal { get; set; } = null!;
+
+    public void SetData(int place, TaxisData row)
+    {
+        (m_nIndex, m_Data) = (place, row);
+        m_NameLabel.Text = $"名次:{place}  {row.strName}";
+        Medal.Sprite = RankBadge.Of(place, fourth: false);
+    }
+
+    [Message]
+    public void SelectOne()
+    {
+        if (m_Data is null)
+            return;
+        ContestGirl.Show(m_Data.avtData);
+        Windows.Tell(DayTaxisWindow.Name, DayTaxisWindow.SetUserNameMessage, m_Data.strName);
+    }
+}
+
+/// <summary>The medals of the first three places, and the badge of every later one.</summary>
+public static class RankBadge
+{
+    private const int Medals = 3;
+
+    public static string? Of(int place, bool fourth) =>
+        place <= Medals ? $"medal-{place}"
+        : fourth ? "medal-4"
+        : null;
+}

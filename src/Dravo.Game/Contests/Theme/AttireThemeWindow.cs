@@ -1,0 +1,120 @@
+namespace Dravo.Game;
+
+/// <summary>The theme contest: a run of themed stages, paid once with stars, ranked by its total.</summary>
+public sealed class AttireThemeWindow : Component
+{
+    public const string Name = "Panel-Attire-Theme";
+    private const string Scene = "Zhuangbansai";
+    private const int NoThemes = 50363;
+    private const int Closed = 50364;
+    private const int JoinedBefore = 50365;
+
+    [Message]
+    public void Reset() { }
+
+    public void Theme_Join() => new CSAskCompetitionTheme().Post(cb: OnThemes);
+
+    public void GetTaxis()
+    {
+        Owner.Active = false;
+        Windows.Open(ScoreTaxisWindow.Name);
+    }
+
+    public void Close()
+    {
+        Owner.Active = false;
+        Windows.Delete(PrizeTip_Theme.Name);
+        Windows.Open(MatchEntryWindow.Name);
+        StatAgent.QuitScene(Scene);
+    }
+
+    private static void OnThemes(Reply reply)
+    {
+        switch ((Notice)reply.Result)
+        {
+            case Notice.ENotice_BeautyContest_HasJoined:
+                CueWindow.GetInit().Open(Texts.Of(JoinedBefore), E_CueType.OneButton);
+                break;
+            case Notice.ENotice_Activities_NotAtTime:
+                CueWindow.GetInit().Open(Texts.Of(Closed), E_CueType.OneButton);
+                break;
+            case Notice.ENotice_OK:
+                var run = Base.GetInit();
+                run.m_Theme_ID_Cache = reply.Ints("themes");
+                if (run.m_Theme_ID_Cache.Count > 0)
+                    Windows.Open(StarCostWindow.Name);
+                else
+                    Windows.Notice(Texts.Of(NoThemes));
+                break;
+            default:
+                GameData.ShowNotice(reply.Result);
+                break;
+        }
+    }
+}
+
+/// <summary>The prizes of the theme contest, which every run reads from its first theme.</summary>
+public sealed class PrizeTip_Theme : Component
+{
+    public const string Name = "Panel-PrizeTip-Theme";
+    private const int PrizeTheme = 1;
+
+    public List<Label> m_Label_Info { get; } = [];
+
+    [Message]
+    public void Reset() { }
+
+    public void Close()
+    {
+        Owner.Send(Messages.ScaleEnd);
+        After(1, () => DebugLogManager.Log($"装扮大赛 奖励提示删除 {Base.GetInit().DeleteWindow(Name)}"));
+    }
+
+    protected override void OnStart()
+    {
+        m_Label_Info[0].Text = "前10名可获得随机五星级服装一件哦，机不可失，失不再来。";
+        if (CompetitionThemeTleHelper.InStance.FindCompetTheme(PrizeTheme) is not { } theme)
+            return;
+        m_Label_Info[1].Text = $"完成第三关奖励 {theme.mSessionPrize[0]} 金币";
+        m_Label_Info[2].Text = $"完成第六关奖励 {theme.mSessionPrize[1]} 金币";
+        m_Label_Info[3].Text = $"完成第十关奖励 {theme.mSessionPrize[2]} 宝石";
+    }
+}
+
+public sealed class PrizeTip_Theme_Close : Component
+{
+    public PrizeTip_Theme m_Tip { get; set; } = null!;
+
+    protected override void OnPress(bool isDown)
+    {
+        if (isDown)
+            m_Tip.Close();
+    }
+}
+
+/// <summary>What a run costs, in stars, which are counted off here and taken by the server at the end.</summary>
+public sealed class StarCostWindow : Component
+{
+    public const string Name = "Panel-StarCostWindow";
+    public const int m_nCost = 5;
+
+    public Label m_Info_Label { get; set; } = null!;
+
+    [Message]
+    public void Reset() => m_Info_Label.Text = $"需要花费 {m_nCost} 个星星素材，\n你确定要参加吗？";
+
+    public void Cost_Confirm()
+    {
+        var owned = MaterialDepotHelper.InStance.FindMaterial(Common.nMaterialStarID)?.num ?? 0;
+        if (owned < m_nCost)
+        {
+            Windows.Notice("星星素材不够，不能参加啊！\n(星星可以在商城购买)");
+            return;
+        }
+        PlayerHelper.InStance.AddMaterialToDepot(Common.nMaterialStarID, -m_nCost);
+        Windows.Hide(Name);
+        Windows.Hide(AttireThemeWindow.Name);
+        Base.GetInit().ResetThemeProgress();
+        Windows.Open(Mission.Name, EUI_Type.Theme);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Dravo.Server;
+
+/// <summary>The display contest: an outfit a day, ranked by the marks of its clothes, with gems for the best.</summary>
+internal static class DisplayContest
+{
+    public const int MostRankingRows = 30;
+
+    private const int LetterTitle = 51710;
+    private const int LetterText = 51711;
+
+    /// <summary>Gems by place, from the first; the last amount goes to every place up to <see cref="MostRankingRows"/>.</summary>
+    private static readonly (int LastPlace, int Gems)[] Prizes = [(1, 50), (2, 40), (3, 30), (10, 20), (30, 10)];
+
+    public static int PrizeFor(int place) => Prizes.FirstOrDefault(prize => place <= prize.LastPlace).Gems;
+
+    /// <summary>Sends the caller a letter with the gems of each past day on which she entered.</summary>
+    public static void SettlePrizes(Call call)
+    {
+        foreach (var day in call.Contests.UnpaidDays(Contest.Display, call.Today, call.Player.Uid))
+        {
+            var place =
+                call.Contests.Ranking(Contest.Display, day, MostRankingRows).FindIndex(e => e.Uid == call.Player.Uid)
+                + 1;
+            call.Contests.MarkPaid(Contest.Display, day, call.Player.Uid);
+            if (place > 0)
+                call.Player.Post(
+                    call.Tables.Text(LetterTitle),
+                    string.Format(call.Tables.Text(LetterText), day.Month, day.Day, place),
+                    call.Now,
+                    Reward.Gems(PrizeFor(place))
+                );
+        }
+    }
+}
+
+internal sealed class JoinDisplayContest : Command<CSAskJoinFlashing>
+{
+    protected override object Run(Call call, CSAskJoinFlashing request)
+    {
+        var player = call.Player;
+        var outfit = ContestOutfit.Read(call, request.avt);
+        Refusal.If(
+            call.Contests.HasEntered(Contest.Display, call.Today, player.Uid),
+            Notice.ENotice_BeautyContest_HasJoined
+        );
+        var score = call.Tables.DisplayScoreOf(outfit.Clothes);
+        call.Contests.Enter(Contest.Display, call.Today, new ContestEntry(player.Uid, player.Name, $"{outfit}", score));
+        return new { score };
+    }
+}
+
+internal sealed class GetDisplayRanking : Command<CSAskFlashingRanking>
+{
+    public override object RefusalData => new { ranking = 0, flashingranking = Array.Empty<object>() };
+
+    protected override object Run(Call call, CSAskFlashingRanking request)
+    {
+        var rows = call.Contests.Ranking(Contest.Display, call.Today, int.MaxValue);
+        return new
+        {
+            ranking = rows.FindIndex(entry => entry.Uid == call.Player.Uid) + 1,
+            flashingranking = BeautyContest.Rows(rows.Take(DisplayContest.MostRankingRows)),
+        };
+    }
+}
+
+internal sealed class GetLastWeekDisplayRanking : Command<CSAskLastFlashingRanking>
+{
+    public override object RefusalData => new { ranking = Array.Empty<object>() };
+
+    protected override object Run(Call call, CSAskLastFlashingRanking request) =>
+        new { ranking = BeautyContest.LastWeek(call, Contest.Display, DisplayContest.MostRankingRows) };
+}

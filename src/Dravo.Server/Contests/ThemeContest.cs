@@ -1,0 +1,128 @@
+namespace Dravo.Server;
+
+/// <summary>The theme contest: a run of every theme, entered once a day, ranked by its total.</summary>
+internal static class ThemeContest
+{
+    public const int StarsARun = 5;
+    public const int MostRankingRows = 30;
+    public const int PrizedPlaces = 10;
+
+    /// <summary>A stage passes with this score, as the client judges it.</summary>
+    public const int PassMark = 6000;
+
+    private const int LetterTitle = 51712;
+    private const int LetterText = 51713;
+    private const int StagePrizeTitle = 51714;
+
+    /// <summary>Stages after which a prize is due, from 1; the first two give gold and the last gems.</summary>
+    private static readonly int[] PrizedStages = [3, 6, 10];
+
+    public static IReadOnlyList<CompetitionTheme> Themes(GameTables tables) => [.. tables.CompetitionThemes.Values];
+
+    /// <summary>The most that a run can score: the best outfit of every theme.</summary>
+    public static int BestTotal(GameTables tables) =>
+        Themes(tables).Sum(theme => theme.Parts.Values.Sum(part => part.Values.Values.Max()));
+
+    public static int RivalTotal(GameTables tables, Random chance) =>
+        Themes(tables)
+            .Sum(theme => chance.Next(PassMark, theme.Parts.Values.Sum(part => part.Values.Values.Max()) + 1));
+
+    /// <summary>The prizes of the stages that a run of so many themes passed, by the first theme's table row.</summary>
+    public static Reward[] StagePrizes(GameTables tables)
+    {
+        var prizes = tables.CompetitionThemes.Values.First().SessionPrizes;
+        var stages = Themes(tables).Count;
+        return
+        [
+            .. PrizedStages
+                .Index()
+                .Where(stage => stage.Item <= stages && prizes[stage.Index] > 0)
+                .Select(stage => stage.Index < 2 ? Reward.Gold(prizes[stage.Index]) : Reward.Gems(prizes[stage.Index])),
+        ];
+    }
+
+    public static void PostStagePrizes(Call call)
+    {
+        if (StagePrizes(call.Tables) is { Length: > 0 } prizes)
+            call.Player.Post(call.Tables.Text(StagePrizeTitle), call.Tables.Text(StagePrizeTitle), call.Now, prizes);
+    }
+
+    /// <summary>Sends each of the ten best of a past day a letter with a cloth of the best grade.</summary>
+    public static void SettlePrizes(Call call)
+    {
+        foreach (var day in call.Contests.UnpaidDays(Contest.Theme, call.Today, call.Player.Uid))
+        {
+            var ranking = call.Contests.Ranking(Contest.Theme, day, PrizedPlaces);
+            var place = ranking.FindIndex(entry => entry.Uid == call.Player.Uid) + 1;
+            call.Contests.MarkPaid(Contest.Theme, day, call.Player.Uid);
+            if (place == 0)
+                continue;
+            var best = call.Tables.BestGradeClothes;
+            var cloth = best[call.World.ChanceFor(day.DayNumber * 7L + place).Next(best.Count)];
+            call.Player.Post(
+                call.Tables.Text(LetterTitle),
+                string.Format(call.Tables.Text(LetterText), day.Month, day.Day, place),
+                call.Now,
+                Reward.Cloth(cloth)
+            );
+        }
+    }
+}
+
+internal sealed class GetCompetitionThemes : Command<CSAskCompetitionTheme>
+{
+    public override object RefusalData => new { themes = Array.Empty<int>() };
+
+    protected override object Run(Call call, CSAskCompetitionTheme request)
+    {
+        Refusal.If(
+            call.Contests.HasEntered(Contest.Theme, call.Today, call.Player.Uid),
+            Notice.ENotice_BeautyContest_HasJoined
+        );
+        return new { themes = ThemeContest.Themes(call.Tables).Select(theme => theme.Id) };
+    }
+}
+
+/// <summary>Takes a finished run's total, and only now its stars: a run given up costs nothing.</summary>
+internal sealed class CommitCompetitionScore : Command<CSAskCompetitionCommitScore>
+{
+    protected override object Run(Call call, CSAskCompetitionCommitScore request)
+    {
+        var player = call.Player;
+        var score = request.score;
+        Refusal.If(
+            call.Contests.HasEntered(Contest.Theme, call.Today, player.Uid),
+            Notice.ENotice_Competition_CommitAgain
+        );
+        var themes = ThemeContest.Themes(call.Tables).Count;
+        Refusal.Unless(
+            score >= ThemeContest.PassMark * themes && score <= ThemeContest.BestTotal(call.Tables),
+            Notice.ENotice_Invalid_Param
+        );
+        call.Purse.Pay(new Price(Currency.Stars, ThemeContest.StarsARun));
+        call.Contests.Enter(Contest.Theme, call.Today, new ContestEntry(player.Uid, player.Name, "", score));
+        ThemeContest.PostStagePrizes(call);
+        return new { };
+    }
+}
+
+internal sealed class GetCompetitionRanking : Command<CSAskCompetitionRanking>
+{
+    public override object RefusalData => new { mineranking = 0, ranking = Array.Empty<object>() };
+
+    protected override object Run(Call call, CSAskCompetitionRanking request)
+    {
+        var rows = call.Contests.Ranking(Contest.Theme, call.Today, int.MaxValue);
+        return new
+        {
+            mineranking = rows.FindIndex(entry => entry.Uid == call.Player.Uid) + 1,
+            ranking = rows.Take(ThemeContest.MostRankingRows)
+                .Select(entry => new
+                {
+                    uid = entry.Uid,
+                    name = entry.Name,
+                    score = entry.Score,
+                }),
+        };
+    }
+}

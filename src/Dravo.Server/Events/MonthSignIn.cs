@@ -1,0 +1,115 @@
+namespace Dravo.Server;
+
+/// <summary>A calendar of the month with a prize a day. A missed day whose prize is a cloth may be signed later for gems.</summary>
+internal static class MonthSignIn
+{
+    public const int ResignGems = 20;
+
+    /// <summary>The clothes of the weeks' ends, by day.</summary>
+    private static readonly Dictionary<int, int> ClothDays = new()
+    {
+        [7] = 9003,
+        [14] = 8006,
+        [21] = 11003,
+        [28] = 4004,
+    };
+
+    public static bool IsClothDay(int day) => ClothDays.ContainsKey(day);
+
+    public static Reward PrizeOf(int day) =>
+        ClothDays.TryGetValue(day, out var cloth) ? Reward.Cloth(cloth)
+        : day % 5 == 0 ? new Reward(RewardKind.Material, 3, Purse.StarMaterial)
+        : day % 2 == 0 ? Reward.Gems(5)
+        : Reward.Gold(800 + day * 20);
+
+    /// <summary>The record of this month, which a new month starts empty.</summary>
+    public static SignInRecord Current(Call call)
+    {
+        var record = call.Player.SignIn;
+        var month = new DateOnly(call.Today.Year, call.Today.Month, 1);
+        if (record.Month != month)
+            (record.Month, record.MonthSigned) = (month, 0);
+        return record;
+    }
+
+    public static bool IsSigned(SignInRecord record, int day) => (record.MonthSigned & 1 << day) != 0;
+
+    public static object Describe(Reward prize) => prize.Packed;
+}
+
+internal sealed class GetMonthSignIn : Command<CSAskMonthlyContent>
+{
+    protected override object Run(Call call, CSAskMonthlyContent request)
+    {
+        var record = MonthSignIn.Current(call);
+        var days = DateTime.DaysInMonth(call.Today.Year, call.Today.Month);
+        return new
+        {
+            days = call.Today.Day,
+            flag = record.MonthSigned,
+            ctx = Enumerable
+                .Range(1, days)
+                .Select(day =>
+                {
+                    var prize = MonthSignIn.PrizeOf(day);
+                    var hasId = Reward.HasId(prize.Kind);
+                    return new
+                    {
+                        days = day,
+                        ptype = (int)prize.Kind,
+                        param = hasId ? prize.Id : prize.Count,
+                        param1 = hasId ? prize.Count : 0,
+                        recost = MonthSignIn.ResignGems,
+                    };
+                }),
+        };
+    }
+}
+
+internal sealed class SignMonth : Command<CSAskMonthlyAttend>
+{
+    protected override object Run(Call call, CSAskMonthlyAttend request)
+    {
+        var record = MonthSignIn.Current(call);
+        var day = request.days;
+        Refusal.Unless(day == call.Today.Day, Notice.ENotice_Monthly_InvalidAttendDay);
+        Refusal.If(MonthSignIn.IsSigned(record, day), Notice.ENotice_Monthly_HasAttend);
+        record.MonthSigned |= 1 << day;
+
+        var prize = MonthSignIn.PrizeOf(day);
+        var level = Math.Max(0, Vip.LevelOf(call.Player, call.Tables));
+        var vipGems = call.Tables.VipLevels[level].SignInGems;
+        call.Purse.Grant(prize);
+        if (vipGems > 0)
+            call.Purse.Grant(Reward.Gems(vipGems));
+        return new
+        {
+            day,
+            item = MonthSignIn.Describe(prize),
+            vipgem = vipGems,
+        };
+    }
+}
+
+internal sealed class ResignMonth : Command<CSAskMonthlyReAttend>
+{
+    protected override object Run(Call call, CSAskMonthlyReAttend request)
+    {
+        var record = MonthSignIn.Current(call);
+        var day = request.day;
+        Refusal.Unless(day >= 1 && day < call.Today.Day, Notice.ENotice_Monthly_InvalidDays);
+        Refusal.If(MonthSignIn.IsSigned(record, day), Notice.ENotice_Monthly_HasAttend);
+        Refusal.Unless(MonthSignIn.IsClothDay(day), Notice.ENotice_Monthly_InvalidAttendDay);
+        call.Purse.Pay(Price.Gems(MonthSignIn.ResignGems));
+        record.MonthSigned |= 1 << day;
+
+        var prize = MonthSignIn.PrizeOf(day);
+        call.Purse.Grant(prize);
+        return new
+        {
+            day,
+            item = MonthSignIn.Describe(prize),
+            cost = MonthSignIn.ResignGems,
+        };
+    }
+}

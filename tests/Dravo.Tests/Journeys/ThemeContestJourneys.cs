@@ -1,0 +1,93 @@
+using Dravo.Server;
+
+namespace Dravo.Tests;
+
+public sealed class ThemeContestJourneys
+{
+    private const int Commit = 3002;
+
+    [Fact]
+    public void A_run_of_every_theme_survives_a_failed_stage_and_its_total_tops_the_ranking()
+    {
+        using var game = TestGame.AtHub(save =>
+        {
+            Players.Veteran(save);
+            save.Materials[Common.nMaterialStarID] = 6;
+        });
+        game.Click("更多", "比赛", "装扮大赛");
+        game.WaitFor("前10名可获得随机五星级服装一件哦");
+        game.Wait(2);
+        game.Screenshot(PrizeTip_Theme.Name);
+        game.Tap();
+        game.WaitUntil(() => !game.Sees("轻触任意处关闭"));
+        game.Screenshot(AttireThemeWindow.Name);
+
+        game.Click("参加比赛");
+        game.WaitFor("你确定要参加吗");
+        game.Screenshot(StarCostWindow.Name);
+        game.Click("确定");
+        var themes = Base.GetInit().m_Theme_ID_Cache;
+        Assert.Equal(10, themes.Count);
+        Assert.Equal(1, MaterialDepotHelper.InStance.FindMaterial(Common.nMaterialStarID)!.num);
+
+        PlayStage(game, best: false, screenshots: true);
+        game.WaitFor("是否重试？");
+        game.Wait(1);
+        game.Screenshot(ScoreBreakWindow.Name);
+        game.Click("重试");
+        game.TapUntil(() => Dravo.Game.Windows.IsShown(ThemeWindow.Name));
+        Assert.True(game.Sees("可免费重试2次") && game.Sees("第1关"));
+        for (var stage = 0; stage < themes.Count; stage++)
+            PlayStage(game, best: true, screenshots: stage == 0);
+
+        game.WaitFor(ThemeScore.Committed, seconds: 10);
+        var total = Base.GetInit().m_nTheme_Total;
+        Assert.Equal(1, game.Server.RequestCount(Commit));
+        Assert.Equal(1, game.Saved.Materials[Common.nMaterialStarID]);
+        game.Click("知道了");
+
+        game.Click("更多", "比赛", "装扮大赛");
+        game.Wait(2);
+        game.Tap();
+        game.Click("排名");
+        game.WaitFor($"{total}");
+        game.Wait(1);
+        game.Screenshot(ScoreTaxisWindow.Name);
+        Assert.Contains(Players.Name, game.Texts);
+        game.Click("back", "参加比赛");
+        game.WaitFor("今天已经参加过装扮大赛了");
+    }
+
+    private static void PlayStage(TestGame game, bool best, bool screenshots)
+    {
+        game.TapUntil(() => Dravo.Game.Windows.IsShown(ThemeWindow.Name));
+        var stage = Dravo.Game.Windows.Find(ThemeWindow.Name)!.Get<ThemeWindow>();
+        var theme = CompetitionThemeTleHelper.InStance.FindCompetTheme(Base.GetInit().GetOneTheme())!;
+        var worth = theme
+            .mCloths.Zip(theme.mClothVal)
+            .SelectMany(part => part.First.Zip(part.Second))
+            .Where(offer => offer.First != 0)
+            .ToDictionary(offer => (int)offer.First, offer => offer.Second);
+        if (screenshots)
+        {
+            game.Wait(1);
+            game.Screenshot(ThemeWindow.Name);
+        }
+        foreach (var group in stage.m_AttireData.Chunk(5))
+        {
+            var pick = best ? group.MaxBy(id => worth[id]) : group.MinBy(id => worth[id]);
+            game.Click(AttireTleHelper.InStance.FindAttireTle(pick)!.strName, "下一组");
+        }
+        game.Click("评分");
+        game.WaitUntil(() => Dravo.Game.Windows.IsShown(ThemeScore.Name), seconds: 5);
+        game.Wait(5);
+        game.Tap();
+        Assert.True(Dravo.Game.Windows.IsShown(ThemeScore.Name));
+        game.Wait(3);
+        if (screenshots)
+            game.Screenshot(ThemeScore.Name + (best ? "" : "-failed"));
+        if (!best)
+            game.Click("知道了");
+        game.Tap();
+    }
+}
