@@ -57,6 +57,12 @@ public sealed class PlayerSave
     public int Element { get; set; }
     public List<OwnedHero> Heroes { get; init; } = [];
 
+    /// <summary>The match that the last fight start opened, and once paid the reply that paid it.</summary>
+    public OpenFight? Fight { get; set; }
+
+    /// <summary>The last fights, oldest first.</summary>
+    public List<FightLog> Fights { get; init; } = [];
+
     public StoreRecord Store { get; init; } = new();
     public ShopRecord Shop { get; init; } = new();
     public BeautyJudge Judge { get; init; } = new();

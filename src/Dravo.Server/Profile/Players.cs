@@ -53,6 +53,10 @@ internal sealed class Players(Database db)
             )
             .SingleOrDefault();
 
+    /// <summary>Every player who has a name, for a ranking of them all.</summary>
+    public List<PlayerSave> All() =>
+        db.Query(row => JsonSerializer.Deserialize<PlayerSave>(row.Text(0))!, "SELECT save FROM player");
+
     /// <summary>The most wins in one heart arena run of everyone who played in the week from that Monday.</summary>
     public List<RankedScore> ArenaBest(DateOnly monday) =>
         db.Query(
