@@ -42,15 +42,17 @@ public sealed class WindowBenchTests
         game.WaitUntil(() => game.IsOpen(WindowBenchWindow.Name));
         game.Wait(2);
         game.Screenshot(WindowBenchWindow.Name);
+        var firstPage = WindowBench.Names.Where(game.Sees).ToList();
         game.Drag(0, -400, 0, 1200);
         game.Wait(1);
-        Assert.True(game.Sees(GetPowerWindow.Name));
         Assert.False(game.Sees(WindowBench.Names[0]));
+        Assert.Contains(WindowBench.Names.Except(firstPage), game.Sees);
         game.Drag(0, 400, 0, -1200);
         game.Wait(1);
-        game.Click(BundlesNameConfig.DepotWindow);
+        var asked = firstPage[^1];
+        game.Click(asked);
 
-        game.WaitUntil(() => game.IsOpen(BundlesNameConfig.DepotWindow));
+        game.WaitUntil(() => game.IsOpen(asked));
         Assert.False(game.IsOpen(WindowBenchWindow.Name));
     }
 
