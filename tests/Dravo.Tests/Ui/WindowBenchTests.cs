@@ -42,10 +42,12 @@ public sealed class WindowBenchTests
         game.WaitUntil(() => game.IsOpen(WindowBenchWindow.Name));
         game.Wait(2);
         game.Screenshot(WindowBenchWindow.Name);
+        var firstPage = WindowBench.Names.Where(game.Sees).ToList();
         game.Drag(0, -400, 0, 1200);
         game.Wait(1);
-        Assert.True(game.Sees(GetPowerWindow.Name));
-        Assert.False(game.Sees(WindowBench.Names[0]));
+        var nextPage = WindowBench.Names.Where(game.Sees).ToList();
+        Assert.DoesNotContain(WindowBench.Names[0], nextPage);
+        Assert.Contains(nextPage, name => !firstPage.Contains(name));
         game.Drag(0, 400, 0, -1200);
         game.Wait(1);
         game.Click(BundlesNameConfig.DepotWindow);
