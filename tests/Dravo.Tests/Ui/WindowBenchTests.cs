@@ -45,8 +45,9 @@ public sealed class WindowBenchTests
         var firstPage = WindowBench.Names.Where(game.Sees).ToList();
         game.Drag(0, -400, 0, 1200);
         game.Wait(1);
-        Assert.False(game.Sees(WindowBench.Names[0]));
-        Assert.Contains(WindowBench.Names.Except(firstPage), game.Sees);
+        var nextPage = WindowBench.Names.Where(game.Sees).ToList();
+        Assert.DoesNotContain(WindowBench.Names[0], nextPage);
+        Assert.Contains(nextPage, name => !firstPage.Contains(name));
         game.Drag(0, 400, 0, -1200);
         game.Wait(1);
         var asked = firstPage[^1];
