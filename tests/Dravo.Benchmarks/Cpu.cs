@@ -9,7 +9,7 @@ internal static class Cpu
     public static void Measure(Report report)
     {
         using var road = new RealRoad(Players.Veteran);
-        road.Go("知道了", "进入游戏");
+        road.Go("知道了", "进入游戏", "关闭");
         report.Check("idle hub, processor", Busy(road), "cores", 0.10);
         road.Go("衣橱");
         report.Check("idle wardrobe, processor", Busy(road), "cores", 0.02);

@@ -11,7 +11,7 @@ internal static class Memory
     private const double Megabyte = 1 << 20;
 
     private static readonly string[] Tour =
-        "知道了 进入游戏 衣橱 Texture-Button-Close 开始 开始任务 跳过 去换装 连衣裙 晴空小雏菊 换好了".Split(' ');
+        "知道了 进入游戏 关闭 衣橱 Texture-Button-Close 开始 开始任务 跳过 去换装 连衣裙 晴空小雏菊 换好了".Split(' ');
 
     /// <summary>Plays hub, wardrobe and mission over and over, and compares this process's resident memory.</summary>
     public static void MeasureRounds(Bench bench, Report report)
