@@ -17,6 +17,9 @@ public sealed class DailyRecord
 
     /// <summary>The consignment slots of made-up players that she has bought from today, as "uid/slot".</summary>
     public HashSet<string> BoughtFromRivals { get; init; } = [];
+
+    /// <summary>Power received from friends' gifts.</summary>
+    public int FriendPower { get; set; }
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
     public LivenessRecord Liveness { get; init; } = new();
     public int OnlineGiftsTaken { get; set; }

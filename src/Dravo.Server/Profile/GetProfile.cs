@@ -3,8 +3,6 @@ namespace Dravo.Server;
 /// <summary>The log-in data. The client needs every key, also those of features that it does not offer yet.</summary>
 internal sealed class GetProfile : Command<CSAskLadiesInfo>
 {
-    private const int ExpPerLevel = 100;
-    private const int DailyChallenges = 6;
 
     protected override object Run(Call call, CSAskLadiesInfo request)
     {
@@ -25,7 +23,7 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
             dust = player.Dust,
             level = player.Level,
             exp = player.Exp,
-            expmax = player.Level * ExpPerLevel,
+            expmax = Experience.Ceiling(player.Level),
             material = new
             {
                 info = player.Materials.Select(material => new { id = material.Key, num = material.Value }),
@@ -42,7 +40,7 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
             pos = player.Position,
             mission = Missions(player),
 
-            battleCount = Math.Max(call.Tables.Setting("BattleNumber") - player.Today.BattlesPlayed, 0),
+            battleCount = Matches.Left(call),
             fightInfo = new { heroEx = new { ele = player.Element, heroDict = OwnedHero.DescribeAll(player) } },
 
             oncelist = Checkout.OnceFlags(call),
@@ -65,9 +63,9 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
             },
             chall = new
             {
-                avt = "",
-                score = 0,
-                times = DailyChallenges,
+                avt = player.Challenge.Avt,
+                score = player.Challenge.Score,
+                times = ShopChallenge.Left(player, call.Today),
             },
         };
     }

@@ -139,14 +139,14 @@ public sealed class HubTests
         using var game = TestGame.AtHub(Players.Veteran);
         game.Wait(1.1f);
 
-        foreach (var button in new[] { "ButtonFriend", "ButtonChat", "Button-Exchange" })
-        {
-            Assert.False(game.CanClick(button));
-            game.Click($"{button}/Lock");
-            game.WaitFor(Texts.Of(NotOpenText));
-            game.Wait(3);
-            Assert.True(game.IsOpen(WorldMap.Name) && game.CanClick("开始"), button);
-        }
+        game.Click("更多");
+        game.Wait(0.5f);
+        Assert.False(game.CanClick("消息"));
+        game.Click(game.Run.Scenes.FindAll<Label>().Single(label => label.Text == "消息").Owner.Parent!.Child("Lock"));
+        game.WaitFor(Texts.Of(NotOpenText));
+        game.Wait(3);
+        game.Click("更多");
+        Assert.True(game.IsOpen(WorldMap.Name) && game.CanClick("开始"));
         game.Click("排行");
         game.WaitForWindow(MissionTaxisWindow.Name);
     }

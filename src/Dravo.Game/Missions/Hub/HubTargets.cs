@@ -7,14 +7,14 @@ internal static class HubTargets
     public const string Activities = ActivitiesWindow.Name;
     public const string Arena = OneVsOne_Entry.Name;
     public const string Battle = BundlesNameConfig.Battle1V1;
-    public const string Chat = Unbuilt.Chat;
+    public const string Chat = UI_ChatWindow.Name;
     public const string Constellation = Unbuilt.Constellation;
     public const string Contests = MatchEntryWindow.Name;
     public const string DailyPower = GetPowerWindow.Name;
     public const string Dressing = ChangeClothing.Name;
-    public const string Friends = Unbuilt.Friends;
+    public const string Friends = UI_FriendWindow.Name;
     public const string Gaming = Unbuilt.Gaming;
-    public const string GiftCode = Unbuilt.GiftCode;
+    public const string GiftCode = ExchangeCodeWindow.Name;
     public const string GroupBuy = WholeSaleWindow.Name;
     public const string LuckyRoll = Unbuilt.LuckyRoll;
     public const string Mall = MallWindow.Name;

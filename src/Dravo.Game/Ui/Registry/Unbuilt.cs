@@ -9,13 +9,10 @@ namespace Dravo.Game;
 public static class Unbuilt
 {
     public const string AchieveCompass = "Panel-AchieveCompassWindow";
-    public const string Chat = "UI_ChatWindow";
     public const string Constellation = "Panel-ConstellationWindow";
     public const string Exchange = "Panel-Exchange-UI";
     public const string ExchangeBackdrop = "Panel-Exchange-BG";
-    public const string Friends = "UI_FriendWindow";
     public const string Gaming = "Panel-GamingWindow";
-    public const string GiftCode = "Panel-ExchangeCodeWindow";
     public const string LuckyRoll = "Panel-LuckyRollWindow";
     public const string LuckyRollPreview = "Panel-LuckyRoll_Preview";
     public const string MessageCenter = "Panel-MessageCenter";
