@@ -18,7 +18,6 @@ public static class Unbuilt
     public const string LuckyRoll = "Panel-LuckyRollWindow";
     public const string LuckyRollPreview = "Panel-LuckyRoll_Preview";
     public const string MaterialDepot = "Panel-Material-Depot";
-    public const string MessageCenter = "Panel-MessageCenter";
     public const string NewYear = "Panel-NewYear-Cracker";
     public const string Orders = "Panel-OrderWindow";
     public const string OtherPlayerCounter = "Panel-OtherPlayerCounter";
