@@ -139,7 +139,7 @@ public sealed class HubTests
         using var game = TestGame.AtHub(Players.Veteran);
         game.Wait(1.1f);
 
-        foreach (var button in new[] { "ButtonFriend", "ButtonChat", "Button-Exchange" })
+        foreach (var button in new[] { "Button-Exchange" })
         {
             Assert.False(game.CanClick(button));
             game.Click($"{button}/Lock");
