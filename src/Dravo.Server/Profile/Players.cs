@@ -18,6 +18,15 @@ internal sealed class Players(Database db)
             )
             .SingleOrDefault();
 
+    /// <summary>The players other than one who offer something on consignment.</summary>
+    public List<string> Consigning(string except) =>
+        db.Query(
+            row => row.Text(0),
+            "SELECT uid FROM player WHERE uid != $1 AND EXISTS "
+                + "(SELECT 1 FROM json_each(save, '$.Shop.ConsignedCloth') WHERE value != 0) ORDER BY uid",
+            except
+        );
+
     public void Store(PlayerSave player) =>
         db.Execute(
             "INSERT INTO player (uid, name, save) VALUES ($1, $2, $3) ON CONFLICT (uid) DO UPDATE SET name = $2, save = $3",
@@ -33,6 +42,20 @@ internal sealed class Players(Database db)
             newUid,
             $"$.{nameof(PlayerSave.Uid)}"
         );
+
+    /// <summary>The uid of the player whose invite code it is.</summary>
+    public string? FindByInviteCode(string code) =>
+        db.Query(
+                row => row.Text(0),
+                "SELECT uid FROM player WHERE json_extract(save, $1) = $2",
+                $"$.{nameof(PlayerSave.InviteCode)}",
+                code
+            )
+            .SingleOrDefault();
+
+    /// <summary>Every player who has a name, for a ranking of them all.</summary>
+    public List<PlayerSave> All() =>
+        db.Query(row => JsonSerializer.Deserialize<PlayerSave>(row.Text(0))!, "SELECT save FROM player");
 
     /// <summary>The most wins in one heart arena run of everyone who played in the week from that Monday.</summary>
     public List<RankedScore> ArenaBest(DateOnly monday) =>

@@ -14,14 +14,14 @@ internal static class HubTargets
     public const string Dressing = ChangeClothing.Name;
     public const string Friends = UI_FriendWindow.Name;
     public const string Gaming = Unbuilt.Gaming;
-    public const string GiftCode = Unbuilt.GiftCode;
+    public const string GiftCode = ExchangeCodeWindow.Name;
     public const string GroupBuy = WholeSaleWindow.Name;
     public const string LuckyRoll = Unbuilt.LuckyRoll;
     public const string Mall = MallWindow.Name;
     public const string Messages = MessageCenter.Name;
     public const string NewYear = Unbuilt.NewYear;
     public const string Settings = GameConfigWindow.Name;
-    public const string Shop = Unbuilt.Shop;
+    public const string Shop = AinShopWindow.Name;
     public const string SweetDay = Unbuilt.SweetDay;
     public const string Team = BundlesNameConfig.TeamWindow;
     public const string TimeLimitShop = BundlesNameConfig.TimeLimitShop;

@@ -12,7 +12,7 @@ internal static class FriendRowLayout
     /// <returns>The template, hidden; the list copies it.</returns>
     public static SceneObject Build(SceneObject content)
     {
-        var size = FriendWindowLayout.RowSize;
+        var size = UI_FriendWindowLayout.RowSize;
         var template = content.AddChild("prefab");
         var row = template.Add<UI_FriendElement>();
 

@@ -47,7 +47,7 @@ internal static class FriendViewsLayout
         window.mDressIcon = mask.AddPlate("white", 0, 40, 630, 1120).Named("icon");
         window.mDressIcon.Enabled = false;
 
-        window.mWarpContent = FriendWindowLayout.AddWarpList(
+        window.mWarpContent = UI_FriendWindowLayout.AddWarpList(
             bg,
             255,
             -110,
@@ -90,7 +90,7 @@ internal static class FriendViewsLayout
         var window = root.Add<UI_FriendTeamWindow>();
         var bg = SocialFrame.Add(root, "好友战队", window.Close, Height, Width);
 
-        window.mWarpContent = FriendWindowLayout.AddWarpList(
+        window.mWarpContent = UI_FriendWindowLayout.AddWarpList(
             bg,
             -360,
             -40,
@@ -108,8 +108,8 @@ internal static class FriendViewsLayout
         window.mLabelLev = pet.AddLabel("", 0, -40, TextStyle.Highlight, 340, Anchor.Left).Named("value_levelText");
 
         window.mTopTabButtons = bg.AddChild("TopTabButtons", 110, 300);
-        FriendWindowLayout.AddTab(window.mTopTabButtons, "Desc", "介绍", -135, _ => window.OnClicked_descToggle(), 260);
-        FriendWindowLayout.AddTab(
+        UI_FriendWindowLayout.AddTab(window.mTopTabButtons, "Desc", "介绍", -135, _ => window.OnClicked_descToggle(), 260);
+        UI_FriendWindowLayout.AddTab(
             window.mTopTabButtons,
             "Attribute",
             "属性",

@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>The friend window and its three tabs. The tabs share one frame: search, count, list, pages, actions.</summary>
-internal static class FriendWindowLayout
+internal static class UI_FriendWindowLayout
 {
     private const float Width = 1000;
     private const float Height = 1640;
