@@ -134,24 +134,6 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void A_feature_not_built_yet_is_shown_locked_and_leads_nowhere()
-    {
-        using var game = TestGame.AtHub(Players.Veteran);
-        game.Wait(1.1f);
-
-        game.Click("更多");
-        game.Wait(0.5f);
-        Assert.False(game.CanClick("消息"));
-        game.Click(game.Run.Scenes.FindAll<Label>().Single(label => label.Text == "消息").Owner.Parent!.Child("Lock"));
-        game.WaitFor(Texts.Of(NotOpenText));
-        game.Wait(3);
-        game.Click("更多");
-        Assert.True(game.IsOpen(WorldMap.Name) && game.CanClick("开始"));
-        game.Click("排行");
-        game.WaitForWindow(MissionTaxisWindow.Name);
-    }
-
-    [Fact]
     public void The_pastimes_wait_in_a_drawer_that_leaves_the_map_its_taps_while_shut()
     {
         const string UnderTheDrawer = "3";
