@@ -107,6 +107,48 @@ public sealed class MapTests
         }
     }
 
+    [Fact]
+    public void Neither_her_point_nor_its_neighbours_lie_under_a_hub_button()
+    {
+        using var game = TestGame.AtHub(Passed(36));
+        var covered = new List<string>();
+        foreach (var point in MapHelper.InStance.mMapPointsCollection.Values.Where(point => !point.IsSwitch))
+        {
+            GameData.SelectPoint(point.nID);
+            PlayerHelper.InStance.nMap = point.nMap;
+            Travel.ShowHub();
+            game.Wait(0.5f);
+            var buttons = HubButtonBounds(game);
+            int[] near = [point.nID - 1, point.nID, point.nID + 1];
+            foreach (var marker in near.Select(id => game.Run.Scenes.Find($"point-{id}")?.Get<Map_Point>()))
+            {
+                if (marker is null || MarkerBounds(game, marker) is not { } bounds)
+                    continue;
+                foreach (var (name, button) in buttons.Where(button => !button.Bounds.Intersect(bounds).IsEmpty))
+                    covered.Add($"point {marker.m_nPointID} under {name} while at {point.nID}");
+            }
+        }
+        Assert.Empty(covered);
+    }
+
+    private static List<(string Name, Rect Bounds)> HubButtonBounds(TestGame game)
+    {
+        var hub = game.Run.Scenes.FindAll<WorldMap>().Single().Owner;
+        return
+        [
+            .. hub.FindAll<UIButton>()
+                .Select(button => (button.Owner.Path, Bounds: game.Run.Screen.BoundsOf(button.Owner)))
+                .Where(button => button.Bounds is not null)
+                .Select(button => (button.Path, button.Bounds!.Value)),
+        ];
+    }
+
+    private static Rect? MarkerBounds(TestGame game, Map_Point point)
+    {
+        SceneObject[] markers = [point.m_BG_Disable, point.m_BG_Enable, point.m_BG_Ball];
+        return markers.Where(marker => marker.Active).Select(game.Run.Screen.BoundsOf).FirstOrDefault(b => b is not null);
+    }
+
     /// <summary>A player who has passed the first missions, with grades that vary.</summary>
     [Fact]
     public void A_goal_met_before_the_last_mission_counts_no_higher_and_the_next_map_says_what_is_missing()
