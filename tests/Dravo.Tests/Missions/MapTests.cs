@@ -107,8 +107,9 @@ public sealed class MapTests
         }
     }
 
+    /// <summary>The columns stand over the map, so every point on the screen keeps clear of them; the bars frame it.</summary>
     [Fact]
-    public void Neither_her_point_nor_its_neighbours_lie_under_a_hub_button()
+    public void No_point_lies_under_a_column_and_hers_and_its_neighbours_under_no_hub_button()
     {
         using var game = TestGame.AtHub(Passed(36));
         var covered = new List<string>();
@@ -119,27 +120,28 @@ public sealed class MapTests
             Travel.ShowHub();
             game.Wait(0.5f);
             var buttons = HubButtonBounds(game);
-            int[] near = [point.nID - 1, point.nID, point.nID + 1];
-            foreach (var marker in near.Select(id => game.Run.Scenes.Find($"point-{id}")?.Get<Map_Point>()))
+            foreach (var marker in game.Run.Scenes.FindAll<Map_Point>())
             {
-                if (marker is null || MarkerBounds(game, marker) is not { } bounds)
+                if (MarkerBounds(game, marker) is not { } bounds)
                     continue;
-                foreach (var (name, button) in buttons.Where(button => !button.Bounds.Intersect(bounds).IsEmpty))
-                    covered.Add($"point {marker.m_nPointID} under {name} while at {point.nID}");
+                var near = Math.Abs(marker.m_nPointID - point.nID) <= 1;
+                foreach (var (name, _, _) in buttons.Where(button => (near || button.InColumn) && !button.Bounds.Intersect(bounds).IsEmpty))
+                    covered.Add($"point {marker.m_nPointID} under {name} while she stands at {point.nID}");
             }
         }
         Assert.Empty(covered);
     }
 
-    private static List<(string Name, Rect Bounds)> HubButtonBounds(TestGame game)
+    private static List<(string Name, bool InColumn, Rect Bounds)> HubButtonBounds(TestGame game)
     {
         var hub = game.Run.Scenes.FindAll<WorldMap>().Single().Owner;
         return
         [
-            .. hub.FindAll<UIButton>()
-                .Select(button => (button.Owner.Path, Bounds: game.Run.Screen.BoundsOf(button.Owner)))
-                .Where(button => button.Bounds is not null)
-                .Select(button => (button.Path, button.Bounds!.Value)),
+            .. from button in hub.FindAll<UIButton>()
+            let bounds = DrawnBounds(game, button.Owner)
+            where bounds is not null
+            let inColumn = button.Owner.FindAbove<HubColumn>() is not null || button.Owner.Name == "Button-More"
+            select (button.Owner.Path, inColumn, bounds.Value),
         ];
     }
 
@@ -148,6 +150,16 @@ public sealed class MapTests
         SceneObject[] markers = [point.m_BG_Disable, point.m_BG_Enable, point.m_BG_Ball];
         return markers.Where(marker => marker.Active).Select(game.Run.Screen.BoundsOf).FirstOrDefault(b => b is not null);
     }
+
+    /// <summary>Where a control and its caption are drawn, or null when it is off the screen.</summary>
+    private static Rect? DrawnBounds(TestGame game, SceneObject control) =>
+        game.Run.Screen.Contents()
+            .Where(placed => placed.Item.Owner.IsWithin(control) && !placed.Bounds.IsEmpty)
+            .Select(placed => placed.Bounds)
+            .Aggregate((Rect?)null, (union, bounds) => union is { } so ? Union(so, bounds) : bounds);
+
+    private static Rect Union(Rect a, Rect b) =>
+        new(Math.Min(a.Left, b.Left), Math.Min(a.Bottom, b.Bottom), Math.Max(a.Right, b.Right), Math.Max(a.Top, b.Top));
 
     /// <summary>A player who has passed the first missions, with grades that vary.</summary>
     [Fact]
