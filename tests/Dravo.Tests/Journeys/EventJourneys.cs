@@ -284,6 +284,69 @@ public sealed class EventJourneys
     }
 
     [Fact]
+    public void A_gift_code_is_redeemed_once_as_typed()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var gems = game.Saved.Gems;
+        game.Click("礼包码", "redeem");
+        game.WaitFor("请先输入兑换码");
+        game.Click("确定");
+        game.Type("输入兑换码", "dravo2026");
+        game.Click("redeem");
+        game.WaitFor("此兑换码无效");
+        game.Click("确定");
+        game.Type("输入兑换码", "DRAVO2026");
+        game.Settle(ExchangeCodeWindow.Name);
+        game.Click("redeem");
+        game.TakeRewards();
+        game.AssertGems(gems + 100);
+        game.Click("redeem");
+        game.WaitFor("这个兑换码只能用一次哦～");
+        Assert.Equal([1], game.Saved.GiftCodeKindsUsed);
+    }
+
+    [Fact]
+    public void A_developer_reaches_the_invite_page_where_her_own_code_is_refused_and_a_friends_pays_once()
+    {
+        using var game = TestGame.AtHub(
+            Players.Veteran,
+            settings => settings with { Game = settings.Game with { Developer = true } }
+        );
+        game.Server.CreatePlayer("friend_desktop_1", "小蔷薇", Players.Newcomer);
+        game.Server.EditPlayer("friend_desktop_1", player => player.InviteCode = "FRIEND22");
+        var gems = game.Saved.Gems;
+        game.Click("活动");
+        game.Drag("宝石投资", 0, 900);
+        game.Click("邀请好友");
+        game.WaitUntil(() => game.Saved.InviteCode is not null);
+        var own = game.Saved.InviteCode!;
+        game.WaitFor($"我的邀请码：{own}");
+        game.Settle($"{ActivitiesWindow.Name}-invite");
+
+        foreach (
+            var (code, answer) in new[]
+            {
+                ("", "请先输入好友的邀请码"),
+                (own, "不能使用自己的邀请码"),
+                ("NOBODY00", "邀请码无效"),
+            }
+        )
+        {
+            game.Type("输入好友的邀请码", code);
+            game.Click("use-invite");
+            game.WaitFor(answer);
+            game.Click(code.Length == 0 ? "知道了" : "确定");
+        }
+        game.Type("输入好友的邀请码", "FRIEND22");
+        game.Click("use-invite");
+        game.TakeRewards();
+        game.AssertGems(gems + 50);
+        game.Click("use-invite");
+        game.WaitFor("不能重复使用邀请码");
+        Assert.Equal("friend_desktop_1", game.Saved.InvitedBy);
+    }
+
+    [Fact]
     public void The_client_counts_liveness_as_the_server_does_while_she_plays()
     {
         using var game = TestGame.AtHub(Players.Veteran);

@@ -44,8 +44,8 @@ public sealed class ActivitiesEvent : Component
         new(8, "8-IPhone", "幸运大奖", "", "hub-prize", null),
     ];
 
-    /// <summary>Hidden whatever the data says.</summary>
-    public static bool IsHidden(int number) => number is 4 or 8;
+    /// <summary>No flow offers these, so only a developer sees them.</summary>
+    public static bool IsHidden(int number) => number is 4 or 8 && !GameSettings.ShowsHidden;
 
     [Message]
     public void Open(int n)

@@ -15,6 +15,7 @@ internal static class ActivitiesLayout
     private const float ListBottom = -930;
 
     private const int InvestPart = 3;
+    private const int InvitePart = 4;
     private const int CoinBankPart = 5;
 
     [Layout(ActivitiesWindow.Name)]
@@ -67,6 +68,7 @@ internal static class ActivitiesLayout
 
         events.m_WindowList[0] = AddPresentPage(page.AddChild("Part-0"), events);
         events.m_WindowList[1] = AddRechargePage(page.AddChild("Part-1"), events);
+        events.m_WindowList[InvitePart] = InviteCodeLayout.AddPage(page.AddChild("Part-4"));
         events.m_WindowList[InvestPart] = InvestLayout.AddPage(page.AddChild("Part-3"));
         events.m_WindowList[CoinBankPart] = CoinBankLayout.AddPage(page.AddChild("Part-5"), events);
         foreach (var part in events.m_WindowList.OfType<SceneObject>())
@@ -78,7 +80,7 @@ internal static class ActivitiesLayout
             && (entry.Window is { } window ? App.Resources.Find(window) is not null : IsBuiltPart(entry.Number));
     }
 
-    private static bool IsBuiltPart(int number) => number is 0 or 1 or InvestPart or CoinBankPart;
+    private static bool IsBuiltPart(int number) => number is 0 or 1 or InvestPart or InvitePart or CoinBankPart;
 
     private static ActivityEntryCell AddEntry(SceneObject cell, ActivitiesEvent events)
     {
