@@ -125,7 +125,8 @@ public sealed class MapTests
                 if (MarkerBounds(game, marker) is not { } bounds)
                     continue;
                 var near = Math.Abs(marker.m_nPointID - point.nID) <= 1;
-                foreach (var (name, _, _) in buttons.Where(button => (near || button.InColumn) && !button.Bounds.Intersect(bounds).IsEmpty))
+                var over = buttons.Where(button => near || button.InColumn);
+                foreach (var (name, _, _) in over.Where(button => !button.Bounds.Intersect(bounds).IsEmpty))
                     covered.Add($"point {marker.m_nPointID} under {name} while she stands at {point.nID}");
             }
         }
@@ -148,12 +149,16 @@ public sealed class MapTests
     private static Rect? MarkerBounds(TestGame game, Map_Point point)
     {
         SceneObject[] markers = [point.m_BG_Disable, point.m_BG_Enable, point.m_BG_Ball];
-        return markers.Where(marker => marker.Active).Select(game.Run.Screen.BoundsOf).FirstOrDefault(b => b is not null);
+        return markers
+            .Where(marker => marker.Active)
+            .Select(game.Run.Screen.BoundsOf)
+            .FirstOrDefault(b => b is not null);
     }
 
     /// <summary>Where a control and its caption are drawn, or null when it is off the screen.</summary>
     private static Rect? DrawnBounds(TestGame game, SceneObject control) =>
-        game.Run.Screen.Contents()
+        game
+            .Run.Screen.Contents()
             .Where(placed => placed.Item.Owner.IsWithin(control) && !placed.Bounds.IsEmpty)
             .Select(placed => placed.Bounds)
             .Aggregate((Rect?)null, (union, bounds) => union is { } so ? Union(so, bounds) : bounds);
