@@ -8,7 +8,6 @@ namespace Dravo.Game;
 /// </summary>
 public static class Unbuilt
 {
-    public const string AchieveCompass = "Panel-AchieveCompassWindow";
     public const string Chat = "UI_ChatWindow";
     public const string ClothingCompose = "Panel-ClothingCompose";
     public const string Constellation = "Panel-ConstellationWindow";
