@@ -32,8 +32,12 @@ public sealed class OneVsOne_Entry : Component
         ArenaGirls.Dressing,
     ];
 
-    /// <summary>When a lost run was last closed; shared by every entry window.</summary>
-    public static float m_ftCD_Start_Time { get; set; } = -3600;
+    /// <summary>When a lost run was last closed; shared by every entry window of the run.</summary>
+    public static float m_ftCD_Start_Time
+    {
+        get => App.Shared<Cooldown>().Start;
+        set => App.Shared<Cooldown>().Start = value;
+    }
 
     public const float m_ftCD_Interval = 10;
 
@@ -42,6 +46,11 @@ public sealed class OneVsOne_Entry : Component
 
     /// <summary>Starts the cooldown that follows a lost run.</summary>
     public static void StartCooldown(float now) => m_ftCD_Start_Time = now;
+
+    private sealed class Cooldown
+    {
+        public float Start { get; set; } = -3600;
+    }
 
     [Message]
     public void Reset() { }
