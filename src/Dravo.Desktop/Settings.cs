@@ -19,8 +19,11 @@ public sealed record Settings(GameSettings Game, HostSettings Host)
         {
             var json = File.ReadAllText(path).Replace("{server}", server.AbsoluteUri);
             using var stream = new MemoryStream(Encoding.UTF8.GetBytes(json));
-            return new ConfigurationBuilder().AddJsonStream(stream).Build().Get<Settings>()
+            var loaded =
+                new ConfigurationBuilder().AddJsonStream(stream).Build().Get<Settings>()
                 ?? throw new FormatException("It is empty.");
+            // Only the command line turns the developer's setting on, never a file that a player may edit.
+            return loaded with { Game = loaded.Game with { Developer = false, BenchWindow = null } };
         }
         catch (Exception exception)
             when (exception is IOException or JsonException or FormatException or InvalidOperationException)

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Dravo.Engine.Drawing;
+using Dravo.Engine.Rooms;
 using Dravo.Engine.Ui;
 
 namespace Dravo.Desktop;
@@ -38,7 +39,11 @@ public static class Tuning
     /// </remarks>
     public static Task CompileEngineAhead()
     {
-        var types = typeof(Run).Assembly.GetTypes();
+        // The room service's client waits for a battle: its libraries would load now and delay the first frame.
+        var types = typeof(Run)
+            .Assembly.GetTypes()
+            .Where(type => type.Namespace != typeof(RoomLink).Namespace)
+            .ToArray();
         return Task.WhenAll(
             Task.Run(() => Compile(types.Where(IsDrawing))),
             Task.Run(() => Compile(types.Where(type => !IsDrawing(type))))

@@ -15,6 +15,7 @@ public static class App
     public static Stage Scenes => Run.Current.Scenes;
     public static Screen Screen => Run.Current.Screen;
     public static Input Input => Run.Current.Input;
+    public static CollisionWorld Physics => Run.Current.Physics;
 
     /// <inheritdoc cref="Run.Shared{T}"/>
     public static T Shared<T>()

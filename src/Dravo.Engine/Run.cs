@@ -45,6 +45,7 @@ public sealed class Run : IDisposable
     public Stage Scenes { get; }
     public Screen Screen { get; }
     public Input Input { get; }
+    public CollisionWorld Physics { get; } = new();
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }
 

@@ -83,6 +83,8 @@ public sealed class LocalServer : IAsyncDisposable
         world.Saves.Transact(db => new Players(db).Store(player));
     }
 
+    public List<string> FriendsOf(string uid) => world.Saves.Transact(db => new FriendBook(db).FriendsOf(uid));
+
     public void EditPlayer(string uid, Action<PlayerSave> edit) =>
         world.Saves.Transact(db =>
         {

@@ -5,6 +5,7 @@ internal static class Frames
 {
     private const float MeasuredSeconds = 10;
     private const int PageTurns = 10;
+    private const int ShopCustomers = 6;
 
     private static readonly string[] UncachedDresses = ["晴空小雏菊", "学院背心裙", "伯爵红茶"];
 
@@ -24,6 +25,13 @@ internal static class Frames
         var logic = bench.Record(() => TurnPages(game)).Select(frame => frame.Logic).Median();
         report.Check($"logic alone, with {DepotShelf.m_nElementNum} cells built", logic, "x floor", 0.1);
         bench.LeaveWardrobe();
+
+        EnterBusyShop(game);
+        CheckScreen($"shop, {ShopCustomers} customers walking", () => game.Wait(MeasuredSeconds));
+        var picking = bench.Record(() => OpenPicker(game));
+        report.Check("opening the clothing picker, longest frame", picking.Max(frame => frame.Whole), "x floor", 15);
+        CheckScreen($"scrolling the picker, {ClothingList.m_nElementNum} cells", () => ScrollPicker(game));
+        LeaveShop(game);
 
         game.GoToDressing();
         game.Click("连衣裙");
@@ -46,6 +54,57 @@ internal static class Frames
             report.Check($"{screen}, median frame", whole.Median(), "x floor", 1.5);
             report.Check($"{screen}, 99th percentile", whole.Percentile(99), "x floor", 3);
         }
+    }
+
+    /// <summary>The counters full and customers coming twice a second, until six walk the street.</summary>
+    private static void EnterBusyShop(TestGame game)
+    {
+        var shop = ShopHelper.InStance;
+        for (var slot = 0; slot < Common.nShopDefaultCounter; slot++)
+            (shop.mOffLineSaleItemID[slot], shop.mOffLineSaleItemNum[slot]) = (7001 + slot, 20);
+        game.Click("更多", "小店");
+        game.WaitUntil(() => game.CanClick("Button-Sale"));
+        var scene = game.Run.Scenes.Find(AinShop.Name)!;
+        scene.Get<AinShop>().m_ftNpcInterval = 0.5f;
+        game.WaitUntil(() => scene.FindAll<NpcCtrl>().Count(npc => npc.Owner.ActiveInTree) >= ShopCustomers);
+        scene.Get<AinShop>().m_ftNpcInterval = MeasuredSeconds * 2;
+    }
+
+    /// <summary>From the first counter, with the picker given the catalogue over and over, as no part is so large.</summary>
+    private static void OpenPicker(TestGame game)
+    {
+        var shop = ShopHelper.InStance;
+        Array.Clear(shop.mOffLineSaleItemID);
+        Array.Clear(shop.mOffLineSaleItemNum);
+        game.Click("Button-Sale");
+        game.Click("Counter-0");
+        game.WaitUntil(() => game.IsOpen(ClothingList.Name));
+        var picker = game.Run.Scenes.Find(ClothingList.Name)!.Get<ClothingList>();
+        var catalogue = Enumerable
+            .Repeat(AttireTleHelper.InStance.All, ClothingList.m_nElementNum)
+            .SelectMany(all => all);
+        picker.m_ElementList.Fill(
+            catalogue.Take(ClothingList.m_nElementNum),
+            (cell, cloth) => cell.SetClothingData(cloth)
+        );
+        game.Wait(1);
+    }
+
+    private static void ScrollPicker(TestGame game)
+    {
+        for (var turn = 0; turn < PageTurns; turn++)
+        {
+            game.Drag(0, -200, 0, turn % 2 == 0 ? 900 : -900);
+            game.Wait(0.8f);
+        }
+    }
+
+    private static void LeaveShop(TestGame game)
+    {
+        game.Click("back");
+        game.Click("取消");
+        game.Click("Button-Close");
+        game.WaitUntil(() => game.CanClick("开始"), seconds: 8);
     }
 
     /// <summary>No tab holds that many clothes, so the shelf is given the catalogue several times over.</summary>

@@ -7,6 +7,7 @@ global using Dravo.Engine.Assets;
 global using Dravo.Engine.Audio;
 global using Dravo.Engine.Drawing;
 global using Dravo.Engine.Platform;
+global using Dravo.Engine.Rooms;
 global using Dravo.Engine.Scenes;
 global using Dravo.Engine.Ui;
 global using Dravo.Game;

@@ -18,6 +18,8 @@ using (var bench = new Bench())
 {
     Frames.Measure(bench, report);
     Memory.MeasureRounds(bench, report);
+    Battles.Measure(bench, report);
+    Battles.MeasureRoomService(bench, report);
 }
 Launches.Measure(report);
 Memory.MeasureRealProgram(report);

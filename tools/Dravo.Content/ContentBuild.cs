@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Dravo.Content.Art;
 using Dravo.Content.Heroes;
 using Dravo.Content.Packaging;
+using Dravo.Content.Shop;
 using Dravo.Content.Sounds;
 using Dravo.Content.Story;
 using Dravo.Content.Tables;
@@ -12,7 +13,8 @@ namespace Dravo.Content;
 public sealed class ContentBuild
 {
     /// <summary>The features that generate or check tables, in the order in which they generate.</summary>
-    public static IReadOnlyList<IGameRules> GameRules => [new ClientTables(), new StoryRules(), new HeroRules()];
+    public static IReadOnlyList<IGameRules> GameRules =>
+        [new ClientTables(), new StoryRules(), new HeroRules(), new ShopRules()];
 
     private readonly ContentFolders folders;
 

@@ -1,6 +1,12 @@
+using Dravo.Engine.Physics;
+
 namespace Dravo.Engine.Drawing;
 
-/// <summary>An orthographic view along z, centred on its object.</summary>
+/// <summary>
+/// An orthographic view along its object's forward axis, centred on the object. Unturned, it looks along z with x to
+/// the right and y up; turned, it sees the world tilted, and objects with a <see cref="Projected"/> are drawn as its
+/// plane shows them.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>Half the height of the view, in world units.</summary>
@@ -18,15 +24,71 @@ public sealed class Camera : Component
     /// <summary>When set, the camera stays off the screen and is seen wherever this texture is shown.</summary>
     public CameraTexture? Target { get; set; }
 
-    internal Matrix3x2 WorldToScreen =>
-        Matrix3x2.CreateTranslation(-Owner.Position.AsVector2())
-        * Matrix3x2.CreateScale(Screen.Height / 2f / Size)
-        * Matrix3x2.CreateTranslation(Screen.Size / 2);
+    /// <summary>Screen pixels for each world unit.</summary>
+    public float PixelsPerUnit => Screen.Height / 2f / Size;
 
-    public Vector2 ToScreen(Vector3 world) => Vector2.Transform(world.AsVector2(), WorldToScreen);
+    /// <summary>From the world's x-y plane to the screen.</summary>
+    internal Matrix3x2 WorldToScreen
+    {
+        get
+        {
+            var origin = ToScreen(Vector3.Zero);
+            var (x, y) = (ToScreen(Vector3.UnitX) - origin, ToScreen(Vector3.UnitY) - origin);
+            return new Matrix3x2(x.X, x.Y, y.X, y.Y, origin.X, origin.Y);
+        }
+    }
 
-    public Vector3 ToWorld(Vector2 screen) =>
-        new(Owner.Position.AsVector2() + (screen - Screen.Size / 2) * (2 * Size / Screen.Height), 0);
+    /// <summary>Where a point of the world is on the screen, in pixels from the bottom left.</summary>
+    public Vector2 ToScreen(Vector3 world)
+    {
+        var offset = Vector3.Transform(world - Owner.Position, Quaternion.Inverse(Owner.Rotation));
+        return Screen.Size / 2 + new Vector2(offset.X, offset.Y) * PixelsPerUnit;
+    }
+
+    /// <summary>How a direction of the world looks on the screen, in pixels.</summary>
+    public Vector2 ToScreenDirection(Vector3 direction) => ToScreen(Owner.Position + direction) - Screen.Size / 2;
+
+    /// <summary>How far ahead of the camera a point lies; larger is farther.</summary>
+    public float DistanceOf(Vector3 world) => Vector3.Dot(world - Owner.Position, Owner.Forward);
+
+    /// <summary>The line of sight through a point of the screen, from the camera's plane on.</summary>
+    public Ray ToRay(Vector2 screen)
+    {
+        var offset = (screen - Screen.Size / 2) / PixelsPerUnit;
+        return new Ray(Owner.Position + Owner.Right * offset.X + Owner.Up * offset.Y, Owner.Forward);
+    }
+
+    /// <summary>The point of the world's plane z = 0 under a point of the screen.</summary>
+    public Vector3 ToWorld(Vector2 screen)
+    {
+        var ray = ToRay(screen);
+        return Math.Abs(ray.Direction.Z) < 1e-6f ? ray.Origin : ray.At(-ray.Origin.Z / ray.Direction.Z);
+    }
+
+    /// <summary>From an object's plane to the screen, as <paramref name="facing"/> says it faces this camera.</summary>
+    internal Matrix3x2 Project(SceneObject node, Projected facing)
+    {
+        var centre = ToScreen(node.Position);
+        var scale = node.WorldScale;
+        var (x, y) = facing.Facing switch
+        {
+            Facing.Flat => (ToScreenDirection(node.Right * scale.X), ToScreenDirection(node.Up * scale.Y)),
+            Facing.Along => Along(ToScreenDirection(node.Forward * scale.Z), scale.Y * PixelsPerUnit),
+            _ => (new Vector2(scale.X * PixelsPerUnit, 0), new Vector2(0, scale.Y * PixelsPerUnit)),
+        };
+        if (facing.Mirrored)
+            x = -x;
+        return new Matrix3x2(x.X, x.Y, y.X, y.Y, centre.X, centre.Y);
+    }
+
+    /// <summary>A length along a direction on the screen, with a width across it; seen end on, it shows as it stands.</summary>
+    private (Vector2 X, Vector2 Y) Along(Vector2 length, float width)
+    {
+        if (length.LengthSquared() < 1e-6f)
+            return (new Vector2(width, 0), new Vector2(0, width));
+        var across = Vector2.Normalize(new Vector2(-length.Y, length.X)) * width;
+        return (length, across);
+    }
 
     protected internal override void OnEnabled() => Owner.Run.Screen.Cameras.Add(this);
 

@@ -40,6 +40,7 @@ internal sealed class DrawList
 {
     private readonly List<List<Placed>> layers = [];
     private readonly List<Placed> items = [];
+    private Camera camera = null!;
     private int mask;
 
     public ReadOnlySpan<Placed> Items => CollectionsMarshal.AsSpan(items);
@@ -48,9 +49,9 @@ internal sealed class DrawList
     public ReadOnlySpan<Placed> UncoveredItems =>
         Items[Math.Max(0, items.FindLastIndex(static placed => placed.HidesAll))..];
 
-    public void Collect(Camera camera)
+    public void Collect(Camera viewer)
     {
-        mask = camera.Mask;
+        (camera, mask) = (viewer, viewer.Mask);
         var viewport = camera.Viewport.Through(Matrix3x2.CreateScale(Screen.Size));
         Visit(camera.Owner.Run.Scenes.Top, new Inherited(camera.WorldToScreen, viewport, 1, false, 0, 0));
         items.Clear();
@@ -68,7 +69,9 @@ internal sealed class DrawList
 
     private void Visit(SceneObject node, Inherited state)
     {
-        state.ToScreen = node.DrawnTransform * state.ToScreen;
+        state.ToScreen = ProjectionOf(node) is { } facing
+            ? node.PoseTransform * camera.Project(node, facing)
+            : node.DrawnTransform * state.ToScreen;
         state.Alpha *= node.Alpha * node.Pose.Alpha;
         if (node.FadesAsOne && state.Alpha is > 0 and < 1)
             state.Group ??= new FadeGroup(state.Alpha);
@@ -88,6 +91,16 @@ internal sealed class DrawList
             if (child.ActiveInTree)
                 Visit(child, state);
         }
+    }
+
+    private static Projected? ProjectionOf(SceneObject node)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Projected { IsRunning: true } projected)
+                return projected;
+        }
+        return null;
     }
 
     private void Place(SceneObject node, in Inherited state)

@@ -28,18 +28,27 @@ internal sealed class TextLayout
     private readonly List<(SKTextBlob Blob, Colour? Colour)> runs = [];
 
     /// <param name="alignment">0 for left, 0.5 for centred, 1 for right.</param>
-    public TextLayout(List<Letter> letters, float fontSize, bool bold, float wrapWidth, float alignment)
+    /// <param name="lineHeight">The distance between baselines; 0 gives <see cref="LineHeight"/> times the font size.</param>
+    public TextLayout(
+        List<Letter> letters,
+        float fontSize,
+        bool bold,
+        float wrapWidth,
+        float alignment,
+        float lineHeight = 0
+    )
     {
+        var pitch = lineHeight > 0 ? lineHeight : fontSize * LineHeight;
         this.letters = letters;
         using var font = Fonts.Create(fontSize, bold);
         glyphs = font.GetGlyphs([.. letters.Select(letter => letter.Rune.Value)]);
         advances = glyphs.Length == 0 ? [] : font.GetGlyphWidths(glyphs.AsSpan());
 
         var lines = alignment == Centred ? BreakEvenly(wrapWidth, fontSize) : BreakLines(wrapWidth);
-        Size = new Vector2(lines.Max(WidthOf), lines.Count * fontSize * LineHeight);
+        Size = new Vector2(lines.Max(WidthOf), lines.Count * pitch);
         foreach (var (row, line) in lines.Index())
         {
-            var baseline = fontSize * ((row + 0.5f) * LineHeight + BaselineDrop);
+            var baseline = (row + 0.5f) * pitch + fontSize * BaselineDrop;
             AddRuns(font, line, new SKPoint((Size.X - WidthOf(line)) * alignment, baseline));
         }
     }

@@ -65,15 +65,21 @@ public sealed partial class SceneObject
             var matrix = Matrix3x2.CreateScale(LocalScale.AsVector2() * Pose.Scale);
             if (Pose.Angle != 0)
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Pose.Angle));
-            if (LocalAngles != default)
+            if (!localRotation.IsIdentity)
             {
-                var turn = Matrix4x4.CreateFromQuaternion(LocalRotation);
+                var turn = Matrix4x4.CreateFromQuaternion(localRotation);
                 matrix *= new Matrix3x2(turn.M11, turn.M12, turn.M21, turn.M22, 0, 0);
             }
             matrix.Translation = LocalPosition.AsVector2() + Pose.Offset;
             return matrix;
         }
     }
+
+    /// <summary>The pose alone, in the object's own plane, for an object that the camera places.</summary>
+    internal Matrix3x2 PoseTransform =>
+        Matrix3x2.CreateScale(Pose.Scale)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(Pose.Angle))
+        * Matrix3x2.CreateTranslation(Pose.Offset);
 
     internal SceneObject CloneUnder(SceneObject newParent, bool hold) =>
         new(Name, newParent, hold)

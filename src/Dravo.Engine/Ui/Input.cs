@@ -46,8 +46,11 @@ public sealed class Input(Run run)
         get => field is { IsRunning: true } ? field : null;
         set
         {
-            field?.Compose("");
+            var left = field;
+            left?.Compose("");
             field = value;
+            if (left != value)
+                left?.LoseFocus();
         }
     }
 

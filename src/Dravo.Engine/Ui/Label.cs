@@ -28,11 +28,29 @@ public sealed class Label : Widget
 
     public Colour Outline { get; set; }
 
+    /// <summary>The distance between the baselines of wrapped lines; 0 leaves it to the font size.</summary>
+    public float LineHeight { get; set; }
+
     /// <summary>The text as it reads on the screen.</summary>
     public string PlainText => ReadsMarkup ? Markup.Strip(Text) : Text;
 
     /// <summary>The room the text takes, true as soon as it is set.</summary>
     public Vector2 TextSize => Layout.Size;
+
+    /// <summary>
+    /// The room the text wants at its own font size, whatever the set height: its width on one line, and its height
+    /// when it wraps within the set width.
+    /// </summary>
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            var letters = Markup.Parse(Text, ReadsMarkup);
+            var width = new TextLayout(letters, FontSize, Bold, float.MaxValue, Pivot.X, LineHeight).Size.X;
+            var wrapWidth = Wraps && Width > 0 ? Width : float.MaxValue;
+            return new Vector2(width, new TextLayout(letters, FontSize, Bold, wrapWidth, Pivot.X, LineHeight).Size.Y);
+        }
+    }
 
     public override Rect Box => Rect.Between(-Pivot * TextSize, (Vector2.One - Pivot) * TextSize);
 
@@ -42,7 +60,7 @@ public sealed class Label : Widget
     {
         get
         {
-            var style = new Style(Text, FontSize, Bold, Wraps, ReadsMarkup, Size, Pivot.X);
+            var style = new Style(Text, FontSize, Bold, Wraps, ReadsMarkup, Size, Pivot.X, LineHeight);
             if (layout is null || style != laidOutFor)
                 (layout, laidOutFor) = (LayOut(), style);
             return layout;
@@ -61,7 +79,7 @@ public sealed class Label : Widget
         var wrapWidth = Wraps && Width > 0 ? Width : float.MaxValue;
         for (var size = FontSize; ; size *= ShrinkStep)
         {
-            var attempt = new TextLayout(letters, size, Bold, wrapWidth, Pivot.X);
+            var attempt = new TextLayout(letters, size, Bold, wrapWidth, Pivot.X, LineHeight * size / FontSize);
             var fits = (Width == 0 || attempt.Size.X <= Width) && (Height == 0 || attempt.Size.Y <= Height);
             if (fits || size <= FontSize * SmallestShare)
                 return attempt;
@@ -75,6 +93,7 @@ public sealed class Label : Widget
         bool Wraps,
         bool ReadsMarkup,
         Vector2 Size,
-        float Alignment
+        float Alignment,
+        float LineHeight
     );
 }

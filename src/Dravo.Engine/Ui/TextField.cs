@@ -12,6 +12,9 @@ public sealed class TextField : HitArea
     public event Action? Changed;
     public event Action? Submitted;
 
+    /// <summary>The keyboard went to another field, or to nothing: the moment to take what was typed.</summary>
+    public event Action? FocusLost;
+
     public Label Label { get; set; } = null!;
 
     /// <summary>Shown while the field is empty and idle.</summary>
@@ -22,6 +25,9 @@ public sealed class TextField : HitArea
 
     public int MaxLength { get; set; } = 64;
     public bool IsSecret { get; set; }
+
+    /// <summary>Keeps only the digits of what is typed or pasted.</summary>
+    public bool DigitsOnly { get; set; }
 
     public string Text
     {
@@ -47,7 +53,8 @@ public sealed class TextField : HitArea
     internal void Insert(string typed)
     {
         composition = "";
-        var text = new StringInfo(Text + string.Concat(typed.Where(c => !char.IsControl(c))));
+        var kept = typed.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c));
+        var text = new StringInfo(Text + string.Concat(kept));
         Edit(text.LengthInTextElements > MaxLength ? text.SubstringByTextElements(0, MaxLength) : text.String);
     }
 
@@ -64,6 +71,8 @@ public sealed class TextField : HitArea
     }
 
     internal void Submit() => Submitted?.Invoke();
+
+    internal void LoseFocus() => FocusLost?.Invoke();
 
     private void Edit(string text)
     {

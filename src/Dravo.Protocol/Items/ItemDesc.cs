@@ -20,6 +20,9 @@ public sealed record ItemDesc
     private const int MaxLow = (1 << LowBits) - 1;
     private const int MaxHigh = (int)(uint.MaxValue >> LowBits);
 
+    /// <summary>The most gold or gems that one item can carry.</summary>
+    public const int MostAmount = MaxHigh;
+
     /// <summary>An <see cref="EGameItemType"/>.</summary>
     public int type;
 

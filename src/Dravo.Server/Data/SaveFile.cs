@@ -36,6 +36,15 @@ internal sealed class SaveFile : IDisposable
             CREATE TABLE contest_entry (contest INTEGER, day TEXT, uid TEXT, name TEXT NOT NULL, avt TEXT NOT NULL,
                 score INTEGER NOT NULL, prize_paid INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (contest, day, uid));
             """,
+        """
+            CREATE TABLE friend (uid TEXT, other TEXT, PRIMARY KEY (uid, other));
+            CREATE TABLE invitation (sender TEXT, receiver TEXT, day TEXT NOT NULL, content TEXT NOT NULL,
+                answered INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (sender, receiver));
+            CREATE INDEX invitation_by_receiver ON invitation (receiver);
+            CREATE TABLE gift (giver TEXT, receiver TEXT, day TEXT, taken INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (giver, receiver, day));
+            CREATE INDEX gift_by_receiver ON gift (receiver);
+            """,
     ];
 
     private readonly Lock gate = new();

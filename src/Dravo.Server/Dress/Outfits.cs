@@ -31,10 +31,16 @@ internal static class Outfits
     }
 
     public static string ClothText(PlayerSave player) =>
-        Join([.. Slots(player), player.Eye, player.Mouth, player.Tattoo]);
+        ClothText(player.Outfit, player.Eye, player.Mouth, player.Tattoo);
 
-    public static string ColorText(PlayerSave player) =>
-        Join([.. Slots(player).Select(attire => player.Outfit.GetValueOrDefault(attire)), .. new int[FaceFields]]);
+    public static string ColorText(PlayerSave player) => ColorText(player.Outfit);
+
+    /// <param name="outfit">Each worn cloth's colour, by attire id.</param>
+    public static string ClothText(IReadOnlyDictionary<int, int> outfit, int eye, int mouth, int tattoo) =>
+        Join([.. Slots(outfit), eye, mouth, tattoo]);
+
+    public static string ColorText(IReadOnlyDictionary<int, int> outfit) =>
+        Join([.. Slots(outfit).Select(attire => outfit.GetValueOrDefault(attire)), .. new int[FaceFields]]);
 
     /// <summary>The colour of each worn cloth, by attire id. The face is the salon's business and is left out.</summary>
     public static Dictionary<int, int> Parse(string clothText, string colorText)
@@ -47,8 +53,8 @@ internal static class Outfits
     private static bool Clash(int part, int other) =>
         part == other || (part, other) is (Dress, Top or Bottom) or (Top or Bottom, Dress);
 
-    private static IEnumerable<int> Slots(PlayerSave player) =>
-        PartOfSlot.Select(part => player.Outfit.Keys.FirstOrDefault(attire => PartOf(attire) == part));
+    private static IEnumerable<int> Slots(IReadOnlyDictionary<int, int> outfit) =>
+        PartOfSlot.Select(part => outfit.Keys.FirstOrDefault(attire => PartOf(attire) == part));
 
     private static string Join(int[] fields) => string.Join(',', fields);
 

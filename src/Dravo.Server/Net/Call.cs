@@ -13,6 +13,7 @@ internal sealed class Call(World world, Database db, Envelope envelope, object? 
     public Players Players { get; } = new(db);
     public PasswordAccounts Accounts { get; } = new(db);
     public OrderLedger Orders { get; } = new(db);
+    public FriendBook Friends { get; } = new(db);
     public ContestEntries Contests { get; } = new(db, world);
     public Sessions Sessions { get; } = new(db);
     public AnsweredRequests Answered { get; } = new(db);
@@ -71,6 +72,7 @@ internal sealed class Call(World world, Database db, Envelope envelope, object? 
         if (player.Today.Date < Today)
             player.Today = new DailyRecord { Date = Today };
         PowerClock.CatchUp(player, Now, world.Options.PowerInterval);
+        player.SeenAt = Now;
         return player;
     }
 }

@@ -8,6 +8,18 @@ public sealed class DailyRecord
     public bool VipGemsTaken { get; set; }
     public bool Shared { get; set; }
     public int BattlesPlayed { get; set; }
+
+    /// <summary>Drawn at her first look at it that day.</summary>
+    public SaleTarget? SaleTarget { get; set; }
+
+    /// <summary>The shop's orders still open today.</summary>
+    public List<int>? ShopOrders { get; set; }
+
+    /// <summary>The consignment slots of made-up players that she has bought from today, as "uid/slot".</summary>
+    public HashSet<string> BoughtFromRivals { get; init; } = [];
+
+    /// <summary>Power received from friends' gifts.</summary>
+    public int FriendPower { get; set; }
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
     public LivenessRecord Liveness { get; init; } = new();
     public int OnlineGiftsTaken { get; set; }

@@ -3,14 +3,12 @@ namespace Dravo.Server;
 /// <summary>The log-in data. The client needs every key, also those of features that it does not offer yet.</summary>
 internal sealed class GetProfile : Command<CSAskLadiesInfo>
 {
-    private const int ExpPerLevel = 100;
-    private const int ShopCounters = 6;
-    private const int DailyChallenges = 6;
 
     protected override object Run(Call call, CSAskLadiesInfo request)
     {
         var player = call.Player;
         player.HasArrived = true;
+        Consignment.SettleSales(player, call.Now);
         return new
         {
             name = player.Name,
@@ -25,7 +23,7 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
             dust = player.Dust,
             level = player.Level,
             exp = player.Exp,
-            expmax = player.Level * ExpPerLevel,
+            expmax = Experience.Ceiling(player.Level),
             material = new
             {
                 info = player.Materials.Select(material => new { id = material.Key, num = material.Value }),
@@ -42,7 +40,7 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
             pos = player.Position,
             mission = Missions(player),
 
-            battleCount = Math.Max(call.Tables.Setting("BattleNumber") - player.Today.BattlesPlayed, 0),
+            battleCount = Matches.Left(call),
             fightInfo = new { heroEx = new { ele = player.Element, heroDict = OwnedHero.DescribeAll(player) } },
 
             oncelist = Checkout.OnceFlags(call),
@@ -57,17 +55,17 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
             enlive = Liveness.Describe(player.Today.Liveness, call.Tables),
             shop = new
             {
-                floor = 1,
-                carpet = 1,
-                time = 0,
-                slots = new int[ShopCounters],
-                num = new int[ShopCounters],
+                floor = player.Shop.Floor,
+                carpet = player.Shop.Carpet,
+                time = player.Shop.SecondsLeft(call.Now),
+                slots = player.Shop.CounterCloth,
+                num = player.Shop.CounterPieces,
             },
             chall = new
             {
-                avt = "",
-                score = 0,
-                times = DailyChallenges,
+                avt = player.Challenge.Avt,
+                score = player.Challenge.Score,
+                times = ShopChallenge.Left(player, call.Today),
             },
         };
     }

@@ -57,9 +57,17 @@ public sealed class PlayerSave
     public int Element { get; set; }
     public List<OwnedHero> Heroes { get; init; } = [];
 
+    /// <summary>The match that the last fight start opened, and once paid the reply that paid it.</summary>
+    public OpenFight? Fight { get; set; }
+
+    /// <summary>The last fights, oldest first.</summary>
+    public List<FightLog> Fights { get; init; } = [];
+
     public StoreRecord Store { get; init; } = new();
+    public ShopRecord Shop { get; init; } = new();
     public BeautyJudge Judge { get; init; } = new();
     public ArenaRun Arena { get; init; } = new();
+    public ChallengeRecord Challenge { get; init; } = new();
     public List<Letter> Mail { get; init; } = [];
     public DailyRecord Today { get; set; } = new();
     public SignInRecord SignIn { get; init; } = new();
@@ -76,6 +84,12 @@ public sealed class PlayerSave
 
     /// <summary>Invests of gems made, of five.</summary>
     public int Invests { get; set; }
+
+    /// <summary>Her last request, which tells her friends whether she is online.</summary>
+    public DateTimeOffset SeenAt { get; set; }
+
+    /// <summary>The made-up players have befriended her, invited her and sent her gifts.</summary>
+    public bool FriendsSeeded { get; set; }
 
     /// <summary>The sum of every kind of event since she started.</summary>
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];

@@ -8,6 +8,8 @@ internal sealed class Players(Database db)
 
     public bool IsNameTaken(string name) => db.Number("SELECT count(*) FROM player WHERE name = $1", name) > 0;
 
+    public List<string> AllUids() => db.Query(row => row.Text(0), "SELECT uid FROM player ORDER BY rowid");
+
     public PlayerSave? Find(string uid) =>
         db.Query(
                 row => JsonSerializer.Deserialize<PlayerSave>(row.Text(0)),
@@ -15,6 +17,15 @@ internal sealed class Players(Database db)
                 uid
             )
             .SingleOrDefault();
+
+    /// <summary>The players other than one who offer something on consignment.</summary>
+    public List<string> Consigning(string except) =>
+        db.Query(
+            row => row.Text(0),
+            "SELECT uid FROM player WHERE uid != $1 AND EXISTS "
+                + "(SELECT 1 FROM json_each(save, '$.Shop.ConsignedCloth') WHERE value != 0) ORDER BY uid",
+            except
+        );
 
     public void Store(PlayerSave player) =>
         db.Execute(
@@ -41,6 +52,10 @@ internal sealed class Players(Database db)
                 code
             )
             .SingleOrDefault();
+
+    /// <summary>Every player who has a name, for a ranking of them all.</summary>
+    public List<PlayerSave> All() =>
+        db.Query(row => JsonSerializer.Deserialize<PlayerSave>(row.Text(0))!, "SELECT save FROM player");
 
     /// <summary>The most wins in one heart arena run of everyone who played in the week from that Monday.</summary>
     public List<RankedScore> ArenaBest(DateOnly monday) =>

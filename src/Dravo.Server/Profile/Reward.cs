@@ -30,6 +30,8 @@ public sealed record Reward(RewardKind Kind, int Count, int Id = 0)
 
     public static Reward Cloth(int id) => new(RewardKind.Cloth, 1, id);
 
+    public static Reward Material(int id, int count) => new(RewardKind.Material, count, id);
+
     internal static Reward Unpack(ItemDesc item) => Unpack(item.type, item.param);
 
     internal static Reward Unpack(int type, int param) =>

@@ -18,6 +18,7 @@ internal sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposa
     private readonly KestrelServer kestrel;
     private readonly Router router;
     private readonly Faults faults;
+    private readonly RoomService rooms = new();
     private ListenOptions? endpoint;
 
     private WebListener(World world)
@@ -57,6 +58,11 @@ internal sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposa
 
     public async Task ProcessRequestAsync(HttpContext http)
     {
+        if (RoomService.Serves(http))
+        {
+            await rooms.Serve(http);
+            return;
+        }
         var route = router.Find(await WebRequest.ReadAsync(http));
         requestCounts.AddOrUpdate(route.Name, 1, (_, count) => count + 1);
 
@@ -72,6 +78,9 @@ internal sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposa
     }
 
     /// <summary>Drops open connections at once: whatever was confirmed on them is already stored.</summary>
-    public async ValueTask DisposeAsync() =>
+    public async ValueTask DisposeAsync()
+    {
+        await rooms.DisposeAsync().ConfigureAwait(false);
         await kestrel.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(false);
+    }
 }

@@ -18,6 +18,9 @@ public sealed class ContestServerTests
     private const int DisplayToday = 3102;
     private const int DisplayLastWeek = 3104;
     private const int PollHub = 6801;
+    private const int GetProfile = 6004;
+    private const int CommitChallenge = 7202;
+    private const int ChallengeSomebody = 7203;
     private const int GradeS = 5;
     private const int RaterPrizeGold = 300;
 
@@ -155,6 +158,42 @@ public sealed class ContestServerTests
 
         rig.Time.Advance(TimeSpan.FromDays(7));
         Assert.Equal(30, (await rig.Do(DisplayLastWeek)).List("ranking").Count);
+    }
+
+    [Fact]
+    public async Task A_stored_challenge_outfit_meets_six_challengers_a_day_and_each_win_pays_stars()
+    {
+        await using var rig = await ServerRig.WithPlayer(Players.Veteran);
+        await rig.Refused(63, ChallengeSomebody, new { defier = "rival1_local_1" });
+        await rig.Do(
+            CommitChallenge,
+            new
+            {
+                name = "",
+                avt = TeaParty,
+                score = 1,
+            }
+        );
+        var profile = await rig.Do(GetProfile);
+        Assert.StartsWith("1148,0,0,0,7099,", profile["chall"].Text("avt"));
+        Assert.Equal(
+            (6, new[] { 1148, 7099, 5094, 6108, 8064, 9001, 15003 }.Sum(CMarkOf)),
+            (profile["chall"].Int("times"), profile["chall"].Int("score"))
+        );
+
+        var stars = 0;
+        for (var challenge = 1; challenge <= 6; challenge++)
+        {
+            var verdict = await rig.Do(ChallengeSomebody, new { defier = $"rival{challenge}_local_1" });
+            Assert.Equal(6 - challenge, verdict.Int("times"));
+            Assert.Equal(verdict.Int("sscore") > verdict.Int("score") ? 1 : 0, verdict.Int("win"));
+            stars += verdict.Int("star");
+        }
+        Assert.Equal(stars, rig.Save.Materials.GetValueOrDefault(76));
+        await rig.Refused(38, ChallengeSomebody, new { defier = "rival1_local_1" });
+        rig.Time.Advance(TimeSpan.FromDays(1));
+        await rig.Refused(11, ChallengeSomebody, new { defier = "nobody_local_1" });
+        await rig.Do(ChallengeSomebody, new { defier = "rival1_local_1" });
     }
 
     private static async Task<JsonNode> GradeNext(ServerRig rig)

@@ -119,6 +119,32 @@ public sealed class HeartArenaTests
 
     private static int Stars() => MaterialDepotHelper.InStance.FindMaterial(Common.nMaterialStarID)?.num ?? 0;
 
+    [Fact]
+    public void A_challenge_brings_back_the_stored_outfit_and_its_stars_and_shows_both_girls()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var challenge = ChallengeHelper.InStance;
+        var stars = Stars();
+        challenge.mChallengeAvts = "1148,0,0,0,7099,5094,6108,8064,9001,0,0,0,0,0,15003,0,0,0";
+        Assert.True(Ask(game, challenge.OnAskCommitChalleageAvt).Ok);
+        var verdict = Ask(game, cb => challenge.OnAskChallengeToOtherLadies("rival2_local_1", cb));
+        Assert.True(verdict.Ok);
+        Assert.Equal(
+            (5, game.Saved.Challenge.Score, stars + verdict.Int("star")),
+            (challenge.mChallengeFreeTimes, challenge.mChallengeScore, Stars())
+        );
+        Travel.HideHub();
+        PK_UI.Show(verdict.As<SCRetChallengeResult>());
+        game.WaitFor("胜利", seconds: 10);
+        game.Wait(0.5f);
+        game.Screenshot(PK_UI.Name);
+        var show = Dravo.Game.Windows.Find(PK_UI.Name)!.Get<PK_UI>();
+        Assert.Equal(
+            (verdict.Int("win") == 1, verdict.Int("win") == 0),
+            (show.m_Win_Ain.Active, show.m_Win_Other.Active)
+        );
+    }
+
     /// <summary>Searches until an opponent is found, and returns the search's reply.</summary>
     private static Reply Search(TestGame game)
     {

@@ -23,6 +23,24 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_label_measures_the_room_its_text_wants_at_its_own_size_and_line_height_whatever_its_height()
+    {
+        var label = stage.Ui.AddParagraph("", 0, 0, 200, 30);
+        (label.FontSize, label.LineHeight) = (20, 22);
+        var lines = new List<float>();
+        foreach (var text in new[] { "一", "一二三四五六七八九十一二", new string('字', 25) })
+        {
+            label.Text = text;
+            lines.Add(label.PreferredSize.Y);
+        }
+        Assert.Equal([22f, 44f, 66f], lines);
+
+        label.Text = "一二三四五六七八九十";
+        Assert.Equal(200, label.PreferredSize.X, 1f);
+        Assert.True(label.TextSize.Y <= 30, "the set height still shrinks what is drawn");
+    }
+
+    [Fact]
     public void What_fades_as_one_keeps_its_lower_pictures_hidden_and_its_clips()
     {
         var figure = stage.Ui.AddChild("Figure");

@@ -180,6 +180,29 @@ public sealed class InputTests : IDisposable
         Assert.Equal("小朵", field.Label.Text);
     }
 
+    [Fact]
+    public void A_digits_field_keeps_its_own_text_until_the_keyboard_leaves_it()
+    {
+        var fields = stage.Show(root =>
+        {
+            root.AddField("价格", 0, 200, 600).DigitsOnly = true;
+            root.AddField("名字", 0, -200, 600);
+        });
+        var price = fields.Child<TextField>("价格");
+        List<string> taken = [];
+        price.FocusLost += () => taken.Add(price.Text);
+        stage.Click("价格");
+
+        App.Input.Type("1a2-３\n5");
+        stage.Step();
+        Assert.Equal(("125", "125"), (price.Text, price.Label.Text));
+        Assert.Empty(taken);
+
+        stage.Click("名字");
+        stage.Click("名字");
+        Assert.Equal(["125"], taken);
+    }
+
     private HitArea Area(SceneObject parent, string name, float x = 0, float y = 0)
     {
         var area = parent.AddHitArea(x, y, 100, 100).Named(name);

@@ -139,14 +139,14 @@ public sealed class HubTests
         using var game = TestGame.AtHub(Players.Veteran);
         game.Wait(1.1f);
 
-        foreach (var button in new[] { "ButtonFriend", "ButtonChat" })
-        {
-            Assert.False(game.CanClick(button));
-            game.Click($"{button}/Lock");
-            game.WaitFor(Texts.Of(NotOpenText));
-            game.Wait(3);
-            Assert.True(game.IsOpen(WorldMap.Name) && game.CanClick("开始"), button);
-        }
+        game.Click("更多");
+        game.Wait(0.5f);
+        Assert.False(game.CanClick("消息"));
+        game.Click(game.Run.Scenes.FindAll<Label>().Single(label => label.Text == "消息").Owner.Parent!.Child("Lock"));
+        game.WaitFor(Texts.Of(NotOpenText));
+        game.Wait(3);
+        game.Click("更多");
+        Assert.True(game.IsOpen(WorldMap.Name) && game.CanClick("开始"));
         game.Click("排行");
         game.WaitForWindow(MissionTaxisWindow.Name);
     }
@@ -155,6 +155,7 @@ public sealed class HubTests
     public void The_pastimes_wait_in_a_drawer_that_leaves_the_map_its_taps_while_shut()
     {
         const string UnderTheDrawer = "3";
+        const string LockedPastime = "消息";
         using var game = TestGame.AtHub(player =>
         {
             Players.Veteran(player);
@@ -170,7 +171,7 @@ public sealed class HubTests
         game.Wait(0.5f);
         game.Screenshot($"{WorldMap.Name}-more");
         Assert.True(game.Sees("小店") && !game.CanClick(UnderTheDrawer));
-        game.Click(LockOf("小店"));
+        game.Click(LockOf(LockedPastime));
         game.WaitFor(Texts.Of(NotOpenText));
         game.Wait(3);
         Assert.True(game.Sees("小店"));

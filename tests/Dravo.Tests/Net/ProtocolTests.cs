@@ -7,15 +7,6 @@ public sealed class ProtocolTests
     /// <summary>Requests that the client sends and no server command carries out yet. Each area empties its own.</summary>
     private static readonly Type[] NotServedYet =
     [
-        // Contests: the shop challenge
-        typeof(CSAskChallengeCommitAvt),
-        // The shop street
-        typeof(CSAskBuyOnlineGoods),
-        // The hero battle
-        typeof(CSAskFightStart),
-        typeof(CSAskFightResult),
-        typeof(CSAskFightRecords),
-        typeof(CSAskLevelRink),
         // Sent by code that no flow reaches: binding a guest to a channel account, and the re-send wrapper.
         typeof(CSAskBindAccount),
         typeof(CSAskRequestAgain),

@@ -142,6 +142,10 @@ public sealed class HostingTests
             "rmb",
             "goodsid",
             "num",
+            "targetUIDList",
+            "targetUID",
+            "filter",
+            "pageId",
         ];
         JsonNode?[] values =
         [
@@ -159,6 +163,8 @@ public sealed class HostingTests
             true,
             new string('9', 400),
             "7001",
+            "rival1_local_1",
+            "rival13_local_1,rival14_local_1",
             new JsonArray(1, 2, 3),
         ];
         await using var rig = await ServerRig.WithPlayer(player =>

@@ -11,10 +11,12 @@ public sealed class WindowBenchTests
         {
             try
             {
+                var before = ShownWindows();
                 WindowBench.Open(name);
                 game.Wait(1);
                 game.Screenshot($"bench-{name}");
-                WindowBench.Close(name);
+                foreach (var opened in ShownWindows().Except(before))
+                    WindowBench.Close(opened);
                 game.Wait(0.5f);
             }
             catch (Exception fault)
@@ -27,7 +29,7 @@ public sealed class WindowBenchTests
     }
 
     [Fact]
-    public void A_developer_opens_the_asked_window_at_the_hub_and_any_other_from_the_list()
+    public void A_developer_gets_the_asked_window_at_the_hub_and_any_other_from_a_list_that_scrolls()
     {
         using var game = TestGame.AtHub(
             Players.Veteran,
@@ -40,9 +42,18 @@ public sealed class WindowBenchTests
         game.WaitUntil(() => game.IsOpen(WindowBenchWindow.Name));
         game.Wait(2);
         game.Screenshot(WindowBenchWindow.Name);
-        game.Click(BundlesNameConfig.DepotWindow);
+        var firstPage = WindowBench.Names.Where(game.Sees).ToList();
+        game.Drag(0, -400, 0, 1200);
+        game.Wait(1);
+        var nextPage = WindowBench.Names.Where(game.Sees).ToList();
+        Assert.DoesNotContain(WindowBench.Names[0], nextPage);
+        Assert.Contains(nextPage, name => !firstPage.Contains(name));
+        game.Drag(0, 400, 0, -1200);
+        game.Wait(1);
+        var asked = firstPage[^1];
+        game.Click(asked);
 
-        game.WaitUntil(() => game.IsOpen(BundlesNameConfig.DepotWindow));
+        game.WaitUntil(() => game.IsOpen(asked));
         Assert.False(game.IsOpen(WindowBenchWindow.Name));
     }
 
@@ -52,4 +63,7 @@ public sealed class WindowBenchTests
         using var game = TestGame.AtHub(Players.Veteran);
         Assert.DoesNotContain("窗口", game.Texts);
     }
+
+    /// <summary>A window can open others, such as the camera its frames; those of the hub stay.</summary>
+    private static List<string> ShownWindows() => [.. WindowBench.Names.Where(Game.Windows.IsShown)];
 }

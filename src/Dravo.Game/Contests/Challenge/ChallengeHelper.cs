@@ -26,4 +26,24 @@ public sealed class ChallengeHelper : Singleton<ChallengeHelper>
             avt = mChallengeAvts,
             score = mChallengeScore,
         }.Post(cb: cb);
+
+    /// <summary>Sets her stored outfit against a shop owner's; the server's copy of hers comes back with the verdict.</summary>
+    public void OnAskChallengeToOtherLadies(string who, Action<Reply>? cb) =>
+        new CSAskChallengeWithSB { defier = who }.Post(
+            reply =>
+            {
+                (mChallengeFreeTimes, mChallengeAvts, mChallengeScore) = (
+                    reply.Int("times"),
+                    reply.Text("savt"),
+                    reply.Int("sscore")
+                );
+                PlayerHelper.InStance.AddMaterialToDepot(Common.nMaterialStarID, reply.Int("star"));
+                GameEventDispatcher.InStance.OnActiveEvent(
+                    EGameActionDefine.EACTION_EVENT_CHALLEAGE_COMPLETE,
+                    reply.Int("win"),
+                    0
+                );
+            },
+            cb
+        );
 }

@@ -177,13 +177,24 @@ internal static class ArenaLayouts
     [Layout(OneVsOne_Result.Name)]
     public static void BuildResult(SceneObject root)
     {
-        root.Layer = Layer.Window;
         var window = root.Add<OneVsOne_Result>();
+        window.m_Title_Label = AddVersus(root, out var ain, out var other);
+        ((window.m_Score_Ain, window.m_Win_Ain), (window.m_Score_Other, window.m_Win_Other)) = (ain, other);
+    }
+
+    /// <summary>The title, and a score board and a hidden win mark under and over each of the two girls.</summary>
+    public static Label AddVersus(
+        SceneObject root,
+        out (ScoreLerp Score, SceneObject Win) ain,
+        out (ScoreLerp Score, SceneObject Win) other
+    )
+    {
+        root.Layer = Layer.Window;
         root.AddHitArea(0, 0, Kit.ScreenWidth, Kit.ScreenHeight).Named("Blocker");
-        window.m_Title_Label = root.AddRibbon("", 0, 860, 640);
+        var title = root.AddRibbon("", 0, 860, 640);
         root.AddLabel("VS", 0, 200, TextStyle.Title.Sized(110));
-        (window.m_Score_Ain, window.m_Win_Ain) = AddSide(-ResultGirlX);
-        (window.m_Score_Other, window.m_Win_Other) = AddSide(ResultGirlX);
+        (ain, other) = (AddSide(-ResultGirlX), AddSide(ResultGirlX));
+        return title;
 
         (ScoreLerp, SceneObject) AddSide(float x)
         {

@@ -15,6 +15,9 @@ public sealed partial class DBHelper
         MapHelper.InStance.Start();
         MissionHelper.InStance.Start();
         RecipeHelper.InStance.Start();
+        ShopHelper.InStance.Start();
+        MissionOrderTleHelper.InStance.Start();
+        BusinessStreetHelper.InStance.Start();
         DialogTextHelper.InStance.Start();
         CatHelper.InStance.Start();
         CompetitionThemeTleHelper.InStance.Start();
@@ -30,6 +33,7 @@ public sealed partial class DBHelper
     {
         AchieveHelper.InStance.Clear();
         AttireSaleMonitor.InStance.Clear();
+        BusinessStreetHelper.InStance.Clear();
         AttireTleHelper.InStance.Clear();
         AttrireDepotHelper.InStance.Clear();
         CatHelper.InStance.Clear();
@@ -49,6 +53,7 @@ public sealed partial class DBHelper
         MissionGiftHelper.InStance.Clear();
         MissionHelper.InStance.Clear();
         MissionLottoHelper.InStance.Clear();
+        MissionOrderTleHelper.InStance.Clear();
         MonthlyAttendHelper.InStance.Clear();
         OnlineGiftHelper.InStance.Clear();
         PlayerMissionHelper.InStance.Clear();

@@ -70,10 +70,7 @@ public sealed class ChangeExitConfirmWindow : Component
                 Windows.Open(AttireThemeWindow.Name);
                 break;
             case EUI_Type.PK:
-                Windows.Open(Unbuilt.Shop);
-                var shop = Base.GetInit().GetScene(Unbuilt.ShopScene);
-                shop?.Active = true;
-                shop?.Send(Messages.Reset);
+                AinShopWindow.Return();
                 break;
         }
     }

@@ -72,9 +72,9 @@ public sealed class AttireInfoWindow : Component
     private static void EmptyCounter(int slot)
     {
         var emptied = new SCAddOnlineSaleResult { indx = slot };
-        Windows.Tell(Unbuilt.OtherPlayerShop, Unbuilt.RefreshData, emptied);
-        Base.GetInit().GetScene(Unbuilt.OtherPlayerShopScene)?.Send(Unbuilt.RefreshData, emptied);
-        Windows.Tell(Unbuilt.OtherPlayerCounter, Unbuilt.RefreshData, emptied);
+        Windows.Tell(OtherPlayerShop_UI.Name, ShopVisits.RefreshData, emptied);
+        Base.GetInit().GetScene(ShopVisits.SceneName)?.Send(ShopVisits.RefreshData, emptied);
+        Windows.Tell(OtherPlayerCounter_Window.Name, ShopVisits.RefreshData, emptied);
     }
 
     private void ShowOffer(ItemDesc? price, string prefix = "")

@@ -16,7 +16,8 @@ public sealed class ActivityCountdown : Component
 
     protected override void OnDisabled() => Cancel();
 
-    private static string? TimeLeft(EAcitivityType type, string prefix)
+    /// <summary>A running activity's time left, in days to seconds and never below zero; null when it does not run.</summary>
+    public static string? TimeLeft(EAcitivityType type, string prefix)
     {
         if (ActivitiesHelper.InStance.FindActivity(type) is not { } activity)
             return null;

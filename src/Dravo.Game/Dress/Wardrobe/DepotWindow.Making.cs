@@ -2,8 +2,8 @@ namespace Dravo.Game;
 
 public sealed partial class DepotWindow
 {
-    public const string ComposeWindow = Unbuilt.ClothingCompose;
-    public const string MaterialWindow = Unbuilt.MaterialDepot;
+    public const string ComposeWindow = "Panel-ClothingCompose";
+    public const string MaterialWindow = "Panel-Material-Depot";
 
     private const int FirstMakingPoint = 10;
 
@@ -29,13 +29,9 @@ public sealed partial class DepotWindow
 
     public void OpenMaterialStreet()
     {
-        const int fromWardrobe = 0;
         ClearSelection();
         Owner.Active = false;
-        Windows.Open(Unbuilt.Street)?.Send(Unbuilt.SetSource, fromWardrobe);
-        var street = Base.GetInit().GetScene(Unbuilt.StreetScene);
-        street?.Active = true;
-        street?.Send(Messages.Reset);
+        StreetWindow.Open(StreetWindow.FromWardrobe);
     }
 
     private static void CheckRecipe(AttireTle attire)

@@ -30,7 +30,14 @@ public static class WardrobeLayout
             DepotWindow.MaterialWindow,
             170
         );
-        window.StreetButton = AddLink(container, "hub-street", "逛街", window.OpenMaterialStreet, Unbuilt.Street, 40);
+        window.StreetButton = AddLink(
+            container,
+            "hub-street",
+            "逛街",
+            window.OpenMaterialStreet,
+            StreetWindow.Name,
+            40
+        );
 
         root.AddTopBarSlot(window.Close).Child("back").Name = "Texture-Button-Close";
     }

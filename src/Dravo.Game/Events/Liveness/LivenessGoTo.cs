@@ -10,7 +10,7 @@ internal static class LivenessGoTo
         [2] = HubTargets.Shop,
         [4] = HubTargets.Shop,
         [5] = HubTargets.Shop,
-        [6] = Unbuilt.Orders,
+        [6] = OrderWindow.Name,
         [9] = HubTargets.Arena,
         [10] = Unbuilt.Exchange,
     };
@@ -34,11 +34,11 @@ internal static class LivenessGoTo
                 Travel.LeaveHub(() =>
                 {
                     ToShop();
-                    Windows.Open(Unbuilt.SaleTarget);
+                    AinShopWindow.OpenSaleTarget();
                 });
                 break;
             case 6:
-                Travel.LeaveHub(() => Windows.Open(Unbuilt.Orders));
+                Travel.LeaveHub(() => Windows.Open(OrderWindow.Name));
                 break;
             case 9:
                 Travel.LeaveHub(() =>
@@ -65,11 +65,5 @@ internal static class LivenessGoTo
         }
     }
 
-    private static void ToShop()
-    {
-        Windows.Open(HubTargets.Shop);
-        var scene = Base.GetInit().GetScene(Unbuilt.ShopScene);
-        scene?.Active = true;
-        scene?.Send(Messages.Reset);
-    }
+    private static void ToShop() => AinShopWindow.Return();
 }

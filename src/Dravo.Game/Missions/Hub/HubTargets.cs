@@ -7,12 +7,12 @@ internal static class HubTargets
     public const string Activities = ActivitiesWindow.Name;
     public const string Arena = OneVsOne_Entry.Name;
     public const string Battle = BundlesNameConfig.Battle1V1;
-    public const string Chat = Unbuilt.Chat;
+    public const string Chat = UI_ChatWindow.Name;
     public const string Constellation = Unbuilt.Constellation;
     public const string Contests = MatchEntryWindow.Name;
     public const string DailyPower = GetPowerWindow.Name;
     public const string Dressing = ChangeClothing.Name;
-    public const string Friends = Unbuilt.Friends;
+    public const string Friends = UI_FriendWindow.Name;
     public const string Gaming = Unbuilt.Gaming;
     public const string GiftCode = ExchangeCodeWindow.Name;
     public const string GroupBuy = WholeSaleWindow.Name;
@@ -21,7 +21,7 @@ internal static class HubTargets
     public const string Messages = Unbuilt.MessageCenter;
     public const string NewYear = Unbuilt.NewYear;
     public const string Settings = GameConfigWindow.Name;
-    public const string Shop = Unbuilt.Shop;
+    public const string Shop = AinShopWindow.Name;
     public const string SweetDay = Unbuilt.SweetDay;
     public const string Team = BundlesNameConfig.TeamWindow;
     public const string TimeLimitShop = BundlesNameConfig.TimeLimitShop;

@@ -6,10 +6,7 @@ public sealed class WorldMapToAinShop : Component
 
     private static void EventFun()
     {
-        Windows.Open(HubTargets.Shop);
-        var scene = Base.GetInit().GetScene(Unbuilt.ShopScene);
-        scene?.Active = true;
-        scene?.Send(Messages.Reset);
+        AinShopWindow.Return();
         Guide.Next(Unbuilt.ShopCover, Unbuilt.CheckCover, DressingGuides.Challenge);
     }
 }

@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>The player's record of each mission she has finished.</summary>
-public sealed class PlayerMissionHelper : Singleton<PlayerMissionHelper>
+public sealed partial class PlayerMissionHelper : Singleton<PlayerMissionHelper>
 {
     /// <summary>The ways to pay for a mission's advice.</summary>
     public const int GoldTip = 1;
@@ -32,7 +32,11 @@ public sealed class PlayerMissionHelper : Singleton<PlayerMissionHelper>
         }
     }
 
-    public void Clear() => mMapMissionStatus.Clear();
+    public void Clear()
+    {
+        mMapMissionStatus.Clear();
+        ClearShopGoals();
+    }
 
     public MissionStatus? FindMapMissionStatus(int mission) => mMapMissionStatus.GetValueOrDefault(mission);
 

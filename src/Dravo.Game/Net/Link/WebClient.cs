@@ -16,6 +16,9 @@ public sealed class WebClient : SceneSingleton<WebClient>
 
     public void DirectUrl(string url) => _url = url;
 
+    /// <summary>The game server's address, which also hosts the room service.</summary>
+    public string Url => _url;
+
     public void Request(NetPacket packet)
     {
         App.Log.Info($"[HTTP_REQUEST::]{Secrets.LeaveOut(packet.request)}");

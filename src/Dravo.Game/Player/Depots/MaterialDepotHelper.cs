@@ -5,7 +5,10 @@ public sealed class MaterialDepotHelper : Singleton<MaterialDepotHelper>
     /// <summary>The nominal limit for one material. Nothing enforces it: a reward is never cut short.</summary>
     public const int nMaterialMaxOverlap = 200;
 
-    private readonly Dictionary<int, LadiesAsset> mMaterialContainer = [];
+    private readonly OrderedDictionary<int, LadiesAsset> mMaterialContainer = [];
+
+    /// <summary>In the order in which she first had each; a used-up material stays with count 0.</summary>
+    public IReadOnlyList<LadiesAsset> Materials => mMaterialContainer.Values;
 
     public LadiesAsset? FindMaterial(int id) => mMaterialContainer.GetValueOrDefault(id);
 

@@ -60,6 +60,10 @@ public sealed class DownloadManager : SceneSingleton<DownloadManager>
             icons.Request(IconName(id), callback, failed: _ => LogMissing($"没有找到图标：{id}"));
     }
 
+    /// <summary>The picture of a bundle named as such, like a shop's floor; answered as <see cref="LoadTexture"/> is.</summary>
+    public void LoadPicture(string name, Action<Texture> callback) =>
+        icons.Request(name, callback, failed: _ => LogMissing($"没有找到图片：{name}"));
+
     public void UnLoadTexture(int id) => icons.Remove(IconName(id));
 
     public void ClearAllTexture() => icons.Clear();

@@ -9,6 +9,7 @@ internal static class MainSceneLayout
         var ui = camera.AddSharedUi();
         ui.m_Girl = camera.AddMainGirl();
         scene.AddMainSceneExtras(ui);
+        scene.AddMatchIndicator(camera);
         scene.AddChild(nameof(ResourceUnload)).Add<ResourceUnload>();
         scene.AddChild(nameof(GameDataRun)).Add<GameDataRun>();
     }

@@ -1,13 +1,21 @@
 namespace Dravo.Game;
 
+/// <summary>A floor or a carpet of the shop.</summary>
+/// <param name="money">Its price in gold.</param>
+public sealed record ShopBeautyElementTle(int id, string name, int money);
+
 /// <summary>Her own shop as she left it, and the requests of the players' shops.</summary>
 public sealed partial class ShopHelper : Singleton<ShopHelper>
 {
     /// <summary>The counters on which her shop sells while she is away.</summary>
     public const int OfflineCounters = 6;
 
-    public int mFloorID { get; private set; }
-    public int mCarpetID { get; private set; }
+    /// <summary>Every floor and carpet, by id in the tables' order.</summary>
+    public OrderedDictionary<int, ShopBeautyElementTle> mShopBeautyFloorTles { get; } = [];
+    public OrderedDictionary<int, ShopBeautyElementTle> mShopBeautyCarpetTles { get; } = [];
+
+    public int mFloorID { get; set; }
+    public int mCarpetID { get; set; }
 
     /// <summary>When the counters' sale ends, in this device's time.</summary>
     public DateTime mTimes { get; private set; }
@@ -16,11 +24,19 @@ public sealed partial class ShopHelper : Singleton<ShopHelper>
     public int[] mOffLineSaleItemID { get; } = new int[OfflineCounters];
     public int[] mOffLineSaleItemNum { get; } = new int[OfflineCounters];
 
+    public void Start()
+    {
+        Read(DBTNameHelper.strDBTableShopFloorName, mShopBeautyFloorTles);
+        Read(DBTNameHelper.strDBTableShopCarpetName, mShopBeautyCarpetTles);
+    }
+
     public void Clear()
     {
-        (mFloorID, mCarpetID, mTimes) = (0, 0, DateTime.MinValue);
-        Array.Clear(mOffLineSaleItemID);
-        Array.Clear(mOffLineSaleItemNum);
+        mShopBeautyFloorTles.Clear();
+        mShopBeautyCarpetTles.Clear();
+        (mFloorID, mCarpetID) = (0, 0);
+        ClearOfflineSale();
+        ClearConsignment();
     }
 
     /// <summary>Takes her shop as the log-in data describe it.</summary>
@@ -46,6 +62,13 @@ public sealed partial class ShopHelper : Singleton<ShopHelper>
             iid = iid,
             price = price,
         }.Post(TakeConsigned, cb);
+
+    private static void Read(string table, OrderedDictionary<int, ShopBeautyElementTle> into)
+    {
+        into.Clear();
+        foreach (var row in DBHelper.InStance.GetTleDBHelper().ReadTable(table))
+            into.Add(row.Int(0), new ShopBeautyElementTle(row.Int(0), row.Language(1), row.Int(2)));
+    }
 
     private static void TakeConsigned(Reply reply)
     {

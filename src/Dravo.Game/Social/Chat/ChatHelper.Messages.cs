@@ -49,6 +49,10 @@ public sealed partial class ChatHelper
     public void QueryFriendHistoryMessage(string toFriendUId, string zoneId) =>
         Service.GetCloudHistoryMsg($"{toFriendUId},{zoneId}", ChatAppID, index: 0, HistoryCount);
 
+    /// <summary>What a world message from this player carries along, as the send would write it.</summary>
+    public static string WorldExt(string fromUId, string fromNickName) =>
+        new Sender(fromUId, fromNickName, "", "0").Ext(Chat_WorldWild);
+
     public void getChannelHistoryMsg(string wildcard) => Service.GetChannelHistoryMsg(wildcard, HistoryCount, index: 0);
 
     private static void SdkMasegCallBack(HalveksoftIMChatMasegInfo message)

@@ -42,6 +42,7 @@ internal static class WindowBenchLayout
         root.Add<WindowBenchWindow>();
         var dialog = root.AddPopup("窗口", height: ListHeight + 260);
         var list = dialog.Body.AddScrollView(0, -40, ListWidth, ListHeight);
+        list.ContentSize = new(ListWidth, WindowBench.Names.Count * RowPitch);
         foreach (var (row, name) in WindowBench.Names.Index())
         {
             var y = -RowPitch / 2 - row * RowPitch;

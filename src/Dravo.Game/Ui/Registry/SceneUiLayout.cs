@@ -14,7 +14,10 @@ public static class SceneUiLayout
         return registry;
     }
 
-    /// <summary>Adds the main camera with the music, the light effects, the touch effect and the canvas message box.</summary>
+    /// <summary>
+    /// Adds the main camera with the music, the light effects, the touch effect, the canvas message box and the figure
+    /// that draws a friend's girl into a texture.
+    /// </summary>
     public static void AddMainSceneExtras(this SceneObject scene, Base ui)
     {
         var mainCamera = scene.AddChild("Main Camera");
@@ -32,6 +35,7 @@ public static class SceneUiLayout
         ui.m_TouchEffect_UI = new Template("TouchEffect", TouchEffectLayout.Build).Create(ui.m_Camera);
         mainCamera.Add<TouchEffect_Trigger>();
         new Template(nameof(UI_CueWindow), CueLayout.BuildCanvasBox).Create(ui.m_Camera);
+        scene.AddFriendFigure();
     }
 
     private static SceneObject AddFlare(SceneObject camera)

@@ -8,28 +8,15 @@ namespace Dravo.Game;
 /// </summary>
 public static class Unbuilt
 {
-    public const string Chat = "UI_ChatWindow";
-    public const string ClothingCompose = "Panel-ClothingCompose";
     public const string Constellation = "Panel-ConstellationWindow";
     public const string Exchange = "Panel-Exchange-UI";
     public const string ExchangeBackdrop = "Panel-Exchange-BG";
-    public const string Friends = "UI_FriendWindow";
     public const string Gaming = "Panel-GamingWindow";
     public const string LuckyRoll = "Panel-LuckyRollWindow";
     public const string LuckyRollPreview = "Panel-LuckyRoll_Preview";
-    public const string MaterialDepot = "Panel-Material-Depot";
     public const string MessageCenter = "Panel-MessageCenter";
     public const string NewYear = "Panel-NewYear-Cracker";
-    public const string Orders = "Panel-OrderWindow";
-    public const string OtherPlayerCounter = "Panel-OtherPlayerCounter";
-    public const string OtherPlayerShop = "Panel-OtherPlayerShop";
-    public const string OtherPlayerShopScene = "OtherPlayerShop-Scene";
-    public const string SaleTarget = "Panel-SaleTarget";
-    public const string Shop = "Panel-AinShop";
-    public const string ShopScene = "AinShop-Scene";
-    public const string Street = "Panel-Street";
     public const string SuitEntry = "Panel-SuitAchieve_Entry";
-    public const string StreetScene = "Street-Scene";
     public const string SweetDay = "Panel-SweetDay-BG-Window";
     public const string SweetDaySuit = "Panel-SweetDay-Suit";
 
@@ -45,12 +32,6 @@ public static class Unbuilt
 
     /// <inheritdoc cref="ShowElement"/>
     public static readonly Message HideElement = new(nameof(HideElement));
-
-    /// <summary>Tells the street where it was entered from: 0 is the wardrobe.</summary>
-    public static readonly Message<int> SetSource = new(nameof(SetSource));
-
-    /// <summary>Tells the shops that a consignment slot has been emptied.</summary>
-    public static readonly Message<SCAddOnlineSaleResult> RefreshData = new(nameof(RefreshData));
 
     /// <summary>Puts the exchange's girl away.</summary>
     public static readonly Message HideGirl = new(nameof(HideGirl));

@@ -1,0 +1,213 @@
+namespace Dravo.Game;
+
+/// <summary>Starts the battle on its scene, turns a dragged card into a unit, and ends the battle once.</summary>
+public sealed class BattleAdapter : Component
+{
+    public const string BlueWins = "蓝方胜利";
+    public const string RedWins = "红方胜利";
+    public const string Surrender = "投降";
+    public const string AlreadyOver = "战斗已结束......";
+
+    private const float NearestDrop = -8;
+    private const float RayReach = 100;
+
+    public static BattleAdapter? Instance => Placement<BattleAdapter>.Current;
+
+    /// <summary>The opponent's id for this match: a uid, or "robot_{element}_{level}".</summary>
+    public static string otherUID
+    {
+        get => App.Shared<Opponent>().Uid;
+        set => App.Shared<Opponent>().Uid = value;
+    }
+
+    public PlaceCtrl? mPlaceCtrl { get; set; }
+    public SceneObject? areaGo { get; set; }
+    public Camera? mCamera { get; set; }
+    public Camera? uiCamera { get; set; }
+    public Vector3 mCurPos { get; private set; }
+
+    /// <summary>How the battle ended, once it has.</summary>
+    public EBattleRet Outcome { get; private set; }
+
+    /// <summary>What follows the ending: by default the fight result is reported and its panel opens.</summary>
+    public Action<EBattleRet> Ended { get; set; } = ReportResult;
+
+    /// <summary>Opens the match against the player in the room or the computer, and shows who meets whom.</summary>
+    public static void BattleReady(bool mAI)
+    {
+        var link = RoomConnect.Link;
+        if (!mAI && link?.Room is not null)
+            link.SetRoomOpen(false, false);
+        if (mAI)
+        {
+            AIManager.mEle = App.Random.Range(1, 4);
+            otherUID = $"robot_{AIManager.mEle}_{PlayerHelper.InStance.level}";
+        }
+        else
+            otherUID = link?.Others.FirstOrDefault() ?? "";
+        BattleDataHelper.InStance.battleMatchVo = null;
+        App.Shared<Opponent>().PendingScene = null;
+        FightHelper.InStance.OnAskFightStart(otherUID, (code, match) => Opened(code, match, mAI));
+    }
+
+    public void GameOver(EBattleRet ret, string str)
+    {
+        var flags = BattleOptionHelper.InStance;
+        if (flags.GAME_OVER)
+        {
+            App.Log.Info(AlreadyOver);
+            return;
+        }
+        if (ret == EBattleRet.Timeout)
+            ret = BattleDataHelper.InStance.TimeoutSucFailCheck();
+        App.Log.Info("===================== 对战结束：" + ret);
+        flags.BattleOver();
+        Outcome = ret;
+        StartWindow.mOnlineGameOver = true;
+        if (ret is EBattleRet.Suc or EBattleRet.Fail)
+            Ended(ret);
+    }
+
+    /// <summary>The opponent has left the room, by surrender or by closing the game: she wins.</summary>
+    public void OnRoomPlayerDisconnected(string name)
+    {
+        App.Log.Info(name + " 离开游戏!");
+        GameOver(EBattleRet.Suc, name);
+    }
+
+    /// <summary>A master has died: its camp lost.</summary>
+    public void EndByMaster(E_Camp fallen) =>
+        GameOver(fallen == E_Camp.Red ? EBattleRet.Suc : EBattleRet.Fail, fallen == E_Camp.Red ? BlueWins : RedWins);
+
+    public bool DragStartEvent(BattleHeroVo heroData)
+    {
+        if (mPlaceCtrl is null)
+            return true;
+        mCurPos = mPlaceCtrl.Owner.Position;
+        mPlaceCtrl.InitRole(heroData);
+        mPlaceCtrl.Owner.Active = true;
+        areaGo?.Active = true;
+        return true;
+    }
+
+    /// <summary>Moves the ghost to the point of the ground under the pointer, behind the line.</summary>
+    public bool DragEvent(Vector2 pointer)
+    {
+        if (mPlaceCtrl is not { Owner.Active: true } ghost || mCamera is null)
+            return true;
+        if (App.Physics.Raycast(mCamera.ToRay(pointer), RayReach, BattleLayers.Map) is not { } hit)
+            return true;
+        var limit = BuoyCtrl.Current?.GetPosZ() ?? hit.Point.Z;
+        mCurPos = hit.Point with { Z = Maths.Clamp(hit.Point.Z, NearestDrop, limit) };
+        ghost.Owner.Position = mCurPos;
+        return true;
+    }
+
+    /// <summary>Creates the unit where the ghost stands, unless the card was dropped on the screen's controls.</summary>
+    public bool DragEndEvent(BattleHeroVo heroData, Vector2 pointer)
+    {
+        var created = false;
+        if (mPlaceCtrl is { Owner.Active: true } && !IsOverControls(pointer))
+        {
+            RoleManager.Instance?.CreateRole(heroData.iid, mCurPos, Quaternion.Identity, E_Camp.Blue, true, false, 1);
+            created = true;
+        }
+        mPlaceCtrl?.desRoleGo();
+        mPlaceCtrl?.Owner.Active = false;
+        areaGo?.Active = false;
+        return created;
+    }
+
+    protected override void OnCreated() => Placement<BattleAdapter>.Current = this;
+
+    protected override void OnStart()
+    {
+        BattleOptionHelper.InStance.BattleStart();
+        BattleUIWindow.Open();
+        BattleUIDragWindow.Open();
+        var at = GameUtils.StrToVec3(GlobalParas.InStance.MyBossPosition);
+        RoleManager.Instance?.CreateCamp(at, Quaternion.Identity, E_Camp.Blue);
+    }
+
+    /// <summary>A match that the server would not open ends the search where it stands: no battle follows.</summary>
+    private static void Opened(int code, BattleMatchVo match, bool computer)
+    {
+        var link = RoomConnect.Link;
+        if (code != (int)Notice.ENotice_OK)
+        {
+            GameData.ShowNotice(code);
+            link?.Disconnect();
+            GlobalConfig.InStance.LoadType = GlobalConfig.None;
+            AIManager.mActive = false;
+            return;
+        }
+        match.roomowner = computer || link?.IsMaster == true;
+        if (computer)
+            otherUID = match.otheroid;
+        BattleDataHelper.InStance.battleMatchVo = match;
+        BattleVersus.Open(match, () => EnterBattle(computer));
+        if (App.Shared<Opponent>().PendingScene is { } scene)
+            FollowOwner(scene);
+    }
+
+    /// <summary>
+    /// The room's owner has gone into the battle. The other client follows once its own match is open, for the battle
+    /// screen reads it.
+    /// </summary>
+    public static void FollowOwner(string scene)
+    {
+        var opponent = App.Shared<Opponent>();
+        if (BattleDataHelper.InStance.battleMatchVo?.otheroid != otherUID || otherUID == "")
+        {
+            opponent.PendingScene = scene;
+            return;
+        }
+        opponent.PendingScene = null;
+        RoomConnect.Link?.IsHolding = true;
+        App.Scenes.Load(scene);
+    }
+
+    private static void EnterBattle(bool computer)
+    {
+        var link = RoomConnect.Link;
+        if (computer)
+            link?.Disconnect();
+        else if (link is not null)
+        {
+            link.IsHolding = true;
+            link.LoadScene(RoomConnect.SceneNameGame);
+        }
+        GlobalConfig.InStance.LoadType = GlobalConfig.None;
+        App.Scenes.Load(RoomConnect.SceneNameGame);
+    }
+
+    private bool IsOverControls(Vector2 pointer) =>
+        uiCamera is not null
+        && App.Physics.Raycast(uiCamera.ToRay(pointer), RayReach, BattleLayers.Controls) is not null;
+
+    private static void ReportResult(EBattleRet ret) =>
+        FightHelper.InStance.OnAskFightResult(
+            ret == EBattleRet.Suc ? 1 : 0,
+            otherUID,
+            result => BattleResults.Open(result)
+        );
+
+    private sealed class Opponent
+    {
+        public string Uid { get; set; } = "";
+
+        /// <summary>The owner's scene change that came before this client's own match was open.</summary>
+        public string? PendingScene { get; set; }
+    }
+}
+
+/// <summary>The physics layers of the battle besides the camps'.</summary>
+public static class BattleLayers
+{
+    public const string Map = "Map";
+
+    /// <summary>Rectangles over the battle panels' controls, where a dropped card places nothing.</summary>
+    public const string Controls = "UIChcek";
+
+    public const string Ui = "UI";
+}

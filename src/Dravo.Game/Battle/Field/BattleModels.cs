@@ -1,0 +1,179 @@
+namespace Dravo.Game;
+
+/// <summary>
+/// The figures of the battlefield, made in place: a hero stands as her picture on a billboard over a ground shadow,
+/// with the points where she is hit and fires from; shots, blasts and spawn flashes are tinted by element.
+/// </summary>
+internal static class BattleModels
+{
+    public const float BodyHeight = 1.7f;
+    public const float RoleRadius = 0.45f;
+    public const float MasterScale = 1.5f;
+
+    private const float HitHeight = 0.7f;
+    private const float FireHeight = 0.95f;
+    private const float DisplayHeight = 1.95f;
+    private const float ShadowSize = 0.9f;
+    private const float ShotLength = 0.7f;
+    private const float ShotWidth = 0.22f;
+    private const float BlastSize = 1.4f;
+    private const float BarWidth = 0.9f;
+    private const float BarHeight = 0.1f;
+    private const float BlastSeconds = 0.45f;
+    private const float WordsRise = 0.25f;
+
+    /// <summary>World units for each layout unit, so that words over a figure read as the panels' do.</summary>
+    private const float WordsScale = 1 / 92f;
+    private const float SpawnSize = 1.6f;
+
+    public static Colour ElementColour(int ele) =>
+        ele switch
+        {
+            EleHelper.Ice => Palette.Sky,
+            EleHelper.Fire => Palette.Highlight,
+            EleHelper.Forest => Palette.Mint,
+            _ => Palette.Gold,
+        };
+
+    public static SceneObject Hero(SceneObject field, Hero hero, string name)
+    {
+        var model = field.AddChild(name);
+        model.Add<SphereCollider>().Radius = RoleRadius;
+        if (hero.type == 0)
+            model.LocalScale = new Vector3(MasterScale);
+
+        var look = model.AddChild("GameObject");
+        look.AddChild("hit").LocalPosition = new Vector3(0, HitHeight, 0);
+        look.AddChild("fire").LocalPosition = new Vector3(0, FireHeight, 0);
+        look.AddChild("effect").LocalPosition = new Vector3(0, HitHeight, 0);
+        Flat(look, "attackScope", "battle-disc", Colour.White with { A = 0.5f }, 1).Owner.Active = false;
+
+        Flat(model, "Shadow", "battle-disc", Colour.Black with { A = 0.25f }, ShadowSize).Owner.Depth = -1;
+        var body = Billboard(model, "Body");
+        var picture = body.Add<BundlePicture>();
+        (picture.Size, picture.Pivot, picture.KeepsAspect) = (new Vector2(BodyHeight), Anchor.Bottom, true);
+        picture.Load(hero._img);
+
+        (look.Depth, body.Depth) = (1, 0);
+        var ui = Billboard(look, "ui");
+        ui.LocalPosition = new Vector3(0, DisplayHeight, 0);
+        Bar(ui, "back", Palette.Plum, 1);
+        Bar(ui, "hp", hero.type == 0 ? Palette.Rose : Palette.Done, 1);
+        AddWords(ui);
+        return model;
+    }
+
+    public static Template Projectile(string element) =>
+        new(
+            element + "_projectile",
+            shot =>
+            {
+                var line = shot.AddChild("Line");
+                line.Add<Projected>().Facing = Facing.Along;
+                line.LocalScale = new Vector3(ShotWidth, ShotWidth, ShotLength);
+                line.Add<Picture>(picture =>
+                    (picture.Sprite, picture.Size, picture.Tint) = ("battle-shot", Vector2.One, ShotColour(element))
+                );
+            }
+        );
+
+    public static Template Explosion(string element) =>
+        new(
+            element + "_explode",
+            blast =>
+            {
+                var flash = Billboard(blast, "Flash");
+                flash
+                    .Add<Picture>(picture =>
+                        (picture.Sprite, picture.Size, picture.Tint) = (
+                            "battle-blast",
+                            new Vector2(BlastSize),
+                            ShotColour(element)
+                        )
+                    )
+                    .Playing(Burst(BlastSeconds));
+            }
+        );
+
+    /// <summary>Shows an element's flash at a place and calls back when the hero may step out of it.</summary>
+    public static void SpawnEffect(SceneObject field, int ele, Vector3 at, EleMo? timing, Action arrived)
+    {
+        var (modelTime, effectTime) = (timing?.modeltime ?? 0, timing?.effecttime ?? 0);
+        var flash = field.AddChild("spawn-" + ele);
+        flash.Position = at;
+        Flat(flash, "Ring", "battle-ring", ElementColour(ele), SpawnSize).Playing(Burst(effectTime));
+        flash.Add<OnSceneEffectDis>().Begin(effectTime, modelTime, arrived);
+    }
+
+    /// <summary>The circle a guarding unit keeps, in the colour of its side.</summary>
+    public static void GuardCircle(SceneObject post, bool enemy, float radius) =>
+        _ = Flat(
+            post,
+            enemy ? "enemy" : "mine",
+            "battle-ring",
+            (enemy ? Palette.Rose : Palette.Done) with
+            {
+                A = 0.45f,
+            },
+            2 * radius
+        );
+
+    private static SceneObject Billboard(SceneObject parent, string name)
+    {
+        var node = parent.AddChild(name);
+        node.Add<Projected>();
+        return node;
+    }
+
+    /// <summary>Grows from a spark and fades as it spreads.</summary>
+    private static Motion Burst(float seconds) =>
+        Motion.Between(Pose.Of(scale: 0.3f), Pose.Of(scale: 1.15f, alpha: 0), Math.Max(seconds, 0.05f));
+
+    /// <summary>A disc of a diameter, laid flat on the ground.</summary>
+    private static Picture Flat(SceneObject parent, string name, string sprite, Colour tint, float size)
+    {
+        var node = parent.AddChild(name);
+        (node.LocalAngles, node.LocalScale) = (new Vector3(90, 0, 0), new Vector3(size, size, 1));
+        node.LocalPosition = new Vector3(0, 0.01f, 0);
+        node.Add<Projected>().Facing = Facing.Flat;
+        return node.Add<Picture>(picture => (picture.Sprite, picture.Size, picture.Tint) = (sprite, Vector2.One, tint));
+    }
+
+    /// <summary>The hit's number over the bar, in layout units, which rises and fades each time it is shown.</summary>
+    private static void AddWords(SceneObject ui)
+    {
+        var damage = ui.AddChild("damage");
+        (damage.LocalPosition, damage.LocalScale) = (new Vector3(0, WordsRise, 0), new Vector3(WordsScale));
+        damage
+            .AddLabel("", 0, 0, TextStyle.Title.Sized(44))
+            .Owner.Parent!.Add<Animator>()
+            .With(RoleWords.Rise, Motion.Between(Pose.Of(scale: 1.3f), Pose.Of(y: 60, alpha: 0), 0.8f));
+    }
+
+    private static void Bar(SceneObject ui, string name, Colour colour, float fill)
+    {
+        var bar = ui.AddChild(name).Add<Picture>();
+        (bar.Sprite, bar.Size, bar.Tint, bar.FillAmount) = ("white", new Vector2(BarWidth, BarHeight), colour, fill);
+    }
+
+    private static Colour ShotColour(string element) =>
+        element switch
+        {
+            "ice" => Palette.Sky,
+            "fire" => Palette.Highlight,
+            "forest" => Palette.Mint,
+            _ => Palette.Gold,
+        };
+}
+
+/// <summary>A self-playing effect that goes after its time and calls back once, part of the way through.</summary>
+public sealed class OnSceneEffectDis : Component
+{
+    /// <summary>An effect that would go before the call back never calls back, so such a unit never appears.</summary>
+    public void Begin(float effectTime, float callbackTime, Action arrived)
+    {
+        if (callbackTime > 0 && callbackTime < effectTime)
+            After(callbackTime, arrived);
+        Owner.Destroy(effectTime);
+    }
+}

@@ -1,0 +1,166 @@
+namespace Dravo.Game;
+
+/// <summary>Opens the panel of a fight's result, and leads back to the hub.</summary>
+internal static class BattleResults
+{
+    public const string NotYet = "暂未开放";
+
+    public static void Open(BattleResultVo result) =>
+        PanelHelper
+            .Instance()
+            .ShowPanel(
+                result.suc ? BundlesNameConfig.BattleWinPVP : BundlesNameConfig.BattleFail,
+                panel => panel.Send(BattleResultPanel.InitDataMessage, result)
+            );
+
+    /// <summary>Through the loading scene to the hub, where <paramref name="openType"/> names the window to open.</summary>
+    public static void BackToHub(string panel, int? openType)
+    {
+        PanelHelper.Instance().ClosePanel(panel);
+        if (openType is { } type)
+            GlobalConfig.InStance.OpenType = type;
+        GlobalConfig.InStance.LoadType = GlobalConfig.None;
+        App.Scenes.Load(SceneIndex.Loading);
+    }
+
+    public static void SayNotYet() => CueWindow.GetInit().Open(NotYet);
+}
+
+/// <summary>What every result panel shows: her name and level, the experience bar, and the fight's gains.</summary>
+public abstract class BattleResultPanel : Component
+{
+    public Label _txtName { get; set; } = null!;
+    public Picture _levelBar { get; set; } = null!;
+    public Label _levelBarTxt { get; set; } = null!;
+    public Label _levelTxt { get; set; } = null!;
+    public Label _expTxt { get; set; } = null!;
+    public Label _coinTxt { get; set; } = null!;
+    public Label _gemTxt { get; set; } = null!;
+    public BattleResultVo? vo { get; private set; }
+
+    public static readonly Message<BattleResultVo> InitDataMessage = new(nameof(initData));
+
+    /// <summary>Filled in the next frame, once the new panel's layout is bound.</summary>
+    [Message]
+    public void initData(BattleResultVo v)
+    {
+        vo = v;
+        After(0, () => RefreshUI(v));
+    }
+
+    public void Restart_Click() => App.Log.Info("ButtonRestart被点击!");
+
+    public void Replayt_Click() => BattleResults.SayNotYet();
+
+    protected static float Fraction(int part, int whole) => whole > 0 ? (float)part / whole : 0;
+
+    protected abstract void RefreshUI(BattleResultVo result);
+
+    protected void ShowGains(BattleResultVo result) =>
+        (_expTxt.Text, _coinTxt.Text, _gemTxt.Text) = ($"{result.addexp}", $"{result.gold}", $"{result.gem}");
+
+    protected override void OnStart() => _txtName.Text = PlayerHelper.InStance.mName;
+}
+
+/// <summary>What a won fight brought: the experience bar fills level by level, the gains and up to five prizes.</summary>
+public sealed class BattleWinPVPWindow : BattleResultPanel
+{
+    public const int PrizeSlots = 5;
+    private const float BarStep = 0.1f;
+    private const float FirstStep = 1;
+
+    public List<ItemCell> Items { get; } = [];
+    public bool beMove { get; private set; }
+    public float barNow { get; private set; }
+    public float barEnd { get; private set; }
+    public int levOld { get; private set; }
+    public int levNow { get; private set; }
+
+    public void ReturnChallenge_Click() =>
+        BattleResults.BackToHub(BundlesNameConfig.BattleWinPVP, GlobalConfig.OpenBattlePanel);
+
+    protected override void OnEnabled() => (beMove, barNow) = (false, 0);
+
+    protected override void RefreshUI(BattleResultVo result)
+    {
+        barNow = Fraction(result.expold, result.expmaxold);
+        _levelBar.FillAmount = barNow;
+        barEnd = result.level == result.levelold ? Fraction(result.exp, result.expmax) : 1;
+        _levelBarTxt.Text = $"{result.exp}/{result.expmax}";
+        _levelBarTxt.Owner.Active = false;
+        _levelTxt.Text = $"LV.{result.levelold}";
+        (levOld, levNow, beMove) = (result.levelold, result.level, true);
+        Every(BarStep, Move, FirstStep);
+        ShowGains(result);
+        ShowPrizes(result.prizes);
+    }
+
+    private void ShowPrizes(IReadOnlyList<ItemDesc> prizes)
+    {
+        Items.ForEach(cell => cell.Root.Active = false);
+        foreach (var (i, prize) in prizes.Take(PrizeSlots).Index())
+        {
+            IconManager.InStance.LoadIconView(
+                prize,
+                icon =>
+                {
+                    var cell = Items[i];
+                    cell.Root.Active = icon.mainTexture is not null;
+                    (cell.Icon.Texture, cell.Count.Text, cell.Name.Text) = (
+                        icon.mainTexture,
+                        $"x{icon.num}",
+                        icon.name ?? ""
+                    );
+                }
+            );
+        }
+    }
+
+    private void Move()
+    {
+        if (!beMove || vo is not { } result)
+            return;
+        if (barNow < barEnd)
+        {
+            barNow = Math.Min(barEnd, barNow + BarStep);
+            _levelBar.FillAmount = barNow;
+            return;
+        }
+        levOld++;
+        if (levOld > levNow)
+        {
+            beMove = false;
+            _levelBar.FillAmount = barEnd;
+            _levelBarTxt.Owner.Active = true;
+            return;
+        }
+        barNow = _levelBar.FillAmount = 0;
+        barEnd = levOld == levNow ? Fraction(result.exp, result.expmax) : 1;
+        _levelTxt.Text = $"LV.{levOld}";
+    }
+}
+
+/// <summary>What a lost fight brought, and the ways to grow stronger.</summary>
+public sealed class BattleFailWindow : BattleResultPanel
+{
+    public void Upgrade_Click() => BattleResults.SayNotYet();
+
+    public void ReturnMap_Click() => BattleResults.BackToHub(BundlesNameConfig.BattleFail, null);
+
+    public void ReturnChallenge_Click() =>
+        BattleResults.BackToHub(BundlesNameConfig.BattleFail, GlobalConfig.OpenBattlePanel);
+
+    public void Strong_Click() => BattleResults.BackToHub(BundlesNameConfig.BattleFail, GlobalConfig.OpenHeroTeam);
+
+    public void Demonization_Click() =>
+        BattleResults.BackToHub(BundlesNameConfig.BattleFail, GlobalConfig.OpenWardrobe);
+
+    protected override void RefreshUI(BattleResultVo result)
+    {
+        ShowGains(result);
+        _levelTxt.Text = $"LV.{result.levelold}";
+        var player = PlayerHelper.InStance;
+        _levelBar.FillAmount = Fraction(player.exp, player.expMax);
+        _levelBarTxt.Text = $"{result.exp}/{result.expmax}";
+    }
+}

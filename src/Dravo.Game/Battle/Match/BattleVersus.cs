@@ -1,0 +1,115 @@
+namespace Dravo.Game;
+
+/// <summary>The two sides of a found match, side by side, before the battle. Her girl and the opponent's.</summary>
+public class BattleVSWindow : Component
+{
+    public Label m_nameLabel { get; set; } = null!;
+    public Label m_levelLabel { get; set; } = null!;
+    public bool isStart { get; private set; }
+    public BattleMatchVo? _vo { get; private set; }
+
+    protected virtual bool IsOther => false;
+
+    public static readonly Message<BattleMatchVo> InitDataMessage = new(nameof(initData));
+
+    [Message]
+    public void initData(BattleMatchVo vo)
+    {
+        _vo = vo;
+        if (isStart)
+            resetUI();
+    }
+
+    protected override void OnStart()
+    {
+        isStart = true;
+        if (_vo is not null)
+            resetUI();
+    }
+
+    protected virtual void resetUI()
+    {
+        var vo = _vo!;
+        var (cloth, colour, name, level) = IsOther
+            ? (vo.othercloth, vo.othercolor, vo.othername, vo.otherlevel)
+            : (vo.selfcloth, vo.selfcolor, vo.selfname, vo.selflevel);
+        Dress(cloth, colour);
+        m_nameLabel.Text = name;
+        m_levelLabel.Text = $"{level}";
+    }
+
+    /// <summary>Her colours are borrowed only while the outfit is asked for, and her own come back at once.</summary>
+    private void Dress(string cloth, string colour)
+    {
+        var data = GameData.GetInit();
+        var own = data.m_AvtColor;
+        data.m_AvtColor = Parse(colour);
+        Owner.Send(Avatar.DeleteAttireMessage);
+        Owner.Send(ClothingManager.ResetMessage, Parse(cloth));
+        data.m_AvtColor = own;
+    }
+
+    private static AvtData Parse(string text)
+    {
+        try
+        {
+            return GameData.String_To_AvtData(text);
+        }
+        catch (FormatException)
+        {
+            return new AvtData();
+        }
+    }
+}
+
+/// <summary>The opponent's side, which starts the battle three seconds after it shows, on the client that owns the room.</summary>
+public sealed class BattleVSOther : BattleVSWindow
+{
+    private const float StartDelay = 3;
+
+    private Action? _ac;
+
+    protected override bool IsOther => true;
+
+    public static readonly Message<Action> InitStartMessage = new(nameof(initStart));
+
+    [Message]
+    public void initStart(Action ac) => _ac = ac;
+
+    protected override void resetUI()
+    {
+        base.resetUI();
+        After(StartDelay, _acInvoke);
+    }
+
+    private void _acInvoke()
+    {
+        // Closed panels start nothing: the opponent left before the battle began.
+        if (_ac is not null && _vo?.roomowner == true && Owner.ActiveInTree)
+            _ac();
+    }
+}
+
+internal static class BattleVersus
+{
+    public static void Open(BattleMatchVo match, Action start)
+    {
+        var panels = PanelHelper.Instance();
+        panels.ShowPanel(BundlesNameConfig.BattleVS, panel => panel.Send(BattleVSWindow.InitDataMessage, match));
+        panels.ShowPanel(
+            BundlesNameConfig.BattleVSOther,
+            panel =>
+            {
+                panel.Send(BattleVSOther.InitStartMessage, start);
+                panel.Send(BattleVSWindow.InitDataMessage, match);
+            }
+        );
+    }
+
+    /// <summary>An opponent who left before the battle began: the panels close and she stays in the lobby.</summary>
+    public static void Close()
+    {
+        PanelHelper.Instance().ClosePanel(BundlesNameConfig.BattleVS);
+        PanelHelper.Instance().ClosePanel(BundlesNameConfig.BattleVSOther);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Dravo.Game;
+
+/// <summary>Her last thirty battles, the latest first: who met whom with which heroes, and who won.</summary>
+public sealed class BattleRecordWindow : Component
+{
+    public const int MostRows = 30;
+    public const int ShownHeroes = 6;
+
+    /// <summary>Times are told in the game's own time zone, as the server keeps them.</summary>
+    private static readonly TimeSpan GameZone = TimeSpan.FromHours(8);
+
+    public DragList<Row> Rows { get; set; } = null!;
+    public SceneObject EmptyNote { get; set; } = null!;
+
+    public static void Open(BattleRecordsVo records) =>
+        PanelHelper.Instance().ShowPanel(BundlesNameConfig.BattleRecord, panel => panel.Send(InitDataMessage, records));
+
+    public static readonly Message<BattleRecordsVo> InitDataMessage = new(nameof(initData));
+
+    [Message]
+    public void initData(BattleRecordsVo records)
+    {
+        var battles = records.reclist.Take(MostRows).ToList();
+        Rows.Fill(battles, (row, battle) => row.Show(battle));
+        Rows.ScrollToStart();
+        EmptyNote.Active = battles.Count == 0;
+    }
+
+    public void Close_Click() => PanelHelper.Instance().ClosePanel(BundlesNameConfig.BattleRecord);
+
+    public static string TimeOf(long seconds) =>
+        DateTimeOffset
+            .FromUnixTimeSeconds(seconds)
+            .ToOffset(GameZone)
+            .ToString("MM-dd HH:mm", CultureInfo.InvariantCulture);
+
+    public sealed record Row(
+        Label Result,
+        Picture Ribbon,
+        Label Mine,
+        Label Theirs,
+        Label Time,
+        List<BundlePicture> MyPets,
+        List<BundlePicture> TheirPets
+    )
+    {
+        public void Show(BattleRecordItemVo battle)
+        {
+            var won = battle.win == 1;
+            (Result.Text, Ribbon.Tint) = (won ? "胜利" : "失败", won ? Palette.Rose : Palette.SoftInk);
+            (Mine.Text, Theirs.Text, Time.Text) = (battle.myname, battle.otname, TimeOf(battle.ts));
+            ShowPets(MyPets, battle.myarmy);
+            ShowPets(TheirPets, battle.otarmy);
+        }
+
+        private static void ShowPets(List<BundlePicture> heads, List<Hero> army)
+        {
+            for (var i = 0; i < heads.Count; i++)
+            {
+                heads[i].Owner.Active = i < army.Count;
+                heads[i].ShowHero(i < army.Count ? army[i].tle?.icon : null);
+            }
+        }
+    }
+}

@@ -1,0 +1,111 @@
+namespace Dravo.Game;
+
+/// <summary>The panels over the battlefield: the names and time at the top, the energy and cards at the foot.</summary>
+internal static class BattleScreenLayout
+{
+    private const float TopY = 890;
+    private const float BarY = -800;
+    private const float BarHeight = 320;
+    private const float CardPitch = 172;
+    private const float CardWidth = 160;
+    private const float CardHeight = 196;
+
+    [Layout(BundlesNameConfig.BattleUI)]
+    public static void BuildTop(SceneObject root)
+    {
+        root.Layer = Layer.Hub;
+        var window = root.Add<BattleUIWindow>();
+        var names = root.AddChild("levleInfo", 0, TopY);
+        names.AddPlate("header", 0, 6, Kit.ScreenWidth, 150);
+        window._fightName1 = AddName(names, "fightName1", -300, Palette.DeepSky);
+        window._fightName2 = AddName(names, "fightName2", 300, Palette.DeepRose);
+
+        var time = root.AddChild("timeInfoPanel", 0, TopY);
+        time.AddPlate("pill-dark", 0, 0, 220, 84);
+        time.AddIcon("icon-clock", -72, 2, 52);
+        window.timeLabel = time.AddLabel("03:00", 22, 0, TextStyle.Light.Sized(40)).Named("timeLabel");
+        window.timeLabel2 = time.AddLabel("", 22, 0, TextStyle.Light.Sized(40) with { Colour = Palette.Gold })
+            .Named("timeLabel2");
+        window.timeLabel2.Owner.Active = false;
+
+        window.doubleSpr = root.AddChild("doubleSpr", 0, TopY - 96);
+        window.doubleSpr.AddPlate("badge", 0, 0, 260, 64).Playing(Motion.Breathe(Pose.Of(scale: 1.06f), 0.8f));
+        window.doubleSpr.AddLabel("能量双倍", 0, 0, TextStyle.Light.Sized(32));
+        window.doubleSpr.Active = false;
+
+        var menu = root.AddRoundButton("skip", window.OnClickBtn, 470, TopY - 110, Tone.Sky, 88).Named("menuBtn");
+        AddControlArea(menu.Owner, new Vector2(88));
+    }
+
+    [Layout(BundlesNameConfig.BattleUIDrag)]
+    public static void BuildCards(SceneObject root)
+    {
+        root.Layer = Layer.Hub;
+        var window = root.Add<BattleUIDragWindow>();
+        var bar = root.AddChild("iconBg", 0, BarY);
+        bar.AddPlate("footer", 0, 0, Kit.ScreenWidth, BarHeight);
+        AddControlArea(bar, new Vector2(Kit.ScreenWidth, BarHeight));
+
+        var energy = bar.AddChild("energyPro", 0, 118);
+        energy.AddPlate("bar-track", 40, 0, 860, 40);
+        window.mResFG = energy.AddPlate("bar-fill", 40, 0, 860, 40).Tinted(Palette.Gold).Named("energyProBar");
+        (window.mResFG.Pivot, window.mResFG.Owner.LocalPosition) = (Anchor.Left, new Vector3(-390, 0, 0));
+        var count = energy.AddChild("img0", -450, 0);
+        count.AddIcon("energy", 0, 0, 96);
+        window.mTextResNum = count.AddLabel("10", 0, -6, TextStyle.OnPicture.Sized(40)).Named("energyNum");
+
+        var list = bar.AddChild("cardList", 0, -40);
+        for (var i = 0; i < BattleUIDragWindow.CardMaxNum; i++)
+        {
+            var slot = AddCard(list, i);
+            slot.Active = false;
+            window.Slots.Add(slot);
+        }
+    }
+
+    [Layout(BundlesNameConfig.BattleMensUI)]
+    public static void BuildMenu(SceneObject root)
+    {
+        var window = root.Add<BattleMenuWindow>();
+        var dialog = root.AddPopup("暂停一下", 560, 760, closeButton: false);
+        dialog.Paragraph("战斗仍在继续哦。");
+        var bg = dialog.Body.AddChild("bg");
+        bg.AddButton("继续战斗", () => window.OnClickBtn(BattleMenuWindow.BtnContinue), 0, 40, Tone.Rose, 420)
+            .Named("btnContinue");
+        bg.AddButton("投降", () => window.OnClickBtn(BattleMenuWindow.BtnGiveUp), 0, -110, Tone.Sky, 420)
+            .Named("btnGiveUp");
+    }
+
+    private static Label AddName(SceneObject parent, string name, float x, Colour colour) =>
+        parent.AddLabel("", x, 0, TextStyle.Heading.Sized(38) with { Colour = colour }, 330).Named(name);
+
+    private static SceneObject AddCard(SceneObject list, int index)
+    {
+        var x = (index - (BattleUIDragWindow.CardMaxNum - 1) / 2f) * CardPitch;
+        var slot = list.AddChild($"cardItem{index}", x, 0);
+        var bg = slot.AddPlate("card-gold", 0, 0, CardWidth, CardHeight).Named("bg").Owner;
+        bg.Add<HitArea>().Size = new Vector2(CardWidth, CardHeight);
+        bg.AddBundlePicture("icon", 0, 10, new Vector2(132)).KeepsAspect = true;
+        var cooling = bg.AddPlate("white", 0, 0, CardWidth - 12, CardHeight - 12).Tinted(Palette.Dusk).Named("cd");
+        (cooling.Pivot, cooling.Owner.LocalPosition, cooling.FillAmount) = (
+            Anchor.Left,
+            new Vector3(-(CardWidth - 12) / 2, 0, 0),
+            0
+        );
+        var lacking = bg.AddPlate("white", 0, 0, CardWidth - 12, CardHeight - 12)
+            .Tinted(Palette.Dusk)
+            .Named("energyLessIcon")
+            .Owner;
+        lacking.AddIcon("energy", 0, 10, 64).Grey = true;
+        lacking.Active = false;
+        bg.AddIcon("mark-lock", 0, 10, 72).Named("lockIcon").Owner.Active = false;
+        var (costX, costY) = (-CardWidth / 2 + 26, CardHeight / 2 - 24);
+        slot.AddIcon("energy", costX, costY, 62);
+        slot.AddLabel("", costX, costY - 4, TextStyle.OnPicture.Sized(30)).Named("useNum");
+        return slot;
+    }
+
+    /// <summary>A card dropped here places no hero.</summary>
+    private static void AddControlArea(SceneObject control, Vector2 size) =>
+        control.Add<BoxCollider>(box => (box.Size, box.CollisionLayer) = (new Vector3(size, 1), BattleLayers.Controls));
+}

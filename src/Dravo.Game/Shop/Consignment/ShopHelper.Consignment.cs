@@ -1,0 +1,59 @@
+namespace Dravo.Game;
+
+/// <summary>Her consignment slots, which other players can buy from for gems.</summary>
+public sealed partial class ShopHelper
+{
+    public int[] mOnlineSaleItemID { get; } = new int[OfflineCounters];
+    public int[] mOnlineSalePrize { get; } = new int[OfflineCounters];
+
+    public void OnAskOnlineShopContent(Action<Reply>? cb) =>
+        new CSAskOnlineWhoisInfo().Post(
+            reply =>
+            {
+                var (slots, prices) = (reply.Ints("slots"), reply.Ints("price"));
+                for (var i = 0; i < OfflineCounters; i++)
+                    (mOnlineSaleItemID[i], mOnlineSalePrize[i]) = (
+                        slots.ElementAtOrDefault(i),
+                        prices.ElementAtOrDefault(i)
+                    );
+            },
+            cb
+        );
+
+    /// <summary>Offers one piece of a cloth in a slot; what the slot held comes back to the wardrobe.</summary>
+    public void OnAskOnlineAddItem(int indx, int iid, int price, Action<Reply>? cb) =>
+        new CSAskAddOnlineSale
+        {
+            indx = indx,
+            iid = iid,
+            price = price,
+        }.Post(
+            reply =>
+            {
+                var (slot, cloth, old) = (reply.Int("indx"), reply.Int("iid"), reply.Int("oiid"));
+                (mOnlineSaleItemID[slot], mOnlineSalePrize[slot]) = (cloth, reply.Int("price"));
+                if (cloth != 0)
+                    PlayerHelper.InStance.AddClothToDepot(cloth, -1);
+                if (old != 0)
+                    PlayerHelper.InStance.AddClothToDepot(old, 1);
+            },
+            cb
+        );
+
+    public void OnAskOnlineRemoveItem(int indx, Action<Reply>? cb) =>
+        new CSAskOffOnlineSale { indx = indx }.Post(
+            reply =>
+            {
+                var slot = reply.Int("indx");
+                (mOnlineSaleItemID[slot], mOnlineSalePrize[slot]) = (0, 0);
+                PlayerHelper.InStance.AddClothToDepot(reply.Int("iid"), 1);
+            },
+            cb
+        );
+
+    private void ClearConsignment()
+    {
+        Array.Clear(mOnlineSaleItemID);
+        Array.Clear(mOnlineSalePrize);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Dravo.Game;
+
+/// <summary>Where the counters' sale stands.</summary>
+public enum CounterSale
+{
+    /// <summary>No counter holds a cloth.</summary>
+    Idle,
+    Selling,
+
+    /// <summary>The end time has passed and the takings wait to be claimed.</summary>
+    Over,
+}
+
+public sealed partial class ShopHelper
+{
+    public CounterSale SaleState =>
+        !mOffLineSaleItemID.Any(id => id > 0) ? CounterSale.Idle
+        : mTimes > App.Clock.LocalNow ? CounterSale.Selling
+        : CounterSale.Over;
+
+    /// <summary>Empties the counters, but not the consignment slots.</summary>
+    public void ClearOfflineSale()
+    {
+        mTimes = DateTime.MinValue;
+        Array.Clear(mOffLineSaleItemID);
+        Array.Clear(mOffLineSaleItemNum);
+    }
+
+    /// <summary>
+    /// Starts selling what the counter window has put on the counters. A refused sale empties them again, since the
+    /// wardrobe has kept those clothes.
+    /// </summary>
+    public void OnAskOfflineSaleItem(Action<Reply>? cb) =>
+        new CSAskOfflineShopSale { ids = [.. mOffLineSaleItemID], num = [.. mOffLineSaleItemNum] }.Post(cb: reply =>
+        {
+            if (reply.Ok)
+                TakeSaleStart(reply);
+            else
+                ClearOfflineSale();
+            cb?.Invoke(reply);
+        });
+
+    /// <summary>Claims what the customers have paid; a claim too early only learns the time left.</summary>
+    public void OnAskOfflinePrize(Action<Reply>? cb) =>
+        new CSAskOfflineShopPrize().Post(cb: reply =>
+        {
+            TakeTakings(reply);
+            cb?.Invoke(reply);
+        });
+
+    private void TakeSaleStart(Reply reply)
+    {
+        mTimes = App.Clock.LocalNow.AddSeconds(reply.Int("time"));
+        for (var slot = 0; slot < OfflineCounters; slot++)
+        {
+            if (mOffLineSaleItemID[slot] != 0)
+                AttrireDepotHelper.InStance.AddCloth(mOffLineSaleItemID[slot], -mOffLineSaleItemNum[slot]);
+        }
+    }
+
+    private void TakeTakings(Reply reply)
+    {
+        switch ((Notice)reply.Result)
+        {
+            case Notice.ENotice_OfflineShop_NotPrizeTime:
+                mTimes = App.Clock.LocalNow.AddSeconds(reply.Int("param"));
+                break;
+            case Notice.ENotice_OK:
+                var gold = reply.Int("param");
+                PlayerHelper.InStance.mGold += gold;
+                var events = GameEventDispatcher.InStance;
+                for (var slot = 0; slot < OfflineCounters; slot++)
+                {
+                    if (mOffLineSaleItemID[slot] != 0)
+                        events.OnActiveEvent(
+                            EGameActionDefine.EACTION_EVENT_NPCSHOP_ITEMSALED,
+                            mOffLineSaleItemID[slot],
+                            mOffLineSaleItemNum[slot]
+                        );
+                }
+                events.OnActiveEvent(EGameActionDefine.EACTION_EVENT_NPCSHOP_SALEDMONEY, gold, 0);
+                ClearOfflineSale();
+                break;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Dravo.Game;
+
+/// <summary>What a customer's order asks for, and what she says to the cloth handed in.</summary>
+public sealed record MissionOrderTle(int nOrderID, string strName, string strDesc, string strFailed, string strOk)
+{
+    public static MissionOrderTle Empty { get; } = new(0, "", "", "", "");
+}
+
+public sealed class MissionOrderTleHelper : TableHelper<MissionOrderTleHelper, MissionOrderTle>
+{
+    protected override string Table => DBTNameHelper.strDBTableOrderTleName;
+
+    public MissionOrderTle? FindOrderTle(int nOrderID) => Find(nOrderID);
+
+    protected override (int Id, MissionOrderTle Record) Read(DbRow row) =>
+        (
+            row.Int(0),
+            new MissionOrderTle(row.Int(0), row.Language(1), row.Language(2), row.Language(3), row.Language(4))
+        );
+}
+
+/// <param name="nResult">1 when the cloth met the order, else 0.</param>
+public sealed record OrderResult(int nID, int nResult);
+
+/// <summary>The shop's open orders.</summary>
+public sealed partial class PlayerMissionHelper
+{
+    public List<int> mOrders { get; } = [];
+
+    public void OnAskOrderMissionContent(Action<Reply>? cb) =>
+        new CSAskShopOrderMissionInit().Post(
+            reply =>
+            {
+                mOrders.Clear();
+                mOrders.AddRange(reply.Ints("orders").Where(id => id != 0));
+            },
+            cb
+        );
+
+    /// <summary>Hands a cloth in. It leaves the wardrobe and the order leaves the list, whether it met the order or not.</summary>
+    public void OnAskFinishOrdersMission(int order, int cloth, Action<Reply>? cb) =>
+        new CSAskFinishShopOrderMission { order = order, cloth = cloth }.Post(
+            reply =>
+            {
+                var (done, taken) = (reply.Int("order"), reply.Int("cloth"));
+                if (taken != 0)
+                    AttrireDepotHelper.InStance.AddCloth(taken, -1);
+                if (reply.Int("flag") != 0)
+                {
+                    PlayerHelper.InStance.mGold += reply.Int("gold");
+                    GameEventDispatcher.InStance.OnActiveEvent(
+                        EGameActionDefine.EACTION_EVENT_ORDERMISSION_COMPLETE,
+                        done,
+                        0
+                    );
+                }
+                mOrders.Remove(done);
+            },
+            cb
+        );
+}

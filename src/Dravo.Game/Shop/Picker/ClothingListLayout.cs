@@ -1,0 +1,38 @@
+namespace Dravo.Game;
+
+public static class ClothingListLayout
+{
+    private const float TabRow = 700;
+    private const float TabWidth = 132;
+    private const float ListTop = 640;
+    private const float ListHeight = ShopLists.RowsShown * ShopLists.CellHeight;
+
+    [Layout(ClothingList.Name)]
+    public static void Build(SceneObject root)
+    {
+        var picker = root.Add<ClothingList>();
+        var page = new Page(root, "", picker.ClothingList_Close);
+        picker.m_Title_Label = page.Title;
+
+        var tabs = root.AddChild("Tabs");
+        foreach (var (i, part) in ClothingList.TabParts.Index())
+        {
+            var caption = part == EAvtPart.HEADDRESS ? PartTexts.Accessories : PartTexts.NameOf(part);
+            var x = (i - (ClothingList.TabParts.Length - 1) / 2f) * TabWidth;
+            picker.m_SelectOn.Add(
+                tabs.AddTab(caption, () => picker.Reset(part), x, TabRow, TabWidth - 6).Named($"Tab-{(int)part}")
+            );
+        }
+
+        picker.m_ElementList = root.AddCardList(ListTop - ListHeight / 2 - 8, "这一类还没有可以摆放的衣服", AddCell);
+    }
+
+    private static Clothing_Element_List AddCell(SceneObject root)
+    {
+        var cell = root.Add<Clothing_Element_List>();
+        (cell.m_IconObj, cell.m_NameObj, cell.m_NumObj) = root.AddIconCard(line: 58);
+        cell.m_PriceObj = root.AddCardLine(0, TextStyle.Highlight).Named("Price");
+        cell.m_SalePrize_Label = root.AddCardLine(-58, TextStyle.Hint).Named("SalePrize");
+        return cell;
+    }
+}

@@ -1,0 +1,126 @@
+namespace Dravo.Game;
+
+/// <summary>The engine time of the last request for a random shop, which the cool-down indicators show.</summary>
+public sealed partial class GameData
+{
+    public static float m_ftLastToRandomShopTime
+    {
+        get => App.Shared<RandomShopClock>().Last;
+        set => App.Shared<RandomShopClock>().Last = value;
+    }
+
+    private sealed class RandomShopClock
+    {
+        public float Last { get; set; } = -3600;
+    }
+}
+
+/// <summary>Visits to other players' shops.</summary>
+public static class ShopVisits
+{
+    public const string SceneName = "OtherPlayerShop-Scene";
+
+    /// <summary>Tells the shop's scene and windows that a consignment slot has been bought empty.</summary>
+    public static readonly Message<SCAddOnlineSaleResult> RefreshData = new("RefreshData");
+
+    /// <summary>How long after a request the indicator shows a cool-down; it never blocks one.</summary>
+    public const float CoolDownSeconds = 3;
+
+    /// <summary>Asks for a random other shop, and hands it to <paramref name="arrive"/>.</summary>
+    public static void AskRandomShop(Action<SCLadyShopInfo> arrive)
+    {
+        GameData.m_ftLastToRandomShopTime = App.Clock.Now;
+        new CSAskRandomLadyShopInfo().Post(cb: Reply.OnSuccess(reply => arrive(Read(reply))));
+    }
+
+    /// <summary>Shows a shop in the scene and its window, both with the same record.</summary>
+    public static void Show(SCLadyShopInfo shop)
+    {
+        Windows.Open(OtherPlayerShop_UI.Name, shop);
+        var scene = Base.GetInit().GetScene(SceneName);
+        scene?.Active = true;
+        scene?.Send(OtherPlayerShop.ResetMessage, shop);
+    }
+
+    /// <summary>The fill of a cool-down indicator, or null when it is over.</summary>
+    public static float? CoolDown(float now)
+    {
+        var since = now - GameData.m_ftLastToRandomShopTime;
+        return since > CoolDownSeconds ? null : 1 - since / CoolDownSeconds;
+    }
+
+    public static void ShowCoolDown(Picture indicator, float now)
+    {
+        var left = CoolDown(now);
+        indicator.Owner.Active = left is not null;
+        indicator.FillAmount = left ?? 0;
+    }
+
+    /// <summary>At most six slots are read; those not sent stay empty.</summary>
+    public static SCLadyShopInfo Read(Reply reply)
+    {
+        var shop = new SCLadyShopInfo
+        {
+            result = reply.Result,
+            uid = reply.Text("uid"),
+            name = reply.Text("name"),
+            floor = reply.Int("floor"),
+            carpet = reply.Int("carpet"),
+        };
+        foreach (var (i, id) in reply.Ints("slots").Take(ShopHelper.OfflineCounters).Index())
+            shop.slots[i] = id;
+        foreach (var (i, price) in reply.Ints("price").Take(ShopHelper.OfflineCounters).Index())
+            shop.price[i] = price;
+        return shop;
+    }
+
+    /// <summary>Empties a bought slot in the record that the scene and both windows share.</summary>
+    public static void Take(SCLadyShopInfo shop, SCAddOnlineSaleResult bought) =>
+        (shop.slots[bought.indx], shop.price[bought.indx]) = (bought.iid, bought.price);
+}
+
+/// <summary>Another player's shop as the street sees it: its floor, carpet and six consignment counters.</summary>
+public sealed class OtherPlayerShop : Component
+{
+    public static readonly Message<SCAddOnlineSaleResult> RefreshDataMessage = new(nameof(RefreshData));
+
+    public static readonly Message<SCLadyShopInfo> ResetMessage = new(nameof(Reset));
+
+    public SCLadyShopInfo m_Data { get; private set; } = new();
+    public List<SceneObject> m_CounterList { get; } = [];
+    public SceneObject m_CounterLeft { get; set; } = null!;
+    public SceneObject m_CounterRight { get; set; } = null!;
+    public ShopDecor Decor { get; set; } = null!;
+
+    /// <summary>Where counter k stands, in scene units: all six are shown.</summary>
+    public static Vector3 CounterPosition(int k) =>
+        new(-5 + AinShop.CounterPitch * k, AinShop.CounterY, AinShop.CounterZ);
+
+    [Message]
+    public void Reset(SCLadyShopInfo shop)
+    {
+        m_Data = shop;
+        ShopDecor.LayCounters(
+            m_CounterList,
+            m_CounterLeft,
+            m_CounterRight,
+            ShopHelper.OfflineCounters,
+            CounterPosition
+        );
+        Decor.SetFloor(shop.floor);
+        Decor.SetCarpet(shop.carpet);
+    }
+
+    [Message]
+    public void RefreshData(SCAddOnlineSaleResult bought) => ShopVisits.Take(m_Data, bought);
+}
+
+/// <summary>A counter of another player's shop, which opens the list of what is on offer.</summary>
+public sealed class OtherPlayerCounter_Open : Component
+{
+    protected override void OnPress(bool pressed)
+    {
+        if (pressed)
+            Windows.Tell(OtherPlayerShop_UI.Name, OtherPlayerShop_UI.Open_CounterMessage);
+    }
+}

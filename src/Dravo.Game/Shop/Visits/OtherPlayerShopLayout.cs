@@ -1,0 +1,70 @@
+namespace Dravo.Game;
+
+public static class OtherPlayerShopLayout
+{
+    private const float IconSize = 100;
+    private const float CellHeight = 320;
+    private static readonly Vector2 Pitch = new(270, 390);
+
+    [Layout(ShopVisits.SceneName)]
+    public static void BuildScene(SceneObject root)
+    {
+        var shop = root.Add<OtherPlayerShop>();
+        (shop.Decor, var counters, shop.m_CounterLeft, shop.m_CounterRight) = root.AddShopFront();
+        foreach (var counter in counters)
+            counter.Add<OtherPlayerCounter_Open>();
+        shop.m_CounterList.AddRange(counters);
+    }
+
+    [Layout(OtherPlayerShop_UI.Name)]
+    public static void BuildWindow(SceneObject root)
+    {
+        root.Layer = Layer.Window;
+        var window = root.Add<OtherPlayerShop_UI>();
+        window.m_Label_Title = root.AddShopHeader(window.Close, "Button-Home");
+
+        var sign = root.AddPlate("card-gold", 0, 560, 760, 300).Named("Sign").Owner;
+        window.m_Name_Label = sign.AddLabel("", 0, 80, TextStyle.Heading.Sized(46), 680).Named("Owner");
+        sign.AddLabel("点一点柜台，看看店主寄售的衣服吧", 0, 10, TextStyle.Hint, 680);
+        sign.AddButton("看看柜台", window.Open_Counter, -170, -88, Tone.Rose, 300).Named("Button-Counter");
+        var next = sign.AddButton("下一家", window.ToNextOne, 170, -88, Tone.Sky, 300).Named("Button-Next");
+        window.m_RandomShopCD_Obj = next
+            .Owner.AddPlate("button-sky", 0, 0, 300, Kit.ButtonHeight)
+            .Tinted(Palette.Plum.Faded(0.45f))
+            .Named("CoolDown")
+            .Hidden();
+
+        var counters = root.AddChild("Counters");
+        for (var k = 0; k < ShopHelper.OfflineCounters; k++)
+            window.m_ItemList.Add(counters.AddIcon(null, 0, 0, IconSize).Named($"Item-{k}"));
+    }
+
+    [Layout(OtherPlayerCounter_Window.Name)]
+    public static void BuildCounter(SceneObject root)
+    {
+        var window = root.Add<OtherPlayerCounter_Window>();
+        var dialog = root.AddPopup("", 1000);
+        window.m_Label_Title = dialog.Title;
+        for (var k = 0; k < ShopHelper.OfflineCounters; k++)
+            window.m_ElementList.Add(AddCell(dialog.Body, window, k, (k % 3 - 1) * Pitch.X, 210 - k / 3 * Pitch.Y));
+        dialog.Body.AddParagraph("看中了哪件，就用宝石买下来吧。", 0, -430, 760, 70, TextStyle.Hint);
+    }
+
+    private static OtherPlayerCounter_Element AddCell(
+        SceneObject body,
+        OtherPlayerCounter_Window window,
+        int k,
+        float x,
+        float y
+    )
+    {
+        var item = body.AddItemCell(x, y, 240, CellHeight);
+        item.Root.Name = $"Offer-{k}";
+        var cell = item.Root.Add<OtherPlayerCounter_Element>();
+        (cell.m_Icon_Obj, cell.m_Price_Obj) = (item.Icon, item.Name);
+        cell.BuyButton = item
+            .Root.AddButton("购买", () => window.Buy(k), 0, -186, Tone.Rose, 180, 72)
+            .Named($"Buy-{k}");
+        return cell;
+    }
+}

@@ -1,0 +1,187 @@
+namespace Dravo.Game;
+
+/// <summary>The shop's own controls laid over its scene: the counters' contents, the sale and the ways out.</summary>
+public sealed class AinShopWindow : Component
+{
+    public static readonly Message<int> SetCounterIndexMessage = new(nameof(SetCounterIndex));
+
+    public static readonly Message SetItemMessage = new(nameof(SetItem));
+
+    public const string Name = "Panel-AinShop";
+
+    /// <summary>The windows that belong to the shop, which leaving it throws away.</summary>
+    private static readonly string[] ShopWindows =
+    [
+        Name,
+        OtherPlayerShop_UI.Name,
+        CheckWindow.Name,
+        CounterWindow.Name,
+        OtherPlayerCounter_Window.Name,
+        ShopRefitWindow.Name,
+        RefitConfirmWindow.Name,
+        CheckConfirmWindow.Name,
+        "Panel-PK-BG-Ain",
+        "Panel-PK-BG-Other",
+        "Panel-PK-UI",
+        ChangeClothing.Name,
+        SaleTargetWindow.Name,
+    ];
+
+    public List<Picture> m_NumBG { get; } = [];
+    public List<Label> m_CounterNum { get; } = [];
+    public List<Picture> m_ItemList { get; } = [];
+    public List<SceneObject> m_SelectOn { get; } = [];
+    public Label m_Title_Label { get; set; } = null!;
+    public Label m_ShopName_Label { get; set; } = null!;
+    public UIButton m_Button_Sale { get; set; } = null!;
+    public Label m_Label_Sale { get; set; } = null!;
+    public Label SaleCaption { get; set; } = null!;
+    public Picture m_RandomShopCD_Obj { get; set; } = null!;
+
+    /// <summary>Shows the shop over its scene, from the hub or back from one of the shop's own windows.</summary>
+    public static void Return()
+    {
+        Windows.Open(Name);
+        var scene = Base.GetInit().GetScene(AinShop.Name);
+        scene?.Active = true;
+        scene?.Send(Messages.Reset);
+    }
+
+    public static void OpenSaleTarget() => Windows.Open(SaleTargetWindow.Name);
+
+    /// <summary>Visits a random other shop, which the shop and its scene give way to.</summary>
+    public static void ToStrangerShop() =>
+        ShopVisits.AskRandomShop(shop =>
+        {
+            App.Log.Info($"to other player's shop 2 {shop.uid} {shop.name} {shop.floor} {shop.carpet}");
+            Windows.Hide(Name);
+            Base.GetInit().GetScene(AinShop.Name)?.Active = false;
+            ShopVisits.Show(shop);
+        });
+
+    /// <summary>Dresses the outfit that other players challenge, once the mask has come down.</summary>
+    public static void SetAin_PK_Attire() => Travel.UnderMask(ToAinAttire);
+
+    public static void CheckWindow_Open()
+    {
+        Windows.Open(CheckWindow.Name, true);
+        Guide.Next("Panel-Cover-Check");
+    }
+
+    public static void Close() =>
+        Travel.UnderMask(() =>
+        {
+            foreach (var window in ShopWindows)
+                Windows.Delete(window);
+            Base.GetInit().DeleteScene(AinShop.Name);
+            Base.GetInit().DeleteScene(ShopVisits.SceneName);
+            DownloadManager.GetInit().ClearAllObj();
+            Travel.ShowHub();
+        });
+
+    [Message]
+    public void Reset()
+    {
+        SetItem();
+        for (var slot = 0; slot < ShopHelper.OfflineCounters; slot++)
+        {
+            m_NumBG[slot].Owner.LocalPosition = AinShopLayout.OverCounter(slot, AinShopLayout.CountRow);
+            m_ItemList[slot].Owner.LocalPosition = AinShopLayout.OverCounter(slot, AinShop.CounterY);
+            m_SelectOn[slot].LocalPosition = m_ItemList[slot].Owner.LocalPosition;
+            m_ItemList[slot].Owner.Active = slot < Common.nShopDefaultCounter;
+            m_SelectOn[slot].Active = false;
+        }
+    }
+
+    /// <summary>Shows the clothes that lie on the counters now.</summary>
+    [Message]
+    public void SetItem()
+    {
+        foreach (var (slot, icon) in m_ItemList.Index())
+        {
+            var id = ShopHelper.InStance.mOffLineSaleItemID[slot];
+            icon.ShowItem(id > 0 ? ItemDesc.Attire(id) : null);
+        }
+    }
+
+    [Message]
+    public void SetCounterIndex(int index)
+    {
+        foreach (var (slot, frame) in m_SelectOn.Index())
+            frame.Active = slot == index;
+    }
+
+    public void SetCounter()
+    {
+        Guide.Next("Panel-Cover-ToAinShop");
+        switch (ShopHelper.InStance.SaleState)
+        {
+            case CounterSale.Idle:
+                Windows.Show(CounterWindow.Name);
+                break;
+            case CounterSale.Over:
+                ShopHelper.InStance.OnAskOfflinePrize(TakeTakings);
+                break;
+        }
+    }
+
+    /// <summary>The ways to other players' shops stay hidden for now, as the streets between them are closed.</summary>
+    protected override void OnStart()
+    {
+        foreach (var hidden in AinShopLayout.HiddenButtons)
+            Owner.FindChild(hidden)?.Active = false;
+        m_ShopName_Label.Text = $"{PlayerHelper.InStance.mName} {Texts.Of(50317)}";
+        m_Title_Label.Text = Texts.Of(50318);
+    }
+
+    protected override void OnFrame()
+    {
+        var shop = ShopHelper.InStance;
+        for (var slot = 0; slot < ShopHelper.OfflineCounters; slot++)
+        {
+            var pieces = shop.mOffLineSaleItemNum[slot];
+            m_CounterNum[slot].Text = pieces != 0 ? $"{pieces}" : "";
+            m_NumBG[slot].Owner.Active = pieces != 0;
+        }
+        var state = shop.SaleState;
+        m_Label_Sale.Text = state switch
+        {
+            CounterSale.Idle => Texts.Of(50319),
+            CounterSale.Over => Texts.Of(50324),
+            _ => Countdown(shop.mTimes - App.Clock.LocalNow),
+        };
+        SaleCaption.Text = AinShopLayout.SaleCaptions[(int)state];
+        ShopVisits.ShowCoolDown(m_RandomShopCD_Obj, Now);
+    }
+
+    /// <summary>Hours, minutes and seconds of what is left; whole days are not told.</summary>
+    public static string Countdown(TimeSpan left) =>
+        $"{Texts.Of(50320)}{left.Hours}{Texts.Of(50321)}{left.Minutes}{Texts.Of(50322)}{left.Seconds}{Texts.Of(50323)}";
+
+    private static void ToAinAttire()
+    {
+        Windows.Hide(Name);
+        Base.GetInit().GetScene(AinShop.Name)?.Active = false;
+        Windows.Open(ChangeClothing.Name, EUI_Type.PK);
+        var girl = Windows.Girl;
+        girl.Active = true;
+        girl.Send(Messages.HideAll);
+        girl.Send(ClothingManager.ResetMessage, GameData.String_To_AvtData(ChallengeHelper.InStance.mChallengeAvts));
+        girl.Send(ClothingManager.ShowGirlMessage);
+        girl.Send(ClothingManager.ChangeBGMessage, ClothRoomBGHelper.InStance.mDefaultBg);
+        Windows.Tell(ChangeClothing.Name, ChangeClothing.ShowScoreMessage);
+        Guide.Next(Unbuilt.ChallengeCover);
+    }
+
+    private void TakeTakings(Reply reply)
+    {
+        if (reply.Ok)
+        {
+            GameData.ShowItemGet(ItemDesc.Gold(Math.Min(reply.Int("param"), ItemDesc.MostAmount)));
+            foreach (var icon in m_ItemList)
+                icon.ShowItem(null);
+            DownloadManager.GetInit().ClearAllTexture();
+        }
+        GameData.ShowNotice(reply.Result);
+    }
+}

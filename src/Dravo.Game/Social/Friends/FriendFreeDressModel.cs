@@ -1,0 +1,29 @@
+namespace Dravo.Game;
+
+/// <summary>Another player's outfit, as the player card reads it from her looks.</summary>
+public sealed class FriendFreeDressModel
+{
+    public int avtEye { get; init; }
+    public int avtMouth { get; init; }
+    public int avtAdorn { get; init; }
+    public AvtData avtaCloth { get; init; }
+    public AvtData avtaColor { get; init; }
+
+    /// <summary>Empty when she has no outfit to show.</summary>
+    public string clothStr { get; init; } = "";
+    public string color { get; init; } = "";
+    public int background { get; init; }
+
+    public static FriendFreeDressModel From(JsonData roleEx) =>
+        new()
+        {
+            avtEye = roleEx.Int("avtEye"),
+            avtMouth = roleEx.Int("avtMouth"),
+            avtAdorn = roleEx.Int("avtAdorn"),
+            clothStr = roleEx.Text("cloth"),
+            color = roleEx.Text("color"),
+            avtaCloth = GameData.String_To_AvtData(roleEx.Text("cloth")),
+            avtaColor = GameData.String_To_AvtData(roleEx.Text("color")),
+            background = roleEx.Int("background"),
+        };
+}

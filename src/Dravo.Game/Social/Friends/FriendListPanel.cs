@@ -1,0 +1,113 @@
+namespace Dravo.Game;
+
+/// <summary>
+/// What the three tabs of the friend window share: a list of players ten to a page, their profiles by account id, the
+/// friend count against the cap and the rows, which the list recycles. A tab reloads its list each time it is shown.
+/// </summary>
+public abstract class FriendListPanel : GameBehavior
+{
+    public const int maxCountPerPage = 10;
+    private const float ResetDelay = 0.01f;
+
+    /// <summary>The profiles by account id; the first profile of an id stays.</summary>
+    protected Dictionary<string, FriendInfoModel> Profiles { get; } = [];
+
+    /// <summary>The account ids of the page shown.</summary>
+    public List<string> mWarpContentDataList { get; } = [];
+
+    public Label? mFriendNumText { get; set; }
+    public Label mPageText { get; set; } = null!;
+    public UIWarpContent mWarpContent { get; set; } = null!;
+
+    public int currentPage { get; private set; } = 1;
+    public int maxPage { get; private set; } = 1;
+
+    /// <summary>The row kind of this tab.</summary>
+    protected abstract string RowKind { get; }
+
+    /// <summary>The ids of the list in view.</summary>
+    protected abstract IReadOnlyList<string> InView { get; }
+
+    protected static FriendProxy Proxy => FriendProxy.InStance;
+
+    protected static UI_CueWindow? Box => UI_CueWindow.Instance;
+
+    protected static GlobalParas Settings => GlobalParas.InStance;
+
+    public void PageLeft() => Paging(-1);
+
+    public void PageRight() => Paging(1);
+
+    /// <summary>Clamps the page into the list in view and shows that page from the top.</summary>
+    public void Paging(int offset)
+    {
+        var list = InView;
+        maxPage = list.Count == 0 ? 1 : (list.Count + maxCountPerPage - 1) / maxCountPerPage;
+        currentPage = Math.Clamp(currentPage + offset, 1, maxPage);
+        mPageText.Text = $"{currentPage}/{maxPage}";
+        mWarpContentDataList.Clear();
+        mWarpContentDataList.AddRange(list.Skip((currentPage - 1) * maxCountPerPage).Take(maxCountPerPage));
+        mWarpContent.DataChange(mWarpContentDataList.Count, resetPosition: true);
+    }
+
+    protected void FirstPage() => currentPage = 1;
+
+    protected void WriteFriendCount() =>
+        mFriendNumText?.Text = $"好友数量：{Proxy.myFriendNum}/{Settings.MaximumFriends}";
+
+    /// <summary>Reads the profiles of a reply's "fList" into the map, and returns their ids in reply order, each once.</summary>
+    protected List<string> TakeProfiles(Reply reply)
+    {
+        var ids = new List<string>();
+        foreach (var profile in reply.List("fList").Select(entry => entry.As<FriendInfoModel>()))
+        {
+            Profiles.TryAdd(profile.oid, profile);
+            if (!ids.Contains(profile.oid))
+                ids.Add(profile.oid);
+        }
+        return ids;
+    }
+
+    protected string NickOf(string uid) => Profiles.GetValueOrDefault(uid)?.nick ?? "";
+
+    protected override void OnCreated()
+    {
+        mWarpContent.onInitializeItem = FillRow;
+        mWarpContent.Init(0);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        After(ResetDelay, ResetWindow);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Cancel(ResetWindow);
+        FirstPage();
+        OnHidden();
+    }
+
+    /// <summary>Starts the tab afresh and asks the server for its list.</summary>
+    public abstract void ResetWindow();
+
+    protected virtual void OnHidden() { }
+
+    /// <summary>Gives a row its kind, its callbacks and, while the index is on the page, its profile.</summary>
+    private void FillRow(SceneObject row, int index)
+    {
+        var element = row.Find<UI_FriendElement>() ?? row.Add<UI_FriendElement>();
+        element.Init(RowKind);
+        Connect(element);
+        if (
+            index >= 0
+            && index < mWarpContentDataList.Count
+            && Profiles.TryGetValue(mWarpContentDataList[index], out var profile)
+        )
+            element.SetData(profile);
+    }
+
+    protected abstract void Connect(UI_FriendElement row);
+}

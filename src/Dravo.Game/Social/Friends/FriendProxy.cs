@@ -1,0 +1,143 @@
+namespace Dravo.Game;
+
+/// <summary>
+/// The client's gateway to the friend service. It keeps what the replies say about the player's friends (their number,
+/// the day's gifts, the strangers already invited) and hands each successful reply on. A failure changes nothing and
+/// shows nothing. The state belongs to one account: another account that logs in starts from nothing.
+/// </summary>
+public sealed class FriendProxy
+{
+    private readonly string owner;
+
+    private FriendProxy(string owner) => this.owner = owner;
+
+    public static FriendProxy InStance
+    {
+        get
+        {
+            var slot = App.Shared<Slot>();
+            var uid = PlayerHelper.InStance.mUID;
+            if (slot.Proxy?.owner != uid)
+                slot.Proxy = new FriendProxy(uid);
+            return slot.Proxy;
+        }
+    }
+
+    public int myFriendNum { get; set; }
+
+    /// <summary>Power received from friends' gifts today, as the server counts it.</summary>
+    public int todayHadGetPowerNum { get; private set; }
+
+    /// <summary>Strangers already invited, with the text the server returned: the first text stays.</summary>
+    public Dictionary<string, string> mApplied { get; } = [];
+
+    /// <summary>Friends given a gift today.</summary>
+    public List<string> mSendGiftToMyFriendRecord { get; } = [];
+
+    /// <summary>Friends whose gift waits to be received.</summary>
+    public List<string> mCanGetRewardFriends { get; } = [];
+
+    public bool CheckHasInviteSomeOne(string uid) => mApplied.ContainsKey(uid);
+
+    public bool CheckTodayHasSendGift(string uid) => mSendGiftToMyFriendRecord.Contains(uid);
+
+    public bool ChecTodayCouldGetRewardFromFriend(string uid) => mCanGetRewardFriends.Contains(uid);
+
+    public void SendInvitationToStranger(IEnumerable<string> targetUIDList, Action<Reply>? cb = null) =>
+        Send(new CSAsk_SendInvitationToStranger { targetUIDList = Join(targetUIDList) }, MergeApplied, cb);
+
+    public void AgreeToFriends(IReadOnlyCollection<string> targetUIDList, Action<Reply>? callback = null) =>
+        Send(
+            new CSAsk_AgreeToFriends { targetUIDList = Join(targetUIDList) },
+            _ => myFriendNum += targetUIDList.Count,
+            callback
+        );
+
+    public void RefusedStranger(IEnumerable<string> targetUIDList, Action<Reply>? callback = null) =>
+        Send(new CSAsk_RefusedStranger { targetUIDList = Join(targetUIDList) }, null, callback);
+
+    /// <summary>A deletion frees a place at once, so the count and the cap check stay true until the next list.</summary>
+    public void DeleteFriends(string targetUID, Action<Reply>? callback = null) =>
+        Send(
+            new CSAsk_DeleteFriends { targetUID = targetUID },
+            _ => myFriendNum = Math.Max(myFriendNum - 1, 0),
+            callback
+        );
+
+    public void QueryOthersInviteMeMessage(Action<Reply>? callback = null) =>
+        Send(new CSAsk_QueryOthersInviteMeMessage(), null, callback);
+
+    public void QueryMyFriends(Action<Reply>? callback = null) =>
+        Send(new CSAsk_QueryMyFriends(), TakePowerInfo, callback);
+
+    public void SearchStranger(string filter, int pageId, Action<Reply>? callback = null) =>
+        Send(new CSAsk_SearchStranger { filter = filter, pageId = pageId }, MergeApplied, callback);
+
+    public void SystemProvideStrangerList(int pageId, Action<Reply>? callback = null) =>
+        Send(new CSAsk_SystemProvideStrangerList { pageId = pageId }, MergeApplied, callback);
+
+    public void ClearGifts(IEnumerable<string> targetUIDList, Action<Reply>? callback = null) =>
+        Send(new CSAsk_ClearGiftsFromFriend { targetUIDList = Join(targetUIDList) }, TakeReceived, callback);
+
+    public void ReceiveGiftFromFriend(IEnumerable<string> targetUIDList, Action<Reply>? callback = null) =>
+        Send(new CSAsk_ReceiveGiftFromFriend { targetUIDList = Join(targetUIDList) }, TakeReceived, callback);
+
+    public void SendGiftToMyFriends(IEnumerable<string> targetUIDList, Action<Reply>? callback = null) =>
+        Send(
+            new CSAsk_SendGiftToMyFriends { targetUIDList = Join(targetUIDList) },
+            reply => AddNew(mSendGiftToMyFriendRecord, reply.List("presentedList")),
+            callback
+        );
+
+    public void QueryStrengerDress(string targetUID, Action<Reply>? callback = null) =>
+        Send(new CSAsk_QueryStrengerDress { targetUID = targetUID }, null, callback);
+
+    public void CheckUnduckMessage(Action<Reply>? callback = null) =>
+        Send(new CSAsk_CheckUnduckMessage(), null, callback);
+
+    private static void Send(Request request, Action<Reply>? apply, Action<Reply>? callback) =>
+        request.Post(reply =>
+        {
+            apply?.Invoke(reply);
+            callback?.Invoke(reply);
+        });
+
+    private static string Join(IEnumerable<string> uids) => string.Join(',', uids);
+
+    private void MergeApplied(Reply reply)
+    {
+        if (!reply.Has("applied"))
+            return;
+        foreach (var entry in reply.List("applied"))
+            mApplied.TryAdd(entry.Text("uid"), entry.Text("content"));
+    }
+
+    private void TakePowerInfo(Reply reply)
+    {
+        var power = reply["powerInfo"];
+        todayHadGetPowerNum = power.Int("receiveNum");
+        mSendGiftToMyFriendRecord.Clear();
+        mCanGetRewardFriends.Clear();
+        AddNew(mSendGiftToMyFriendRecord, power.List("presentedList"));
+        AddNew(mCanGetRewardFriends, power.List("receivePowerList"));
+    }
+
+    private void TakeReceived(Reply reply)
+    {
+        todayHadGetPowerNum = reply.Int("receiveNum");
+        mCanGetRewardFriends.Clear();
+        AddNew(mCanGetRewardFriends, reply.List("receivePowerList"));
+    }
+
+    private static void AddNew(List<string> into, IEnumerable<JsonData> uids)
+    {
+        foreach (var uid in uids.Select(entry => entry.AsText()))
+            if (!into.Contains(uid))
+                into.Add(uid);
+    }
+
+    private sealed class Slot
+    {
+        public FriendProxy? Proxy { get; set; }
+    }
+}

@@ -1,0 +1,113 @@
+namespace Dravo.Game;
+
+/// <summary>The player card: her particulars on the left of a frame, the actions of the row's kind at its foot.</summary>
+internal static class FriendTipLayout
+{
+    private const float Width = 900;
+    private const float Height = 960;
+    private const float LabelX = -150;
+    private const float ValueX = -10;
+    private const float FirstLineY = 300;
+    private const float LinePitch = 76;
+    private const float ActionsY = -330;
+
+    [Layout(UI_FriendTipWindow.Name)]
+    public static void Build(SceneObject root)
+    {
+        root.Add<Canvas>();
+        var card = root.Add<UI_FriendTipWindow>();
+        var dialog = new Dialog(root.AddChild("Panel"), "玩家信息", Height, width: Width, layer: Layer.Social);
+        var bg = dialog.Body;
+        bg.Name = "bg";
+        bg.AddRoundButton("close", card.Close, Width / 2 - 44, Height / 2 - 44, size: 96).Named("CloseButton");
+
+        var head = bg.AddChild("head", -300, 170);
+        head.AddIcon("round-cream", 0, 0, 210);
+        head.AddIcon("walker", 0, 6, 176).Named("icon");
+
+        var lines = new[]
+        {
+            ("name", "value_nameText", "昵称"),
+            ("level", "value_levelText", "等级"),
+            ("id", "value_idText", "ID"),
+            ("onLineState", "value_stateText", "状态"),
+            ("guild", "value_guildText", "公会"),
+            ("friend", "value_numberText", "好友度"),
+        };
+        var values = lines.Select((line, index) => AddLine(bg, line, FirstLineY - index * LinePitch)).ToArray();
+        (card.mPlayerInfoText, card.mLevelText, card.mIDText, card.mStateText, card.mGuildText, card.mFriendPointText) =
+            (values[0], values[1], values[2], values[3], values[4], values[5]);
+
+        card.mPrivateChatButton = bg.AddButton("私聊", card.Chat, 300, -150, Tone.Mint, 220, 90)
+            .Named("ChatButton")
+            .Owner;
+        card.mOperate1 = AddActions(
+            bg,
+            "type1",
+            ("ZhuangBanButton", "看装扮", card.ShowOutfit),
+            ("TeamButton", "看战队", card.ShowTeam),
+            ("PKButton", "切磋", card.Match),
+            ("DeleteButton", "删除好友", card.Delete)
+        );
+        card.mOperate2 = AddActions(
+            bg,
+            "type2",
+            ("ZhuangBanButton", "看装扮", card.ShowOutfit),
+            ("TeamButton", "看战队", card.ShowTeam),
+            ("ChatButton", "私聊", card.Chat),
+            ("AddButton", "加好友", card.Add)
+        );
+        card.mOperate3 = AddActions(
+            bg,
+            "type3",
+            ("ZhuangBanButton", "看装扮", card.ShowOutfit),
+            ("TeamButton", "看战队", card.ShowTeam)
+        );
+    }
+
+    [Sample(UI_FriendTipWindow.Name)]
+    public static void Sample() =>
+        PanelHelper
+            .Instance()
+            .ShowPanelForCanvas(
+                UI_FriendTipWindow.Name,
+                onShown: panel =>
+                    panel
+                        .Get<UI_FriendTipWindow>()
+                        .Show(
+                            new FriendInfoModel
+                            {
+                                oid = "rival1_local_1",
+                                nick = "草莓小圆舞",
+                                level = 12,
+                                vip = 3,
+                            },
+                            UI_FriendElement.MyFriend
+                        )
+            );
+
+    private static Label AddLine(SceneObject bg, (string Name, string Value, string Caption) line, float y)
+    {
+        var holder = bg.AddChild(line.Name, 0, y);
+        holder.AddLabel(line.Caption, LabelX, 0, TextStyle.Hint, 140, Anchor.Left);
+        return holder.AddLabel("", ValueX, 0, TextStyle.Strong, 420, Anchor.Left).Named(line.Value);
+    }
+
+    /// <summary>Up to four buttons in two rows of two.</summary>
+    private static SceneObject AddActions(
+        SceneObject bg,
+        string name,
+        params (string Name, string Caption, Action OnClick)[] actions
+    )
+    {
+        var group = bg.AddChild(name, 0, ActionsY);
+        for (var index = 0; index < actions.Length; index++)
+        {
+            var (button, caption, onClick) = actions[index];
+            var (x, y) = (index % 2 == 0 ? -190 : 190, index < 2 ? 110 : -10);
+            group.AddButton(caption, onClick, x, y, index < 2 ? Tone.Rose : Tone.Sky, 320).Named(button);
+        }
+        group.Active = false;
+        return group;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Dravo.Game;
+
+public enum EFriendTabType
+{
+    friend,
+    add,
+    apply,
+}
+
+/// <summary>The friend window: three tabs, each a list of players, over the hub. Every opening starts on the friends tab.</summary>
+public sealed class UI_FriendWindow : GameBehavior
+{
+    public const string Name = "UI_FriendWindow";
+
+    private const int NoTab = -1;
+    private const float ResetDelay = 0.01f;
+
+    public SceneObject mTopTabButtons { get; set; } = null!;
+    public SceneObject mMyFriendPanel { get; set; } = null!;
+    public SceneObject mAddPanel { get; set; } = null!;
+    public SceneObject mApplyPanel { get; set; } = null!;
+
+    public int CurTabType
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ApplyTab();
+        }
+    } = NoTab;
+
+    /// <summary>A tab button is named after its tab.</summary>
+    public void OnTabClicked(SceneObject tab)
+    {
+        if (Enum.TryParse<EFriendTabType>(tab.Name, out var type) && Enum.IsDefined(type))
+            CurTabType = (int)type;
+    }
+
+    public void ResetWindow() => CurTabType = (int)EFriendTabType.friend;
+
+    public void Close()
+    {
+        EventDispatcher.DispatchEvent(EventNames.CloseChat, null);
+        PanelHelper.Instance().ClosePanel(Name);
+    }
+
+    protected override void OnEnabled()
+    {
+        FriendFreeDress.Instance()?.ShowFriendGirl();
+        base.OnEnabled();
+        After(ResetDelay, ResetWindow);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Cancel(ResetWindow);
+        CurTabType = NoTab;
+        FriendFreeDress.Instance()?.HideFriendGirl();
+    }
+
+    private void ApplyTab()
+    {
+        var index = 0;
+        foreach (var tab in mTopTabButtons.Children)
+        {
+            var on = index++ == CurTabType;
+            tab.FindChild("on")!.Active = on;
+            tab.FindChild("not")!.Active = !on;
+        }
+        mMyFriendPanel.Active = CurTabType == (int)EFriendTabType.friend;
+        mAddPanel.Active = CurTabType == (int)EFriendTabType.add;
+        mApplyPanel.Active = CurTabType == (int)EFriendTabType.apply;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Dravo.Server;
+
+/// <summary>The fifty highest levels among the players and the seeded rivals.</summary>
+internal sealed class GetLevelRanking : Command<CSAskLevelRink>
+{
+    private const int MostRows = 50;
+    private const int HighestRivalLevel = 12;
+
+    protected override object Run(Call call, CSAskLevelRink request)
+    {
+        var players = call.Players.All().Where(player => player.Element != 0);
+        var rivals = call.World.Rivals.Select((rival, index) => RivalAt(rival, index, call));
+        return new
+        {
+            rinkInfo = players
+                .Concat(rivals)
+                .OrderByDescending(player => player.Level)
+                .ThenByDescending(player => player.Exp)
+                .Take(MostRows)
+                .Select(player => new
+                {
+                    oid = player.Uid,
+                    name = player.Name,
+                    vip = Vip.LevelOf(player, call.Tables),
+                    tsreq = 0,
+                    level = player.Level,
+                    roleEx = new
+                    {
+                        avtEye = player.Eye,
+                        avtMouth = player.Mouth,
+                        avtAdorn = player.Tattoo,
+                        cloth = Outfits.ClothText(player),
+                        color = Outfits.ColorText(player),
+                        background = player.Room,
+                    },
+                }),
+        };
+    }
+
+    private static PlayerSave RivalAt(Rival rival, int index, Call call) =>
+        new()
+        {
+            Uid = rival.Uid,
+            Name = rival.Name,
+            Level = 1 + call.World.ChanceFor(index).Next(HighestRivalLevel),
+            Element = 1 + index % 3,
+            Outfit = rival.Outfit.ToDictionary(cloth => cloth, _ => 0),
+        };
+}

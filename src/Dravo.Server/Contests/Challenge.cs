@@ -1,0 +1,88 @@
+namespace Dravo.Server;
+
+/// <summary>The outfit in which a player meets challengers in her shop, and her challenges of the day.</summary>
+public sealed class ChallengeRecord
+{
+    public string Avt { get; set; } = "";
+    public int Score { get; set; }
+    public DateOnly Day { get; set; }
+    public int Used { get; set; }
+}
+
+internal static class ShopChallenge
+{
+    public const int ADay = 6;
+    public const int StarsForAWin = 2;
+
+    public static int Left(PlayerSave player, DateOnly today) =>
+        player.Challenge.Day == today ? Math.Max(ADay - player.Challenge.Used, 0) : ADay;
+}
+
+/// <summary>Keeps her challenge outfit, scored by the server as the display contest scores.</summary>
+internal sealed class CommitChallengeOutfit : Command<CSAskChallengeCommitAvt>
+{
+    protected override object Run(Call call, CSAskChallengeCommitAvt request)
+    {
+        var outfit = ContestOutfit.Read(call, request.avt);
+        (call.Player.Challenge.Avt, call.Player.Challenge.Score) = (
+            $"{outfit}",
+            call.Tables.DisplayScoreOf(outfit.Clothes)
+        );
+        return new { };
+    }
+}
+
+/// <summary>Sets her challenge outfit against another's, a seeded rival's or a player's, and pays a win in stars.</summary>
+internal sealed class ChallengeSomebody : Command<CSAskChallengeWithSB>
+{
+    public override object RefusalData =>
+        new
+        {
+            win = 0,
+            star = 0,
+            times = 0,
+            savt = "",
+            sscore = 0,
+            uid = "",
+            avt = "",
+            name = "",
+            score = 0,
+        };
+
+    protected override object Run(Call call, CSAskChallengeWithSB request)
+    {
+        var own = call.Player.Challenge;
+        Refusal.If(own.Avt == "", Notice.ENotice_ChalleageMustSetAvts);
+        var left = ShopChallenge.Left(call.Player, call.Today);
+        Refusal.If(left == 0, Notice.ENotice_Challenge_NoFreePt);
+        var (name, avt, score) = Defier(call, request.defier);
+
+        (own.Day, own.Used) = (call.Today, ShopChallenge.ADay - left + 1);
+        var won = own.Score > score;
+        if (won)
+            call.Purse.Grant(new Reward(RewardKind.Material, ShopChallenge.StarsForAWin, Purse.StarMaterial));
+        return new
+        {
+            win = won ? 1 : 0,
+            star = won ? ShopChallenge.StarsForAWin : 0,
+            times = left - 1,
+            savt = own.Avt,
+            sscore = own.Score,
+            uid = request.defier,
+            avt,
+            name,
+            score,
+        };
+    }
+
+    /// <summary>A rival wears what she wears every day; a player, her own challenge outfit.</summary>
+    private static (string Name, string Avt, int Score) Defier(Call call, string uid)
+    {
+        if (call.World.Rivals.FirstOrDefault(rival => rival.Uid == uid) is { } rival)
+            return (rival.Name, Avatar.Of(rival.Outfit, 0, 0), call.Tables.DisplayScoreOf(rival.Outfit));
+        Refusal.If(uid == call.Player.Uid, Notice.ENotice_Invalid_Param);
+        var other = call.Players.Find(uid);
+        Refusal.Unless(other is { Challenge.Avt: not "" }, Notice.ENotice_Invalid_UID);
+        return (other.Name, other.Challenge.Avt, other.Challenge.Score);
+    }
+}

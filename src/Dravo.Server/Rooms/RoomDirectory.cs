@@ -1,0 +1,154 @@
+namespace Dravo.Server;
+
+/// <summary>
+/// The rooms of the room service: players meet in one by version and level band, and the service relays what they
+/// send. It keeps no game of its own. All changes happen under one lock, so that two players never take the last
+/// place of a room together.
+/// </summary>
+internal sealed class RoomDirectory
+{
+    /// <summary>Id 1 means a player's own post in the game; ids begin above it.</summary>
+    public const int FirstViewId = 2;
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Room> rooms = [];
+    private readonly Dictionary<string, Member> members = [];
+
+    public void Arrive(string connection, string version) =>
+        Locked(() => members[connection] = new Member(connection, version));
+
+    public void Name(string connection, string name) => Locked(() => MemberOf(connection).Name = name);
+
+    public string NameOf(string connection) => Locked(() => MemberOf(connection).Name);
+
+    public int LobbyRoomCount(string connection) =>
+        Locked(() => rooms.Values.Count(room => room.Version == MemberOf(connection).Version && room.IsListed));
+
+    /// <summary>Enters an open room of the band with a free place, or returns null.</summary>
+    public RoomRecord? JoinRandom(string connection, int level) =>
+        Locked(() =>
+        {
+            var member = MemberOf(connection);
+            var room = rooms.Values.FirstOrDefault(room =>
+                room.Version == member.Version && room.Level == level && room.IsListed && room.HasPlace
+            );
+            return room is null || member.Room is not null ? null : Enter(room, member);
+        });
+
+    /// <summary>Makes a room of that name and enters it, or returns null when the name is taken.</summary>
+    public RoomRecord? Create(string connection, string name, int level, int maxPlayers) =>
+        Locked(() =>
+        {
+            var member = MemberOf(connection);
+            if (member.Room is not null || rooms.ContainsKey(name) || maxPlayers < 1)
+                return null;
+            var room = rooms[name] = new Room(name, member.Version, level, maxPlayers);
+            return Enter(room, member);
+        });
+
+    public void Close(string connection, bool open, bool listed) =>
+        Locked(() =>
+        {
+            if (MemberOf(connection) is { Room: { } room } member && room.Master == member)
+            {
+                room.IsOpen = open;
+                room.IsVisible = listed;
+            }
+        });
+
+    /// <summary>Takes the player out of her room; returns the room and her name for the others.</summary>
+    public (Room Room, string Name)? Leave(string connection) =>
+        Locked<(Room, string)?>(() => MemberOf(connection) is { Room: { } room } member ? Remove(member, room) : null);
+
+    public void Depart(string connection)
+    {
+        Leave(connection);
+        Locked(() => members.Remove(connection));
+    }
+
+    /// <summary>The room that the player's messages go to, if she is the room's master.</summary>
+    public Room? MastersRoom(string connection) =>
+        Locked(() => MemberOf(connection) is { Room: { } room } member && room.Master == member ? room : null);
+
+    public Room? RoomOf(string connection) => Locked(() => MemberOf(connection).Room);
+
+    public ViewRecord? CreateView(string connection, string bundle, float[] position, float[] rotation, int[] data) =>
+        Locked(() =>
+        {
+            if (MemberOf(connection).Room is not { } room)
+                return null;
+            var view = new ViewRecord(room.NextViewId++, connection, bundle, position, rotation, data);
+            room.Views.Add(view);
+            return view;
+        });
+
+    /// <summary>Forgets a view of the player's own; returns its room.</summary>
+    public Room? DestroyView(string connection, int id) =>
+        Locked(() =>
+        {
+            var room = MemberOf(connection).Room;
+            return room?.Views.RemoveAll(view => view.Id == id && view.Owner == connection) > 0 ? room : null;
+        });
+
+    public bool OwnsView(string connection, int id) =>
+        Locked(() =>
+            MemberOf(connection).Room?.Views.Exists(view => view.Id == id && view.Owner == connection) == true
+        );
+
+    private static RoomRecord Enter(Room room, Member member)
+    {
+        var others = room.Members.Select(other => other.Name).ToArray();
+        room.Members.Add(member);
+        member.Room = room;
+        return new RoomRecord(room.Name, room.Master == member, others, [.. room.Views]);
+    }
+
+    private (Room, string) Remove(Member member, Room room)
+    {
+        room.Members.Remove(member);
+        member.Room = null;
+        // A leaver's objects stay, for the others still see her fallen units.
+        if (room.Members.Count == 0)
+            rooms.Remove(room.Name);
+        return (room, member.Name);
+    }
+
+    private Member MemberOf(string connection) =>
+        members.TryGetValue(connection, out var member) ? member : members[connection] = new Member(connection, "");
+
+    private T Locked<T>(Func<T> change)
+    {
+        lock (gate)
+            return change();
+    }
+
+    private void Locked(Action change)
+    {
+        lock (gate)
+            change();
+    }
+
+    internal sealed class Member(string connection, string version)
+    {
+        public string Connection => connection;
+        public string Version => version;
+        public string Name { get; set; } = "";
+        public Room? Room { get; set; }
+    }
+
+    internal sealed class Room(string name, string version, int level, int maxPlayers)
+    {
+        public string Name => name;
+        public string Version => version;
+        public int Level => level;
+        public List<Member> Members { get; } = [];
+        public List<ViewRecord> Views { get; } = [];
+        public int NextViewId { get; set; } = FirstViewId;
+        public bool IsOpen { get; set; } = true;
+        public bool IsVisible { get; set; } = true;
+        public Member? Master => Members.FirstOrDefault();
+        public bool IsListed => IsOpen && IsVisible;
+        public bool HasPlace => Members.Count < maxPlayers;
+        public string Group => "room:" + name;
+    }
+}

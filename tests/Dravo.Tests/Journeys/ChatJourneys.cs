@@ -1,0 +1,46 @@
+namespace Dravo.Tests;
+
+public sealed class ChatJourneys
+{
+    private const string Window = UI_ChatWindow.Name;
+
+    [Fact]
+    public void She_writes_in_the_world_chat_with_banned_words_starred_and_finds_her_lines_after_reopening()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        const string banned = "笨蛋";
+        OpenChat(game);
+        Say(game, $"你好{banned}呀");
+        game.WaitFor($"你好{new string('*', banned.Length)}呀");
+
+        for (var line = 1; line <= 10; line++)
+            Say(game, $"第{line}句：今天也要穿得漂漂亮亮的");
+        var chat = game.Run.Scenes.Find(Window)!.Get<UI_ChatWindow>();
+        Assert.True(chat.starY > UI_ChatWindow.VisibleHeight);
+        Assert.Equal(chat.starY - UI_ChatWindow.VisibleHeight, chat.mScrollRect.Offset, 1f);
+        game.WaitFor("第10句：今天也要穿得漂漂亮亮的");
+        game.Screenshot(Window);
+
+        game.Click($"{Window}/Panel/bg/CloseButton");
+        game.Click("好友");
+        game.WaitFor("好友数量：12/50");
+        game.Click($"{UI_FriendWindow.Name}/Panel/bg/CloseButton");
+
+        OpenChat(game);
+        Assert.Equal(11, chat.mElementContent.Children.Count(row => row.Active));
+    }
+
+    private static void OpenChat(TestGame game)
+    {
+        game.Click("聊天");
+        game.Wait(CommonData.ftLoadingDuration + 0.5f);
+    }
+
+    /// <summary>A line repeated within a second is dropped, so each is sent a moment after the last.</summary>
+    private static void Say(TestGame game, string text)
+    {
+        game.Type("InputField", text);
+        game.Click("发送");
+        game.Wait(1.1f);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Dravo.Tests;
+
+public sealed class MakingJourneys
+{
+    private const int PolkaDress = 7017;
+    private const int Thread = 1;
+    private const int Lace = 2;
+    private const int PinkRose = 85;
+
+    [Fact]
+    public void Making_a_cloth_uses_up_its_materials_whether_or_not_it_comes_out()
+    {
+        using var game = Boutique.Open(player =>
+        {
+            player.AddCloth(PolkaDress);
+            (player.Materials[Thread], player.Materials[Lace], player.Materials[PinkRose]) = (3, 2, 1);
+        });
+        game.Pick(PolkaDress);
+        game.Click("制作");
+        game.WaitFor("70%");
+        Assert.True(game.Sees("3/3") && game.Sees("2/2") && game.Sees("1/1") && game.Sees("需要金币：1000"));
+
+        game.Click("Rate-Up");
+        game.Click("Rate-Up");
+        game.WaitFor("80%");
+        Assert.True(game.Sees("需要金币：1560"));
+        game.Click("Rate-Down");
+        game.WaitFor("75%");
+        Assert.True(game.Sees("需要金币：1280"));
+        game.Settle(ClothingCompose.Name);
+
+        var (gold, pieces) = (game.Saved.Gold, game.Saved.Clothes[PolkaDress].Count);
+        game.Click("开始制作");
+        game.Wait(1);
+        game.Screenshot(ComposeEffectWindow.Name);
+        game.WaitUntil(() => game.IsOpen(GetItemWindow.WindowName) || game.Sees("这次没做成"), seconds: 5);
+        var made = game.IsOpen(GetItemWindow.WindowName);
+        if (made)
+            game.TakeRewards();
+        else
+            game.Click("确定");
+        Assert.Equal((gold - 1280, pieces + (made ? 1 : 0)), (game.Saved.Gold, game.Saved.Clothes[PolkaDress].Count));
+        Assert.Equal(0, game.Saved.Materials[Thread] + game.Saved.Materials[Lace] + game.Saved.Materials[PinkRose]);
+        game.WaitFor("70%");
+        Assert.True(game.Sees("0/3") && game.Sees("需要金币：1000"));
+
+        game.Click("开始制作");
+        game.WaitFor("材料还不够哦，先去收集材料吧");
+        game.Click("确定");
+        game.Click("Stuff-1");
+        game.WaitFor("蕾丝花边");
+        game.Settle(MaterialInfo.Name);
+        game.Click($"{MaterialInfo.Name}/Body/close");
+
+        game.Click("back");
+        game.WaitUntil(() => game.CanClick("材料"));
+        game.Click("材料");
+        game.WaitFor("材料仓库");
+        Assert.True(game.Sees("丝线") && game.Sees("数量：0"));
+        game.Settle(MaterialDepotWindow.Name);
+    }
+
+    [Fact]
+    public void Power_buys_draws_of_materials_on_the_street_that_a_recipe_s_material_comes_from()
+    {
+        using var game = Boutique.Open(player =>
+        {
+            player.AddCloth(PolkaDress);
+            player.Power = 80;
+        });
+        game.Pick(PolkaDress);
+        game.Click("制作");
+        game.WaitFor("0/3");
+        game.Click("Stuff-0");
+        game.WaitFor("丝线");
+
+        // The way from a material to its street is hidden for now; it is taken as its button would.
+        game.Run.Scenes.Find(MaterialInfo.Name)!.Get<MaterialInfo>().ToStreet();
+        game.WaitFor("花语小巷");
+        Assert.True(
+            game.Run.Scenes.FindAll<Street_Element>().Single(cell => cell.m_Data?.nID == 1).m_Sign_Obj.ActiveInTree
+        );
+        game.Settle(StreetWindow.Name);
+        game.Click("看看材料");
+        game.WaitFor("当前拥有：0个");
+        game.Settle(StreetDetailWindow.Name);
+        game.Click($"{StreetDetailWindow.Name}/Body/close");
+
+        game.Click("进入街道");
+        game.WaitUntil(() => game.CanClick("探索一次"), seconds: 8);
+        var dial = game.Run.Scenes.Find(DialWindow.Name)!.Get<DialWindow>();
+        game.Click("探索一次");
+        game.Wait(0.3f);
+        Assert.False(game.CanClick("探索一次"));
+        Assert.True(game.Run.Scenes.Find("Stall-0")!.Find<StreetAnim>()!.m_ItemEffect.ActiveInTree);
+        game.TakeRewards();
+        Assert.Equal(75, game.Saved.Power);
+        Assert.True(game.Logged($"material street luck is {dial.m_nCurIndex}"));
+        Assert.True(game.Saved.Materials.Values.Sum() > 0);
+        game.Settle(DialWindow.Name);
+
+        game.Click("探索十次");
+        game.TakeRewards();
+        Assert.Equal((25, 25), (game.Saved.Power, PlayerHelper.InStance.mPower));
+        var thread = game.Saved.Materials.GetValueOrDefault(Thread);
+        Assert.Equal(thread, AttireMakeHelper.Owned(Thread));
+
+        game.Click("离开");
+        game.WaitUntil(() => game.CanClick("进入街道"), seconds: 8);
+        game.Click("back");
+        game.WaitFor($"{thread}/3");
+    }
+}
