@@ -11,6 +11,11 @@ internal static class Frames
     private const int Repeats = 3;
     private const int ShopCustomers = 6;
 
+    /// <summary>Beyond the made-up players who befriend every player.</summary>
+    private const int MoreFriends = 18;
+
+    private const int ChatLines = 100;
+
     private static readonly string[] UncachedDresses = ["晴空小雏菊", "学院背心裙", "伯爵红茶"];
 
     public static void Measure(Bench bench, Report report)
@@ -30,6 +35,16 @@ internal static class Frames
         var logic = bench.Record(() => TurnPages(game)).Select(frame => frame.Logic).Median();
         report.Check($"logic alone, with {DepotShelf.m_nElementNum} cells built", logic, "x floor", 0.1);
         bench.LeaveWardrobe();
+
+        game.Server.Befriend(game.Uid, [.. Enumerable.Range(13, MoreFriends).Select(n => $"rival{n}_local_1")]);
+        game.Click("好友");
+        game.WaitFor("好友数量：30/50");
+        CheckScreen("friend list of 30", () => TurnFriendPages(game));
+        game.Click($"{UI_FriendWindow.Name}/Panel/bg/CloseButton");
+        game.Click("聊天");
+        FillChat(game);
+        CheckScreen("chat of 100 lines", () => ScrollChat(game));
+        game.Click($"{UI_ChatWindow.Name}/Panel/bg/CloseButton");
 
         EnterBusyShop(game);
         CheckScreen($"shop, {ShopCustomers} customers walking", () => game.Wait(MeasuredSeconds));
@@ -150,6 +165,34 @@ internal static class Frames
         for (var turn = 0; turn < PageTurns; turn++)
         {
             game.Drag(0, -450, turn % 2 == 0 ? -500 : 500, 0);
+            game.Wait(0.8f);
+        }
+    }
+
+    private static void TurnFriendPages(TestGame game)
+    {
+        for (var turn = 0; turn < PageTurns; turn++)
+        {
+            game.Click(turn % 4 < 2 ? "right" : "left");
+            game.Drag(0, -200, 0, turn % 2 == 0 ? 400 : -400);
+            game.Wait(0.8f);
+        }
+    }
+
+    private static void FillChat(TestGame game)
+    {
+        game.WaitFor("发送");
+        var chat = game.Run.Scenes.Find(UI_ChatWindow.Name)!.Get<UI_ChatWindow>();
+        for (var line = 0; line < ChatLines; line++)
+            chat.addChatMessage($"第{line}句：今天的舞会穿什么好呢？我想试试那条星空长裙", "草莓小圆舞", line % 3 == 0);
+        game.Wait(1);
+    }
+
+    private static void ScrollChat(TestGame game)
+    {
+        for (var turn = 0; turn < PageTurns; turn++)
+        {
+            game.Drag(0, 0, 0, turn % 2 == 0 ? -600 : 600);
             game.Wait(0.8f);
         }
     }

@@ -8,14 +8,12 @@ namespace Dravo.Game;
 /// </summary>
 public static class Unbuilt
 {
-    public const string AchieveCompass = "Panel-AchieveCompassWindow";
     public const string Constellation = "Panel-ConstellationWindow";
     public const string Exchange = "Panel-Exchange-UI";
     public const string ExchangeBackdrop = "Panel-Exchange-BG";
     public const string Gaming = "Panel-GamingWindow";
     public const string LuckyRoll = "Panel-LuckyRollWindow";
     public const string LuckyRollPreview = "Panel-LuckyRoll_Preview";
-    public const string MessageCenter = "Panel-MessageCenter";
     public const string NewYear = "Panel-NewYear-Cracker";
     public const string SuitEntry = "Panel-SuitAchieve_Entry";
     public const string SweetDay = "Panel-SweetDay-BG-Window";
