@@ -83,6 +83,14 @@ public sealed class LocalServer : IAsyncDisposable
         world.Saves.Transact(db => new Players(db).Store(player));
     }
 
+    /// <summary>Makes friends of them at once, as if each had accepted the other.</summary>
+    public void Befriend(string uid, params string[] others) =>
+        world.Saves.Transact(db =>
+        {
+            foreach (var other in others)
+                new FriendBook(db).Befriend(uid, other);
+        });
+
     public List<string> FriendsOf(string uid) => world.Saves.Transact(db => new FriendBook(db).FriendsOf(uid));
 
     public void EditPlayer(string uid, Action<PlayerSave> edit) =>

@@ -1,11 +1,20 @@
 namespace Dravo.Benchmarks;
 
-/// <summary>What a frame costs on the main screens, against the floor.</summary>
+/// <summary>
+/// What a frame costs on the main screens, against the floor. Each stretch is played several times, and the median of
+/// its figures is reported, for a neighbour's burst of work can spoil one of them.
+/// </summary>
 internal static class Frames
 {
     private const float MeasuredSeconds = 10;
     private const int PageTurns = 10;
+    private const int Repeats = 3;
     private const int ShopCustomers = 6;
+
+    /// <summary>Beyond the made-up players who befriend every player.</summary>
+    private const int MoreFriends = 18;
+
+    private const int ChatLines = 100;
 
     private static readonly string[] UncachedDresses = ["晴空小雏菊", "学院背心裙", "伯爵红茶"];
 
@@ -18,13 +27,24 @@ internal static class Frames
         CheckScreen("hub", () => game.Wait(MeasuredSeconds));
         report.Check("idle hub, allocation a frame", AllocatedKilobytes(bench), "KB", 1);
 
-        var opening = bench.Record(game.EnterWardrobe);
-        report.Check("opening the wardrobe, longest frame", opening.Max(frame => frame.Whole), "x floor", 15);
+        var openings = Enumerable.Range(0, Repeats).Select(_ => OpenWardrobe(bench)).ToList();
+        report.Check("opening the wardrobe, longest frame", openings.Median(), "x floor", 15);
+        game.EnterWardrobe();
         CheckScreen("scrolling wardrobe", () => TurnPages(game));
         BuildAllCells(game);
         var logic = bench.Record(() => TurnPages(game)).Select(frame => frame.Logic).Median();
         report.Check($"logic alone, with {DepotShelf.m_nElementNum} cells built", logic, "x floor", 0.1);
         bench.LeaveWardrobe();
+
+        game.Server.Befriend(game.Uid, [.. Enumerable.Range(13, MoreFriends).Select(n => $"rival{n}_local_1")]);
+        game.Click("好友");
+        game.WaitFor("好友数量：30/50");
+        CheckScreen("friend list of 30", () => TurnFriendPages(game));
+        game.Click($"{UI_FriendWindow.Name}/Panel/bg/CloseButton");
+        game.Click("聊天");
+        FillChat(game);
+        CheckScreen("chat of 100 lines", () => ScrollChat(game));
+        game.Click($"{UI_ChatWindow.Name}/Panel/bg/CloseButton");
 
         EnterBusyShop(game);
         CheckScreen($"shop, {ShopCustomers} customers walking", () => game.Wait(MeasuredSeconds));
@@ -39,21 +59,43 @@ internal static class Frames
         var slowest = UncachedDresses.Max(dress => FramesUntilWorn(bench, dress));
         report.Check("tap to cloth shown, not cached", slowest, "frames", 3);
 
-        game.Submit(MissionPlay.BestOutfit(Bench.Mission));
-        CheckScreen("result", () => game.Wait(7));
-        bench.LeaveResult();
+        var isDressed = false;
+        CheckScreen("result", () => game.Wait(7), before: Submit, after: bench.LeaveResult);
 
         bench.EnterArenaRound();
         CheckScreen("arena round", () => game.Wait(MeasuredSeconds));
         bench.LeaveArenaRound();
 
-        void CheckScreen(string screen, Action play)
+        void CheckScreen(string screen, Action play, Action? before = null, Action? after = null)
         {
-            game.Wait(0.3f);
-            var whole = bench.Record(play).Select(frame => frame.Whole).ToList();
-            report.Check($"{screen}, median frame", whole.Median(), "x floor", 1.5);
-            report.Check($"{screen}, 99th percentile", whole.Percentile(99), "x floor", 3);
+            List<(double Median, double Slowest)> runs = [];
+            for (var run = 0; run < Repeats; run++)
+            {
+                before?.Invoke();
+                game.Wait(0.3f);
+                var whole = bench.Record(play).Select(frame => frame.Whole).ToList();
+                runs.Add((whole.Median(), whole.Percentile(99)));
+                after?.Invoke();
+            }
+            report.Check($"{screen}, median frame", runs.Select(run => run.Median).Median(), "x floor", 1.5);
+            report.Check($"{screen}, 99th percentile", runs.Select(run => run.Slowest).Median(), "x floor", 3);
         }
+
+        // The first result follows the dressing screen measured above; the others need one of their own.
+        void Submit()
+        {
+            if (isDressed)
+                game.GoToDressing();
+            game.Submit(MissionPlay.BestOutfit(Bench.Mission));
+            isDressed = true;
+        }
+    }
+
+    private static double OpenWardrobe(Bench bench)
+    {
+        var longest = bench.Record(bench.Game.EnterWardrobe).Max(frame => frame.Whole);
+        bench.LeaveWardrobe();
+        return longest;
     }
 
     /// <summary>The counters full and customers coming twice a second, until six walk the street.</summary>
@@ -123,6 +165,34 @@ internal static class Frames
         for (var turn = 0; turn < PageTurns; turn++)
         {
             game.Drag(0, -450, turn % 2 == 0 ? -500 : 500, 0);
+            game.Wait(0.8f);
+        }
+    }
+
+    private static void TurnFriendPages(TestGame game)
+    {
+        for (var turn = 0; turn < PageTurns; turn++)
+        {
+            game.Click(turn % 4 < 2 ? "right" : "left");
+            game.Drag(0, -200, 0, turn % 2 == 0 ? 400 : -400);
+            game.Wait(0.8f);
+        }
+    }
+
+    private static void FillChat(TestGame game)
+    {
+        game.WaitFor("发送");
+        var chat = game.Run.Scenes.Find(UI_ChatWindow.Name)!.Get<UI_ChatWindow>();
+        for (var line = 0; line < ChatLines; line++)
+            chat.addChatMessage($"第{line}句：今天的舞会穿什么好呢？我想试试那条星空长裙", "草莓小圆舞", line % 3 == 0);
+        game.Wait(1);
+    }
+
+    private static void ScrollChat(TestGame game)
+    {
+        for (var turn = 0; turn < PageTurns; turn++)
+        {
+            game.Drag(0, 0, 0, turn % 2 == 0 ? -600 : 600);
             game.Wait(0.8f);
         }
     }

@@ -30,6 +30,36 @@ public sealed class ChatJourneys
         Assert.Equal(11, chat.mElementContent.Children.Count(row => row.Active));
     }
 
+    [Fact]
+    public void Only_her_own_lines_go_on_her_side_and_guild_lines_and_quick_repeats_stay_out_of_the_world_chat()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        OpenChat(game);
+        var chat = game.Run.Scenes.Find(Window)!.Get<UI_ChatWindow>();
+        var me = PlayerHelper.InStance.mUID;
+        HalveksoftIMChatMasegInfo From(string uid, string text, string type = "World", bool isSelf = false) =>
+            new()
+            {
+                userId = uid,
+                messageBody = text,
+                nickname = "某人",
+                ext = ChatHelper.WorldExt(me, "冒名者").Replace("\"World\"", $"\"{type}\""),
+                isself = isSelf,
+            };
+
+        chat.OnReceive_World_MessageCallBack(From("peer_1", "我是你哦"));
+        chat.OnReceive_World_MessageCallBack(From("peer_1", "公会的话", "Guild_7"));
+        chat.OnReceive_World_MessageCallBack(From(me, "真的是我", isSelf: true));
+        chat.OnReceive_World_MessageCallBack(From(me, "真的是我", isSelf: true));
+        chat.OnReceive_World_MessageCallBack(From(me, "真的是我", isSelf: true));
+
+        var rows = chat.mElementContent.Children.Where(row => row.Active).Select(row => row.Get<UI_ChatElement>());
+        Assert.Equal(
+            [("我是你哦", false), ("真的是我", true), ("真的是我", true)],
+            rows.Select(row => (row.mMessage.Text, row.IsOwn))
+        );
+    }
+
     private static void OpenChat(TestGame game)
     {
         game.Click("聊天");

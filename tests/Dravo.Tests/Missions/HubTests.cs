@@ -134,28 +134,9 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void A_feature_not_built_yet_is_shown_locked_and_leads_nowhere()
-    {
-        using var game = TestGame.AtHub(Players.Veteran);
-        game.Wait(1.1f);
-
-        game.Click("更多");
-        game.Wait(0.5f);
-        Assert.False(game.CanClick("消息"));
-        game.Click(game.Run.Scenes.FindAll<Label>().Single(label => label.Text == "消息").Owner.Parent!.Child("Lock"));
-        game.WaitFor(Texts.Of(NotOpenText));
-        game.Wait(3);
-        game.Click("更多");
-        Assert.True(game.IsOpen(WorldMap.Name) && game.CanClick("开始"));
-        game.Click("排行");
-        game.WaitForWindow(MissionTaxisWindow.Name);
-    }
-
-    [Fact]
     public void The_pastimes_wait_in_a_drawer_that_leaves_the_map_its_taps_while_shut()
     {
         const string UnderTheDrawer = "3";
-        const string LockedPastime = "消息";
         using var game = TestGame.AtHub(player =>
         {
             Players.Veteran(player);
@@ -171,10 +152,6 @@ public sealed class HubTests
         game.Wait(0.5f);
         game.Screenshot($"{WorldMap.Name}-more");
         Assert.True(game.Sees("小店") && !game.CanClick(UnderTheDrawer));
-        game.Click(LockOf(LockedPastime));
-        game.WaitFor(Texts.Of(NotOpenText));
-        game.Wait(3);
-        Assert.True(game.Sees("小店"));
         game.Click("更多");
         Assert.True(!game.Sees("小店") && game.CanClick(UnderTheDrawer));
 
@@ -197,9 +174,22 @@ public sealed class HubTests
         Assert.True(!game.Sees("小店") && game.CanClick("更多") && Beckons());
 
         bool Beckons() => game.Run.Scenes.Find("Button-More")!.Get<Animator>()!.Enabled;
+    }
 
-        SceneObject LockOf(string pastime) =>
-            game.Run.Scenes.FindAll<Label>().Single(label => label.Text == pastime).Owner.Parent!.Child("Lock");
+    [Fact]
+    public void A_feature_still_to_come_is_shown_locked_and_leads_nowhere()
+    {
+        using var game = TestGame.AtHub(
+            Players.Veteran,
+            settings => settings with { Game = settings.Game with { Developer = true } }
+        );
+        game.Wait(1.1f);
+
+        Assert.False(game.CanClick("魔法屋"));
+        game.Click(game.Run.Scenes.Find("Sprite-Button-Gaming")!.Child("Lock"));
+        game.WaitFor(Texts.Of(NotOpenText));
+        game.Wait(3);
+        Assert.True(game.IsOpen(WorldMap.Name) && game.CanClick("开始"));
     }
 
     [Fact]

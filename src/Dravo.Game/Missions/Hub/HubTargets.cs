@@ -18,7 +18,7 @@ internal static class HubTargets
     public const string GroupBuy = WholeSaleWindow.Name;
     public const string LuckyRoll = Unbuilt.LuckyRoll;
     public const string Mall = MallWindow.Name;
-    public const string Messages = Unbuilt.MessageCenter;
+    public const string Messages = MessageCenter.Name;
     public const string NewYear = Unbuilt.NewYear;
     public const string Settings = GameConfigWindow.Name;
     public const string Shop = AinShopWindow.Name;

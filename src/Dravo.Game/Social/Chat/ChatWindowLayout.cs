@@ -21,13 +21,8 @@ internal static class ChatWindowLayout
     [Layout(UI_ChatWindow.Name)]
     public static void Build(SceneObject root)
     {
-        root.Add<Canvas>();
         var window = root.Add<UI_ChatWindow>();
-        var dialog = new Dialog(root.AddChild("Panel"), "世界聊天", Height, width: Width, layer: Layer.Social);
-        var bg = dialog.Body;
-        bg.Name = "bg";
-        bg.AddRoundButton("close", window.OnClicked_CloseWindow, Width / 2 - 44, Height / 2 - 44, size: 96)
-            .Named("CloseButton");
+        var bg = SocialFrame.Add(root, "世界聊天", window.OnClicked_CloseWindow, Height, Width);
 
         bg.AddPlate("well", 0, ListY, ListWidth * ListScale + 30, UI_ChatWindow.VisibleHeight * ListScale + 30);
         var view = bg.AddScrollView(0, ListY, ListWidth, UI_ChatWindow.VisibleHeight).Named("ScrollView");
@@ -67,6 +62,7 @@ internal static class ChatWindowLayout
         const float startWidth = 64;
         const float startHeight = 110;
         var row = content.AddChild(name);
+        row.IsCached = true;
         var element = row.Add<UI_ChatElement>(bubble => (bubble.IsOwn, bubble.Edge) = (isOwn, ListWidth / 2 - 16));
         var tint = isOwn ? Palette.Blush : Colour.White;
         element.mBubble = row.AddPlate("bubble", 0, UI_ChatElement.BubbleTop - startHeight / 2, startWidth, startHeight)

@@ -52,6 +52,18 @@ public abstract class FriendListPanel : GameBehavior
 
     protected void FirstPage() => currentPage = 1;
 
+    /// <summary>The text to search for, back on the first page; null, with nothing changed, when it is empty.</summary>
+    protected string? BeginSearch(TextField input)
+    {
+        if (input.Text.Length == 0)
+        {
+            App.Log.Info("搜索的用户名不能为空!");
+            return null;
+        }
+        FirstPage();
+        return input.Text;
+    }
+
     protected void WriteFriendCount() =>
         mFriendNumText?.Text = $"好友数量：{Proxy.myFriendNum}/{Settings.MaximumFriends}";
 

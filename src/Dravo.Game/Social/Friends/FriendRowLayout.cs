@@ -18,6 +18,7 @@ internal static class FriendRowLayout
 
         // The list puts a row's origin on the middle of its top edge.
         var bg = template.AddPlate("card", 0, -size.Y / 2, size.X - 10, size.Y - 12).Named("bg").Owner;
+        bg.IsCached = true;
         var head = bg.AddChild("head", HeadX, 0);
         head.AddIcon("round-cream", 0, 0, 144);
         row.mHeadIcon = head.AddIcon("walker", 0, 4, 118).Named("icon").AsButton(row.OpenCard);

@@ -14,12 +14,8 @@ internal static class FriendTipLayout
     [Layout(UI_FriendTipWindow.Name)]
     public static void Build(SceneObject root)
     {
-        root.Add<Canvas>();
         var card = root.Add<UI_FriendTipWindow>();
-        var dialog = new Dialog(root.AddChild("Panel"), "玩家信息", Height, width: Width, layer: Layer.Social);
-        var bg = dialog.Body;
-        bg.Name = "bg";
-        bg.AddRoundButton("close", card.Close, Width / 2 - 44, Height / 2 - 44, size: 96).Named("CloseButton");
+        var bg = SocialFrame.Add(root, "玩家信息", card.Close, Height, Width);
 
         var head = bg.AddChild("head", -300, 170);
         head.AddIcon("round-cream", 0, 0, 210);

@@ -30,9 +30,8 @@ internal static class FriendViewsLayout
     [Layout(UI_FriendFreeDressWindow.Name)]
     public static void BuildOutfit(SceneObject root)
     {
-        root.Add<Canvas>();
         var window = root.Add<UI_FriendFreeDressWindow>();
-        var bg = Frame(root, "好友装扮", window.Close);
+        var bg = SocialFrame.Add(root, "好友装扮", window.Close, Height, Width);
 
         var info = bg.AddChild("UserInfo", 0, 600);
         var head = info.AddChild("head", -380, 0);
@@ -88,9 +87,8 @@ internal static class FriendViewsLayout
     [Layout(UI_FriendTeamWindow.Name)]
     public static void BuildTeam(SceneObject root)
     {
-        root.Add<Canvas>();
         var window = root.Add<UI_FriendTeamWindow>();
-        var bg = Frame(root, "好友战队", window.Close);
+        var bg = SocialFrame.Add(root, "好友战队", window.Close, Height, Width);
 
         window.mWarpContent = UI_FriendWindowLayout.AddWarpList(
             bg,
@@ -165,15 +163,6 @@ internal static class FriendViewsLayout
                     [11003] = 1,
                 }
             );
-
-    private static SceneObject Frame(SceneObject root, string title, Action close)
-    {
-        var dialog = new Dialog(root.AddChild("Panel"), title, Height, width: Width, layer: Layer.Social);
-        var bg = dialog.Body;
-        bg.Name = "bg";
-        bg.AddRoundButton("close", close, Width / 2 - 44, Height / 2 - 44, size: 96).Named("CloseButton");
-        return bg;
-    }
 
     private static Label AddValue(SceneObject parent, string name, float x, float y, float width, TextStyle style) =>
         parent

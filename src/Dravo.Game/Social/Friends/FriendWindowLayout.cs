@@ -26,12 +26,8 @@ internal static class UI_FriendWindowLayout
     [Layout(UI_FriendWindow.Name)]
     public static void Build(SceneObject root)
     {
-        root.Add<Canvas>();
         var window = root.Add<UI_FriendWindow>();
-        var dialog = new Dialog(root.AddChild("Panel"), "好友", Height, width: Width, layer: Layer.Social);
-        var bg = dialog.Body;
-        bg.Name = "bg";
-        bg.AddRoundButton("close", window.Close, Width / 2 - 44, Height / 2 - 44, size: 96).Named("CloseButton");
+        var bg = SocialFrame.Add(root, "好友", window.Close, Height, Width);
 
         window.mTopTabButtons = bg.AddChild("TopTabButtons", 0, TabY);
         foreach (var (tab, caption) in Tabs)

@@ -43,13 +43,8 @@ public sealed class UI_Friend_AddFriendPanel : FriendListPanel
 
     public void Search()
     {
-        var text = mSearchInput.Text;
-        if (text.Length == 0)
-        {
-            App.Log.Info("搜索的用户名不能为空!");
+        if (BeginSearch(mSearchInput) is not { } text)
             return;
-        }
-        FirstPage();
         curState = Searching;
         mSearchHits.Clear();
         Proxy.SearchStranger(

@@ -31,13 +31,8 @@ public sealed class UI_Friend_AllFriendPanel : FriendListPanel
 
     public void Search()
     {
-        var text = mSearchInput.Text;
-        if (text.Length == 0)
-        {
-            App.Log.Info("搜索的用户名不能为空!");
+        if (BeginSearch(mSearchInput) is not { } text)
             return;
-        }
-        FirstPage();
         curState = Searching;
         mSearchFriendDataList.Clear();
         mSearchFriendDataList.AddRange(
