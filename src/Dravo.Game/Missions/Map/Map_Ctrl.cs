@@ -6,7 +6,7 @@ public sealed class Map_Ctrl : Component
     /// <summary>Seconds for which the hub stays away, and the map takes no taps, while a point is revealed.</summary>
     public const float RevealSeconds = 5;
 
-    private const string AchieveCompass = Unbuilt.AchieveCompass;
+    private const string AchieveCompass = AchieveCompassWindow.Name;
     private const float CompassSeconds = 5;
 
     /// <summary>World units a second.</summary>

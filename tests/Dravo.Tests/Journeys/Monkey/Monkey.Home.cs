@@ -39,6 +39,8 @@ public sealed partial class Monkey
         var strays = Tally.OpenWindows(game.Run);
         strays.SymmetricExceptWith(HubWindows);
         strays.Remove(AchieveTipWindow.Name);
+        // The map takes it away by itself a few seconds after it has shown it.
+        strays.Remove(AchieveCompassWindow.Name);
         Assert.True(strays.Count == 0, $"The hub is not as it should be: {string.Join(", ", strays)}");
         Assert.False(Game.Windows.Girl.Active, "The girl was left standing behind the hub.");
         if (!looksInDoubt)
