@@ -3,7 +3,6 @@ namespace Dravo.Server;
 /// <summary>The log-in data. The client needs every key, also those of features that it does not offer yet.</summary>
 internal sealed class GetProfile : Command<CSAskLadiesInfo>
 {
-
     protected override object Run(Call call, CSAskLadiesInfo request)
     {
         var player = call.Player;

@@ -108,7 +108,14 @@ internal static class FriendViewsLayout
         window.mLabelLev = pet.AddLabel("", 0, -40, TextStyle.Highlight, 340, Anchor.Left).Named("value_levelText");
 
         window.mTopTabButtons = bg.AddChild("TopTabButtons", 110, 300);
-        UI_FriendWindowLayout.AddTab(window.mTopTabButtons, "Desc", "介绍", -135, _ => window.OnClicked_descToggle(), 260);
+        UI_FriendWindowLayout.AddTab(
+            window.mTopTabButtons,
+            "Desc",
+            "介绍",
+            -135,
+            _ => window.OnClicked_descToggle(),
+            260
+        );
         UI_FriendWindowLayout.AddTab(
             window.mTopTabButtons,
             "Attribute",
