@@ -137,7 +137,6 @@ public sealed class HubTests
     public void The_pastimes_wait_in_a_drawer_that_leaves_the_map_its_taps_while_shut()
     {
         const string UnderTheDrawer = "3";
-        const string LockedPastime = "消息";
         using var game = TestGame.AtHub(player =>
         {
             Players.Veteran(player);
@@ -153,9 +152,10 @@ public sealed class HubTests
         game.Wait(0.5f);
         game.Screenshot($"{WorldMap.Name}-more");
         Assert.True(game.Sees("小店") && !game.CanClick(UnderTheDrawer));
-        game.Click(LockOf(LockedPastime));
-        game.WaitFor(Texts.Of(NotOpenText));
-        game.Wait(3);
+        game.Click("消息");
+        game.WaitForWindow(MessageCenter.Name);
+        game.Click($"{MessageCenter.Name}/Body/close");
+        game.Wait(0.5f);
         Assert.True(game.Sees("小店"));
         game.Click("更多");
         Assert.True(!game.Sees("小店") && game.CanClick(UnderTheDrawer));
@@ -179,9 +179,6 @@ public sealed class HubTests
         Assert.True(!game.Sees("小店") && game.CanClick("更多") && Beckons());
 
         bool Beckons() => game.Run.Scenes.Find("Button-More")!.Get<Animator>()!.Enabled;
-
-        SceneObject LockOf(string pastime) =>
-            game.Run.Scenes.FindAll<Label>().Single(label => label.Text == pastime).Owner.Parent!.Child("Lock");
     }
 
     [Fact]
