@@ -2,33 +2,64 @@ using System.Diagnostics;
 
 namespace Dravo.Desktop;
 
+/// <summary>
+/// Steps the run and shows what changed, 60 times a second while anything moves, and fewer times while nothing does or
+/// the window is in the background. Minimised or hidden, it waits for the window to come back. Input wakes it at once.
+/// Logic keeps its fixed steps at any rate, and is stepped at least 10 times a second, for longer frames are cut short.
+/// </summary>
 internal static class GameLoop
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
-    /// <summary>Steps and draws the run until it quits. Minimised, it does neither.</summary>
+    /// <summary>While the screen is still, it is looked at this often for something that begins to move by itself.</summary>
+    private static readonly TimeSpan RestingFrameTime = TimeSpan.FromSeconds(1 / 20.0);
+
+    private static readonly TimeSpan BackgroundFrameTime = TimeSpan.FromSeconds(1 / 10.0);
+
+    /// <summary>Behind another window, or beside the one being used, the screen is shown once a second.</summary>
+    private static readonly TimeSpan BackgroundDrawTime = TimeSpan.FromSeconds(1);
+
+    /// <summary>Quitting and the window's return wake it at once: this is only how long it sleeps between looks.</summary>
+    private static readonly TimeSpan PausedWait = TimeSpan.FromSeconds(1);
+
     public static void Play(Run run, GameWindow window, Action afterFrame)
     {
         var events = new WindowEvents(window, run);
         using var sound = new SoundOutput(run.Audio);
         var clock = Stopwatch.StartNew();
-        var (lastFrame, nextFrame) = (TimeSpan.Zero, TimeSpan.Zero);
+        var (lastFrame, nextFrame, lastDrawn, isMoving) = (TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero, true);
 
-        for (events.Pump(); !run.HasQuit; events.Pump())
+        for (events.Pump(TimeSpan.Zero); !run.HasQuit; events.Pump(nextFrame - clock.Elapsed))
         {
             var now = clock.Elapsed;
-            if (!run.IsPaused)
+            if (run.IsPaused)
             {
-                run.Step((float)(now - lastFrame).TotalSeconds);
-                lastFrame = now;
-                window.Present(run.Screen);
-                sound.Feed();
-                afterFrame();
+                nextFrame = now + PausedWait;
+                continue;
             }
+            // Input, or coming to the front, need not wait out a slower frame.
+            nextFrame = Earlier(nextFrame, lastFrame + Pace());
+            if (now < nextFrame)
+                continue;
 
-            nextFrame = TimeSpan.FromTicks(Math.Max((nextFrame + FrameTime).Ticks, now.Ticks));
-            if (nextFrame - clock.Elapsed is { Ticks: > 0 } rest)
-                Thread.Sleep(rest);
+            events.HasInput = false;
+            run.Step((float)(now - lastFrame).TotalSeconds);
+            lastFrame = now;
+            if (!events.IsInBackground || now - lastDrawn >= BackgroundDrawTime)
+            {
+                isMoving = window.Present(run.Screen);
+                lastDrawn = now;
+            }
+            sound.Feed(Pace());
+            afterFrame();
+            nextFrame = TimeSpan.FromTicks(Math.Max((nextFrame + Pace()).Ticks, now.Ticks));
         }
+
+        TimeSpan Pace() =>
+            events.IsInBackground ? BackgroundFrameTime
+            : isMoving || events.HasInput ? FrameTime
+            : RestingFrameTime;
     }
+
+    private static TimeSpan Earlier(TimeSpan one, TimeSpan other) => one < other ? one : other;
 }

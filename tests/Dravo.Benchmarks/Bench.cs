@@ -9,6 +9,9 @@ internal sealed class Bench : IDisposable
     public const int Mission = 4;
     private const int WindowHeight = 960;
 
+    /// <summary>Floor frames on either side of a frame whose median it is measured against.</summary>
+    private const int FloorNeighbours = 15;
+
     private readonly Floor floor;
     private List<FrameTime>? recording;
 
@@ -28,14 +31,30 @@ internal sealed class Bench : IDisposable
     /// <summary>Only every so many frames are drawn, to get through long stretches.</summary>
     public int DrawsEvery { get; set; } = 1;
 
-    /// <summary>Times the frames of a stretch of play, in multiples of the median floor frame of that same stretch.</summary>
+    /// <summary>
+    /// Times the frames of a stretch of play, each in multiples of the median of the floor frames drawn around it, so
+    /// that what a busy machine slows down slows down the yardstick as much.
+    /// </summary>
     public List<FrameTime> Record(Action play)
     {
         var frames = recording = [];
         play();
         recording = null;
-        var unit = frames.Select(frame => frame.Floor).Median();
-        return [.. frames.Select(frame => frame with { Logic = frame.Logic / unit, Whole = frame.Whole / unit })];
+        return [.. frames.Select((frame, i) => Scaled(frame, FloorAt(i)))];
+
+        static FrameTime Scaled(FrameTime frame, double unit) =>
+            frame with
+            {
+                Logic = frame.Logic / unit,
+                Whole = frame.Whole / unit,
+            };
+
+        double FloorAt(int i)
+        {
+            var first = Math.Max(0, i - FloorNeighbours);
+            var last = Math.Min(frames.Count, i + FloorNeighbours + 1);
+            return frames[first..last].Select(frame => frame.Floor).Median();
+        }
     }
 
     public void LeaveWardrobe()

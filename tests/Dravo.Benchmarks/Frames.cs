@@ -1,10 +1,14 @@
 namespace Dravo.Benchmarks;
 
-/// <summary>What a frame costs on the main screens, against the floor.</summary>
+/// <summary>
+/// What a frame costs on the main screens, against the floor. Each stretch is played several times, and the median of
+/// its figures is reported, for a neighbour's burst of work can spoil one of them.
+/// </summary>
 internal static class Frames
 {
     private const float MeasuredSeconds = 10;
     private const int PageTurns = 10;
+    private const int Repeats = 3;
     private const int ShopCustomers = 6;
 
     /// <summary>Beyond the made-up players who befriend every player.</summary>
@@ -23,8 +27,9 @@ internal static class Frames
         CheckScreen("hub", () => game.Wait(MeasuredSeconds));
         report.Check("idle hub, allocation a frame", AllocatedKilobytes(bench), "KB", 1);
 
-        var opening = bench.Record(game.EnterWardrobe);
-        report.Check("opening the wardrobe, longest frame", opening.Max(frame => frame.Whole), "x floor", 15);
+        var openings = Enumerable.Range(0, Repeats).Select(_ => OpenWardrobe(bench)).ToList();
+        report.Check("opening the wardrobe, longest frame", openings.Median(), "x floor", 15);
+        game.EnterWardrobe();
         CheckScreen("scrolling wardrobe", () => TurnPages(game));
         BuildAllCells(game);
         var logic = bench.Record(() => TurnPages(game)).Select(frame => frame.Logic).Median();
@@ -54,21 +59,43 @@ internal static class Frames
         var slowest = UncachedDresses.Max(dress => FramesUntilWorn(bench, dress));
         report.Check("tap to cloth shown, not cached", slowest, "frames", 3);
 
-        game.Submit(MissionPlay.BestOutfit(Bench.Mission));
-        CheckScreen("result", () => game.Wait(7));
-        bench.LeaveResult();
+        var isDressed = false;
+        CheckScreen("result", () => game.Wait(7), before: Submit, after: bench.LeaveResult);
 
         bench.EnterArenaRound();
         CheckScreen("arena round", () => game.Wait(MeasuredSeconds));
         bench.LeaveArenaRound();
 
-        void CheckScreen(string screen, Action play)
+        void CheckScreen(string screen, Action play, Action? before = null, Action? after = null)
         {
-            game.Wait(0.3f);
-            var whole = bench.Record(play).Select(frame => frame.Whole).ToList();
-            report.Check($"{screen}, median frame", whole.Median(), "x floor", 1.5);
-            report.Check($"{screen}, 99th percentile", whole.Percentile(99), "x floor", 3);
+            List<(double Median, double Slowest)> runs = [];
+            for (var run = 0; run < Repeats; run++)
+            {
+                before?.Invoke();
+                game.Wait(0.3f);
+                var whole = bench.Record(play).Select(frame => frame.Whole).ToList();
+                runs.Add((whole.Median(), whole.Percentile(99)));
+                after?.Invoke();
+            }
+            report.Check($"{screen}, median frame", runs.Select(run => run.Median).Median(), "x floor", 1.5);
+            report.Check($"{screen}, 99th percentile", runs.Select(run => run.Slowest).Median(), "x floor", 3);
         }
+
+        // The first result follows the dressing screen measured above; the others need one of their own.
+        void Submit()
+        {
+            if (isDressed)
+                game.GoToDressing();
+            game.Submit(MissionPlay.BestOutfit(Bench.Mission));
+            isDressed = true;
+        }
+    }
+
+    private static double OpenWardrobe(Bench bench)
+    {
+        var longest = bench.Record(bench.Game.EnterWardrobe).Max(frame => frame.Whole);
+        bench.LeaveWardrobe();
+        return longest;
     }
 
     /// <summary>The counters full and customers coming twice a second, until six walk the street.</summary>

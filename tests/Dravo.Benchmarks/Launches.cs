@@ -1,6 +1,6 @@
 namespace Dravo.Benchmarks;
 
-/// <summary>From the start of a process to its first frame.</summary>
+/// <summary>From the start of a process to its first frame: an empty window, the program, and the program's script.</summary>
 internal static class Launches
 {
     public const string EmptyWindowOption = "--empty-window";
@@ -9,10 +9,21 @@ internal static class Launches
 
     public static void Measure(Report report)
     {
-        var pairs = Enumerable.Range(0, Repeats).Select(_ => (Empty: TimeEmptyWindow(), Game: TimeGame())).ToList();
-        var empty = pairs.Select(pair => pair.Empty).Median();
+        var script = RunScript();
+        WaitForExit(new RealProgram(["--help"], launcher: script));
+        List<(double Empty, double Program, double Script)> rounds = [];
+        for (var round = 0; round < Repeats; round++)
+            rounds.Add((TimeEmptyWindow(), TimeGame(launcher: null), TimeGame(script)));
+
+        var empty = rounds.Select(round => round.Empty).Median();
         Report.Note("an empty window, start to first frame", empty, "ms");
-        report.Check("the program, start to first frame", pairs.Select(pair => pair.Game).Median(), "ms", 2 * empty);
+        report.Check(
+            "the program, start to first frame",
+            rounds.Select(round => round.Program).Median(),
+            "ms",
+            2 * empty
+        );
+        report.Check("./run, start to first frame", rounds.Select(round => round.Script).Median(), "ms", 2 * empty);
     }
 
     public static void ShowEmptyWindow()
@@ -20,6 +31,27 @@ internal static class Launches
         using var window = new GameWindow();
         window.Present(0, static (_, _, _) => { });
         Console.WriteLine("shown");
+    }
+
+    /// <summary>The repository's "run", which the build tree lies beneath.</summary>
+    private static string RunScript()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Join(folder.FullName, "run")) && Directory.Exists(Path.Join(folder.FullName, "src")))
+                return Path.Join(folder.FullName, "run");
+        }
+        throw new InvalidOperationException("The benchmarks were not built beneath the repository.");
+    }
+
+    /// <summary>A first "./run" builds what the benchmarks' own build left for it to stamp, and is not timed.</summary>
+    private static void WaitForExit(RealProgram program)
+    {
+        using (program)
+        {
+            if (program.WaitForExit() is { ExitCode: not 0, Errors: var errors })
+                throw new InvalidOperationException(errors);
+        }
     }
 
     private static double TimeEmptyWindow()
@@ -34,14 +66,15 @@ internal static class Launches
         return milliseconds;
     }
 
-    private static double TimeGame()
+    private static double TimeGame(string? launcher)
     {
         using var data = new ScratchFolder();
         var log = data["dravo.log"];
         var clock = Stopwatch.StartNew();
         using var program = new RealProgram(
             ["--data", data.Path, "--port", $"{RealProgram.FreePort()}"],
-            new() { ["DISPLAY"] = Environment.GetEnvironmentVariable("DISPLAY") ?? "" }
+            new() { ["DISPLAY"] = Environment.GetEnvironmentVariable("DISPLAY") ?? "" },
+            launcher
         );
 
         while (!File.Exists(log) || !File.ReadAllText(log).Contains("First frame"))

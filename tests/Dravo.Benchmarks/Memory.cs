@@ -1,15 +1,15 @@
-using Dravo.Server;
-
 namespace Dravo.Benchmarks;
 
 internal static class Memory
 {
     private const int EarlyRound = 10;
     private const int LastRound = 100;
-    private const int DisplayHeight = 1067;
+    private const double MostMegabytes = 350;
+
+    /// <summary>The request for the mall's goods, which ends the first session.</summary>
+    private const string MallGoods = "\"cmd\":8005";
     private const double Megabyte = 1 << 20;
 
-    private static readonly TimeSpan TimeForAScreen = TimeSpan.FromSeconds(4);
     private static readonly string[] Tour =
         "知道了 进入游戏 衣橱 Texture-Button-Close 开始 开始任务 跳过 去换装 连衣裙 晴空小雏菊 换好了".Split(' ');
 
@@ -23,35 +23,49 @@ internal static class Memory
         report.Check($"memory after round {LastRound}", late, "MB", early * 1.1);
     }
 
-    /// <summary>Clicks the real program through hub, wardrobe and a mission. A twin without a window says where to click.</summary>
+    /// <summary>Clicks the real program through hub, wardrobe and a mission, as a returning player.</summary>
     public static void MeasureRealProgram(Report report)
     {
-        using var data = new ScratchFolder();
-        using var twin = new TestGame();
-        twin.Server.CreatePlayer(twin.Uid, Players.Name, Players.Veteran);
-        CreateVeteran(data["saves"], twin.Uid).Wait();
-        using var display = new VirtualDisplay(height: DisplayHeight);
-        using var game = new GameOnDisplay(display, data.Path, "--port", $"{RealProgram.FreePort()}");
-
-        twin.SkipOpening();
-        game.WaitUntilItHasLogged("申请游戏公告");
-        foreach (var control in Tour)
-        {
-            Thread.Sleep(TimeForAScreen);
-            game.Click(twin.Reach(control));
-            twin.Click(control);
-        }
-        game.WaitUntilItHasLogged("\"cmd\":6402");
-        Thread.Sleep(3 * TimeForAScreen);
-        game.Program.Process.Refresh();
-        report.Check("the real program, peak memory", game.Program.Process.PeakWorkingSet64 / Megabyte, "MB", 350);
+        using var road = new RealRoad(Players.Veteran);
+        road.Go(Tour);
+        road.Game.WaitUntilItHasLogged("\"cmd\":6402");
+        Thread.Sleep(3 * RealRoad.TimeForAScreen);
+        report.Check("a returning player's tour, peak memory", PeakMegabytes(road), "MB", MostMegabytes);
     }
 
-    private static async Task CreateVeteran(string saves, string uid)
+    /// <summary>Plays the real program through a new player's tutorial, first mission, wardrobe guide and mall.</summary>
+    public static void MeasureFirstSession(Report report)
     {
-        var options = new ServerOptions { DataFolder = saves, PackagedFolder = Settings.PackagedFolder };
-        await using var server = await LocalServer.StartAsync(options);
-        server.CreatePlayer(uid, Players.Name, Players.Veteran);
+        using var road = new RealRoad(player: null);
+        road.Go("知道了");
+        road.Mirror(PlayFirstSession);
+        road.Game.WaitUntilItHasLogged(MallGoods);
+        report.Check("a new player's first session, peak memory", PeakMegabytes(road), "MB", MostMegabytes);
+    }
+
+    private static void PlayFirstSession(TestGame game)
+    {
+        game.Click("进入游戏", "就叫这个");
+        game.WaitForHub();
+        game.TapUntil(() => game.IsOpen(BundlesNameConfig.TeamWindow));
+        game.FollowGuide(BundlesNameConfig.CoverTeam);
+        game.FollowGuide(DressingGuides.FirstDressing);
+        game.WaitForWindow(ScoreWindow.Name);
+        game.Wait(ScoreWindow.DoneAt);
+        while (game.ClickFirst("收下", "离开", "继续") != "继续") { }
+        game.TapUntil(() => !game.CanClick($"{EventWindow.Name}/Scene"));
+        game.WaitForHub();
+        game.FollowGuide(BundlesNameConfig.CoverMagic);
+        game.Click("商城");
+        game.Wait(3);
+        game.Click("back");
+        game.WaitForWindow(Travel.Hub);
+    }
+
+    private static double PeakMegabytes(RealRoad road)
+    {
+        road.Game.Program.Process.Refresh();
+        return road.Game.Program.Process.PeakWorkingSet64 / Megabyte;
     }
 
     private static double PlayAndWeigh(Bench bench, int rounds)

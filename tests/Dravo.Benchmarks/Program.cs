@@ -22,5 +22,7 @@ using (var bench = new Bench())
     Battles.MeasureRoomService(bench, report);
 }
 Launches.Measure(report);
+Cpu.Measure(report);
 Memory.MeasureRealProgram(report);
+Memory.MeasureFirstSession(report);
 return report.AllMet ? 0 : 1;

@@ -4,13 +4,21 @@ using static SDL.SDL3;
 
 namespace Dravo.Desktop;
 
-/// <summary>Draws into memory and copies that to the window, for machines without OpenGL.</summary>
+/// <summary>
+/// Draws into memory and copies to the window only what was drawn, for machines without OpenGL and for those whose
+/// OpenGL is itself drawn on the processor.
+/// </summary>
 internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
     private SDL_Surface* buffer;
     private SKSurface? surface;
 
     public string Name => "the CPU";
+
+    public bool KeepsPixels => true;
+
+    /// <summary>False until the first frame after a new buffer, which starts out blank.</summary>
+    public bool HoldsLastFrame { get; private set; }
 
     public SKCanvas? Begin(out SKSizeI size)
     {
@@ -24,19 +32,41 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
             buffer = SDL_CreateSurface(size.Width, size.Height, SDL_PIXELFORMAT_BGRX32);
             var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888);
             surface = SKSurface.Create(format, buffer->pixels, buffer->pitch);
+            HoldsLastFrame = false;
         }
         return surface?.Canvas;
     }
 
-    public void End()
+    public void End(IReadOnlyList<SKRectI> drawn)
     {
-        SDL_BlitSurface(buffer, null, SDL_GetWindowSurface(window), null);
-        SDL_UpdateWindowSurface(window);
+        if (drawn.Count == 0)
+            return;
+        surface!.Flush();
+        var target = SDL_GetWindowSurface(window);
+        var rectangles = new SDL_Rect[drawn.Count];
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            var shown = SKRectI.Intersect(drawn[i], SKRectI.Create(buffer->w, buffer->h));
+            rectangles[i] = new SDL_Rect
+            {
+                x = shown.Left,
+                y = shown.Top,
+                w = shown.Width,
+                h = shown.Height,
+            };
+            fixed (SDL_Rect* rectangle = &rectangles[i])
+                SDL_BlitSurface(buffer, rectangle, target, rectangle);
+        }
+        fixed (SDL_Rect* first = rectangles)
+            SDL_UpdateWindowSurfaceRects(window, first, rectangles.Length);
+        HoldsLastFrame = true;
     }
 
     public void Dispose()
     {
         surface?.Dispose();
         SDL_DestroySurface(buffer);
+        surface = null;
+        buffer = null;
     }
 }

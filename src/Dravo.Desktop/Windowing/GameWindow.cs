@@ -21,6 +21,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly IPresenter presenter;
 
+    /// <summary>The screen whose last frame the window shows, or null after anything else was drawn over it.</summary>
+    private Screen? shown;
+
     /// <param name="height">In the system's window units; by default most of the display's.</param>
     public GameWindow(int? height = null)
     {
@@ -54,6 +57,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    internal bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
     /// <summary>The game's area in window units, which on a dense screen are larger than pixels.</summary>
     private SKRect Area
     {
@@ -66,16 +71,54 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Present(Screen screen) => Present(screen, static (screen, canvas, area) => screen.Draw(canvas, area));
+    /// <summary>Draws what changed on the screen since it was last presented; answers false when nothing did.</summary>
+    public bool Present(Screen screen)
+    {
+        if (presenter.Begin(out var size) is not { } canvas)
+            return false;
+        var area = GameArea(size);
+        if (shown != screen || !presenter.HoldsLastFrame)
+            screen.ForgetDrawn();
+        var changed = screen.FindChanges(area);
+        if (changed.Count == 0)
+            return false;
 
+        // The bars change only with the window's size, and then the whole window is drawn.
+        if (!presenter.KeepsPixels || changed[0].Contains(SKRectI.Ceiling(area)))
+        {
+            canvas.Clear(BarColour);
+            screen.Draw(canvas, area);
+            presenter.End([SKRectI.Create(size)]);
+        }
+        else
+        {
+            foreach (var part in changed)
+            {
+                canvas.Save();
+                canvas.ClipRect(part);
+                canvas.Clear(BarColour);
+                canvas.Restore();
+            }
+            screen.DrawChanges(canvas, area);
+            presenter.End(changed);
+        }
+        shown = screen;
+        return true;
+    }
+
+    /// <summary>Draws a whole frame in some other way.</summary>
     public void Present<T>(T scene, Action<T, SKCanvas, SKRect> draw)
     {
         if (presenter.Begin(out var size) is not { } canvas)
             return;
         canvas.Clear(BarColour);
         draw(scene, canvas, GameArea(size));
-        presenter.End();
+        presenter.End([SKRectI.Create(size)]);
+        shown = null;
     }
+
+    /// <summary>Draws the next frame whole, as when the window was covered and lost its picture.</summary>
+    public void Redraw() => shown = null;
 
     public void SetIcon(Texture? icon)
     {

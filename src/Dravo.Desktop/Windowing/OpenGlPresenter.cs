@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -7,6 +8,22 @@ namespace Dravo.Desktop;
 internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext skia) : IPresenter
 {
     private const int StencilBits = 8;
+    private const uint RendererName = 0x1F01;
+
+    /// <summary>
+    /// Drivers that draw on the processor. Through them every frame is drawn and copied whole, where drawing in memory
+    /// draws and copies only what changed.
+    /// </summary>
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swrast",
+        "SwiftShader",
+        "GDI Generic",
+        "Software Rasterizer",
+        "Basic Render",
+    ];
 
     /// <summary>
     /// Skia would keep 256 MB of textures that nothing shows any more. They go by age and not by a smaller budget,
@@ -18,6 +35,12 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
     private SKSizeI surfaceSize;
 
     public string Name => "OpenGL";
+
+    /// <summary>What was drawn before a swap is gone after it.</summary>
+    public bool KeepsPixels => false;
+
+    /// <summary>A new size makes the screen collect a whole frame by itself.</summary>
+    public bool HoldsLastFrame => true;
 
     /// <summary>Must come before the window is created.</summary>
     public static void Request()
@@ -31,6 +54,11 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
+        if (IsSoftware())
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
 
         // Under GLX every name resolves, and Skia would then call EGL functions that do not exist.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
@@ -41,6 +69,13 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
         }
         SDL_GL_SetSwapInterval(1);
         return new OpenGlPresenter(window, gl, skia);
+    }
+
+    private static bool IsSoftware()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(RendererName));
+        return name is not null && SoftwareRenderers.Any(software => name.Contains(software, StringComparison.Ordinal));
     }
 
     public SKCanvas? Begin(out SKSizeI size)
@@ -60,8 +95,10 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
         return surface?.Canvas;
     }
 
-    public void End()
+    public void End(IReadOnlyList<SKRectI> drawn)
     {
+        if (drawn.Count == 0)
+            return;
         skia.Flush();
         SDL_GL_SwapWindow(window);
         skia.PurgeUnusedResources(IdleTextureMilliseconds);

@@ -10,16 +10,23 @@ internal sealed unsafe class SoundOutput(Mixer mixer) : IDisposable
     /// <summary>Samples kept queued: enough to bridge a slow frame, few enough for a click to sound at once.</summary>
     private const int Reserve = Mixer.SampleRate / 12;
 
-    private readonly float[] samples = new float[Reserve];
+    /// <summary>The frames to bridge, for a window in the background is fed seldom.</summary>
+    private const float FramesAhead = 1.5f;
+
+    private float[] samples = new float[Reserve];
     private readonly SDL_AudioStream* stream = Open();
 
-    public void Feed()
+    /// <param name="untilNext">The time until it is fed again.</param>
+    public void Feed(TimeSpan untilNext)
     {
         if (stream is null)
             return;
 
-        var wanted = Reserve - SDL_GetAudioStreamQueued(stream) / sizeof(float);
-        if (wanted is <= 0 or > Reserve)
+        var reserve = Math.Max(Reserve, (int)(untilNext.TotalSeconds * FramesAhead * Mixer.SampleRate));
+        if (samples.Length < reserve)
+            samples = new float[reserve];
+        var wanted = reserve - SDL_GetAudioStreamQueued(stream) / sizeof(float);
+        if (wanted is <= 0 || wanted > reserve)
             return;
         mixer.Mix(samples.AsSpan(0, wanted));
         fixed (float* first = samples)

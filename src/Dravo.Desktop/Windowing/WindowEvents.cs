@@ -5,36 +5,69 @@ using static SDL.SDL3;
 
 namespace Dravo.Desktop;
 
-/// <summary>Turns the window's events into the run's input.</summary>
+/// <summary>Turns the window's events into the run's input, and follows whether the player can see the window.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, Run run)
 {
     /// <summary>Quicker than any hand can press again, and slower than a window manager's replay.</summary>
     private const ulong EchoNanoseconds = 20_000_000;
 
     private TextField? typingInto;
+    private bool isUnfocused = !window.HasFocus;
+    private bool isCovered;
     private bool buttonHeld;
     private SDL_MouseButtonEvent lastRelease;
 
-    public void Pump()
+    /// <summary>Whether the window lacks the keyboard or lies beneath others, and so needs few frames.</summary>
+    public bool IsInBackground => isUnfocused || isCovered;
+
+    /// <summary>Whether the player has pointed, clicked or typed since this was last set to false.</summary>
+    public bool HasInput { get; set; }
+
+    /// <summary>Handles what has happened, after waiting for it for at most <paramref name="longest"/>.</summary>
+    public void Pump(TimeSpan longest)
     {
         FollowFocus();
         SDL_Event next;
+        var milliseconds = (int)Math.Ceiling(longest.TotalMilliseconds);
+        if (milliseconds > 0 && SDL_WaitEventTimeout(&next, milliseconds))
+            Handle(next);
         while (SDL_PollEvent(&next))
             Handle(next);
     }
 
     private void Handle(in SDL_Event happening)
     {
+        HasInput |=
+            happening.Type
+                is SDL_EVENT_MOUSE_MOTION
+                    or SDL_EVENT_MOUSE_BUTTON_DOWN
+                    or SDL_EVENT_MOUSE_BUTTON_UP
+                    or SDL_EVENT_MOUSE_WHEEL
+                    or SDL_EVENT_KEY_DOWN
+                    or SDL_EVENT_KEY_UP
+                    or SDL_EVENT_TEXT_INPUT
+                    or SDL_EVENT_TEXT_EDITING;
         switch (happening.Type)
         {
             case SDL_EVENT_QUIT:
                 run.Quit();
                 break;
-            case SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
                 run.SetPaused(true);
                 break;
-            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
                 run.SetPaused(false);
+                window.Redraw();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                isUnfocused = happening.Type == SDL_EVENT_WINDOW_FOCUS_LOST;
+                break;
+            case SDL_EVENT_WINDOW_OCCLUDED:
+                isCovered = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                isCovered = false;
+                window.Redraw();
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 run.Input.PointerMove(window.ToScreen(happening.motion.x, happening.motion.y));

@@ -40,6 +40,29 @@ public sealed class Particles : Widget
 
     internal override bool IsBlank => alive.Count == 0;
 
+    internal override Rect DrawnBox
+    {
+        get
+        {
+            var reach = StampReach(Owner.Run.Resources.Sprite(Sprite));
+            var drawn = default(Rect);
+            foreach (var particle in alive)
+                drawn = drawn.Union(particle.Drawn(reach));
+            return drawn;
+        }
+    }
+
+    internal override void AddDrawnBoxes(List<Rect> boxes)
+    {
+        var reach = StampReach(Owner.Run.Resources.Sprite(Sprite));
+        foreach (var particle in alive)
+            boxes.Add(particle.Drawn(reach));
+    }
+
+    /// <summary>How far from its centre a sprite stamped a given width may reach, in widths, however it is turned.</summary>
+    internal static float StampReach(Texture? texture) =>
+        texture is null ? 0 : Math.Max(1, texture.Size.Y / texture.Size.X);
+
     public void Restart()
     {
         alive.Clear();
@@ -101,5 +124,7 @@ public sealed class Particles : Widget
 
         /// <summary>From 0 at birth to 1.</summary>
         public float Age;
+
+        public readonly Rect Drawn(float reach) => Rect.Around(Position, new Vector2(2 * reach * Size));
     }
 }

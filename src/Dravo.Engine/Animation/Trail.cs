@@ -12,6 +12,18 @@ public sealed class Trail : Widget
 
     internal override bool OverflowsBox => true;
 
+    internal override Rect DrawnBox
+    {
+        get
+        {
+            var reach = Particles.StampReach(Owner.Run.Resources.Sprite(Sprite)) * Width;
+            var drawn = default(Rect);
+            foreach (var (world, _) in marks)
+                drawn = drawn.Union(Rect.Around(Owner.ToLocal(world).AsVector2(), new Vector2(2 * reach)));
+            return drawn;
+        }
+    }
+
     protected internal override void OnEnabled() => marks.Clear();
 
     protected internal override void OnFrame()

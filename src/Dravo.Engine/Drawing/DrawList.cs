@@ -7,8 +7,17 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
 {
     private const float Invisible = 1 / 512f;
 
+    /// <summary>Screen pixels by which the smoothed edge of a picture may stand out of its box.</summary>
+    private const float EdgeMargin = 2;
+
     /// <summary>The part of its box that is on the screen and not clipped away.</summary>
     public Rect Bounds => Item.Box.Through(ToScreen).Intersect(Clip);
+
+    /// <summary>Where its drawing may reach on the screen: more than its box, which a text's outline or a particle leaves.</summary>
+    internal Rect Reach => ReachOf(Item.DrawnBox);
+
+    /// <summary>Where a part of its plane, as far as drawing on it may reach, is on the screen.</summary>
+    internal Rect ReachOf(Rect local) => local.Through(ToScreen).Grown(EdgeMargin).Intersect(Clip);
 
     internal FadeGroup? Group { get; init; }
 

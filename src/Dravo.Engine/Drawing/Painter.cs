@@ -13,6 +13,7 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     private const int MostFilters = 256;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly Rect[] Everywhere = [new(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue)];
 
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint inkPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -46,17 +47,18 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         }
     }
 
-    public void Paint(SKCanvas canvas, DrawList list, SKRect area)
+    /// <summary>Draws the widgets that reach into <paramref name="within"/>, a part of the screen.</summary>
+    public void Paint(SKCanvas canvas, DrawList list, SKRect area, IReadOnlyList<Rect> within)
     {
         Canvas = canvas;
         var uncovered = list.UncoveredItems;
-        Rehearse(list.Items[..^uncovered.Length], ScreenOnto(area));
-        Paint(uncovered, ScreenOnto(area), 1);
+        Rehearse(list.Items[..^uncovered.Length], Screen.ScreenOnto(area));
+        Paint(uncovered, Screen.ScreenOnto(area), 1, within);
     }
 
     /// <summary>Draws another camera's list into a box of the widget being drawn.</summary>
     public void Inset(DrawList list, Rect box, float opacity) =>
-        Paint(list.UncoveredItems, ScreenOnto(box.ToSkia()) * toDevice, alpha * opacity);
+        Paint(list.UncoveredItems, Screen.ScreenOnto(box.ToSkia()) * toDevice, alpha * opacity, Everywhere);
 
     /// <summary>Draws widgets one by one, without their clip.</summary>
     public void PaintWhole(SKCanvas canvas, ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice)
@@ -66,6 +68,19 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         {
             if (placed.IsDrawn)
                 Draw(placed, screenToDevice, placed.Alpha);
+        }
+    }
+
+    /// <summary>
+    /// Uses the pictures of cached subtrees that have been taken since the last call, and adds where they replace
+    /// widgets drawn one by one.
+    /// </summary>
+    public void BeginUsingSnapshots(List<Rect>? places = null)
+    {
+        foreach (var snapshot in snapshots.Values)
+        {
+            if (snapshot.BeginUse())
+                places?.Add(snapshot.Bounds);
         }
     }
 
@@ -114,9 +129,6 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         return inkPaint;
     }
 
-    private static Matrix3x2 ScreenOnto(SKRect area) =>
-        new(area.Width / Screen.Width, 0, 0, -area.Height / Screen.Height, area.Left, area.Bottom);
-
     private static SKColorFilter CreateFilter(SKColor tint, bool grey)
     {
         var (r, g, b) = (tint.Red / 255f, tint.Green / 255f, tint.Blue / 255f);
@@ -132,6 +144,16 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         while (length < items.Length && items[length].CachedBy == items[0].CachedBy)
             length++;
         return items[..length];
+    }
+
+    private static bool Overlaps(Rect reach, IReadOnlyList<Rect> parts)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (reach.Overlaps(parts[i]))
+                return true;
+        }
+        return false;
     }
 
     private static bool IsAnyInSight(ReadOnlySpan<Placed> items)
@@ -154,12 +176,12 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
                 is not { IsDrawn: true, IsInSight: true, Item: Picture { Texture: ImageTexture { WasDrawn: false } } }
             )
                 continue;
-            Paint(covered.Slice(i, 1), screenToDevice, 1);
+            Paint(covered.Slice(i, 1), screenToDevice, 1, Everywhere);
             left--;
         }
     }
 
-    private void Paint(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice, float opacity)
+    private void Paint(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice, float opacity, IReadOnlyList<Rect> within)
     {
         var outside = Canvas.SaveCount;
         var unclipped = outside;
@@ -196,7 +218,8 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
                     continue;
                 }
             }
-            Draw(placed, screenToDevice, group is null ? placed.Alpha * opacity : placed.Alpha / group.Alpha);
+            if (Overlaps(placed.Reach, within))
+                Draw(placed, screenToDevice, group is null ? placed.Alpha * opacity : placed.Alpha / group.Alpha);
         }
         Canvas.RestoreToCount(outside);
     }

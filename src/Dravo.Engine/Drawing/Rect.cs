@@ -27,6 +27,19 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
             Math.Min(Top, other.Top)
         );
 
+    /// <summary>The smallest rectangle around both. An empty one adds nothing.</summary>
+    internal Rect Union(Rect other) =>
+        IsEmpty ? other
+        : other.IsEmpty ? this
+        : new(
+            Math.Min(Left, other.Left),
+            Math.Min(Bottom, other.Bottom),
+            Math.Max(Right, other.Right),
+            Math.Max(Top, other.Top)
+        );
+
+    internal bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
+
     /// <summary>The upright bounds of this rectangle after a transform.</summary>
     internal Rect Through(in Matrix3x2 matrix)
     {

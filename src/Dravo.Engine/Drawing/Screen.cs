@@ -9,7 +9,15 @@ public sealed class Screen
     public const int Height = 1280;
 
     private readonly DrawList list = new();
+
+    /// <summary>What each camera that draws on the screen saw when it was last collected for drawing.</summary>
+    private readonly List<DrawList> views = [];
+
+    private readonly Changes changes = new();
+    private readonly List<SKRectI> changedPixels = [];
+    private readonly List<Rect> changedParts = [];
     private readonly Painter painter;
+    private int viewCount;
 
     internal Screen() => painter = new Painter(Pixels);
 
@@ -21,17 +29,64 @@ public sealed class Screen
     /// <summary>Draws the frame over <paramref name="area"/> of the canvas, at the canvas's own resolution.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
-        Pixels.BeginFrame(area.Height);
-        painter.BeginFrame();
-        SortCameras();
-        foreach (var camera in Cameras)
-        {
-            if (camera.Target is not null)
-                continue;
-            list.Collect(camera);
-            painter.Paint(canvas, list, area);
-        }
+        painter.BeginUsingSnapshots();
+        CollectViews();
+        changedParts.Clear();
+        changedParts.Add(new Rect(0, 0, Width, Height));
+        Paint(canvas, area);
     }
+
+    /// <summary>
+    /// Collects the frame, and answers the rectangles of device pixels in <paramref name="area"/> in which it differs
+    /// from the frame collected by the call before; none when it looks the same. <see cref="DrawChanges"/> draws them.
+    /// </summary>
+    public IReadOnlyList<SKRectI> FindChanges(SKRect area)
+    {
+        CollectViews();
+        changes.Begin(area);
+        for (var view = 0; view < viewCount; view++)
+        {
+            foreach (ref readonly var placed in views[view].UncoveredItems)
+                changes.Add(placed, view);
+        }
+        changedParts.Clear();
+        painter.BeginUsingSnapshots(changedParts);
+        foreach (var part in changedParts)
+            changes.Mark(part);
+        changedPixels.Clear();
+        changedParts.Clear();
+        var toDevice = ScreenOnto(area);
+        foreach (var part in changes.End())
+        {
+            // Whole pixels, which are then the screen's part that is drawn.
+            var onDevice = part.Through(toDevice);
+            var pixels = SKRectI.Intersect(
+                SKRectI.Ceiling(new SKRect(onDevice.Left, onDevice.Bottom, onDevice.Right, onDevice.Top)),
+                SKRectI.Ceiling(area)
+            );
+            if (pixels.IsEmpty)
+                continue;
+            changedPixels.Add(pixels);
+            var screen = Rect.Between(new Vector2(pixels.Left, pixels.Top), new Vector2(pixels.Right, pixels.Bottom));
+            changedParts.Add(screen.Through(Inverse(toDevice)));
+        }
+        return changedPixels;
+    }
+
+    /// <summary>Draws only the parts of the frame that <see cref="FindChanges"/> found changed.</summary>
+    public void DrawChanges(SKCanvas canvas, SKRect area)
+    {
+        using var region = new SKRegion();
+        foreach (var pixels in changedPixels)
+            region.Op(pixels, SKRegionOperation.Union);
+        canvas.Save();
+        canvas.ClipRegion(region);
+        Paint(canvas, area);
+        canvas.Restore();
+    }
+
+    /// <summary>Makes the next <see cref="FindChanges"/> answer the whole area, as after the window lost its picture.</summary>
+    public void ForgetDrawn() => changes.Forget();
 
     public byte[] CapturePng(int width = 1080, int height = 1920)
     {
@@ -80,6 +135,35 @@ public sealed class Screen
             }
         }
         return null;
+    }
+
+    /// <summary>From the screen's pixels, y up, to the canvas's, y down.</summary>
+    internal static Matrix3x2 ScreenOnto(SKRect area) =>
+        new(area.Width / Width, 0, 0, -area.Height / Height, area.Left, area.Bottom);
+
+    private static Matrix3x2 Inverse(Matrix3x2 matrix) =>
+        Matrix3x2.Invert(matrix, out var inverse) ? inverse : Matrix3x2.Identity;
+
+    private void CollectViews()
+    {
+        SortCameras();
+        viewCount = 0;
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is not null)
+                continue;
+            if (views.Count == viewCount)
+                views.Add(new DrawList());
+            views[viewCount++].Collect(camera);
+        }
+    }
+
+    private void Paint(SKCanvas canvas, SKRect area)
+    {
+        Pixels.BeginFrame(area.Height);
+        painter.BeginFrame();
+        for (var view = 0; view < viewCount; view++)
+            painter.Paint(canvas, views[view], area, changedParts);
     }
 
     private void SortCameras() => Cameras.Sort(static (a, b) => (a.Depth, a.Serial).CompareTo((b.Depth, b.Serial)));

@@ -21,6 +21,7 @@ internal sealed class Snapshot : IDisposable
 
     private int? look;
     private int stillFor;
+    private bool isShown;
 
     /// <summary>Filled in on another thread, so that a page of new cells does not make a frame late.</summary>
     private Task<SKImage>? image;
@@ -29,13 +30,25 @@ internal sealed class Snapshot : IDisposable
     private Vector2 corner;
 
     public bool IsInUse { get; set; }
-    public bool IsReady => image is { IsCompletedSuccessfully: true };
+
+    /// <summary>
+    /// Whether it is drawn in place of its widgets. A picture that is taken in the background is used only from the
+    /// start of a frame, so that no frame shows part of it and part of the widgets.
+    /// </summary>
+    public bool IsReady => isShown;
+
+    /// <summary>Where its widgets reach on the screen, as last watched.</summary>
+    public Rect Bounds { get; private set; }
     public bool IsDue => image is null && stillFor >= StillFrames;
 
     /// <summary>Compares the widgets with those of the last frame. Moving all of them together changes nothing.</summary>
     public void Watch(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice)
     {
         IsInUse = true;
+        var bounds = default(Rect);
+        foreach (ref readonly var placed in items)
+            bounds = bounds.Union(placed.Reach);
+        Bounds = bounds;
         var now = LookOf(items, screenToDevice);
         if (now is not null && now == look)
         {
@@ -44,6 +57,14 @@ internal sealed class Snapshot : IDisposable
         }
         Dispose();
         (look, stillFor) = (now, 0);
+    }
+
+    /// <summary>Starts to use a picture taken since; answers whether it did.</summary>
+    public bool BeginUse()
+    {
+        if (isShown || image is not { IsCompletedSuccessfully: true })
+            return false;
+        return isShown = true;
     }
 
     public void Take(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice, Painter painter)
@@ -80,7 +101,7 @@ internal sealed class Snapshot : IDisposable
     public void Dispose()
     {
         image?.ContinueWith(static taken => taken.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        image = null;
+        (image, isShown) = (null, false);
     }
 
     private static SKImage Render(SKPicture recording, SKImageInfo size)

@@ -24,6 +24,12 @@ public abstract class Boxed : Component
 
     internal virtual bool OverflowsBox => false;
 
+    /// <summary>The part of its plane that its drawing may cover.</summary>
+    internal virtual Rect DrawnBox => Box;
+
+    /// <summary>The pieces of <see cref="DrawnBox"/> that its drawing covers, where it draws things apart.</summary>
+    internal virtual void AddDrawnBoxes(List<Rect> boxes) => boxes.Add(DrawnBox);
+
     /// <summary>Changes how the object and its descendants are drawn.</summary>
     internal virtual void Affect(ref Inherited state) { }
 }

@@ -54,6 +54,9 @@ public sealed class Label : Widget
 
     public override Rect Box => Rect.Between(-Pivot * TextSize, (Vector2.One - Pivot) * TextSize);
 
+    /// <summary>Outlines and the strokes of some letters stand out of the box.</summary>
+    internal override Rect DrawnBox => Box.Grown(FontSize * OutlineShare);
+
     internal override int? Look => HashCode.Combine(Layout, Outline);
 
     private TextLayout Layout

@@ -10,6 +10,18 @@ public sealed class Shade : Widget
 
     public float HoleRadius { get; set; }
 
+    internal override int? Look
+    {
+        get
+        {
+            var hash = new HashCode();
+            hash.Add(HoleRadius);
+            foreach (var hole in Holes)
+                hash.Add(hole);
+            return hash.ToHashCode();
+        }
+    }
+
     internal override void Draw(Painter painter)
     {
         painter.Canvas.Save();

@@ -37,6 +37,11 @@ internal sealed partial class GameTables
 internal static class Liveness
 {
     private const int MissionsFinished = 0;
+    private const int ClothesMade = 1;
+    private const int StreetDraws = 3;
+    private const int CounterSales = 4;
+    private const int SaleTargets = 5;
+    private const int Orders = 6;
     private const int Shares = 7;
     private const int MissionsAtS = 11;
 
@@ -51,6 +56,21 @@ internal static class Liveness
                 break;
             case PlayerEventKind.Shared:
                 Advance(day, tables, Shares, 1);
+                break;
+            case PlayerEventKind.ClothMade:
+                Advance(day, tables, ClothesMade, 1);
+                break;
+            case PlayerEventKind.StreetExplored:
+                Advance(day, tables, StreetDraws, happened.Amount);
+                break;
+            case PlayerEventKind.ClothSoldAtCounter:
+                Advance(day, tables, CounterSales, happened.Amount);
+                break;
+            case PlayerEventKind.SaleTargetMet:
+                Advance(day, tables, SaleTargets, 1);
+                break;
+            case PlayerEventKind.OrderFulfilled:
+                Advance(day, tables, Orders, 1);
                 break;
         }
     }

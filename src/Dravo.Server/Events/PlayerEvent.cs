@@ -12,6 +12,12 @@ public enum PlayerEventKind
     FenPaid,
     HeroRaised,
     Shared,
+    ClothSoldAtCounter,
+    TakingsCollected,
+    SaleTargetMet,
+    OrderFulfilled,
+    ClothMade,
+    StreetExplored,
 }
 
 /// <summary>Something a command reports having happened to the caller.</summary>

@@ -65,10 +65,12 @@ internal sealed class ClaimTakings : Command<CSAskOfflineShopPrize>
                 continue;
             gold += (long)call.Tables.CounterPrices.GetValueOrDefault(id) * pieces;
             player.AddCloth(id, 0).Sold += pieces;
+            call.Report(new PlayerEvent(PlayerEventKind.ClothSoldAtCounter, pieces, id));
             target.CountSale(id, pieces);
         }
         var earned = (int)Math.Min(gold, MostGold);
         call.Purse.Grant(Reward.Gold(earned));
+        call.Report(new PlayerEvent(PlayerEventKind.TakingsCollected, earned));
         shop.ClearCounters();
         return new { param = earned };
     }

@@ -59,6 +59,7 @@ internal sealed class MakeCloth : Command<CSAskMakeCloth>
             < Odds(call, recipe, steps);
         if (made)
             call.Purse.Grant(Reward.Cloth(recipe.Cloth));
+        call.Report(new PlayerEvent(PlayerEventKind.ClothMade, Subject: recipe.Id, Value: made ? 1 : 0));
         return new
         {
             flag = made,

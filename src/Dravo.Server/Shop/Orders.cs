@@ -70,6 +70,8 @@ internal sealed class FinishShopOrder : Command<CSAskFinishShopOrderMission>
         owned.Count--;
         open.Remove(order);
         call.Purse.Grant(Reward.Gold(gold));
+        if (met)
+            call.Report(new PlayerEvent(PlayerEventKind.OrderFulfilled, Subject: order));
         return new
         {
             order,

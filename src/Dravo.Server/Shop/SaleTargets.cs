@@ -51,6 +51,7 @@ internal sealed class ClaimSaleTarget : Command<CSAskShopDailyMissionPrize>
         Refusal.If(target.Claimed, Notice.ENotice_DailyMission_RePrize);
         Refusal.Unless(target.IsMet, Notice.ENotice_DailyMission_NotComplete);
         target.Claimed = true;
+        call.Report(new PlayerEvent(PlayerEventKind.SaleTargetMet));
         call.Purse.Grant(Reward.Gems(target.Gems));
         return new { gem = target.Gems };
     }

@@ -45,6 +45,7 @@ internal static class Streets
         for (var extra = 0; extra < extras; extra++)
             prizes.Add(Reward.Material(street.Goods[chance.Next(street.Goods.Length)], 1));
         call.Purse.Grant(prizes);
+        call.Report(new PlayerEvent(PlayerEventKind.StreetExplored, draws, id));
         return (prizes, lucky);
     }
 }

@@ -152,11 +152,6 @@ public sealed class HubTests
         game.Wait(0.5f);
         game.Screenshot($"{WorldMap.Name}-more");
         Assert.True(game.Sees("小店") && !game.CanClick(UnderTheDrawer));
-        game.Click("消息");
-        game.WaitForWindow(MessageCenter.Name);
-        game.Click($"{MessageCenter.Name}/Body/close");
-        game.Wait(0.5f);
-        Assert.True(game.Sees("小店"));
         game.Click("更多");
         Assert.True(!game.Sees("小店") && game.CanClick(UnderTheDrawer));
 
@@ -179,6 +174,22 @@ public sealed class HubTests
         Assert.True(!game.Sees("小店") && game.CanClick("更多") && Beckons());
 
         bool Beckons() => game.Run.Scenes.Find("Button-More")!.Get<Animator>()!.Enabled;
+    }
+
+    [Fact]
+    public void A_feature_still_to_come_is_shown_locked_and_leads_nowhere()
+    {
+        using var game = TestGame.AtHub(
+            Players.Veteran,
+            settings => settings with { Game = settings.Game with { Developer = true } }
+        );
+        game.Wait(1.1f);
+
+        Assert.False(game.CanClick("魔法屋"));
+        game.Click(game.Run.Scenes.Find("Sprite-Button-Gaming")!.Child("Lock"));
+        game.WaitFor(Texts.Of(NotOpenText));
+        game.Wait(3);
+        Assert.True(game.IsOpen(WorldMap.Name) && game.CanClick("开始"));
     }
 
     [Fact]

@@ -107,6 +107,65 @@ public sealed class MapTests
         }
     }
 
+    /// <summary>The columns stand over the map, so every point on the screen keeps clear of them; the bars frame it.</summary>
+    [Fact]
+    public void No_point_lies_under_a_column_and_hers_and_its_neighbours_under_no_hub_button()
+    {
+        using var game = TestGame.AtHub(Passed(36));
+        var covered = new List<string>();
+        foreach (var point in MapHelper.InStance.mMapPointsCollection.Values.Where(point => !point.IsSwitch))
+        {
+            GameData.SelectPoint(point.nID);
+            PlayerHelper.InStance.nMap = point.nMap;
+            Travel.ShowHub();
+            game.Wait(0.5f);
+            var buttons = HubButtonBounds(game);
+            foreach (var marker in game.Run.Scenes.FindAll<Map_Point>())
+            {
+                if (MarkerBounds(game, marker) is not { } bounds)
+                    continue;
+                var near = Math.Abs(marker.m_nPointID - point.nID) <= 1;
+                var over = buttons.Where(button => near || button.InColumn);
+                foreach (var (name, _, _) in over.Where(button => !button.Bounds.Intersect(bounds).IsEmpty))
+                    covered.Add($"point {marker.m_nPointID} under {name} while she stands at {point.nID}");
+            }
+        }
+        Assert.Empty(covered);
+    }
+
+    private static List<(string Name, bool InColumn, Rect Bounds)> HubButtonBounds(TestGame game)
+    {
+        var hub = game.Run.Scenes.FindAll<WorldMap>().Single().Owner;
+        return
+        [
+            .. from button in hub.FindAll<UIButton>()
+            let bounds = DrawnBounds(game, button.Owner)
+            where bounds is not null
+            let inColumn = button.Owner.FindAbove<HubColumn>() is not null || button.Owner.Name == "Button-More"
+            select (button.Owner.Path, inColumn, bounds.Value),
+        ];
+    }
+
+    private static Rect? MarkerBounds(TestGame game, Map_Point point)
+    {
+        SceneObject[] markers = [point.m_BG_Disable, point.m_BG_Enable, point.m_BG_Ball];
+        return markers
+            .Where(marker => marker.Active)
+            .Select(game.Run.Screen.BoundsOf)
+            .FirstOrDefault(b => b is not null);
+    }
+
+    /// <summary>Where a control and its caption are drawn, or null when it is off the screen.</summary>
+    private static Rect? DrawnBounds(TestGame game, SceneObject control) =>
+        game
+            .Run.Screen.Contents()
+            .Where(placed => placed.Item.Owner.IsWithin(control) && !placed.Bounds.IsEmpty)
+            .Select(placed => placed.Bounds)
+            .Aggregate((Rect?)null, (union, bounds) => union is { } so ? Union(so, bounds) : bounds);
+
+    private static Rect Union(Rect a, Rect b) =>
+        new(Math.Min(a.Left, b.Left), Math.Min(a.Bottom, b.Bottom), Math.Max(a.Right, b.Right), Math.Max(a.Top, b.Top));
+
     /// <summary>A player who has passed the first missions, with grades that vary.</summary>
     [Fact]
     public void A_goal_met_before_the_last_mission_counts_no_higher_and_the_next_map_says_what_is_missing()

@@ -65,6 +65,7 @@ public sealed class ShopTests
         Assert.Equal((gold + 20 * DaisyPrice, 20), (rig.Save.Gold, rig.Save.Clothes[Daisy].Sold));
         Assert.False(rig.Save.Shop.HasGoods);
         Assert.Equal(need, (await rig.Do(6405)).List("status")[0].GetValue<int>());
+        Assert.Equal(5, rig.Save.Today.Liveness.Progress[4]);
 
         var gems = rig.Save.Gems;
         var prize = (await rig.Do(6406)).Int("gem");

@@ -1,7 +1,17 @@
 namespace Dravo.Tests;
 
+public enum Touching
+{
+    Down,
+    Move,
+    Up,
+}
+
 public abstract partial class Driver
 {
+    /// <summary>Raised as the driver presses, moves or lifts the pointer, at a point in screen pixels.</summary>
+    public event Action<Touching, Vector2>? Touched;
+
     /// <summary>Screen pixels that a control may move in a frame and still count as standing.</summary>
     private const float Standing = 1.5f;
 
@@ -111,22 +121,33 @@ public abstract partial class Driver
 
     private void Press(Vector2 point, float seconds)
     {
-        Run.Input.PointerDown(point);
+        Touch(Touching.Down, point);
         Step();
         Wait(seconds);
-        Run.Input.PointerUp(point);
+        Touch(Touching.Up, point);
         Step();
     }
 
     private void Drag(Vector2 from, Vector2 distance)
     {
-        Run.Input.PointerDown(from);
+        Touch(Touching.Down, from);
         for (var frame = 1; frame <= DragFrames; frame++)
         {
             Step();
-            Run.Input.PointerMove(from + distance * frame / DragFrames);
+            Touch(Touching.Move, from + distance * frame / DragFrames);
         }
-        Run.Input.PointerUp(from + distance);
+        Touch(Touching.Up, from + distance);
         Step();
+    }
+
+    private void Touch(Touching how, Vector2 point)
+    {
+        Touched?.Invoke(how, point);
+        if (how == Touching.Down)
+            Run.Input.PointerDown(point);
+        else if (how == Touching.Move)
+            Run.Input.PointerMove(point);
+        else
+            Run.Input.PointerUp(point);
     }
 }

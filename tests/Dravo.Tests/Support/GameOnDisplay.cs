@@ -82,12 +82,23 @@ public sealed class GameOnDisplay : IDisposable
     public void WaitUntilItHasLogged(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in its log");
 
     /// <summary>Clicks a point given in the game's screen pixels.</summary>
-    public void Click(Vector2 point)
+    public void Click(Vector2 point) => Point(point, "click", "1");
+
+    /// <summary>Presses, moves or lifts the pointer at a point given in the game's screen pixels.</summary>
+    public void Touch(Touching how, Vector2 point)
+    {
+        if (how == Touching.Move)
+            Point(point);
+        else
+            Point(point, how == Touching.Down ? "mousedown" : "mouseup", "1");
+    }
+
+    private void Point(Vector2 point, params string[] then)
     {
         var area = Area;
         var scale = (float)area.Height / Screen.Height;
         var (x, y) = ((int)(area.Left + point.X * scale), (int)(area.Bottom - point.Y * scale));
-        display.Xdotool("mousemove", $"{x}", $"{y}", "click", "1");
+        display.Xdotool(["mousemove", $"{x}", $"{y}", .. then]);
     }
 
     /// <summary>Strikes a key, such as "Escape", with the pointer over the window so that it has the keyboard.</summary>
@@ -98,6 +109,11 @@ public sealed class GameOnDisplay : IDisposable
     }
 
     public void Close() => display.AskToClose(long.Parse(window));
+
+    /// <summary>Takes the window off the screen, as a desktop without a window manager minimises it.</summary>
+    public void Hide() => display.Xdotool("windowunmap", "--sync", window);
+
+    public void Show() => display.Xdotool("windowmap", "--sync", window);
 
     public void Dispose() => Program.Dispose();
 

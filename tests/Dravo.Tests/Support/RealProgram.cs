@@ -12,16 +12,13 @@ public sealed class RealProgram : IDisposable
     private readonly Task<string> errors;
 
     /// <param name="environment">Without a DISPLAY in it, the program has no display.</param>
-    public RealProgram(string[] arguments, Dictionary<string, string>? environment = null)
+    /// <param name="launcher">A script that starts the program, such as the repository's "run"; by default none.</param>
+    public RealProgram(string[] arguments, Dictionary<string, string>? environment = null, string? launcher = null)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [Path.Join(AppContext.BaseDirectory, "Dravo.Desktop.dll"), .. arguments]
-        )
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = launcher is null
+            ? new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "Dravo.Desktop.dll"), .. arguments])
+            : new ProcessStartInfo(launcher, arguments);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         foreach (var (name, value) in environment ?? [])

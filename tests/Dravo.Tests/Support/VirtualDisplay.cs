@@ -69,6 +69,17 @@ public sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Gives the keyboard to no window, as when the player turns to another program.</summary>
+    public void TakeFocus()
+    {
+        const long none = 0;
+        const int revertToNone = 0;
+        var display = XOpenDisplay(Name);
+        _ = XSetInputFocus(display, none, revertToNone, 0);
+        _ = XSync(display, 0);
+        _ = XCloseDisplay(display);
+    }
+
     public void Dispose()
     {
         windowManager?.Kill();
@@ -87,6 +98,12 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport(X11)]
     private static extern long XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport(X11)]
+    private static extern int XSetInputFocus(nint display, long window, int revertTo, long time);
+
+    [DllImport(X11)]
+    private static extern int XSync(nint display, int discard);
 
     [DllImport(X11)]
     private static extern int XSendEvent(nint display, long window, int propagate, long mask, long[] message);

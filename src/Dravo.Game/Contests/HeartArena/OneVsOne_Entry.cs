@@ -32,10 +32,19 @@ public sealed class OneVsOne_Entry : Component
         ArenaGirls.Dressing,
     ];
 
-    /// <summary>When a lost run was last closed; shared by every entry window.</summary>
-    public static float m_ftCD_Start_Time { get; set; } = -3600;
+    /// <summary>When a lost run was last closed; shared by every entry window of the run, and by no other run.</summary>
+    public static float m_ftCD_Start_Time
+    {
+        get => App.Shared<CoolDown>().Start;
+        set => App.Shared<CoolDown>().Start = value;
+    }
 
     public const float m_ftCD_Interval = 10;
+
+    private sealed class CoolDown
+    {
+        public float Start { get; set; } = -3600;
+    }
 
     public Label mLabelTitle { get; private set; } = null!;
     public Picture m_CD_Obj { get; set; } = null!;

@@ -9,10 +9,19 @@ internal sealed class FigureBubble : Component
     /// <summary>The room that a marker or a box needs around its centre.</summary>
     private const float PieceRadius = 80;
 
-    /// <summary>Further from the map's middle than this, a bubble would reach under the hub's columns.</summary>
-    private const float Outermost = 540;
+    /// <summary>How far a column's buttons and their captions reach in from the column's middle.</summary>
+    private const float ColumnReach = 80;
 
-    private static readonly IReadOnlyList<Vector2> Spots = [new(0, 306), new(232, 150), new(-232, 150)];
+    /// <summary>Further from the map's middle than this, a bubble's middle would put its edge under the hub's columns.</summary>
+    private const float Outermost = HubColumnsLayout.ColumnX - ColumnReach - Width / 2;
+
+    /// <summary>Over her head, and beside it on either side.</summary>
+    private static readonly IReadOnlyList<(Vector2 At, int Side)> Spots =
+    [
+        (new(0, 306), 0),
+        (new(232, 150), 1),
+        (new(-232, 150), -1),
+    ];
 
     public MapRoute Route { get; set; } = null!;
     public SceneObject Tail { get; set; } = null!;
@@ -22,17 +31,23 @@ internal sealed class FigureBubble : Component
         if (Array.Find(Route.Points, stop => stop.Id == GameData.GetInit().m_nCurPoint) is not { } here)
             return;
         var figure = Route.Place(here.X, here.Y);
-        var spot = Spots
-            .Where(spot => spot.X == 0 || Math.Abs(figure.X + spot.X) < Outermost)
-            .MaxBy(spot => Math.Min(PieceRadius, Pieces(here).Min(piece => Gap(figure + spot, piece))));
+        var (spot, side) = Spots
+            .Select(spot => spot with { At = spot.At with { X = Inward(figure.X, spot) } })
+            .Where(spot => Math.Abs(figure.X + spot.At.X) <= Outermost)
+            .MaxBy(spot => Math.Min(PieceRadius, Pieces(here).Min(piece => Gap(figure + spot.At, piece))));
 
-        var side = Math.Sign(spot.X);
         const float tailReach = 11;
         Owner.LocalPosition = new Vector3(spot, 0);
         Tail.LocalAngles = new Vector3(0, 0, -90 * side);
         Tail.LocalPosition =
-            side == 0 ? new Vector3(0, -Height / 2 - tailReach, 0) : new Vector3(-side * (Width / 2 + tailReach), 0, 0);
+            side == 0
+                ? new Vector3(-spot.X, -Height / 2 - tailReach, 0)
+                : new Vector3(-side * (Width / 2 + tailReach), 0, 0);
     }
+
+    /// <summary>A bubble over her head slides inward, clear of the columns, with its tail still over her.</summary>
+    private static float Inward(float figure, (Vector2 At, int Side) spot) =>
+        spot.Side != 0 ? spot.At.X : Math.Clamp(figure, -Outermost, Outermost) - figure;
 
     private static float Gap(Vector2 bubble, Vector2 piece) =>
         Math.Max(Math.Abs(piece.X - bubble.X) - Width / 2, Math.Abs(piece.Y - bubble.Y) - Height / 2);

@@ -28,7 +28,8 @@ internal static class MapLayout
         var map = int.Parse(root.Name["level-".Length..]);
         var route = MapRoute.Parse(Read($"route-{map}").Text!);
         var level = root.Add<Map_Ctrl>();
-        var limits = Rect.Around(Vector2.Zero, route.Size - Screen.Size);
+        // Across, a map stays centred: its sides lie under the hub's columns, and its road keeps between them.
+        var limits = Rect.Around(Vector2.Zero, new Vector2(0, route.Height - Screen.Height));
         level.ScrollLimits = limits with { Bottom = limits.Bottom - Headroom };
 
         var ground = root.AddChild("Ground").Add<Picture>();

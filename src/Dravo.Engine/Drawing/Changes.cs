@@ -1,0 +1,185 @@
+using SkiaSharp;
+
+namespace Dravo.Engine.Drawing;
+
+/// <summary>
+/// Compares each frame with the one shown before it, widget by widget, and answers the parts of the screen that
+/// differ. Corners are compared in half device pixels and colours in the steps of a channel, so that what drifts or
+/// fades slowly is drawn again only when that shows.
+/// </summary>
+internal sealed class Changes
+{
+    private const float StepsPerPixel = 2;
+
+    /// <summary>More parts cost more to draw than the few pixels between them that need no drawing.</summary>
+    private const int MostParts = 12;
+
+    /// <summary>Parts closer than this many screen pixels are drawn as one.</summary>
+    private const float Closeness = 8;
+
+    private readonly List<Rect> parts = [];
+    private readonly Stack<List<Rect>> spareLists = [];
+    private Dictionary<Key, Seen> shown = [];
+    private Dictionary<Key, Seen> next = [];
+    private SKRect shownArea;
+    private float pixelsPerScreenPixel;
+    private int order;
+    private int lastMatched;
+
+    /// <summary>Forgets the frame shown, so that the next one differs everywhere.</summary>
+    public void Forget()
+    {
+        foreach (var forgotten in shown.Values)
+            Recycle(forgotten);
+        shown.Clear();
+        shownArea = SKRect.Empty;
+    }
+
+    public void Begin(SKRect area)
+    {
+        next.Clear();
+        parts.Clear();
+        (order, lastMatched) = (0, -1);
+        if (area != shownArea)
+            Mark(new Rect(0, 0, Screen.Width, Screen.Height));
+        (shownArea, pixelsPerScreenPixel) = (area, area.Height / Screen.Height);
+    }
+
+    /// <param name="camera">The camera's place in the order of drawing, since two may see the same widget.</param>
+    public void Add(in Placed placed, int camera)
+    {
+        if (!placed.IsDrawn)
+            return;
+        var seen = new Seen(LookOf(placed), placed.Reach, order++);
+        if (seen.Look is null)
+            seen = seen with { Parts = PartsOf(placed) };
+        var key = new Key(placed.Item, camera);
+        next[key] = seen;
+        if (!shown.Remove(key, out var before))
+        {
+            Mark(seen);
+            return;
+        }
+        // A widget that changed, or that now lies above one it lay beneath, is drawn again where it was and where it is.
+        if (seen.Look is not { } look || look != before.Look || before.Order < lastMatched)
+        {
+            Mark(before);
+            Mark(seen);
+        }
+        lastMatched = Math.Max(lastMatched, before.Order);
+        Recycle(before);
+    }
+
+    /// <summary>The parts of the screen, in its pixels, that differ from the frame shown before, which this one replaces.</summary>
+    public IReadOnlyList<Rect> End()
+    {
+        foreach (var gone in shown.Values)
+        {
+            Mark(gone);
+            Recycle(gone);
+        }
+        shown.Clear();
+        (shown, next) = (next, shown);
+        return parts;
+    }
+
+    /// <summary>What may look different in every frame, such as particles, is marked where each of its pieces is.</summary>
+    private List<Rect>? PartsOf(in Placed placed)
+    {
+        var pieces = spareLists.TryPop(out var spare) ? spare : [];
+        placed.Item.AddDrawnBoxes(pieces);
+        if (pieces.Count <= 1)
+        {
+            spareLists.Push(pieces);
+            return null;
+        }
+        for (var i = 0; i < pieces.Count; i++)
+            pieces[i] = placed.ReachOf(pieces[i]);
+        return pieces;
+    }
+
+    private void Recycle(in Seen seen)
+    {
+        if (seen.Parts is not { } pieces)
+            return;
+        pieces.Clear();
+        spareLists.Push(pieces);
+    }
+
+    private void Mark(in Seen seen)
+    {
+        if (seen.Parts is null)
+        {
+            Mark(seen.Bounds);
+            return;
+        }
+        foreach (var part in seen.Parts)
+            Mark(part);
+    }
+
+    public void Mark(Rect changed)
+    {
+        if (changed.IsEmpty)
+            return;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (!parts[i].Grown(Closeness).Overlaps(changed))
+                continue;
+            changed = changed.Union(parts[i]);
+            parts.RemoveAt(i);
+            i = -1;
+        }
+        parts.Add(changed);
+        if (parts.Count > MostParts)
+            JoinClosest();
+    }
+
+    /// <summary>Joins the two parts whose union covers the fewest pixels that neither covers.</summary>
+    private void JoinClosest()
+    {
+        var (best, first, second) = (float.MaxValue, 0, 1);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            for (var j = i + 1; j < parts.Count; j++)
+            {
+                var waste = Area(parts[i].Union(parts[j])) - Area(parts[i]) - Area(parts[j]);
+                if (waste < best)
+                    (best, first, second) = (waste, i, j);
+            }
+        }
+        var joined = parts[first].Union(parts[second]);
+        parts.RemoveAt(second);
+        parts.RemoveAt(first);
+        Mark(joined);
+
+        static float Area(Rect rect) => rect.Width * rect.Height;
+    }
+
+    /// <summary>Null for what may look different in every frame, such as particles.</summary>
+    private int? LookOf(in Placed placed)
+    {
+        var widget = (Widget)placed.Item;
+        if (widget.Look is not { } own)
+            return null;
+        var box = widget.Box;
+        var hash = new HashCode();
+        hash.Add(own);
+        hash.Add(Step(new Vector2(box.Left, box.Bottom), placed.ToScreen));
+        hash.Add(Step(new Vector2(box.Right, box.Bottom), placed.ToScreen));
+        hash.Add(Step(new Vector2(box.Left, box.Top), placed.ToScreen));
+        hash.Add(widget.Tint.Faded(placed.Alpha).ToSkia());
+        hash.Add((widget.Material, placed.Grey, widget.KeepsColour));
+        hash.Add(placed.Clip);
+        return hash.ToHashCode();
+    }
+
+    private (int, int) Step(Vector2 corner, Matrix3x2 toScreen)
+    {
+        var steps = Vector2.Transform(corner, toScreen) * (pixelsPerScreenPixel * StepsPerPixel);
+        return ((int)MathF.Round(steps.X), (int)MathF.Round(steps.Y));
+    }
+
+    private readonly record struct Key(Boxed Item, int Camera);
+
+    private readonly record struct Seen(int? Look, Rect Bounds, int Order, List<Rect>? Parts = null);
+}

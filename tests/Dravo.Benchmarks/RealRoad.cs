@@ -1,0 +1,94 @@
+using Dravo.Server;
+
+namespace Dravo.Benchmarks;
+
+/// <summary>The real program on a virtual display, clicked through the game. A twin without a window says where.</summary>
+internal sealed class RealRoad : IDisposable
+{
+    public static readonly TimeSpan TimeForAScreen = TimeSpan.FromSeconds(4);
+
+    private const int DisplayHeight = 1067;
+
+    /// <summary>The real program loads what the twin finds at once: each press waits this much longer than the twin's.</summary>
+    private static readonly TimeSpan PressSlack = TimeSpan.FromSeconds(0.6);
+
+    private readonly ScratchFolder data = new();
+    private readonly TestGame twin = new();
+
+    /// <param name="player">Who she is on the server, or null for a new player.</param>
+    public RealRoad(Action<PlayerSave>? player)
+    {
+        if (player is not null)
+        {
+            twin.Server.CreatePlayer(twin.Uid, Players.Name, player);
+            CreatePlayer(data["saves"], twin.Uid, player).Wait();
+        }
+        Display = new VirtualDisplay(height: DisplayHeight);
+        Game = new GameOnDisplay(Display, data.Path, "--port", $"{RealProgram.FreePort()}");
+        twin.SkipOpening();
+        Game.WaitUntilItHasLogged("申请游戏公告");
+    }
+
+    public VirtualDisplay Display { get; }
+    public GameOnDisplay Game { get; }
+
+    /// <summary>Clicks each control in turn, giving each screen time to open.</summary>
+    public void Go(params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            Thread.Sleep(TimeForAScreen);
+            Game.Click(twin.Reach(control));
+            twin.Click(control);
+        }
+    }
+
+    /// <summary>
+    /// Plays a stretch in the twin, and then makes the same touches on the real program at the twin's pace. Clocks
+    /// differ, such as the power's, so the two never look quite alike: the caller checks the road in the log.
+    /// </summary>
+    public void Mirror(Action<TestGame> play)
+    {
+        // Both begin where they look alike, however slowly a busy machine brought the real program there.
+        Game.WaitUntilItLooksLike(twin);
+        List<(TimeSpan At, Touching How, Vector2 Point)> touches = [];
+        var start = twin.Time.GetUtcNow();
+        twin.Touched += Record;
+        try
+        {
+            play(twin);
+        }
+        finally
+        {
+            twin.Touched -= Record;
+        }
+
+        Thread.Sleep(TimeForAScreen);
+        var (clock, slack) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        foreach (var (at, how, point) in touches)
+        {
+            slack += how == Touching.Down ? PressSlack : TimeSpan.Zero;
+            if (at + slack - clock.Elapsed is { Ticks: > 0 } wait)
+                Thread.Sleep(wait);
+            Game.Touch(how, point);
+        }
+        Thread.Sleep(TimeForAScreen);
+
+        void Record(Touching how, Vector2 point) => touches.Add((twin.Time.GetUtcNow() - start, how, point));
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Display.Dispose();
+        twin.Dispose();
+        data.Dispose();
+    }
+
+    private static async Task CreatePlayer(string saves, string uid, Action<PlayerSave> player)
+    {
+        var options = new ServerOptions { DataFolder = saves, PackagedFolder = Settings.PackagedFolder };
+        await using var server = await LocalServer.StartAsync(options);
+        server.CreatePlayer(uid, Players.Name, player);
+    }
+}

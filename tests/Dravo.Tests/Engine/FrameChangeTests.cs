@@ -1,0 +1,61 @@
+namespace Dravo.Tests;
+
+public sealed class FrameChangeTests
+{
+    private static readonly Colour Red = new(1, 0, 0);
+    private static readonly Colour Blue = new(0, 0, 1);
+
+    [Fact]
+    public void A_still_screen_is_not_drawn_and_each_change_is_drawn_where_it_happened()
+    {
+        using var stage = new TestStage();
+        var back = Square(stage.Ui, Blue, 600, 0);
+        var front = Square(stage.Ui, Red, 200, 100);
+        var label = stage.Ui.AddLabel("字", style: TextStyle.Light.Sized(80));
+        label.Owner.LocalPosition = new Vector3(-300, 500, 0);
+        using var frames = new DrawnFrames(stage);
+        (string Change, Action Make)[] changes =
+        [
+            ("a move", () => front.Owner.LocalPosition = new Vector3(150, -200, 0)),
+            ("a move of less than half a pixel", () => front.Owner.LocalPosition = new Vector3(150.5f, -200, 0)),
+            ("a tint", () => back.Tint = Red),
+            ("a text", () => label.Text = "字字字"),
+            ("the order", () => back.Owner.Depth = 5),
+            ("a fade", () => front.Alpha = 0.5f),
+            ("going", () => front.Owner.Active = false),
+        ];
+
+        stage.Wait(1);
+        Assert.Equal(0, frames.Drawn);
+        foreach (var (change, make) in changes)
+        {
+            frames.Reset();
+            make();
+            stage.Wait(1);
+            var drawn = change == "a move of less than half a pixel" ? 0 : 1;
+            Assert.True(frames.Drawn == drawn, $"After {change}, {frames.Drawn} frames were drawn.");
+            Assert.True(frames.Mismatches() == 0, $"After {change}, {frames.Mismatches()} pixels are wrong.");
+        }
+    }
+
+    [Fact]
+    public void Particles_are_drawn_in_every_frame_but_only_around_themselves()
+    {
+        using var stage = new TestStage();
+        Square(stage.Ui, Blue, 1080, 0);
+        var sparkles = stage.Ui.AddChild("Sparkles").Add<Particles>();
+        (sparkles.Sprite, sparkles.Rate, sparkles.Lifetime) = ("white", 4, 5);
+        (sparkles.Size, sparkles.ParticleSize, sparkles.Scatter) = (new(600, 600), 40, 30);
+        stage.Wait(1);
+        using var frames = new DrawnFrames(stage);
+
+        stage.Wait(2);
+
+        Assert.Equal(frames.Frames, frames.Drawn);
+        Assert.InRange(frames.ShareDrawn, 0.001, 0.2);
+        Assert.Equal(0, frames.Mismatches());
+    }
+
+    private static Picture Square(SceneObject parent, Colour colour, float size, float x) =>
+        parent.AddPlate("white", x, 0, size, size).Tinted(colour);
+}

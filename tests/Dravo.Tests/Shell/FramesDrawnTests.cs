@@ -1,0 +1,44 @@
+namespace Dravo.Tests;
+
+public sealed class FramesDrawnTests
+{
+    /// <summary>What edges that lag by half a pixel leave; a part of the screen not drawn again would be far more.</summary>
+    private const double MostLag = 0.005;
+
+    [Fact]
+    public void The_idle_hub_draws_every_frame_but_only_what_drifts_and_flutters()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.Wait(2);
+        using var frames = new DrawnFrames(game);
+
+        game.Wait(10);
+        Assert.Equal(frames.Frames, frames.Drawn);
+        Assert.InRange(frames.ShareDrawn, 0.01, 0.5);
+        Assert.InRange(frames.ShareWrong, 0, MostLag);
+    }
+
+    [Fact]
+    public void Every_frame_of_clothes_sliding_by_is_drawn()
+    {
+        using var game = Boutique.Open();
+        using var frames = new DrawnFrames(game);
+        var cell = Boutique.Cells()[0].Owner;
+        var (place, drawn, moving, missed) = (cell.Position, 0, 0, 0);
+        game.Stepped += _ =>
+        {
+            if (cell.Position != place)
+            {
+                moving++;
+                missed += frames.Drawn == drawn ? 1 : 0;
+            }
+            (place, drawn) = (cell.Position, frames.Drawn);
+        };
+
+        game.Drag(0, -450, -500, 0);
+        game.Wait(1);
+        Assert.InRange(moving, 10, frames.Frames);
+        Assert.Equal(0, missed);
+        Assert.InRange(frames.ShareWrong, 0, MostLag);
+    }
+}

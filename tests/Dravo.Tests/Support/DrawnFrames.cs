@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Dravo.Tests;
+
+/// <summary>
+/// Draws each frame of a driver as the window does, only where it changed, onto a picture that it keeps. Counts what it
+/// drew, and can say whether the kept picture still matches a frame drawn whole.
+/// </summary>
+public sealed class DrawnFrames : IDisposable
+{
+    private const int Width = 270;
+    private const int Height = 480;
+
+    /// <summary>A channel may differ this much where a whole frame and one patched together smooth an edge apart.</summary>
+    private const int Tolerance = 3;
+
+    private static readonly SKRect Area = SKRect.Create(Width, Height);
+
+    private readonly Driver driver;
+    private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height));
+    private long pixels;
+
+    public DrawnFrames(Driver driver)
+    {
+        this.driver = driver;
+        DrawChanges();
+        Reset();
+        driver.Stepped += OnStepped;
+    }
+
+    public int Frames { get; private set; }
+    public int Drawn { get; private set; }
+
+    /// <summary>The share of all pixels of all frames that were drawn.</summary>
+    public double ShareDrawn => pixels / ((double)Width * Height * Math.Max(1, Frames));
+
+    public void Reset() => (Frames, Drawn, pixels) = (0, 0, 0);
+
+    /// <summary>
+    /// The share of pixels in which the kept picture differs from a frame drawn whole. What moved by less than half a
+    /// pixel is not drawn again, so edges may lag by that much.
+    /// </summary>
+    public double ShareWrong => Mismatches() / ((double)Width * Height);
+
+    /// <summary>The pixels where the kept picture differs from a frame drawn whole.</summary>
+    public int Mismatches()
+    {
+        using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
+        whole.Canvas.Clear(SKColors.Black);
+        driver.Run.Screen.Draw(whole.Canvas, Area);
+        using var expected = whole.Snapshot();
+        using var actual = kept.Snapshot();
+        using var a = SKBitmap.FromImage(expected);
+        using var b = SKBitmap.FromImage(actual);
+        var count = 0;
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                if (
+                    Math.Abs(p.Red - q.Red) > Tolerance
+                    || Math.Abs(p.Green - q.Green) > Tolerance
+                    || Math.Abs(p.Blue - q.Blue) > Tolerance
+                )
+                    count++;
+            }
+        }
+        return count;
+    }
+
+    public void Dispose()
+    {
+        driver.Stepped -= OnStepped;
+        kept.Dispose();
+    }
+
+    private void OnStepped(TimeSpan _)
+    {
+        Frames++;
+        if (DrawChanges() is var drawn and > 0)
+            (Drawn, pixels) = (Drawn + 1, pixels + drawn);
+    }
+
+    private long DrawChanges()
+    {
+        var changed = driver.Run.Screen.FindChanges(Area);
+        if (changed.Count == 0)
+            return 0;
+        using (new SKAutoCanvasRestore(kept.Canvas))
+        {
+            foreach (var part in changed)
+            {
+                kept.Canvas.Save();
+                kept.Canvas.ClipRect(part);
+                kept.Canvas.Clear(SKColors.Black);
+                kept.Canvas.Restore();
+            }
+        }
+        driver.Run.Screen.DrawChanges(kept.Canvas, Area);
+        return changed.Sum(part => (long)part.Width * part.Height);
+    }
+}
