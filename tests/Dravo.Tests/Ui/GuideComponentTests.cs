@@ -18,6 +18,19 @@ public sealed class GuideComponentTests
     }
 
     [Fact]
+    public void The_hand_points_above_the_middle_of_a_card_where_its_name_is()
+    {
+        using var stage = new TestStage();
+        var card = stage.Ui.AddPlate("card", 400, 500, 260, 300).AsButton(() => { }).Named("Card").Owner;
+        var guide = stage.Ui.AddChild("Guide");
+        new Cover(guide).Step("Wear").PointAt("Card").Root.Active = true;
+        stage.Wait(1);
+
+        var fingertip = guide.FindChild("Container/GuiderParticle/Pointer/Hand")!.Position;
+        Assert.True(fingertip.Y > card.Position.Y, $"The hand points at {fingertip}, the card is at {card.Position}.");
+    }
+
+    [Fact]
     public void The_team_guide_shows_its_first_step_when_it_starts_and_not_before()
     {
         using var stage = UiStage.Create();

@@ -9,6 +9,9 @@ public sealed class Spotlight : Component
 {
     private const float Margin = 14;
     private const float HandReach = 200;
+
+    /// <summary>Where the fingertip sits on the hand's own object.</summary>
+    private static readonly Vector2 HandOffset = new(24, -24);
     private const float UnitsPerPixel = Kit.ScreenHeight / Screen.Height;
 
     /// <summary>Layout units a frame.</summary>
@@ -61,13 +64,17 @@ public sealed class Spotlight : Component
         WatchForDeadEnd(Aim is not null && open.Count == 0);
     }
 
-    /// <summary>The hand comes from below right, and is mirrored where that would take it off the screen.</summary>
+    /// <summary>
+    /// The hand comes from below right, and is mirrored where that would take it off the screen. It points into the
+    /// quarter of the ring on its own side, so that it leaves the middle, where a card has its name, to be read.
+    /// </summary>
     private void PointAt(Rect ring)
     {
         (Ring.Owner.LocalPosition, Ring.Size) = (new Vector3(ring.Centre, 0), ring.Size);
         var fitsRight = ring.Centre.X + HandReach < Kit.ScreenWidth / 2;
         var fitsBelow = ring.Centre.Y - HandReach > -Kit.ScreenHeight / 2;
         Hand.Parent!.LocalScale = new Vector3(fitsRight ? 1 : -1, fitsBelow ? 1 : -1, 1);
+        Hand.LocalPosition = new Vector3(HandOffset + ring.Size / 4 * new Vector2(1, 1), 0);
     }
 
     /// <summary>While a control slides in, or lies under another, a click in its hole would hit something else.</summary>
