@@ -14,7 +14,8 @@ public sealed class ComputerMatchTests
         var again = Play(seed: 7, deploy: true);
 
         Assert.Equal(first, again);
-        Assert.NotEqual(EBattleRet.None, first.Outcome);
+        // Twenty heroes hold the computer off, and it holds them: a tie at the end of time is a loss.
+        Assert.Equal(new MatchEnd(EBattleRet.Fail, "00:00", 2400, 2400), first);
     }
 
     [Fact]
