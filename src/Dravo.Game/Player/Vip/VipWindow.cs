@@ -16,10 +16,7 @@ public sealed class VipWindow : Component
     public VipPreview_Element AtOnce { get; set; } = null!;
     public VipPreview_Element Daily { get; set; } = null!;
 
-    public void GetPrize()
-    {
-        // The player's data, fetched afresh, hold all that the card shows.
-        Recovery.After<CSAskVipCardPrize>(() => { });
+    public void GetPrize() =>
         new CSAskVipCardPrize().Ask(reply =>
         {
             var (gained, total) = (reply.Int("gem"), reply.Int("sum"));
@@ -28,7 +25,6 @@ public sealed class VipWindow : Component
             GameData.ShowItemGet(ItemDesc.Gems(gained));
             ShowCard();
         });
-    }
 
     public void BuyVip()
     {
@@ -38,6 +34,9 @@ public sealed class VipWindow : Component
     }
 
     public void Close() => Windows.Delete(Name);
+
+    // The player's data, fetched afresh after a failed claim, hold all that the card shows.
+    protected override void OnCreated() => Recovery.After<CSAskVipCardPrize>(() => { });
 
     protected override void OnEnabled()
     {
