@@ -26,9 +26,6 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), out var value) ? value : fallback;
 
-    public float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(GetString(key), out var value) ? value : fallback;
-
     public void Set(string key, string value)
     {
         values[key] = value;

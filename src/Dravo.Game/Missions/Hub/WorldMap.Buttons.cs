@@ -48,8 +48,6 @@ public sealed partial class WorldMap
 
     public static void Open_ConstellationWindow() => Windows.Show(HubTargets.Constellation);
 
-    public static void Open_PayPage() => Travel.LeaveHub(MallWindow.OpenPayPage);
-
     public static void WorldMapToStart()
     {
         if (CommonData.InStance.iPlatform > 0)
