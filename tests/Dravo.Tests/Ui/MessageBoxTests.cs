@@ -65,8 +65,8 @@ public sealed class MessageBoxTests
         Assert.True(stage.Sees(text));
         Assert.Equal(1, Logged());
 
+        // Raised again as it closes, it shows again.
         stage.Click("确定");
-        stage.Wait(1);
         raise();
         stage.Wait(1);
         Assert.Equal((true, 2), (stage.Sees(text), Logged()));

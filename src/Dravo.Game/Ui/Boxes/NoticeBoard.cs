@@ -66,7 +66,9 @@ internal sealed class NoticeWindowView : INoticeView
 
     private NoticeWindowView() { }
 
-    public bool IsOpen => Windows.IsShown(ConfirmWindow.Name);
+    public bool IsOpen =>
+        Windows.Find(ConfirmWindow.Name) is { ActiveInTree: true } window
+        && window.Find<CloseDelay>() is not { IsClosing: true };
 
     public void Show(Cue cue) => Windows.Open(ConfirmWindow.Name, cue.Text);
 }
