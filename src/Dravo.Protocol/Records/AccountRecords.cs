@@ -12,6 +12,7 @@ public sealed class CSAskGameVersion() : Request<SCRetGameVersion>(1888, 6001)
     public int simple;
 }
 
+/// <summary>The reply also says what kind of package it offers ("type"), which the update reads by key.</summary>
 public sealed class SCRetGameVersion() : ResultRecord(1889)
 {
     public string ver = "";
