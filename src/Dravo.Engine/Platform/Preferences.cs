@@ -34,8 +34,6 @@ public sealed class Preferences
 
     public void Set(string key, int value) => Set(key, value.ToString());
 
-    public void Set(string key, float value) => Set(key, value.ToString());
-
     public void Delete(string key) => changed |= values.Remove(key);
 
     public void DeleteAll()
