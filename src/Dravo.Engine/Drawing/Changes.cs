@@ -26,6 +26,12 @@ internal sealed class Changes
     private int order;
     private int lastMatched;
 
+    /// <summary>Whether anything changed that is not ambient motion, since <see cref="Begin"/>.</summary>
+    public bool IsLively { get; private set; }
+
+    /// <summary>How many of the widgets added first, in the order of drawing, look as they did in the frame before.</summary>
+    public int UnchangedFirst { get; private set; }
+
     /// <summary>Forgets the frame shown, so that the next one differs everywhere.</summary>
     public void Forget()
     {
@@ -39,9 +45,12 @@ internal sealed class Changes
     {
         next.Clear();
         parts.Clear();
-        (order, lastMatched) = (0, -1);
+        (order, lastMatched, IsLively, UnchangedFirst) = (0, -1, false, int.MaxValue);
         if (area != shownArea)
+        {
             Mark(new Rect(0, 0, Screen.Width, Screen.Height));
+            (IsLively, UnchangedFirst) = (true, 0);
+        }
         (shownArea, pixelsPerScreenPixel) = (area, area.Height / Screen.Height);
     }
 
@@ -49,8 +58,11 @@ internal sealed class Changes
     public void Add(in Placed placed, int camera)
     {
         if (!placed.IsDrawn)
+        {
+            order++;
             return;
-        var seen = new Seen(LookOf(placed), placed.Reach, order++);
+        }
+        var seen = new Seen(LookOf(placed), placed.Reach, order++, placed.IsAmbient);
         if (seen.Look is null)
             seen = seen with { Parts = PartsOf(placed) };
         var key = new Key(placed.Item, camera);
@@ -58,6 +70,8 @@ internal sealed class Changes
         if (!shown.Remove(key, out var before))
         {
             Mark(seen);
+            IsLively |= !seen.IsAmbient;
+            UnchangedFirst = Math.Min(UnchangedFirst, seen.Order);
             return;
         }
         // A widget that changed, or that now lies above one it lay beneath, is drawn again where it was and where it is.
@@ -65,6 +79,8 @@ internal sealed class Changes
         {
             Mark(before);
             Mark(seen);
+            IsLively |= !(seen.IsAmbient && before.IsAmbient);
+            UnchangedFirst = Math.Min(UnchangedFirst, Math.Min(seen.Order, before.Order));
         }
         lastMatched = Math.Max(lastMatched, before.Order);
         Recycle(before);
@@ -76,6 +92,8 @@ internal sealed class Changes
         foreach (var gone in shown.Values)
         {
             Mark(gone);
+            IsLively |= !gone.IsAmbient;
+            UnchangedFirst = Math.Min(UnchangedFirst, gone.Order);
             Recycle(gone);
         }
         shown.Clear();
@@ -181,5 +199,5 @@ internal sealed class Changes
 
     private readonly record struct Key(Boxed Item, int Camera);
 
-    private readonly record struct Seen(int? Look, Rect Bounds, int Order, List<Rect>? Parts = null);
+    private readonly record struct Seen(int? Look, Rect Bounds, int Order, bool IsAmbient, List<Rect>? Parts = null);
 }

@@ -47,13 +47,23 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         }
     }
 
-    /// <summary>Draws the widgets that reach into <paramref name="within"/>, a part of the screen.</summary>
-    public void Paint(SKCanvas canvas, DrawList list, SKRect area, IReadOnlyList<Rect> within)
+    /// <summary>
+    /// Draws the widgets that reach into <paramref name="within"/>, a part of the screen, but for the first
+    /// <paramref name="drawn"/> of those not covered, which are on the canvas already.
+    /// </summary>
+    public void Paint(SKCanvas canvas, DrawList list, SKRect area, IReadOnlyList<Rect> within, int drawn = 0)
     {
         Canvas = canvas;
         var uncovered = list.UncoveredItems;
         Rehearse(list.Items[..^uncovered.Length], Screen.ScreenOnto(area));
-        Paint(uncovered, Screen.ScreenOnto(area), 1, within);
+        Paint(uncovered[drawn..], Screen.ScreenOnto(area), 1, within);
+    }
+
+    /// <summary>Draws widgets of a list, all of them wherever they reach.</summary>
+    public void PaintAll(SKCanvas canvas, ReadOnlySpan<Placed> items, SKRect area)
+    {
+        Canvas = canvas;
+        Paint(items, Screen.ScreenOnto(area), 1, Everywhere);
     }
 
     /// <summary>Draws another camera's list into a box of the widget being drawn.</summary>
