@@ -11,14 +11,6 @@ internal sealed class Changes
 {
     private const float StepsPerPixel = 2;
 
-    /// <summary>
-    /// Ambient motion is drawn again only when it has moved by a whole pixel, or faded by two steps of a channel: slow
-    /// pulses and turns then need a new frame only as often as that shows.
-    /// </summary>
-    private const float AmbientStepsPerPixel = 1;
-
-    private const int AmbientColourShift = 1;
-
     /// <summary>More parts cost more to draw than the few pixels between them that need no drawing.</summary>
     private const int MostParts = 12;
 
@@ -188,22 +180,20 @@ internal sealed class Changes
         if (widget.Look is not { } own)
             return null;
         var box = widget.Box;
-        var (steps, shift) = placed.IsAmbient ? (AmbientStepsPerPixel, AmbientColourShift) : (StepsPerPixel, 0);
         var hash = new HashCode();
         hash.Add(own);
-        hash.Add(Step(new Vector2(box.Left, box.Bottom), placed.ToScreen, steps));
-        hash.Add(Step(new Vector2(box.Right, box.Bottom), placed.ToScreen, steps));
-        hash.Add(Step(new Vector2(box.Left, box.Top), placed.ToScreen, steps));
-        var colour = widget.Tint.Faded(placed.Alpha).ToSkia();
-        hash.Add((colour.Red >> shift, colour.Green >> shift, colour.Blue >> shift, colour.Alpha >> shift));
+        hash.Add(Step(new Vector2(box.Left, box.Bottom), placed.ToScreen));
+        hash.Add(Step(new Vector2(box.Right, box.Bottom), placed.ToScreen));
+        hash.Add(Step(new Vector2(box.Left, box.Top), placed.ToScreen));
+        hash.Add(widget.Tint.Faded(placed.Alpha).ToSkia());
         hash.Add((widget.Material, placed.Grey, widget.KeepsColour));
         hash.Add(placed.Clip);
         return hash.ToHashCode();
     }
 
-    private (int, int) Step(Vector2 corner, Matrix3x2 toScreen, float stepsPerPixel)
+    private (int, int) Step(Vector2 corner, Matrix3x2 toScreen)
     {
-        var steps = Vector2.Transform(corner, toScreen) * (pixelsPerScreenPixel * stepsPerPixel);
+        var steps = Vector2.Transform(corner, toScreen) * (pixelsPerScreenPixel * StepsPerPixel);
         return ((int)MathF.Round(steps.X), (int)MathF.Round(steps.Y));
     }
 
