@@ -3,119 +3,186 @@ using SkiaSharp;
 namespace Dravo.Engine.Drawing;
 
 /// <summary>
-/// The widgets at the back of the screen that stay still while something moves over them, drawn once. A frame that
-/// changes only what lies above them copies them from here, which costs a fraction of drawing them again: a map
-/// beneath drifting sparkles is drawn once, not in every frame.
+/// Runs of widgets that stay still while something moves beneath or above them, each drawn once into a picture of its
+/// own. A frame that changes only what lies between them copies them from there, which costs a fraction of drawing
+/// them again: a map beneath drifting sparkles, or a window over it, is drawn once, not in every frame.
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
-    /// <summary>Frames in a row for which the same widgets stayed still before they are drawn once for all.</summary>
+    /// <summary>Frames in a row for which a widget stayed still before it is drawn once for all.</summary>
     private const int StillFrames = 20;
 
     /// <summary>Fewer widgets than this are drawn as quickly as they are copied.</summary>
     private const int FewestWidgets = 3;
 
+    /// <summary>Each is as large as the screen.</summary>
+    private const int MostLayers = 3;
+
     private readonly Painter painter;
-    private SKImage? image;
+    private readonly List<int> stillFor = [];
+    private readonly List<Layer> layers = [];
+    private readonly List<(int Start, int Count)> due = [];
     private SKRect area;
-    private int stillFor;
-    private int stillCount;
 
     public Backdrop(PixelCache cache) => painter = new Painter(cache, isTakingSnapshot: true);
 
-    /// <summary>How many widgets the picture holds, counted through the cameras in the order of drawing.</summary>
-    public int Count { get; private set; }
-
     /// <summary>
-    /// Follows the frame just collected, of which the first <paramref name="unchanged"/> widgets look as before, and
-    /// forgets the picture when any of them changed.
+    /// Follows the frame just collected, in which <paramref name="changes"/> says which widgets changed, and forgets
+    /// the pictures of runs of which any did.
     /// </summary>
-    public void Follow(IReadOnlyList<DrawList> views, int viewCount, int unchanged, SKRect onto)
+    public void Follow(IReadOnlyList<DrawList> views, int viewCount, Changes changes, SKRect onto)
     {
-        unchanged = WholeGroups(views, viewCount, unchanged);
-        if (onto != area || unchanged < Count)
+        if (onto != area)
             Dispose();
-        if (unchanged < FewestWidgets)
-        {
-            stillFor = 0;
-            return;
-        }
-        (stillCount, stillFor) = stillFor == 0 ? (unchanged, 1) : (Math.Min(stillCount, unchanged), stillFor + 1);
         area = onto;
+        var count = 0;
+        for (var view = 0; view < viewCount; view++)
+            count += views[view].UncoveredItems.Length;
+        for (var at = 0; at < count; at++)
+        {
+            var still = changes.HasChanged(at) ? 0 : (at < stillFor.Count ? stillFor[at] : 0) + 1;
+            if (at < stillFor.Count)
+                stillFor[at] = still;
+            else
+                stillFor.Add(still);
+        }
+        stillFor.RemoveRange(count, stillFor.Count - count);
+        layers.RemoveAll(layer => layer.Keeps(stillFor) is false && layer.Forget());
+        FindRuns(views, viewCount);
     }
 
-    /// <summary>Draws the picture, taking it first when it is due; answers how many widgets it drew in their place.</summary>
-    public int Draw(SKCanvas canvas, IReadOnlyList<DrawList> views, int viewCount)
+    /// <summary>Takes the pictures that are due, and answers those of a view's widgets, by their place in it.</summary>
+    public IReadOnlyList<Layer> For(IReadOnlyList<DrawList> views, int viewCount, int view)
     {
-        if (image is null && stillFor >= StillFrames)
-            Take(views, viewCount);
-        if (image is null)
-            return 0;
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        canvas.Restore();
-        return Count;
+        if (due.Count > 0)
+            TakeDue(views, viewCount);
+        var start = 0;
+        for (var before = 0; before < view; before++)
+            start += views[before].UncoveredItems.Length;
+        var end = start + views[view].UncoveredItems.Length;
+        return [.. layers.Where(layer => layer.Start >= start && layer.Start < end).Select(layer => layer.From(start))];
     }
 
     public void Dispose()
     {
-        image?.Dispose();
-        (image, Count, stillFor) = (null, 0, 0);
+        layers.ForEach(layer => layer.Forget());
+        layers.Clear();
+        due.Clear();
+        stillFor.Clear();
     }
 
-    /// <summary>
-    /// The widgets of a view that come before the <paramref name="count"/>th of all, and that many of the next view's.
-    /// </summary>
-    public static int ShareOf(ReadOnlySpan<Placed> view, ref int count)
+    /// <summary>The longest runs of still widgets, within one view and whole groups, that no picture holds yet.</summary>
+    private void FindRuns(IReadOnlyList<DrawList> views, int viewCount)
     {
-        var share = Math.Min(count, view.Length);
-        count -= share;
-        return share;
-    }
-
-    /// <summary>A group faded as one, or a subtree cached as one, is drawn whole or not at all.</summary>
-    private static int WholeGroups(IReadOnlyList<DrawList> views, int viewCount, int count)
-    {
-        var (left, before) = (count, 0);
+        due.Clear();
+        var offset = 0;
         for (var view = 0; view < viewCount; view++)
         {
             var items = views[view].UncoveredItems;
-            var share = ShareOf(items, ref left);
-            if (share < items.Length)
-                return before + share - SplitGroup(items, share);
-            before += share;
+            for (var at = 0; at < items.Length; )
+            {
+                if (!IsSettled(offset + at))
+                {
+                    at++;
+                    continue;
+                }
+                var end = at;
+                while (end < items.Length && IsSettled(offset + end))
+                    end++;
+                var (start, stop) = (Begin(items, at, end), End(items, at, end));
+                if (stop - start >= FewestWidgets)
+                    due.Add((offset + start, stop - start));
+                at = end;
+            }
+            offset += items.Length;
         }
-        return before;
+        due.Sort((a, b) => b.Count.CompareTo(a.Count));
+        var room = Math.Max(0, MostLayers - layers.Count);
+        if (due.Count > room)
+            due.RemoveRange(room, due.Count - room);
+
+        bool IsSettled(int at) => stillFor[at] >= StillFrames && !layers.Exists(layer => layer.Holds(at));
     }
 
-    private static int SplitGroup(ReadOnlySpan<Placed> items, int at)
+    /// <summary>A group faded as one, or a subtree cached as one, is drawn whole or not at all.</summary>
+    private static bool Splits(ReadOnlySpan<Placed> items, int at) =>
+        at > 0
+        && at < items.Length
+        && (
+            items[at].Group is { } group && items[at - 1].Group == group
+            || items[at].CachedBy is { } cached && items[at - 1].CachedBy == cached
+        );
+
+    private static int Begin(ReadOnlySpan<Placed> items, int start, int end)
     {
-        var back = 0;
-        while (
-            at - back > 0
-            && (
-                items[at - back].Group is { } group && items[at - back - 1].Group == group
-                || items[at - back].CachedBy is { } cached && items[at - back - 1].CachedBy == cached
-            )
-        )
-            back++;
-        return back;
+        while (start < end && Splits(items, start))
+            start++;
+        return start;
+    }
+
+    private static int End(ReadOnlySpan<Placed> items, int start, int end)
+    {
+        while (end > start && Splits(items, end))
+            end--;
+        return end;
+    }
+
+    private void TakeDue(IReadOnlyList<DrawList> views, int viewCount)
+    {
+        foreach (var (start, count) in due)
+        {
+            var (view, offset) = (0, 0);
+            while (view < viewCount && start >= offset + views[view].UncoveredItems.Length)
+                offset += views[view++].UncoveredItems.Length;
+            var items = views[view].UncoveredItems.Slice(start - offset, count);
+            layers.Add(new Layer(start, count, Take(items)));
+        }
+        due.Clear();
+        layers.Sort((a, b) => a.Start.CompareTo(b.Start));
     }
 
     /// <summary>Over the canvas from its corner to the far corner of the screen's area, as the screen is drawn on it.</summary>
-    private void Take(IReadOnlyList<DrawList> views, int viewCount)
+    private SKImage Take(ReadOnlySpan<Placed> items)
     {
         var size = new SKImageInfo((int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom));
         using var surface = SKSurface.Create(size);
         surface.Canvas.Clear(SKColors.Transparent);
         painter.BeginFrame();
-        var left = stillCount;
-        for (var view = 0; view < viewCount && left > 0; view++)
+        painter.PaintAll(surface.Canvas, items, area);
+        return surface.Snapshot();
+    }
+
+    /// <summary>A run of widgets, from the first of a view or of all, and their picture.</summary>
+    internal sealed record Layer(int Start, int Count, SKImage Image)
+    {
+        public bool Holds(int at) => at >= Start && at < Start + Count;
+
+        /// <summary>Whether none of its widgets changed.</summary>
+        public bool Keeps(List<int> stillFor)
         {
-            var items = views[view].UncoveredItems;
-            painter.PaintAll(surface.Canvas, items[..ShareOf(items, ref left)], area);
+            for (var at = Start; at < Start + Count; at++)
+            {
+                if (at >= stillFor.Count || stillFor[at] == 0)
+                    return false;
+            }
+            return true;
         }
-        (image, Count) = (surface.Snapshot(), stillCount);
+
+        public Layer From(int viewStart) => this with { Start = Start - viewStart };
+
+        public void Draw(SKCanvas canvas)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default);
+            canvas.Restore();
+        }
+
+        /// <summary>Gives its picture back; answers true, so that it can be dropped in passing.</summary>
+        public bool Forget()
+        {
+            Image.Dispose();
+            return true;
+        }
     }
 }

@@ -29,8 +29,14 @@ internal sealed class Changes
     /// <summary>Whether anything changed that is not ambient motion, since <see cref="Begin"/>.</summary>
     public bool IsLively { get; private set; }
 
-    /// <summary>How many of the widgets added first, in the order of drawing, look as they did in the frame before.</summary>
-    public int UnchangedFirst { get; private set; }
+    /// <summary>Which widgets, in the order they were added, look different from the frame before.</summary>
+    private readonly List<bool> changed = [];
+
+    /// <summary>What was added in that order in this frame and in the one before, drawn or not.</summary>
+    private List<Boxed> added = [];
+
+    private List<Boxed> addedBefore = [];
+    private bool isAllChanged;
 
     /// <summary>Forgets the frame shown, so that the next one differs everywhere.</summary>
     public void Forget()
@@ -45,11 +51,14 @@ internal sealed class Changes
     {
         next.Clear();
         parts.Clear();
-        (order, lastMatched, IsLively, UnchangedFirst) = (0, -1, false, int.MaxValue);
+        (order, lastMatched, IsLively, isAllChanged) = (0, -1, false, false);
+        changed.Clear();
+        (added, addedBefore) = (addedBefore, added);
+        added.Clear();
         if (area != shownArea)
         {
             Mark(new Rect(0, 0, Screen.Width, Screen.Height));
-            (IsLively, UnchangedFirst) = (true, 0);
+            (IsLively, isAllChanged) = (true, true);
         }
         (shownArea, pixelsPerScreenPixel) = (area, area.Height / Screen.Height);
     }
@@ -57,6 +66,8 @@ internal sealed class Changes
     /// <param name="camera">The camera's place in the order of drawing, since two may see the same widget.</param>
     public void Add(in Placed placed, int camera)
     {
+        changed.Add(false);
+        added.Add(placed.Item);
         if (!placed.IsDrawn)
         {
             order++;
@@ -71,7 +82,7 @@ internal sealed class Changes
         {
             Mark(seen);
             IsLively |= !seen.IsAmbient;
-            UnchangedFirst = Math.Min(UnchangedFirst, seen.Order);
+            changed[seen.Order] = true;
             return;
         }
         // A widget that changed, or that now lies above one it lay beneath, is drawn again where it was and where it is.
@@ -80,7 +91,7 @@ internal sealed class Changes
             Mark(before);
             Mark(seen);
             IsLively |= !(seen.IsAmbient && before.IsAmbient);
-            UnchangedFirst = Math.Min(UnchangedFirst, Math.Min(seen.Order, before.Order));
+            changed[seen.Order] = true;
         }
         lastMatched = Math.Max(lastMatched, before.Order);
         Recycle(before);
@@ -93,13 +104,21 @@ internal sealed class Changes
         {
             Mark(gone);
             IsLively |= !gone.IsAmbient;
-            UnchangedFirst = Math.Min(UnchangedFirst, gone.Order);
+            if (gone.Order < changed.Count)
+                changed[gone.Order] = true;
             Recycle(gone);
         }
         shown.Clear();
         (shown, next) = (next, shown);
         return parts;
     }
+
+    /// <summary>
+    /// Whether the widget added as the given one, in the order of drawing, may differ from the one of the frame before,
+    /// in its look or in being the same widget at all.
+    /// </summary>
+    public bool HasChanged(int at) =>
+        isAllChanged || at >= changed.Count || changed[at] || at >= addedBefore.Count || addedBefore[at] != added[at];
 
     /// <summary>What may look different in every frame, such as particles, is marked where each of its pieces is.</summary>
     private List<Rect>? PartsOf(in Placed placed)

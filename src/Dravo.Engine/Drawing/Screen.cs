@@ -54,11 +54,12 @@ public sealed class Screen
         painter.BeginUsingSnapshots(changedParts);
         foreach (var part in changedParts)
             changes.Mark(part);
-        backdrop.Follow(views, viewCount, changes.UnchangedFirst, area);
+        var changed = changes.End();
+        backdrop.Follow(views, viewCount, changes, area);
         changedPixels.Clear();
         changedParts.Clear();
         var toDevice = ScreenOnto(area);
-        foreach (var part in changes.End())
+        foreach (var part in changed)
         {
             // Whole pixels, which are then the screen's part that is drawn.
             var onDevice = part.Through(toDevice);
@@ -91,9 +92,8 @@ public sealed class Screen
         canvas.ClipRegion(region);
         Pixels.BeginFrame(area.Height);
         painter.BeginFrame();
-        var copied = backdrop.Draw(canvas, views, viewCount);
         for (var view = 0; view < viewCount; view++)
-            painter.Paint(canvas, views[view], area, changedParts, Backdrop.ShareOf(views[view].UncoveredItems, ref copied));
+            painter.Paint(canvas, views[view], area, changedParts, backdrop.For(views, viewCount, view));
         canvas.Restore();
     }
 

@@ -60,13 +60,14 @@ public sealed class FrameChangeTests
     }
 
     [Fact]
-    public void Ambient_motion_over_a_still_backdrop_is_drawn_without_it_and_a_change_beneath_shows_at_once()
+    public void Still_widgets_around_ambient_motion_are_copied_and_a_change_among_them_shows_at_once()
     {
         using var stage = new TestStage();
         var back = Square(stage.Ui, Blue, 1080, 0);
         Square(stage.Ui, Red, 200, -200);
         var plain = Square(stage.Ui, Red, 300, 200);
         Square(stage.Ui, Blue, 150, 200).Playing(Motion.Spin(24));
+        var above = Enumerable.Range(0, 3).Select(i => Square(stage.Ui, Blue.Faded(0.5f), 100, 150 + 40 * i)).ToList();
         using var frames = new DrawnFrames(stage);
         List<bool> lively = [];
         stage.Stepped += _ => lively.Add(stage.Run.Screen.IsLively);
@@ -80,7 +81,9 @@ public sealed class FrameChangeTests
         [
             ("a tint of the backdrop", () => back.Tint = Red),
             ("a move beneath the spinning square", () => plain.Owner.LocalPosition = new Vector3(100, 300, 0)),
+            ("a tint above it", () => above[1].Tint = Red),
             ("going", () => plain.Owner.Active = false),
+            ("going above it", () => above[0].Owner.Active = false),
         ];
         foreach (var (change, make) in beneath)
         {
