@@ -48,7 +48,9 @@ internal sealed class Backdrop : IDisposable
         }
         stillFor.RemoveRange(count, stillFor.Count - count);
         layers.RemoveAll(layer => layer.Keeps(stillFor) is false && layer.Forget());
-        FindRuns(views, viewCount);
+        due.Clear();
+        if (layers.Count < MostLayers)
+            FindRuns(views, viewCount);
     }
 
     /// <summary>Takes the pictures that are due, and answers those of a view's widgets, by their place in it.</summary>
@@ -56,6 +58,8 @@ internal sealed class Backdrop : IDisposable
     {
         if (due.Count > 0)
             TakeDue(views, viewCount);
+        if (layers.Count == 0)
+            return [];
         var start = 0;
         for (var before = 0; before < view; before++)
             start += views[before].UncoveredItems.Length;
@@ -74,7 +78,6 @@ internal sealed class Backdrop : IDisposable
     /// <summary>The longest runs of still widgets, within one view and whole groups, that no picture holds yet.</summary>
     private void FindRuns(IReadOnlyList<DrawList> views, int viewCount)
     {
-        due.Clear();
         var offset = 0;
         for (var view = 0; view < viewCount; view++)
         {
@@ -135,25 +138,43 @@ internal sealed class Backdrop : IDisposable
             while (view < viewCount && start >= offset + views[view].UncoveredItems.Length)
                 offset += views[view++].UncoveredItems.Length;
             var items = views[view].UncoveredItems.Slice(start - offset, count);
-            layers.Add(new Layer(start, count, Take(items)));
+            var (image, bounds) = Take(items);
+            layers.Add(new Layer(start, count, image, bounds));
         }
         due.Clear();
         layers.Sort((a, b) => a.Start.CompareTo(b.Start));
     }
 
-    /// <summary>Over the canvas from its corner to the far corner of the screen's area, as the screen is drawn on it.</summary>
-    private SKImage Take(ReadOnlySpan<Placed> items)
+    /// <summary>
+    /// Over the canvas from its corner to the far corner of the screen's area, as the screen is drawn on it, with the
+    /// part of it that the widgets reach. One that hides all beneath it is copied without blending, at a fraction of
+    /// the cost.
+    /// </summary>
+    private (SKImage, SKRectI) Take(ReadOnlySpan<Placed> items)
     {
         var size = new SKImageInfo((int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom));
+        var (toDevice, reach) = (Screen.ScreenOnto(area), default(Rect));
+        foreach (ref readonly var placed in items)
+            reach = reach.Union(placed.Reach);
+        var onDevice = reach.Through(toDevice);
+        var bounds = SKRectI.Intersect(
+            SKRectI.Ceiling(new SKRect(onDevice.Left, onDevice.Bottom, onDevice.Right, onDevice.Top)),
+            SKRectI.Create(size.Width, size.Height)
+        );
         using var surface = SKSurface.Create(size);
         surface.Canvas.Clear(SKColors.Transparent);
         painter.BeginFrame();
         painter.PaintAll(surface.Canvas, items, area);
-        return surface.Snapshot();
+        using var taken = surface.Snapshot();
+        using var pixels = taken.PeekPixels();
+        using var drawn = pixels.ExtractSubset(bounds);
+        var isOpaque = drawn is not null && drawn.ComputeIsOpaque();
+        using var marked = pixels.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return (SKImage.FromPixelCopy(marked), bounds);
     }
 
     /// <summary>A run of widgets, from the first of a view or of all, and their picture.</summary>
-    internal sealed record Layer(int Start, int Count, SKImage Image)
+    internal sealed record Layer(int Start, int Count, SKImage Image, SKRectI Bounds)
     {
         public bool Holds(int at) => at >= Start && at < Start + Count;
 
@@ -174,7 +195,7 @@ internal sealed class Backdrop : IDisposable
         {
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default);
+            canvas.DrawImage(Image, Bounds, Bounds, SKSamplingOptions.Default);
             canvas.Restore();
         }
 
