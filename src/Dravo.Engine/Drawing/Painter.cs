@@ -148,7 +148,9 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     /// <summary>A picture multiplied by an opaque colour, as it is drawn with that tint.</summary>
     public static SKImage Tinted(SKImage image, SKColor tint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height, image.ColorType, image.AlphaType));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(image.Width, image.Height, image.ColorType, image.AlphaType)
+        );
         using var filter = CreateFilter(tint, grey: false);
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);

@@ -168,8 +168,7 @@ public sealed class DrawingTests : IDisposable
 
     /// <summary>Within the rounding of two ways to multiply a colour.</summary>
     private static readonly IEqualityComparer<SKColor> Alike = EqualityComparer<SKColor>.Create(
-        (a, b) =>
-            Math.Abs(a.Red - b.Red) <= 1 && Math.Abs(a.Green - b.Green) <= 1 && Math.Abs(a.Blue - b.Blue) <= 1,
+        (a, b) => Math.Abs(a.Red - b.Red) <= 1 && Math.Abs(a.Green - b.Green) <= 1 && Math.Abs(a.Blue - b.Blue) <= 1,
         _ => 0
     );
 

@@ -91,7 +91,10 @@ public sealed class FrameChangeTests
             make();
             stage.Step();
             Assert.True(lively is [true], $"After {change}, the frame was not found lively.");
-            Assert.True(frames.ShareWrong <= TurningEdgesLag, $"After {change}, {frames.ShareWrong:P} of pixels are wrong.");
+            Assert.True(
+                frames.ShareWrong <= TurningEdgesLag,
+                $"After {change}, {frames.ShareWrong:P} of pixels are wrong."
+            );
             stage.Wait(1);
             Assert.True(frames.ShareWrong <= TurningEdgesLag, $"Later, {frames.ShareWrong:P} of pixels are wrong.");
         }
