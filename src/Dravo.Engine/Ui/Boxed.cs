@@ -68,6 +68,9 @@ public abstract class Widget : Boxed
 
     internal virtual bool IsBlank => false;
 
+    /// <summary>Whether it keeps changing by itself for as long as it is shown, as drifting sparkles do.</summary>
+    internal virtual bool IsAmbient => false;
+
     /// <summary>A hash of what it shows, apart from its box and tint; null when that may differ in every frame.</summary>
     internal virtual int? Look => null;
 
