@@ -178,7 +178,11 @@ public sealed class MapTests
         var coast = App.Scenes.FindAll<MapSwitch_Element>().First(row => row.m_Name_Label.Text == "星贝海岸");
         game.TapAt(App.Screen.BoundsOf(coast.m_Button_Switch.Owner)!.Value.Centre);
         game.WaitFor("走完「晨露小镇」");
+        game.Wait(0.5f);
         game.Screenshot("Panel-MapSwitchWindow-locked");
+        var tip = game.Run.Screen.BoundsOf(Dravo.Game.Windows.Find(AchieveTipWindow.Name)!.Child("panel"))!.Value;
+        var rows = App.Scenes.FindAll<MapSwitch_Element>().Select(row => game.Run.Screen.BoundsOf(row.Owner));
+        Assert.DoesNotContain(rows, row => row is { } shown && !shown.Intersect(tip).IsEmpty);
     }
 
     private static Action<PlayerSave> Passed(int missions, int standingAt = 1) =>
