@@ -107,7 +107,10 @@ public sealed class MapTests
         }
     }
 
-    /// <summary>The columns stand over the map, so every point on the screen keeps clear of them; the bars frame it.</summary>
+    /// <summary>
+    /// The columns and her portrait stand over the map, so every point on the screen keeps clear of them; the bars
+    /// frame it.
+    /// </summary>
     [Fact]
     public void No_point_lies_under_a_column_and_hers_and_its_neighbours_under_no_hub_button()
     {
@@ -135,14 +138,16 @@ public sealed class MapTests
 
     private static List<(string Name, bool InColumn, Rect Bounds)> HubButtonBounds(TestGame game)
     {
-        var hub = game.Run.Scenes.FindAll<WorldMap>().Single().Owner;
+        var hub = game.Run.Scenes.FindAll<WorldMap>().Single();
+        var portrait = hub.Portrait.Alpha > 0 ? DrawnBounds(game, hub.Portrait) : null;
         return
         [
-            .. from button in hub.FindAll<UIButton>()
+            .. from button in hub.Owner.FindAll<UIButton>()
             let bounds = DrawnBounds(game, button.Owner)
             where bounds is not null
             let inColumn = button.Owner.FindAbove<HubColumn>() is not null || button.Owner.Name == "Button-More"
             select (button.Owner.Path, inColumn, bounds.Value),
+            .. portrait is { } drawn ? [("portrait", true, drawn)] : Array.Empty<(string, bool, Rect)>(),
         ];
     }
 
