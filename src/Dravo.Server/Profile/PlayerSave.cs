@@ -9,6 +9,9 @@ public sealed class PlayerSave
     /// <summary>Set when her profile is first fetched. Until then she may still pick another name.</summary>
     public bool HasArrived { get; set; }
 
+    /// <summary>The day she was made; null in saves older than it, whose players are taken to have always been here.</summary>
+    public DateOnly? Began { get; set; }
+
     public int Gold { get; set; }
     public int Gems { get; set; }
 

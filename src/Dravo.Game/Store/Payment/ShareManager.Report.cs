@@ -28,7 +28,11 @@ public sealed partial class ShareManager
         var fen = report.rmb;
         StatAgent.onEvent(PurchaseStatistic, report.goodsid.ToString(CultureInfo.InvariantCulture), fen);
         if (PaidGoods.IsGemPack(reportedGoods) && SetOnceFlag(PaidGoods.FirstChargeFlag))
+        {
             Windows.Tell(MallWindow.Name, MallWindow.RefreshPayObjMessage);
+            // Its gem offers lose the first charge's bonus too.
+            Windows.Tell(QuickBuyWindow.Name, QuickBuyWindow.RefreshUIMessage);
+        }
         else if (reportedGoods == PaidGoods.GiftPack)
             SetOnceFlag(PaidGoods.GiftPackFlag);
 

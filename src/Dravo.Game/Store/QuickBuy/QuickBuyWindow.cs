@@ -72,6 +72,9 @@ public sealed class QuickBuyWindow : Component
         }
     }
 
+    public static readonly Message RefreshUIMessage = new(nameof(RefreshUI));
+
+    [Message]
     public void RefreshUI()
     {
         m_Label_Info.Text = m_eType == EUI_Type.QuickBuy_Power ? Texts.Of(StoreTexts.PowerHint) : "";
