@@ -56,28 +56,47 @@ public sealed class DayTaxisWindow : Component
     protected override void OnStart() => m_Title_Label.Text = Texts.Of(ContestTexts.DayRanking);
 }
 
-public sealed class User_Element_Day : Component
+public sealed class User_Element_Day : TaxisRow
+{
+    protected override bool ShowsFourth => false;
+
+    protected override string Caption(int place, TaxisData row) => $"名次:{place}  {row.strName}";
+
+    protected override void Choose(TaxisData row)
+    {
+        ContestGirl.Show(row.avtData);
+        Windows.Tell(DayTaxisWindow.Name, DayTaxisWindow.SetUserNameMessage, row.strName);
+    }
+}
+
+/// <summary>A row of a contest's day or week ranking: a place and its entry, whose outfit a tap puts on the girl.</summary>
+public abstract class TaxisRow : Component
 {
     public int m_nIndex { get; private set; }
     public TaxisData? m_Data { get; private set; }
     public Label m_NameLabel { get; set; } = null!;
-    public Picture Medal { get; set; } = null!;
+    public Picture Badge { get; set; } = null!;
+
+    /// <summary>Whether the places after the third wear a badge of their own.</summary>
+    protected abstract bool ShowsFourth { get; }
 
     public void SetData(int place, TaxisData row)
     {
         (m_nIndex, m_Data) = (place, row);
-        m_NameLabel.Text = $"名次:{place}  {row.strName}";
-        Medal.Sprite = RankBadge.Of(place, fourth: false);
+        m_NameLabel.Text = Caption(place, row);
+        Badge.Sprite = RankBadge.Of(place, ShowsFourth);
     }
 
     [Message]
     public void SelectOne()
     {
-        if (m_Data is null)
-            return;
-        ContestGirl.Show(m_Data.avtData);
-        Windows.Tell(DayTaxisWindow.Name, DayTaxisWindow.SetUserNameMessage, m_Data.strName);
+        if (m_Data is not null)
+            Choose(m_Data);
     }
+
+    protected abstract string Caption(int place, TaxisData row);
+
+    protected abstract void Choose(TaxisData row);
 }
 
 /// <summary>The medals of the first three places, and the badge of every later one.</summary>

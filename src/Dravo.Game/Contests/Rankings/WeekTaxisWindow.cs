@@ -117,29 +117,18 @@ public sealed class WeekTaxisWindow : Component
     protected override void OnStart() => m_Title_Label.Text = Title;
 }
 
-public sealed class User_Element_Week : Component
+public sealed class User_Element_Week : TaxisRow
 {
-    public int m_nIndex { get; private set; }
-    public TaxisData? m_Data { get; private set; }
-    public Label m_NameLabel { get; set; } = null!;
-    public Picture Badge { get; set; } = null!;
+    protected override bool ShowsFourth => true;
 
-    public void SetData(int place, TaxisData row)
-    {
-        (m_nIndex, m_Data) = (place, row);
-        m_NameLabel.Text = $"名次:{place}";
-        Badge.Sprite = RankBadge.Of(place, fourth: true);
-    }
+    protected override string Caption(int place, TaxisData row) => $"名次:{place}";
 
-    [Message]
-    public void SelectOne()
+    protected override void Choose(TaxisData row)
     {
-        if (m_Data is null)
-            return;
         var window = WeekTaxisWindow.Name;
-        Windows.Tell(window, WeekTaxisWindow.SetAttireMessage, m_Data);
+        Windows.Tell(window, WeekTaxisWindow.SetAttireMessage, row);
         Windows.Tell(window, WeekTaxisWindow.SetStateMessage, 1);
-        ContestGirl.Show(m_Data.avtData);
+        ContestGirl.Show(row.avtData);
     }
 }
 
