@@ -156,7 +156,13 @@ internal sealed class AcceptInvitations : FriendCommand<CSAsk_AgreeToFriends, SC
         Refusal.If(book.CountOf(circle.Me) + targets.Count > circle.Cap, Notice.ENotice_Failed);
         Refusal.If(targets.Any(uid => book.CountOf(uid) >= circle.Cap), Notice.ENotice_Failed);
         foreach (var uid in targets)
+        {
             book.Befriend(circle.Me, uid);
+            if (call.Players.Find(uid) is not { } inviter)
+                continue;
+            circle.TellAccepted(inviter, call.Player.Name);
+            call.Players.Store(inviter);
+        }
         return new SCRet_AgreeToFriends();
     }
 }
