@@ -125,6 +125,9 @@ public sealed class UI_ChatWindow : GameBehavior
 
     public void ResetWindow() => ChatHelper.Instance.getChannelHistoryMsg(ChatHelper.Chat_WorldWild);
 
+    /// <summary>The view follows the rows itself, so nothing else listens to its scrolling.</summary>
+    protected override void OnCreated() => mScrollRect.RemoveAllValueChangedListeners();
+
     protected override void registListeners()
     {
         ThridDelegateHelper.Instance.TriggeReceiveWorldMessageEvent = OnReceive_World_MessageCallBack;
