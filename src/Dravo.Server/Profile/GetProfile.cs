@@ -7,7 +7,7 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
     {
         var player = call.Player;
         player.HasArrived = true;
-        Consignment.SettleSales(player, call.Now);
+        Consignment.SettleSales(call);
         return new
         {
             name = player.Name,

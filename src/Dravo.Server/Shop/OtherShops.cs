@@ -123,6 +123,7 @@ internal sealed class BuyConsigned : Command<CSAskBuyOnlineGoods>
             call.Purse.Pay(Price.Gems(price));
             owner.Gems = int.CreateSaturating((long)owner.Gems + price);
             (shop.ConsignedCloth[slot], shop.ConsignedPrice[slot]) = (0, 0);
+            owner.Tell(Tiding.Consigned, call.Now, buyer.Uid, buyer.Name, cloth, 1);
             call.Players.Store(owner);
         }
         call.Purse.Grant(Reward.Cloth(cloth));

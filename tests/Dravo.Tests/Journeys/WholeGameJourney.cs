@@ -75,6 +75,8 @@ public sealed class WholeGameJourney
             FollowPurchase(game, WardrobeGuides.SecondPurchase, dress: 7003);
         else if (opened == 6)
             game.Click("知道了");
+        else if (opened == 7)
+            FollowToArena(game);
         else if (opened == 12)
             FollowToFreeDressing(game);
         else if (opened == 13)
@@ -88,6 +90,15 @@ public sealed class WholeGameJourney
         Assert.Contains(dress, game.Saved.Clothes.Keys);
         game.Click("Texture-Button-Close");
         game.Reach("衣橱");
+    }
+
+    private static void FollowToArena(TestGame game)
+    {
+        Follow(game, WorldMap.ArenaCover, steps: 2);
+        game.Tap(0, 0);
+        game.WaitUntil(() => game.CanClick("开始挑战"));
+        game.Click("back");
+        game.WaitForHub();
     }
 
     private static void FollowToFreeDressing(TestGame game)

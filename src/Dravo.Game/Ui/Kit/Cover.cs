@@ -53,9 +53,10 @@ public sealed class CoverStep(Spotlight light)
     public SceneObject Root => light.Owner;
 
     /// <summary>Lights a control, lets clicks reach it and points at it.</summary>
-    public CoverStep PointAt(string control)
+    /// <param name="ways">Pointed at in its place while the control is not drawn, the first that is.</param>
+    public CoverStep PointAt(string control, params string[] ways)
     {
-        light.Aim = control;
+        light.Aims.AddRange([control, .. ways]);
         return this;
     }
 

@@ -20,7 +20,6 @@ public static class Unbuilt
     public const string SweetDaySuit = "Panel-SweetDay-Suit";
 
     public const string AchievementCover = "Panel-Cover-Achieve";
-    public const string ArenaCover = "Panel-Cover-To_1v1";
     public const string ChallengeCover = "Panel-Cover-SetAttire";
     public const string CheckCover = "Panel-Cover-Check";
     public const string MakingCover = "Panel-Cover-ToDepot-3";
