@@ -11,6 +11,8 @@ public sealed class ShopJourneys
     private const int CasualTop = 3;
     private const int ConsigningVip = 3000;
     private const int BuyingVip = 600;
+    private const int StarsForAWin = 2;
+    private const string ChallengeOutfit = "1148,0,0,0,7099,5094,6108,8064,9001,0,0,0,0,0,15003,0,0,0";
 
     [Fact]
     public void Clothes_on_the_counters_sell_while_she_is_away_and_meet_the_day_s_target()
@@ -257,6 +259,51 @@ public sealed class ShopJourneys
         game.WaitUntil(() => Game.Windows.IsShown(ChangeClothing.Name), seconds: 5);
         Assert.False(Game.Windows.IsShown(AinShopWindow.Name));
         game.Settle("Panel-ChangeClothing-Challenge", 2);
+    }
+
+    [Fact]
+    public void The_shop_s_guide_leads_her_from_the_hub_to_her_first_sale()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            player.AddCloth(Daisy, 3);
+        });
+        // As the fourth mission's opening on the map starts it.
+        ShopGuides.StartCounter();
+        Assert.Equal(5, game.FollowGuide(ShopGuides.Counter, portray: true));
+        game.WaitFor("营业中，还要0小时");
+        Assert.NotEqual(0, game.Saved.Shop.CounterCloth[0]);
+        Assert.False(game.IsOpen(ShopGuides.Counter));
+    }
+
+    [Fact]
+    public void A_challenge_in_another_shop_shows_both_girls_pays_a_win_and_spends_a_free_try()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            (player.Challenge.Avt, player.Challenge.Score) = (ChallengeOutfit, 99_999);
+        });
+        EnterShop(game);
+        AinShopWindow.ToStrangerShop();
+        game.WaitFor("今日免费挑战：6");
+        var stars = game.Saved.Materials.GetValueOrDefault(Common.nMaterialStarID);
+
+        game.Click("挑战");
+        game.WaitUntil(() => Game.Windows.IsShown(PK_UI.Name), seconds: 5);
+        Assert.False(Game.Windows.IsShown(OtherPlayerShop_UI.Name));
+        game.Wait(7.5f);
+        game.TakeRewards();
+        game.Screenshot("Panel-PK-UI-Shop");
+        game.Click("离开");
+        game.WaitFor("今日免费挑战：5");
+        Assert.Equal(stars + StarsForAWin, game.Saved.Materials[Common.nMaterialStarID]);
+
+        game.Click("下一家");
+        game.WaitFor("今日免费挑战：5");
+        game.Click("Button-Home");
+        game.WaitFor("柜台空空的");
     }
 
     private static void HandIn(TestGame game, string order)

@@ -15,6 +15,9 @@ internal static class MissionGuides
                 Guide.Start(WardrobeGuides.FirstPurchase);
                 PrepareWardrobe();
                 break;
+            case ShopGuides.CounterMission:
+                ShopGuides.StartCounter();
+                break;
             case 5 when WardrobeGuides.CanSell(WardrobeGuides.SecondPurchaseDress):
                 Guide.Start(WardrobeGuides.SecondPurchase);
                 PrepareWardrobe();
