@@ -306,6 +306,36 @@ public sealed class ShopJourneys
         game.WaitFor("柜台空空的");
     }
 
+    [Theory]
+    [InlineData(ShopGuides.Check, 3)]
+    [InlineData(ShopGuides.Challenge, 5)]
+    public void A_developer_s_shop_guide_leads_her_through_its_hidden_buttons(string guide, int steps)
+    {
+        using var game = TestGame.AtHub(
+            player =>
+            {
+                Players.Veteran(player);
+                player.Store.PaidFen = ConsigningVip;
+                (player.Challenge.Avt, player.Challenge.Score) = (ChallengeOutfit, 99_999);
+            },
+            settings => settings with { Game = settings.Game with { Developer = true } }
+        );
+        Game.Windows.Find(Travel.Hub)!.FindAll<HubDrawer>().Single().Open();
+        Guide.Start(guide);
+        var followed = game.FollowGuide(guide, upTo: "Dress", portray: true);
+        if (game.GuideStep == "Dress")
+        {
+            // The dressing's own buttons: she keeps the outfit, then leaves it.
+            game.Click("就穿这身");
+            game.WaitFor(Texts.Of(50177));
+            game.Click("知道了", "back", "确定");
+            game.WaitUntil(() => game.GuideStep != "Dress", seconds: 5);
+            followed += 1 + game.FollowGuide(guide, portray: true);
+        }
+        Assert.Equal(steps, followed);
+        Assert.False(game.IsOpen(guide));
+    }
+
     private static void HandIn(TestGame game, string order)
     {
         game.Click(order);

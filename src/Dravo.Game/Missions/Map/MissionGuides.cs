@@ -34,6 +34,10 @@ internal static class MissionGuides
             case 12:
                 Guide.Start(WorldMap.FreeDressingCover);
                 break;
+            case var _ when MakingGuide.OpensWith(mission):
+                Guide.Start(MakingGuide.Cover);
+                PrepareWardrobe();
+                break;
         }
     }
 

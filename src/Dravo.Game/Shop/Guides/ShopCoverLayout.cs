@@ -9,6 +9,9 @@ internal static class ShopCoverLayout
     /// <summary>Clear of the hub's open drawer, which stands low on the right.</summary>
     private const float AboveDrawer = 150;
 
+    /// <summary>Over her shins, clear of the clothes list on the right.</summary>
+    private const float DressingY = -560;
+
     /// <summary>Low over the street, below the counters.</summary>
     private const float StreetY = -560;
 
@@ -57,7 +60,17 @@ internal static class ShopCoverLayout
             .Step("Attire")
             .PointAt($"{AinShopWindow.Name}/Texture-Button-SetAttire")
             .Say(StreetY, "挑战比的是[FF6D3B]擂台装[-]。\n点它，换一身最拿手的搭配。");
-        cover.Step("Dress").PointAt($"{ChangeClothing.Name}/换好了").SeeThrough(ChangeClothing.Name);
+        cover
+            .Step("Dress")
+            .PointAt($"{ChangeClothing.Name}/back")
+            .Allow(
+                $"{ChangeClothing.Name}/就穿这身",
+                $"{ChangeClothing.Name}/Clothes",
+                $"{ChangeExitConfirmWindow.Name}/确定",
+                "知道了"
+            )
+            .Faint()
+            .Say(DressingY, "换好后点[FF6D3B]「就穿这身」[-]记下来，\n再点左上角的[FF6D3B]箭头[-]回小店。");
         cover
             .Step("Visit")
             .PointAt($"{AinShopWindow.Name}/Texture-Button-ToOthers")

@@ -90,7 +90,7 @@ public sealed class MaterialInfo : Component
     public void SetMaterialID_2(int id) => ShowMaterialInfo(id, FromMaking);
 
     [Message]
-    public void ScaleEnd() => Guide.Next("Panel-Cover-ToDepot-3");
+    public void ScaleEnd() => Guide.Next(MakingGuide.Cover);
 
     public void Close() => Owner.Send(Messages.ScaleEnd);
 

@@ -130,7 +130,7 @@ public sealed class AinShopWindow : Component
     protected override void OnStart()
     {
         foreach (var hidden in AinShopLayout.HiddenButtons)
-            Owner.FindChild(hidden)?.Active = false;
+            Owner.FindChild(hidden)?.Active = GameSettings.ShowsHidden;
         m_ShopName_Label.Text = $"{PlayerHelper.InStance.mName} {Texts.Of(50317)}";
         m_Title_Label.Text = Texts.Of(50318);
     }

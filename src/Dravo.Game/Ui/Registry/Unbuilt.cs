@@ -21,7 +21,6 @@ public static class Unbuilt
 
     public const string AchievementCover = "Panel-Cover-Achieve";
     public const string ArenaCover = "Panel-Cover-To_1v1";
-    public const string MakingCover = "Panel-Cover-ToDepot-3";
 
     /// <summary>What a list card does when it comes near the centre of view, or leaves it.</summary>
     public static readonly Message ShowElement = new(nameof(ShowElement));
