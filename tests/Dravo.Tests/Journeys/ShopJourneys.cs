@@ -12,6 +12,7 @@ public sealed class ShopJourneys
     private const int ConsigningVip = 3000;
     private const int BuyingVip = 600;
     private const int StarsForAWin = 2;
+    private const int FloorsAndCarpets = 14;
     private const string ChallengeOutfit = "1148,0,0,0,7099,5094,6108,8064,9001,0,0,0,0,0,15003,0,0,0";
 
     [Fact]
@@ -89,7 +90,11 @@ public sealed class ShopJourneys
 
         game.Click("装修");
         game.WaitFor("店铺装修");
-        Assert.Equal(4, game.Run.Scenes.FindAll<ShopRefit_Element>().Count(row => row.Owner.ActiveInTree));
+        // Every floor and carpet but the two in use.
+        Assert.Equal(
+            FloorsAndCarpets - 2,
+            game.Run.Scenes.FindAll<ShopRefit_Element>().Count(row => row.Owner.ActiveInTree)
+        );
         Assert.False(game.Sees("暖木地板"));
         game.Settle(ShopRefitWindow.Name);
         game.ClickLabel("星空大理石");

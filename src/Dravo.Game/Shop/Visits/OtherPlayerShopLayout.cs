@@ -29,7 +29,8 @@ public static class OtherPlayerShopLayout
         sign.AddButton("看看柜台", window.Open_Counter, -240, -88, Tone.Rose, 220).Named("Button-Counter");
         sign.AddButton("挑战", window.PK_To_OtherPlayer, 0, -88, Tone.Gold, 220).Named("Button-PK");
         var next = sign.AddButton("下一家", window.ToNextOne, 240, -88, Tone.Sky, 220).Named("Button-Next");
-        window.m_PK_Label = sign.AddLabel("", 0, -170, TextStyle.Hint, 680).Named("Label-PK");
+        var tries = sign.AddPlate("pill-dark", 0, -196, 340, 56).Named("Tries").Owner;
+        window.m_PK_Label = tries.AddLabel("", 0, 1, TextStyle.Light.Sized(30), 320).Named("Label-PK");
         window.m_RandomShopCD_Obj = next
             .Owner.AddPlate("button-sky", 0, 0, 220, Kit.ButtonHeight)
             .Tinted(Palette.Plum.Faded(0.45f))
