@@ -108,7 +108,8 @@ public sealed class ShopJourneys
         game.Click("取消");
         game.WaitUntil(() => Floor(game) == "floor-1");
 
-        game.Click("装修");
+        // The shop's assistant leads there too.
+        game.Click("Aide");
         game.ClickLabel("薄荷格子砖");
         game.Click("购买");
         game.WaitUntil(() => PlayerHelper.InStance.mGold == 1000);

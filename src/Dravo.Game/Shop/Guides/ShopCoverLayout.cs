@@ -27,11 +27,8 @@ internal static class ShopCoverLayout
             .Step("Counter")
             .PointAt($"{CounterWindow.Name}/Counter-0")
             .Say(StreetY, "每个柜台能摆一种衣服，\n最多二十件。点[FF6D3B]第一个柜台[-]。");
-        cover
-            .Step("Pick")
-            .PointAt($"{ClothingList.Name}/Cell")
-            .Allow($"{ClothingList.Name}/Tabs")
-            .Say(-700, "挑一件多出来的衣服喵，\n卖掉的钱都归你。");
+        // She chooses freely: only she knows which of her clothes she can spare.
+        cover.Step("Pick").SeeThrough(ClothingList.Name).Say(-700, "挑一件多出来的衣服喵，\n卖掉的钱都归你。");
         cover
             .Step("Open")
             .PointAt($"{CounterWindow.Name}/开始营业")

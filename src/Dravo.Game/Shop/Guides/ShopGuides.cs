@@ -12,8 +12,8 @@ public static class ShopGuides
     /// <summary>The challenge outfit, and a challenge in another shop.</summary>
     public const string Challenge = "Panel-Cover-SetAttire";
 
-    /// <summary>The mission after which the counters are shown to her.</summary>
-    public const int CounterMission = 4;
+    /// <summary>The mission whose opening shows her the counters, once the story's first guides are behind her.</summary>
+    public const int CounterMission = 8;
 
     /// <summary>Only an idle shop opens its counters to the sale button.</summary>
     public static void StartCounter()
