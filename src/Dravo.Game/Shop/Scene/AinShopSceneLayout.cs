@@ -20,6 +20,11 @@ public static class AinShopSceneLayout
     private const float StreetEnd = 10;
     private const float SignHeight = 3.3f;
 
+    /// <summary>A potted plant stands on each side of the shop, against its wall.</summary>
+    private const float PlantX = 7.5f;
+
+    private const float PlantY = -8.6f;
+
     /// <summary>Left of the counters' left end piece.</summary>
     private const float AideX = -4.4f;
 
@@ -59,7 +64,7 @@ public static class AinShopSceneLayout
 
     /// <summary>
     /// Makes the object a shop seen from its street, in scene units: its wall, floor and carpet points, six pressable
-    /// counters and the two end pieces of their row.
+    /// counters, the two end pieces of their row and a plant on each side.
     /// </summary>
     public static (ShopDecor Decor, List<SceneObject> Counters, SceneObject Left, SceneObject Right) AddShopFront(
         this SceneObject root
@@ -78,6 +83,8 @@ public static class AinShopSceneLayout
         [
             .. Enumerable.Range(0, ShopHelper.OfflineCounters).Select(slot => AddCounter(root, slot)),
         ];
+        foreach (var side in new[] { -1, 1 })
+            root.AddScenePicture("shop-plant", side * PlantX, PlantY, AinShop.CounterZ).Pivot = Anchor.Bottom;
         var left = root.AddScenePicture("shop-counter-end", 0, AinShop.CounterY, AinShop.CounterZ).Owner;
         var right = root.AddScenePicture("shop-counter-end", 0, AinShop.CounterY, AinShop.CounterZ).Owner;
         right.LocalScale = new Vector3(-1, 1, 1);
