@@ -42,6 +42,7 @@ internal static class BattleSceneLayout
         scene.AddChild(nameof(AIManager)).Add<AIManager>();
         scene.AddChild(nameof(BattleClock)).Add<BattleClock>();
         scene.AddChild(nameof(BattleNet)).Add<BattleNet>();
+        scene.AddChild(nameof(BattleBMGPlay)).Add<BattleBMGPlay>();
 
         var adapter = uiRoot.Get<BattleAdapter>();
         adapter.mCamera = world;
