@@ -184,10 +184,10 @@ internal static class BattleMatchLayout
     [Sample(BundlesNameConfig.BattleFail)]
     public static void SampleFail() => BattleResults.Open(SampleResult(won: false));
 
-    /// <summary>She meets a rival in her own outfit.</summary>
+    /// <summary>She meets a rival in her own saved outfit.</summary>
     private static BattleMatchVo SampleMatch()
     {
-        var outfit = GameData.AvtData_To_String(GameData.GetInit().m_Avt);
+        var outfit = GameData.AvtData_To_String(GameData.GetInit().m_Avt2);
         return new BattleMatchVo
         {
             selfname = PlayerHelper.InStance.mName,

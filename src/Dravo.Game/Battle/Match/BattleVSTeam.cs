@@ -9,7 +9,7 @@ public sealed record TeamStrip(int Level, int Emblem, BattleHeroInfoVo Heroes);
 /// </summary>
 public sealed class BattleVSTeam : Component
 {
-    public const string Name = "BattleVSTeamWindow";
+    public const string Name = "BattleTeamStripWindow";
     public const int Emblems = 3;
     public const int Slots = 6;
 
