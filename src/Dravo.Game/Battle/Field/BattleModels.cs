@@ -20,7 +20,16 @@ internal static class BattleModels
     private const float BarWidth = 0.9f;
     private const float BarHeight = 0.1f;
     private const float BlastSeconds = 0.45f;
+    private const float HurtSize = 0.9f;
+    private const float HurtSeconds = 0.35f;
     private const float WordsRise = 0.25f;
+    private const float WordsHighSeconds = 0.7f;
+
+    /// <summary>The top of the words' arc: half a unit aside and 0.8 up, in the words' own units.</summary>
+    private static readonly Pose WordsHigh = Pose.Of(x: 0.5f / WordsScale, y: 0.8f / WordsScale, scale: 1.3f);
+
+    private static readonly Pose WordsStart = Pose.Of(scale: 0.6f, alpha: 0);
+    private static readonly Pose WordsEnd = Pose.Of(x: 1 / WordsScale, scale: 0.6f, alpha: 0);
 
     /// <summary>World units for each layout unit, so that words over a figure read as the panels' do.</summary>
     private const float WordsScale = 1 / 92f;
@@ -95,6 +104,20 @@ internal static class BattleModels
             }
         );
 
+    /// <summary>What a hero's hit leaves on the one it hits: a quick star of its element's colour.</summary>
+    [Layout("hurt-ice")]
+    [Layout("hurt-fire")]
+    [Layout("hurt-forest")]
+    public static void BuildHurt(SceneObject root)
+    {
+        var element = root.Name["hurt-".Length..];
+        Billboard(root, "Spark")
+            .Add<Picture>(picture =>
+                (picture.Sprite, picture.Size, picture.Tint) = ("sparkle", new Vector2(HurtSize), ShotColour(element))
+            )
+            .Playing(Burst(HurtSeconds));
+    }
+
     /// <summary>Shows an element's flash at a place and calls back when the hero may step out of it.</summary>
     public static void SpawnEffect(SceneObject field, int ele, Vector3 at, EleMo? timing, Action arrived)
     {
@@ -139,16 +162,27 @@ internal static class BattleModels
         return node.Add<Picture>(picture => (picture.Sprite, picture.Size, picture.Tint) = (sprite, Vector2.One, tint));
     }
 
-    /// <summary>The hit's number over the bar, in layout units, which rises and fades each time it is shown.</summary>
+    /// <summary>
+    /// The words of one hit, in layout units: a copy of this hidden template flies up and out over the bar, growing and
+    /// showing, and falls back as it shrinks and fades, so that the numbers of quick hits do not cover each other.
+    /// </summary>
     private static void AddWords(SceneObject ui)
     {
         var damage = ui.AddChild("damage");
         (damage.LocalPosition, damage.LocalScale) = (new Vector3(0, WordsRise, 0), new Vector3(WordsScale));
-        damage
-            .AddLabel("", 0, 0, TextStyle.Title.Sized(44))
-            .Owner.Parent!.Add<Animator>()
-            .With(RoleWords.Rise, Motion.Between(Pose.Of(scale: 1.3f), Pose.Of(y: 60, alpha: 0), 0.8f));
+        damage.AddLabel("", 0, 0, TextStyle.Title.Sized(44));
+        damage.Active = false;
     }
+
+    /// <summary>Half a throw up to the top of its arc, where it is largest and clearest, and half back down.</summary>
+    public static Motion WordsFlight { get; } =
+        new(
+            2 * WordsHighSeconds,
+            (_, t) =>
+                t < 0.5f
+                    ? Pose.Blend(WordsStart, WordsHigh, Ease.Out(2 * t))
+                    : Pose.Blend(WordsHigh, WordsEnd, Ease.In(2 * t - 1))
+        );
 
     private static void Bar(SceneObject ui, string name, Colour colour, float fill)
     {
