@@ -10,6 +10,21 @@ internal static class BattleModels
     public const float RoleRadius = 0.45f;
     public const float MasterScale = 1.5f;
 
+    // The body's animation states, as the roles ask for them.
+    public const string Stand = "stand";
+    public const string Run = "run";
+    public const string Attack = "attack";
+    public const string Hit = "hit";
+    public const string Dead = "dead";
+
+    /// <summary>How long a swing or a flinch plays before the body stands again.</summary>
+    public const float MoveSeconds = 0.3f;
+
+    private const float StandPeriod = 1.6f;
+    private const float StepPeriod = 0.45f;
+    private const float StepHeight = 0.09f;
+    private const float StepSway = 5;
+
     private const float HitHeight = 0.7f;
     private const float FireHeight = 0.95f;
     private const float DisplayHeight = 1.95f;
@@ -59,6 +74,12 @@ internal static class BattleModels
 
         Flat(model, "Shadow", "battle-disc", Colour.Black with { A = 0.25f }, ShadowSize).Owner.Depth = -1;
         var body = Billboard(model, "Body");
+        body.Add<Animator>()
+            .WithDefault(Stand, Motion.Breathe(Pose.Of(scale: 1.03f), StandPeriod))
+            .With(Run, Walk)
+            .With(Attack, Lunge)
+            .With(Hit, Flinch)
+            .With(Dead, Motion.To(Pose.Of(angle: -12, scale: 0.92f), 0.6f));
         var picture = body.Add<BundlePicture>();
         (picture.Size, picture.Pivot, picture.KeepsAspect) = (new Vector2(BodyHeight), Anchor.Bottom, true);
         picture.Load(hero._img);
@@ -173,6 +194,26 @@ internal static class BattleModels
         damage.AddLabel("", 0, 0, TextStyle.Title.Sized(44));
         damage.Active = false;
     }
+
+    /// <summary>Two steps a period: a hop on each and a sway from one foot to the other.</summary>
+    private static Motion Walk { get; } =
+        new(
+            StepPeriod,
+            (_, t) =>
+                Pose.Of(y: StepHeight * MathF.Abs(MathF.Sin(t * MathF.Tau)), angle: StepSway * MathF.Sin(t * MathF.Tau))
+        )
+        {
+            Loops = true,
+        };
+
+    /// <summary>Up on its toes and a little larger at the swing, and back.</summary>
+    private static Motion Lunge { get; } =
+        new(
+            MoveSeconds,
+            (_, t) => Pose.Of(y: 0.12f * MathF.Sin(t * MathF.PI), scale: 1 + 0.14f * MathF.Sin(t * MathF.PI))
+        );
+
+    private static Motion Flinch { get; } = new(MoveSeconds, (_, t) => Pose.Of(angle: 10 * MathF.Sin(t * MathF.PI)));
 
     /// <summary>Half a throw up to the top of its arc, where it is largest and clearest, and half back down.</summary>
     public static Motion WordsFlight { get; } =

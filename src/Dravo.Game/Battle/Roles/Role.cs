@@ -167,7 +167,25 @@ public sealed class Role : RoleBase
             PlayAnimation("hit", Fade);
     }
 
-    public void PlayAnimation(string aniName, float fadeTime) => Animation = aniName;
+    /// <summary>
+    /// Shows a state on the body: a swing or a flinch starts over each time it is asked for and then stands again;
+    /// "dead" holds. The fade is not drawn, for the states are short.
+    /// </summary>
+    public void PlayAnimation(string aniName, float fadeTime)
+    {
+        Animation = aniName;
+        if (Owner.FindChild("Body")?.Find<Animator>() is not { } body)
+            return;
+        body.Play(aniName);
+        if (aniName is BattleModels.Attack or BattleModels.Hit)
+            After(BattleModels.MoveSeconds, () => StandAfter(body, aniName));
+    }
+
+    private void StandAfter(Animator body, string played)
+    {
+        if (body.State == played && !isDead)
+            body.Play(BattleModels.Stand);
+    }
 
     public void ChangeShaderColor(Colour colour)
     {
