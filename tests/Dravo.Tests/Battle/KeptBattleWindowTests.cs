@@ -7,11 +7,8 @@ public sealed class KeptBattleWindowTests
     public void The_level_result_shows_its_stars_gains_and_prizes_and_again_asks_for_a_computer_battle()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        WindowBench.Open(BundlesNameConfig.BattleWinPVE);
-        game.Wait(1);
-        game.Screenshot(BundlesNameConfig.BattleWinPVE);
+        var window = game.OpenFromBench<BattleWinPVEWindow>(BundlesNameConfig.BattleWinPVE);
 
-        var window = game.Run.Scenes.Find(BundlesNameConfig.BattleWinPVE)!.Get<BattleWinPVEWindow>();
         foreach (var text in new[] { "成功", "exp 50", "金币 100", "15秒内灭掉对方", "获得隐藏物品奖励" })
             Assert.True(game.Sees(text), text);
         Assert.Equal([false, false, true], window.Stars.Select(star => star.Grey));
@@ -28,11 +25,8 @@ public sealed class KeptBattleWindowTests
     public void The_team_strip_shows_her_emblem_and_which_of_her_heroes_are_still_locked()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        WindowBench.Open(BattleVSTeam.Name);
-        game.Wait(1);
-        game.Screenshot(BattleVSTeam.Name);
+        var strip = game.OpenFromBench<BattleVSTeam>(BattleVSTeam.Name);
 
-        var strip = game.Run.Scenes.Find(BattleVSTeam.Name)!.Get<BattleVSTeam>();
         var ele = HeroHelper.InStance.mainEle;
         Assert.Equal([ele == 1, ele == 2, ele == 3], strip.mListTeam.Select(emblem => emblem.Active));
         var owned = strip.ob!.Heroes.heroList.Select(card => card.isUnLock).ToList();
@@ -44,10 +38,7 @@ public sealed class KeptBattleWindowTests
     public void The_first_battle_screen_fills_its_energy_and_places_a_picked_hero_where_the_field_is_tapped()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        game.Click("更多", "对战");
-        game.WaitFor("今日剩余匹配次数");
-        game.Click("开始匹配");
-        game.WaitUntil(() => BattleClock.Current is not null && BattleDataHelper.InStance.redHero.Exists(), 20);
+        game.EnterComputerBattle();
 
         PanelHelper.Instance().ShowPanel(BattleWindow.Name);
         game.Wait(4);

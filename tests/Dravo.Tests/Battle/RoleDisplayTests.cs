@@ -6,10 +6,7 @@ public sealed class RoleDisplayTests
     public void A_hit_shakes_the_body_back_to_rest_shows_the_attackers_effect_and_flies_one_number_a_hit()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        game.Click("更多", "对战");
-        game.WaitFor("今日剩余匹配次数");
-        game.Click("开始匹配");
-        game.WaitUntil(() => BattleClock.Current is not null && BattleDataHelper.InStance.blueHero.Exists(), 20);
+        game.EnterComputerBattle();
         var roles = RoleManager.Instance!;
         roles.CreateRole(12001, new Vector3(2, 0, 6), Quaternion.Identity, E_Camp.Red, false, false, 1);
         game.WaitUntil(() => roles.Roles.Values.Any(role => role.Camp == E_Camp.Red && !role.isMaster));
