@@ -27,7 +27,7 @@ internal static class ContestCoverLayouts
         cover
             .Step("Door")
             .PointAt($"{Travel.Hub}/心跳", $"{Travel.Hub}/Button-More")
-            .Say(-250, "[FF6D3B]「心跳1对1」[-]开放啦！\n点[FF6D3B]「更多」[-]，再点「心跳」喵。");
+            .Say(500, "[FF6D3B]「心跳1对1」[-]开放啦！\n点[FF6D3B]「更多」[-]，再点「心跳」喵。");
         cover
             .Step("Entry")
             .Light($"{PrizeTip_1v1.Name}/Body")

@@ -15,7 +15,7 @@ internal static class MakingCoverLayout
         cover
             .Step("Door")
             .PointAt($"{Travel.Hub}/衣橱")
-            .Say(-420, "有些衣服买不到，只能自己做喵！\n去[FF6D3B]「衣橱」[-]看看。");
+            .Say(500, "有些衣服买不到，只能自己做喵！\n去[FF6D3B]「衣橱」[-]看看。");
         cover
             .Step("Tab")
             .PointAt($"Texture-Button-Part-{DepotTabs.EPart_To_Index(EAvtPart.DRESS)}")

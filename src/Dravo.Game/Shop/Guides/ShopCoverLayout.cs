@@ -6,8 +6,8 @@ internal static class ShopCoverLayout
     private const string Door = $"{Travel.Hub}/小店";
     private const string More = $"{Travel.Hub}/Button-More";
 
-    /// <summary>Clear of the hub's open drawer, which stands low on the right.</summary>
-    private const float AboveDrawer = 150;
+    /// <summary>Above the hub's open drawer, which stands low on the right: high, or else in the middle.</summary>
+    private static readonly float[] AboveDrawer = [540, 150];
 
     /// <summary>Over her shins, clear of the clothes list on the right.</summary>
     private const float DressingY = -560;
@@ -82,7 +82,7 @@ internal static class ShopCoverLayout
     private static Cover EnterShop(SceneObject root, string reason)
     {
         var cover = new Cover(root, root.Add<NewbieCover>());
-        cover.Step("Door").PointAt(Door).Allow(More).Say(AboveDrawer, reason);
+        cover.Step("Door").PointAt(Door).Allow(More).SayOnTheMap(AboveDrawer, reason);
         return cover;
     }
 }

@@ -101,6 +101,16 @@ public sealed class CoverStep(Spotlight light)
         return this;
     }
 
+    /// <summary>Like <see cref="Say(float, string)"/> on the hub, at the first of the heights that leaves her map point in view.</summary>
+    public CoverStep SayOnTheMap(float[] heights, string text)
+    {
+        Say(heights[0], text);
+        var helper = Root.Child("Helpers/Helper");
+        var clear = helper.Add<ClearOfHerPoints>();
+        (clear.Heights, clear.Bubble, clear.Cat) = (heights, helper.Child("Sprite-BG"), helper.Child("cat-judge"));
+        return this;
+    }
+
     /// <summary>Makes all but the usable controls the button "Texture-Close", and says so at <paramref name="y"/>.</summary>
     public UIButton TapToContinue(float y)
     {
