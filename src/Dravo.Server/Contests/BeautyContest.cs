@@ -41,12 +41,12 @@ internal static class BeautyContest
         });
 }
 
-internal sealed class GetBeautyTheme : Command<CSAskBeautyTheme>
+internal sealed class GetBeautyTheme : Command<CSAskBeautyTheme, SCRetBeautyTheme>
 {
     public override object RefusalData => new { theme = "" };
 
-    protected override object Run(Call call, CSAskBeautyTheme request) =>
-        new { theme = call.Tables.BeautyThemeOn(call.Today), time = 0 };
+    protected override SCRetBeautyTheme Answer(Call call, CSAskBeautyTheme request) =>
+        new() { theme = call.Tables.BeautyThemeOn(call.Today), time = 0 };
 }
 
 internal sealed class JoinBeautyContest : Command<CSAskJoinBeautyContest>
@@ -64,7 +64,7 @@ internal sealed class JoinBeautyContest : Command<CSAskJoinBeautyContest>
     }
 }
 
-internal sealed class GetBeautyEntry : Command<CSAskABeautyLady>
+internal sealed class GetBeautyEntry : Command<CSAskABeautyLady, SCRetBeautyLady>
 {
     public override object RefusalData =>
         new
@@ -77,13 +77,13 @@ internal sealed class GetBeautyEntry : Command<CSAskABeautyLady>
             time = 0,
         };
 
-    protected override object Run(Call call, CSAskABeautyLady request)
+    protected override SCRetBeautyLady Answer(Call call, CSAskABeautyLady request)
     {
         var judge = BeautyContest.JudgeOf(call);
         var waiting = call.Contests.Ungraded(call.Today, call.Player.Uid, judge.Graded);
         Refusal.If(waiting.Count == 0, Notice.ENotice_BeautyContest_NoLadies);
         var entry = waiting[call.World.ChanceFor(call.Now.Ticks).Next(waiting.Count)];
-        return new
+        return new()
         {
             uid = entry.Uid,
             name = entry.Name,
@@ -95,7 +95,7 @@ internal sealed class GetBeautyEntry : Command<CSAskABeautyLady>
     }
 }
 
-internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva>
+internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva, SCRetBeautyLadyEva>
 {
     public override object RefusalData =>
         new
@@ -105,7 +105,7 @@ internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva>
             time = 0,
         };
 
-    protected override object Run(Call call, CSAskBeautyLadyEva request)
+    protected override SCRetBeautyLadyEva Answer(Call call, CSAskBeautyLadyEva request)
     {
         var (other, grade) = (request.oid, request.eva);
         var judge = BeautyContest.JudgeOf(call);
@@ -121,7 +121,7 @@ internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva>
         judge.Graded.Add(other);
         judge.Votes--;
         judge.Given++;
-        return new
+        return new()
         {
             eva = grade,
             free = judge.Votes,
@@ -130,17 +130,17 @@ internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva>
     }
 }
 
-internal sealed class ClaimRaterPrize : Command<CSAskRaterPrize>
+internal sealed class ClaimRaterPrize : Command<CSAskRaterPrize, SCRetRaterPrize>
 {
     public override object RefusalData => new { money = 0, eva = 0 };
 
-    protected override object Run(Call call, CSAskRaterPrize request)
+    protected override SCRetRaterPrize Answer(Call call, CSAskRaterPrize request)
     {
         var judge = call.Player.Judge;
         Refusal.If(judge.Given < BeautyContest.GradesForPrize, Notice.ENotice_BeautyRater_NotEnoughEva);
         judge.Given = 0;
         call.Purse.Grant(Reward.Gold(BeautyContest.RaterPrizeGold));
-        return new { money = BeautyContest.RaterPrizeGold, eva = 0 };
+        return new() { money = BeautyContest.RaterPrizeGold, eva = 0 };
     }
 }
 

@@ -135,14 +135,7 @@ public sealed class ScoreMatchWindow : Component
         {
             case Notice.ENotice_OK:
                 SetBeautyData(TaxisData.From(reply) with { nScore = 0 });
-                SetAinData(
-                    new SCRetBeautyLady
-                    {
-                        free = reply.Int("free"),
-                        use = reply.Int("use"),
-                        time = reply.Int("time"),
-                    }
-                );
+                SetAinData(reply.Record<SCRetBeautyLady>());
                 break;
             case Notice.ENotice_Activities_NotAtTime:
                 Windows.Notice(Texts.Of(ContestTexts.GradingClosed));
@@ -182,7 +175,7 @@ public sealed class ScoreMatchWindow : Component
             GameData.ShowNotice(reply.Result);
             return;
         }
-        var prize = ItemDesc.Gold(reply.Int("money"));
+        var prize = ItemDesc.Gold(reply.Record<SCRetRaterPrize>().money);
         PlayerHelper.InStance.AddItem(prize);
         GameData.ShowItemGet(prize);
         GetPrize();
