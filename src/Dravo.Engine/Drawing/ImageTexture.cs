@@ -29,6 +29,15 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     private bool isReduced;
     private Task? decodingAhead;
 
+    /// <summary>
+    /// A copy of one of <see cref="sizes"/> multiplied by a tint it is drawn with frame after frame. Drawing through a
+    /// tint costs up to three times as much as drawing the picture as it is, as a glow that breathes over the screen did.
+    /// </summary>
+    private (SKImage Of, SKColor Tint, SKImage Copy)? tinted;
+
+    /// <summary>The tint asked for last. One that changes in every frame, as in a fade of colour, is never copied.</summary>
+    private SKColor lastTint = SKColors.White;
+
     public long PixelBytes { get; private set; }
 
     /// <summary>The <see cref="PixelCache"/>'s count of frames when this was last used.</summary>
@@ -66,7 +75,8 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         {
             sizes.ForEach(image => image.Dispose());
             sizes.Clear();
-            (PixelBytes, WasDrawn) = (0, false);
+            tinted?.Copy.Dispose();
+            (PixelBytes, WasDrawn, tinted) = (0, false, null);
         }
     }
 
@@ -93,8 +103,39 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
 
         // Never coarser than its natural size needs, so that a picture which pops up is decoded only once.
         var drawnWidth = painter.DeviceScale * box.Width / region.Width;
-        if (Decode(Math.Max(painter.Cache.PixelsPerUnit, drawnWidth / Size.X)) is not null)
-            painter.Image(CopyFor(drawnWidth), region, box, tint);
+        if (Decode(Math.Max(painter.Cache.PixelsPerUnit, drawnWidth / Size.X)) is null)
+            return;
+        var image = CopyFor(drawnWidth);
+        if (TintedCopy(image, tint with { A = 1 }) is { } copy)
+            painter.Image(copy, region, box, Colour.White with { A = tint.A });
+        else
+            painter.Image(image, region, box, tint);
+    }
+
+    private SKImage? TintedCopy(SKImage image, Colour tint)
+    {
+        var colour = tint.ToSkia();
+        if (colour == SKColors.White)
+            return null;
+        lock (gate)
+        {
+            if (tinted is { } kept && kept.Of == image && kept.Tint == colour)
+                return kept.Copy;
+            if (colour != lastTint)
+            {
+                lastTint = colour;
+                return null;
+            }
+            if (tinted is { } old)
+            {
+                PixelBytes -= old.Copy.Info.BytesSize64;
+                old.Copy.Dispose();
+            }
+            var copy = Painter.Tinted(image, colour);
+            PixelBytes += copy.Info.BytesSize64;
+            tinted = (image, colour, copy);
+            return copy;
+        }
     }
 
     private SKImage CopyFor(float drawnWidth)
