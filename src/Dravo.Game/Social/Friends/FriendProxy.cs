@@ -72,7 +72,11 @@ public sealed class FriendProxy
         Send(new CSAsk_QueryOthersInviteMeMessage(), null, callback);
 
     public void QueryMyFriends(Action<Reply>? callback = null) =>
-        Send(new CSAsk_QueryMyFriends(), reply => TakePowerInfo(reply.Record<SCRet_QueryMyFriends>().powerInfo), callback);
+        Send(
+            new CSAsk_QueryMyFriends(),
+            reply => TakePowerInfo(reply.Record<SCRet_QueryMyFriends>().powerInfo),
+            callback
+        );
 
     public void SearchStranger(string filter, int pageId, Action<Reply>? callback = null) =>
         Send(
