@@ -28,17 +28,21 @@ internal static class BeautyContest
     }
 
     /// <summary>Each player's best entry of last week, best first.</summary>
-    public static object LastWeek(Call call, Contest contest, int most) =>
-        Rows(call.Contests.WeekRanking(contest, ContestEntries.MondayOf(call.Today).AddDays(-7), most));
+    public static List<TRow> LastWeek<TRow>(Call call, Contest contest, int most)
+        where TRow : ContestScore, new() =>
+        Rows<TRow>(call.Contests.WeekRanking(contest, ContestEntries.MondayOf(call.Today).AddDays(-7), most));
 
-    public static object Rows(IEnumerable<ContestEntry> entries) =>
-        entries.Select(entry => new
-        {
-            uid = entry.Uid,
-            name = entry.Name,
-            avt = entry.Avt,
-            score = entry.Score,
-        });
+    public static List<TRow> Rows<TRow>(IEnumerable<ContestEntry> entries)
+        where TRow : ContestScore, new() =>
+        [
+            .. entries.Select(entry => new TRow
+            {
+                uid = entry.Uid,
+                name = entry.Name,
+                avt = entry.Avt,
+                score = entry.Score,
+            }),
+        ];
 }
 
 internal sealed class GetBeautyTheme : Command<CSAskBeautyTheme, SCRetBeautyTheme>
@@ -144,23 +148,30 @@ internal sealed class ClaimRaterPrize : Command<CSAskRaterPrize, SCRetRaterPrize
     }
 }
 
-internal sealed class GetBeautyRanking : Command<CSAskBeautyTodayRanking>
+internal sealed class GetBeautyRanking : Command<CSAskBeautyTodayRanking, SCRetBeautyTodayRanking>
 {
     public override object RefusalData => new { ranking = Array.Empty<object>() };
 
-    protected override object Run(Call call, CSAskBeautyTodayRanking request) =>
-        new
+    protected override SCRetBeautyTodayRanking Answer(Call call, CSAskBeautyTodayRanking request) =>
+        new()
         {
-            ranking = BeautyContest.Rows(
+            ranking = BeautyContest.Rows<LadiesBeautyContestScore>(
                 call.Contests.Ranking(Contest.Beauty, call.Today, BeautyContest.MostRankingRows)
             ),
         };
 }
 
-internal sealed class GetLastWeekBeautyRanking : Command<CSAskLastWeenkRanking>
+internal sealed class GetLastWeekBeautyRanking : Command<CSAskLastWeenkRanking, SCRetLastWeekRanking>
 {
     public override object RefusalData => new { ranking = Array.Empty<object>() };
 
-    protected override object Run(Call call, CSAskLastWeenkRanking request) =>
-        new { ranking = BeautyContest.LastWeek(call, Contest.Beauty, BeautyContest.MostRankingRows) };
+    protected override SCRetLastWeekRanking Answer(Call call, CSAskLastWeenkRanking request) =>
+        new()
+        {
+            ranking = BeautyContest.LastWeek<LadiesBeautyContestScore>(
+                call,
+                Contest.Beauty,
+                BeautyContest.MostRankingRows
+            ),
+        };
 }

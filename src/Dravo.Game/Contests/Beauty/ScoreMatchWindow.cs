@@ -134,8 +134,9 @@ public sealed class ScoreMatchWindow : Component
         switch ((Notice)reply.Result)
         {
             case Notice.ENotice_OK:
-                SetBeautyData(TaxisData.From(reply) with { nScore = 0 });
-                SetAinData(reply.Record<SCRetBeautyLady>());
+                var entry = reply.Record<SCRetBeautyLady>();
+                SetBeautyData(new TaxisData(entry.uid, entry.name, GameData.String_To_AvtData(entry.avt), 0));
+                SetAinData(entry);
                 break;
             case Notice.ENotice_Activities_NotAtTime:
                 Windows.Notice(Texts.Of(ContestTexts.GradingClosed));
