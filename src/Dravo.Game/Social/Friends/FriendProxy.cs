@@ -95,22 +95,14 @@ public sealed class FriendProxy
     public void ClearGifts(IEnumerable<string> targetUIDList, Action<Reply>? callback = null) =>
         Send(
             new CSAsk_ClearGiftsFromFriend { targetUIDList = Join(targetUIDList) },
-            reply =>
-            {
-                var cleared = reply.Record<SCRet_ClearGiftsFromFriend>();
-                TakeReceived(cleared.receiveNum, cleared.receivePowerList);
-            },
+            TakeReceived<SCRet_ClearGiftsFromFriend>,
             callback
         );
 
     public void ReceiveGiftFromFriend(IEnumerable<string> targetUIDList, Action<Reply>? callback = null) =>
         Send(
             new CSAsk_ReceiveGiftFromFriend { targetUIDList = Join(targetUIDList) },
-            reply =>
-            {
-                var received = reply.Record<SCRet_ReceiveGiftFromFriend>();
-                TakeReceived(received.receiveNum, received.receivePowerList);
-            },
+            TakeReceived<SCRet_ReceiveGiftFromFriend>,
             callback
         );
 
@@ -151,11 +143,13 @@ public sealed class FriendProxy
         AddNew(mCanGetRewardFriends, power.receivePowerList);
     }
 
-    private void TakeReceived(int receiveNum, List<string> waiting)
+    private void TakeReceived<TReply>(Reply reply)
+        where TReply : FriendGiftsTaken
     {
-        todayHadGetPowerNum = receiveNum;
+        var taken = reply.Record<TReply>();
+        todayHadGetPowerNum = taken.receiveNum;
         mCanGetRewardFriends.Clear();
-        AddNew(mCanGetRewardFriends, waiting);
+        AddNew(mCanGetRewardFriends, taken.receivePowerList);
     }
 
     private static void AddNew(List<string> into, List<string> uids)
