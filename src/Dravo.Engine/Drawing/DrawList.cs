@@ -82,6 +82,23 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>A hash of everything in view as it is drawn; null when a part of it may differ in every frame.</summary>
+    public int? Look()
+    {
+        var hash = new HashCode();
+        foreach (ref readonly var placed in Items)
+        {
+            if (!placed.IsDrawn)
+                continue;
+            var widget = (Widget)placed.Item;
+            if (widget.Look is not { } own)
+                return null;
+            hash.Add((own, widget.Box, widget.Tint, widget.Material, widget.Grey, widget.KeepsColour));
+            hash.Add((placed.ToScreen, placed.Clip, placed.Alpha, placed.Grey));
+        }
+        return hash.ToHashCode();
+    }
+
     private static int QueueOf(Placed placed) => (placed.Item as Widget)?.Material.RenderQueue ?? Material.DefaultQueue;
 
     private void Visit(SceneObject node, Inherited state)

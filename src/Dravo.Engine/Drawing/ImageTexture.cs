@@ -19,6 +19,9 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
 
     private const int NarrowestCopy = 16;
 
+    /// <summary>Pictures this small are looked at for being of one colour.</summary>
+    private const int PlainPixelCount = 64 * 64;
+
     private readonly Lock gate = new();
 
     /// <summary>The decoded picture, then copies that are each half the size of the one before.</summary>
@@ -45,6 +48,12 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
 
     /// <summary>False until it has been decoded.</summary>
     public bool IsOpaque { get; private set; }
+
+    /// <summary>
+    /// The one colour of a small picture that has no other, such as a swatch stretched into a bar or a backdrop. It is
+    /// drawn as a filled rectangle, for stretching and tinting a picture costs many times as much.
+    /// </summary>
+    private Colour? plain;
 
     /// <param name="pixelsPerUnit">Device pixels for each unit of <see cref="Texture.Size"/>.</param>
     public SKImage? Decode(float pixelsPerUnit)
@@ -83,6 +92,12 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         {
             var centre = new SKRectI(left, top, whole.Width - right, whole.Height - bottom);
             painter.Sliced(whole, centre, box, CornerScale(box, left + right, top + bottom), tint);
+            return;
+        }
+
+        if (PlainOnceDecoded() is { } colour)
+        {
+            painter.Fill(box, colour * tint);
             return;
         }
 
@@ -158,6 +173,7 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
             return;
         using var pixels = decoded.PeekPixels();
         IsOpaque = pixels.ComputeIsOpaque();
+        plain = header.Border is null ? PlainColour(decoded) : null;
         if (isReduced && !shrinks)
         {
             using (decoded)
@@ -176,6 +192,23 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         PixelBytes += bitmap.ByteCount;
         sizes.Add(SKImage.FromPixels(marked, (_, _) => bitmap.Dispose()));
+    }
+
+    private Colour? PlainOnceDecoded()
+    {
+        lock (gate)
+            return plain;
+    }
+
+    private static Colour? PlainColour(SKBitmap bitmap)
+    {
+        if (bitmap.Width * bitmap.Height > PlainPixelCount)
+            return null;
+        var pixels = bitmap.Pixels;
+        if (pixels.Any(pixel => pixel != pixels[0]))
+            return null;
+        var one = pixels[0];
+        return new Colour(one.Red / 255f, one.Green / 255f, one.Blue / 255f, one.Alpha / 255f);
     }
 
     /// <summary>Corners shrink to fit a small box; the round ends of a capsule follow its height.</summary>

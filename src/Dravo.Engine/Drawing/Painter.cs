@@ -114,6 +114,15 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         Canvas.DrawImage(image, source, box.ToSkia(), Sampling, ImagePaint(tint));
     }
 
+    /// <summary>Fills a box with one colour, faded and greyed as the widget is.</summary>
+    public void Fill(Rect box, Colour colour)
+    {
+        var paint = Ink(colour);
+        paint.IsAntialias = false;
+        Canvas.DrawRect(box.ToSkia(), paint);
+        paint.IsAntialias = true;
+    }
+
     public void Sliced(SKImage image, SKRectI centre, Rect box, float cornerScale, Colour tint)
     {
         Canvas.Save();

@@ -100,6 +100,33 @@ public sealed class FrameChangeTests
         }
     }
 
+    [Fact]
+    public void A_live_figure_texture_is_drawn_again_only_when_what_its_camera_sees_changes()
+    {
+        using var stage = new TestStage();
+        var studio = new SceneObject("studio") { Channel = Channel.Figure };
+        var camera = studio.Add<Camera>();
+        (camera.Mask, camera.Target) = (1 << Channel.Figure, new CameraTexture(camera));
+        var figure = Square(studio, Blue, 0.4f, 0);
+        foreach (var x in new[] { -300f, 300f })
+            stage.Ui.AddIcon(null, x, 300, 400).Texture = camera.Target;
+        stage.Wait(1);
+        using var frames = new DrawnFrames(stage);
+
+        stage.Wait(1);
+        Assert.Equal(0, frames.Drawn);
+
+        figure.Owner.LocalPosition = new Vector3(0.2f, 0, 0);
+        stage.Wait(1);
+        Assert.Equal(1, frames.Drawn);
+        Assert.Equal(0, frames.Mismatches());
+
+        frames.Reset();
+        figure.Tint = Red;
+        stage.Wait(1);
+        Assert.Equal((1, 0), (frames.Drawn, frames.Mismatches()));
+    }
+
     private static Picture Square(SceneObject parent, Colour colour, float size, float x) =>
         parent.AddPlate("white", x, 0, size, size).Tinted(colour);
 }
