@@ -129,4 +129,12 @@ public sealed class PlayerSave
 
     public void Post(string title, string text, DateTimeOffset sent, params Reward[] prize) =>
         Mail.Add(new Letter(Mail.Count + 1, title, text, sent, prize));
+
+    /// <summary>A message that the client writes from its kind and arguments, without a prize.</summary>
+    public void Tell(Tiding kind, DateTimeOffset sent, params object[] arguments) =>
+        Mail.Add(new Letter(Mail.Count + 1, "", "", sent, [], kind, Tidings.Join(arguments)));
+
+    /// <summary>A message with a prize, whose title and text the prize centre shows.</summary>
+    public void Tell(Tiding kind, DateTimeOffset sent, object[] arguments, string title, string text, Reward prize) =>
+        Mail.Add(new Letter(Mail.Count + 1, title, text, sent, [prize], kind, Tidings.Join(arguments)));
 }

@@ -5,6 +5,7 @@ public static class GuidePlay
 {
     private const float LongPress = 0.8f;
     private const int ProbePitch = 60;
+    private const int MostTapsAStep = 3;
 
     private static Spotlight? Light => App.Scenes.FindAll<Spotlight>().SingleOrDefault(light => light.IsRunning);
 
@@ -40,12 +41,25 @@ public static class GuidePlay
             AssertOnlyItsControlsAnswer(step);
             AssertTheBubbleHidesNoHole(game, step);
 
-            var at = step.Blocker.Holes is [.., var aim] ? aim.Centre : Vector2.Zero;
-            game.Tap(at.X, at.Y, step.Owner.Name == "Hold" ? LongPress : 0);
-            if (game.CanClickSoon("重新选择"))
-                game.Click("确定");
-            game.WaitUntil(() => !step.IsRunning, what: $"the end of {step.Owner.Path}");
+            // Where the control has to be brought out first, the hand points at the way to it and then moves on.
+            for (var taps = 1; ; taps++)
+            {
+                var at = AimOf(step) ?? Vector2.Zero;
+                game.Tap(at.X, at.Y, step.Owner.Name == "Hold" ? LongPress : 0);
+                if (game.CanClickSoon("重新选择"))
+                    game.Click("确定");
+                game.WaitUntil(
+                    () => !step.IsRunning || AimOf(step) is { } aim && aim != at,
+                    what: $"the end of {step.Owner.Path}"
+                );
+                if (!step.IsRunning)
+                    return;
+                Assert.True(taps < MostTapsAStep, $"{step.Owner.Path} still waits after {taps} taps.");
+                game.Wait(0.8f);
+            }
         }
+
+        private static Vector2? AimOf(Spotlight step) => step.Blocker.Holes is [.., var aim] ? aim.Centre : null;
 
         private bool CanClickSoon(string control)
         {

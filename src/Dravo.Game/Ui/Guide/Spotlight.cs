@@ -45,8 +45,11 @@ public sealed class Spotlight : Component
     private List<Spot> lastSeen = [];
     private float secondsLost;
 
-    /// <summary>The control that the step asks for. It is lit, ringed and usable.</summary>
-    public string? Aim { get; set; }
+    /// <summary>
+    /// The control that the step asks for. It is lit, ringed and usable. Where it is not drawn, the first of the
+    /// others that is stands in for it, such as the button that brings it out.
+    /// </summary>
+    public List<string> Aims { get; } = [];
 
     /// <summary>Lit and usable too.</summary>
     public List<string> Usable { get; } = [];
@@ -74,7 +77,7 @@ public sealed class Spotlight : Component
     protected override void OnLateFrame()
     {
         var screen = App.Screen.Contents();
-        var aim = Aim is null ? null : Locate(Aim, screen);
+        var aim = Aims.Select(control => Locate(control, screen)).FirstOrDefault(spot => spot is not null);
         List<Spot> usable = [.. Usable.Select(control => Locate(control, screen)).Append(aim).OfType<Spot>()];
         var lit = Lit.Select(control => Locate(control, screen)).OfType<Spot>();
         Shade.Holes = [.. usable.Concat(lit).Select(spot => spot.Hole.Grown(Margin))];
@@ -83,7 +86,7 @@ public sealed class Spotlight : Component
         Hand.Active = Ring.Owner.Active = aim is not null;
         if (aim?.Hole.Grown(Margin) is { } ring)
             PointAt(ring, Texts(screen));
-        WatchForDeadEnd(Aim is not null && open.Count == 0);
+        WatchForDeadEnd(Aims.Count > 0 && open.Count == 0);
     }
 
     /// <summary>

@@ -56,8 +56,8 @@ public static class Windows
         Base.pInit?.DeleteWindow(name);
     }
 
-    /// <summary>A text with one button.</summary>
-    public static void Notice(string text) => Open(ConfirmWindow.Name, text);
+    /// <summary>A text with one button; see <see cref="NoticeBoard.Tell"/>.</summary>
+    public static void Notice(string text) => NoticeBoard.Current.Tell(text);
 
     /// <summary>The cat's advice, with one button.</summary>
     public static void Tip(string text) => Open(NewbieTipWindow.Name, text);
