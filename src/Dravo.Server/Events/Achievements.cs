@@ -35,6 +35,7 @@ internal static class Census
     public const int Counters = 44;
 
     private const int MissionsFinished = 0;
+    private const int SuitsCompleted = 6;
     private const int Shares = 14;
 
     /// <summary>The census of owned clothes, by part: hair, dress, overcoat, top, trousers, socks, shoes.</summary>
@@ -53,12 +54,13 @@ internal static class Census
     private const int FirstAccessoryPart = 8;
     private const int LastAccessoryPart = 15;
 
-    public static int[] Of(PlayerSave player)
+    public static int[] Of(PlayerSave player, GameTables tables)
     {
         var census = new int[Counters];
         // Saves from before finishes were counted have at least one a mission on record.
         census[MissionsFinished] = Math.Max(Total(player, PlayerEventKind.MissionFinished), player.Missions.Count);
         census[Shares] = Total(player, PlayerEventKind.Shared);
+        census[SuitsCompleted] = SuitHonours.Completed(player, tables);
         var parts = player.Clothes.Keys.Select(id => id / 1000).ToList();
         foreach (var (counter, part) in OwnedParts)
             census[counter] = parts.Count(owned => owned == part);
@@ -69,8 +71,8 @@ internal static class Census
     public static bool IsReached(Achievement achievement, int[] census) =>
         achievement.Type is >= 0 and < Counters && census[achievement.Type] >= achievement.Target;
 
-    public static object Describe(PlayerSave player) =>
-        new { infos = player.AchievementsClaimed.Select(id => new { id, prize = 1 }), cens = Of(player) };
+    public static object Describe(PlayerSave player, GameTables tables) =>
+        new { infos = player.AchievementsClaimed.Select(id => new { id, prize = 1 }), cens = Of(player, tables) };
 
     private static int Total(PlayerSave player, PlayerEventKind kind) =>
         (int)Math.Min(int.MaxValue, player.Totals.GetValueOrDefault(kind));
@@ -84,7 +86,10 @@ internal sealed class ClaimAchievement : Command<CSAskGetAchievePrize>
         var achievement = call.Tables.Achievements.GetValueOrDefault(id);
         Refusal.If(achievement is null, Notice.ENotice_Invalid_Param);
         Refusal.If(call.Player.AchievementsClaimed.Contains(id), Notice.ENotice_Achieve_HasGetPrize);
-        Refusal.Unless(Census.IsReached(achievement, Census.Of(call.Player)), Notice.ENotice_Achieve_NotReachWanted);
+        Refusal.Unless(
+            Census.IsReached(achievement, Census.Of(call.Player, call.Tables)),
+            Notice.ENotice_Achieve_NotReachWanted
+        );
         call.Player.AchievementsClaimed.Add(id);
         if (achievement.Prize is { } prize)
             call.Purse.Grant(prize);

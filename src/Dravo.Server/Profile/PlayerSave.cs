@@ -72,6 +72,7 @@ public sealed class PlayerSave
     public DailyRecord Today { get; set; } = new();
     public SignInRecord SignIn { get; init; } = new();
     public HashSet<int> AchievementsClaimed { get; init; } = [];
+    public HashSet<int> SuitsClaimed { get; init; } = [];
     public bool CoinBankBroken { get; set; }
 
     public HashSet<int> GiftCodeKindsUsed { get; init; } = [];

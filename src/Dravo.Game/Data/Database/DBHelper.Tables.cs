@@ -24,6 +24,7 @@ public sealed partial class DBHelper
         AdviseHelper.InStance.Start();
         OutpostHelper.InStance.Start();
         ClothRoomBGHelper.InStance.Start();
+        SuitHornorHelper.InStance.Start();
         AchieveHelper.InStance.Start();
         EnlivenHelper.InStance.Start();
         CoilBankHelper.InStance.Start();
@@ -60,5 +61,6 @@ public sealed partial class DBHelper
         RecipeHelper.InStance.Clear();
         ShopHelper.InStance.Clear();
         StoreHelper.InStance.Clear();
+        SuitHornorHelper.InStance.Clear();
     }
 }

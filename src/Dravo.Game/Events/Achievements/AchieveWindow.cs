@@ -5,7 +5,7 @@ public sealed class AchieveWindow : Component
 {
     public const string Name = "Panel-Achievement";
     public const string Cover = Unbuilt.AchievementCover;
-    public const string SuitEntry = Unbuilt.SuitEntry;
+    public const string SuitEntry = SuitAchieve_Entry.Name;
 
     public static readonly Message RefreshElementMessage = new(nameof(RefreshElement));
 

@@ -15,7 +15,6 @@ public static class Unbuilt
     public const string LuckyRoll = "Panel-LuckyRollWindow";
     public const string LuckyRollPreview = "Panel-LuckyRoll_Preview";
     public const string NewYear = "Panel-NewYear-Cracker";
-    public const string SuitEntry = "Panel-SuitAchieve_Entry";
     public const string SweetDay = "Panel-SweetDay-BG-Window";
     public const string SweetDaySuit = "Panel-SweetDay-Suit";
 
