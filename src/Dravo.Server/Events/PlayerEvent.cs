@@ -18,6 +18,7 @@ public enum PlayerEventKind
     OrderFulfilled,
     ClothMade,
     StreetExplored,
+    ThemeExchanged,
 }
 
 /// <summary>Something a command reports having happened to the caller.</summary>

@@ -24,6 +24,9 @@ public sealed class DailyRecord
     public LivenessRecord Liveness { get; init; } = new();
     public int OnlineGiftsTaken { get; set; }
 
+    /// <summary>The day's theme exchange has been made.</summary>
+    public bool ThemeExchanged { get; set; }
+
     /// <summary>When the current online gift became the current one; null until she is first told of it.</summary>
     public DateTimeOffset? OnlineGiftSince { get; set; }
 }

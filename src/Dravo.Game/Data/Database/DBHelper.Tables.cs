@@ -40,6 +40,7 @@ public sealed partial class DBHelper
         CatHelper.InStance.Clear();
         CoilBankHelper.InStance.Clear();
         CompetitionThemeTleHelper.InStance.Clear();
+        DailyExchangeHelper.InStance.Clear();
         DialogTextHelper.InStance.Clear();
         EnlivenHelper.InStance.Clear();
         GameEventDispatcher.InStance.Clear();

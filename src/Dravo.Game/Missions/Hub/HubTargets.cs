@@ -11,6 +11,7 @@ internal static class HubTargets
     public const string Constellation = Unbuilt.Constellation;
     public const string Contests = MatchEntryWindow.Name;
     public const string DailyPower = GetPowerWindow.Name;
+    public const string DailyExchange = ExchangeWindow.Name;
     public const string Dressing = ChangeClothing.Name;
     public const string Friends = UI_FriendWindow.Name;
     public const string Gaming = Unbuilt.Gaming;
