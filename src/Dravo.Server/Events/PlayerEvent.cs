@@ -19,6 +19,9 @@ public enum PlayerEventKind
     ClothMade,
     StreetExplored,
     ThemeExchanged,
+    MagicGoldDraw,
+    MagicTapGame,
+    MagicGemDraw,
 }
 
 /// <summary>Something a command reports having happened to the caller.</summary>

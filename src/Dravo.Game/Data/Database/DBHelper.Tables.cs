@@ -50,6 +50,7 @@ public sealed partial class DBHelper
         LanguageHelper.InStance.Clear();
         MapHelper.InStance.Clear();
         InvestContentHelper.InStance.Clear();
+        MagicRoomHelper.InStance.Clear();
         MaterialDepotHelper.InStance.Clear();
         MaterialTleHelper.InStance.Clear();
         MissionGiftHelper.InStance.Clear();

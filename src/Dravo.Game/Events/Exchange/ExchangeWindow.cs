@@ -6,7 +6,6 @@ public sealed class ExchangeWindow : Component
     public const string Name = "Panel-Exchange-UI";
 
     public static readonly Message RefreshUIMessage = new(nameof(RefreshUI));
-    public static readonly Message<int> SelectOneMessage = new(nameof(SelectOne));
 
     public Label m_Title_Label { get; set; } = null!;
     public List<Picture> m_IconList { get; } = [];
@@ -62,17 +61,14 @@ public sealed class ExchangeWindow : Component
     }
 
     /// <summary>A cloth to hand in, in the attire detail, where she may buy it.</summary>
-    [Message]
     public void SelectOne(int index)
     {
         if (DailyExchangeHelper.InStance.mExchangeNeed.ElementAtOrDefault(index) is var cloth and not 0)
             Windows.Open(AttireInfoWindow.Name, cloth);
     }
 
-    [Message]
     public void ShowExchangeDetail() => Windows.Open(ExchangeDetailWindow.Name);
 
-    [Message]
     public void GetPrize()
     {
         var exchange = DailyExchangeHelper.InStance;

@@ -8,6 +8,8 @@ public sealed class SuitDetailWindow : Component
     /// <summary>As many as the longest suit has pieces: one of each part that a suit may hold.</summary>
     public const int Cells = 8;
 
+    public static readonly Message<SuitHornor> ResetMessage = new(nameof(Reset));
+
     public SuitHornor? m_Data { get; private set; }
     public Label m_Label_Title { get; set; } = null!;
     public Label m_Label_Close { get; set; } = null!;

@@ -14,7 +14,7 @@ internal static class HubTargets
     public const string DailyExchange = ExchangeWindow.Name;
     public const string Dressing = ChangeClothing.Name;
     public const string Friends = UI_FriendWindow.Name;
-    public const string Gaming = Unbuilt.Gaming;
+    public const string Gaming = GamingWindow.Name;
     public const string GiftCode = ExchangeCodeWindow.Name;
     public const string GroupBuy = WholeSaleWindow.Name;
     public const string LuckyRoll = Unbuilt.LuckyRoll;

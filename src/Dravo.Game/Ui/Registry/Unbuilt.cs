@@ -9,7 +9,6 @@ namespace Dravo.Game;
 public static class Unbuilt
 {
     public const string Constellation = "Panel-ConstellationWindow";
-    public const string Gaming = "Panel-GamingWindow";
     public const string LuckyRoll = "Panel-LuckyRollWindow";
     public const string LuckyRollPreview = "Panel-LuckyRoll_Preview";
     public const string NewYear = "Panel-NewYear-Cracker";
