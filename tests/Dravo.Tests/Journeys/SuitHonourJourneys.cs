@@ -52,6 +52,30 @@ public sealed class SuitHonourJourneys
         game.AssertWears(Dravo.Game.Windows.Find(TryOnWindow.Name)!, 15001);
     }
 
+    [Fact]
+    public void The_guide_to_achievements_waits_for_the_calendar_then_leads_from_the_hub_to_a_suit_s_detail()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        Dravo.Game.Windows.Show(MonthPrizeWindow.Name);
+        Guide.Start(AchieveWindow.Cover);
+        var steps = Dravo.Game.Windows.Find(AchieveWindow.Cover)!.Child("Container");
+        game.Wait(0.5f);
+        Assert.False(steps.Active);
+        Dravo.Game.Windows.Hide(MonthPrizeWindow.Name);
+        game.Wait(0.5f);
+        game.Screenshot(AchieveWindow.Cover);
+
+        game.Click("更多", "成就", "claim");
+        game.WaitFor("收下");
+        game.Click("收下", "to-suits", "日常");
+        game.WaitFor("晴空假日");
+        game.Wait(1);
+        game.Click("detail");
+        game.WaitUntil(() => Dravo.Game.Windows.IsShown(SuitDetailWindow.Name));
+        Assert.False(Dravo.Game.Windows.IsShown(AchieveWindow.Cover));
+        Assert.Contains(1001, game.Saved.AchievementsClaimed);
+    }
+
     private static SuitAchieve_Element CardOf(TestGame game, string name) =>
         Dravo
             .Game.Windows.Find(SuitAchieveWindow.Name)!

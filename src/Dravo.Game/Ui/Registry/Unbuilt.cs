@@ -15,7 +15,6 @@ public static class Unbuilt
     public const string SweetDay = "Panel-SweetDay-BG-Window";
     public const string SweetDaySuit = "Panel-SweetDay-Suit";
 
-    public const string AchievementCover = "Panel-Cover-Achieve";
     public const string ArenaCover = "Panel-Cover-To_1v1";
     public const string ChallengeCover = "Panel-Cover-SetAttire";
     public const string CheckCover = "Panel-Cover-Check";
