@@ -61,6 +61,7 @@ internal sealed class ChallengeSomebody : Command<CSAskChallengeWithSB>
         var won = own.Score > score;
         if (won)
             call.Purse.Grant(new Reward(RewardKind.Material, ShopChallenge.StarsForAWin, Purse.StarMaterial));
+        call.Report(new PlayerEvent(PlayerEventKind.ChallengeFought, Value: won ? 1 : 0));
         return new
         {
             win = won ? 1 : 0,

@@ -49,7 +49,7 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
 
             week = WeekSignIn.IsOffered(player.SignIn, call.Today) ? 1 : 0,
             coilb = player.CoinBankBroken ? 1 : 0,
-            achi = Census.Describe(player, call.Tables),
+            achi = Census.Describe(call),
             suit = SuitHonours.Describe(player),
             enlive = Liveness.Describe(player.Today.Liveness, call.Tables),
             shop = new
