@@ -211,9 +211,9 @@ internal static class Frames
 
     private static void LeaveSuitHonours(TestGame game)
     {
-        game.Click($"{SuitAchieveWindow.Name}/back");
+        game.Click($"{SuitAchieveWindow.Name}/Header/back");
         game.WaitUntil(() => game.CanClick("to-achievements"), seconds: 8);
-        game.Click($"{SuitAchieve_Entry.Name}/back");
+        game.Click($"{SuitAchieve_Entry.Name}/Header/back");
         game.WaitUntil(() => game.CanClick("开始"), seconds: 8);
     }
 

@@ -56,5 +56,17 @@ public sealed class MagicRoomJourneys
         }
         Assert.Equal(gems - 160, game.Saved.Gems);
         game.WaitFor("每次花费80宝石");
+
+        // A draw that the server refuses counts for no goal.
+        var raised = 0;
+        GameEventDispatcher.InStance.RegisterEvent(
+            EGameActionDefine.EACTION_EVENT_MAGICROOM_HACOMPLETE,
+            (_, _) => raised++
+        );
+        game.Server.EditPlayer(game.Uid, player => player.Gems = 0);
+        PlayerHelper.InStance.SetGem(80);
+        game.Click("enter", "draw");
+        game.WaitFor("宝石不够了");
+        Assert.Equal(0, raised);
     }
 }

@@ -50,6 +50,12 @@ public sealed class SuitHonourJourneys
         game.Click("面包帆布袋");
         game.WaitUntil(() => game.IsOpen(TryOnWindow.Name));
         game.AssertWears(Dravo.Game.Windows.Find(TryOnWindow.Name)!, 15001);
+
+        game.Click($"{TryOnWindow.Name}/Body/close", "close-detail", $"{SuitAchieveWindow.Name}/Header/back");
+        game.WaitUntil(() => game.CanClick("to-achievements"));
+        Assert.False(game.IsOpen(SuitDetailWindow.Name));
+        game.Click($"{SuitAchieve_Entry.Name}/Header/back");
+        game.WaitUntil(() => game.CanClick("开始"));
     }
 
     [Fact]

@@ -87,13 +87,13 @@ public sealed class GamingWindow : Component
         switch (m_eType)
         {
             case EUI_Type.Gaming_Gem:
-                room.OnAskHuan(reply => Won(reply, [reply.Read<ItemDesc>("prize")], "3", "露园宝石抽奖"));
+                room.OnAskHuan(reply => Won(reply, () => [reply.Read<ItemDesc>("prize")], "3", "露园宝石抽奖"));
                 break;
             case EUI_Type.Gaming_CrazyGold:
-                room.OnAskMeng(nNum, reply => Won(reply, reply.Items("prizes"), "5", "露园金币抽奖(3秒)"));
+                room.OnAskMeng(nNum, reply => Won(reply, () => reply.Items("prizes"), "5", "露园金币抽奖(3秒)"));
                 break;
             case EUI_Type.Gaming_Gold:
-                room.OnAskMi(reply => Won(reply, [reply.Read<ItemDesc>("item")], "5", "露园金币抽奖"));
+                room.OnAskMi(reply => Won(reply, () => [reply.Read<ItemDesc>("item")], "5", "露园金币抽奖"));
                 break;
             default:
                 return;
@@ -114,14 +114,15 @@ public sealed class GamingWindow : Component
 
     protected override void OnDisabled() => StatAgent.QuitScene("Luyuan");
 
-    private void Won(Reply reply, List<ItemDesc> prizes, string statistic, string what)
+    /// <param name="prizes">Read only from a success: a refusal carries none.</param>
+    private void Won(Reply reply, Func<List<ItemDesc>> prizes, string statistic, string what)
     {
         if (!reply.Ok)
         {
             GameData.ShowNotice(reply.Result);
             return;
         }
-        foreach (var prize in prizes)
+        foreach (var prize in prizes())
             GameData.ShowItemGet(prize);
         SetInfo();
         StatAgent.onEvent(statistic, what, (int)m_eType);

@@ -218,6 +218,8 @@ internal static class SuitAchieveLayout
     {
         var card = cell.Add<SuitAchieve_Element>();
         cell.Add<AutoHide>(hide => (hide.m_bHCompare, hide.m_bVCompare, hide.m_ftDistance) = (true, false, GirlReach));
+        // A card is drawn from one kept picture while it only slides, once its girl has settled.
+        cell.IsCached = true;
         var face = cell.AddPlate("card", 0, 0, CardWidth, CardHeight).Owner;
         card.m_Label_Name = face.AddLabel("", 0, 730, TextStyle.Heading.Sized(46), CardWidth - 60).Named("Name");
 
