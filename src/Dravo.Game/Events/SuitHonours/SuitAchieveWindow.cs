@@ -73,8 +73,7 @@ public sealed class SuitAchieve_Element : Component
         var collected = helper.FindLadiesSuitHornor(suit.id)?.collect.Count ?? 0;
         var claimed = helper.FindLadiesSuitHornor(suit.id)?.prize == 1;
         var complete = helper.IsSuitOk(suit.id);
-        if (m_Data != suit)
-            HideElement();
+        var redress = m_bCreateSuit && m_Data != suit;
         m_Data = suit;
         m_Label_Name.Text = suit.name;
         Prize.Show(suit, SuitPrizeLine.CardTexts);
@@ -86,6 +85,11 @@ public sealed class SuitAchieve_Element : Component
             : $"[3D2839]{Texts.Of(50241)}[-]";
         m_Sign_Tip.Active = m_Button_GetPrize.Owner.Active = complete && !claimed;
         m_Label_State.Owner.Active = !m_Sign_Tip.Active;
+        if (!redress)
+            return;
+        // A card in view that is given another suit hears nothing from its auto-hide, so it dresses her at once.
+        m_bCreateSuit = false;
+        ShowElement();
     }
 
     /// <summary>Dresses the card's girl once it comes near the middle of the view.</summary>
@@ -217,17 +221,20 @@ internal static class SuitAchieveLayout
     private static SuitAchieve_Element AddCard(SceneObject cell)
     {
         var card = cell.Add<SuitAchieve_Element>();
-        cell.Add<AutoHide>(hide => (hide.m_bHCompare, hide.m_bVCompare, hide.m_ftDistance) = (true, false, GirlReach));
-        // A card is drawn from one kept picture while it only slides, once its girl has settled.
-        cell.IsCached = true;
         var face = cell.AddPlate("card", 0, 0, CardWidth, CardHeight).Owner;
+        // Only the cards near the view are drawn at all; the others wait, hidden, until they come near.
+        face.Active = false;
+        cell.Add<AutoHide>(hide =>
+            (hide.m_bHCompare, hide.m_bVCompare, hide.m_ftDistance, hide.m_Obj) = (true, false, GirlReach, face)
+        );
         card.m_Label_Name = face.AddLabel("", 0, 730, TextStyle.Heading.Sized(46), CardWidth - 60).Named("Name");
 
         face.AddPlate("well", 0, GirlY, CardWidth - 40, GirlHeight).AsButton(card.ShowDetail).Sound = null;
         face.AddPlate("glow", 0, GirlY - 380, 320, 70).Tinted(Palette.Plum.Faded(0.3f));
         var stage = face.AddClip(0, GirlY, CardWidth - 40, GirlHeight);
         card.m_Girl = face.AddChild("Model");
-        card.m_Girl.AddGirl(0, 0, GirlScale, holder: stage);
+        // Her layers are drawn from one kept picture while the card slides.
+        card.m_Girl.AddGirl(0, 0, GirlScale, holder: stage).m_PosObj.IsCached = true;
 
         face.AddLabel("奖励", -CardWidth / 2 + 40, -240, TextStyle.Hint, 0, Anchor.Left);
         face.AddPlate("well", -60, -240, 100, 100);
