@@ -233,8 +233,11 @@ internal static class SuitAchieveLayout
         face.AddPlate("glow", 0, GirlY - 380, 320, 70).Tinted(Palette.Plum.Faded(0.3f));
         var stage = face.AddClip(0, GirlY, CardWidth - 40, GirlHeight);
         card.m_Girl = face.AddChild("Model");
-        // Her layers are drawn from one kept picture while the card slides.
-        card.m_Girl.AddGirl(0, 0, GirlScale, holder: stage).m_PosObj.IsCached = true;
+        // Her layers are drawn from one kept picture while the card slides. She does not fade in, for a translucent
+        // girl is drawn whole off the screen first, and a fling brings in many.
+        var girl = card.m_Girl.AddGirl(0, 0, GirlScale, holder: stage).m_PosObj;
+        girl.IsCached = true;
+        girl.Get<Animator>().With("show", Motion.Hold(Pose.Rest));
 
         face.AddLabel("奖励", -CardWidth / 2 + 40, -240, TextStyle.Hint, 0, Anchor.Left);
         face.AddPlate("well", -60, -240, 100, 100);
