@@ -15,10 +15,11 @@ public sealed class ThemeExchangeServerTests
         await rig.Refused(86, 6908, new { theme = id });
 
         rig.Server.EditPlayer(ServerRig.Uid, player => needed.ForEach(cloth => player.AddCloth(cloth)));
+        var pieces = needed.ToDictionary(cloth => cloth, cloth => rig.Save.Clothes[cloth].Count);
         var stars = (await rig.Do(6908, new { theme = id })).Int("stars");
         Assert.True(stars > 0);
         Assert.Equal(stars, rig.Save.Materials[76]);
-        Assert.All(needed, cloth => Assert.Equal(0, rig.Save.Clothes[cloth].Count));
+        Assert.All(needed, cloth => Assert.Equal(pieces[cloth] - 1, rig.Save.Clothes[cloth].Count));
         Assert.All(theme["theme"]!.AsArray(), cloth => Assert.True(rig.Save.Clothes.ContainsKey((int)cloth!)));
         await rig.Refused(34, 6908, new { theme = id });
         Assert.False((bool)(await rig.Do(6907))["flag"]!);

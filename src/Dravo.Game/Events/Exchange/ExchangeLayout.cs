@@ -16,7 +16,7 @@ internal static class ExchangeLayout
         (root.Layer, root.Depth) = (Layer.Window, -1);
         root.AddPlate("attire-bg-1", 0, 0, Kit.ScreenWidth, Kit.ScreenHeight);
         root.AddRays(0, 260, 1100).Tinted(Palette.Gold.Faded(0.5f));
-        root.AddGirl(0, 250, 0.64f);
+        root.AddGirl(0, 190, 0.58f);
         root.AddSparkles(0, 200, 700, 1300, rate: 6);
     }
 
@@ -27,7 +27,7 @@ internal static class ExchangeLayout
         window.CellPitch = CellPitch;
         var page = new Page(root, "", window.Close, wallpaper: null);
         window.m_Title_Label = page.Title;
-        root.AddRibbon("今日主题", 0, 700, 520);
+        root.AddRibbon("今日主题", 0, 712, 460);
 
         var panel = root.AddPlate("panel", 0, PanelY, 1060, 620).Owner;
         panel.AddLabel("上交下列服饰，即可兑换今日主题套装和星星", 0, 250, TextStyle.Strong, 960);
