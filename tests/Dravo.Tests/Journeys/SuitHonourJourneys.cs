@@ -71,14 +71,8 @@ public sealed class SuitHonourJourneys
         game.Wait(0.5f);
         game.Screenshot(AchieveWindow.Cover);
 
-        game.Click("更多", "成就", "claim");
-        game.WaitFor("收下");
-        game.Click("收下", "to-suits", "日常");
-        game.WaitFor("晴空假日");
-        game.Wait(1);
-        game.Click("detail");
-        game.WaitUntil(() => Dravo.Game.Windows.IsShown(SuitDetailWindow.Name));
-        Assert.False(Dravo.Game.Windows.IsShown(AchieveWindow.Cover));
+        Assert.Equal(5, game.FollowGuide(AchieveWindow.Cover));
+        Assert.True(Dravo.Game.Windows.IsShown(SuitDetailWindow.Name));
         Assert.Contains(1001, game.Saved.AchievementsClaimed);
     }
 

@@ -43,6 +43,14 @@ public static class GuidePlay
             game.Tap(at.X, at.Y, step.Owner.Name == "Hold" ? LongPress : 0);
             if (game.CanClickSoon("重新选择"))
                 game.Click("确定");
+            if (!IsAimedAt(step, at))
+            {
+                // What lay over the control that the step points at, such as a reward, has been put away.
+                game.WaitUntil(() => !step.IsRunning || step.Blocker.Holes.All(hole => hole.Centre != at));
+                if (step.IsRunning)
+                    game.Obey(step, null);
+                return;
+            }
             game.WaitUntil(() => !step.IsRunning, what: $"the end of {step.Owner.Path}");
         }
 
@@ -52,6 +60,12 @@ public static class GuidePlay
             return game.CanClick(control);
         }
     }
+
+    /// <summary>Whether a point lies in the ring of the control that the step asks for, rather than another it allows.</summary>
+    private static bool IsAimedAt(Spotlight step, Vector2 point) =>
+        !step.Ring.Owner.Active
+        || Rect.Around(new Vector2(step.Ring.Owner.LocalPosition.X, step.Ring.Owner.LocalPosition.Y), step.Ring.Size)
+            .Contains(point);
 
     private static void AssertOnlyItsControlsAnswer(Spotlight step)
     {

@@ -5,8 +5,26 @@ public sealed class BehindCalendars : Component
 {
     public SceneObject Steps { get; set; } = null!;
 
-    protected override void OnFrame() =>
-        Steps.Active = !Windows.IsShown(LogInPrizeWindow.Name) && !Windows.IsShown(MonthPrizeWindow.Name);
+    /// <summary>Its first step points into the hub's drawer, which it keeps open.</summary>
+    public NewbieCover Cover { get; set; } = null!;
+
+    protected override void OnFrame()
+    {
+        var isFree = !Windows.IsShown(LogInPrizeWindow.Name) && !Windows.IsShown(MonthPrizeWindow.Name);
+        if (isFree && Cover.getCoverIndex() == 0)
+            OpenDrawer();
+        Steps.Active = isFree;
+    }
+
+    /// <summary>Not while the hub is away, as behind the mask after the first tap, or it would come back open.</summary>
+    private static void OpenDrawer()
+    {
+        if (
+            Windows.Find(Travel.Hub) is { ActiveInTree: true } hub
+            && hub.FindAll<HubDrawer>() is [{ IsOpen: false } drawer, ..]
+        )
+            drawer.Toggle();
+    }
 }
 
 /// <summary>The guide to achievements and suit honours, which follows the wardrobe's guide of the second mission.</summary>
@@ -18,13 +36,13 @@ internal static class AchieveCoverLayout
     [Layout(AchieveWindow.Cover)]
     public static void Build(SceneObject root)
     {
-        var cover = new Cover(root, root.Add<NewbieCover>());
-        root.Add<BehindCalendars>().Steps = root.Child(Steps);
+        var guide = root.Add<NewbieCover>();
+        var cover = new Cover(root, guide);
+        root.Add<BehindCalendars>(gate => (gate.Steps, gate.Cover) = (root.Child(Steps), guide));
         cover
             .Step($"{Steps}/Open")
-            .PointAt($"{Travel.Hub}/Button-More")
-            .Allow($"{Travel.Hub}/成就")
-            .Say(-300, "做到的事情都有奖励喵！\n点[FF6D3B]「更多」[-]，再点[FF6D3B]「成就」[-]。");
+            .PointAt($"{Travel.Hub}/成就")
+            .Say(-460, "做到的事情都有奖励喵！\n点[FF6D3B]「成就」[-]看看。");
         cover
             .Step($"{Steps}/Claim")
             .PointAt($"{AchieveWindow.Name}/claim")

@@ -47,7 +47,7 @@ public sealed class AutoHide : Component
         // What the element shows must be active to hear it, and still active to hear that it goes.
         if (isNear)
             m_Obj?.Active = true;
-        Owner.Send(isNear ? Unbuilt.ShowElement : Unbuilt.HideElement);
+        Owner.Send(isNear ? Messages.ShowElement : Messages.HideElement);
         Owner.Send(
             isNear ? Clothing_Element_Change.ShowChangeIconMessage : Clothing_Element_Change.HideChangeIconMessage
         );

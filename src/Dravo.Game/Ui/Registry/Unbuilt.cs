@@ -21,12 +21,6 @@ public static class Unbuilt
     public const string MakingCover = "Panel-Cover-ToDepot-3";
     public const string ShopCover = "Panel-Cover-ToAinShop";
 
-    /// <summary>What a list card does when it comes near the centre of view, or leaves it.</summary>
-    public static readonly Message ShowElement = new(nameof(ShowElement));
-
-    /// <inheritdoc cref="ShowElement"/>
-    public static readonly Message HideElement = new(nameof(HideElement));
-
     /// <summary>Every name above that the registry passes over.</summary>
     public static IReadOnlySet<string> Windows { get; } =
         typeof(Unbuilt)
