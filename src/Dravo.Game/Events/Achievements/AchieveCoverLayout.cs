@@ -31,6 +31,9 @@ public sealed class BehindCalendars : Component
 internal static class AchieveCoverLayout
 {
     private const string Steps = "Container";
+
+    /// <summary>Where the hub's map ends, above its points, so that the cat hides none of them.</summary>
+    private const float OverTheMapsEnd = 400;
     private const string Take = $"{GetItemWindow.WindowName}/收下";
 
     [Layout(AchieveWindow.Cover)]
@@ -42,7 +45,7 @@ internal static class AchieveCoverLayout
         cover
             .Step($"{Steps}/Open")
             .PointAt($"{Travel.Hub}/成就")
-            .Say(-460, "做到的事情都有奖励喵！\n点[FF6D3B]「成就」[-]看看。");
+            .Say(OverTheMapsEnd, "做到的事情都有奖励喵！\n点[FF6D3B]「成就」[-]看看。");
         cover
             .Step($"{Steps}/Claim")
             .PointAt($"{AchieveWindow.Name}/claim")
@@ -51,7 +54,7 @@ internal static class AchieveCoverLayout
             .Step($"{Steps}/ToSuits")
             .PointAt($"{AchieveWindow.Name}/to-suits")
             .Allow(Take)
-            .Say(-560, "集齐整套衣服还有套装奖励，\n去[FF6D3B]「套装」[-]看看喵。");
+            .Say(650, "集齐整套衣服还有套装奖励，\n去[FF6D3B]「套装」[-]看看喵。");
         cover
             .Step($"{Steps}/Category")
             .PointAt($"{SuitAchieve_Entry.Name}/日常")

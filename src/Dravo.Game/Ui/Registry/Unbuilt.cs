@@ -15,12 +15,6 @@ public static class Unbuilt
     public const string SweetDay = "Panel-SweetDay-BG-Window";
     public const string SweetDaySuit = "Panel-SweetDay-Suit";
 
-    public const string ArenaCover = "Panel-Cover-To_1v1";
-    public const string ChallengeCover = "Panel-Cover-SetAttire";
-    public const string CheckCover = "Panel-Cover-Check";
-    public const string MakingCover = "Panel-Cover-ToDepot-3";
-    public const string ShopCover = "Panel-Cover-ToAinShop";
-
     /// <summary>Every name above that the registry passes over.</summary>
     public static IReadOnlySet<string> Windows { get; } =
         typeof(Unbuilt)
