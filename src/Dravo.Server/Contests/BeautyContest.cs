@@ -64,6 +64,7 @@ internal sealed class JoinBeautyContest : Command<CSAskJoinBeautyContest>
             Notice.ENotice_BeautyContest_HasJoined
         );
         call.Contests.Enter(Contest.Beauty, call.Today, new ContestEntry(player.Uid, player.Name, $"{outfit}", 0));
+        call.Report(new PlayerEvent(PlayerEventKind.BeautyContestJoined));
         return new { };
     }
 }
@@ -125,6 +126,7 @@ internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva, SCRetBeauty
         judge.Graded.Add(other);
         judge.Votes--;
         judge.Given++;
+        call.Report(new PlayerEvent(PlayerEventKind.BeautyEntryGraded));
         return new()
         {
             eva = grade,

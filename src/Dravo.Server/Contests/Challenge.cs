@@ -62,6 +62,7 @@ internal sealed class ChallengeSomebody : Command<CSAskChallengeWithSB, SCRetCha
         if (won)
             call.Purse.Grant(new Reward(RewardKind.Material, ShopChallenge.StarsForAWin, Purse.StarMaterial));
         TellDefender(call, request.defier, won);
+        call.Report(new PlayerEvent(PlayerEventKind.ChallengeFought, Value: won ? 1 : 0));
         return new()
         {
             win = won ? 1 : 0,

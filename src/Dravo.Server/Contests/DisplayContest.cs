@@ -41,6 +41,7 @@ internal sealed class JoinDisplayContest : Command<CSAskJoinFlashing>
         );
         var score = call.Tables.DisplayScoreOf(outfit.Clothes);
         call.Contests.Enter(Contest.Display, call.Today, new ContestEntry(player.Uid, player.Name, $"{outfit}", score));
+        call.Report(new PlayerEvent(PlayerEventKind.DisplayContestJoined));
         return new { score };
     }
 }

@@ -106,6 +106,7 @@ internal sealed class CommitCompetitionScore : Command<CSAskCompetitionCommitSco
         call.Purse.Pay(new Price(Currency.Stars, ThemeContest.StarsARun));
         call.Contests.Enter(Contest.Theme, call.Today, new ContestEntry(player.Uid, player.Name, "", score));
         ThemeContest.PostStagePrizes(call);
+        call.Report(new PlayerEvent(PlayerEventKind.ThemeContestJoined));
         return new { };
     }
 }

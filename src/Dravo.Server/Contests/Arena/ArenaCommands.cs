@@ -18,6 +18,7 @@ internal sealed class JoinHeartArena : Command<CSAskJoinHeartMatch>
         (run.Wins, run.Dead, run.Match, run.SearchBegan) = (0, false, null, null);
         run.Token = call.World.ChanceFor(call.Now.Ticks).Next(1, int.MaxValue);
         HeartArena.DrawLadder(call, run);
+        call.Report(new PlayerEvent(PlayerEventKind.ArenaJoined));
         return new
         {
             token = run.Token,
@@ -174,6 +175,7 @@ internal sealed class ClaimHeartArenaPrize : Command<CSAskGetHeartArenaPrize, SC
         if (cloth != 0)
             call.Purse.Grant(Reward.Cloth(cloth));
         (run.Token, run.Match, run.SearchBegan) = (0, null, null);
+        call.Report(new PlayerEvent(PlayerEventKind.ArenaPrizeTaken, Value: run.Wins));
         return new() { gems = gems, cloth = cloth };
     }
 }
