@@ -23,6 +23,7 @@ public sealed class DailyRecord
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
     public LivenessRecord Liveness { get; init; } = new();
     public int OnlineGiftsTaken { get; set; }
+    public FestivalDay Festive { get; init; } = new();
 
     /// <summary>When the current online gift became the current one; null until she is first told of it.</summary>
     public DateTimeOffset? OnlineGiftSince { get; set; }

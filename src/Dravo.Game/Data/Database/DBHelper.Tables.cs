@@ -46,6 +46,7 @@ public sealed partial class DBHelper
         HeartArenaHelper.InStance.Clear();
         HubNews.InStance.Clear();
         LanguageHelper.InStance.Clear();
+        LuckyRoulHelper.InStance.Clear();
         MapHelper.InStance.Clear();
         InvestContentHelper.InStance.Clear();
         MaterialDepotHelper.InStance.Clear();

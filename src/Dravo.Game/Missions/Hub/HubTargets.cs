@@ -16,7 +16,7 @@ internal static class HubTargets
     public const string Gaming = Unbuilt.Gaming;
     public const string GiftCode = ExchangeCodeWindow.Name;
     public const string GroupBuy = WholeSaleWindow.Name;
-    public const string LuckyRoll = Unbuilt.LuckyRoll;
+    public const string LuckyRoll = LuckyRollWindow.Name;
     public const string Mall = MallWindow.Name;
     public const string Messages = MessageCenter.Name;
     public const string NewYear = Unbuilt.NewYear;

@@ -126,7 +126,7 @@ public sealed partial class WorldMap
     private static void To_LuckyRoll()
     {
         Windows.Show(HubTargets.LuckyRoll);
-        Windows.Show(Unbuilt.LuckyRollPreview);
+        Windows.Show(LuckyRoll_Preview.Name);
     }
 
     private static void To_1v1_Entry()

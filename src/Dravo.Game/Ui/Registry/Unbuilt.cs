@@ -12,8 +12,6 @@ public static class Unbuilt
     public const string Exchange = "Panel-Exchange-UI";
     public const string ExchangeBackdrop = "Panel-Exchange-BG";
     public const string Gaming = "Panel-GamingWindow";
-    public const string LuckyRoll = "Panel-LuckyRollWindow";
-    public const string LuckyRollPreview = "Panel-LuckyRoll_Preview";
     public const string NewYear = "Panel-NewYear-Cracker";
     public const string SuitEntry = "Panel-SuitAchieve_Entry";
     public const string SweetDay = "Panel-SweetDay-BG-Window";
