@@ -7,6 +7,8 @@ public sealed class FestivalJourneys
     /// <summary>Rows of the wheel's pool without gems, so that her gems move only by what she pays.</summary>
     private static readonly List<int> GemlessWheel = [1, 2, 3, 7, 8, 9, 11, 12, 13];
 
+    private const int StarLight = 87;
+
     private static TestGame AtHubAsDeveloper(Action<PlayerSave> save) =>
         TestGame.AtHub(save, settings => settings with { Game = settings.Game with { Developer = true } });
 
@@ -60,5 +62,50 @@ public sealed class FestivalJourneys
 
         game.Click("spin-ten");
         game.WaitFor("宝石不够啦！");
+    }
+
+    [Fact]
+    public void While_the_Aries_exchange_runs_her_star_light_buys_each_piece_once_and_the_server_judges_the_cost()
+    {
+        using var game = new TestGame();
+        game.Server.Calendar.Run(ActivityKind.Aries, game.Time.GetUtcNow().AddDays(3));
+        game.Server.CreatePlayer(
+            game.Uid,
+            Players.Name,
+            player =>
+            {
+                Players.Veteran(player);
+                player.Materials[StarLight] = 25;
+                player.Today = new DailyRecord { Date = DateOnly.FromDateTime(game.Time.GetLocalNow().DateTime) };
+                player.Today.Festive.StarLight = 6;
+            }
+        );
+        game.GoToHub();
+        game.Click("星座");
+        game.WaitFor("星糖双马尾");
+        Assert.True(game.Sees("当前拥有“星辰之光”25个") && game.Sees("今日获得“星辰之光”6个"));
+        Assert.True(game.Sees("活动剩余：2天23小时"));
+        game.Settle(ConstellationWindow.Name);
+
+        game.Click("Piece-0/exchange");
+        game.TakeRewards();
+        game.WaitFor("已兑换");
+        Assert.False(game.CanClick("Piece-0/exchange"));
+        Assert.True(game.Saved.Clothes.ContainsKey(1012));
+        Assert.Equal(5, game.Saved.Materials[StarLight]);
+        Assert.True(game.Sees("当前拥有“星辰之光”5个"));
+
+        game.Click("Piece-1/exchange");
+        game.WaitFor("素材不足");
+        game.Click("确定");
+        Assert.False(game.Saved.Clothes.ContainsKey(7018));
+
+        game.Click("detail");
+        game.WaitFor("“星辰之光”的每日获得数量上限为各30个。");
+        game.Settle(ConstellationDetail.Name);
+        game.Click("知道了");
+        game.WaitUntil(() => !game.IsOpen(ConstellationDetail.Name));
+        game.Click("to-missions");
+        game.WaitUntil(() => !game.IsOpen(ConstellationWindow.Name));
     }
 }

@@ -8,7 +8,7 @@ internal static class HubTargets
     public const string Arena = OneVsOne_Entry.Name;
     public const string Battle = BundlesNameConfig.Battle1V1;
     public const string Chat = UI_ChatWindow.Name;
-    public const string Constellation = Unbuilt.Constellation;
+    public const string Constellation = ConstellationWindow.Name;
     public const string Contests = MatchEntryWindow.Name;
     public const string DailyPower = GetPowerWindow.Name;
     public const string Dressing = ChangeClothing.Name;

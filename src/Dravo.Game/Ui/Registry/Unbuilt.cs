@@ -8,7 +8,6 @@ namespace Dravo.Game;
 /// </summary>
 public static class Unbuilt
 {
-    public const string Constellation = "Panel-ConstellationWindow";
     public const string Exchange = "Panel-Exchange-UI";
     public const string ExchangeBackdrop = "Panel-Exchange-BG";
     public const string Gaming = "Panel-GamingWindow";
