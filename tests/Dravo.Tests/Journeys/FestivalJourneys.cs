@@ -8,6 +8,7 @@ public sealed class FestivalJourneys
     private static readonly List<int> GemlessWheel = [1, 2, 3, 7, 8, 9, 11, 12, 13];
 
     private const int StarLight = 87;
+    private const int Firecracker = 84;
 
     private static TestGame AtHubAsDeveloper(Action<PlayerSave> save) =>
         TestGame.AtHub(save, settings => settings with { Game = settings.Game with { Developer = true } });
@@ -107,5 +108,64 @@ public sealed class FestivalJourneys
         game.WaitUntil(() => !game.IsOpen(ConstellationDetail.Name));
         game.Click("to-missions");
         game.WaitUntil(() => !game.IsOpen(ConstellationWindow.Name));
+    }
+
+    [Fact]
+    public void At_the_spring_festival_gems_fire_firecrackers_whose_leavings_buy_each_cloth_of_a_suit_once()
+    {
+        using var game = new TestGame();
+        game.Server.Calendar.Run(ActivityKind.SpringFestival, game.Time.GetUtcNow().AddDays(5));
+        game.Server.CreatePlayer(
+            game.Uid,
+            Players.Name,
+            player =>
+            {
+                Players.Veteran(player);
+                (player.Gems, player.Materials[Firecracker]) = (95, 60);
+            }
+        );
+        game.GoToHub();
+        game.Click("春节");
+        game.WaitFor("燃放一串：10宝石");
+        Assert.True(game.Sees("当前拥有爆竹：60") && game.Sees("一键全放：80宝石"));
+        game.Settle(NewYear_Cracker.Name);
+
+        game.Click("fire-all");
+        game.Wait(0.5f);
+        Assert.False(game.CanClick("Cracker-0"));
+        game.Settle("Panel-NewYear-Cracker-fired", 0.1f);
+        game.TakeRewards();
+        game.AssertGems(15);
+        var firecrackers = game.Saved.Materials[Firecracker];
+        Assert.True(firecrackers > 60);
+        game.WaitFor($"当前拥有爆竹：{firecrackers}");
+
+        game.Click("Cracker-4");
+        game.WaitUntil(() => game.Saved.Gems == 5);
+        if (game.Saved.Materials[Firecracker] == firecrackers)
+            game.Click("确定");
+        else
+            game.TakeRewards();
+        game.Click("Cracker-4");
+        game.WaitFor("宝石不够啦！");
+        game.Click("取消");
+
+        game.Click("to-exchange");
+        game.WaitFor("桃夭迎春");
+        game.WaitUntil(() => !game.IsOpen(NewYear_Cracker.Name));
+        game.Click("Cloth-1/exchange");
+        game.TakeRewards();
+        game.WaitFor("已兑换");
+        Assert.True(game.Saved.Clothes.ContainsKey(7009));
+        Assert.Contains(7009, game.Saved.Festivals.SpringTaken);
+
+        game.Drag("Cloth-0", -500, 0);
+        game.WaitFor("瑞雪贺岁");
+        game.Wait(0.6f);
+        game.Settle(NewYear_Suit.Name);
+        game.Click("Cloth-8/exchange");
+        game.TakeRewards();
+        Assert.True(game.Sees("瑞雪贺岁") && game.Sees("2/2"));
+        Assert.Contains(4003, game.Saved.Festivals.SpringTaken);
     }
 }

@@ -19,7 +19,9 @@ public sealed class AiresHelper : Singleton<AiresHelper>
             {
                 mAiresPrizes.Clear();
                 mAiresPrizes.AddRange(
-                    reply.List("info").Select(entry => new AiresPrize(entry.Int("id"), entry.Int("cloth"), entry.Int("cost")))
+                    reply
+                        .List("info")
+                        .Select(entry => new AiresPrize(entry.Int("id"), entry.Int("cloth"), entry.Int("cost")))
                 );
                 mAiresExchangeHistory.Clear();
                 mAiresExchangeHistory.AddRange(reply.Ints("rec"));

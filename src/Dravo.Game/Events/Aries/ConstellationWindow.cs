@@ -51,7 +51,8 @@ public sealed class ConstellationWindow : Component
     protected override void OnStart()
     {
         m_Label_Title.Text = "白羊座套装兑换";
-        m_Label_0.Text = $"{Normal("做任务有几率获得")}{Blue("“星辰之光”")}{Normal("，收集一定数量后")}\n{Normal("可以兑换下列套装")}";
+        m_Label_0.Text =
+            $"{Normal("做任务有几率获得")}{Blue("“星辰之光”")}{Normal("，收集一定数量后")}\n{Normal("可以兑换下列套装")}";
         m_Label_Detail.Text = "活动详情";
         m_Label_GetMaterial.Text = "去做任务获得>>";
     }
@@ -101,7 +102,10 @@ public sealed class Constellation_Element : ClothExchangeCell
         if (m_Data is { } prize)
             AiresHelper.InStance.OnAskAiresExchange(
                 prize.id,
-                Received("cloth", () => Windows.Tell(ConstellationWindow.Name, ConstellationWindow.RefreshElementMessage))
+                Received(
+                    "cloth",
+                    () => Windows.Tell(ConstellationWindow.Name, ConstellationWindow.RefreshElementMessage)
+                )
             );
     }
 }

@@ -19,7 +19,7 @@ internal static class HubTargets
     public const string LuckyRoll = LuckyRollWindow.Name;
     public const string Mall = MallWindow.Name;
     public const string Messages = MessageCenter.Name;
-    public const string NewYear = Unbuilt.NewYear;
+    public const string NewYear = NewYear_Cracker.Name;
     public const string Settings = GameConfigWindow.Name;
     public const string Shop = AinShopWindow.Name;
     public const string SweetDay = Unbuilt.SweetDay;

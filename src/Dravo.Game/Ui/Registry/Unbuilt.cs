@@ -11,7 +11,6 @@ public static class Unbuilt
     public const string Exchange = "Panel-Exchange-UI";
     public const string ExchangeBackdrop = "Panel-Exchange-BG";
     public const string Gaming = "Panel-GamingWindow";
-    public const string NewYear = "Panel-NewYear-Cracker";
     public const string SuitEntry = "Panel-SuitAchieve_Entry";
     public const string SweetDay = "Panel-SweetDay-BG-Window";
     public const string SweetDaySuit = "Panel-SweetDay-Suit";
