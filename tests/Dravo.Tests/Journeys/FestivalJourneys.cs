@@ -9,6 +9,8 @@ public sealed class FestivalJourneys
 
     private const int StarLight = 87;
     private const int Firecracker = 84;
+    private const int PinkRose = 85;
+    private const int BlueRose = 86;
 
     private static TestGame AtHubAsDeveloper(Action<PlayerSave> save) =>
         TestGame.AtHub(save, settings => settings with { Game = settings.Game with { Developer = true } });
@@ -167,5 +169,58 @@ public sealed class FestivalJourneys
         game.TakeRewards();
         Assert.True(game.Sees("瑞雪贺岁") && game.Sees("2/2"));
         Assert.Contains(4003, game.Saved.Festivals.SpringTaken);
+    }
+
+    [Fact]
+    public void On_Valentines_roses_buy_clothes_on_the_page_she_swiped_to_and_her_top_ups_open_gifts_once()
+    {
+        using var game = new TestGame();
+        game.Server.Calendar.Run(ActivityKind.Valentine, game.Time.GetUtcNow().AddDays(2));
+        game.Server.CreatePlayer(
+            game.Uid,
+            Players.Name,
+            player =>
+            {
+                Players.Veteran(player);
+                (player.Materials[PinkRose], player.Materials[BlueRose]) = (40, 12);
+                player.Store.ValentineFen = 3000;
+            }
+        );
+        game.GoToHub();
+        game.Click("情人节");
+        game.WaitFor("香槟玫瑰");
+        Assert.True(game.Sees("粉玫瑰：40朵（今日获得0朵）") && game.Sees("1/2"));
+        game.Settle(SweetDay_Suit.Name);
+
+        game.Drag("Cloth-0", -500, 0);
+        game.WaitFor("2/2");
+        game.Wait(0.6f);
+        game.Click("Cloth-7/exchange");
+        game.TakeRewards();
+        game.WaitFor("已兑换");
+        Assert.True(game.Sees("2/2") && game.Sees("粉玫瑰：30朵"));
+        Assert.Equal([8], game.Saved.Festivals.ValentineTaken);
+        Assert.True(game.Saved.Clothes.ContainsKey(15003));
+
+        game.Click("tab-charge");
+        game.WaitFor("30/500");
+        Assert.True(game.Sees("累计充值6元") && game.Sees("20宝石,粉玫瑰10个"));
+        game.Settle(SweetDay_Charge.Name);
+        game.Click("Gift-0/look");
+        game.WaitFor("宝石20");
+        game.Settle(SweetDay_Present.Name);
+        game.Click("claim");
+        game.TakeRewards();
+        game.WaitFor("已领取");
+        Assert.False(game.CanClick("claim"));
+        Assert.Equal([1], game.Saved.Festivals.ValentineGiftsTaken);
+        game.Click($"{SweetDay_Present.Name}/Body/close");
+
+        game.Click("Gift-2/look", "claim");
+        game.WaitFor("累计充值还不够哦，再充一点就能领取这份礼物啦～");
+        game.Click("确定");
+        game.Click($"{SweetDay_Present.Name}/Body/close", "to-charge");
+        game.WaitFor("充值");
+        game.WaitUntil(() => !game.IsOpen(SweetDay_BG_Window.Name) && !game.IsOpen(SweetDay_Charge.Name));
     }
 }

@@ -22,7 +22,7 @@ internal static class HubTargets
     public const string NewYear = NewYear_Cracker.Name;
     public const string Settings = GameConfigWindow.Name;
     public const string Shop = AinShopWindow.Name;
-    public const string SweetDay = Unbuilt.SweetDay;
+    public const string SweetDay = SweetDay_BG_Window.Name;
     public const string Team = BundlesNameConfig.TeamWindow;
     public const string TimeLimitShop = BundlesNameConfig.TimeLimitShop;
     public const string Vip = VipWindow.Name;

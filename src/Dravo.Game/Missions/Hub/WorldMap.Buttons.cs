@@ -40,11 +40,7 @@ public sealed partial class WorldMap
 
     public static void Open_NewYearWindow() => Windows.Show(HubTargets.NewYear);
 
-    public static void Open_SweetDayWindow()
-    {
-        Windows.Show(HubTargets.SweetDay);
-        Windows.Show(Unbuilt.SweetDaySuit);
-    }
+    public static void Open_SweetDayWindow() => SweetDay_BG_Window.Open();
 
     public static void Open_ConstellationWindow() => Windows.Show(HubTargets.Constellation);
 

@@ -12,8 +12,6 @@ public static class Unbuilt
     public const string ExchangeBackdrop = "Panel-Exchange-BG";
     public const string Gaming = "Panel-GamingWindow";
     public const string SuitEntry = "Panel-SuitAchieve_Entry";
-    public const string SweetDay = "Panel-SweetDay-BG-Window";
-    public const string SweetDaySuit = "Panel-SweetDay-Suit";
 
     public const string AchievementCover = "Panel-Cover-Achieve";
     public const string ArenaCover = "Panel-Cover-To_1v1";
