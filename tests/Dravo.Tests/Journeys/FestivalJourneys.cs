@@ -223,4 +223,16 @@ public sealed class FestivalJourneys
         game.WaitFor("充值");
         game.WaitUntil(() => !game.IsOpen(SweetDay_BG_Window.Name) && !game.IsOpen(SweetDay_Charge.Name));
     }
+
+    [Fact]
+    public void A_developer_opening_the_grand_prize_entry_finds_the_event_list_again()
+    {
+        using var game = AtHubAsDeveloper(Players.Veteran);
+        game.Click("活动");
+        game.WaitFor("星河礼包");
+        game.Drag("宝石投资", 0, 1400);
+        game.Click("幸运大奖");
+        game.Wait(0.2f);
+        Assert.True(game.CanClick("幸运大奖") && game.Sees("神秘大奖正在路上，敬请期待"));
+    }
 }
