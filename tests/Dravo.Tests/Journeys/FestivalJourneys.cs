@@ -220,8 +220,23 @@ public sealed class FestivalJourneys
         game.WaitFor("累计充值还不够哦，再充一点就能领取这份礼物啦～");
         game.Click("确定");
         game.Click($"{SweetDay_Present.Name}/Body/close", "to-charge");
-        game.WaitFor("充值");
-        game.WaitUntil(() => !game.IsOpen(SweetDay_BG_Window.Name) && !game.IsOpen(SweetDay_Charge.Name));
+        game.WaitFor("%免费");
+        Assert.False(game.IsOpen(SweetDay_BG_Window.Name) || game.IsOpen(SweetDay_Charge.Name));
+
+        // A top-up of 68 yuan while the event runs takes her pay past the third gift's threshold.
+        game.OrderPack(68);
+        game.ConfirmPayment();
+        game.TakeRewards();
+        game.WaitUntil(() => game.Saved.Store.ValentineFen == 9800);
+        game.Click("back");
+        game.WaitFor("星星兑换");
+        game.Click("back");
+        game.WaitUntil(() => game.CanClick("情人节"));
+        game.Click("情人节", "tab-charge");
+        game.WaitFor("98/500");
+        game.Click("Gift-2/look", "claim");
+        game.TakeRewards();
+        Assert.True(game.Saved.Clothes.ContainsKey(11001));
     }
 
     [Fact]
