@@ -12,17 +12,6 @@ internal static class LuckyRollLayout
     /// <summary>Degrees between two cells round the wheel, the first at the top.</summary>
     private const float CellPitch = 40;
 
-    /// <summary>Which cells each slot holds, in slot order.</summary>
-    private static readonly int[][] CellsOfSlot =
-    [
-        [0, 1],
-        [2, 3],
-        [4, 5],
-        [6],
-        [7],
-        [8],
-    ];
-
     [Layout(LuckyRollWindow.Name)]
     public static void Build(SceneObject root)
     {
@@ -34,13 +23,13 @@ internal static class LuckyRollLayout
         var wheel = root.AddChild("Wheel", 0, WheelY);
         wheel.AddRays(0, 0, WheelSize + 80).Alpha = 0.5f;
         wheel.AddIcon("lucky-wheel", 0, 0, WheelSize);
-        foreach (var (slot, cells) in CellsOfSlot.Index())
+        foreach (var (slot, cells) in LuckyRollWindow.HighlightsOfSlot.Index())
         {
             var (x, y) = Around(cells.Average());
             var pointer = wheel.AddIcon("wheel-glow", x, y, cells.Length * 190).Named($"Pointer-{slot}").Hidden();
             window.m_PointerList.Add(pointer.Owner);
         }
-        for (var k = 0; k < CellsOfSlot.Sum(cells => cells.Length); k++)
+        for (var k = 0; k < LuckyRollWindow.HighlightsOfSlot.Sum(cells => cells.Length); k++)
         {
             var (x, y) = Around(k);
             window.m_ActiveList.Add(wheel.AddPlate("card-selected", x, y, CellSize + 22, CellSize + 62).Hidden().Owner);

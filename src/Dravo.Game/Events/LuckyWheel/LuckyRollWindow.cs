@@ -13,14 +13,10 @@ public sealed class LuckyRollWindow : Component
     public const int m_nRoll_10_Cost = 268;
     public const int m_nRefresh_Cost = 5;
 
-    private const int Laps = 12;
-    private const float FirstStepDelay = 0.4f;
-    private const float FirstInterval = 0.05f;
-    private const float Slowing = 0.005f;
     private const float ResultDelay = 0.5f;
 
-    /// <summary>The first three slots hold two prizes each, the others one.</summary>
-    private static readonly int[][] HighlightsOfSlot =
+    /// <summary>The prizes of each slot: the first three hold two each, the others one.</summary>
+    public static readonly int[][] HighlightsOfSlot =
     [
         [0, 1],
         [2, 3],
@@ -29,6 +25,8 @@ public sealed class LuckyRollWindow : Component
         [7],
         [8],
     ];
+
+    private readonly PointerRun pointer = new(Slots);
 
     private static LuckyRoulHelper Wheel => LuckyRoulHelper.InStance;
 
@@ -45,14 +43,9 @@ public sealed class LuckyRollWindow : Component
     public SceneObject m_Price_1_Obj { get; set; } = null!;
     public Label m_Label_Price_10 { get; set; } = null!;
 
-    public int m_nCurIndex { get; private set; }
-    public int m_nRollNum { get; private set; }
-    public float m_ftLastRollTime { get; private set; } = -3600;
-    public float m_ftRollInterval { get; private set; } = 0.1f;
+    public int m_nCurIndex => pointer.m_nCurIndex;
+    public int m_nRollNum => pointer.m_nRollNum;
     public List<ItemDesc> m_Material_Cache { get; } = [];
-
-    /// <summary>Two laps and on to the winning slot.</summary>
-    public static int StepsTo(int lucky, int from) => (lucky % Slots + Slots) % Slots - from + Laps;
 
     /// <summary>The highlight of a slot's prize: one of two at random while the pointer runs.</summary>
     public static int HighlightOf(int slot, int roll) => HighlightsOfSlot[slot][roll < 50 ? 0 : ^1];
@@ -95,7 +88,7 @@ public sealed class LuckyRollWindow : Component
     public void RefreshPrize_Confirm() => Wheel.OnAskLuckyRoulNewPrize(_ => RefreshElement());
 
     /// <summary>Runs the pointer to a slot without a prize to show.</summary>
-    public void RollStart(int nLuck) => StartRoll(nLuck);
+    public void RollStart(int nLuck) => pointer.Start(nLuck, Now);
 
     public void Close() => Travel.ReturnToHub(() => Windows.Delete(Name));
 
@@ -106,12 +99,9 @@ public sealed class LuckyRollWindow : Component
 
     protected override void OnFrame()
     {
-        if (m_nRollNum <= 0 || Now <= m_ftLastRollTime + m_ftRollInterval)
+        if (!pointer.Step(Now))
             return;
-        m_ftLastRollTime = Now;
-        m_ftRollInterval += Slowing;
-        m_nCurIndex = (m_nCurIndex + 1) % Slots;
-        if (--m_nRollNum == 0)
+        if (!pointer.IsRunning)
             After(ResultDelay, ShowResult);
         ShowPointer();
     }
@@ -151,18 +141,11 @@ public sealed class LuckyRollWindow : Component
         m_Material_Cache.Add(reply.Read<ItemDesc>("item"));
         var lucky = reply.Int("lucky");
         App.Log.Info($"幸运大转盘，1连抽运气{lucky}");
-        StartRoll(lucky);
+        pointer.Start(lucky, Now);
         ShowButtons(false);
         ShowEachTime();
         StatAgent.onEvent("9", "幸运大转盘抽奖 1 连抽", 0);
     }
-
-    private void StartRoll(int lucky) =>
-        (m_nRollNum, m_ftLastRollTime, m_ftRollInterval) = (
-            StepsTo(lucky, m_nCurIndex),
-            Now + FirstStepDelay,
-            FirstInterval
-        );
 
     private void ShowResult()
     {
@@ -179,8 +162,8 @@ public sealed class LuckyRollWindow : Component
 
     private void ShowPointer()
     {
-        foreach (var (i, pointer) in m_PointerList.Index())
-            pointer.Active = i == m_nCurIndex;
+        foreach (var (i, mark) in m_PointerList.Index())
+            mark.Active = i == m_nCurIndex;
         m_ActiveList.ShowOnly(m_nRollNum > 0 ? HighlightOf(m_nCurIndex, App.Random.Range(0, 100)) : WonHighlight());
     }
 
