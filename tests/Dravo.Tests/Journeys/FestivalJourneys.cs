@@ -12,6 +12,24 @@ public sealed class FestivalJourneys
     private const int PinkRose = 85;
     private const int BlueRose = 86;
 
+    /// <summary>A veteran, whom <paramref name="save"/> adjusts, at the hub while a festival has so many days to run.</summary>
+    private static TestGame AtHubDuring(ActivityKind festival, int days, Action<PlayerSave> save)
+    {
+        var game = new TestGame();
+        game.Server.Calendar.Run(festival, game.Time.GetUtcNow().AddDays(days));
+        game.Server.CreatePlayer(
+            game.Uid,
+            Players.Name,
+            player =>
+            {
+                Players.Veteran(player);
+                save(player);
+            }
+        );
+        game.GoToHub();
+        return game;
+    }
+
     private static TestGame AtHubAsDeveloper(Action<PlayerSave> save) =>
         TestGame.AtHub(save, settings => settings with { Game = settings.Game with { Developer = true } });
 
@@ -70,20 +88,16 @@ public sealed class FestivalJourneys
     [Fact]
     public void While_the_Aries_exchange_runs_her_star_light_buys_each_piece_once_and_the_server_judges_the_cost()
     {
-        using var game = new TestGame();
-        game.Server.Calendar.Run(ActivityKind.Aries, game.Time.GetUtcNow().AddDays(3));
-        game.Server.CreatePlayer(
-            game.Uid,
-            Players.Name,
+        using var game = AtHubDuring(
+            ActivityKind.Aries,
+            days: 3,
             player =>
             {
-                Players.Veteran(player);
                 player.Materials[StarLight] = 25;
-                player.Today = new DailyRecord { Date = DateOnly.FromDateTime(game.Time.GetLocalNow().DateTime) };
+                player.Today = new DailyRecord { Date = new DateOnly(2026, 3, 3) };
                 player.Today.Festive.StarLight = 6;
             }
         );
-        game.GoToHub();
         game.Click("星座");
         game.WaitFor("星糖双马尾");
         Assert.True(game.Sees("当前拥有“星辰之光”25个") && game.Sees("今日获得“星辰之光”6个"));
@@ -115,18 +129,14 @@ public sealed class FestivalJourneys
     [Fact]
     public void At_the_spring_festival_gems_fire_firecrackers_whose_leavings_buy_each_cloth_of_a_suit_once()
     {
-        using var game = new TestGame();
-        game.Server.Calendar.Run(ActivityKind.SpringFestival, game.Time.GetUtcNow().AddDays(5));
-        game.Server.CreatePlayer(
-            game.Uid,
-            Players.Name,
+        using var game = AtHubDuring(
+            ActivityKind.SpringFestival,
+            days: 5,
             player =>
             {
-                Players.Veteran(player);
                 (player.Gems, player.Materials[Firecracker]) = (95, 60);
             }
         );
-        game.GoToHub();
         game.Click("春节");
         game.WaitFor("燃放一串：10宝石");
         Assert.True(game.Sees("当前拥有爆竹：60") && game.Sees("一键全放：80宝石"));
@@ -174,19 +184,15 @@ public sealed class FestivalJourneys
     [Fact]
     public void On_Valentines_roses_buy_clothes_on_the_page_she_swiped_to_and_her_top_ups_open_gifts_once()
     {
-        using var game = new TestGame();
-        game.Server.Calendar.Run(ActivityKind.Valentine, game.Time.GetUtcNow().AddDays(2));
-        game.Server.CreatePlayer(
-            game.Uid,
-            Players.Name,
+        using var game = AtHubDuring(
+            ActivityKind.Valentine,
+            days: 2,
             player =>
             {
-                Players.Veteran(player);
                 (player.Materials[PinkRose], player.Materials[BlueRose]) = (40, 12);
                 player.Store.ValentineFen = 3000;
             }
         );
-        game.GoToHub();
         game.Click("情人节");
         game.WaitFor("香槟玫瑰");
         Assert.True(game.Sees("粉玫瑰：40朵（今日获得0朵）") && game.Sees("1/2"));
