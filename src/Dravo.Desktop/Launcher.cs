@@ -34,7 +34,13 @@ internal static class Launcher
 
                 // A developer's own server runs the festivals whatever the season, so that she can play them.
                 using var local = server is null
-                    ? new ServerKeeper(data, log, port, mayJoin: true, festive: bench.Developer)
+                    ? new ServerKeeper(
+                        data,
+                        log,
+                        port,
+                        mayJoin: true,
+                        festive: bench.Developer || bench.Window is not null
+                    )
                     : null;
                 FinishStarting(run, window);
                 GameLoop.Play(run, window, afterFrame: () => local?.ThrowIfFailed());
