@@ -21,7 +21,7 @@ internal sealed record Activity(ActivityKind Kind, DateTimeOffset Start, DateTim
 /// <summary>
 /// Which activities run when: a new group buy every Monday, online gifts every day, a sale in the middle of each month,
 /// and the festivals in their seasons: Valentine's fortnight, the spring festival from the week before the lunar new
-/// year to the lantern festival, and the Aries exchange under the sign of Aries.
+/// year until the lantern festival, and the Aries exchange under the sign of Aries.
 /// </summary>
 public sealed class ActivityCalendar
 {
@@ -29,7 +29,8 @@ public sealed class ActivityCalendar
     private const int SaleDays = 3;
     private const string SaleTenths = "8";
     private const int DaysBeforeNewYear = 7;
-    private const int LanternFestival = 15;
+    /// <summary>Days from the new year's day to the lantern festival, at which the festival ends.</summary>
+    private const int LanternFestival = 14;
 
     private static readonly ChineseLunisolarCalendar Lunar = new();
 
