@@ -29,6 +29,7 @@ public sealed class ActivityCalendar
     private const int SaleDays = 3;
     private const string SaleTenths = "8";
     private const int DaysBeforeNewYear = 7;
+
     /// <summary>Days from the new year's day to the lantern festival, at which the festival ends.</summary>
     private const int LanternFestival = 14;
 

@@ -5,6 +5,7 @@ internal static class LuckyRollLayout
     private const float WheelY = 190;
     private const float WheelSize = 1000;
     private const float Ring = 300;
+    private const float Rim = 452;
     private const float CellSize = 170;
     private const float ButtonY = -430;
     private const float PriceY = -540;
@@ -23,17 +24,18 @@ internal static class LuckyRollLayout
         var wheel = root.AddChild("Wheel", 0, WheelY);
         wheel.AddRays(0, 0, WheelSize + 80).Alpha = 0.5f;
         wheel.AddIcon("lucky-wheel", 0, 0, WheelSize);
-        foreach (var (slot, cells) in LuckyRollWindow.HighlightsOfSlot.Index())
-        {
-            var (x, y) = Around(cells.Average());
-            var pointer = wheel.AddIcon("wheel-glow", x, y, cells.Length * 190).Named($"Pointer-{slot}").Hidden();
-            window.m_PointerList.Add(pointer.Owner);
-        }
         for (var k = 0; k < LuckyRollWindow.HighlightsOfSlot.Sum(cells => cells.Length); k++)
         {
-            var (x, y) = Around(k);
+            var (x, y) = Around(k, Ring);
             window.m_ActiveList.Add(wheel.AddPlate("card-selected", x, y, CellSize + 22, CellSize + 62).Hidden().Owner);
             window.m_ElementList.Add(wheel.AddPrizeCard<LuckyRoll_Element>($"Prize-{k}", x, y, CellSize));
+        }
+        // Each slot's pointer is a heart on the rim that points in at its prizes.
+        foreach (var (slot, cells) in LuckyRollWindow.HighlightsOfSlot.Index())
+        {
+            var (x, y) = Around(cells.Average(), Rim);
+            var pointer = wheel.AddIcon($"wheel-pointer-{slot}", x, y, 200).Named($"Pointer-{slot}").Hidden();
+            window.m_PointerList.Add(pointer.Owner);
         }
         wheel.AddGlint(-380, 380);
         wheel.AddGlint(390, -330, 2.6f);
@@ -79,11 +81,11 @@ internal static class LuckyRollLayout
     [Sample(LuckyRollWindow.Name)]
     public static void Sample() => WorldMap.Open_LuckyRollWindow();
 
-    /// <summary>Cell k's place on the ring, clockwise from the top.</summary>
-    private static (float X, float Y) Around(double k)
+    /// <summary>The place of cell k at a distance from the middle, clockwise from the top.</summary>
+    private static (float X, float Y) Around(double k, float distance)
     {
         var angle = (90 - k * CellPitch) * Math.PI / 180;
-        return ((float)(Ring * Math.Cos(angle)), (float)(Ring * Math.Sin(angle)));
+        return ((float)(distance * Math.Cos(angle)), (float)(distance * Math.Sin(angle)));
     }
 
     private static SceneObject AddButton(
