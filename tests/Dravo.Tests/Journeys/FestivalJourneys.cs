@@ -124,6 +124,17 @@ public sealed class FestivalJourneys
         game.WaitUntil(() => !game.IsOpen(ConstellationDetail.Name));
         game.Click("to-missions");
         game.WaitUntil(() => !game.IsOpen(ConstellationWindow.Name));
+
+        // Once the server ends the event, its button goes with the hub's next poll.
+        Assert.True(game.CanClick("星座"));
+        game.Server.Calendar.Stop(ActivityKind.Aries);
+        game.Idle(61);
+        game.Click("商城");
+        game.WaitFor("星星兑换");
+        game.Click("back");
+        game.WaitUntil(() => game.CanClick("商城"));
+        game.Wait(1.1f);
+        Assert.False(game.CanClick("星座"));
     }
 
     [Fact]

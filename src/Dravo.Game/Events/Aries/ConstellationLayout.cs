@@ -37,7 +37,15 @@ internal static class ConstellationLayout
         var dialog = root.AddPopup("", 900, closeButton: false, layer: Layer.Popup);
         detail.m_Label_Title = dialog.Title;
         dialog.Body.AddRoundButton("close", detail.Close, 406, 406, size: 96);
-        detail.m_Label_Content = dialog.Body.AddParagraph("", 0, 40, dialog.InnerWidth, 620, TextStyle.Body.Sized(34));
+        detail.m_Label_Content = dialog.Body.AddParagraph(
+            "",
+            -dialog.InnerWidth / 2,
+            40,
+            dialog.InnerWidth,
+            620,
+            TextStyle.Body.Sized(34),
+            Anchor.Left
+        );
         dialog.Buttons(("知道了", detail.Close));
     }
 

@@ -87,7 +87,15 @@ internal static class SweetDayLayout
         var dialog = root.AddPopup("", 980, closeButton: false);
         detail.m_Label_Title = dialog.Title;
         dialog.Body.AddRoundButton("close", detail.Close, 406, 446, size: 96);
-        dialog.Body.AddParagraph(Rules, 0, 40, dialog.InnerWidth, 700, TextStyle.Body.Sized(34));
+        dialog.Body.AddParagraph(
+            Rules,
+            -dialog.InnerWidth / 2,
+            40,
+            dialog.InnerWidth,
+            700,
+            TextStyle.Body.Sized(34),
+            Anchor.Left
+        );
         dialog.Buttons(("知道了", detail.Close));
     }
 
