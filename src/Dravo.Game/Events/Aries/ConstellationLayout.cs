@@ -34,18 +34,9 @@ internal static class ConstellationLayout
     public static void BuildDetail(SceneObject root)
     {
         var detail = root.Add<ConstellationDetail>();
-        var dialog = root.AddPopup("", 900, closeButton: false, layer: Layer.Popup);
+        var dialog = root.AddDeletingPopup(detail, "", 900);
         detail.m_Label_Title = dialog.Title;
-        dialog.Body.AddRoundButton("close", detail.Close, 406, 406, size: 96);
-        detail.m_Label_Content = dialog.Body.AddParagraph(
-            "",
-            -dialog.InnerWidth / 2,
-            40,
-            dialog.InnerWidth,
-            620,
-            TextStyle.Body.Sized(34),
-            Anchor.Left
-        );
+        detail.m_Label_Content = dialog.AddRules("", 620);
         dialog.Buttons(("知道了", detail.Close));
     }
 

@@ -111,9 +111,11 @@ public sealed class Constellation_Element : ClothExchangeCell
 }
 
 /// <summary>How the Aries exchange works.</summary>
-public sealed class ConstellationDetail : Component
+public sealed class ConstellationDetail : DeletingPopup
 {
     public const string Name = "Panel-ConstellationDetail";
+
+    protected override string WindowName => Name;
 
     private const string Paragraph = "\n        ";
 
@@ -129,10 +131,4 @@ public sealed class ConstellationDetail : Component
     public Label m_Label_Content { get; set; } = null!;
 
     protected override void OnEnabled() => (m_Label_Title.Text, m_Label_Content.Text) = ("活动详情", Explanation);
-
-    public void Close()
-    {
-        Owner.Send(Messages.ScaleEnd);
-        After(CommonData.ftCloseDelay, () => Windows.Delete(Name));
-    }
 }

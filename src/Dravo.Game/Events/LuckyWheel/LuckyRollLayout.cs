@@ -64,9 +64,8 @@ internal static class LuckyRollLayout
     public static void BuildPreview(SceneObject root)
     {
         var preview = root.Add<LuckyRoll_Preview>();
-        var dialog = root.AddPopup("", 860, closeButton: false);
+        var dialog = root.AddDeletingPopup(preview, "", 860);
         preview.m_Label_Title = dialog.Title;
-        dialog.Body.AddRoundButton("close", preview.Close, 406, 386, size: 96);
         dialog.Body.AddIcon("lucky-wheel", 0, 180, 300);
         dialog.Body.AddParagraph(
             "转盘上有九份奖品，转到哪里就得到哪份。每天第一次免费，之后每次30宝石；十连抽只要268宝石。看不上这一批奖品？花5宝石就能换一批新的。",

@@ -181,17 +181,13 @@ public sealed class LuckyRoll_Element : PrizeCell
 }
 
 /// <summary>What the wheel is, shown over it as it opens.</summary>
-public sealed class LuckyRoll_Preview : Component
+public sealed class LuckyRoll_Preview : DeletingPopup
 {
     public const string Name = "Panel-LuckyRoll_Preview";
+
+    protected override string WindowName => Name;
 
     public Label m_Label_Title { get; set; } = null!;
 
     protected override void OnEnabled() => m_Label_Title.Text = Texts.Of(50120);
-
-    public void Close()
-    {
-        Owner.Send(Messages.ScaleEnd);
-        After(CommonData.ftCloseDelay, () => Windows.Delete(Name));
-    }
 }

@@ -84,18 +84,9 @@ internal static class SweetDayLayout
     public static void BuildDetail(SceneObject root)
     {
         var detail = root.Add<SweetDay_Detail>();
-        var dialog = root.AddPopup("", 980, closeButton: false);
+        var dialog = root.AddDeletingPopup(detail, "", 980);
         detail.m_Label_Title = dialog.Title;
-        dialog.Body.AddRoundButton("close", detail.Close, 406, 446, size: 96);
-        dialog.Body.AddParagraph(
-            Rules,
-            -dialog.InnerWidth / 2,
-            40,
-            dialog.InnerWidth,
-            700,
-            TextStyle.Body.Sized(34),
-            Anchor.Left
-        );
+        dialog.AddRules(Rules, 700);
         dialog.Buttons(("知道了", detail.Close));
     }
 

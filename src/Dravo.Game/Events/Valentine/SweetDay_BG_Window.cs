@@ -155,17 +155,13 @@ public sealed class SweetDay_Suit_Element : ClothExchangeCell
 }
 
 /// <summary>The Valentine event's rules.</summary>
-public sealed class SweetDay_Detail : Component
+public sealed class SweetDay_Detail : DeletingPopup
 {
     public const string Name = "Panel-SweetDay-Detail";
+
+    protected override string WindowName => Name;
 
     public Label m_Label_Title { get; set; } = null!;
 
     protected override void OnEnabled() => m_Label_Title.Text = Texts.Of(50272);
-
-    public void Close()
-    {
-        Owner.Send(Messages.ScaleEnd);
-        After(CommonData.ftCloseDelay, () => Windows.Delete(Name));
-    }
 }
