@@ -12,7 +12,7 @@ internal static class ConstellationLayout
     public static void Build(SceneObject root)
     {
         var window = root.Add<ConstellationWindow>();
-        var dialog = new Dialog(root, "", 1640, window.Close, width: 1020, layer: Layer.Window);
+        var dialog = root.AddFestivalBoard(window.Close);
         window.m_Label_Title = dialog.Title;
         var body = dialog.Body;
         body.AddIcon("aries-banner", 0, 610, 920);

@@ -3,8 +3,15 @@ namespace Dravo.Game;
 /// <summary>The festivals' cards, one look for the cloth to exchange and one for a prize of any kind.</summary>
 internal static class FestivalCards
 {
+    public const float BoardWidth = 1020;
+    public const float BoardHeight = 1640;
+
     public const float ClothWidth = 300;
     public const float ClothHeight = 420;
+
+    /// <summary>A festival's board over the hub, nearly as large as the screen; its title is set when it shows.</summary>
+    public static Dialog AddFestivalBoard(this SceneObject root, Action onClose, float height = BoardHeight) =>
+        new(root, "", height, onClose, BoardWidth, Layer.Window);
 
     /// <summary>A card with the cloth's picture on a well, its name and cost beneath and the exchange button at the foot.</summary>
     public static T AddClothCard<T>(this SceneObject parent, string name, float x, float y)

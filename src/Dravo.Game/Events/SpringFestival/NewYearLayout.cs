@@ -12,7 +12,7 @@ internal static class NewYearLayout
     public static void BuildCracker(SceneObject root)
     {
         var window = root.Add<NewYear_Cracker>();
-        var dialog = new Dialog(root, "", 1640, window.Close, width: 1020, layer: Layer.Window);
+        var dialog = root.AddFestivalBoard(window.Close);
         window.m_Label_Title = dialog.Title;
         var body = dialog.Body;
         body.AddIcon("spring-banner", 0, 610, 920);
@@ -40,7 +40,7 @@ internal static class NewYearLayout
     public static void BuildSuit(SceneObject root)
     {
         var window = root.Add<NewYear_Suit>();
-        var dialog = new Dialog(root, "", 1640, window.Close, width: 1020, layer: Layer.Window);
+        var dialog = root.AddFestivalBoard(window.Close);
         window.m_Label_Title = dialog.Title;
         var body = dialog.Body;
         window.m_Label_CountDown = body.AddLabel("", 0, 690, TextStyle.Strong, 880).Named("Countdown");

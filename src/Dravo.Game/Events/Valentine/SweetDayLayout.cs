@@ -18,7 +18,7 @@ internal static class SweetDayLayout
     public static void BuildFrame(SceneObject root)
     {
         var frame = root.Add<SweetDay_BG_Window>();
-        var dialog = new Dialog(root, "", FrameHeight, frame.Close, width: 1020, layer: Layer.Window);
+        var dialog = root.AddFestivalBoard(frame.Close, FrameHeight);
         frame.m_Label_Title = dialog.Title;
         var body = dialog.Body;
         body.AddLeaves("petal", 2);
