@@ -47,13 +47,17 @@ need_packages() {
 }
 
 # Any Chinese font will do. Fontconfig is asked only when the usual one is missing, for it takes as long as dpkg.
+# Once all are there, they are asked about again only after packages were installed or removed.
 need_game_packages() {
   local packages=(fontconfig libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libgl1 libgl1-mesa-dri)
+  local checked=artifacts/game-packages-checked installed=/var/lib/dpkg/status
+  [[ -e $checked && -e $installed && $checked -nt $installed ]] && return 0
   command -v dpkg-query >/dev/null && query_packages "${packages[@]}" fonts-noto-cjk
   need_packages "${packages[@]}"
   if ! is_installed fonts-noto-cjk && command -v fc-list >/dev/null && [[ -z $(fc-list :lang=zh-cn) ]]; then
     need_packages fonts-noto-cjk
   fi
+  mkdir -p artifacts && touch $checked
 }
 
 # Builds a project, saying nothing unless that fails.

@@ -3,13 +3,19 @@ using System.Diagnostics;
 namespace Dravo.Desktop;
 
 /// <summary>
-/// Steps the run and shows what changed, 60 times a second while anything moves, and fewer times while nothing does or
-/// the window is in the background. Minimised or hidden, it waits for the window to come back. Input wakes it at once.
+/// Steps the run and shows what changed, 60 times a second while anything moves, 30 while only ambient motion does,
+/// and fewer times while nothing does or the window is in the background. Minimised or hidden, it waits for the window to come back. Input wakes it at once.
 /// Logic keeps its fixed steps at any rate, and is stepped at least 10 times a second, for longer frames are cut short.
 /// </summary>
 internal static class GameLoop
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+
+    /// <summary>
+    /// Pulses, slow turns and drifting sparkles move by less than a pixel in this time, so that they look as smooth as
+    /// at the full rate, for half the work.
+    /// </summary>
+    private static readonly TimeSpan AmbientFrameTime = TimeSpan.FromSeconds(1 / 30.0);
 
     /// <summary>While the screen is still, it is looked at this often for something that begins to move by itself.</summary>
     private static readonly TimeSpan RestingFrameTime = TimeSpan.FromSeconds(1 / 20.0);
@@ -27,7 +33,7 @@ internal static class GameLoop
         var events = new WindowEvents(window, run);
         using var sound = new SoundOutput(run.Audio);
         var clock = Stopwatch.StartNew();
-        var (lastFrame, nextFrame, lastDrawn, isMoving) = (TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero, true);
+        var (lastFrame, nextFrame, lastDrawn, shown) = (TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero, Shown.Motion);
 
         for (events.Pump(TimeSpan.Zero); !run.HasQuit; events.Pump(nextFrame - clock.Elapsed))
         {
@@ -47,7 +53,7 @@ internal static class GameLoop
             lastFrame = now;
             if (!events.IsInBackground || now - lastDrawn >= BackgroundDrawTime)
             {
-                isMoving = window.Present(run.Screen);
+                shown = window.Present(run.Screen);
                 lastDrawn = now;
             }
             sound.Feed(Pace());
@@ -57,7 +63,8 @@ internal static class GameLoop
 
         TimeSpan Pace() =>
             events.IsInBackground ? BackgroundFrameTime
-            : isMoving || events.HasInput ? FrameTime
+            : shown == Shown.Motion || events.HasInput ? FrameTime
+            : shown == Shown.AmbientMotion ? AmbientFrameTime
             : RestingFrameTime;
     }
 

@@ -6,6 +6,9 @@ internal static class Memory
     private const int LastRound = 100;
     private const double MostMegabytes = 350;
 
+    /// <summary>The version check, which the start window makes once its notice is closed.</summary>
+    private const string VersionChecked = "\"cmd\":6001";
+
     /// <summary>The request for the mall's goods, which ends the first session.</summary>
     private const string MallGoods = "\"cmd\":8005";
     private const double Megabyte = 1 << 20;
@@ -38,6 +41,7 @@ internal static class Memory
     {
         using var road = new RealRoad(player: null);
         road.Go("知道了");
+        road.Game.WaitUntilItHasLogged(VersionChecked);
         road.Mirror(PlayFirstSession);
         road.Game.WaitUntilItHasLogged(MallGoods);
         report.Check("a new player's first session, peak memory", PeakMegabytes(road), "MB", MostMegabytes);
@@ -56,10 +60,19 @@ internal static class Memory
         game.TapUntil(() => !game.CanClick($"{EventWindow.Name}/Scene"));
         game.WaitForHub();
         game.FollowGuide(BundlesNameConfig.CoverMagic);
+        CloseSignIns(game);
         game.Click("商城");
         game.Wait(3);
         game.Click("back");
         game.WaitForWindow(Travel.Hub);
+    }
+
+    /// <summary>The seven days' sign-in over the month's greets her on the hub: she claims the first day and closes both.</summary>
+    private static void CloseSignIns(TestGame game)
+    {
+        game.Wait(2);
+        while (game.ClickFirst("领取", "收下", "关闭") != "关闭")
+            game.Wait(2);
     }
 
     private static double PeakMegabytes(RealRoad road)

@@ -10,19 +10,39 @@ Tuning.ReturnFreedMemory();
 Tuning.CompileEngineAhead().Wait();
 Tuning.CompileAhead();
 
-var report = new Report();
-ServerRequests.Measure(report);
-if (args is [ServerRequests.Option])
-    return report.AllMet ? 0 : 1;
-using (var bench = new Bench())
+// "./bench cpu memory" measures only those parts; no names measure all.
+string[] parts = ["requests", "frames", "battle", "start", "cpu", "memory"];
+if (args.Except(parts).FirstOrDefault() is { } unknown)
 {
-    Frames.Measure(bench, report);
-    Memory.MeasureRounds(bench, report);
-    Battles.Measure(bench, report);
-    Battles.MeasureRoomService(bench, report);
+    Console.Error.WriteLine($"No part is called \"{unknown}\". The parts are: {string.Join(", ", parts)}.");
+    return 2;
 }
-Launches.Measure(report);
-Cpu.Measure(report);
-Memory.MeasureRealProgram(report);
-Memory.MeasureFirstSession(report);
+bool Measures(string part) => args.Length == 0 || args.Contains(part);
+
+var report = new Report();
+if (Measures("requests"))
+    ServerRequests.Measure(report);
+if (Measures("frames") || Measures("battle"))
+{
+    using var bench = new Bench();
+    if (Measures("frames"))
+    {
+        Frames.Measure(bench, report);
+        Memory.MeasureRounds(bench, report);
+    }
+    if (Measures("battle"))
+    {
+        Battles.Measure(bench, report);
+        Battles.MeasureRoomService(bench, report);
+    }
+}
+if (Measures("start"))
+    Launches.Measure(report);
+if (Measures("cpu"))
+    Cpu.Measure(report);
+if (Measures("memory"))
+{
+    Memory.MeasureRealProgram(report);
+    Memory.MeasureFirstSession(report);
+}
 return report.AllMet ? 0 : 1;

@@ -45,12 +45,11 @@ internal sealed class RealRoad : IDisposable
 
     /// <summary>
     /// Plays a stretch in the twin, and then makes the same touches on the real program at the twin's pace. Clocks
-    /// differ, such as the power's, so the two never look quite alike: the caller checks the road in the log.
+    /// and lots differ, such as the power's and the start window's tip, so the two never look quite alike: the caller
+    /// waits in the log for the real program to stand where the twin does, and checks the road there afterwards.
     /// </summary>
     public void Mirror(Action<TestGame> play)
     {
-        // Both begin where they look alike, however slowly a busy machine brought the real program there.
-        Game.WaitUntilItLooksLike(twin);
         List<(TimeSpan At, Touching How, Vector2 Point)> touches = [];
         var start = twin.Time.GetUtcNow();
         twin.Touched += Record;

@@ -7,9 +7,6 @@ namespace Dravo.Benchmarks;
 /// <summary>What one request costs the player who sends it, on its own and while others guess passwords.</summary>
 internal static class ServerRequests
 {
-    /// <summary>Measures only these.</summary>
-    public const string Option = "--requests";
-
     private const int Samples = 200;
     private const int PasswordSamples = 20;
     private const int Guessers = 8;

@@ -5,6 +5,16 @@ using static SDL.SDL3;
 
 namespace Dravo.Desktop;
 
+/// <summary>What a presented frame showed, which decides how soon the next one is needed.</summary>
+public enum Shown
+{
+    Nothing,
+
+    /// <summary>Only what moves for ever, slowly, such as a pulse, a turning light or drifting sparkles.</summary>
+    AmbientMotion,
+    Motion,
+}
+
 /// <summary>The native window. The game fills the largest 9:16 area in it; the rest is bars.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
@@ -71,17 +81,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws what changed on the screen since it was last presented; answers false when nothing did.</summary>
-    public bool Present(Screen screen)
+    /// <summary>Draws what changed on the screen since it was last presented, and answers what that was.</summary>
+    public Shown Present(Screen screen)
     {
         if (presenter.Begin(out var size) is not { } canvas)
-            return false;
+            return Shown.Nothing;
         var area = GameArea(size);
         if (shown != screen || !presenter.HoldsLastFrame)
             screen.ForgetDrawn();
         var changed = screen.FindChanges(area);
         if (changed.Count == 0)
-            return false;
+            return Shown.Nothing;
 
         // The bars change only with the window's size, and then the whole window is drawn.
         if (!presenter.KeepsPixels || changed[0].Contains(SKRectI.Ceiling(area)))
@@ -103,7 +113,7 @@ public sealed unsafe class GameWindow : IDisposable
             presenter.End(changed);
         }
         shown = screen;
-        return true;
+        return screen.IsLively ? Shown.Motion : Shown.AmbientMotion;
     }
 
     /// <summary>Draws a whole frame in some other way.</summary>

@@ -13,6 +13,9 @@ public sealed class Animator : Component
 
     public string? State { get; private set; }
 
+    /// <summary>Whether it plays a state that goes on for ever, such as a pulse or a slow turn.</summary>
+    internal bool IsLooping => playing is { Loops: true };
+
     public Animator With(string state, Motion motion)
     {
         states[state] = motion;

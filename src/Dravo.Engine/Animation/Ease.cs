@@ -11,6 +11,8 @@ public static class Ease
 
     public static float Out(float t) => 1 - In(1 - t);
 
+    public static float OutSine(float t) => MathF.Sin(t * MathF.PI / 2);
+
     public static float InOut(float t) => t * t * (3 - 2 * t);
 
     /// <summary>Draws back a little before it goes.</summary>

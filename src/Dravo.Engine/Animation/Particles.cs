@@ -40,6 +40,8 @@ public sealed class Particles : Widget
 
     internal override bool IsBlank => alive.Count == 0;
 
+    internal override bool IsAmbient => Rate > 0;
+
     internal override Rect DrawnBox
     {
         get

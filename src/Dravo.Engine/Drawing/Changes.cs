@@ -26,6 +26,18 @@ internal sealed class Changes
     private int order;
     private int lastMatched;
 
+    /// <summary>Whether anything changed that is not ambient motion, since <see cref="Begin"/>.</summary>
+    public bool IsLively { get; private set; }
+
+    /// <summary>Which widgets, in the order they were added, look different from the frame before.</summary>
+    private readonly List<bool> changed = [];
+
+    /// <summary>What was added in that order in this frame and in the one before, drawn or not.</summary>
+    private List<Boxed> added = [];
+
+    private List<Boxed> addedBefore = [];
+    private bool isAllChanged;
+
     /// <summary>Forgets the frame shown, so that the next one differs everywhere.</summary>
     public void Forget()
     {
@@ -39,18 +51,29 @@ internal sealed class Changes
     {
         next.Clear();
         parts.Clear();
-        (order, lastMatched) = (0, -1);
+        (order, lastMatched, IsLively, isAllChanged) = (0, -1, false, false);
+        changed.Clear();
+        (added, addedBefore) = (addedBefore, added);
+        added.Clear();
         if (area != shownArea)
+        {
             Mark(new Rect(0, 0, Screen.Width, Screen.Height));
+            (IsLively, isAllChanged) = (true, true);
+        }
         (shownArea, pixelsPerScreenPixel) = (area, area.Height / Screen.Height);
     }
 
     /// <param name="camera">The camera's place in the order of drawing, since two may see the same widget.</param>
     public void Add(in Placed placed, int camera)
     {
+        changed.Add(false);
+        added.Add(placed.Item);
         if (!placed.IsDrawn)
+        {
+            order++;
             return;
-        var seen = new Seen(LookOf(placed), placed.Reach, order++);
+        }
+        var seen = new Seen(LookOf(placed), placed.Reach, order++, placed.IsAmbient);
         if (seen.Look is null)
             seen = seen with { Parts = PartsOf(placed) };
         var key = new Key(placed.Item, camera);
@@ -58,6 +81,8 @@ internal sealed class Changes
         if (!shown.Remove(key, out var before))
         {
             Mark(seen);
+            IsLively |= !seen.IsAmbient;
+            changed[seen.Order] = true;
             return;
         }
         // A widget that changed, or that now lies above one it lay beneath, is drawn again where it was and where it is.
@@ -65,6 +90,8 @@ internal sealed class Changes
         {
             Mark(before);
             Mark(seen);
+            IsLively |= !(seen.IsAmbient && before.IsAmbient);
+            changed[seen.Order] = true;
         }
         lastMatched = Math.Max(lastMatched, before.Order);
         Recycle(before);
@@ -76,12 +103,22 @@ internal sealed class Changes
         foreach (var gone in shown.Values)
         {
             Mark(gone);
+            IsLively |= !gone.IsAmbient;
+            if (gone.Order < changed.Count)
+                changed[gone.Order] = true;
             Recycle(gone);
         }
         shown.Clear();
         (shown, next) = (next, shown);
         return parts;
     }
+
+    /// <summary>
+    /// Whether the widget added as the given one, in the order of drawing, may differ from the one of the frame before,
+    /// in its look or in being the same widget at all.
+    /// </summary>
+    public bool HasChanged(int at) =>
+        isAllChanged || at >= changed.Count || changed[at] || at >= addedBefore.Count || addedBefore[at] != added[at];
 
     /// <summary>What may look different in every frame, such as particles, is marked where each of its pieces is.</summary>
     private List<Rect>? PartsOf(in Placed placed)
@@ -181,5 +218,5 @@ internal sealed class Changes
 
     private readonly record struct Key(Boxed Item, int Camera);
 
-    private readonly record struct Seen(int? Look, Rect Bounds, int Order, List<Rect>? Parts = null);
+    private readonly record struct Seen(int? Look, Rect Bounds, int Order, bool IsAmbient, List<Rect>? Parts = null);
 }

@@ -14,6 +14,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public Colour Faded(float factor) => this with { A = A * factor };
 
+    /// <summary>A colour seen through another, as a tint colours a picture.</summary>
+    public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
     internal SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
     private static byte ToByte(float value) => (byte)(Maths.Clamp01(value) * 255 + 0.5f);

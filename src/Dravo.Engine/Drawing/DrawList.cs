@@ -24,6 +24,14 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
     /// <summary>The outermost cached object that it lies in.</summary>
     internal SceneObject? CachedBy { get; init; }
 
+    /// <summary>
+    /// Whether it changes only as ambient motion does, which goes on for ever: it or an object above it plays a looping
+    /// state, or it changes by itself.
+    /// </summary>
+    internal bool IsAmbient => InLoop || Item is Widget { IsAmbient: true };
+
+    internal bool InLoop { get; init; }
+
     internal bool IsInSight => Item.OverflowsBox || !Bounds.IsEmpty;
 
     /// <summary>So faint that a player cannot see it, and so neither can she touch it.</summary>
@@ -74,6 +82,23 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>A hash of everything in view as it is drawn; null when a part of it may differ in every frame.</summary>
+    public int? Look()
+    {
+        var hash = new HashCode();
+        foreach (ref readonly var placed in Items)
+        {
+            if (!placed.IsDrawn)
+                continue;
+            var widget = (Widget)placed.Item;
+            if (widget.Look is not { } own)
+                return null;
+            hash.Add((own, widget.Box, widget.Tint, widget.Material, widget.Grey, widget.KeepsColour));
+            hash.Add((placed.ToScreen, placed.Clip, placed.Alpha, placed.Grey));
+        }
+        return hash.ToHashCode();
+    }
+
     private static int QueueOf(Placed placed) => (placed.Item as Widget)?.Material.RenderQueue ?? Material.DefaultQueue;
 
     private void Visit(SceneObject node, Inherited state)
@@ -89,7 +114,10 @@ internal sealed class DrawList
         state.Layer = node.Layer ?? state.Layer;
         state.Channel = node.Channel ?? state.Channel;
         foreach (var component in node.ComponentList)
+        {
             (component as Boxed)?.Affect(ref state);
+            state.InLoop |= component is Animator { IsRunning: true, IsLooping: true };
+        }
         if (state.Clip.IsEmpty)
             return;
 
@@ -124,6 +152,7 @@ internal sealed class DrawList
             {
                 Group = state.Group,
                 CachedBy = state.CachedBy,
+                InLoop = state.InLoop,
             };
             // A cached subtree stays whole, or its picture would change all the while it slides out of sight.
             if (placed.IsInSight || state.CachedBy is not null)
@@ -141,5 +170,6 @@ internal record struct Inherited(
     int Layer,
     int Channel,
     FadeGroup? Group = null,
-    SceneObject? CachedBy = null
+    SceneObject? CachedBy = null,
+    bool InLoop = false
 );

@@ -19,12 +19,24 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
 
     private const int NarrowestCopy = 16;
 
+    /// <summary>Pictures this small are looked at for being of one colour.</summary>
+    private const int PlainPixelCount = 64 * 64;
+
     private readonly Lock gate = new();
 
     /// <summary>The decoded picture, then copies that are each half the size of the one before.</summary>
     private readonly List<SKImage> sizes = [];
     private bool isReduced;
     private Task? decodingAhead;
+
+    /// <summary>
+    /// A copy of one of <see cref="sizes"/> multiplied by a tint it is drawn with frame after frame. Drawing through a
+    /// tint costs up to three times as much as drawing the picture as it is, as a glow that breathes over the screen did.
+    /// </summary>
+    private (SKImage Of, SKColor Tint, SKImage Copy)? tinted;
+
+    /// <summary>The tint asked for last. One that changes in every frame, as in a fade of colour, is never copied.</summary>
+    private SKColor lastTint = SKColors.White;
 
     public long PixelBytes { get; private set; }
 
@@ -36,6 +48,12 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
 
     /// <summary>False until it has been decoded.</summary>
     public bool IsOpaque { get; private set; }
+
+    /// <summary>
+    /// The one colour of a small picture that has no other, such as a swatch stretched into a bar or a backdrop. It is
+    /// drawn as a filled rectangle, for stretching and tinting a picture costs many times as much.
+    /// </summary>
+    private Colour? plain;
 
     /// <param name="pixelsPerUnit">Device pixels for each unit of <see cref="Texture.Size"/>.</param>
     public SKImage? Decode(float pixelsPerUnit)
@@ -57,7 +75,8 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         {
             sizes.ForEach(image => image.Dispose());
             sizes.Clear();
-            (PixelBytes, WasDrawn) = (0, false);
+            tinted?.Copy.Dispose();
+            (PixelBytes, WasDrawn, tinted) = (0, false, null);
         }
     }
 
@@ -76,10 +95,47 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
             return;
         }
 
+        if (PlainOnceDecoded() is { } colour)
+        {
+            painter.Fill(box, colour * tint);
+            return;
+        }
+
         // Never coarser than its natural size needs, so that a picture which pops up is decoded only once.
         var drawnWidth = painter.DeviceScale * box.Width / region.Width;
-        if (Decode(Math.Max(painter.Cache.PixelsPerUnit, drawnWidth / Size.X)) is not null)
-            painter.Image(CopyFor(drawnWidth), region, box, tint);
+        if (Decode(Math.Max(painter.Cache.PixelsPerUnit, drawnWidth / Size.X)) is null)
+            return;
+        var image = CopyFor(drawnWidth);
+        if (TintedCopy(image, tint with { A = 1 }) is { } copy)
+            painter.Image(copy, region, box, Colour.White with { A = tint.A });
+        else
+            painter.Image(image, region, box, tint);
+    }
+
+    private SKImage? TintedCopy(SKImage image, Colour tint)
+    {
+        var colour = tint.ToSkia();
+        if (colour == SKColors.White)
+            return null;
+        lock (gate)
+        {
+            if (tinted is { } kept && kept.Of == image && kept.Tint == colour)
+                return kept.Copy;
+            if (colour != lastTint)
+            {
+                lastTint = colour;
+                return null;
+            }
+            if (tinted is { } old)
+            {
+                PixelBytes -= old.Copy.Info.BytesSize64;
+                old.Copy.Dispose();
+            }
+            var copy = Painter.Tinted(image, colour);
+            PixelBytes += copy.Info.BytesSize64;
+            tinted = (image, colour, copy);
+            return copy;
+        }
     }
 
     private SKImage CopyFor(float drawnWidth)
@@ -117,6 +173,7 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
             return;
         using var pixels = decoded.PeekPixels();
         IsOpaque = pixels.ComputeIsOpaque();
+        plain = header.Border is null ? PlainColour(decoded) : null;
         if (isReduced && !shrinks)
         {
             using (decoded)
@@ -135,6 +192,23 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         PixelBytes += bitmap.ByteCount;
         sizes.Add(SKImage.FromPixels(marked, (_, _) => bitmap.Dispose()));
+    }
+
+    private Colour? PlainOnceDecoded()
+    {
+        lock (gate)
+            return plain;
+    }
+
+    private static Colour? PlainColour(SKBitmap bitmap)
+    {
+        if (bitmap.Width * bitmap.Height > PlainPixelCount)
+            return null;
+        var pixels = bitmap.Pixels;
+        if (pixels.Any(pixel => pixel != pixels[0]))
+            return null;
+        var one = pixels[0];
+        return new Colour(one.Red / 255f, one.Green / 255f, one.Blue / 255f, one.Alpha / 255f);
     }
 
     /// <summary>Corners shrink to fit a small box; the round ends of a capsule follow its height.</summary>

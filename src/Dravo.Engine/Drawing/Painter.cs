@@ -47,18 +47,34 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         }
     }
 
-    /// <summary>Draws the widgets that reach into <paramref name="within"/>, a part of the screen.</summary>
-    public void Paint(SKCanvas canvas, DrawList list, SKRect area, IReadOnlyList<Rect> within)
+    /// <summary>
+    /// Draws the widgets that reach into <paramref name="within"/>, a part of the screen, and copies in their place
+    /// the <paramref name="layers"/> that hold runs of them, which count from the first that is not covered.
+    /// </summary>
+    public void Paint(
+        SKCanvas canvas,
+        DrawList list,
+        SKRect area,
+        IReadOnlyList<Rect> within,
+        IReadOnlyList<Backdrop.Layer>? layers = null
+    )
     {
         Canvas = canvas;
         var uncovered = list.UncoveredItems;
         Rehearse(list.Items[..^uncovered.Length], Screen.ScreenOnto(area));
-        Paint(uncovered, Screen.ScreenOnto(area), 1, within);
+        Paint(uncovered, Screen.ScreenOnto(area), 1, within, layers ?? []);
+    }
+
+    /// <summary>Draws widgets of a list, all of them wherever they reach.</summary>
+    public void PaintAll(SKCanvas canvas, ReadOnlySpan<Placed> items, SKRect area)
+    {
+        Canvas = canvas;
+        Paint(items, Screen.ScreenOnto(area), 1, Everywhere, []);
     }
 
     /// <summary>Draws another camera's list into a box of the widget being drawn.</summary>
     public void Inset(DrawList list, Rect box, float opacity) =>
-        Paint(list.UncoveredItems, Screen.ScreenOnto(box.ToSkia()) * toDevice, alpha * opacity, Everywhere);
+        Paint(list.UncoveredItems, Screen.ScreenOnto(box.ToSkia()) * toDevice, alpha * opacity, Everywhere, []);
 
     /// <summary>Draws widgets one by one, without their clip.</summary>
     public void PaintWhole(SKCanvas canvas, ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice)
@@ -96,6 +112,15 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         Canvas.DrawImage(image, source, box.ToSkia(), Sampling, ImagePaint(tint));
     }
 
+    /// <summary>Fills a box with one colour, faded and greyed as the widget is.</summary>
+    public void Fill(Rect box, Colour colour)
+    {
+        var paint = Ink(colour);
+        paint.IsAntialias = false;
+        Canvas.DrawRect(box.ToSkia(), paint);
+        paint.IsAntialias = true;
+    }
+
     public void Sliced(SKImage image, SKRectI centre, Rect box, float cornerScale, Colour tint)
     {
         Canvas.Save();
@@ -127,6 +152,18 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         inkPaint.IsStroke = strokeWidth > 0;
         inkPaint.StrokeWidth = strokeWidth;
         return inkPaint;
+    }
+
+    /// <summary>A picture multiplied by an opaque colour, as it is drawn with that tint.</summary>
+    public static SKImage Tinted(SKImage image, SKColor tint)
+    {
+        using var surface = SKSurface.Create(
+            new SKImageInfo(image.Width, image.Height, image.ColorType, image.AlphaType)
+        );
+        using var filter = CreateFilter(tint, grey: false);
+        using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        return surface.Snapshot();
     }
 
     private static SKColorFilter CreateFilter(SKColor tint, bool grey)
@@ -176,20 +213,35 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
                 is not { IsDrawn: true, IsInSight: true, Item: Picture { Texture: ImageTexture { WasDrawn: false } } }
             )
                 continue;
-            Paint(covered.Slice(i, 1), screenToDevice, 1, Everywhere);
+            Paint(covered.Slice(i, 1), screenToDevice, 1, Everywhere, []);
             left--;
         }
     }
 
-    private void Paint(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice, float opacity, IReadOnlyList<Rect> within)
+    private void Paint(
+        ReadOnlySpan<Placed> items,
+        Matrix3x2 screenToDevice,
+        float opacity,
+        IReadOnlyList<Rect> within,
+        IReadOnlyList<Backdrop.Layer> layers
+    )
     {
         var outside = Canvas.SaveCount;
         var unclipped = outside;
         FadeGroup? group = null;
         Rect? clip = null;
         SceneObject? cached = null;
+        var layer = 0;
         for (var i = 0; i < items.Length; i++)
         {
+            if (layer < layers.Count && layers[layer].Start == i)
+            {
+                Canvas.RestoreToCount(outside);
+                (group, clip, cached, unclipped) = (null, null, null, outside);
+                layers[layer].Draw(Canvas);
+                i += layers[layer++].Count - 1;
+                continue;
+            }
             ref readonly var placed = ref items[i];
             if (!placed.IsDrawn)
                 continue;

@@ -17,9 +17,10 @@ public sealed class Screen
     private readonly List<SKRectI> changedPixels = [];
     private readonly List<Rect> changedParts = [];
     private readonly Painter painter;
+    private readonly Backdrop backdrop;
     private int viewCount;
 
-    internal Screen() => painter = new Painter(Pixels);
+    internal Screen() => (painter, backdrop) = (new Painter(Pixels), new Backdrop(Pixels));
 
     public static Vector2 Size => new(Width, Height);
 
@@ -53,10 +54,12 @@ public sealed class Screen
         painter.BeginUsingSnapshots(changedParts);
         foreach (var part in changedParts)
             changes.Mark(part);
+        var changed = changes.End();
+        backdrop.Follow(views, viewCount, changes, area);
         changedPixels.Clear();
         changedParts.Clear();
         var toDevice = ScreenOnto(area);
-        foreach (var part in changes.End())
+        foreach (var part in changed)
         {
             // Whole pixels, which are then the screen's part that is drawn.
             var onDevice = part.Through(toDevice);
@@ -73,6 +76,12 @@ public sealed class Screen
         return changedPixels;
     }
 
+    /// <summary>
+    /// Whether <see cref="FindChanges"/> found more than ambient motion changed, such as a tween, a scroll or a new
+    /// window. Ambient motion alone, such as a slow pulse or drifting sparkles, needs fewer frames a second.
+    /// </summary>
+    public bool IsLively => changes.IsLively;
+
     /// <summary>Draws only the parts of the frame that <see cref="FindChanges"/> found changed.</summary>
     public void DrawChanges(SKCanvas canvas, SKRect area)
     {
@@ -81,12 +90,19 @@ public sealed class Screen
             region.Op(pixels, SKRegionOperation.Union);
         canvas.Save();
         canvas.ClipRegion(region);
-        Paint(canvas, area);
+        Pixels.BeginFrame(area.Height);
+        painter.BeginFrame();
+        for (var view = 0; view < viewCount; view++)
+            painter.Paint(canvas, views[view], area, changedParts, backdrop.For(views, viewCount, view));
         canvas.Restore();
     }
 
     /// <summary>Makes the next <see cref="FindChanges"/> answer the whole area, as after the window lost its picture.</summary>
-    public void ForgetDrawn() => changes.Forget();
+    public void ForgetDrawn()
+    {
+        changes.Forget();
+        backdrop.Dispose();
+    }
 
     public byte[] CapturePng(int width = 1080, int height = 1920)
     {

@@ -34,16 +34,35 @@ internal sealed class ResizedTexture(Texture source, Vector2 size) : Texture(sou
         source.Draw(painter, box, region, tint);
 }
 
-/// <summary>What a camera sees, drawn afresh at the size at which it is shown.</summary>
+/// <summary>
+/// What a camera sees, drawn afresh at the size at which it is shown. Its look changes only when what the camera sees
+/// does, so that a picture of a still figure is not drawn again in every frame.
+/// </summary>
 public sealed class CameraTexture(Camera camera) : Texture(camera.Owner.Name, Screen.Size)
 {
     private readonly DrawList view = new();
+    private long seenInFrame = -1;
+
+    /// <summary>A hash of the camera's view; null while the camera is not running or a part of its view may differ in every frame.</summary>
+    internal int? Look => See() ? view.Look() : null;
 
     internal override void Draw(Painter painter, Rect box, Rect region, Colour tint)
     {
+        if (See())
+            painter.Inset(view, box, tint.A);
+    }
+
+    /// <summary>Collects the view once a frame, however often it is looked at and drawn.</summary>
+    private bool See()
+    {
         if (!camera.IsRunning)
-            return;
-        view.Collect(camera);
-        painter.Inset(view, box, tint.A);
+            return false;
+        var frame = camera.Owner.Run.Clock.Frame;
+        if (seenInFrame != frame)
+        {
+            view.Collect(camera);
+            seenInFrame = frame;
+        }
+        return true;
     }
 }

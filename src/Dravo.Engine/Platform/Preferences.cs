@@ -26,9 +26,6 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), out var value) ? value : fallback;
 
-    public float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(GetString(key), out var value) ? value : fallback;
-
     public void Set(string key, string value)
     {
         values[key] = value;
@@ -36,8 +33,6 @@ public sealed class Preferences
     }
 
     public void Set(string key, int value) => Set(key, value.ToString());
-
-    public void Set(string key, float value) => Set(key, value.ToString());
 
     public void Delete(string key) => changed |= values.Remove(key);
 

@@ -1,3 +1,4 @@
+using Dravo.Protocol;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 
@@ -11,7 +12,6 @@ namespace Dravo.Engine.Rooms;
 /// </summary>
 public sealed class RoomLink(Background background, Uri server, string version) : IAsyncDisposable
 {
-    private const string Hub = "rooms";
     private static readonly TimeSpan LastCallsWait = TimeSpan.FromSeconds(2);
 
     private readonly List<Action> held = [];
@@ -25,7 +25,7 @@ public sealed class RoomLink(Background background, Uri server, string version) 
 
     public IRoomListener? Listener { get; set; }
 
-    public Uri ServerAddress => new(server, Hub);
+    public Uri ServerAddress => new(server, RoomWire.Path.TrimStart('/'));
     public bool IsConnected => connection?.State == HubConnectionState.Connected;
 
     /// <summary>Whether no call is under way, so that a new one may begin.</summary>
@@ -94,7 +94,7 @@ public sealed class RoomLink(Background background, Uri server, string version) 
             {
                 await hub.StartAsync(cancel);
                 if (PlayerName != "")
-                    await hub.SendAsync("SetName", PlayerName, cancel);
+                    await hub.SendAsync(RoomWire.SetName, PlayerName, cancel);
                 return "";
             },
             _ => Listener?.OnConnectedToMaster(),
@@ -132,12 +132,12 @@ public sealed class RoomLink(Background background, Uri server, string version) 
     public void SetPlayerName(string name)
     {
         PlayerName = name;
-        Send("SetName", name);
+        Send(RoomWire.SetName, name);
     }
 
     public void JoinLobby() =>
         Invoke<int>(
-            "JoinLobby",
+            RoomWire.JoinLobby,
             [],
             count =>
             {
@@ -147,12 +147,12 @@ public sealed class RoomLink(Background background, Uri server, string version) 
         );
 
     public void JoinRandomRoom(int level) =>
-        Invoke<RoomRecord?>("JoinRandomRoom", [level], room => Entered(room, created: false));
+        Invoke<RoomRecord?>(RoomWire.JoinRandomRoom, [level], room => Entered(room, created: false));
 
     public void CreateRoom(string name, int level, int maxPlayers) =>
-        Invoke<RoomRecord?>("CreateRoom", [name, level, maxPlayers], room => Entered(room, created: true));
+        Invoke<RoomRecord?>(RoomWire.CreateRoom, [name, level, maxPlayers], room => Entered(room, created: true));
 
-    public void SetRoomOpen(bool open, bool listed) => Send("SetRoomOpen", open, listed);
+    public void SetRoomOpen(bool open, bool listed) => Send(RoomWire.SetRoomOpen, open, listed);
 
     /// <summary>Harmless outside a room.</summary>
     public void LeaveRoom()
@@ -161,14 +161,14 @@ public sealed class RoomLink(Background background, Uri server, string version) 
             return;
         (Room, IsMaster) = (null, false);
         Others.Clear();
-        Send("LeaveRoom");
+        Send(RoomWire.LeaveRoom);
     }
 
     /// <summary>Asks the others to load a scene; the caller loads its own.</summary>
     public void LoadScene(string scene)
     {
         if (Room is not null)
-            Send("LoadScene", scene);
+            Send(RoomWire.LoadScene, scene);
     }
 
     /// <summary>Makes a networked object; <paramref name="created"/> gets its id, or 0 outside a room.</summary>
@@ -178,16 +178,16 @@ public sealed class RoomLink(Background background, Uri server, string version) 
             return;
         float[] place = [position.X, position.Y, position.Z];
         float[] turn = [rotation.X, rotation.Y, rotation.Z, rotation.W];
-        Invoke("CreateView", [bundle, place, turn, data], created);
+        Invoke(RoomWire.CreateView, [bundle, place, turn, data], created);
     }
 
-    public void DestroyView(int id) => Send("DestroyView", id);
+    public void DestroyView(int id) => Send(RoomWire.DestroyView, id);
 
     /// <summary>Sends a packet of a view; an empty one is not sent.</summary>
     public void Stream(int id, IReadOnlyList<object> values)
     {
         if (values.Count > 0 && Room is not null)
-            Send("Stream", id, values.Select(StreamValue.Of).ToArray());
+            Send(RoomWire.Stream, id, values.Select(StreamValue.Of).ToArray());
     }
 
     public async ValueTask DisposeAsync()

@@ -52,7 +52,13 @@ public abstract class Component
     /// <summary>Runs the steps up to their first wait at once, the rest in later frames while the object stays active.</summary>
     public FrameTask StartTask(IEnumerable<Wait> steps) => Scheduler.Start(this, steps);
 
+    /// <summary>Like <see cref="StartTask(IEnumerable{Wait})"/>, under a name by which it can be stopped alone.</summary>
+    public FrameTask StartTask(string name, IEnumerable<Wait> steps) => Scheduler.Start(this, steps, name);
+
     public void StopTasks() => Scheduler.StopTasks(this);
+
+    /// <summary>Stops every task of this component that was started under the name; the others go on.</summary>
+    public void StopTasks(string name) => Scheduler.StopTasks(this, name);
 
     /// <summary>Removes this component, and not its object, at the end of the frame.</summary>
     public void Remove() => Owner.Run.Scenes.DestroyLater(Owner, this, 0);

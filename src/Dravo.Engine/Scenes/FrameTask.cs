@@ -10,14 +10,17 @@ public sealed class FrameTask : Operation
     private double due;
     private bool advancing;
 
-    internal FrameTask(Component owner, IEnumerable<Wait> steps)
+    internal FrameTask(Component owner, IEnumerable<Wait> steps, string? name)
     {
-        Owner = owner;
+        (Owner, Name) = (owner, name);
         activation = owner.Owner.Deactivations;
         nesting.Push(steps.GetEnumerator());
     }
 
     internal Component Owner { get; }
+
+    /// <summary>The name it was started under, by which its component can stop it; null for none.</summary>
+    public string? Name { get; }
 
     private Clock Clock => Owner.Owner.Run.Clock;
     private bool IsOrphaned =>

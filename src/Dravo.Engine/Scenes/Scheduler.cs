@@ -21,17 +21,18 @@ internal sealed class Scheduler(Run run)
             call.IsOver |= call.Owner == owner && (action is null || call.Action == action);
     }
 
-    public FrameTask Start(Component owner, IEnumerable<Wait> steps)
+    public FrameTask Start(Component owner, IEnumerable<Wait> steps, string? name = null)
     {
-        var task = new FrameTask(owner, steps);
+        var task = new FrameTask(owner, steps, name);
         tasks.Add(task);
         task.Advance();
         return task;
     }
 
-    public void StopTasks(Component owner)
+    /// <summary>The owner's tasks, or only those started under <paramref name="name"/>.</summary>
+    public void StopTasks(Component owner, string? name = null)
     {
-        foreach (var task in tasks.FindAll(task => task.Owner == owner))
+        foreach (var task in tasks.FindAll(task => task.Owner == owner && (name is null || task.Name == name)))
             task.Stop();
     }
 

@@ -33,7 +33,12 @@ public class Picture : Widget
     internal override bool IsBlank => Texture is null || FillAmount == 0;
 
     internal override int? Look =>
-        Texture is ImageTexture ? HashCode.Combine(Texture, KeepsAspect, FillAmount, Region) : null;
+        Texture switch
+        {
+            ImageTexture => HashCode.Combine(Texture, KeepsAspect, FillAmount, Region),
+            CameraTexture { Look: { } seen } => HashCode.Combine(seen, KeepsAspect, FillAmount, Region),
+            _ => null,
+        };
 
     protected internal override void OnEnabled() => Owner.Run.Resources.Prepare(Texture);
 

@@ -13,7 +13,8 @@ public sealed class ScrollView : HitArea
     private float velocity;
     private float draggedThisFrame;
 
-    public event Action? Scrolled;
+    /// <summary>Hears every move of the content, with the view's <see cref="NormalizedPosition"/> after it.</summary>
+    public event Action<float>? ValueChanged;
 
     /// <summary>The child that moves. Its local position is zero at the start of the list.</summary>
     public SceneObject Content { get; set; } = null!;
@@ -31,6 +32,15 @@ public sealed class ScrollView : HitArea
             MoveTo(value);
         }
     }
+
+    /// <summary>Where the view stands between the start (0) and the end (1) of the content; 0 when it all fits.</summary>
+    public float NormalizedPosition
+    {
+        get => MaxOffset > 0 ? Maths.Clamp01(Offset / MaxOffset) : 0;
+        set => Offset = Maths.Clamp01(value) * MaxOffset;
+    }
+
+    public void RemoveAllValueChangedListeners() => ValueChanged = null;
 
     public float MaxOffset => Math.Max(0, Horizontal ? ContentSize.X - Width : ContentSize.Y - Height);
 
@@ -71,6 +81,6 @@ public sealed class ScrollView : HitArea
         if (offset == Offset)
             return;
         Content.LocalPosition = Horizontal ? new Vector3(-offset, 0, 0) : new Vector3(0, offset, 0);
-        Scrolled?.Invoke();
+        ValueChanged?.Invoke(NormalizedPosition);
     }
 }

@@ -16,8 +16,8 @@ internal static class BattleSceneLayout
 
     private static readonly Vector3 FieldSize = new(10, 1, 21);
 
-    /// <summary>What lies around the field, to the edges of the screen.</summary>
-    private static readonly Vector2 GardenSize = new(24, 44);
+    /// <summary>What lies around the field, just past the edges of the screen.</summary>
+    private static readonly Vector2 GardenSize = new(13, 34);
 
     [Scene(SceneIndex.Battle, "level-OnlineGame")]
     public static void Build(SceneObject scene)
@@ -31,14 +31,18 @@ internal static class BattleSceneLayout
         var field = scene.AddChild("Field");
         field.Channel = Channel.World;
         var ground = AddGround(field);
+        var backdrop = AddBackdrop(ground);
         var figures = field.AddChild("Figures");
         figures.Add<DepthSort>().Distance = child => world.DistanceOf(child.Position);
 
         figures.Add<BulletManager>();
-        scene.AddChild(nameof(RoleManager)).Add<RoleManager>(roles => (roles.Field, roles.Ground) = (figures, ground));
+        scene
+            .AddChild(nameof(RoleManager))
+            .Add<RoleManager>(roles => (roles.Field, roles.Ground) = (figures, backdrop));
         scene.AddChild(nameof(AIManager)).Add<AIManager>();
         scene.AddChild(nameof(BattleClock)).Add<BattleClock>();
         scene.AddChild(nameof(BattleNet)).Add<BattleNet>();
+        scene.AddChild(nameof(BattleBMGPlay)).Add<BattleBMGPlay>();
 
         var adapter = uiRoot.Get<BattleAdapter>();
         adapter.mCamera = world;
@@ -60,24 +64,29 @@ internal static class BattleSceneLayout
     private static SceneObject AddGround(SceneObject field)
     {
         var ground = field.AddChild("Ground");
-        // The grass and the field never change, so they are drawn from one kept picture.
+        var map = ground.AddChild("Map");
+        map.LocalPosition = new Vector3(0, -FieldSize.Y / 2, 0);
+        map.Add<BoxCollider>(box => (box.Size, box.CollisionLayer) = (FieldSize, BattleLayers.Map));
+        return ground;
+    }
+
+    /// <summary>The grass, the field and the guard circles change seldom, so they are drawn from one kept picture.</summary>
+    private static SceneObject AddBackdrop(SceneObject ground)
+    {
         var backdrop = ground.AddChild("Backdrop");
         backdrop.IsCached = true;
         var garden = backdrop.AddChild("Garden");
         (garden.LocalAngles, garden.LocalScale) = (new Vector3(90, 0, 0), new Vector3(GardenSize.X, GardenSize.Y, 1));
-        garden.LocalPosition = new Vector3(0, -0.05f, 0);
+        garden.LocalPosition = new Vector3(0, -0.05f, LookedAt.Z);
         garden.Add<Projected>().Facing = Facing.Flat;
         garden.Add<Picture>(picture =>
             (picture.Sprite, picture.Size, picture.Tint) = ("white", Vector2.One, Palette.Blush)
         );
-        var map = ground.AddChild("Map");
-        map.LocalPosition = new Vector3(0, -FieldSize.Y / 2, 0);
-        map.Add<BoxCollider>(box => (box.Size, box.CollisionLayer) = (FieldSize, BattleLayers.Map));
         var lawn = backdrop.AddChild("Lawn");
         (lawn.LocalAngles, lawn.LocalScale) = (new Vector3(90, 0, 0), new Vector3(FieldSize.X, FieldSize.Z, 1));
         lawn.Add<Projected>().Facing = Facing.Flat;
         lawn.Add<Picture>(picture => (picture.Sprite, picture.Size) = ("battle-field", Vector2.One));
-        return ground;
+        return backdrop;
     }
 
     private static PlaceCtrl AddGhost(SceneObject figures)

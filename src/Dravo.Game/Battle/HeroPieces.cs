@@ -10,6 +10,15 @@ internal static class HeroPieces
         (EleHelper.Forest, "森林", "ButtonEle"),
     ];
 
+    /// <summary>The colour of an element's tags: fire red, forest green, ice blue.</summary>
+    public static Tone ToneOf(int element) =>
+        element switch
+        {
+            EleHelper.Fire => Tone.Rose,
+            EleHelper.Forest => Tone.Mint,
+            _ => Tone.Sky,
+        };
+
     /// <summary>The place "head" for a hero's picture, which breathes.</summary>
     public static BundlePicture AddHead(this SceneObject parent, float x, float y, float size, float period = 2.4f)
     {

@@ -12,6 +12,7 @@ public sealed class CSAskGameVersion() : Request<SCRetGameVersion>(1888, 6001)
     public int simple;
 }
 
+/// <summary>The reply also says what kind of package it offers ("type"), which the update reads by key.</summary>
 public sealed class SCRetGameVersion() : ResultRecord(1889)
 {
     public string ver = "";
@@ -83,6 +84,10 @@ public sealed class CSAskTidings() : PlayerRequest<SCRetTidings>(2200, 6801)
     public int status;
 }
 
+/// <summary>
+/// The reply carries more than this record: her power ("power") and the arena's ticket ("heartinfo"), which the hub
+/// reads by key.
+/// </summary>
 public sealed class SCRetTidings() : ResultRecord(2201)
 {
     public List<LadiesTidings> tidings = [];
@@ -124,6 +129,10 @@ public sealed class CSAskCommitPowerRecover() : PlayerRequest<SCRetCommitPowerRe
     public int power;
 }
 
+/// <summary>
+/// Its reply also carries the tag of paid goods waiting ("tag"), which the request layer reads from every reply; so the
+/// server answers with its keys by name, and the power clock reads "power" by key.
+/// </summary>
 public sealed class SCRetCommitPowerRecover() : ResultRecord(4701)
 {
     public int power;

@@ -1,6 +1,10 @@
 namespace Dravo.Protocol;
 
-public sealed class CSAskOtherLadyShopInfo() : PlayerRequest<SCLadyShopInfo>(2600, 6502);
+/// <summary>A named player's shop. The caller is the sender, as always; the shop's owner has a key of her own.</summary>
+public sealed class CSAskOtherLadyShopInfo() : PlayerRequest<SCLadyShopInfo>(2600, 6502)
+{
+    public string owneruid = "";
+}
 
 public sealed class CSAskRandomLadyShopInfo() : PlayerRequest<SCLadyShopInfo>(2601, 6501);
 

@@ -2,6 +2,10 @@ namespace Dravo.Protocol;
 
 public sealed class CSAskStoreContent() : Request<SCRetStoreContent>(3200, 8001);
 
+/// <summary>
+/// The mall's reply carries more than this record: the packs sold for real money ("pay") and the first charge's
+/// multiple ("fpay"), which the mall reads by key.
+/// </summary>
 public sealed class SCRetStoreContent() : ResultRecord(3201, Notice.ENotice_OK)
 {
     public List<LadiesStoreGoods> ltGoods = [];
@@ -21,6 +25,10 @@ public sealed class SCRetStoreBuy() : ResultRecord(3203)
 
 public sealed class CSAskStoreSaleContent() : Request<SCRetStoreSaleContent>(3204, 8005);
 
+/// <summary>
+/// The shelf's reply carries more than this record: when it renews ("rtime"), its goods by id ("goods") and what is
+/// sold of them ("sells"), which the shelf reads by key.
+/// </summary>
 public sealed class SCRetStoreSaleContent() : ResultRecord(3205, Notice.ENotice_OK)
 {
     public List<LadiesStoreGoods> ltGoods = [];
@@ -60,6 +68,7 @@ public sealed class SCRetPurchaseForGold() : ResultRecord(5105)
 
 public sealed class CSAskPlatformShare() : PlayerRequest<SCAskPlatfromShare>(5200, 6911, Traits.ChangesPlayer);
 
+/// <summary>The server counts no shares beyond a day's first, so its reply carries the new gem total ("gem") alone.</summary>
 public sealed class SCAskPlatfromShare() : ResultRecord(5201)
 {
     public int times;

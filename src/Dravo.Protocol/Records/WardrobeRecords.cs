@@ -13,6 +13,10 @@ public sealed class CSAskBuyDepotCloth() : PlayerRequest<SCRetBuyDepotCloth>(390
     public int cloth;
 }
 
+/// <summary>
+/// The server answers a purchase with her new totals ("gold", "gem") beside the cloth rather than with its cost, which
+/// a discount may have changed; the wardrobe reads them by key.
+/// </summary>
 public sealed class SCRetBuyDepotCloth() : ResultRecord(3903)
 {
     public int cloth;
@@ -37,6 +41,7 @@ public sealed class CSAskClothAddLevelInitialize()
     public int id;
 }
 
+/// <summary>The reply also carries the cloth ("id"), its new level ("clothlevel") and her totals, read by key.</summary>
 public sealed class SCRetClothAddLevelInitialize() : ResultRecord(3907);
 
 public sealed class CSAskClothChangeColorInitialize() : Request<SCRetClothChangeColorInitialize>(3908, 6207)
@@ -45,6 +50,7 @@ public sealed class CSAskClothChangeColorInitialize() : Request<SCRetClothChange
     public int colorId;
 }
 
+/// <summary>The reply also carries the cloth ("id") and its new colour ("colorId"), read by key.</summary>
 public sealed class SCRetClothChangeColorInitialize() : ResultRecord(3909);
 
 public sealed class CSAskMaterialDepotInitialze() : PlayerRequest<SCRetMaterialDepotInitialize>(4000, 6202);

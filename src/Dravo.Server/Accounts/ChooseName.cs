@@ -2,9 +2,9 @@ using System.Text;
 
 namespace Dravo.Server;
 
-internal sealed class ChooseName : Command<CSAskCreateLady>
+internal sealed class ChooseName : Command<CSAskCreateLady, SCRetCreateLady>
 {
-    protected override object Run(Call call, CSAskCreateLady request)
+    protected override SCRetCreateLady Answer(Call call, CSAskCreateLady request)
     {
         Refusal.If(call.Caller == "" || call.Accounts.IsLocked(call.Caller), Notice.ENotice_Invalid_UID);
         var name = request.name;
@@ -12,14 +12,14 @@ internal sealed class ChooseName : Command<CSAskCreateLady>
         // When our reply is lost she is left in the name window, and sends this name or another.
         var existing = call.Players.Find(call.Caller);
         if (existing?.Name == name)
-            return new { };
+            return new SCRetCreateLady();
         Refusal.If(existing is { HasArrived: true }, Notice.ENotice_Heart_InvalidOpt);
 
         Check(name, call.Players);
         var player = existing ?? StarterProfile.Create(call.Caller, name, call.World);
         player.Name = name;
         call.Players.Store(player);
-        return new { };
+        return new SCRetCreateLady();
     }
 
     private static void Check(string name, Players players)

@@ -20,6 +20,13 @@ internal static class BeautyContest
         return judge;
     }
 
+    /// <summary>Tells her her place of each past day on which she entered.</summary>
+    public static void TellPlaces(Call call)
+    {
+        foreach (var (_, place) in call.Contests.Settle(Contest.Beauty, call.Today, call.Player.Uid))
+            call.Player.Tell(Tiding.BeautyRank, call.Now, place - 1);
+    }
+
     /// <summary>Each player's best entry of last week, best first.</summary>
     public static object LastWeek(Call call, Contest contest, int most) =>
         Rows(call.Contests.WeekRanking(contest, ContestEntries.MondayOf(call.Today).AddDays(-7), most));

@@ -61,6 +61,7 @@ internal sealed class ChallengeSomebody : Command<CSAskChallengeWithSB>
         var won = own.Score > score;
         if (won)
             call.Purse.Grant(new Reward(RewardKind.Material, ShopChallenge.StarsForAWin, Purse.StarMaterial));
+        TellDefender(call, request.defier, won);
         return new
         {
             win = won ? 1 : 0,
@@ -73,6 +74,15 @@ internal sealed class ChallengeSomebody : Command<CSAskChallengeWithSB>
             name,
             score,
         };
+    }
+
+    /// <summary>A player who was challenged finds out in her messages, and whether her outfit held.</summary>
+    private static void TellDefender(Call call, string uid, bool challengerWon)
+    {
+        if (call.Players.Find(uid) is not { } defender)
+            return;
+        defender.Tell(Tiding.Challenged, call.Now, call.Player.Uid, call.Player.Name, challengerWon ? 0 : 1);
+        call.Players.Store(defender);
     }
 
     /// <summary>A rival wears what she wears every day; a player, her own challenge outfit.</summary>

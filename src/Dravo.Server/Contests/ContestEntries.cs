@@ -117,6 +117,20 @@ internal sealed class ContestEntries(Database db, World world)
             uid
         );
 
+    /// <summary>
+    /// Her place on each past day on which she entered and was not yet told, counted from 1, or 0 below
+    /// <paramref name="most"/>; each such day counts as told from now on.
+    /// </summary>
+    public List<(DateOnly Day, int Place)> Settle(Contest contest, DateOnly today, string uid, int most = int.MaxValue)
+    {
+        var places = UnpaidDays(contest, today, uid)
+            .Select(day => (day, Ranking(contest, day, most).FindIndex(entry => entry.Uid == uid) + 1))
+            .ToList();
+        foreach (var (day, _) in places)
+            MarkPaid(contest, day, uid);
+        return places;
+    }
+
     public static DateOnly MondayOf(DateOnly day) => day.AddDays(-(((int)day.DayOfWeek + 6) % 7));
 
     private void Seed(Contest contest, DateOnly day)

@@ -16,12 +16,9 @@ internal static class DisplayContest
     /// <summary>Sends the caller a letter with the gems of each past day on which she entered.</summary>
     public static void SettlePrizes(Call call)
     {
-        foreach (var day in call.Contests.UnpaidDays(Contest.Display, call.Today, call.Player.Uid))
-        {
-            var place =
-                call.Contests.Ranking(Contest.Display, day, MostRankingRows).FindIndex(e => e.Uid == call.Player.Uid)
-                + 1;
-            call.Contests.MarkPaid(Contest.Display, day, call.Player.Uid);
+        foreach (
+            var (day, place) in call.Contests.Settle(Contest.Display, call.Today, call.Player.Uid, MostRankingRows)
+        )
             if (place > 0)
                 call.Player.Post(
                     call.Tables.Text(LetterTitle),
@@ -29,7 +26,6 @@ internal static class DisplayContest
                     call.Now,
                     Reward.Gems(PrizeFor(place))
                 );
-        }
     }
 }
 

@@ -47,22 +47,26 @@ internal static class ThemeContest
             call.Player.Post(call.Tables.Text(StagePrizeTitle), call.Tables.Text(StagePrizeTitle), call.Now, prizes);
     }
 
-    /// <summary>Sends each of the ten best of a past day a letter with a cloth of the best grade.</summary>
+    /// <summary>Tells her her place of each past day, and sends each of the ten best a cloth of the best grade.</summary>
     public static void SettlePrizes(Call call)
     {
-        foreach (var day in call.Contests.UnpaidDays(Contest.Theme, call.Today, call.Player.Uid))
+        foreach (var (day, place) in call.Contests.Settle(Contest.Theme, call.Today, call.Player.Uid))
         {
-            var ranking = call.Contests.Ranking(Contest.Theme, day, PrizedPlaces);
-            var place = ranking.FindIndex(entry => entry.Uid == call.Player.Uid) + 1;
-            call.Contests.MarkPaid(Contest.Theme, day, call.Player.Uid);
-            if (place == 0)
+            object[] told = [place - 1, $"{day:MM-dd}", 0];
+            if (place > PrizedPlaces)
+            {
+                call.Player.Tell(Tiding.ThemeRank, call.Now, told);
                 continue;
+            }
             var best = call.Tables.BestGradeClothes;
             var cloth = best[call.World.ChanceFor(day.DayNumber * 7L + place).Next(best.Count)];
-            call.Player.Post(
+            told[^1] = cloth;
+            call.Player.Tell(
+                Tiding.ThemeRank,
+                call.Now,
+                told,
                 call.Tables.Text(LetterTitle),
                 string.Format(call.Tables.Text(LetterText), day.Month, day.Day, place),
-                call.Now,
                 Reward.Cloth(cloth)
             );
         }

@@ -34,6 +34,12 @@ internal static class MonthSignIn
 
     public static bool IsSigned(SignInRecord record, int day) => (record.MonthSigned & 1 << day) != 0;
 
+    /// <summary>Her first day of this month: a day before she began is neither offered nor missed.</summary>
+    public static int FirstDay(Call call) =>
+        call.Player.Began is { } began && began.Year == call.Today.Year && began.Month == call.Today.Month
+            ? began.Day
+            : 1;
+
     public static object Describe(Reward prize) => prize.Packed;
 }
 
@@ -42,13 +48,13 @@ internal sealed class GetMonthSignIn : Command<CSAskMonthlyContent>
     protected override object Run(Call call, CSAskMonthlyContent request)
     {
         var record = MonthSignIn.Current(call);
-        var days = DateTime.DaysInMonth(call.Today.Year, call.Today.Month);
+        var (first, last) = (MonthSignIn.FirstDay(call), DateTime.DaysInMonth(call.Today.Year, call.Today.Month));
         return new
         {
             days = call.Today.Day,
             flag = record.MonthSigned,
             ctx = Enumerable
-                .Range(1, days)
+                .Range(first, last - first + 1)
                 .Select(day =>
                 {
                     var prize = MonthSignIn.PrizeOf(day);
@@ -97,7 +103,7 @@ internal sealed class ResignMonth : Command<CSAskMonthlyReAttend>
     {
         var record = MonthSignIn.Current(call);
         var day = request.day;
-        Refusal.Unless(day >= 1 && day < call.Today.Day, Notice.ENotice_Monthly_InvalidDays);
+        Refusal.Unless(day >= MonthSignIn.FirstDay(call) && day < call.Today.Day, Notice.ENotice_Monthly_InvalidDays);
         Refusal.If(MonthSignIn.IsSigned(record, day), Notice.ENotice_Monthly_HasAttend);
         Refusal.Unless(MonthSignIn.IsClothDay(day), Notice.ENotice_Monthly_InvalidAttendDay);
         call.Purse.Pay(Price.Gems(MonthSignIn.ResignGems));

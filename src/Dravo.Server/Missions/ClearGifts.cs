@@ -1,11 +1,14 @@
 namespace Dravo.Server;
 
-internal sealed class GetClearGifts : Command<CSAskMissionGift>
+internal sealed class GetClearGifts : Command<CSAskMissionGift, SCRetMissionGift>
 {
-    protected override object Run(Call call, CSAskMissionGift request) =>
-        new
+    protected override SCRetMissionGift Answer(Call call, CSAskMissionGift request) =>
+        new()
         {
-            prize = call.Tables.ClearGifts.Select(gift => new { lv = gift.Mission, cloth = gift.Cloth }),
+            prize =
+            [
+                .. call.Tables.ClearGifts.Select(gift => new MissionGift { lv = gift.Mission, cloth = gift.Cloth }),
+            ],
             mask = Mask(call.Player),
         };
 

@@ -1,11 +1,11 @@
 namespace Dravo.Server;
 
 /// <summary>The client scores the outfit and does not send it, so the score can only be bounded.</summary>
-internal sealed class FinishMission : Command<CSAskUpdateMissionScore>
+internal sealed class FinishMission : Command<CSAskUpdateMissionScore, SCUpdateMissionScoreResult>
 {
     private const int PowerCost = 4;
 
-    protected override object Run(Call call, CSAskUpdateMissionScore request)
+    protected override SCUpdateMissionScoreResult Answer(Call call, CSAskUpdateMissionScore request)
     {
         var player = call.Player;
         var (id, score) = (request.mission, request.score);
@@ -23,12 +23,12 @@ internal sealed class FinishMission : Command<CSAskUpdateMissionScore>
         player.RecordScore(id, score);
         player.Eggs = new EggSet { Prizes = score.Reaches(Grade.S) ? [.. mission.Eggs] : [] };
         call.Report(new PlayerEvent(PlayerEventKind.MissionFinished, Subject: id, Value: score));
-        return new
+        return new SCUpdateMissionScoreResult
         {
             flag = score > best,
-            power,
-            gift = Reward.Pack(gifts),
-            prize = Reward.Pack(player.Eggs.Prizes),
+            power = power,
+            gift = Reward.Items(gifts),
+            prize = Reward.Items(player.Eggs.Prizes),
         };
     }
 

@@ -2,11 +2,11 @@ namespace Dravo.Server;
 
 internal sealed record RankedScore(string Uid, string Name, int Score);
 
-internal sealed class GetMissionRanking : Command<CSAskMissionRanking>
+internal sealed class GetMissionRanking : Command<CSAskMissionRanking, SCMissionRanking>
 {
     private const int MostRows = 50;
 
-    protected override object Run(Call call, CSAskMissionRanking request)
+    protected override SCMissionRanking Answer(Call call, CSAskMissionRanking request)
     {
         var caller = call.Player.Uid;
         var id = request.mission;
@@ -19,18 +19,21 @@ internal sealed class GetMissionRanking : Command<CSAskMissionRanking>
             rival.ScoreIn(mission, call.Tables)
         ));
         var ranking = call.Players.ScoresIn(id).Concat(rivals).OrderByDescending(entry => entry.Score).ToList();
-        return new
+        return new SCMissionRanking
         {
             mission = id,
             srank = ranking.FindIndex(entry => entry.Uid == caller) + 1,
-            ranking = ranking
-                .Take(MostRows)
-                .Select(entry => new
-                {
-                    uid = entry.Uid,
-                    name = entry.Name,
-                    score = entry.Score,
-                }),
+            ranking =
+            [
+                .. ranking
+                    .Take(MostRows)
+                    .Select(entry => new LadiesMissionScore
+                    {
+                        uid = entry.Uid,
+                        name = entry.Name,
+                        score = entry.Score,
+                    }),
+            ],
         };
     }
 }

@@ -7,7 +7,7 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
     {
         var player = call.Player;
         player.HasArrived = true;
-        Consignment.SettleSales(player, call.Now);
+        Consignment.SettleSales(call);
         return new
         {
             name = player.Name,
@@ -44,7 +44,7 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
 
             oncelist = Checkout.OnceFlags(call),
             vip = Vip.LevelOf(player, call.Tables) > 0 ? 1 : 0,
-            vipcard = VipCard.Describe(call),
+            vipcard = WireJson.ToObject(VipCard.Describe(call)),
             vipinfo = Vip.Describe(player, call.Tables),
 
             week = WeekSignIn.IsOffered(player.SignIn, call.Today) ? 1 : 0,

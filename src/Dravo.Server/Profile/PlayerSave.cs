@@ -9,6 +9,9 @@ public sealed class PlayerSave
     /// <summary>Set when her profile is first fetched. Until then she may still pick another name.</summary>
     public bool HasArrived { get; set; }
 
+    /// <summary>The day she was made; null in saves older than it, whose players are taken to have always been here.</summary>
+    public DateOnly? Began { get; set; }
+
     public int Gold { get; set; }
     public int Gems { get; set; }
 
@@ -128,4 +131,12 @@ public sealed class PlayerSave
 
     public void Post(string title, string text, DateTimeOffset sent, params Reward[] prize) =>
         Mail.Add(new Letter(Mail.Count + 1, title, text, sent, prize));
+
+    /// <summary>A message that the client writes from its kind and arguments, without a prize.</summary>
+    public void Tell(Tiding kind, DateTimeOffset sent, params object[] arguments) =>
+        Mail.Add(new Letter(Mail.Count + 1, "", "", sent, [], kind, Tidings.Join(arguments)));
+
+    /// <summary>A message with a prize, whose title and text the prize centre shows.</summary>
+    public void Tell(Tiding kind, DateTimeOffset sent, object[] arguments, string title, string text, Reward prize) =>
+        Mail.Add(new Letter(Mail.Count + 1, title, text, sent, [prize], kind, Tidings.Join(arguments)));
 }

@@ -17,6 +17,7 @@ internal sealed record StarterProfile(int Gold, int Gems, int Power, int PowerMa
             Power = starter.Power,
             PowerMax = starter.PowerMax,
             PowerCountedAt = world.Now,
+            Began = DateOnly.FromDateTime(world.Now.DateTime),
             Rooms = [Room.DefaultId],
         };
         foreach (var cloth in world.Tables.Attires.Values.Where(attire => attire.IsStarter))

@@ -26,17 +26,23 @@ internal sealed class RoomHub(RoomDirectory directory) : Hub
         directory.Depart(Me);
     }
 
+    [HubMethodName(RoomWire.SetName)]
     public void SetName(string name) => directory.Name(Me, Trim(name));
 
+    [HubMethodName(RoomWire.JoinLobby)]
     public int JoinLobby() => directory.LobbyRoomCount(Me);
 
+    [HubMethodName(RoomWire.JoinRandomRoom)]
     public Task<RoomRecord?> JoinRandomRoom(int level) => Entered(directory.JoinRandom(Me, level));
 
+    [HubMethodName(RoomWire.CreateRoom)]
     public Task<RoomRecord?> CreateRoom(string name, int level, int maxPlayers) =>
         Entered(directory.Create(Me, Trim(name), level, maxPlayers));
 
+    [HubMethodName(RoomWire.SetRoomOpen)]
     public void SetRoomOpen(bool open, bool listed) => directory.Close(Me, open, listed);
 
+    [HubMethodName(RoomWire.LeaveRoom)]
     public async Task LeaveRoom()
     {
         if (directory.Leave(Me) is not var (room, name))
@@ -46,12 +52,14 @@ internal sealed class RoomHub(RoomDirectory directory) : Hub
     }
 
     /// <summary>Only the room's master changes the scene of everyone in it.</summary>
+    [HubMethodName(RoomWire.LoadScene)]
     public Task LoadScene(string scene) =>
         directory.MastersRoom(Me) is { } room
             ? Clients.OthersInGroup(room.Group).SendAsync(RoomWire.SceneLoaded, scene)
             : Task.CompletedTask;
 
     /// <returns>The new view's id, or 0 outside a room.</returns>
+    [HubMethodName(RoomWire.CreateView)]
     public async Task<int> CreateView(string bundle, float[] position, float[] rotation, int[] data)
     {
         if (position.Length != 3 || rotation.Length != 4 || data.Length > MostValues)
@@ -62,12 +70,14 @@ internal sealed class RoomHub(RoomDirectory directory) : Hub
         return view.Id;
     }
 
+    [HubMethodName(RoomWire.DestroyView)]
     public Task DestroyView(int id) =>
         directory.DestroyView(Me, id) is { } room
             ? Clients.OthersInGroup(room.Group).SendAsync(RoomWire.ViewDestroyed, id)
             : Task.CompletedTask;
 
     /// <summary>Relays a packet of one of the player's own views.</summary>
+    [HubMethodName(RoomWire.Stream)]
     public Task Stream(int id, StreamValue[] values) =>
         values.Length is > 0 and <= MostValues && directory.OwnsView(Me, id)
             ? Clients.OthersInGroup(directory.RoomOf(Me)!.Group).SendAsync(RoomWire.ViewStreamed, id, values)

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-internal sealed class GetAnnouncements : Command<CSAskAnnouncement>
+internal sealed class GetAnnouncements : Command<CSAskAnnouncement, SCRetAnnouncement>
 {
     public override Access Access => Access.Anyone;
 
@@ -23,6 +23,16 @@ internal sealed class GetAnnouncements : Command<CSAskAnnouncement>
         ("【关于充值】", "游戏中的支付都是模拟的，不会产生任何真实费用。祝你玩得开心，也别忘了让眼睛歇一歇～"),
     ];
 
-    protected override object Run(Call call, CSAskAnnouncement request) =>
-        new { ctx = Announcements.Select(item => new { title = $"{TitleColour}{item.Title}[-]", ctx = item.Text }) };
+    protected override SCRetAnnouncement Answer(Call call, CSAskAnnouncement request) =>
+        new()
+        {
+            ctx =
+            [
+                .. Announcements.Select(item => new LadiesAnnouncement
+                {
+                    title = $"{TitleColour}{item.Title}[-]",
+                    ctx = item.Text,
+                }),
+            ],
+        };
 }

@@ -77,14 +77,19 @@ internal static class Consignment
     /// <summary>The made-up players buy what has been on offer long enough, and pay its price in gems.</summary>
     public static readonly TimeSpan BoughtAfter = TimeSpan.FromHours(2);
 
-    public static void SettleSales(PlayerSave player, DateTimeOffset now)
+    public static void SettleSales(Call call)
     {
+        var (player, now) = (call.Player, call.Now);
         var shop = player.Shop;
         for (var slot = 0; slot < ShopRecord.Slots; slot++)
         {
             if (shop.ConsignedCloth[slot] == 0 || now - shop.ConsignedAt[slot] < BoughtAfter)
                 continue;
             player.Gems = int.CreateSaturating((long)player.Gems + shop.ConsignedPrice[slot]);
+            var buyer = call.World.Rivals[
+                call.World.ChanceFor(now.ToUnixTimeSeconds() + slot).Next(call.World.Rivals.Count)
+            ];
+            player.Tell(Tiding.Consigned, now, buyer.Uid, buyer.Name, shop.ConsignedCloth[slot], 1);
             (shop.ConsignedCloth[slot], shop.ConsignedPrice[slot]) = (0, 0);
         }
     }

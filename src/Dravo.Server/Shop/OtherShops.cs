@@ -82,6 +82,13 @@ internal sealed class VisitRandomShop : Command<CSAskRandomLadyShopInfo>
     }
 }
 
+/// <summary>A named player's shop, a made-up one's or a real one's; her own is no visit.</summary>
+internal sealed class VisitNamedShop : Command<CSAskOtherLadyShopInfo>
+{
+    protected override object Run(Call call, CSAskOtherLadyShopInfo request) =>
+        OtherShops.Describe(call, request.owneruid) ?? throw new Refusal(Notice.ENotice_OnlineGoods_RandomShopFaild);
+}
+
 /// <summary>Buys a cloth from another shop's consignment slot, for its price in gems, which its owner receives.</summary>
 internal sealed class BuyConsigned : Command<CSAskBuyOnlineGoods>
 {
@@ -123,6 +130,7 @@ internal sealed class BuyConsigned : Command<CSAskBuyOnlineGoods>
             call.Purse.Pay(Price.Gems(price));
             owner.Gems = int.CreateSaturating((long)owner.Gems + price);
             (shop.ConsignedCloth[slot], shop.ConsignedPrice[slot]) = (0, 0);
+            owner.Tell(Tiding.Consigned, call.Now, buyer.Uid, buyer.Name, cloth, 1);
             call.Players.Store(owner);
         }
         call.Purse.Grant(Reward.Cloth(cloth));

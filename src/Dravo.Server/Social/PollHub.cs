@@ -8,6 +8,8 @@ internal sealed class PollHub : Command<CSAskTidings>
         var newestHeld = request.status;
         DisplayContest.SettlePrizes(call);
         ThemeContest.SettlePrizes(call);
+        BeautyContest.TellPlaces(call);
+        HeartArena.TellLastWeek(call);
         return new
         {
             tidings = call
@@ -25,8 +27,8 @@ internal sealed class PollHub : Command<CSAskTidings>
         new
         {
             indx = letter.Number,
-            type = Letter.FreeText,
-            param = "",
+            type = (int)letter.Kind,
+            param = letter.Arguments,
             time = letter.SentText,
             title = letter.Title,
             content = letter.Text,

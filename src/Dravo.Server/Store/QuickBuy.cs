@@ -1,13 +1,13 @@
 namespace Dravo.Server;
 
-internal sealed class QuickBuyGold : Command<CSAskPurchaseForGold>
+internal sealed class QuickBuyGold : Command<CSAskPurchaseForGold, SCRetPurchaseForGold>
 {
-    protected override object Run(Call call, CSAskPurchaseForGold request)
+    protected override SCRetPurchaseForGold Answer(Call call, CSAskPurchaseForGold request)
     {
         var amount = request.gold;
         call.Purse.Pay(Price.Gems(GemsFor(amount)));
         call.Purse.Grant(Reward.Gold(amount));
-        return new { gems = call.Player.Gems, gold = call.Player.Gold };
+        return new SCRetPurchaseForGold { gems = call.Player.Gems, gold = call.Player.Gold };
     }
 
     private static int GemsFor(int gold) =>
@@ -20,14 +20,14 @@ internal sealed class QuickBuyGold : Command<CSAskPurchaseForGold>
         };
 }
 
-internal sealed class QuickBuyPower : Command<CSAskPurchaseForPower>
+internal sealed class QuickBuyPower : Command<CSAskPurchaseForPower, SCRetPurchaseForPower>
 {
-    protected override object Run(Call call, CSAskPurchaseForPower request)
+    protected override SCRetPurchaseForPower Answer(Call call, CSAskPurchaseForPower request)
     {
         var amount = request.power;
         call.Purse.Pay(Price.Gems(GemsFor(amount)));
         call.Purse.Grant(new Reward(RewardKind.Power, amount));
-        return new { gems = call.Player.Gems, power = call.Player.Power };
+        return new SCRetPurchaseForPower { gems = call.Player.Gems, power = call.Player.Power };
     }
 
     private static int GemsFor(int power) =>

@@ -10,6 +10,7 @@ public sealed class HeroRulesTests
     [InlineData("hero-infos", "12003", "ele", "1", "each element in order")]
     [InlineData("hero-infos", "11001", "pow", "3,0,1", "whole number up to")]
     [InlineData("hero-infos", "11001", "atkdelaytime", "0.4,2", "before the next attack")]
+    [InlineData("hero-infos", "12002", "def", "1,0,0.25", "whole numbers")]
     [InlineData("hero-infos", "11003", "vdis", "6", "only if it moves")]
     [InlineData("skill-infos", "13004", "bbshape", "1", "round explosion")]
     [InlineData("ele-infos", "2", "modeltime", "5", "must appear")]

@@ -141,7 +141,7 @@ public sealed class HeartArenaTests
         var show = Dravo.Game.Windows.Find(PK_UI.Name)!.Get<PK_UI>();
         Assert.Equal(
             (verdict.Int("win") == 1, verdict.Int("win") == 0),
-            (show.m_Win_Ain.Active, show.m_Win_Other.Active)
+            (show.m_Board.m_Win_Ain.Active, show.m_Board.m_Win_Other.Active)
         );
     }
 

@@ -150,6 +150,28 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(before, PixelsAt((0, 0)));
     }
 
+    [Fact]
+    public void A_tinted_picture_looks_the_same_once_its_tinted_copy_is_drawn_in_its_place()
+    {
+        var glow = stage.Ui.AddIcon("glow", 0, 0, 600).Tinted(new Colour(1, 0.8f, 0.3f, 0.7f));
+        (int, int)[] points = [(0, 0), (100, 60), (-200, 150), (250, -250)];
+        var throughTint = PixelsAt(points);
+
+        stage.Wait(0.1f);
+        Assert.Equal(throughTint, PixelsAt(points), Alike);
+        glow.Grey = true;
+        var greyThroughTint = PixelsAt(points);
+        stage.Wait(0.1f);
+        Assert.Equal(greyThroughTint, PixelsAt(points), Alike);
+        Assert.NotEqual(throughTint, greyThroughTint, Alike);
+    }
+
+    /// <summary>Within the rounding of two ways to multiply a colour.</summary>
+    private static readonly IEqualityComparer<SKColor> Alike = EqualityComparer<SKColor>.Create(
+        (a, b) => Math.Abs(a.Red - b.Red) <= 1 && Math.Abs(a.Green - b.Green) <= 1 && Math.Abs(a.Blue - b.Blue) <= 1,
+        _ => 0
+    );
+
     private static Picture Square(SceneObject parent, Colour colour, float size) =>
         parent.AddPlate("white", 0, 0, size, size).Tinted(colour);
 

@@ -5,6 +5,9 @@ public sealed class FrameChangeTests
     private static readonly Colour Red = new(1, 0, 0);
     private static readonly Colour Blue = new(0, 0, 1);
 
+    /// <summary>The edges of what turned by less than half a pixel; a square not drawn again would be 30 times this.</summary>
+    private const double TurningEdgesLag = 0.001;
+
     [Fact]
     public void A_still_screen_is_not_drawn_and_each_change_is_drawn_where_it_happened()
     {
@@ -54,6 +57,74 @@ public sealed class FrameChangeTests
         Assert.Equal(frames.Frames, frames.Drawn);
         Assert.InRange(frames.ShareDrawn, 0.001, 0.2);
         Assert.Equal(0, frames.Mismatches());
+    }
+
+    [Fact]
+    public void Still_widgets_around_ambient_motion_are_copied_and_a_change_among_them_shows_at_once()
+    {
+        using var stage = new TestStage();
+        var back = Square(stage.Ui, Blue, 1080, 0);
+        Square(stage.Ui, Red, 200, -200);
+        var plain = Square(stage.Ui, Red, 300, 200);
+        Square(stage.Ui, Blue, 150, 200).Playing(Motion.Spin(24));
+        var above = Enumerable.Range(0, 3).Select(i => Square(stage.Ui, Blue.Faded(0.5f), 100, 150 + 40 * i)).ToList();
+        using var frames = new DrawnFrames(stage);
+        List<bool> lively = [];
+        stage.Stepped += _ => lively.Add(stage.Run.Screen.IsLively);
+
+        stage.Wait(1);
+        Assert.InRange(frames.Drawn, 10, frames.Frames);
+        Assert.DoesNotContain(true, lively);
+        Assert.InRange(frames.ShareWrong, 0, TurningEdgesLag);
+
+        (string Change, Action Make)[] beneath =
+        [
+            ("a tint of the backdrop", () => back.Tint = Red),
+            ("a move beneath the spinning square", () => plain.Owner.LocalPosition = new Vector3(100, 300, 0)),
+            ("a tint above it", () => above[1].Tint = Red),
+            ("going", () => plain.Owner.Active = false),
+            ("going above it", () => above[0].Owner.Active = false),
+        ];
+        foreach (var (change, make) in beneath)
+        {
+            lively.Clear();
+            make();
+            stage.Step();
+            Assert.True(lively is [true], $"After {change}, the frame was not found lively.");
+            Assert.True(
+                frames.ShareWrong <= TurningEdgesLag,
+                $"After {change}, {frames.ShareWrong:P} of pixels are wrong."
+            );
+            stage.Wait(1);
+            Assert.True(frames.ShareWrong <= TurningEdgesLag, $"Later, {frames.ShareWrong:P} of pixels are wrong.");
+        }
+    }
+
+    [Fact]
+    public void A_live_figure_texture_is_drawn_again_only_when_what_its_camera_sees_changes()
+    {
+        using var stage = new TestStage();
+        var studio = new SceneObject("studio") { Channel = Channel.Figure };
+        var camera = studio.Add<Camera>();
+        (camera.Mask, camera.Target) = (1 << Channel.Figure, new CameraTexture(camera));
+        var figure = Square(studio, Blue, 0.4f, 0);
+        foreach (var x in new[] { -300f, 300f })
+            stage.Ui.AddIcon(null, x, 300, 400).Texture = camera.Target;
+        stage.Wait(1);
+        using var frames = new DrawnFrames(stage);
+
+        stage.Wait(1);
+        Assert.Equal(0, frames.Drawn);
+
+        figure.Owner.LocalPosition = new Vector3(0.2f, 0, 0);
+        stage.Wait(1);
+        Assert.Equal(1, frames.Drawn);
+        Assert.Equal(0, frames.Mismatches());
+
+        frames.Reset();
+        figure.Tint = Red;
+        stage.Wait(1);
+        Assert.Equal((1, 0), (frames.Drawn, frames.Mismatches()));
     }
 
     private static Picture Square(SceneObject parent, Colour colour, float size, float x) =>

@@ -165,6 +165,34 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_lists_normalised_position_runs_from_start_to_end_is_settable_and_is_told_to_its_listeners()
+    {
+        var list = stage.Ui.AddScrollView(0, 0, 600, 600);
+        list.ContentSize = new Vector2(600, 1000);
+        Area(list.Content, "cell", 0, -300);
+        List<float> heard = [];
+        list.ValueChanged += heard.Add;
+
+        list.NormalizedPosition = 0.5f;
+        Assert.Equal((200f, 0.5f), (list.Offset, heard.Single()));
+        list.NormalizedPosition = 7;
+        Assert.Equal((400f, 1f), (list.Offset, list.NormalizedPosition));
+
+        list.NormalizedPosition = 0;
+        stage.Drag("cell", 0, 900);
+        stage.Wait(2);
+        Assert.Equal(1f, list.NormalizedPosition);
+        Assert.True(heard.Count > 2 && heard.All(position => position is >= 0 and <= 1));
+
+        list.RemoveAllValueChangedListeners();
+        list.NormalizedPosition = 0;
+        Assert.Equal(1f, heard[^1]);
+
+        list.ContentSize = new Vector2(600, 300);
+        Assert.Equal(0f, list.NormalizedPosition);
+    }
+
+    [Fact]
     public void A_field_shows_the_composition_and_keeps_whole_characters_within_its_length()
     {
         var field = stage.Show(root => root.AddField("名字", 0, 0, 600).MaxLength = 3).Child<TextField>("名字");

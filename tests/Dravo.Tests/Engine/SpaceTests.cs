@@ -8,6 +8,30 @@ public sealed class SpaceTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
+    [Fact]
+    public void An_anchored_box_follows_its_parents_box_through_resizes_pivots_and_copies()
+    {
+        var panel = stage.Ui.AddPlate("white", 0, 0, 600, 400);
+        var fill = panel.Owner.AddPlate("white", 0, 0, 1, 1);
+        fill.FillParent(20);
+        var corner = panel.Owner.AddLabel("名字", 0, 0, anchor: Anchor.Right);
+        corner.AnchorTo(Vector2.One, Vector2.One, new Vector2(-200, 10), new Vector2(0, 10));
+        Assert.Equal((new Vector2(560, 360), Vector3.Zero), (fill.Size, fill.Owner.LocalPosition));
+        Assert.Equal((new Vector2(200, 0), new Vector3(300, 210, 0)), (corner.Size, corner.Owner.LocalPosition));
+
+        panel.Size = new Vector2(800, 300);
+        Assert.Equal(new Vector2(760, 260), fill.Size);
+        Assert.Equal(new Vector3(400, 160, 0), corner.Owner.LocalPosition);
+
+        panel.Pivot = Vector2.Zero;
+        Assert.Equal(new Vector3(400, 150, 0), fill.Owner.LocalPosition);
+
+        var copy = panel.Owner.Copy(stage.Ui).Get<Picture>();
+        copy.Size = new Vector2(100, 100);
+        Assert.Equal(new Vector2(60, 60), copy.Owner.Children[0].Get<Picture>().Size);
+        Assert.Equal(new Vector2(760, 260), fill.Size);
+    }
+
     [Theory]
     [InlineData(0, 0, 5, 0, 0, 1)]
     [InlineData(3, 0, 0, 1, 0, 0)]

@@ -68,6 +68,34 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void Stopping_tasks_by_name_ends_every_task_of_that_name_and_no_other()
+    {
+        var first = probe.StartTask("blink", Ticking("a"));
+        var second = probe.StartTask("blink", Ticking("b"));
+        var other = probe.StartTask("walk", Ticking("w"));
+        var unnamed = probe.StartTask(Ticking("u"));
+        stage.Wait(1.05f);
+
+        probe.StopTasks("blink");
+        probe.StopTasks("nothing");
+        notes.Clear();
+        stage.Wait(1.05f);
+
+        Assert.Equal((true, true, false, false), (first.IsDone, second.IsDone, other.IsDone, unnamed.IsDone));
+        Assert.Equal(["w", "u"], notes.Distinct().Order().Reverse());
+        Assert.Equal("blink", first.Name);
+
+        IEnumerable<Wait> Ticking(string note)
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(0.5f);
+                notes.Add(note);
+            }
+        }
+    }
+
+    [Fact]
     public void A_long_frame_counts_as_a_tenth_of_a_second_of_game_time()
     {
         stage.Step(5);

@@ -31,8 +31,12 @@ public sealed class SignInServerTests
     [Fact]
     public async Task Today_is_signed_with_the_vip_gems_and_a_missed_cloth_day_costs_gems()
     {
-        // The rig's clock stands on the 4th of March.
-        await using var rig = await ServerRig.WithPlayer(player => player.Gems = 20);
+        // The rig's clock stands on the 4th of March; she began before it.
+        await using var rig = await ServerRig.WithPlayer(player =>
+        {
+            player.Gems = 20;
+            player.Began = new DateOnly(2026, 2, 1);
+        });
         var month = await rig.Do(6904);
         Assert.Equal((4, 0, 31), (month.Int("days"), month.Int("flag"), month.List("ctx").Count));
         await rig.Refused(49, 6905, new { days = 3 });
@@ -53,5 +57,21 @@ public sealed class SignInServerTests
         Assert.Equal(1 << 4 | 1 << 7 | 1 << 31, (await rig.Do(6904)).Int("flag"));
         rig.Time.Advance(TimeSpan.FromDays(1));
         Assert.Equal((1, 0), ((await rig.Do(6904)).Int("days"), (await rig.Do(6904)).Int("flag")));
+    }
+
+    [Fact]
+    public async Task Her_first_month_begins_on_her_first_day_and_what_came_before_was_not_missed()
+    {
+        await using var rig = await ServerRig.WithPlayer();
+        rig.Time.Advance(TimeSpan.FromDays(4));
+        rig.Edit(player => player.Began = new DateOnly(2026, 3, 8));
+
+        var month = await rig.Do(6904);
+        Assert.Equal(Enumerable.Range(8, 24), month.List("ctx").Select(day => day.Int("days")));
+        // The 7th's cloth was never hers to miss.
+        await rig.Refused(66, 6906, new { day = 7 });
+
+        rig.Time.Advance(TimeSpan.FromDays(24));
+        Assert.Equal(30, (await rig.Do(6904)).List("ctx").Count);
     }
 }

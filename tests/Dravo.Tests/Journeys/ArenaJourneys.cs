@@ -7,6 +7,20 @@ public sealed class ArenaJourneys
     private const int Search = 6303;
 
     [Fact]
+    public void The_arena_guide_points_past_the_shut_drawer_to_the_arena_and_explains_it_over_the_prizes()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        Guide.Start(WorldMap.ArenaCover);
+        Assert.Equal(2, game.FollowGuide(WorldMap.ArenaCover, portray: true));
+        Assert.True(game.IsOpen(OneVsOne_Entry.Name) && game.Sees("3胜起可以领取宝石奖励"));
+        game.Tap(0, 0);
+        game.WaitUntil(() => game.CanClick("开始挑战"));
+        game.Click("back");
+        game.WaitForHub();
+        Assert.Null(Dravo.Game.Windows.Find(WorldMap.ArenaCover));
+    }
+
+    [Fact]
     public void Three_wins_in_the_best_clothes_lead_to_the_prize_and_back_to_the_entry()
     {
         using var game = TestGame.AtHub(Players.Veteran);

@@ -5,6 +5,7 @@ namespace Dravo.Tests;
 public sealed class BargainJourneys
 {
     private const int GetShelf = 8005;
+    private const int GetMall = 8001;
     private const string Bought = "已购买";
 
     [Fact]
@@ -12,6 +13,8 @@ public sealed class BargainJourneys
     {
         using var game = TestGame.AtHub(Players.Veteran);
         game.EnterShop();
+        // Opened before the shelf has ever come, the shop asks for it once.
+        Assert.Equal((1, 1), (game.Server.RequestCount(GetMall), game.Server.RequestCount(GetShelf)));
         var stones = game.Shop.mElementList[1];
         Assert.Equal("8折", stones.mRebate.Text);
 

@@ -26,6 +26,7 @@ public sealed class BattleJourneys
         game.WaitUntil(() => BattleClock.Current is not null && game.Sees("03:00"), 8);
         game.WaitUntil(() => BattleDataHelper.InStance.redHero.Exists());
         Assert.Equal(1, game.Saved.Today.BattlesPlayed);
+        Assert.EndsWith("battle", Assert.Single(App.Audio.Voices).Sound.Name);
 
         var energy = BattleClock.Current!.mResNum;
         game.Drag("cardItem0/bg", 0, 700);

@@ -123,6 +123,37 @@ public sealed class ContestJourneys
         Assert.Contains($"名次:1  {onTheGirl}", game.Texts);
     }
 
+    [Fact]
+    public void The_halls_rules_fold_down_over_a_door_and_up_again_and_its_guide_leads_to_the_theme_contest()
+    {
+        const string rule = "五颗星参赛，一关一个主题；闯过三、六、十关有奖";
+        const float beautyDoor = 420;
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.Click("更多", "比赛");
+        game.WaitFor("比赛大厅");
+        Assert.False(game.Sees(rule));
+
+        game.Click("赛事说明");
+        game.WaitFor(rule);
+        game.Wait(1);
+        game.Screenshot(MatchEntryWindow.Name + "-rules");
+        game.Tap(0, beautyDoor);
+        game.Wait(1);
+        Assert.True(game.IsOpen(MatchEntryWindow.Name));
+        game.Click("赛事说明");
+        game.WaitUntil(() => !game.Sees(rule));
+        game.Wait(1);
+        game.Tap(0, beautyDoor);
+        game.WaitFor("今日主题");
+
+        game.Click("back");
+        game.WaitFor("比赛大厅");
+        Guide.Start(MatchEntryWindow.ThemeCover);
+        Assert.Equal(2, game.FollowGuide(MatchEntryWindow.ThemeCover, portray: true));
+        game.WaitUntil(() => game.IsOpen(AttireThemeWindow.Name));
+        Assert.False(game.IsOpen(MatchEntryWindow.ThemeCover));
+    }
+
     private static TestGame AtGrading()
     {
         var game = TestGame.AtHub(Players.Veteran);

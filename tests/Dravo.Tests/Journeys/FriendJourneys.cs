@@ -92,11 +92,7 @@ public sealed class FriendJourneys
     public void Her_card_shows_a_friends_outfit_drawn_live_and_her_team_on_both_tabs()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        OpenFriends(game);
-        game.WaitFor("好友数量：12/50");
-        game.Click(Row(game, "friend").mHeadIcon.Owner);
-        game.Click("看装扮");
-        game.WaitFor("好友装扮");
+        OpenFirstFriendsOutfit(game);
         game.Wait(0.8f);
         game.Screenshot(UI_FriendFreeDressWindow.Name);
         var outfit = game.Run.Scenes.Find(UI_FriendFreeDressWindow.Name)!.Get<UI_FriendFreeDressWindow>();
@@ -113,6 +109,33 @@ public sealed class FriendJourneys
         game.Screenshot($"{UI_FriendTeamWindow.Name}-attribute");
         Assert.Contains(game.Texts, text => text.EndsWith('%'));
         Assert.Contains(game.Texts, text => text.EndsWith('级'));
+    }
+
+    [Fact]
+    public void Over_a_friends_outfit_the_busy_mask_and_the_box_of_a_failed_request_stay_in_front_and_answer()
+    {
+        const int poll = 6801;
+        using var game = TestGame.AtHub(Players.Veteran);
+        OpenFirstFriendsOutfit(game);
+        game.Server.Faults.Add(poll, Fault.StallReply);
+        new CSAskTidings().Post();
+
+        game.Wait(2);
+        Assert.NotNull(App.Screen.HitTest(Screen.Size / 2)?.Owner.FindAbove<BusyMasks>());
+        game.WaitFor("网络通讯失败", seconds: 10);
+        game.Settle($"{UI_FriendFreeDressWindow.Name}-link-failed");
+        game.Click("确定");
+        game.WaitForQuietLink();
+        Assert.True(game.CanClick($"{UI_FriendFreeDressWindow.Name}/Panel/bg/CloseButton"));
+    }
+
+    private static void OpenFirstFriendsOutfit(TestGame game)
+    {
+        OpenFriends(game);
+        game.WaitFor("好友数量：12/50");
+        game.Click(Row(game, "friend").mHeadIcon.Owner);
+        game.Click("看装扮");
+        game.WaitFor("好友装扮");
     }
 
     /// <summary>Opens the window and waits out the loading curtain that the hub raises before it.</summary>

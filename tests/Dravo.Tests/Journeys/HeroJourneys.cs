@@ -62,7 +62,11 @@ public sealed class HeroJourneys
         using var game = TestGame.AtHub(_ => { });
         while (!game.IsOpen(BundlesNameConfig.TeamWindow))
             game.Tap();
-        game.Click("ButtonIce", "ButtonFire", "ButtonEle", "ButtonEle");
+        game.Click("ButtonIce", "ButtonFire");
+        // Each unit's role is tagged in its element's colour.
+        var pictures = game.Run.Scenes.Find("uiSelect/bg2/team")!.FindAll<Picture>().Select(picture => picture.Sprite);
+        Assert.Equal(["button-rose"], pictures.Where(sprite => sprite?.StartsWith("button-") == true).Distinct());
+        game.Click("ButtonEle", "ButtonEle");
         game.Server.EditPlayer(game.Uid, player => player.ChooseElement(EleHelper.Forest));
 
         game.Click(Select, "确定");

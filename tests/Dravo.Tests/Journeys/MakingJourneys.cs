@@ -8,6 +8,19 @@ public sealed class MakingJourneys
     private const int PinkRose = 85;
 
     [Fact]
+    public void The_making_guide_opens_with_the_polka_dress_s_mission_and_leads_to_a_bought_step_of_odds()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        Assert.Equal(PolkaDress, MakingGuide.Dress?.nItemID);
+        Assert.True(MakingGuide.OpensWith(MakingGuide.Dress!.nMissionAcitve));
+        Guide.Start(MakingGuide.Cover);
+        Assert.Equal(8, game.FollowGuide(MakingGuide.Cover, portray: true));
+        Assert.False(game.IsOpen(MakingGuide.Cover));
+        game.WaitFor("75%");
+        Assert.True(game.IsOpen(ClothingCompose.Name));
+    }
+
+    [Fact]
     public void Making_a_cloth_uses_up_its_materials_whether_or_not_it_comes_out()
     {
         using var game = Boutique.Open(player =>

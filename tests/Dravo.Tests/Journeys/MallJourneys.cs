@@ -59,6 +59,13 @@ public sealed class MallJourneys
         Assert.Equal((0, power + 15), (game.Saved.Gems, game.Saved.Power));
         Assert.Equal(1, game.Server.RequestCount(8801));
         game.AssertPurseIsInStep();
+
+        // The first charge uses up its bonus, and the open page says so at once.
+        game.Click("Offer-3/Button-Buy");
+        game.ConfirmPayment();
+        game.TakeRewards();
+        game.AssertGems(120);
+        game.WaitFor("宝石+66");
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class ShopJourneys
     private const int CasualTop = 3;
     private const int ConsigningVip = 3000;
     private const int BuyingVip = 600;
+    private const int StarsForAWin = 2;
+    private const int FloorsAndCarpets = 14;
+    private const string ChallengeOutfit = "1148,0,0,0,7099,5094,6108,8064,9001,0,0,0,0,0,15003,0,0,0";
 
     [Fact]
     public void Clothes_on_the_counters_sell_while_she_is_away_and_meet_the_day_s_target()
@@ -87,7 +90,11 @@ public sealed class ShopJourneys
 
         game.Click("装修");
         game.WaitFor("店铺装修");
-        Assert.Equal(4, game.Run.Scenes.FindAll<ShopRefit_Element>().Count(row => row.Owner.ActiveInTree));
+        // Every floor and carpet but the two in use.
+        Assert.Equal(
+            FloorsAndCarpets - 2,
+            game.Run.Scenes.FindAll<ShopRefit_Element>().Count(row => row.Owner.ActiveInTree)
+        );
         Assert.False(game.Sees("暖木地板"));
         game.Settle(ShopRefitWindow.Name);
         game.ClickLabel("星空大理石");
@@ -101,7 +108,8 @@ public sealed class ShopJourneys
         game.Click("取消");
         game.WaitUntil(() => Floor(game) == "floor-1");
 
-        game.Click("装修");
+        // The shop's assistant leads there too.
+        game.Click("Aide");
         game.ClickLabel("薄荷格子砖");
         game.Click("购买");
         game.WaitUntil(() => PlayerHelper.InStance.mGold == 1000);
@@ -257,6 +265,81 @@ public sealed class ShopJourneys
         game.WaitUntil(() => Game.Windows.IsShown(ChangeClothing.Name), seconds: 5);
         Assert.False(Game.Windows.IsShown(AinShopWindow.Name));
         game.Settle("Panel-ChangeClothing-Challenge", 2);
+    }
+
+    [Fact]
+    public void The_shop_s_guide_leads_her_from_the_hub_to_her_first_sale()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            player.AddCloth(Daisy, 3);
+        });
+        // As the fourth mission's opening on the map starts it.
+        ShopGuides.StartCounter();
+        Assert.Equal(5, game.FollowGuide(ShopGuides.Counter, portray: true));
+        game.WaitFor("营业中，还要0小时");
+        Assert.NotEqual(0, game.Saved.Shop.CounterCloth[0]);
+        Assert.False(game.IsOpen(ShopGuides.Counter));
+    }
+
+    [Fact]
+    public void A_challenge_in_another_shop_shows_both_girls_pays_a_win_and_spends_a_free_try()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            (player.Challenge.Avt, player.Challenge.Score) = (ChallengeOutfit, 99_999);
+        });
+        EnterShop(game);
+        AinShopWindow.ToStrangerShop();
+        game.WaitFor("今日免费挑战：6");
+        var stars = game.Saved.Materials.GetValueOrDefault(Common.nMaterialStarID);
+
+        game.Click("挑战");
+        game.WaitUntil(() => Game.Windows.IsShown(PK_UI.Name), seconds: 5);
+        Assert.False(Game.Windows.IsShown(OtherPlayerShop_UI.Name));
+        game.Wait(7.5f);
+        game.TakeRewards();
+        game.Screenshot("Panel-PK-UI-Shop");
+        game.Click("离开");
+        game.WaitFor("今日免费挑战：5");
+        Assert.Equal(stars + StarsForAWin, game.Saved.Materials[Common.nMaterialStarID]);
+
+        game.Click("下一家");
+        game.WaitFor("今日免费挑战：5");
+        game.Click("Button-Home");
+        game.WaitFor("柜台空空的");
+    }
+
+    [Theory]
+    [InlineData(ShopGuides.Check, 3)]
+    [InlineData(ShopGuides.Challenge, 5)]
+    public void A_developer_s_shop_guide_leads_her_through_its_hidden_buttons(string guide, int steps)
+    {
+        using var game = TestGame.AtHub(
+            player =>
+            {
+                Players.Veteran(player);
+                player.Store.PaidFen = ConsigningVip;
+                (player.Challenge.Avt, player.Challenge.Score) = (ChallengeOutfit, 99_999);
+            },
+            settings => settings with { Game = settings.Game with { Developer = true } }
+        );
+        Game.Windows.Find(Travel.Hub)!.FindAll<HubDrawer>().Single().Open();
+        Guide.Start(guide);
+        var followed = game.FollowGuide(guide, upTo: "Dress", portray: true);
+        if (game.GuideStep == "Dress")
+        {
+            // The dressing's own buttons: she keeps the outfit, then leaves it.
+            game.Click("就穿这身");
+            game.WaitFor(Texts.Of(50177));
+            game.Click("知道了", "back", "确定");
+            game.WaitUntil(() => game.GuideStep != "Dress", seconds: 5);
+            followed += 1 + game.FollowGuide(guide, portray: true);
+        }
+        Assert.Equal(steps, followed);
+        Assert.False(game.IsOpen(guide));
     }
 
     private static void HandIn(TestGame game, string order)

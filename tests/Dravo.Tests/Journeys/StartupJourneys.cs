@@ -42,6 +42,8 @@ public sealed class StartupJourneys
         game.WaitFor("进入游戏");
         game.Wait(4);
         game.Screenshot(StartWindow.Name);
+        // The version that every request carries.
+        Assert.Contains("当前版本: 1.2.2.0000", game.Texts);
         Assert.Contains(game.Run.Scenes.FindAll<SoundSource>(), source => source.Sound!.Name.EndsWith("bgm-1"));
         game.Click("客服");
         game.WaitFor($"客服电话：{game.Settings.Game.ServicePhone}");

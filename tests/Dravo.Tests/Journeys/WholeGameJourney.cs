@@ -75,6 +75,12 @@ public sealed class WholeGameJourney
             FollowPurchase(game, WardrobeGuides.SecondPurchase, dress: 7003);
         else if (opened == 6)
             game.Click("知道了");
+        else if (opened == 7)
+            FollowToArena(game);
+        else if (opened == ShopGuides.CounterMission)
+            DeclineTheCounters(game);
+        else if (opened == MakingGuide.Dress!.nMissionAcitve)
+            FollowToMaking(game);
         else if (opened == 12)
             FollowToFreeDressing(game);
         else if (opened == 13)
@@ -87,6 +93,32 @@ public sealed class WholeGameJourney
         game.TakeRewards();
         Assert.Contains(dress, game.Saved.Clothes.Keys);
         game.Click("Texture-Button-Close");
+        game.Reach("衣橱");
+    }
+
+    private static void FollowToArena(TestGame game)
+    {
+        Follow(game, WorldMap.ArenaCover, steps: 2);
+        game.Tap(0, 0);
+        game.WaitUntil(() => game.CanClick("开始挑战"));
+        game.Click("back");
+        game.WaitForHub();
+    }
+
+    /// <summary>She has no piece to spare, so she leaves the picker, which ends the guide, and the shop.</summary>
+    private static void DeclineTheCounters(TestGame game)
+    {
+        game.FollowGuide(ShopGuides.Counter, upTo: "Pick", portray: true);
+        game.Click($"{ClothingList.Name}/Header/back");
+        game.WaitUntil(() => game.GuideStep is null, seconds: 5);
+        game.Click("取消", "Button-Close");
+        game.Reach("衣橱");
+    }
+
+    private static void FollowToMaking(TestGame game)
+    {
+        Follow(game, MakingGuide.Cover, steps: 8);
+        game.Click("back", "Texture-Button-Close");
         game.Reach("衣橱");
     }
 

@@ -106,7 +106,17 @@ public sealed class HubTests
                 name = $"第{place}位",
                 score = 0,
             });
-        game.SucceedWith(RankingCommand, JsonSerializer.SerializeToNode(new { srank = 0, ranking })!);
+        game.SucceedWith(
+            RankingCommand,
+            JsonSerializer.SerializeToNode(
+                new
+                {
+                    mission = 1,
+                    srank = 0,
+                    ranking,
+                }
+            )!
+        );
         game.Click("排行");
         game.WaitFor("你还没有上榜");
 

@@ -107,7 +107,10 @@ public sealed class MapTests
         }
     }
 
-    /// <summary>The columns stand over the map, so every point on the screen keeps clear of them; the bars frame it.</summary>
+    /// <summary>
+    /// The columns and her portrait stand over the map, so every point on the screen keeps clear of them; the bars
+    /// frame it.
+    /// </summary>
     [Fact]
     public void No_point_lies_under_a_column_and_hers_and_its_neighbours_under_no_hub_button()
     {
@@ -135,14 +138,16 @@ public sealed class MapTests
 
     private static List<(string Name, bool InColumn, Rect Bounds)> HubButtonBounds(TestGame game)
     {
-        var hub = game.Run.Scenes.FindAll<WorldMap>().Single().Owner;
+        var hub = game.Run.Scenes.FindAll<WorldMap>().Single();
+        var portrait = hub.Portrait.Alpha > 0 ? DrawnBounds(game, hub.Portrait) : null;
         return
         [
-            .. from button in hub.FindAll<UIButton>()
+            .. from button in hub.Owner.FindAll<UIButton>()
             let bounds = DrawnBounds(game, button.Owner)
             where bounds is not null
             let inColumn = button.Owner.FindAbove<HubColumn>() is not null || button.Owner.Name == "Button-More"
             select (button.Owner.Path, inColumn, bounds.Value),
+            .. portrait is { } drawn ? [("portrait", true, drawn)] : Array.Empty<(string, bool, Rect)>(),
         ];
     }
 
@@ -178,7 +183,11 @@ public sealed class MapTests
         var coast = App.Scenes.FindAll<MapSwitch_Element>().First(row => row.m_Name_Label.Text == "星贝海岸");
         game.TapAt(App.Screen.BoundsOf(coast.m_Button_Switch.Owner)!.Value.Centre);
         game.WaitFor("走完「晨露小镇」");
+        game.Wait(0.5f);
         game.Screenshot("Panel-MapSwitchWindow-locked");
+        var tip = game.Run.Screen.BoundsOf(Dravo.Game.Windows.Find(AchieveTipWindow.Name)!.Child("panel"))!.Value;
+        var rows = App.Scenes.FindAll<MapSwitch_Element>().Select(row => game.Run.Screen.BoundsOf(row.Owner));
+        Assert.DoesNotContain(rows, row => row is { } shown && !shown.Intersect(tip).IsEmpty);
     }
 
     private static Action<PlayerSave> Passed(int missions, int standingAt = 1) =>

@@ -223,6 +223,42 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public async Task A_named_shop_is_asked_by_its_owner_s_key_while_the_caller_stays_the_sender()
+    {
+        const string owner = "owner_desktop_1";
+        await using var rig = await ServerRig.WithPlayer();
+        rig.Server.CreatePlayer(
+            owner,
+            "店主",
+            player =>
+            {
+                player.AddCloth(Daisy);
+                player.Store.PaidFen = 3000;
+            }
+        );
+        await rig.Do(
+            6509,
+            new
+            {
+                indx = 4,
+                iid = Daisy,
+                price = 300,
+            },
+            caller: owner
+        );
+
+        var shop = await rig.Do(6502, new { owneruid = owner });
+        Assert.Equal((owner, "店主"), (shop.Text("uid"), shop.Text("name")));
+        Assert.Equal((Daisy, 300), (shop.List("slots")[4]!.GetValue<int>(), shop.List("price")[4]!.GetValue<int>()));
+        var rival = (await rig.Do(6501)).Text("uid");
+        Assert.Equal(rival, (await rig.Do(6502, new { owneruid = rival })).Text("uid"));
+
+        await rig.Refused(16, 6502, new { owneruid = ServerRig.Uid });
+        await rig.Refused(16, 6502, new { owneruid = "nobody_desktop_9" });
+        await rig.Refused((int)Notice.ENotice_Invalid_UID, 6502, new { uid = owner, owneruid = owner });
+    }
+
+    [Fact]
     public async Task Made_up_players_buy_what_has_been_offered_for_two_hours_and_keep_shops_of_their_own()
     {
         await using var rig = await ServerRig.WithPlayer(player =>

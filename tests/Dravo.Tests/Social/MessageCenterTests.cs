@@ -1,3 +1,5 @@
+using Dravo.Server;
+
 namespace Dravo.Tests.Social;
 
 public sealed class MessageCenterTests
@@ -18,7 +20,7 @@ public sealed class MessageCenterTests
                 Tiding(2, "rival2_local_1,月光裁缝,1001,2"),
                 Tiding(3, "0"),
                 Tiding(4, "2,0,1001"),
-                Tiding(5, "4,0,320"),
+                Tiding(5, "4,0,7"),
                 Tiding(6, "周末双倍体力！"),
                 Tiding(1, "rival3_local_1"),
             ]);
@@ -35,12 +37,12 @@ public sealed class MessageCenterTests
             [
                 ("", ""),
                 ("系统通知", "周末双倍体力！"),
-                ("心动擂台排名", "恭喜你在心动擂台中获得第5名，累计获得320点人气！"),
+                ("心跳1对1排名", "恭喜你在上周的心跳1对1中获得第5名，最好成绩7连胜！"),
                 (
-                    "主题搭配赛排名",
-                    "恭喜你在主题搭配赛中获得第3名！获得奖励：" + AttireTleHelper.InStance.FindAttireTle(1001)!.strName
+                    "装扮大赛排名",
+                    "恭喜你在装扮大赛中获得第3名！获得奖励：" + AttireTleHelper.InStance.FindAttireTle(1001)!.strName
                 ),
-                ("选美大赛排名", "恭喜你在选美大赛中获得第1名！"),
+                ("评选大赛排名", "恭喜你在评选大赛中获得第1名！"),
                 ("寄售通知", "月光裁缝买下了你寄售的2件" + AttireTleHelper.InStance.FindAttireTle(1001)!.strName),
                 ("挑战通知", "草莓小圆舞向你发起了搭配挑战，你赢得了这场比拼，真厉害！"),
                 ("欢迎来到晨露小镇", "送你一份见面礼。"),
@@ -56,6 +58,42 @@ public sealed class MessageCenterTests
                 param = param,
                 time = "2026-03-03 09:00",
             };
+    }
+
+    [Fact]
+    public void A_message_whose_prize_waits_leads_to_the_prize_centre_and_is_plain_once_it_is_taken()
+    {
+        using var game = TestGame.AtHub(player =>
+        {
+            Players.Veteran(player);
+            player.Post(
+                "炫耀大赛奖励",
+                "你在3月3日的炫耀大赛中获得第2名，这是你的宝石奖励！",
+                DateTimeOffset.UnixEpoch,
+                Reward.Gems(40)
+            );
+        });
+        var gems = game.Saved.Gems;
+        game.WaitUntil(() => GameData.GetInit().m_PrizeCenter.Count > 0);
+        game.Click("更多", "消息");
+        game.WaitFor("去领取");
+        game.Wait(0.6f);
+        game.Screenshot(MessageCenter.Name + "-prize");
+        game.Click("炫耀大赛奖励");
+        game.WaitUntil(() => game.CanClick("take"));
+        game.Click("take");
+        game.WaitFor("40 宝石");
+        game.Click("收下");
+        game.AssertGems(gems + 40);
+
+        game.Click("back");
+        game.WaitForHub();
+        game.Click("消息");
+        game.WaitFor("炫耀大赛奖励");
+        Assert.False(game.Sees("去领取"));
+        game.Click("炫耀大赛奖励");
+        game.Wait(0.5f);
+        Assert.True(game.IsOpen(MessageCenter.Name));
     }
 
     [Fact]

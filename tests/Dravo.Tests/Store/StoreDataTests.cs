@@ -49,6 +49,22 @@ public sealed class StoreDataTests
     }
 
     [Fact]
+    public void A_reply_short_of_a_key_of_its_record_is_a_fault_that_names_it_and_changes_nothing()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var purse = (PlayerHelper.InStance.mGem, PlayerHelper.InStance.mGold);
+        const string fault = "missing required properties including: 'gold'";
+        game.ExpectFault(fault);
+        Answer(game, 8803, """{"gems":1}""");
+
+        QuickBuyWindow.BuyGold(3200, 10);
+        game.WaitForQuietLink();
+
+        Assert.True(game.Logged(fault));
+        Assert.Equal(purse, (PlayerHelper.InStance.mGem, PlayerHelper.InStance.mGold));
+    }
+
+    [Fact]
     public void A_new_shelf_skips_unknown_ids_keeps_the_first_of_a_repeated_one_and_leaves_no_old_rebate_or_icon()
     {
         using var game = TestGame.AtHub(Players.Veteran);

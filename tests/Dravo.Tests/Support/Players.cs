@@ -82,6 +82,7 @@ public static class Players
     public static void Veteran(PlayerSave player)
     {
         Newcomer(player);
+        player.Began = LongAgo;
         (player.Gold, player.Gems, player.Stones, player.Dust) = (128_000, 3600, 400, 5000);
         foreach (var (index, score) in TownScores.Index())
             player.RecordScore(index + 1, score);

@@ -42,7 +42,7 @@ public sealed partial class TestGame
     public void GoToStartWindow()
     {
         GoToVersionCheck();
-        WaitFor("当前版本: 1.0");
+        WaitFor("当前版本: ");
     }
 
     /// <summary>From a start, a restart, a log-out or the start window.</summary>

@@ -5,6 +5,7 @@ public static class GuidePlay
 {
     private const float LongPress = 0.8f;
     private const int ProbePitch = 60;
+    private const int MostTapsAStep = 3;
 
     private static Spotlight? Light => App.Scenes.FindAll<Spotlight>().SingleOrDefault(light => light.IsRunning);
 
@@ -38,13 +39,27 @@ public static class GuidePlay
             if (picture is not null)
                 game.Screenshot(picture);
             AssertOnlyItsControlsAnswer(step);
+            AssertTheBubbleHidesNoHole(game, step);
 
-            var at = step.Blocker.Holes is [.., var aim] ? aim.Centre : Vector2.Zero;
-            game.Tap(at.X, at.Y, step.Owner.Name == "Hold" ? LongPress : 0);
-            if (game.CanClickSoon("重新选择"))
-                game.Click("确定");
-            game.WaitUntil(() => !step.IsRunning, what: $"the end of {step.Owner.Path}");
+            // Where the control has to be brought out first, the hand points at the way to it and then moves on.
+            for (var taps = 1; ; taps++)
+            {
+                var at = AimOf(step) ?? Vector2.Zero;
+                game.Tap(at.X, at.Y, step.Owner.Name == "Hold" ? LongPress : 0);
+                if (game.CanClickSoon("重新选择"))
+                    game.Click("确定");
+                game.WaitUntil(
+                    () => !step.IsRunning || AimOf(step) is { } aim && aim != at,
+                    what: $"the end of {step.Owner.Path}"
+                );
+                if (!step.IsRunning)
+                    return;
+                Assert.True(taps < MostTapsAStep, $"{step.Owner.Path} still waits after {taps} taps.");
+                game.Wait(0.8f);
+            }
         }
+
+        private static Vector2? AimOf(Spotlight step) => step.Blocker.Holes is [.., var aim] ? aim.Centre : null;
 
         private bool CanClickSoon(string control)
         {
@@ -52,6 +67,45 @@ public static class GuidePlay
             return game.CanClick(control);
         }
     }
+
+    /// <summary>The cat talks beside what the step shows her; his bubble may only lean on the edge of a window.</summary>
+    private static void AssertTheBubbleHidesNoHole(TestGame game, Spotlight step)
+    {
+        const float edge = 0.1f;
+        if (step.Owner.FindChild("Helpers/Helper/Sprite-BG") is not { } bubble)
+            return;
+        var said = game.Run.Screen.BoundsOf(bubble)!.Value;
+        var hidden = step
+            .Shade.Holes.Select(HoleInPixels)
+            .Where(hole => AreaOf(hole.Intersect(said)) > edge * AreaOf(hole));
+        Assert.True(!hidden.Any(), $"{step.Owner.Path}: the bubble at {said} hides {string.Join(", ", hidden)}.");
+
+        var cat = game.Run.Screen.BoundsOf(bubble.Parent!.Child("cat-judge"))!.Value;
+        var points = OpenPoints(game)
+            .Where(point => !point.Bounds.Intersect(said).IsEmpty || !point.Bounds.Intersect(cat).IsEmpty);
+        Assert.True(
+            !points.Any(),
+            $"{step.Owner.Path}: the cat hides the points {string.Join(", ", points.Select(point => point.Id))}."
+        );
+    }
+
+    /// <summary>Where the map is shown: her point and the points beside it, which the cat must leave in view.</summary>
+    private static IEnumerable<(int Id, Rect Bounds)> OpenPoints(TestGame game) =>
+        from point in game.Run.Scenes.FindAll<Map_Point>()
+        where Math.Abs(point.m_nPointID - GameData.GetInit().m_nCurPoint) <= 1
+        from marker in (SceneObject[])[point.m_BG_Disable, point.m_BG_Enable, point.m_BG_Ball]
+        where marker.ActiveInTree
+        let bounds = game.Run.Screen.BoundsOf(marker)
+        where bounds is not null
+        select (point.m_nPointID, bounds.Value);
+
+    private static float AreaOf(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    private static Rect HoleInPixels(Rect hole) =>
+        Rect.Around(
+            hole.Centre * Screen.Height / Kit.ScreenHeight + Screen.Size / 2,
+            hole.Size * Screen.Height / Kit.ScreenHeight
+        );
 
     private static void AssertOnlyItsControlsAnswer(Spotlight step)
     {

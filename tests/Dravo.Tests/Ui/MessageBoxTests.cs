@@ -44,6 +44,47 @@ public sealed class MessageBoxTests
         Assert.Equal((confirms, !confirms, false), (confirmed, CueWindow.GetInit().IsOpen, fellThrough));
     }
 
+    [Theory]
+    [InlineData("box", "魔石不够了，先去收集吧")]
+    [InlineData("window", "会员级别不够，不能购买")]
+    [InlineData("code", "宝石不够了")]
+    public void A_notice_is_logged_once_a_showing_whichever_way_it_is_raised(string way, string text)
+    {
+        using var stage = UiStage.Create();
+        Action raise = way switch
+        {
+            "box" => () => CueWindow.GetInit().Open(text),
+            "window" => () => Game.Windows.Notice(text),
+            _ => () => GameData.ShowNotice((int)Notice.ENotice_NotEnoughGems),
+        };
+        int Logged() => stage.Log.Count(entry => entry.Text == text);
+
+        raise();
+        raise();
+        stage.Settle($"notice-{way}");
+        Assert.True(stage.Sees(text));
+        Assert.Equal(1, Logged());
+
+        // Raised again as it closes, it shows again.
+        stage.Click("确定");
+        raise();
+        stage.Wait(1);
+        Assert.Equal((true, 2), (stage.Sees(text), Logged()));
+    }
+
+    [Fact]
+    public void A_refusal_in_a_scene_without_the_notice_window_shows_in_its_box()
+    {
+        using var stage = UiStage.Create(ownBoxes: false);
+        GameData.ShowNotice((int)Notice.ENotice_Challenge_NoFreePt);
+        stage.Settle("notice-without-window");
+        Assert.True(stage.Sees("今天的挑战次数用完了"));
+
+        stage.Click("确定");
+        stage.Wait(1);
+        Assert.False(stage.Sees("今天的挑战次数用完了"));
+    }
+
     [Fact]
     public void A_notice_raised_while_the_last_one_closes_is_not_lost()
     {

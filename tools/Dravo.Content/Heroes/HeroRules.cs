@@ -15,6 +15,9 @@ public sealed class HeroRules : IGameRules
     private const int Parabola = 1;
     private const int Ray = 2;
 
+    /// <summary>The team's cards show these as they are, where a fraction would look like a fault.</summary>
+    private static readonly string[] WholeStats = ["hp", "atk", "def"];
+
     private static IEnumerable<int> UnitIds =>
         from element in Enumerable.Range(1, Elements)
         from unit in Enumerable.Range(1, UnitsPerElement)
@@ -65,6 +68,7 @@ public sealed class HeroRules : IGameRules
                 double.IsInteger(Stat("pow")) && Stat("pow") <= MostEnergy,
                 $"\"pow\" is a whole number up to {MostEnergy}."
             ),
+            (WholeStats.All(field => double.IsInteger(Stat(field))), "Its life, attack and defence are whole numbers."),
             (Stat("frz") > 0, "\"frz\" must be above 0."),
             (
                 unit["atkdelaytime"].Split(',').All(delay => Number(unit, delay) < Stat("aspd")),

@@ -112,10 +112,16 @@ public sealed class BattleAdapter : Component
             RoleManager.Instance?.CreateRole(heroData.iid, mCurPos, Quaternion.Identity, E_Camp.Blue, true, false, 1);
             created = true;
         }
+        PutGhostAway();
+        return created;
+    }
+
+    /// <summary>Takes the ghost and the area off the field, with nothing placed.</summary>
+    public void PutGhostAway()
+    {
         mPlaceCtrl?.desRoleGo();
         mPlaceCtrl?.Owner.Active = false;
         areaGo?.Active = false;
-        return created;
     }
 
     protected override void OnCreated() => Placement<BattleAdapter>.Current = this;

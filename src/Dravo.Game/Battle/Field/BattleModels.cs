@@ -10,6 +10,21 @@ internal static class BattleModels
     public const float RoleRadius = 0.45f;
     public const float MasterScale = 1.5f;
 
+    // The body's animation states, as the roles ask for them.
+    public const string Stand = "stand";
+    public const string Run = "run";
+    public const string Attack = "attack";
+    public const string Hit = "hit";
+    public const string Dead = "dead";
+
+    /// <summary>How long a swing or a flinch plays before the body stands again.</summary>
+    public const float MoveSeconds = 0.3f;
+
+    private const float StandPeriod = 1.6f;
+    private const float StepPeriod = 0.45f;
+    private const float StepHeight = 0.09f;
+    private const float StepSway = 5;
+
     private const float HitHeight = 0.7f;
     private const float FireHeight = 0.95f;
     private const float DisplayHeight = 1.95f;
@@ -20,7 +35,16 @@ internal static class BattleModels
     private const float BarWidth = 0.9f;
     private const float BarHeight = 0.1f;
     private const float BlastSeconds = 0.45f;
+    private const float HurtSize = 0.9f;
+    private const float HurtSeconds = 0.35f;
     private const float WordsRise = 0.25f;
+    private const float WordsHighSeconds = 0.7f;
+
+    /// <summary>The top of the words' arc: half a unit aside and 0.8 up, in the words' own units.</summary>
+    private static readonly Pose WordsHigh = Pose.Of(x: 0.5f / WordsScale, y: 0.8f / WordsScale, scale: 1.3f);
+
+    private static readonly Pose WordsStart = Pose.Of(scale: 0.6f, alpha: 0);
+    private static readonly Pose WordsEnd = Pose.Of(x: 1 / WordsScale, scale: 0.6f, alpha: 0);
 
     /// <summary>World units for each layout unit, so that words over a figure read as the panels' do.</summary>
     private const float WordsScale = 1 / 92f;
@@ -50,6 +74,12 @@ internal static class BattleModels
 
         Flat(model, "Shadow", "battle-disc", Colour.Black with { A = 0.25f }, ShadowSize).Owner.Depth = -1;
         var body = Billboard(model, "Body");
+        body.Add<Animator>()
+            .WithDefault(Stand, Motion.Breathe(Pose.Of(scale: 1.03f), StandPeriod))
+            .With(Run, Walk)
+            .With(Attack, Lunge)
+            .With(Hit, Flinch)
+            .With(Dead, Motion.To(Pose.Of(angle: -12, scale: 0.92f), 0.6f));
         var picture = body.Add<BundlePicture>();
         (picture.Size, picture.Pivot, picture.KeepsAspect) = (new Vector2(BodyHeight), Anchor.Bottom, true);
         picture.Load(hero._img);
@@ -95,6 +125,20 @@ internal static class BattleModels
             }
         );
 
+    /// <summary>What a hero's hit leaves on the one it hits: a quick star of its element's colour.</summary>
+    [Layout("hurt-ice")]
+    [Layout("hurt-fire")]
+    [Layout("hurt-forest")]
+    public static void BuildHurt(SceneObject root)
+    {
+        var element = root.Name["hurt-".Length..];
+        Billboard(root, "Spark")
+            .Add<Picture>(picture =>
+                (picture.Sprite, picture.Size, picture.Tint) = ("sparkle", new Vector2(HurtSize), ShotColour(element))
+            )
+            .Playing(Burst(HurtSeconds));
+    }
+
     /// <summary>Shows an element's flash at a place and calls back when the hero may step out of it.</summary>
     public static void SpawnEffect(SceneObject field, int ele, Vector3 at, EleMo? timing, Action arrived)
     {
@@ -139,16 +183,47 @@ internal static class BattleModels
         return node.Add<Picture>(picture => (picture.Sprite, picture.Size, picture.Tint) = (sprite, Vector2.One, tint));
     }
 
-    /// <summary>The hit's number over the bar, in layout units, which rises and fades each time it is shown.</summary>
+    /// <summary>
+    /// The words of one hit, in layout units: a copy of this hidden template flies up and out over the bar, growing and
+    /// showing, and falls back as it shrinks and fades, so that the numbers of quick hits do not cover each other.
+    /// </summary>
     private static void AddWords(SceneObject ui)
     {
         var damage = ui.AddChild("damage");
         (damage.LocalPosition, damage.LocalScale) = (new Vector3(0, WordsRise, 0), new Vector3(WordsScale));
-        damage
-            .AddLabel("", 0, 0, TextStyle.Title.Sized(44))
-            .Owner.Parent!.Add<Animator>()
-            .With(RoleWords.Rise, Motion.Between(Pose.Of(scale: 1.3f), Pose.Of(y: 60, alpha: 0), 0.8f));
+        damage.AddLabel("", 0, 0, TextStyle.Title.Sized(44));
+        damage.Active = false;
     }
+
+    /// <summary>Two steps a period: a hop on each and a sway from one foot to the other.</summary>
+    private static Motion Walk { get; } =
+        new(
+            StepPeriod,
+            (_, t) =>
+                Pose.Of(y: StepHeight * MathF.Abs(MathF.Sin(t * MathF.Tau)), angle: StepSway * MathF.Sin(t * MathF.Tau))
+        )
+        {
+            Loops = true,
+        };
+
+    /// <summary>Up on its toes and a little larger at the swing, and back.</summary>
+    private static Motion Lunge { get; } =
+        new(
+            MoveSeconds,
+            (_, t) => Pose.Of(y: 0.12f * MathF.Sin(t * MathF.PI), scale: 1 + 0.14f * MathF.Sin(t * MathF.PI))
+        );
+
+    private static Motion Flinch { get; } = new(MoveSeconds, (_, t) => Pose.Of(angle: 10 * MathF.Sin(t * MathF.PI)));
+
+    /// <summary>Half a throw up to the top of its arc, where it is largest and clearest, and half back down.</summary>
+    public static Motion WordsFlight { get; } =
+        new(
+            2 * WordsHighSeconds,
+            (_, t) =>
+                t < 0.5f
+                    ? Pose.Blend(WordsStart, WordsHigh, Ease.Out(2 * t))
+                    : Pose.Blend(WordsHigh, WordsEnd, Ease.In(2 * t - 1))
+        );
 
     private static void Bar(SceneObject ui, string name, Colour colour, float fill)
     {

@@ -44,7 +44,7 @@ public sealed class BattleDataHelper : Singleton<BattleDataHelper>
             gold = 100,
             exp = 50,
             star = 2,
-            prizes = [ItemDesc.Material(51, 200), ItemDesc.Attire(57, 3)],
+            prizes = [ItemDesc.Material(76, 200), ItemDesc.Material(78, 3)],
             stars = [true, false, true],
             descs = ["15秒内灭掉对方", "消灭敌方单位20以上", "获得隐藏物品奖励"],
         };

@@ -3,6 +3,8 @@ namespace Dravo.Game;
 /// <summary>The panels around one battle: the two sides before it, and its result after it.</summary>
 internal static class BattleMatchLayout
 {
+    public const float RewardPitch = 180;
+
     private const float HalfWidth = Kit.ScreenWidth / 2;
 
     [Layout(BundlesNameConfig.BattleVS)]
@@ -63,6 +65,104 @@ internal static class BattleMatchLayout
         btn.AddChild("ButtonRestart").Active = false;
     }
 
+    [Layout(BundlesNameConfig.BattleWinPVE)]
+    public static void BuildLevelResult(SceneObject root)
+    {
+        var window = root.Add<BattleWinPVEWindow>();
+        var dialog = root.AddPopup("关卡结算", 1320, 1000, closeButton: false, layer: Layer.Popup);
+        var body = dialog.Body;
+        window.Result = body.AddLabel("", 0, 560, TextStyle.Title.Sized(64)).Named("Label-Result");
+        for (var k = 0; k < BattleWinPVEWindow.StarLen; k++)
+        {
+            var lift = k == 1 ? 40 : 0;
+            window.Stars.Add(
+                body.AddIcon("star", (k - 1) * 190, 390 + lift, k == 1 ? 170 : 130).Named($"CheckBox-Star{k}")
+            );
+            var row = body.AddChild($"CheckBox-StarContent{k}", -330, 240 - k * 76);
+            var star = row.AddIcon("star", 0, 0, 60);
+            var content = row.AddLabel("", 50, 0, TextStyle.Body, 640, Anchor.Left).Named("Label-Content");
+            window.StarContents.Add((star, content));
+        }
+
+        var head = body.AddChild("Sprite-Head", 0, -90);
+        head.AddPlate("well", 0, 0, 880, 200);
+        window.PlayerName = head.AddLabel("", -400, 50, TextStyle.Heading, 300, Anchor.Left).Named("Label-Name");
+        window.Level = head.AddLabel(
+                "",
+                -110,
+                50,
+                TextStyle.Strong with
+                {
+                    Colour = Palette.DeepGold,
+                },
+                160,
+                Anchor.Left
+            )
+            .Named("Label-Lv");
+        window.Progress = head.AddChild("Sprite-Progress", 210, 50).AddProgressBar(0, 0, 320, 34);
+        window.ProgressText = window
+            .Progress.Owner.Parent!.AddLabel("", 0, 0, TextStyle.OnPicture.Sized(26))
+            .Named("Label-Exp");
+        window.Exp = head.AddLabel("", -400, -40, TextStyle.Strong, 300, Anchor.Left).Named("Label-Exp");
+        window.Gold = head.AddLabel("", 60, -40, TextStyle.Strong, 300, Anchor.Left).Named("Label-Gold");
+
+        window.Rewards = body.AddChild("Grid-Reward", 0, -320);
+        window.RewardItem = window.Rewards.AddItemCell(0, 0, 160, 190);
+        window.RewardItem.Root.Name = "item";
+        (window.RewardItem.Icon.Owner.Name, window.RewardItem.Count.Owner.Name) = ("icon", "labelNum");
+        window.RewardItem.Root.Active = false;
+
+        var buttons = body.AddChild("buttons", 0, dialog.ButtonRow);
+        (string Name, string Caption, string Button, Tone Tone)[] choices =
+        [
+            ("Button-Back", "返回", BattleWinPVEWindow.BtnBack, Tone.Sky),
+            ("Button-Play", "回放", BattleWinPVEWindow.BtnPlay, Tone.Sky),
+            ("Button-Again", "再来一次", BattleWinPVEWindow.BtnAgain, Tone.Rose),
+            ("Button-Next", "下一关", BattleWinPVEWindow.BtnNext, Tone.Rose),
+        ];
+        foreach (var (i, (name, caption, button, tone)) in choices.Index())
+            buttons.AddButton(caption, () => window.OnButton(button), (i - 1.5f) * 250, 0, tone, 230).Named(name);
+    }
+
+    [Layout(BattleVSTeam.Name)]
+    public static void BuildTeamStrip(SceneObject root)
+    {
+        root.Layer = Layer.Popup;
+        var window = root.Add<BattleVSTeam>();
+        var team = root.AddChild("Container").AddChild("posObj", 0, -300).AddChild("Sprite-Team");
+        team.AddPlate("well", 0, 0, 1000, 340);
+        var ico = team.AddChild("ico", -400, 110).AddChild("ico");
+        foreach (var (id, _, _) in HeroPieces.Elements)
+            window.mListTeam.Add(ico.AddIcon($"element-{id}", 0, 0, 96).Named($"ico{id}").Owner);
+        team.AddLabel("Lv.", -310, 110, TextStyle.Strong with { Colour = Palette.DeepGold });
+        window.m_Label_Lev = team.AddLabel("", -280, 110, TextStyle.Heading, anchor: Anchor.Left).Named("lev");
+        for (var i = 0; i < BattleVSTeam.Slots; i++)
+        {
+            var pet = team.AddChild($"pet{i + 1}", (i - 2.5f) * 158, -40);
+            window.mListPet.Add(pet);
+            pet.AddPlate("card-gold", 0, 0, 146, 176);
+            pet.AddBundlePicture("head", 0, 6, new Vector2(124)).KeepsAspect = true;
+            pet.AddIcon("mark-lock", 42, 58, 50).Named("lock");
+            pet.AddPlate("pill-dark", 0, -70, 96, 40);
+            pet.AddLabel("", 0, -70, TextStyle.Light.Sized(26)).Named("lev");
+        }
+    }
+
+    [Sample(BundlesNameConfig.BattleWinPVE)]
+    public static void SampleLevelResult() =>
+        PanelHelper
+            .Instance()
+            .ShowPanel(BundlesNameConfig.BattleWinPVE, panel => panel.Send(BattleWinPVEWindow.RefreshPanelMessage));
+
+    /// <summary>Her own team, or the ice team of a player who has not chosen yet.</summary>
+    [Sample(BattleVSTeam.Name)]
+    public static void SampleTeamStrip()
+    {
+        var ele = HeroHelper.InStance.mainEle is > 0 and var own ? own : EleHelper.Ice;
+        var strip = new TeamStrip(PlayerHelper.InStance.level, ele, new BattleHeroInfoVo(ele));
+        PanelHelper.Instance().ShowPanel(BattleVSTeam.Name, panel => panel.Send(BattleVSTeam.InitDataMessage, strip));
+    }
+
     [Sample(BundlesNameConfig.BattleVS)]
     public static void SampleSelf() =>
         PanelHelper
@@ -84,10 +184,10 @@ internal static class BattleMatchLayout
     [Sample(BundlesNameConfig.BattleFail)]
     public static void SampleFail() => BattleResults.Open(SampleResult(won: false));
 
-    /// <summary>She meets a rival in her own outfit.</summary>
+    /// <summary>She meets a rival in her own saved outfit.</summary>
     private static BattleMatchVo SampleMatch()
     {
-        var outfit = GameData.AvtData_To_String(GameData.GetInit().m_Avt);
+        var outfit = GameData.AvtData_To_String(GameData.GetInit().m_Avt2);
         return new BattleMatchVo
         {
             selfname = PlayerHelper.InStance.mName,

@@ -33,32 +33,9 @@ public class BattleVSWindow : Component
         var (cloth, colour, name, level) = IsOther
             ? (vo.othercloth, vo.othercolor, vo.othername, vo.otherlevel)
             : (vo.selfcloth, vo.selfcolor, vo.selfname, vo.selflevel);
-        Dress(cloth, colour);
+        RivalLook.Dress(Owner, RivalLook.Parse(cloth), colour);
         m_nameLabel.Text = name;
         m_levelLabel.Text = $"{level}";
-    }
-
-    /// <summary>Her colours are borrowed only while the outfit is asked for, and her own come back at once.</summary>
-    private void Dress(string cloth, string colour)
-    {
-        var data = GameData.GetInit();
-        var own = data.m_AvtColor;
-        data.m_AvtColor = Parse(colour);
-        Owner.Send(Avatar.DeleteAttireMessage);
-        Owner.Send(ClothingManager.ResetMessage, Parse(cloth));
-        data.m_AvtColor = own;
-    }
-
-    private static AvtData Parse(string text)
-    {
-        try
-        {
-            return GameData.String_To_AvtData(text);
-        }
-        catch (FormatException)
-        {
-            return new AvtData();
-        }
     }
 }
 
@@ -111,5 +88,33 @@ internal static class BattleVersus
     {
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.BattleVS);
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.BattleVSOther);
+    }
+}
+
+/// <summary>Dresses a panel's girl in another player's outfit without touching her own records.</summary>
+internal static class RivalLook
+{
+    /// <summary>Her colours are borrowed only while the outfit is asked for, and her own come back at once.</summary>
+    public static void Dress(SceneObject girl, AvtData outfit, string colour)
+    {
+        var data = GameData.GetInit();
+        var own = data.m_AvtColor;
+        data.m_AvtColor = Parse(colour);
+        girl.Send(Avatar.DeleteAttireMessage);
+        girl.Send(ClothingManager.ResetMessage, outfit);
+        data.m_AvtColor = own;
+    }
+
+    /// <summary>An outfit string that cannot be read dresses her in nothing.</summary>
+    public static AvtData Parse(string text)
+    {
+        try
+        {
+            return GameData.String_To_AvtData(text);
+        }
+        catch (FormatException)
+        {
+            return new AvtData();
+        }
     }
 }

@@ -5,6 +5,9 @@ internal static class BattleHistoryLayout
 {
     private const float Width = 960;
     private const float ListWidth = 880;
+    private const float RankListWidth = 540;
+    private const float ListX = -160;
+    private const float GirlX = 285;
 
     [Layout(BundlesNameConfig.BattleRank)]
     public static void BuildRanking(SceneObject root)
@@ -12,16 +15,55 @@ internal static class BattleHistoryLayout
         var window = root.Add<BattleRankWindow>();
         var dialog = root.AddPopup("魔法师排名", 1640, Width);
         var body = dialog.Body;
-        var self = body.AddChild("self", 0, 620);
-        self.AddPlate("card-selected", 0, 0, ListWidth, 130);
+        // Tapping her own place shows her own girl.
+        var self = body.AddChild("self", 0, 620)
+            .AddPlate("card-selected", 0, 0, ListWidth, 130)
+            .AsButton(window.OnClicked_SelfDress)
+            .Named("bg")
+            .Owner;
         self.AddLabel("我的排名", -330, 0, TextStyle.Small);
         window.mSelfRankLabel = self.AddLabel("", -200, 0, TextStyle.Heading).Named("rank");
         window.mSelfNameLabel = self.AddLabel("", 40, 0, TextStyle.Strong, 300).Named("name");
         window.mSelfLevelLabel = self.AddLabel("", 330, 0, TextStyle.Strong with { Colour = Palette.DeepGold })
             .Named("level");
-        body.AddPlate("well", 0, -110, ListWidth + 20, 1300);
-        window.Rows = body.AddDragList(0, -110, ListWidth, 1280, new Vector2(ListWidth, 120), 1, AddRankRow);
-        window.EmptyNote = body.AddEmptyNote("还没有魔法师上榜", 0, -110);
+
+        var stage = body.AddChild("stage", GirlX, -110);
+        stage.AddPlate("glow", 0, -560, 340, 90).Tinted(Palette.Plum.Faded(0.35f));
+        var girl = root.AddGirl(0, -100, scale: 0.5f, holder: stage);
+        girl.m_bWriteAvtData = false;
+        body.AddIconButton("icon-star", "排名奖励", window.OnClicked_RewardTips, GirlX + 110, 440).Named("tipbg");
+
+        body.AddPlate("well", ListX, -110, RankListWidth + 20, 1300);
+        window.Rows = body.AddDragList(
+            ListX,
+            -110,
+            RankListWidth,
+            1280,
+            new Vector2(RankListWidth, 120),
+            1,
+            row => AddRankRow(row, window)
+        );
+        window.EmptyNote = body.AddEmptyNote("还没有魔法师上榜", ListX, -110, RankListWidth - 40);
+        AddRewardTips(root, window);
+    }
+
+    /// <summary>What each band of places earns, over everything, until it is tapped away.</summary>
+    private static void AddRewardTips(SceneObject root, BattleRankWindow window)
+    {
+        var tips = window.mRewardTipsObj = root.AddChild("TipRewardPanel");
+        tips.Layer = Layer.Popup;
+        tips.AddBackdrop(window.OnClicked_CloseRewardTips).Owner.Name = "zhedang";
+        var bg = tips.AddChild("bg", 0, 0);
+        bg.AddPlate("panel", 0, 0, 760, 620);
+        bg.AddLabel("排名奖励", 0, 230, TextStyle.Heading);
+        for (var k = 1; k <= BattleRankWindow.RewardTiers; k++)
+        {
+            var y = 130 - (k - 1) * 100;
+            bg.AddIcon(k <= 3 ? $"grade-{(k == 1 ? "SSS" : k == 2 ? "SS" : "S")}" : "star", -280, y, 70);
+            window.RewardLines.Add(bg.AddLabel("", -220, y, TextStyle.Strong, 520, Anchor.Left).Named($"{k}"));
+        }
+        bg.AddLabel("轻触任意处关闭", 0, -250, TextStyle.Hint);
+        tips.Active = false;
     }
 
     [Layout(BundlesNameConfig.BattleRecord)]
@@ -35,16 +77,33 @@ internal static class BattleHistoryLayout
         window.EmptyNote = body.AddEmptyNote("还没有战斗记录，去对战吧！", 0, -40);
     }
 
+    /// <summary>Rivals in her saved outfit, with her at the third place.</summary>
     [Sample(BundlesNameConfig.BattleRank)]
     public static void SampleRanking()
     {
-        string[] names = ["草莓小圆舞", "栗子蛋糕", PlayerHelper.InStance.mName, "萤火提灯", "南瓜马车"];
-        var look = new ClothDressMo(0, 0, 0, "", "", 0);
+        var player = PlayerHelper.InStance;
+        string[] names = ["草莓小圆舞", "栗子蛋糕", player.mName, "萤火提灯", "南瓜马车"];
+        var data = GameData.GetInit();
+        var look = new ClothDressMo(
+            data.m_Avt2.nEye_ID,
+            data.m_Avt2.nMouth_ID,
+            data.m_Avt2.nTattoo_ID,
+            GameData.AvtData_To_String(data.m_Avt2),
+            GameData.AvtData_To_String(data.m_AvtColor2),
+            0
+        );
         var rows = names
             .Index()
             .ToDictionary(
                 entry => entry.Index + 1,
-                entry => new BattleUserRinkInfoVo("", 0, 0, entry.Item, 12 - entry.Index, look)
+                entry => new BattleUserRinkInfoVo(
+                    entry.Item == player.mName ? player.mUID : $"sample-{entry.Index}",
+                    0,
+                    0,
+                    entry.Item,
+                    12 - entry.Index,
+                    look
+                )
             );
         BattleRankWindow.Open(new BattleRinkInfoVo(rows, 3));
     }
@@ -69,15 +128,23 @@ internal static class BattleHistoryLayout
         BattleRecordWindow.Open(records);
     }
 
-    private static BattleRankWindow.Row AddRankRow(SceneObject row)
+    /// <summary>A place of the ranking: the whole card is the button that shows her girl, framed while she is shown.</summary>
+    private static BattleRankWindow.Row AddRankRow(SceneObject row, BattleRankWindow window)
     {
-        row.AddPlate("card", 0, 0, ListWidth - 20, 108);
-        var badge = row.AddIcon(null, -360, 0, 80).Named("badge");
-        var place = row.AddLabel("", -360, 0, TextStyle.Heading).Named("place");
-        var name = row.AddLabel("", -80, 0, TextStyle.Strong, 380).Named("name");
-        var level = row.AddLabel("", 320, 0, TextStyle.Strong with { Colour = Palette.DeepGold }).Named("level");
-        var mine = row.AddPlate("card-selected", 0, 0, ListWidth - 20, 108).Named("mine");
-        return new BattleRankWindow.Row(badge, place, name, level, mine);
+        const float width = RankListWidth - 20;
+        var card = row.AddPlate("card", 0, 0, width, 108).Named("bg");
+        var face = card.Owner;
+        var selected = face.AddPlate("card-selected", 0, 0, width, 108).Named("selected");
+        selected.Owner.Active = false;
+        var badge = face.AddIcon(null, -width / 2 + 60, 0, 80).Named("badge");
+        var place = face.AddLabel("", -width / 2 + 60, 0, TextStyle.Heading).Named("place");
+        var name = face.AddLabel("", -40, 0, TextStyle.Strong, 260).Named("name");
+        var mine = face.AddIcon("heart", 100, 30, 40).Named("mine");
+        var level = face.AddLabel("", width / 2 - 70, 0, TextStyle.Strong with { Colour = Palette.DeepGold })
+            .Named("level");
+        var cell = new BattleRankWindow.Row(badge, place, name, level, mine, selected);
+        card.AsButton(() => window.OnSelectSomeOneRank(cell.mdata)).Named("btn");
+        return cell;
     }
 
     private static BattleRecordWindow.Row AddRecordRow(SceneObject row)

@@ -14,16 +14,17 @@ internal static class BattleSounds
 internal static class RoleWords
 {
     public const string Dodge = "闪避";
-    public const string Rise = "rise";
 
     public static void Show(Role role, string words)
     {
         role.LastWords = words;
-        if (role.Owner.FindChild("GameObject/ui/damage") is not { } damage)
+        if (role.Owner.FindChild("GameObject/ui/damage") is not { } template)
             return;
-        var label = damage.Child("Label").Get<Label>();
-        label.Text = words;
-        label.Tint = words == Dodge ? Palette.Done : Palette.Lacking;
-        damage.Get<Animator>().Play(Rise);
+        var flying = template.Copy(template.Parent);
+        var label = flying.Child("Label").Get<Label>();
+        (label.Text, label.Tint) = (words, words == Dodge ? Palette.Done : Palette.Lacking);
+        flying.Active = true;
+        flying.Add<Animator>().WithDefault("flight", BattleModels.WordsFlight);
+        flying.Destroy(BattleModels.WordsFlight.Seconds);
     }
 }

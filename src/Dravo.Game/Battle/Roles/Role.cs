@@ -18,6 +18,7 @@ public sealed class Role : RoleBase
     private const float SlowFade = 2;
     private const float FlashDivisor = 100;
     private const float CriticalFlashDivisor = 200;
+    private const float HurtEffectSeconds = 2;
 
     private Shooter? _shooter;
 
@@ -27,6 +28,9 @@ public sealed class Role : RoleBase
     public List<Picture> materialList { get; } = [];
 
     public Shooter? shooter => _shooter.Exists() ? _shooter : _shooter = Owner.Find<Shooter>();
+
+    /// <summary>What shakes the body when it is hit.</summary>
+    public RoleJitterEffect? roleJE { get; private set; }
 
     /// <summary>The hit-point bar over the role, when it has one.</summary>
     public Picture? HpBar { get; set; }
@@ -56,7 +60,10 @@ public sealed class Role : RoleBase
         CurPos = Owner.Position;
         materialList.Clear();
         if (Owner.FindChild("Body") is { } body)
+        {
             materialList.AddRange(body.FindAll<Picture>());
+            roleJE = body.Find<RoleJitterEffect>() ?? body.Add<RoleJitterEffect>();
+        }
         ChangeShaderColor(Colour.White);
     }
 
@@ -88,6 +95,7 @@ public sealed class Role : RoleBase
             roleState = new RoleState_Die(this, DiePeriod);
             return;
         }
+        roleJE?.startEffect();
         DealHurtEffect((float)CurHP / MaxHP, val, false);
     }
 
@@ -110,6 +118,7 @@ public sealed class Role : RoleBase
                 roleState = new RoleState_Die(this, DiePeriod);
             return;
         }
+        roleJE?.startEffect();
         DealHurtEffect((float)val / MaxHP, ChangeHP, false);
     }
 
@@ -123,11 +132,30 @@ public sealed class Role : RoleBase
             _ => null,
         };
 
+    /// <summary>Shows an effect at the role's effect point for a while; an unnamed one shows nothing.</summary>
+    public void showEffect(string? effectPath)
+    {
+        if (string.IsNullOrEmpty(effectPath) || Owner.FindChild("GameObject/effect") is not { } root)
+            return;
+        ResourceHelper.Instance.LoadAssetBundle(
+            effectPath,
+            bundle =>
+            {
+                if (bundle is null || !root.Exists())
+                    return;
+                var effect = bundle.Template.Create(root);
+                effect.Add<OnSceneEffectDis>().Begin(HurtEffectSeconds, 0, () => { });
+            }
+        );
+    }
+
     public void DealHurtEffect(float val, float hurtVal, bool critical)
     {
         HpBar?.FillAmount = val;
         if (hurtVal == 0)
             return;
+        if (RoleManager.Instance?.GetRole(DamageIID) is { } attacker)
+            showEffect(attacker.hero.hurteffect);
         RoleWords.Show(this, hurtVal.ToString("G15", CultureInfo.InvariantCulture));
         if (materialList.Count > 0)
         {
@@ -139,7 +167,25 @@ public sealed class Role : RoleBase
             PlayAnimation("hit", Fade);
     }
 
-    public void PlayAnimation(string aniName, float fadeTime) => Animation = aniName;
+    /// <summary>
+    /// Shows a state on the body: a swing or a flinch starts over each time it is asked for and then stands again;
+    /// "dead" holds. The fade is not drawn, for the states are short.
+    /// </summary>
+    public void PlayAnimation(string aniName, float fadeTime)
+    {
+        Animation = aniName;
+        if (Owner.FindChild("Body")?.Find<Animator>() is not { } body)
+            return;
+        body.Play(aniName);
+        if (aniName is BattleModels.Attack or BattleModels.Hit)
+            After(BattleModels.MoveSeconds, () => StandAfter(body, aniName));
+    }
+
+    private void StandAfter(Animator body, string played)
+    {
+        if (body.State == played && !isDead)
+            body.Play(BattleModels.Stand);
+    }
 
     public void ChangeShaderColor(Colour colour)
     {

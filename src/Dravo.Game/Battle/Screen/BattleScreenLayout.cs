@@ -63,6 +63,36 @@ internal static class BattleScreenLayout
         }
     }
 
+    [Layout(BattleWindow.Name)]
+    public static void BuildFirstScreen(SceneObject root)
+    {
+        root.Layer = Layer.Hub;
+        var window = root.Add<BattleWindow>();
+        var bottom = window.mBottomObj = root.AddChild("bottom", 0, BarY);
+        bottom.AddPlate("footer", 0, 0, Kit.ScreenWidth, BarHeight).AsButton(window.BG_Click).Named("bg");
+        bottom.Add<BoxCollider>(box =>
+            (box.Size, box.CollisionLayer) = (new Vector3(Kit.ScreenWidth, BarHeight, 1), BattleLayers.Ui)
+        );
+
+        var energy = bottom.AddChild("resBarBG", 0, 118);
+        energy.AddPlate("bar-track", 0, 0, 860, 40);
+        window.mResFG = energy.AddPlate("bar-fill", 0, 0, 860, 40).Tinted(Palette.Gold).Named("fg");
+        (window.mResFG.Pivot, window.mResFG.Owner.LocalPosition) = (Anchor.Left, new Vector3(-430, 0, 0));
+        energy.AddIcon("energy", -470, 0, 96);
+        window.mTextResNum = energy.AddLabel("0", -470, -6, TextStyle.OnPicture.Sized(40));
+
+        var group = window.mGroupObj = bottom.AddChild("group", 0, -40);
+        window.mStartPos = group.AddChild("starPos", 2 * CardPitch, 0);
+        for (var k = 0; k < BattleWindow.Places; k++)
+            window.mPosList.Add(group.AddChild($"{k}", (k - 2.5f) * CardPitch, 0));
+        window.mPrefab = AddCard(bottom, 0);
+        (window.mPrefab.Name, window.mPrefab.Active) = ("prefab", false);
+
+        var over = window.mGameOverBG = root.AddChild("gameOver");
+        over.AddPlate("white", 0, 0, Kit.ScreenWidth, Kit.ScreenHeight).Tinted(Palette.Plum.Faded(0.5f));
+        over.Active = false;
+    }
+
     [Layout(BundlesNameConfig.BattleMensUI)]
     public static void BuildMenu(SceneObject root)
     {

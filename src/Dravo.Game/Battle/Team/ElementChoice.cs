@@ -27,15 +27,20 @@ public sealed class ElementChoice : Component
         mLabelDes.Text = EleHelper.InStance.GetEleTle(element)?.des ?? "";
         var cards = new BattleHeroInfoVo(element).heroList;
         foreach (var (i, unit) in Units.Index())
-            unit.Show(cards.ElementAtOrDefault(i)?.ctx);
+            unit.Show(cards.ElementAtOrDefault(i)?.ctx, HeroPieces.ToneOf(element));
     }
 
-    public sealed record Unit(BundlePicture Head, Label Name, Label Nickname)
+    public const float TagSize = 28;
+
+    /// <summary>A unit's picture, its name and its role, on a tag of its element's colour.</summary>
+    public sealed record Unit(BundlePicture Head, Label Name, Label Nickname, Picture Tag)
     {
-        public void Show(HeroMo? template)
+        public void Show(HeroMo? template, Tone tone)
         {
             (Name.Text, Nickname.Text) = (template?.name ?? "", template?.nickname ?? "");
             Head.ShowHero(template?.icon);
+            Tag.Sprite = $"button-{tone.Name}";
+            tone.Caption(TagSize).ApplyTo(Nickname);
         }
     }
 }

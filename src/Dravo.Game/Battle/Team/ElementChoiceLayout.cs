@@ -73,12 +73,13 @@ internal static class ElementChoiceLayout
             var item = TeamLayout.AddSlot(team, "item", i, new Vector2(312, 380));
             item.AddPlate("card", 0, 0, 298, 366);
             item.AddIcon("doily", 0, 52, 230);
-            item.AddPlate("button-sky", 0, -138, 150, 54);
+            var tag = item.AddPlate("button-sky", 0, -138, 150, 54);
             choice.Units.Add(
                 new(
                     item.AddHead(0, 60, 236, 2.2f + i * 0.15f),
                     item.AddLabel("", 0, -82, TextStyle.Strong.Sized(34), 260),
-                    item.AddLabel("", 0, -136, Tone.Sky.Caption(28), 120).Named("txt")
+                    item.AddLabel("", 0, -136, Tone.Sky.Caption(ElementChoice.TagSize), 120).Named("txt"),
+                    tag
                 )
             );
         }

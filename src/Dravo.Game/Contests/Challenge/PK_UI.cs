@@ -11,10 +11,7 @@ public sealed class PK_UI : Component
     public PK_UI() => timeline = new TimedReveal([2, 5, 7, 8], Perform);
 
     public Label m_Title_Label { get; set; } = null!;
-    public SceneObject m_Win_Ain { get; set; } = null!;
-    public SceneObject m_Win_Other { get; set; } = null!;
-    public ScoreLerp m_Score_Ain { get; set; } = null!;
-    public ScoreLerp m_Score_Other { get; set; } = null!;
+    public VersusBoard m_Board { get; set; } = null!;
     public SceneObject m_Button_Exit { get; set; } = null!;
     public SCRetChallengeResult m_Data { get; private set; } = new();
 
@@ -38,8 +35,8 @@ public sealed class PK_UI : Component
     [Message]
     public void HideAll()
     {
-        foreach (var shown in new[] { m_Win_Ain, m_Win_Other, m_Score_Ain.Owner, m_Score_Other.Owner, m_Button_Exit })
-            shown.Active = false;
+        m_Board.Clear();
+        m_Button_Exit.Active = false;
     }
 
     /// <summary>Back to the shop that was visited.</summary>
@@ -63,13 +60,10 @@ public sealed class PK_UI : Component
         switch (step)
         {
             case 1:
-                Count(m_Score_Ain, m_Data.sscore);
-                Count(m_Score_Other, m_Data.score);
+                m_Board.CountUp(m_Data.sscore, m_Data.score);
                 break;
             case 2:
-                var mark = m_Data.win == 1 ? m_Win_Ain : m_Win_Other;
-                mark.Active = true;
-                mark.Send(Messages.Reset);
+                m_Board.MarkWinner(m_Data.win == 1);
                 break;
             case 3 when m_Data.star > 0:
                 GameData.ShowItemGet(ItemDesc.Material(Common.nMaterialStarID, m_Data.star));
@@ -79,12 +73,6 @@ public sealed class PK_UI : Component
                 break;
         }
     }
-
-    private static void Count(ScoreLerp counter, int score)
-    {
-        counter.Owner.Active = true;
-        counter.SetDestNum(new ScoreLerp.ScoreInfo(score, bReset: true));
-    }
 }
 
 internal static class PKLayout
@@ -93,8 +81,8 @@ internal static class PKLayout
     public static void Build(SceneObject root)
     {
         var window = root.Add<PK_UI>();
-        window.m_Title_Label = ArenaLayouts.AddVersus(root, out var ain, out var other);
-        ((window.m_Score_Ain, window.m_Win_Ain), (window.m_Score_Other, window.m_Win_Other)) = (ain, other);
+        window.m_Title_Label = ArenaLayouts.AddVersus(root, out var board);
+        window.m_Board = board;
         window.m_Button_Exit = root.AddButton("离开", window.Close, 0, -700, Tone.Rose, 260, 110).Owner;
     }
 

@@ -6,6 +6,19 @@ internal static class ContestLayouts
     private const float PosterY = 150;
     private const float PosterHeight = 1040;
 
+    public const string ThemeDoor = "装扮大赛";
+
+    /// <summary>The fold-out hangs from just under the title bar.</summary>
+    private const float RulesTop = 720;
+    private const float RulesHeight = 560;
+
+    private static readonly (string Art, string Name, string Rule)[] Rules =
+    [
+        ("contest-beauty", "评选大赛", "每天报名一次，由其他玩家打分；评分满20次领金币"),
+        ("contest-display", "炫耀大赛", "每天报名一次，比服装炫耀值；前三十名次日得宝石"),
+        ("contest-theme", "装扮大赛", "五颗星参赛，一关一个主题；闯过三、六、十关有奖"),
+    ];
+
     [Layout(MatchEntryWindow.Name)]
     public static void BuildHall(SceneObject root)
     {
@@ -13,9 +26,38 @@ internal static class ContestLayouts
         var page = new Page(root, "", window.Close);
         window.m_Title_Label = page.Title;
         root.AddSparkles(0, 0, 1000, 1600, rate: 2);
-        AddDoor(root, 470, "评选大赛", "contest-beauty", "穿上主题搭配，请大家来打分", window.Beauty_Open);
-        AddDoor(root, -70, "炫耀大赛", "contest-display", "比一比谁的衣橱最珍贵", window.Display_Open);
-        AddDoor(root, -610, "装扮大赛", "contest-theme", "一关一个主题，闯关赢大奖", window.Theme_Open);
+        AddDoor(root, 420, "评选大赛", "contest-beauty", "穿上主题搭配，请大家来打分", window.Beauty_Open);
+        AddDoor(root, -90, "炫耀大赛", "contest-display", "比一比谁的衣橱最珍贵", window.Display_Open);
+        AddDoor(root, -600, ThemeDoor, "contest-theme", "一关一个主题，闯关赢大奖", window.Theme_Open);
+        AddRules(root);
+    }
+
+    /// <summary>The fold-out under the title: a tab that drops the rules of all three contests over the doors.</summary>
+    private static void AddRules(SceneObject root)
+    {
+        var folded = Pose.Of(y: RulesHeight / 2, scale: 0.96f, alpha: 0);
+        var panel = root.AddPlate("panel", 0, RulesTop - RulesHeight / 2, 940, RulesHeight).Named("Rules").Owner;
+        panel.Depth = 10;
+        panel.Add<HitArea>().Size = panel.Get<Picture>().Size;
+        panel.Add<MatchEntry_Close>();
+        foreach (var (index, (art, name, rule)) in Rules.Index())
+        {
+            var row = panel.AddPlate("card", 0, RulesHeight / 2 - 130 - index * 170, 880, 150).Owner;
+            row.AddIcon(art, -360, 0, 130);
+            row.AddLabel($"[FF6D3B]{name}[-]", -270, 34, TextStyle.Heading.Sized(38), 300, Anchor.Left);
+            row.AddLabel(rule, -270, -26, TextStyle.Small.Sized(30), 680, Anchor.Left);
+        }
+        var animator = panel
+            .Add<Animator>()
+            .WithDefault("folded", Motion.Hold(folded))
+            .With(MatchEntry_Open.Down, Motion.To(Pose.Rest, 0.3f, Ease.Out))
+            .With(MatchEntry_Open.Up, Motion.To(folded, 0.2f));
+
+        var tab = root.AddPlate("pill", 0, RulesTop + 6, 300, 76).AsButton().Named("赛事说明");
+        tab.Owner.Depth = 11;
+        tab.Owner.AddLabel("赛事说明", -20, 1, TextStyle.Heading.Sized(34), 200);
+        tab.Owner.AddIcon("glyph-down", 100, 0, 36);
+        tab.Owner.Add<MatchEntry_Open>().m_Panel = animator;
     }
 
     [Layout(AttireBeautyWindow.Name)]

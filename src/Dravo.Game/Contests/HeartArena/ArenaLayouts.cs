@@ -178,22 +178,25 @@ internal static class ArenaLayouts
     public static void BuildResult(SceneObject root)
     {
         var window = root.Add<OneVsOne_Result>();
-        window.m_Title_Label = AddVersus(root, out var ain, out var other);
-        ((window.m_Score_Ain, window.m_Win_Ain), (window.m_Score_Other, window.m_Win_Other)) = (ain, other);
+        window.m_Title_Label = AddVersus(root, out var board);
+        window.m_Board = board;
     }
 
     /// <summary>The title, and a score board and a hidden win mark under and over each of the two girls.</summary>
-    public static Label AddVersus(
-        SceneObject root,
-        out (ScoreLerp Score, SceneObject Win) ain,
-        out (ScoreLerp Score, SceneObject Win) other
-    )
+    public static Label AddVersus(SceneObject root, out VersusBoard board)
     {
         root.Layer = Layer.Window;
         root.AddHitArea(0, 0, Kit.ScreenWidth, Kit.ScreenHeight).Named("Blocker");
         var title = root.AddRibbon("", 0, 860, 640);
         root.AddLabel("VS", 0, 200, TextStyle.Title.Sized(110));
-        (ain, other) = (AddSide(-ResultGirlX), AddSide(ResultGirlX));
+        var ((ownScore, ownWin), (otherScore, otherWin)) = (AddSide(-ResultGirlX), AddSide(ResultGirlX));
+        board = new VersusBoard
+        {
+            m_Score_Ain = ownScore,
+            m_Win_Ain = ownWin,
+            m_Score_Other = otherScore,
+            m_Win_Other = otherWin,
+        };
         return title;
 
         (ScoreLerp, SceneObject) AddSide(float x)

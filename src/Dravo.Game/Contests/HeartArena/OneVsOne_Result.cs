@@ -6,10 +6,7 @@ public sealed class OneVsOne_Result : Component
     public const string Name = "Panel-1v1-Result";
 
     public Label m_Title_Label { get; set; } = null!;
-    public SceneObject m_Win_Ain { get; set; } = null!;
-    public SceneObject m_Win_Other { get; set; } = null!;
-    public ScoreLerp m_Score_Ain { get; set; } = null!;
-    public ScoreLerp m_Score_Other { get; set; } = null!;
+    public VersusBoard m_Board { get; set; } = null!;
     public SCRetHeartMatchResult m_Data { get; private set; } = new();
 
     private readonly TimedReveal timeline;
@@ -25,8 +22,7 @@ public sealed class OneVsOne_Result : Component
     {
         m_Data = verdict;
         m_Title_Label.Text = verdict.theme;
-        foreach (var shown in new[] { m_Win_Ain, m_Win_Other, m_Score_Ain.Owner, m_Score_Other.Owner })
-            shown.Active = false;
+        m_Board.Clear();
         timeline.Start();
     }
 
@@ -58,13 +54,10 @@ public sealed class OneVsOne_Result : Component
         switch (step)
         {
             case 1:
-                Count(m_Score_Ain, m_Data.sscore);
-                Count(m_Score_Other, m_Data.score);
+                m_Board.CountUp(m_Data.sscore, m_Data.score);
                 break;
             case 2:
-                var mark = m_Data.succ == 1 ? m_Win_Ain : m_Win_Other;
-                mark.Active = true;
-                mark.Send(Messages.Reset);
+                m_Board.MarkWinner(m_Data.succ == 1);
                 App.Audio.Play(Sounds.Reward);
                 break;
             case 3 when m_Data.money >= 1:
@@ -77,12 +70,6 @@ public sealed class OneVsOne_Result : Component
                 Close();
                 break;
         }
-    }
-
-    private static void Count(ScoreLerp counter, int score)
-    {
-        counter.Owner.Active = true;
-        counter.SetDestNum(new ScoreLerp.ScoreInfo(score, bReset: true));
     }
 }
 

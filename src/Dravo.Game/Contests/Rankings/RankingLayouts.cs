@@ -99,9 +99,10 @@ internal static class RankingLayouts
     {
         var row = root.Add<User_Element_Day>();
         var card = AddRowCard(root, RowHeight, row.SelectOne);
-        row.Medal = card.AddIcon(null, -90, 0, 68);
-        row.m_NameLabel = card.AddParagraph("", -50, 0, 172, 110, TextStyle.Small.Sized(30), Anchor.Left);
-        row.m_NameLabel.ReadsMarkup = false;
+        row.Badge = card.AddIcon(null, -98, 0, 52);
+        var name = card.AddLabel("", -70, 0, TextStyle.Small.Sized(27), 190, Anchor.Left);
+        name.ReadsMarkup = false;
+        row.m_NameLabel = name;
         return row;
     }
 

@@ -4,25 +4,16 @@ namespace Dravo.Game;
 /// Last week's ranking of a contest. Choosing a row puts its outfit on the girl and lists its clothes, each of which
 /// opens its details; a press on the room goes back to the list.
 /// </summary>
-public sealed class WeekTaxisWindow : Component
+public sealed class WeekTaxisWindow : TaxisWindow<User_Element_Week>
 {
     public const string Name = "Panel-WeekTaxisWindow";
     public const string Title = "上周排名";
 
-    public const int m_nElementNum = 50;
     public const int AttireCells = 20;
 
-    public Label m_Title_Label { get; set; } = null!;
-    public Label m_UserName_Label { get; set; } = null!;
     public ChangeClothingReturn m_BG { get; set; } = null!;
-    public Animator m_Menu_BG { get; set; } = null!;
     public Animator m_Detail_BG { get; set; } = null!;
-    public DragList<User_Element_Week> List { get; set; } = null!;
     public DragList<Attire_Element> Clothes { get; set; } = null!;
-    public SceneObject EmptyNote { get; set; } = null!;
-
-    public EUI_Type m_eType { get; private set; }
-    public List<TaxisData> m_Data { get; private set; } = [];
 
     /// <summary>0 while the list is shown, 1 while the clothes are.</summary>
     public int m_nState { get; private set; }
@@ -51,33 +42,14 @@ public sealed class WeekTaxisWindow : Component
         ];
 
     public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
-
-    [Message]
-    public void Reset(EUI_Type type)
-    {
-        m_eType = type;
-        m_UserName_Label.Text = "";
-        m_nState = 0;
-        m_Menu_BG.Play("show");
-        m_Detail_BG.Play("init");
-        SetData([]);
-        EmptyNote.Active = false;
-        ContestRanking.Ask(type, lastWeek: true, SetData);
-    }
-
     public static readonly Message<List<TaxisData>> SetDataMessage = new(nameof(SetData));
 
-    [Message]
-    public void SetData(List<TaxisData> rows)
+    protected override bool LastWeek => true;
+
+    protected override void OnReset()
     {
-        m_Data = rows;
-        List.ScrollToStart();
-        List.Fill([.. rows.Take(m_nElementNum)], (cell, row, index) => cell.SetData(index + 1, row));
-        EmptyNote.Active = rows.Count == 0;
-        if (rows.Count == 0)
-            return;
-        ContestGirl.Show(rows[0].avtData);
-        m_UserName_Label.Text = rows[0].strName;
+        m_nState = 0;
+        m_Detail_BG.Play("init");
     }
 
     public static readonly Message<TaxisData> SetAttireMessage = new(nameof(SetAttire));
@@ -111,35 +83,21 @@ public sealed class WeekTaxisWindow : Component
     [Message]
     public void ReturnToLastState() => SetState(0);
 
-    [Message]
-    public void Close() => ContestRanking.Close(m_eType, Owner);
-
     protected override void OnStart() => m_Title_Label.Text = Title;
 }
 
-public sealed class User_Element_Week : Component
+public sealed class User_Element_Week : TaxisRow
 {
-    public int m_nIndex { get; private set; }
-    public TaxisData? m_Data { get; private set; }
-    public Label m_NameLabel { get; set; } = null!;
-    public Picture Badge { get; set; } = null!;
+    protected override bool ShowsFourth => true;
 
-    public void SetData(int place, TaxisData row)
-    {
-        (m_nIndex, m_Data) = (place, row);
-        m_NameLabel.Text = $"名次:{place}";
-        Badge.Sprite = RankBadge.Of(place, fourth: true);
-    }
+    protected override string Caption(int place, TaxisData row) => $"名次:{place}";
 
-    [Message]
-    public void SelectOne()
+    protected override void Choose(TaxisData row)
     {
-        if (m_Data is null)
-            return;
         var window = WeekTaxisWindow.Name;
-        Windows.Tell(window, WeekTaxisWindow.SetAttireMessage, m_Data);
+        Windows.Tell(window, WeekTaxisWindow.SetAttireMessage, row);
         Windows.Tell(window, WeekTaxisWindow.SetStateMessage, 1);
-        ContestGirl.Show(m_Data.avtData);
+        ContestGirl.Show(row.avtData);
     }
 }
 

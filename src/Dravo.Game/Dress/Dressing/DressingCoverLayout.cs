@@ -8,6 +8,9 @@ internal static class DressingCoverLayout
 
     private const float AboveLowTabs = -210;
 
+    /// <summary>Under the mission's window, over the hub's foot, so that the mission's picture and prizes stay in view.</summary>
+    private const float BelowPopup = -820;
+
     private const string List = $"{ChangeClothing.Name}/Clothes";
     private const string FirstCard = $"{List}/Card";
     private const string BackToParts = $"{List}/menu";
@@ -24,8 +27,8 @@ internal static class DressingCoverLayout
         cover
             .Step("Start")
             .PointAt($"{PrizePreviewWindow.Name}/Start")
-            .Light("Prize-C", "Prize-A", "Prize-S")
-            .Say(400, "搭配得越好，奖励越多。\n点[FF6D3B]「开始任务」[-]出发喵！");
+            .Light($"{PrizePreviewWindow.Name}/Postcard", "Prize-C", "Prize-A", "Prize-S")
+            .Say(BelowPopup, "搭配得越好，奖励越多。\n点[FF6D3B]「开始任务」[-]出发喵！");
         AddTalk(cover, "Prologue");
         AddTalk(cover, "Briefing");
         cover

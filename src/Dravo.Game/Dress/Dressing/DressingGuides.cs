@@ -6,7 +6,7 @@ public static class DressingGuides
     public const string FirstDressing = "Panel-Cover-ChangeAttire";
     public const string LongPress = "Panel-Cover-ChangeAttire-2";
     public const string Accessories = "Panel-Cover-ChangeAttire-3";
-    public const string Challenge = Unbuilt.ChallengeCover;
+    public const string Challenge = ShopGuides.Challenge;
 
     public static void NextFirstDressing()
     {

@@ -37,16 +37,20 @@ public sealed class ClothRoomBGHelper : Singleton<ClothRoomBGHelper>
         new CSAskBuyClothRoomBG { id = id }.Post(
             reply =>
             {
-                mDefaultBg = reply.Int("id");
+                var bought = reply.Record<SCRetBuyClothRoomBG>();
+                mDefaultBg = bought.id;
                 MarkOwned(mDefaultBg, $"无法查找到指定背景图,id:{id}");
-                PlayerHelper.InStance.SetMoney(reply.Int("gold"));
-                PlayerHelper.InStance.SetGem(reply.Int("gem"));
+                PlayerHelper.InStance.SetMoney(bought.gold);
+                PlayerHelper.InStance.SetGem(bought.gem);
             },
             callback
         );
 
     public void OnAskModifyClothRoomBG(int id, Action<Reply>? callback) =>
-        new CSAskModifyClothRoomBG { id = id }.Post(reply => mDefaultBg = reply.Int("id"), callback);
+        new CSAskModifyClothRoomBG { id = id }.Post(
+            reply => mDefaultBg = reply.Record<SCRetModifyClothRoomBG>().id,
+            callback
+        );
 
     private void MarkOwned(int id, string whenUnknown)
     {

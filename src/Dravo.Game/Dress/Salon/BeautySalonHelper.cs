@@ -10,7 +10,11 @@ public sealed class BeautySalonHelper : Singleton<BeautySalonHelper>
             mouth = mouth,
             adorn = adorn,
         }.Post(
-            reply => PlayerHelper.InStance.Face = new Face(reply.Int("eye"), reply.Int("mouth"), reply.Int("adorn")),
+            reply =>
+            {
+                var face = reply.Record<SCRetBeautySalonChangeAvt>();
+                PlayerHelper.InStance.Face = new Face(face.eye, face.mouth, face.adorn);
+            },
             callback
         );
 

@@ -43,8 +43,9 @@ public sealed partial class DepotWindow
 
     private void ShowPrize(Reply reply)
     {
-        var amount = reply.Int("param");
-        switch ((EAttireAchieveRw)reply.Int("type"))
+        var prize = reply.Record<SCRetClothSalePrize>();
+        var amount = prize.param;
+        switch ((EAttireAchieveRw)prize.type)
         {
             case EAttireAchieveRw.EAAR_TYPE_MONEY:
                 GameData.ShowItemGet(ItemDesc.Gold(amount));

@@ -6,6 +6,9 @@ internal static class WardrobeCoverLayout
     /// <summary>Over the lower shelf, whose dresses are all still locked.</summary>
     private const float CatY = -690;
 
+    /// <summary>On the hub, over the far end of the map, whose points are still locked: hers and the next stay in view.</summary>
+    private const float OverTheMapsEnd = 400;
+
     private const string Door = $"{Travel.Hub}/衣橱";
     private const string Niche = $"{DepotWindow.Name}/Niche";
     private const string Card = $"{DepotWindow.Name}/Container/Texture-BG";
@@ -16,7 +19,7 @@ internal static class WardrobeCoverLayout
     public static void BuildMagic(SceneObject root)
     {
         var cover = new Cover(root);
-        cover.Step("Container/Cover-0-Start").PointAt(Door).Say(-420);
+        cover.Step("Container/Cover-0-Start").PointAt(Door).Say(OverTheMapsEnd);
         cover
             .Step("Container/Cover-1-Start")
             .PointAt(Cell(WardrobeGuides.MagicDress))
@@ -78,7 +81,7 @@ internal static class WardrobeCoverLayout
     private static void AddPurchase(SceneObject root, int cell, string reason, string praise)
     {
         var cover = new Cover(root, root.Add<NewbieCover>());
-        cover.Step("Door").PointAt(Door).Say(-420, reason);
+        cover.Step("Door").PointAt(Door).Say(OverTheMapsEnd, reason);
         cover
             .Step("Tab")
             .PointAt($"Texture-Button-Part-{DepotTabs.EPart_To_Index(EAvtPart.DRESS)}")

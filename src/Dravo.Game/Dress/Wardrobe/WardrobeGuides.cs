@@ -5,7 +5,7 @@ public static class WardrobeGuides
 {
     public const string FirstPurchase = "Panel-Cover-ToDepot";
     public const string SecondPurchase = "Panel-Cover-ToDepot-2";
-    public const string Making = Unbuilt.MakingCover;
+    public const string Making = MakingGuide.Cover;
 
     /// <summary>The places, among the dresses, of the ones that the guides have her buy.</summary>
     public const int MagicDress = 0,

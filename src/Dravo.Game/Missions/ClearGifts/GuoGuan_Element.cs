@@ -39,7 +39,7 @@ public sealed class GuoGuan_Element : Component
             m_nIndex,
             Reply.OnSuccess(reply =>
             {
-                if (reply.Int("cloth") is > 0 and var cloth)
+                if (reply.Record<SCRetGetMissionGift>().cloth is > 0 and var cloth)
                     GameData.ShowItemGet(ItemDesc.Attire(cloth, 1));
                 m_RootObj.Send(GuoGuanEvent.RefreshUIMessage);
             })

@@ -27,9 +27,10 @@ public sealed class MissionGiftHelper : Singleton<MissionGiftHelper>
         new CSAskMissionGift().Post(
             reply =>
             {
-                foreach (var (index, gift) in reply.List("prize").Take(m_prize.Length).Index())
-                    m_prize[index] = gift.As<MissionGift>();
-                m_mask = reply.Int("mask");
+                var gifts = reply.Record<SCRetMissionGift>();
+                foreach (var (index, gift) in gifts.prize.Take(m_prize.Length).Index())
+                    m_prize[index] = gift;
+                m_mask = gifts.mask;
             },
             callback
         );
@@ -41,8 +42,9 @@ public sealed class MissionGiftHelper : Singleton<MissionGiftHelper>
         new CSAskGetMissionGift { part = part }.Post(
             reply =>
             {
-                m_mask = reply.Int("mask");
-                PlayerHelper.InStance.AddClothToDepot(reply.Int("cloth"), 1);
+                var claimed = reply.Record<SCRetGetMissionGift>();
+                m_mask = claimed.mask;
+                PlayerHelper.InStance.AddClothToDepot(claimed.cloth, 1);
             },
             callback
         );

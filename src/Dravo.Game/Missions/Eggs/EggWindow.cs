@@ -61,7 +61,7 @@ public sealed class EggWindow : Component
         Lottery.OnAskMissionLotto(
             Reply.OnSuccess(reply =>
             {
-                Break([index], [reply.Read<ItemDesc>("prize")]);
+                Break([index], [reply.Record<SCRetMissionSEvaLotto>().prize]);
                 StatAgent.onEvent(CommonData.strLog_GemCost, "用宝石优抽奖", Lottery.mLuckyTime);
             })
         );
@@ -74,7 +74,7 @@ public sealed class EggWindow : Component
         Lottery.OnAskMissionLottoBatch(
             Reply.OnSuccess(reply =>
             {
-                Break([.. m_IndexList], reply.Items("prizes"));
+                Break([.. m_IndexList], reply.Record<SCRetMissionSEvaLottoBatch>().prizes);
                 StatAgent.onEvent(CommonData.strLog_MoneyCost, "用金币优抽奖", BuyAllGold);
             })
         );

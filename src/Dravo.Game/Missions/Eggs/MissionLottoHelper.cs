@@ -53,9 +53,10 @@ public sealed class MissionLottoHelper : Singleton<MissionLottoHelper>
         new CSAskMissionSEvaLotto { times = mLuckyTime, prize = drawn }.Post(
             reply =>
             {
+                var broken = reply.Record<SCRetMissionSEvaLotto>();
                 mLuckyTime++;
-                PlayerHelper.InStance.SetGem(reply.Int("gems"));
-                PlayerHelper.InStance.AddItem(reply.Read<ItemDesc>("prize"));
+                PlayerHelper.InStance.SetGem(broken.gems);
+                PlayerHelper.InStance.AddItem(broken.prize);
             },
             reply =>
             {
@@ -75,9 +76,10 @@ public sealed class MissionLottoHelper : Singleton<MissionLottoHelper>
         }.Post(
             reply =>
             {
+                var bought = reply.Record<SCRetMissionSEvaLottoBatch>();
                 mPrizesCache.Clear();
-                PlayerHelper.InStance.SetMoney(reply.Int("gold"));
-                reply.Items("prizes").ForEach(PlayerHelper.InStance.AddItem);
+                PlayerHelper.InStance.SetMoney(bought.gold);
+                bought.prizes.ForEach(PlayerHelper.InStance.AddItem);
             },
             callback
         );

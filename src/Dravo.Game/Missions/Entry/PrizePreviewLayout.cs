@@ -11,7 +11,7 @@ internal static class PrizePreviewLayout
         var body = dialog.Body;
         window.m_Label_MissionName = dialog.Title;
 
-        var postcard = body.AddPlate("card-gold", 0, 395, 860, 370).Owner;
+        var postcard = body.AddPlate("card-gold", 0, 395, 860, 370).Named("Postcard").Owner;
         window.Place = postcard.AddBundlePicture("Place", 0, 0, new Vector2(820, 330));
         window.Place.Region = new Rect(0, 0.42f, 1, 0.646f);
         postcard.AddSparkles(0, 0, 780, 280, rate: 3);

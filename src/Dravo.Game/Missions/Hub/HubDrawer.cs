@@ -18,6 +18,8 @@ public sealed class HubDrawer : Component
 
     public void Shut() => Show(false);
 
+    public void Open() => Show(true);
+
     /// <summary>The hub comes back with the drawer shut.</summary>
     protected override void OnDisabled() => Shut();
 

@@ -64,7 +64,7 @@ public sealed class HubNews : Singleton<HubNews>
 
     private static void TakePrizes(Reply reply)
     {
-        foreach (var prize in reply.List("prizes").Select(entry => entry.As<LaidesPrize>()))
+        foreach (var prize in reply.Record<SCRetPrize>().prizes)
         {
             if (prize.origin != FreeText)
                 prize.title = prize.content = "";

@@ -3,7 +3,7 @@ namespace Dravo.Game;
 public sealed partial class WorldMap
 {
     public const string FreeDressingCover = "Panel-Cover-ToFreeChange";
-    public const string ArenaCover = Unbuilt.ArenaCover;
+    public const string ArenaCover = "Panel-Cover-To_1v1";
 
     private const float SoundSeconds = 3;
 
@@ -43,8 +43,6 @@ public sealed partial class WorldMap
     public static void Open_SweetDayWindow() => SweetDay_BG_Window.Open();
 
     public static void Open_ConstellationWindow() => Windows.Show(HubTargets.Constellation);
-
-    public static void Open_PayPage() => Travel.LeaveHub(MallWindow.OpenPayPage);
 
     public static void WorldMapToStart()
     {

@@ -34,6 +34,7 @@ internal static class WorldMapLayout
         var hub = root.Add<WorldMap>();
         hub.Portrait = root.AddChild("Portrait").AddSavedOutfit(-404, -800).Owner;
         hub.Portrait.IsCached = true;
+        hub.Portrait.Add<PortraitAside>();
         AddGoal(hub);
         var container = root.AddChild("Container");
         AddFooter(container);

@@ -7,7 +7,7 @@ public sealed class WorldMapToAinShop : Component
     private static void EventFun()
     {
         AinShopWindow.Return();
-        Guide.Next(Unbuilt.ShopCover, Unbuilt.CheckCover, DressingGuides.Challenge);
+        ShopGuides.Entered();
     }
 }
 

@@ -15,6 +15,9 @@ internal static class MissionGuides
                 Guide.Start(WardrobeGuides.FirstPurchase);
                 PrepareWardrobe();
                 break;
+            case ShopGuides.CounterMission:
+                ShopGuides.StartCounter();
+                break;
             case 5 when WardrobeGuides.CanSell(WardrobeGuides.SecondPurchaseDress):
                 Guide.Start(WardrobeGuides.SecondPurchase);
                 PrepareWardrobe();
@@ -30,6 +33,10 @@ internal static class MissionGuides
                 break;
             case 12:
                 Guide.Start(WorldMap.FreeDressingCover);
+                break;
+            case var _ when MakingGuide.OpensWith(mission):
+                Guide.Start(MakingGuide.Cover);
+                PrepareWardrobe();
                 break;
         }
     }

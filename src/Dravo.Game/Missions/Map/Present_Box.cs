@@ -48,7 +48,7 @@ public sealed class Present_Box : Component
             reply =>
             {
                 if (reply.Ok)
-                    reply.Items("prizes").ForEach(GameData.ShowItemGet);
+                    reply.Record<SCRetOutpostPrize>().prizes.ForEach(GameData.ShowItemGet);
                 else
                     GameData.ShowNotice(reply.Result);
                 SetElement();

@@ -2,6 +2,9 @@ namespace Dravo.Game;
 
 internal static class MapSwitchLayout
 {
+    /// <summary>A locked map's tip stands under the window, over the hub's foot, so that it hides no map.</summary>
+    public const float TipY = -835;
+
     private const float RowWidth = 840;
     private const float RowPitch = 224;
 

@@ -39,7 +39,7 @@ public sealed class MapSwitch_Element : Component
     public void MapSwitch_Tip()
     {
         if (MapHelper.InStance.FindMissionMap(m_Map_Tle.nID - 1) is { } previous)
-            Windows.Toast(Demand(previous));
+            Windows.Toast(Demand(previous), MapSwitchLayout.TipY);
     }
 
     private static string Demand(MissionMap map)

@@ -68,8 +68,9 @@ public sealed partial class PlayerMissionHelper : Singleton<PlayerMissionHelper>
         new CSAskMissionBuyTip { mission = mission, mod = mod }.Post(
             reply =>
             {
-                PlayerHelper.InStance.SetMoney(reply.Int("gold"));
-                PlayerHelper.InStance.SetGem(reply.Int("gem"));
+                var bought = reply.Record<SCRetMissionBuyTip>();
+                PlayerHelper.InStance.SetMoney(bought.gold);
+                PlayerHelper.InStance.SetGem(bought.gem);
                 MarkTipBought(mission, mod);
             },
             callback
@@ -77,14 +78,14 @@ public sealed partial class PlayerMissionHelper : Singleton<PlayerMissionHelper>
 
     private static void TakePrizes(Reply reply)
     {
-        var player = PlayerHelper.InStance;
-        player.SetPower(reply.Int("power"));
-        foreach (var gift in reply.Items("gift"))
+        var (player, result) = (PlayerHelper.InStance, reply.Record<SCUpdateMissionScoreResult>());
+        player.SetPower(result.power);
+        foreach (var gift in result.gift)
             player.AddItem(gift);
 
         var eggs = MissionLottoHelper.InStance;
         eggs.Clear();
-        eggs.mPrizesCache.AddRange(reply.Items("prize"));
+        eggs.mPrizesCache.AddRange(result.prize);
     }
 
     private void Record(int mission, int score)

@@ -20,8 +20,9 @@ public sealed class MissionTaxisWindow : Component
         List.ScrollToStart();
         new CSAskMissionRanking { mission = player.mPoint }.Ask(reply =>
         {
-            SetAinRank(reply.Int("srank"));
-            RefreshElement(reply.List("ranking").Select(row => row.As<LadiesMissionScore>()));
+            var ranking = reply.Record<SCMissionRanking>();
+            SetAinRank(ranking.srank);
+            RefreshElement(ranking.ranking);
         });
     }
 

@@ -97,7 +97,7 @@ public sealed partial class ScoreWindow : Component
         PlayerMissionHelper.InStance.OnAskFinishMapMission(
             GameData.MissionID_To_MissionPointID(mission),
             score,
-            Reply.OnSuccess(reply => Accept(mission, score, reply.Items("gift")))
+            Reply.OnSuccess(reply => Accept(mission, score, reply.Record<SCUpdateMissionScoreResult>().gift))
         );
     }
 

@@ -34,7 +34,10 @@ public sealed class OutpostHelper : Singleton<OutpostHelper>
     public OutpostCtx? FindOutpostCtx(int id) => mOutposts.GetValueOrDefault(id);
 
     public void OnAskGetOutpost(int id, Action<Reply>? callback) =>
-        new CSAskOutpostPrize { outpostid = id }.Post(reply => Claim(id, reply.Items("prizes")), callback);
+        new CSAskOutpostPrize { outpostid = id }.Post(
+            reply => Claim(id, reply.Record<SCRetOutpostPrize>().prizes),
+            callback
+        );
 
     private static int NumbersAfter(EGameItemType type) =>
         type switch

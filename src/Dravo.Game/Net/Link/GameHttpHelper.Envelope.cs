@@ -29,14 +29,15 @@ public sealed partial class GameHttpHelper
 
     /// <summary>Takes the data out of a reply's envelope, and keeps its tokens for the next request.</summary>
     /// <exception cref="JsonException">It is not an envelope. The tokens are unchanged.</exception>
-    public Reply ConvertJsonFromPhp(JsonData envelope)
+    /// <param name="record">The reply record of the request answered.</param>
+    public Reply ConvertJsonFromPhp(JsonData envelope, Type? record = null)
     {
         var data = envelope["result"].Node as JsonObject ?? throw new JsonException("The result is not an object.");
         data["result"] = envelope["err"].ExactInt ?? throw new JsonException("The result code is not an integer.");
         mMsgid = envelope.Text("msgid");
         if (envelope.Has("sig"))
             mSig = envelope.Text("sig");
-        return new Reply(data);
+        return new Reply(data) { RecordType = record };
     }
 
     private static JsonObject WrapForResending(JsonObject envelope) =>

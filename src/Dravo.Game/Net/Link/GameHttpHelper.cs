@@ -59,7 +59,7 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
         Reply reply;
         try
         {
-            reply = ConvertJsonFromPhp(packet.response!);
+            reply = ConvertJsonFromPhp(packet.response!, Declared.Requests.GetValueOrDefault(packet.Command)?.Reply);
         }
         catch (JsonException error)
         {

@@ -27,7 +27,6 @@ public sealed partial class GameData
                 break;
             default:
                 Windows.Notice(NoticeTexts.Of(code));
-                App.Log.Info(NoticeTexts.Of(code));
                 StatAgent.onEvent(NoticeEvent, code.ToString(), 1);
                 break;
         }

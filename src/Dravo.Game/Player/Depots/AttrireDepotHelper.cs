@@ -120,9 +120,10 @@ public sealed class AttrireDepotHelper : Singleton<AttrireDepotHelper>
 
     private void TakeSalePrize(Reply reply)
     {
-        FindAttireInstByID(reply.Int("cloth"))?.nPrize = 1;
-        var (player, amount) = (PlayerHelper.InStance, reply.Int("param"));
-        switch ((EAttireAchieveRw)reply.Int("type"))
+        var prize = reply.Record<SCRetClothSalePrize>();
+        FindAttireInstByID(prize.cloth)?.nPrize = 1;
+        var (player, amount) = (PlayerHelper.InStance, prize.param);
+        switch ((EAttireAchieveRw)prize.type)
         {
             case EAttireAchieveRw.EAAR_TYPE_MONEY:
                 player.mGold += amount;

@@ -9,5 +9,8 @@ public sealed class DailyPowerHelper : Singleton<DailyPowerHelper>
     public void OnAskDailyPowerInfo(Action<Reply>? cb) => new CSAskDailyPowerInfo().PostLit(cb: cb);
 
     public void OnAskGetDailyPower(Action<Reply>? cb = null) =>
-        new CSAskDailyPowerGet().Post(reply => PlayerHelper.InStance.mPower = reply.Int("power"), cb);
+        new CSAskDailyPowerGet().Post(
+            reply => PlayerHelper.InStance.mPower = reply.Record<SCRetDailyPower>().power,
+            cb
+        );
 }

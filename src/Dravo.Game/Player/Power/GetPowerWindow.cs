@@ -16,7 +16,8 @@ public sealed class GetPowerWindow : Component
         DailyPowerHelper.InStance.OnAskGetDailyPower(
             Reply.OnSuccess(reply =>
             {
-                GameData.ShowItemGet(ItemDesc.Power(Math.Max(0, reply.Int("power") - before)));
+                var gained = reply.Record<SCRetDailyPower>().power - before;
+                GameData.ShowItemGet(ItemDesc.Power(Math.Max(0, gained)));
                 Offer(false);
             })
         );
@@ -28,7 +29,7 @@ public sealed class GetPowerWindow : Component
         DailyPowerHelper.InStance.OnAskDailyPowerInfo(reply =>
         {
             if (reply.Ok)
-                Offer(reply.Int("active") == 1 && reply.Int("prize") == 1);
+                Offer(reply.Record<SCRetDailyPowerInfo>() is { active: 1, prize: 1 });
         });
     }
 

@@ -19,10 +19,10 @@ public sealed class VipWindow : Component
     public void GetPrize() =>
         new CSAskVipCardPrize().Ask(reply =>
         {
-            var (gained, total) = (reply.Int("gem"), reply.Int("sum"));
-            DebugLogManager.Log($"领取会员宝石总数：{total}  获得宝石数量：{gained}");
-            (PlayerHelper.InStance.mGem, PlayerHelper.InStance.mVipReward) = (total, 1);
-            GameData.ShowItemGet(ItemDesc.Gems(gained));
+            var prize = reply.Record<SCRetVipCardPrize>();
+            DebugLogManager.Log($"领取会员宝石总数：{prize.sum}  获得宝石数量：{prize.gem}");
+            (PlayerHelper.InStance.mGem, PlayerHelper.InStance.mVipReward) = (prize.sum, 1);
+            GameData.ShowItemGet(ItemDesc.Gems(prize.gem));
             ShowCard();
         });
 
@@ -45,8 +45,8 @@ public sealed class VipWindow : Component
         ShowCard();
         new CSAskVipCardInfo().Ask(reply =>
         {
-            PlayerHelper.InStance.mVipDays = reply.Int("vipCardDay");
-            PlayerHelper.InStance.mVipReward = reply.Int("vipCardReward");
+            var card = reply.Record<SCRetVipCardInfo>();
+            (PlayerHelper.InStance.mVipDays, PlayerHelper.InStance.mVipReward) = (card.vipCardDay, card.vipCardReward);
             ShowCard();
         });
     }

@@ -84,7 +84,7 @@ public sealed partial class StartWindow : Component
         }
         ServerInfo.GetInit().Connect();
         m_Label_SwitchAcc.Text = "切换帐号>>";
-        VersionLab.Text = "当前版本: 1.0.0.0000";
+        VersionLab.Text = $"当前版本: {ServerInfo.GetInit().m_strVersion}";
         if (IsGuest)
             AccountCaption.Text = "账号登录";
 

@@ -54,7 +54,7 @@ public sealed partial class DownLoadWindow : SceneSingleton<DownLoadWindow>
     {
         try
         {
-            return reply.Ok ? reply.Read<List<LadiesAnnouncement>>("ctx") : null;
+            return reply.Ok ? reply.Record<SCRetAnnouncement>().ctx : null;
         }
         catch (JsonException exception)
         {

@@ -90,7 +90,7 @@ public sealed class Check_Element : Component
     protected override void OnClick()
     {
         App.Audio.Play(Sounds.Click);
-        Guide.Next("Panel-Cover-Check");
+        Guide.Next(ShopGuides.Check);
         Windows.Hide(CheckWindow.Name);
         Windows.Hide(AinShopWindow.Name);
         Base.GetInit().GetScene(AinShop.Name)?.Active = false;

@@ -33,7 +33,7 @@ public sealed class CounterWindow : Component
     /// <summary>Puts the held pieces on the counters and starts the sale.</summary>
     public void Confirm()
     {
-        Guide.Next("Panel-Cover-ToAinShop");
+        Guide.Next(ShopGuides.Counter);
         var shop = ShopHelper.InStance;
         for (var slot = 0; slot < ShopHelper.OfflineCounters; slot++)
         {
@@ -109,6 +109,6 @@ public sealed class Counter_Element : Component
         var picker = Windows.Show(ClothingList.Name);
         picker?.Send(ClothingList.SetCounterIndexMessage, m_nIndex);
         picker?.Send(ClothingList.ResetMessage, EAvtPart.AVTMAX);
-        Guide.Next("Panel-Cover-ToAinShop");
+        Guide.Next(ShopGuides.Counter);
     }
 }

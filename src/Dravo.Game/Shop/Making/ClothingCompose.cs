@@ -81,7 +81,7 @@ public sealed class ClothingCompose : Component
 
     public void OpenComposeEffect()
     {
-        Guide.Next("Panel-Cover-ToDepot-3");
+        Guide.Next(MakingGuide.Cover);
         var making = AttireMakeHelper.InStance;
         if (RecipeHelper.InStance.FindRecipe(making.mRecipeID) is not { } recipe)
             return;
@@ -99,7 +99,7 @@ public sealed class ClothingCompose : Component
     /// <summary>Gives a step of odds back, or buys one, as the buttons beside the rate do.</summary>
     public void ModifyRate(bool add)
     {
-        Guide.Next("Panel-Cover-ToDepot-3");
+        Guide.Next(MakingGuide.Cover);
         var making = AttireMakeHelper.InStance;
         if (RecipeHelper.InStance.FindRecipe(making.mRecipeID) is not { } recipe || making.ModifyMakeOdds(add))
             return;
@@ -211,7 +211,7 @@ public sealed class Compose_Element : Component
             return;
         App.Audio.Play(Sounds.Click);
         Windows.Show(MaterialInfo.Name)?.Send(MaterialInfo.SetMaterialID_2Message, m_nID);
-        Guide.Next("Panel-Cover-ToDepot-3");
+        Guide.Next(MakingGuide.Cover);
     }
 }
 

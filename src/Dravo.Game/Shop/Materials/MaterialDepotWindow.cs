@@ -21,11 +21,24 @@ public sealed class MaterialDepotWindow : Component
 
     protected override void OnEnabled()
     {
-        m_ElementList.Fill(
-            MaterialDepotHelper.InStance.Materials.Take(m_nElementNum),
-            (cell, entry) => cell.SetMaterialData(entry)
-        );
+        var listed = MaterialDepotHelper.InStance.Materials.Take(m_nElementNum).ToList();
+        if (GameSettings.ShowsHidden)
+            WarnOfLostStreets(listed);
+        m_ElementList.Fill(listed, (cell, entry) => cell.SetMaterialData(entry));
         m_ElementList.ScrollToStart();
+    }
+
+    /// <summary>For the developer: a material whose street is missing from the table sends her nowhere.</summary>
+    private static void WarnOfLostStreets(IEnumerable<LadiesAsset> listed)
+    {
+        foreach (var entry in listed)
+        {
+            if (
+                MaterialTleHelper.InStance.FindMaterialTle(entry.id) is { } material
+                && BusinessStreetHelper.InStance.FindBusinessStreet(material.nOrigin) is null
+            )
+                App.Log.Warning($"素材指向的素材街为空 {entry.id}");
+        }
     }
 }
 
@@ -90,7 +103,7 @@ public sealed class MaterialInfo : Component
     public void SetMaterialID_2(int id) => ShowMaterialInfo(id, FromMaking);
 
     [Message]
-    public void ScaleEnd() => Guide.Next("Panel-Cover-ToDepot-3");
+    public void ScaleEnd() => Guide.Next(MakingGuide.Cover);
 
     public void Close() => Owner.Send(Messages.ScaleEnd);
 

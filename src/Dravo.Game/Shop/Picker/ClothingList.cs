@@ -105,7 +105,7 @@ public sealed class ClothingList : Component
         Windows
             .Show(CounterWindow.Name)
             ?.Send(CounterWindow.AddMessage, new CounterWindow.AddItem(m_nCounterIndex, cloth.nItemID));
-        Guide.Next("Panel-Cover-ToAinShop");
+        Guide.Next(ShopGuides.Counter);
     }
 
     public void ClothingList_Close()

@@ -115,6 +115,9 @@ public sealed class RefitConfirmWindow : Component
 
     public const string Name = "Panel-ShopRefitConfirm";
 
+    /// <summary>The statistics event of a refit bought, with the new floor's or carpet's id.</summary>
+    private const string RefitStatistic = "5";
+
     public ShopRefit m_Data { get; private set; } = ShopRefit.None;
     public Label m_InfoLabel { get; set; } = null!;
 
@@ -128,10 +131,17 @@ public sealed class RefitConfirmWindow : Component
     public void RefitConfirm()
     {
         Owner.Send(Messages.ScaleEnd);
+        var (floor, carpet) = (m_Data.nFloorID, m_Data.nCarpetID);
         if (m_Data.IsFloor)
-            ShopAssistHelper.InStance.OnAskChangeFloor(m_Data.nFloorID, reply => TakeAnswer("换地板", reply));
+            ShopAssistHelper.InStance.OnAskChangeFloor(
+                floor,
+                reply => TakeAnswer("换地板", "店铺改装(地板)", floor, reply)
+            );
         else if (m_Data.IsCarpet)
-            ShopAssistHelper.InStance.OnAskChangeCarpet(m_Data.nCarpetID, reply => TakeAnswer("换地毯", reply));
+            ShopAssistHelper.InStance.OnAskChangeCarpet(
+                carpet,
+                reply => TakeAnswer("换地毯", "店铺改装(地毯)", carpet, reply)
+            );
     }
 
     public void RefitCancel()
@@ -141,9 +151,11 @@ public sealed class RefitConfirmWindow : Component
     }
 
     /// <summary>Whatever the answer, the shop shows again what it has, so that a refused preview does not stay.</summary>
-    private static void TakeAnswer(string what, Reply reply)
+    private static void TakeAnswer(string what, string statistic, int id, Reply reply)
     {
         App.Log.Info($"{what}{reply.Result}");
+        if (reply.Ok)
+            StatAgent.onEvent(RefitStatistic, statistic, id);
         AinShopWindow.Return();
         GameData.ShowNotice(reply.Result);
     }

@@ -9,7 +9,7 @@ public static class AinShopSceneLayout
     /// <summary>How many layout units one scene unit covers.</summary>
     public const float LayoutPerUnit = Kit.ScreenHeight / 2 / AinShop.HalfHeight;
 
-    public const int Customers = 3;
+    public const int Customers = 8;
 
     private const float WallZ = 40;
     private const float FloorZ = 30;
@@ -19,6 +19,17 @@ public static class AinShopSceneLayout
     private const float DoorX = 2.9f;
     private const float StreetEnd = 10;
     private const float SignHeight = 3.3f;
+
+    /// <summary>A potted plant stands on each side of the shop, against its wall.</summary>
+    private const float PlantX = 7.5f;
+
+    private const float PlantY = -8.6f;
+
+    /// <summary>Left of the counters' left end piece.</summary>
+    private const float AideX = -4.4f;
+
+    /// <summary>Her feet, level with the counters' feet.</summary>
+    private const float AideY = AinShop.CounterY - 0.8f;
     private static readonly Vector2 FigureSize = new(1.5f, 2.7f);
 
     [Layout(AinShop.Name)]
@@ -38,11 +49,22 @@ public static class AinShopSceneLayout
         shop.m_Out_1 = AddPoint(root, "Out-1", -DoorX, StreetY);
         for (var look = 1; look <= Customers; look++)
             shop.m_NpcPrefab.Add(AddCustomer(root, look));
+        AddAide(root);
+    }
+
+    /// <summary>The shop's assistant beside the counters, who takes her to the refit when pressed.</summary>
+    private static void AddAide(SceneObject root)
+    {
+        var aide = root.AddScenePicture("shop-aide", AideX, AideY, AinShop.CounterZ).Named("Aide");
+        aide.Pivot = Anchor.Bottom;
+        aide.Playing(Motion.Breathe(Pose.Of(scale: 1.03f), 2.4f));
+        aide.Owner.Add<HitArea>(area => (area.Size, area.Pivot) = (FigureSize, Anchor.Bottom));
+        aide.Owner.Add<Aide_Open>();
     }
 
     /// <summary>
     /// Makes the object a shop seen from its street, in scene units: its wall, floor and carpet points, six pressable
-    /// counters and the two end pieces of their row.
+    /// counters, the two end pieces of their row and a plant on each side.
     /// </summary>
     public static (ShopDecor Decor, List<SceneObject> Counters, SceneObject Left, SceneObject Right) AddShopFront(
         this SceneObject root
@@ -61,6 +83,8 @@ public static class AinShopSceneLayout
         [
             .. Enumerable.Range(0, ShopHelper.OfflineCounters).Select(slot => AddCounter(root, slot)),
         ];
+        foreach (var side in new[] { -1, 1 })
+            root.AddScenePicture("shop-plant", side * PlantX, PlantY, AinShop.CounterZ).Pivot = Anchor.Bottom;
         var left = root.AddScenePicture("shop-counter-end", 0, AinShop.CounterY, AinShop.CounterZ).Owner;
         var right = root.AddScenePicture("shop-counter-end", 0, AinShop.CounterY, AinShop.CounterZ).Owner;
         right.LocalScale = new Vector3(-1, 1, 1);
@@ -144,6 +168,16 @@ public sealed class NpcSteps : Component
         var shown = (int)(walked / StepSeconds) % Frames.Count;
         foreach (var (i, frame) in Frames.Index())
             frame.Active = i == shown;
+    }
+}
+
+/// <summary>The shop's assistant: a press goes to the refit list.</summary>
+public sealed class Aide_Open : Component
+{
+    protected override void OnPress(bool pressed)
+    {
+        if (pressed)
+            ShopRefitWindow.ShopRefitWindow_Open();
     }
 }
 

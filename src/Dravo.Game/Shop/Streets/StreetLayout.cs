@@ -40,15 +40,20 @@ public static class StreetLayout
     public static void BuildDetail(SceneObject root)
     {
         var window = root.Add<StreetDetailWindow>();
-        var dialog = new Dialog(root, "", 1100, window.Close);
+        const float cellHeight = 320;
+        var dialog = new Dialog(root, "", 1180, window.Close);
         window.m_Title_Label = dialog.Title;
         for (var k = 0; k < BusinessStreetHelper.nBusinessStreetMaxGoods; k++)
         {
-            var item = dialog.Body.AddItemCell((k % 3 - 1) * 260, 300 - k / 3 * 300, 240, 280);
+            var item = dialog.Body.AddItemCell((k % 3 - 1) * 260, 310 - k / 3 * 330, 240, cellHeight);
             item.Root.Name = $"Goods-{k}";
             var cell = item.Root.Add<StreetDetail_Element>();
             (cell.m_IconObj, cell.m_NameLabel) = (item.Icon, item.Name);
-            cell.m_NumLabel = item.Root.AddLabel("", 0, -164, TextStyle.Hint.Sized(28), 240).Named("Owned");
+            // The name rises a little to make room for the count under it, inside the card.
+            item.Name.Owner.LocalPosition = new Vector3(0, 52 - cellHeight / 2, 0);
+            cell.m_NumLabel = item
+                .Root.AddLabel("", 0, 20 - cellHeight / 2, TextStyle.Hint.Sized(26), 220)
+                .Named("Owned");
             window.m_ElementList.Add(cell);
         }
     }

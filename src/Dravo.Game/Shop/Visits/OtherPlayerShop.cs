@@ -30,7 +30,7 @@ public static class ShopVisits
     public static void AskRandomShop(Action<SCLadyShopInfo> arrive)
     {
         GameData.m_ftLastToRandomShopTime = App.Clock.Now;
-        new CSAskRandomLadyShopInfo().Post(cb: Reply.OnSuccess(reply => arrive(Read(reply))));
+        OtherShopHelper.InStance.OnAskRandomOtherShop(Reply.OnSuccess(reply => arrive(Read(reply))));
     }
 
     /// <summary>Shows a shop in the scene and its window, both with the same record.</summary>

@@ -25,11 +25,14 @@ public static class OtherPlayerShopLayout
 
         var sign = root.AddPlate("card-gold", 0, 560, 760, 300).Named("Sign").Owner;
         window.m_Name_Label = sign.AddLabel("", 0, 80, TextStyle.Heading.Sized(46), 680).Named("Owner");
-        sign.AddLabel("点一点柜台，看看店主寄售的衣服吧", 0, 10, TextStyle.Hint, 680);
-        sign.AddButton("看看柜台", window.Open_Counter, -170, -88, Tone.Rose, 300).Named("Button-Counter");
-        var next = sign.AddButton("下一家", window.ToNextOne, 170, -88, Tone.Sky, 300).Named("Button-Next");
+        sign.AddLabel("点一点柜台，看看店主寄售的衣服吧", 0, 16, TextStyle.Hint, 680);
+        sign.AddButton("看看柜台", window.Open_Counter, -240, -88, Tone.Rose, 220).Named("Button-Counter");
+        sign.AddButton("挑战", window.PK_To_OtherPlayer, 0, -88, Tone.Gold, 220).Named("Button-PK");
+        var next = sign.AddButton("下一家", window.ToNextOne, 240, -88, Tone.Sky, 220).Named("Button-Next");
+        var tries = sign.AddPlate("pill-dark", 0, -196, 340, 56).Named("Tries").Owner;
+        window.m_PK_Label = tries.AddLabel("", 0, 1, TextStyle.Light.Sized(30), 320).Named("Label-PK");
         window.m_RandomShopCD_Obj = next
-            .Owner.AddPlate("button-sky", 0, 0, 300, Kit.ButtonHeight)
+            .Owner.AddPlate("button-sky", 0, 0, 220, Kit.ButtonHeight)
             .Tinted(Palette.Plum.Faded(0.45f))
             .Named("CoolDown")
             .Hidden();

@@ -15,7 +15,11 @@ public sealed class OtherPlayerShop_UI : Component
     public SCLadyShopInfo m_Data { get; private set; } = new();
     public List<Picture> m_ItemList { get; } = [];
     public Label m_Name_Label { get; set; } = null!;
+    public Label m_PK_Label { get; set; } = null!;
     public Picture m_RandomShopCD_Obj { get; set; } = null!;
+
+    /// <summary>The verdict of the last challenge of this shop's owner.</summary>
+    public SCRetChallengeResult m_ResultData { get; private set; } = new();
 
     [Message]
     public void Reset(SCLadyShopInfo shop)
@@ -55,6 +59,30 @@ public sealed class OtherPlayerShop_UI : Component
             ShopVisits.Show(shop);
         });
 
+    /// <summary>Sets her challenge outfit against the owner's, and shows the verdict once the mask is down.</summary>
+    public void PK_To_OtherPlayer() =>
+        ChallengeHelper.InStance.OnAskChallengeToOtherLadies(
+            m_Data.uid,
+            reply =>
+            {
+                if (reply.Ok)
+                {
+                    m_ResultData = Verdict(reply);
+                    Travel.UnderMask(ToResult);
+                }
+                else
+                    GameData.ShowNotice(reply.Result);
+                Guide.Next(ShopGuides.Challenge);
+            }
+        );
+
+    public void ToResult()
+    {
+        Windows.Hide(Name);
+        Base.GetInit().GetScene(ShopVisits.SceneName)?.Active = false;
+        PK_UI.Show(m_ResultData);
+    }
+
     public void Close()
     {
         Windows.Hide(Name);
@@ -64,7 +92,24 @@ public sealed class OtherPlayerShop_UI : Component
 
     protected override void OnStart() => m_Label_Title.Text = Texts.Of(50604);
 
+    /// <summary>Back from a verdict too, when a free challenge has gone.</summary>
+    protected override void OnEnabled() =>
+        m_PK_Label.Text = $"{Texts.Of(50605)}{ChallengeHelper.InStance.mChallengeFreeTimes}";
+
     protected override void OnFrame() => ShopVisits.ShowCoolDown(m_RandomShopCD_Obj, Now);
+
+    private static SCRetChallengeResult Verdict(Reply reply) =>
+        new()
+        {
+            result = reply.Result,
+            win = reply.Int("win"),
+            star = reply.Int("star"),
+            savt = reply.Text("savt"),
+            sscore = reply.Int("sscore"),
+            avt = reply.Text("avt"),
+            name = reply.Text("name"),
+            score = reply.Int("score"),
+        };
 
     private void Draw()
     {

@@ -57,6 +57,7 @@ public sealed class AinShopWindow : Component
             Windows.Hide(Name);
             Base.GetInit().GetScene(AinShop.Name)?.Active = false;
             ShopVisits.Show(shop);
+            Guide.Next(ShopGuides.Challenge);
         });
 
     /// <summary>Dresses the outfit that other players challenge, once the mask has come down.</summary>
@@ -65,7 +66,7 @@ public sealed class AinShopWindow : Component
     public static void CheckWindow_Open()
     {
         Windows.Open(CheckWindow.Name, true);
-        Guide.Next("Panel-Cover-Check");
+        Guide.Next(ShopGuides.Check);
     }
 
     public static void Close() =>
@@ -113,7 +114,7 @@ public sealed class AinShopWindow : Component
 
     public void SetCounter()
     {
-        Guide.Next("Panel-Cover-ToAinShop");
+        Guide.Next(ShopGuides.Counter);
         switch (ShopHelper.InStance.SaleState)
         {
             case CounterSale.Idle:
@@ -129,7 +130,7 @@ public sealed class AinShopWindow : Component
     protected override void OnStart()
     {
         foreach (var hidden in AinShopLayout.HiddenButtons)
-            Owner.FindChild(hidden)?.Active = false;
+            Owner.FindChild(hidden)?.Active = GameSettings.ShowsHidden;
         m_ShopName_Label.Text = $"{PlayerHelper.InStance.mName} {Texts.Of(50317)}";
         m_Title_Label.Text = Texts.Of(50318);
     }
@@ -170,7 +171,7 @@ public sealed class AinShopWindow : Component
         girl.Send(ClothingManager.ShowGirlMessage);
         girl.Send(ClothingManager.ChangeBGMessage, ClothRoomBGHelper.InStance.mDefaultBg);
         Windows.Tell(ChangeClothing.Name, ChangeClothing.ShowScoreMessage);
-        Guide.Next(Unbuilt.ChallengeCover);
+        Guide.Next(ShopGuides.Challenge);
     }
 
     private void TakeTakings(Reply reply)

@@ -14,6 +14,8 @@ internal static class ChatWindowLayout
     private const float InputY = -690;
     private const float FontSize = 20;
     private const float LineHeight = 22;
+    private const float NameWidth = 300;
+    private const float NameLift = 16;
 
     /// <summary>Five lines fill the largest bubble.</summary>
     private const int LongestMessage = 100;
@@ -74,8 +76,15 @@ internal static class ChatWindowLayout
         (text.FontSize, text.LineHeight, text.ReadsMarkup, text.Tint) = (FontSize, LineHeight, false, Palette.Ink);
         var anchor = isOwn ? Anchor.Right : Anchor.Left;
         element.mName = element
-            .mBubble.Owner.AddLabel("", 0, 0, TextStyle.Small.Sized(18), 300, anchor)
+            .mBubble.Owner.AddLabel("", 0, 0, TextStyle.Small.Sized(18), NameWidth, anchor)
             .Named("value_nameText");
+        // The name stands over the bubble's outer corner, however the bubble grows.
+        var corner = new Vector2(anchor.X, 1);
+        var (inner, outer) = (
+            new Vector2(-anchor.X * NameWidth, NameLift),
+            new Vector2((1 - anchor.X) * NameWidth, NameLift)
+        );
+        element.mName.AnchorTo(corner, corner, inner, outer);
         element.mName.Tint = isOwn ? Palette.DeepRose : Palette.DeepSky;
         row.Active = false;
         return row;

@@ -125,6 +125,9 @@ public sealed class UI_ChatWindow : GameBehavior
 
     public void ResetWindow() => ChatHelper.Instance.getChannelHistoryMsg(ChatHelper.Chat_WorldWild);
 
+    /// <summary>The view follows the rows itself, so nothing else listens to its scrolling.</summary>
+    protected override void OnCreated() => mScrollRect.RemoveAllValueChangedListeners();
+
     protected override void registListeners()
     {
         ThridDelegateHelper.Instance.TriggeReceiveWorldMessageEvent = OnReceive_World_MessageCallBack;
@@ -158,16 +161,13 @@ public sealed class UI_ChatElement : Component
     /// <summary>The bubble's top under the name.</summary>
     public const float BubbleTop = -34;
 
-    private const float NameLift = 16;
-
-    /// <summary>Sizes the bubble from the list's edge, with the name over its outer corner.</summary>
+    /// <summary>Sizes the bubble from the list's edge; the name keeps to its outer corner by itself.</summary>
     public void Fit(float width, float bubbleHeight, float rowHeight)
     {
         var side = IsOwn ? 1 : -1;
         mBubble.Size = new Vector2(width, bubbleHeight);
         mBubble.Owner.LocalPosition = new Vector3(side * (Edge - width / 2), BubbleTop - bubbleHeight / 2, 0);
         mMessage.Size = mMessage.Size with { Y = bubbleHeight };
-        mName.Owner.LocalPosition = new Vector3(side * width / 2, bubbleHeight / 2 + NameLift, 0);
         Height = rowHeight;
     }
 }

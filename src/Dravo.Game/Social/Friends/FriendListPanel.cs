@@ -4,10 +4,9 @@ namespace Dravo.Game;
 /// What the three tabs of the friend window share: a list of players ten to a page, their profiles by account id, the
 /// friend count against the cap and the rows, which the list recycles. A tab reloads its list each time it is shown.
 /// </summary>
-public abstract class FriendListPanel : GameBehavior
+public abstract class FriendListPanel : FreshOnShow
 {
     public const int maxCountPerPage = 10;
-    private const float ResetDelay = 0.01f;
 
     /// <summary>The profiles by account id; the first profile of an id stays.</summary>
     protected Dictionary<string, FriendInfoModel> Profiles { get; } = [];
@@ -88,23 +87,14 @@ public abstract class FriendListPanel : GameBehavior
         mWarpContent.Init(0);
     }
 
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        After(ResetDelay, ResetWindow);
-    }
-
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        Cancel(ResetWindow);
         FirstPage();
         OnHidden();
     }
 
     /// <summary>Starts the tab afresh and asks the server for its list.</summary>
-    public abstract void ResetWindow();
-
     protected virtual void OnHidden() { }
 
     /// <summary>Gives a row its kind, its callbacks and, while the index is on the page, its profile.</summary>

@@ -6,6 +6,11 @@ public sealed class UI_FriendFreeDressWindow : GameBehavior
     public const string Name = "UI_FriendFreeDressWindow";
 
     private const float TextureDelay = 0.1f;
+    private const float SetUpWait = 0.1f;
+    private const string RefreshTask = "RefreshUI";
+
+    /// <summary>Whether the list has been set up, which the first showing may come before.</summary>
+    public bool isInitOver { get; private set; }
 
     public Label mIDText { get; set; } = null!;
     public Label mLevelText { get; set; } = null!;
@@ -37,18 +42,30 @@ public sealed class UI_FriendFreeDressWindow : GameBehavior
     {
         mWarpContent.onInitializeItem = FillCell;
         mWarpContent.Init(0);
+        isInitOver = true;
     }
 
+    /// <summary>Each showing refreshes the view once, as soon as it has a friend and a list; hiding ends the wait.</summary>
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        RefreshUI();
+        StartTask(RefreshTask, Refreshing());
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
+        StopTasks(RefreshTask);
         Cancel(ShowFriendDressTexture);
+    }
+
+    private IEnumerable<Wait> Refreshing()
+    {
+        if (mData is null)
+            yield return Wait.Frame;
+        if (!isInitOver)
+            yield return Wait.Seconds(SetUpWait);
+        RefreshUI();
     }
 
     public void ShowFriendDressTexture()

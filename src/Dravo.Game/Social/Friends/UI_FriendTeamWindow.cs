@@ -6,14 +6,13 @@ namespace Dravo.Game;
 /// A friend's heroes, rebuilt here from their templates at her levels: a column of cards and, for the chosen hero, her
 /// description or her statistics. The parameter is a map from template id to level.
 /// </summary>
-public sealed class UI_FriendTeamWindow : GameBehavior
+public sealed class UI_FriendTeamWindow : FreshOnShow
 {
     public const string Name = "UI_FriendTeamWindow";
 
     private const int NoTab = -1;
     private const int DescTab = 0;
     private const int AttributeTab = 1;
-    private const float ResetDelay = 0.01f;
 
     private readonly Dictionary<int, Hero> mTeamDataDic = [];
 
@@ -75,7 +74,7 @@ public sealed class UI_FriendTeamWindow : GameBehavior
 
     public void Close() => PanelHelper.Instance().ClosePanel(Name);
 
-    public void ResetWindow()
+    public override void ResetWindow()
     {
         CurrentSelectPetID = 0;
         CurTabType = DescTab;
@@ -98,16 +97,9 @@ public sealed class UI_FriendTeamWindow : GameBehavior
         mWarpContent.Init(0);
     }
 
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        After(ResetDelay, ResetWindow);
-    }
-
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        Cancel(ResetWindow);
         CurTabType = NoTab;
         CurrentSelectPetID = 0;
     }
@@ -152,18 +144,7 @@ public sealed class UI_FriendTeamWindow : GameBehavior
 
     public static string Percent(double share) => $"{Number(share * 100)}%";
 
-    private void OnCurTabTypeChanged()
-    {
-        var index = 0;
-        foreach (var tab in mTopTabButtons.Children)
-        {
-            var on = index++ == CurTabType;
-            tab.FindChild("on")!.Active = on;
-            tab.FindChild("not")!.Active = !on;
-        }
-        mDescPanel.Active = CurTabType == DescTab;
-        mAttributePanel.Active = CurTabType == AttributeTab;
-    }
+    private void OnCurTabTypeChanged() => SocialTabs.Show(mTopTabButtons, CurTabType, mDescPanel, mAttributePanel);
 
     private void FillCard(SceneObject item, int index)
     {

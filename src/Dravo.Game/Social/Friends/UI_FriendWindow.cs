@@ -8,12 +8,11 @@ public enum EFriendTabType
 }
 
 /// <summary>The friend window: three tabs, each a list of players, over the hub. Every opening starts on the friends tab.</summary>
-public sealed class UI_FriendWindow : GameBehavior
+public sealed class UI_FriendWindow : FreshOnShow
 {
     public const string Name = "UI_FriendWindow";
 
     private const int NoTab = -1;
-    private const float ResetDelay = 0.01f;
 
     public SceneObject mTopTabButtons { get; set; } = null!;
     public SceneObject mMyFriendPanel { get; set; } = null!;
@@ -39,7 +38,7 @@ public sealed class UI_FriendWindow : GameBehavior
             CurTabType = (int)type;
     }
 
-    public void ResetWindow() => CurTabType = (int)EFriendTabType.friend;
+    public override void ResetWindow() => CurTabType = (int)EFriendTabType.friend;
 
     public void Close()
     {
@@ -51,28 +50,14 @@ public sealed class UI_FriendWindow : GameBehavior
     {
         FriendFreeDress.Instance()?.ShowFriendGirl();
         base.OnEnabled();
-        After(ResetDelay, ResetWindow);
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        Cancel(ResetWindow);
         CurTabType = NoTab;
         FriendFreeDress.Instance()?.HideFriendGirl();
     }
 
-    private void ApplyTab()
-    {
-        var index = 0;
-        foreach (var tab in mTopTabButtons.Children)
-        {
-            var on = index++ == CurTabType;
-            tab.FindChild("on")!.Active = on;
-            tab.FindChild("not")!.Active = !on;
-        }
-        mMyFriendPanel.Active = CurTabType == (int)EFriendTabType.friend;
-        mAddPanel.Active = CurTabType == (int)EFriendTabType.add;
-        mApplyPanel.Active = CurTabType == (int)EFriendTabType.apply;
-    }
+    private void ApplyTab() => SocialTabs.Show(mTopTabButtons, CurTabType, mMyFriendPanel, mAddPanel, mApplyPanel);
 }

@@ -39,7 +39,14 @@ public sealed class Message_Element : Component
     public Label m_Name_Label { get; set; } = null!;
     public Label m_Info_Label { get; set; } = null!;
     public Label m_Time_Label { get; set; } = null!;
+
+    /// <summary>Says that the message's prize waits in the prize centre.</summary>
+    public SceneObject PrizeSign { get; set; } = null!;
+
     public LadiesTidings m_Data { get; private set; } = new();
+
+    /// <summary>The prize that came with the message, while it waits to be taken; the two share their number.</summary>
+    private LaidesPrize? WaitingPrize => GameData.GetInit().m_PrizeCenter.Find(prize => prize.flag == m_Data.indx);
 
     /// <summary>A record that lacks an argument that its kind reads shows an empty title and text.</summary>
     public void SetData(LadiesTidings message)
@@ -48,6 +55,16 @@ public sealed class Message_Element : Component
         var (title, text) = Describe(message) ?? ("", "");
         (m_Name_Label.Text, m_Info_Label.Text) = (title, text);
         m_Time_Label.Text = Texts.Of(MessageTexts.Time) + message.time;
+        PrizeSign.Active = WaitingPrize is not null;
+    }
+
+    /// <summary>A message with a prize that waits leads to the prize centre, where it is taken.</summary>
+    public void SelectOne()
+    {
+        if (WaitingPrize is null)
+            return;
+        Windows.Hide(MessageCenter.Name);
+        ActivitiesWindow.Open(ActivitiesWindow.PrizeCentreTab);
     }
 
     public static (string Title, string Text)? Describe(LadiesTidings message)

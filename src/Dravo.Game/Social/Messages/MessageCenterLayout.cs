@@ -60,11 +60,16 @@ internal static class MessageCenterLayout
     private static Message_Element BuildCell(SceneObject root)
     {
         var cell = root.Add<Message_Element>();
-        root.AddPlate("card", 0, 0, CellWidth, CellPitch - 14);
-        root.AddIcon("hub-mail", -330, 10, 110);
-        cell.m_Name_Label = root.AddLabel("", -250, 58, TextStyle.Heading.Sized(38), 560, Anchor.Left);
-        cell.m_Info_Label = root.AddParagraph("", -250, -8, 600, 90, TextStyle.Body.Sized(32), Anchor.Left);
-        cell.m_Time_Label = root.AddLabel("", 370, -72, TextStyle.Hint.Sized(26), 400, Anchor.Right);
+        var card = root.AddPlate("card", 0, 0, CellWidth, CellPitch - 14).AsButton(cell.SelectOne).Named("Card");
+        card.PressedScale = 0.98f;
+        var face = card.Owner;
+        face.AddIcon("hub-mail", -330, 10, 110);
+        cell.m_Name_Label = face.AddLabel("", -250, 58, TextStyle.Heading.Sized(38), 420, Anchor.Left);
+        cell.m_Info_Label = face.AddParagraph("", -250, -8, 600, 90, TextStyle.Body.Sized(32), Anchor.Left);
+        cell.m_Time_Label = face.AddLabel("", 370, -72, TextStyle.Hint.Sized(26), 400, Anchor.Right);
+        cell.PrizeSign = face.AddPlate("pill", 290, 62, 200, 60).Owner;
+        cell.PrizeSign.AddIcon("gift", -62, 2, 50);
+        cell.PrizeSign.AddLabel("去领取", 20, 1, TextStyle.Highlight.Sized(30), 120);
         return cell;
     }
 }

@@ -33,7 +33,7 @@ public sealed class StoreHelper : Singleton<StoreHelper>
     /// <summary>Shows what a purchase brought, and notes that VIP goods cannot be bought again.</summary>
     public static void Unwrap(LadiesStoreGoods goods, Reply purchase)
     {
-        Rewards.Show(purchase.Items("item"));
+        Rewards.Show(purchase.Record<SCRetStoreBuy>().item);
         if (goods.vip > 0)
             PlayerHelper.InStance.mVipBuyRecord.Add(goods.id);
     }
@@ -41,8 +41,9 @@ public sealed class StoreHelper : Singleton<StoreHelper>
     /// <summary>This reply says what changed, where most others carry the new totals.</summary>
     private static void TakePurchase(Reply reply)
     {
-        var (player, price) = (PlayerHelper.InStance, reply.Int("price"));
-        switch ((ELadiesStoreCostCurrency)reply.Int("currency"))
+        var (player, bought) = (PlayerHelper.InStance, reply.Record<SCRetStoreBuy>());
+        var price = bought.price;
+        switch ((ELadiesStoreCostCurrency)bought.currency)
         {
             case ELadiesStoreCostCurrency.ESTORECOST_GOLD:
                 player.mGold -= price;
@@ -54,7 +55,7 @@ public sealed class StoreHelper : Singleton<StoreHelper>
                 MaterialDepotHelper.InStance.AddMaterial(StarMaterial, -price);
                 break;
         }
-        reply.Items("item").ForEach(player.AddItem);
+        bought.item.ForEach(player.AddItem);
     }
 
     private void TakeContent(Reply reply)

@@ -18,10 +18,10 @@ public sealed class GroupBuyHelper : Singleton<GroupBuyHelper>
         new CSAskBeautyGroupBuy { id = id }.Post(
             reply =>
             {
-                var player = PlayerHelper.InStance;
+                var (player, bought) = (PlayerHelper.InStance, reply.Record<SCRetBeautyGroupBuy>());
                 mBuyRecord.Add(id);
-                (player.mGem, player.mGold) = (reply.Int("gem"), reply.Int("gold"));
-                player.AddItem(reply.Read<ItemDesc>("item"));
+                (player.mGem, player.mGold) = (bought.gem, bought.gold);
+                player.AddItem(bought.item);
             },
             callback
         );
@@ -29,7 +29,8 @@ public sealed class GroupBuyHelper : Singleton<GroupBuyHelper>
     /// <summary>A reconnect asks too, while the window still offers what she may just have bought.</summary>
     private void TakeContent(Reply reply)
     {
-        (mGoods, mBuyRecord) = (reply.Read<List<GroupGoods>>("goods"), reply.Ints("record"));
+        var offer = reply.Record<SCRetBeautyGroupContent>();
+        (mGoods, mBuyRecord) = (offer.goods, offer.record);
         Windows.Tell(WholeSaleWindow.Name, WholeSaleWindow.RefreshElementMessage);
     }
 }

@@ -52,7 +52,7 @@ public sealed class WholeSale_Element : Component
             reply =>
             {
                 if (reply.Ok)
-                    GameData.ShowItemGet(reply.Read<ItemDesc>("item"));
+                    GameData.ShowItemGet(reply.Record<SCRetBeautyGroupBuy>().item);
                 else
                     GameData.ShowNotice(reply.Result);
                 Windows.Tell(WholeSaleWindow.Name, WholeSaleWindow.RefreshElementMessage);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dravo.Game;
 
 public sealed partial class ShareManager
@@ -22,16 +24,21 @@ public sealed partial class ShareManager
 
     private static void Credit(Reply reply, int reportedGoods)
     {
-        var fen = reply.Int("rmb");
-        StatAgent.onEvent(PurchaseStatistic, reply.Text("goodsid"), fen);
+        var report = reply.Record<SCRetPayRMB>();
+        var fen = report.rmb;
+        StatAgent.onEvent(PurchaseStatistic, report.goodsid.ToString(CultureInfo.InvariantCulture), fen);
         if (PaidGoods.IsGemPack(reportedGoods) && SetOnceFlag(PaidGoods.FirstChargeFlag))
+        {
             Windows.Tell(MallWindow.Name, MallWindow.RefreshPayObjMessage);
+            // Its gem offers lose the first charge's bonus too.
+            Windows.Tell(QuickBuyWindow.Name, QuickBuyWindow.RefreshUIMessage);
+        }
         else if (reportedGoods == PaidGoods.GiftPack)
             SetOnceFlag(PaidGoods.GiftPackFlag);
 
         // The total already holds the gems among the prizes.
-        Player.SetGem(reply.Int("gem"));
-        foreach (var prize in reply.Items("prizes"))
+        Player.SetGem(report.gem);
+        foreach (var prize in report.prizes)
         {
             if (prize.Kind == EGameItemType.EITEM_TYPE_GEM)
                 Rewards.Show(prize);

@@ -33,7 +33,7 @@ public sealed class QuickBuyWindow : Component
             new CSAskPurchaseForGold { gold = amount },
             ItemDesc.Gold(amount),
             cost,
-            reply => PlayerHelper.InStance.mGold = reply.Int("gold")
+            (SCRetPurchaseForGold totals) => (Player.mGem, Player.mGold) = (totals.gems, totals.gold)
         );
 
     public static void BuyPower(int amount, int cost) =>
@@ -41,7 +41,7 @@ public sealed class QuickBuyWindow : Component
             new CSAskPurchaseForPower { power = amount },
             ItemDesc.Power(amount),
             cost,
-            reply => PlayerHelper.InStance.mPower = reply.Int("power")
+            (SCRetPurchaseForPower totals) => (Player.mGem, Player.mPower) = (totals.gems, totals.power)
         );
 
     public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
@@ -72,6 +72,9 @@ public sealed class QuickBuyWindow : Component
         }
     }
 
+    public static readonly Message RefreshUIMessage = new(nameof(RefreshUI));
+
+    [Message]
     public void RefreshUI()
     {
         m_Label_Info.Text = m_eType == EUI_Type.QuickBuy_Power ? Texts.Of(StoreTexts.PowerHint) : "";
@@ -94,9 +97,12 @@ public sealed class QuickBuyWindow : Component
             pack.Pay();
     }
 
-    private static void BuyForGems(Request request, ItemDesc goods, int cost, Action<Reply> takeTotal)
+    private static PlayerHelper Player => PlayerHelper.InStance;
+
+    private static void BuyForGems<TReply>(Request<TReply> request, ItemDesc goods, int cost, Action<TReply> takeTotals)
+        where TReply : GameAssumpsit
     {
-        if (PlayerHelper.InStance.mGem < cost)
+        if (Player.mGem < cost)
         {
             Open(EUI_Type.QuickBuy_Gem);
             return;
@@ -109,8 +115,7 @@ public sealed class QuickBuyWindow : Component
 
         void Deliver(Reply reply)
         {
-            PlayerHelper.InStance.mGem = reply.Int("gems");
-            takeTotal(reply);
+            takeTotals(reply.Record<TReply>());
             GameData.ShowItemGet(goods);
             StatAgent.onEvent(GemsSpentEvent, $"用宝石购买{goods.Name}", cost);
         }

@@ -49,8 +49,10 @@ public sealed class TimeLimitShopWindow : Component
 
     protected override void OnStart() => CreateTopBar();
 
+    /// <summary>The shelf is asked for at once, so a count-down that reads 0 before it comes must not ask again.</summary>
     protected override void OnEnabled()
     {
+        beRefresh = true;
         After(0, ResetTimeLimitShopWindow);
         Travel.HideHub();
     }

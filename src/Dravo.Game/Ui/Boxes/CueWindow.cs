@@ -23,15 +23,18 @@ public sealed record Cue(
 )
 {
     public bool AwaitsAnswer => OnConfirm is not null || OnCancel is not null;
+
+    /// <summary>A text with one button and nothing to answer.</summary>
+    public static Cue Plain(string text) => new(text, E_CueType.OneButton, null, null, "确定", "取消", false);
 }
 
-/// <summary>The message box that all features share. A scene without its own, such as the battle, gets a panel.</summary>
-public sealed class CueWindow : Component
+/// <summary>
+/// The message box that all features share, as a view of the <see cref="NoticeBoard"/>. A scene without its own, such
+/// as the battle, gets a panel.
+/// </summary>
+public sealed class CueWindow : Component, INoticeView
 {
-    /// <summary>Questions that a later message took the box from, the oldest first.</summary>
-    private readonly List<Cue> interrupted = [];
-
-    private Cue? newest;
+    private Cue? pending;
     private bool isPanelLoading;
     private CueInfo? cueif;
 
@@ -57,31 +60,20 @@ public sealed class CueWindow : Component
         bool isDecorated = false
     )
     {
-        var cue = new Cue(text, type, onConfirm, onCancel, confirmCaption, cancelCaption, isDecorated);
-        if (IsOpen && newest is { AwaitsAnswer: true })
-            interrupted.Add(newest);
-        interrupted.RemoveAll(earlier => earlier.Text == text);
-        Show(cue);
+        NoticeBoard.Current.Raise(
+            this,
+            new Cue(text, type, onConfirm, onCancel, confirmCaption, cancelCaption, isDecorated)
+        );
         return cueObj is null ? null : cueif;
     }
 
     public CueInfo? GetCurrentCue() => cueif;
 
-    protected override void OnCreated() => Placement<CueWindow>.Current = this;
-
-    protected override void OnFrame()
+    void INoticeView.Show(Cue cue)
     {
-        if (IsOpen || interrupted is not [.., var last])
-            return;
-        interrupted.Remove(last);
-        Show(last);
-    }
-
-    private void Show(Cue cue)
-    {
-        newest = cue;
         if (cueObj is null)
         {
+            pending = cue;
             isPanelLoading = true;
             PanelHelper.Instance().ShowPanel(BundlesNameConfig.CueWindow, ShowOnPanel);
             return;
@@ -91,10 +83,12 @@ public sealed class CueWindow : Component
         SmallLoading.GetInit().Close(E_CloseType.Small);
     }
 
+    protected override void OnCreated() => Placement<CueWindow>.Current = this;
+
     private void ShowOnPanel(SceneObject panel)
     {
         var window = panel.Get<CueWindowNew>();
-        window.initData(newest!);
+        window.initData(pending!);
         (isPanelLoading, cueif) = (false, window.Box);
     }
 }

@@ -31,7 +31,7 @@ public static class NoticeLayout
     public static void BuildToast(SceneObject root)
     {
         root.Layer = Layer.MessageBox;
-        var plate = root.AddPlate("panel", 0, 420, 760, 170).Playing(Toast()).Owner;
+        var plate = root.AddPlate("panel", 0, AchieveTipWindow.Height, 760, 170).Playing(Toast()).Owner;
         plate.AddIcon("hub-tip", -290, 0, 110);
         root.Add<AchieveTipWindow>().Info = plate.AddParagraph("", 52, 0, 560, 120, TextStyle.Strong);
     }

@@ -8,10 +8,32 @@ namespace Dravo.Game;
 public sealed class Spotlight : Component
 {
     private const float Margin = 14;
-    private const float HandReach = 200;
 
     /// <summary>Where the fingertip sits on the hand's own object.</summary>
-    private static readonly Vector2 HandOffset = new(24, -24);
+    private static readonly Vector2 Fingertip = new(22, 4);
+
+    /// <summary>
+    /// The finger, the palm and the cuff of a hand that comes from below right, around its fingertip, as low as its
+    /// tapping takes them.
+    /// </summary>
+    private static readonly Rect[] HandParts =
+    [
+        new(-15, -64, 24, 0),
+        new(-15, -146, 125, -36),
+        new(27, -181, 113, -120),
+    ];
+
+    /// <summary>Ways to come, as the side the hand lies on: from below right first, as a hand is held.</summary>
+    private static readonly Vector2[] Sides = [new(1, -1), new(-1, -1), new(1, 1), new(-1, 1)];
+
+    /// <summary>
+    /// Where the fingertip may touch, as a share of the way from the ring's middle to its edge on the hand's side: in
+    /// the quarter away from the hand, so that its middle, where a card has its name, stays free; at the corner, so
+    /// that the hand lies outside; or in the middle, so that it lies over the control's own picture.
+    /// </summary>
+    private static readonly Vector2[] Touches = [new(0.5f, -0.5f), new(0.85f, 0.85f), Vector2.Zero];
+
+    private static readonly Rect OnScreen = Rect.Around(Vector2.Zero, Kit.FullScreen);
     private const float UnitsPerPixel = Kit.ScreenHeight / Screen.Height;
 
     /// <summary>Layout units a frame.</summary>
@@ -23,8 +45,11 @@ public sealed class Spotlight : Component
     private List<Spot> lastSeen = [];
     private float secondsLost;
 
-    /// <summary>The control that the step asks for. It is lit, ringed and usable.</summary>
-    public string? Aim { get; set; }
+    /// <summary>
+    /// The control that the step asks for. It is lit, ringed and usable. Where it is not drawn, the first of the
+    /// others that is stands in for it, such as the button that brings it out.
+    /// </summary>
+    public List<string> Aims { get; } = [];
 
     /// <summary>Lit and usable too.</summary>
     public List<string> Usable { get; } = [];
@@ -52,7 +77,7 @@ public sealed class Spotlight : Component
     protected override void OnLateFrame()
     {
         var screen = App.Screen.Contents();
-        var aim = Aim is null ? null : Locate(Aim, screen);
+        var aim = Aims.Select(control => Locate(control, screen)).FirstOrDefault(spot => spot is not null);
         List<Spot> usable = [.. Usable.Select(control => Locate(control, screen)).Append(aim).OfType<Spot>()];
         var lit = Lit.Select(control => Locate(control, screen)).OfType<Spot>();
         Shade.Holes = [.. usable.Concat(lit).Select(spot => spot.Hole.Grown(Margin))];
@@ -60,22 +85,50 @@ public sealed class Spotlight : Component
 
         Hand.Active = Ring.Owner.Active = aim is not null;
         if (aim?.Hole.Grown(Margin) is { } ring)
-            PointAt(ring);
-        WatchForDeadEnd(Aim is not null && open.Count == 0);
+            PointAt(ring, Texts(screen));
+        WatchForDeadEnd(Aims.Count > 0 && open.Count == 0);
     }
 
     /// <summary>
-    /// The hand comes from below right, and is mirrored where that would take it off the screen. It points into the
-    /// quarter of the ring on its own side, so that it leaves the middle, where a card has its name, to be read.
+    /// The hand points into the ring from where it hides the least of any text, her bubble's and the control's own
+    /// caption included, and stays on the screen; where nothing is hidden, it comes from below right.
     /// </summary>
-    private void PointAt(Rect ring)
+    private void PointAt(Rect ring, List<Rect> texts)
     {
         (Ring.Owner.LocalPosition, Ring.Size) = (new Vector3(ring.Centre, 0), ring.Size);
-        var fitsRight = ring.Centre.X + HandReach < Kit.ScreenWidth / 2;
-        var fitsBelow = ring.Centre.Y - HandReach > -Kit.ScreenHeight / 2;
-        Hand.Parent!.LocalScale = new Vector3(fitsRight ? 1 : -1, fitsBelow ? 1 : -1, 1);
-        Hand.LocalPosition = new Vector3(HandOffset + ring.Size / 4 * new Vector2(1, 1), 0);
+        var ways = Touches.SelectMany(touch => Sides.Select(side => (side, tip: touch * side * ring.Size / 2)));
+        var (side, tip) = ways.MinBy(way => Hidden(ring.Centre + way.tip, way.side, texts));
+        var mirror = new Vector2(side.X, -side.Y);
+        Hand.Parent!.LocalScale = new Vector3(mirror, 1);
+        Hand.LocalPosition = new Vector3(tip * mirror - Fingertip, 0);
     }
+
+    /// <summary>How much of the texts, and of what lies off the screen, a hand touching there from that side covers.</summary>
+    private static float Hidden(Vector2 tip, Vector2 side, List<Rect> texts) =>
+        HandParts
+            .Select(part => Lay(part, tip, new Vector2(side.X, -side.Y)))
+            .Sum(part =>
+                texts.Sum(text => AreaOf(part.Intersect(text))) + AreaOf(part) - AreaOf(part.Intersect(OnScreen))
+            );
+
+    private static Rect Lay(Rect part, Vector2 tip, Vector2 mirror)
+    {
+        var (one, other) = (new Vector2(part.Left, part.Bottom) * mirror, new Vector2(part.Right, part.Top) * mirror);
+        return Rect.Between(tip + Vector2.Min(one, other), tip + Vector2.Max(one, other));
+    }
+
+    private static float AreaOf(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    /// <summary>The texts on the screen, in layout units.</summary>
+    private static List<Rect> Texts(List<Placed> screen) =>
+        [
+            .. screen
+                .Where(placed => placed.Item is Label label && placed.Alpha * label.Alpha > 0)
+                .Select(placed => ToUnits(placed.Bounds)),
+        ];
+
+    private static Rect ToUnits(Rect pixels) =>
+        Rect.Around((pixels.Centre - Screen.Size / 2) * UnitsPerPixel, pixels.Size * UnitsPerPixel);
 
     /// <summary>While a control slides in, or lies under another, a click in its hole would hit something else.</summary>
     private List<Spot> OpenHoles(List<Spot> usable)
@@ -127,6 +180,6 @@ public sealed class Spotlight : Component
     private sealed record Spot(Boxed Box, Rect Pixels)
     {
         /// <summary>In layout units.</summary>
-        public Rect Hole => Rect.Around((Pixels.Centre - Screen.Size / 2) * UnitsPerPixel, Pixels.Size * UnitsPerPixel);
+        public Rect Hole => ToUnits(Pixels);
     }
 }

@@ -53,9 +53,10 @@ public sealed class CoverStep(Spotlight light)
     public SceneObject Root => light.Owner;
 
     /// <summary>Lights a control, lets clicks reach it and points at it.</summary>
-    public CoverStep PointAt(string control)
+    /// <param name="ways">Pointed at in its place while the control is not drawn, the first that is.</param>
+    public CoverStep PointAt(string control, params string[] ways)
     {
-        light.Aim = control;
+        light.Aims.AddRange([control, .. ways]);
         return this;
     }
 
@@ -97,6 +98,16 @@ public sealed class CoverStep(Spotlight light)
         bubble.AddPicture("bubble-tail", -397, 0).Owner.LocalAngles = new Vector3(0, 0, -90);
         bubble.AddParagraph(text, 0, 0, 690, 190, TextStyle.Body.Sized(40));
         helper.AddIcon("cat-judge", -405, 0, 280).Playing(Motion.Breathe(Pose.Of(y: 10), 2.6f));
+        return this;
+    }
+
+    /// <summary>Like <see cref="Say(float, string)"/> on the hub, at the first of the heights that leaves her map point in view.</summary>
+    public CoverStep SayOnTheMap(float[] heights, string text)
+    {
+        Say(heights[0], text);
+        var helper = Root.Child("Helpers/Helper");
+        var clear = helper.Add<ClearOfHerPoints>();
+        (clear.Heights, clear.Bubble, clear.Cat) = (heights, helper.Child("Sprite-BG"), helper.Child("cat-judge"));
         return this;
     }
 

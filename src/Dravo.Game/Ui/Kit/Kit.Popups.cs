@@ -2,7 +2,10 @@ namespace Dravo.Game;
 
 public static partial class Kit
 {
-    /// <summary>A <see cref="Dialog"/> whose root closes with an animation when it is sent "ScaleEnd".</summary>
+    /// <summary>
+    /// A <see cref="Dialog"/> whose root closes with an animation when it is sent "ScaleEnd". Its close button sends
+    /// that message, so that whatever else on the root takes it hears of the closing too.
+    /// </summary>
     public static Dialog AddPopup(
         this SceneObject root,
         string title,
@@ -13,7 +16,14 @@ public static partial class Kit
     )
     {
         var closer = root.Add<CloseDelay>();
-        var dialog = new Dialog(root, title, height, closeButton ? closer.ScaleEnd : null, width, layer);
+        var dialog = new Dialog(
+            root,
+            title,
+            height,
+            closeButton ? () => root.Send(Messages.ScaleEnd) : null,
+            width,
+            layer
+        );
         dialog.Backdrop.Get<Animator>().With("end", Motion.FadeOut());
         (closer.m_Scale_Obj, closer.Backdrop) = (dialog.Body, dialog.Backdrop);
         closer.Shield = root.AddHitArea(0, 0, ScreenWidth, ScreenHeight).Named("Shield").Hidden().Owner;

@@ -60,8 +60,7 @@ public sealed class ListView : Component
         for (var i = 0; i < Capacity; i++)
             cloneList.Enqueue(CreateItem());
         SetCount(Count);
-        scrollViewComponent.Scrolled += () =>
-            scrollBarComponent.FillAmount = scrollViewComponent.Offset / scrollViewComponent.MaxOffset;
+        scrollViewComponent.ValueChanged += position => scrollBarComponent.FillAmount = position;
     }
 
     private SceneObject CreateItem()

@@ -50,8 +50,8 @@ public sealed class UIWarpContent : Component
         if (!IsSetUp())
             return;
         goItemPrefab.Active = false;
-        scrollRect.Scrolled -= OnScrolled;
-        scrollRect.Scrolled += OnScrolled;
+        scrollRect.ValueChanged -= OnScrolled;
+        scrollRect.ValueChanged += OnScrolled;
         if (dataCount <= 0)
             return;
         setDataCount(dataCount);
@@ -118,7 +118,7 @@ public sealed class UIWarpContent : Component
     {
         var excess = scrollRect.ContentSize - scrollRect.Size;
         App.Log.Error($"end::{excess.X},{excess.Y}");
-        scrollRect.Offset = scrollRect.MaxOffset;
+        scrollRect.NormalizedPosition = 1;
     }
 
     internal Vector3 PositionOf(int index)
@@ -129,7 +129,7 @@ public sealed class UIWarpContent : Component
 
     protected override void OnDestroyed()
     {
-        scrollRect?.Scrolled -= OnScrolled;
+        scrollRect?.ValueChanged -= OnScrolled;
         onInitializeItem = null;
         listItem.Clear();
         unUseItem.Clear();
@@ -143,7 +143,7 @@ public sealed class UIWarpContent : Component
         return false;
     }
 
-    private void OnScrolled()
+    private void OnScrolled(float _)
     {
         if (CurrentLine != curScrollPerLineIndex)
             setUpdateRectItem(CurrentLine);

@@ -14,11 +14,6 @@ public static class Unbuilt
     public const string SuitEntry = "Panel-SuitAchieve_Entry";
 
     public const string AchievementCover = "Panel-Cover-Achieve";
-    public const string ArenaCover = "Panel-Cover-To_1v1";
-    public const string ChallengeCover = "Panel-Cover-SetAttire";
-    public const string CheckCover = "Panel-Cover-Check";
-    public const string MakingCover = "Panel-Cover-ToDepot-3";
-    public const string ShopCover = "Panel-Cover-ToAinShop";
 
     /// <summary>What a list card does when it comes near the centre of view, or leaves it.</summary>
     public static readonly Message ShowElement = new(nameof(ShowElement));

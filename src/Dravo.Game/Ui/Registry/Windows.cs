@@ -56,16 +56,16 @@ public static class Windows
         Base.pInit?.DeleteWindow(name);
     }
 
-    /// <summary>A text with one button.</summary>
-    public static void Notice(string text) => Open(ConfirmWindow.Name, text);
+    /// <summary>A text with one button; see <see cref="NoticeBoard.Tell"/>.</summary>
+    public static void Notice(string text) => NoticeBoard.Current.Tell(text);
 
     /// <summary>The cat's advice, with one button.</summary>
     public static void Tip(string text) => Open(NewbieTipWindow.Name, text);
 
-    /// <summary>A line that goes by itself.</summary>
-    public static void Toast(string text)
+    /// <summary>A line that goes by itself, at a height in layout units where it hides nothing that she is reading.</summary>
+    public static void Toast(string text, float y = AchieveTipWindow.Height)
     {
         Hide(AchieveTipWindow.Name);
-        Open(AchieveTipWindow.Name, text);
+        Open(AchieveTipWindow.Name, text)?.Child("panel").LocalPosition = new Vector3(0, y, 0);
     }
 }

@@ -144,19 +144,10 @@ internal sealed class GetHeartArenaRanking : Command<CSAskHeartArenaRanking>
 
     protected override object Run(Call call, CSAskHeartArenaRanking request)
     {
-        var week = ContestEntries.MondayOf(call.Today);
-        var chance = call.World.ChanceFor(week.DayNumber);
-        var rivals = call.World.Rivals.Select(rival => new RankedScore(
-            rival.Uid,
-            rival.Name,
-            chance.Next(HeartArena.MostWins + 1)
-        ));
-        var players = call.Players.ArenaBest(week);
         return new
         {
-            ranking = players
-                .Concat(rivals)
-                .OrderByDescending(entry => entry.Score)
+            ranking = HeartArena
+                .Ranking(call, ContestEntries.MondayOf(call.Today))
                 .Take(MostRows)
                 .Select(entry => new { name = entry.Name, score = entry.Score }),
         };

@@ -23,6 +23,9 @@ public sealed class ArenaRun
     public int BestWins { get; set; }
     public DateOnly BestWinsWeek { get; set; }
 
+    /// <summary>The last week whose place in the ranking she has been told.</summary>
+    public DateOnly ToldWeek { get; set; }
+
     public bool IsOpen => Token != 0;
 }
 

@@ -106,6 +106,30 @@ internal static class HeartArena
         };
     }
 
+    /// <summary>The week's ranking of the most wins in one run: players and the made-up rivals, best first.</summary>
+    public static IEnumerable<RankedScore> Ranking(Call call, DateOnly monday)
+    {
+        var chance = call.World.ChanceFor(monday.DayNumber);
+        var rivals = call.World.Rivals.Select(rival => new RankedScore(
+            rival.Uid,
+            rival.Name,
+            chance.Next(MostWins + 1)
+        ));
+        return call.Players.ArenaBest(monday).Concat(rivals).OrderByDescending(entry => entry.Score);
+    }
+
+    /// <summary>Once a week of hers is over, tells her where her best run of it placed her.</summary>
+    public static void TellLastWeek(Call call)
+    {
+        var run = call.Player.Arena;
+        var week = run.BestWinsWeek;
+        if (run.BestWins == 0 || week >= ContestEntries.MondayOf(call.Today) || run.ToldWeek == week)
+            return;
+        var place = Ranking(call, week).ToList().FindIndex(entry => entry.Uid == call.Player.Uid);
+        call.Player.Tell(Tiding.ArenaRank, call.Now, place, $"{week:MM-dd}", run.BestWins);
+        run.ToldWeek = week;
+    }
+
     /// <summary>Counts a judged match once: a win and its gold, or the end of the run.</summary>
     public static void Count(Call call, ArenaRun run, ArenaMatch match)
     {
@@ -114,6 +138,7 @@ internal static class HeartArena
             run.Wins++;
             call.Purse.Grant(Reward.Gold(GoldFor(run.Wins)));
             var week = ContestEntries.MondayOf(call.Today);
+            TellLastWeek(call);
             run.BestWins = run.BestWinsWeek == week ? Math.Max(run.BestWins, run.Wins) : run.Wins;
             run.BestWinsWeek = week;
         }

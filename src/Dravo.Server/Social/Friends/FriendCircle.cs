@@ -6,6 +6,8 @@ namespace Dravo.Server;
 /// </summary>
 internal sealed class FriendCircle(Call call)
 {
+    private const int AcceptedNotice = 51720;
+
     /// <summary>The made-up players who are her friends from the start: more than a page.</summary>
     private const int SeededFriends = 12;
     private const int SeededInviters = 4;
@@ -61,9 +63,15 @@ internal sealed class FriendCircle(Call call)
     /// <summary>A made-up player takes every invitation at once, as long as both have room.</summary>
     public void Answer(string invited)
     {
-        if (IsRival(invited) && Book.CountOf(invited) < Cap && Book.CountOf(Me) < Cap)
-            Book.Befriend(Me, invited);
+        if (!IsRival(invited) || Book.CountOf(invited) >= Cap || Book.CountOf(Me) >= Cap)
+            return;
+        Book.Befriend(Me, invited);
+        TellAccepted(call.Player, NameOf(invited));
     }
+
+    /// <summary>Whoever sent an invitation hears in her messages that it was taken.</summary>
+    public void TellAccepted(PlayerSave inviter, string accepter) =>
+        inviter.Tell(Tiding.Notice, call.Now, string.Format(call.Tables.Text(AcceptedNotice), accepter));
 
     /// <summary>A made-up friend returns a gift the same day.</summary>
     public void Thank(string friend)

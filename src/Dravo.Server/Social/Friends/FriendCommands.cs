@@ -25,6 +25,14 @@ internal abstract class FriendCommand<TRequest, TReply> : Command<TRequest, TRep
         return uids;
     }
 
+    /// <summary>The players named, when every one of them is <paramref name="fit"/>; else the whole list fails.</summary>
+    protected static List<string> Targets(FriendCircle circle, string list, Func<string, bool> fit)
+    {
+        var uids = Targets(circle, list);
+        Refusal.Unless(uids.All(fit), Notice.ENotice_Invalid_Param);
+        return uids;
+    }
+
     /// <summary>One other player: a list of several fails like a stranger.</summary>
     protected static string Target(FriendCircle circle, string uid)
     {
@@ -151,12 +159,17 @@ internal sealed class AcceptInvitations : FriendCommand<CSAsk_AgreeToFriends, SC
     protected override SCRet_AgreeToFriends Answer(Call call, FriendCircle circle, CSAsk_AgreeToFriends request)
     {
         var book = call.Friends;
-        var targets = Targets(circle, request.targetUIDList);
-        Refusal.Unless(targets.All(uid => book.IsInvitedBy(circle.Me, uid)), Notice.ENotice_Invalid_Param);
+        var targets = Targets(circle, request.targetUIDList, uid => book.IsInvitedBy(circle.Me, uid));
         Refusal.If(book.CountOf(circle.Me) + targets.Count > circle.Cap, Notice.ENotice_Failed);
         Refusal.If(targets.Any(uid => book.CountOf(uid) >= circle.Cap), Notice.ENotice_Failed);
         foreach (var uid in targets)
+        {
             book.Befriend(circle.Me, uid);
+            if (call.Players.Find(uid) is not { } inviter)
+                continue;
+            circle.TellAccepted(inviter, call.Player.Name);
+            call.Players.Store(inviter);
+        }
         return new SCRet_AgreeToFriends();
     }
 }
@@ -165,8 +178,7 @@ internal sealed class RefuseInvitations : FriendCommand<CSAsk_RefusedStranger, S
 {
     protected override SCRet_RefusedStranger Answer(Call call, FriendCircle circle, CSAsk_RefusedStranger request)
     {
-        var targets = Targets(circle, request.targetUIDList);
-        Refusal.Unless(targets.All(uid => call.Friends.IsInvitedBy(circle.Me, uid)), Notice.ENotice_Invalid_Param);
+        var targets = Targets(circle, request.targetUIDList, uid => call.Friends.IsInvitedBy(circle.Me, uid));
         foreach (var uid in targets)
             call.Friends.Refuse(circle.Me, uid);
         return new SCRet_RefusedStranger();
@@ -193,9 +205,11 @@ internal sealed class GiveGifts : FriendCommand<CSAsk_SendGiftToMyFriends, SCRet
     )
     {
         var book = call.Friends;
-        var targets = Targets(circle, request.targetUIDList);
-        Refusal.Unless(targets.All(uid => book.AreFriends(circle.Me, uid)), Notice.ENotice_Invalid_Param);
-        Refusal.If(targets.Any(uid => book.HasGiven(circle.Me, uid, call.Today)), Notice.ENotice_Invalid_Param);
+        var targets = Targets(
+            circle,
+            request.targetUIDList,
+            uid => book.AreFriends(circle.Me, uid) && !book.HasGiven(circle.Me, uid, call.Today)
+        );
         foreach (var uid in targets)
         {
             book.Give(circle.Me, uid, call.Today);
@@ -232,9 +246,8 @@ internal sealed class ReceiveGifts : FriendCommand<CSAsk_ReceiveGiftFromFriend, 
     /// <summary>Takes the gifts of every giver named, or fails when one of them has none waiting.</summary>
     public static List<string> Take(Call call, FriendCircle circle, string list)
     {
-        var givers = Targets(circle, list);
         var waiting = call.Friends.WaitingFor(circle.Me).ToHashSet();
-        Refusal.Unless(givers.All(waiting.Contains), Notice.ENotice_Invalid_Param);
+        var givers = Targets(circle, list, waiting.Contains);
         foreach (var giver in givers)
             call.Friends.Take(circle.Me, giver);
         return givers;

@@ -1,22 +1,22 @@
 namespace Dravo.Server;
 
 /// <summary>The purchase report. It delivers what the ledger holds and believes none of its own figures.</summary>
-internal sealed class CollectOrders : Command<CSAskPayRMB>
+internal sealed class CollectOrders : Command<CSAskPayRMB, SCRetPayRMB>
 {
     /// <summary>Goods 0 and 1 stand for "whatever is waiting".</summary>
     private const int LastPlaceholder = 1;
 
-    protected override object Run(Call call, CSAskPayRMB request)
+    protected override SCRetPayRMB Answer(Call call, CSAskPayRMB request)
     {
         var orders = call.Orders.Waiting(call.Player.Uid);
         // On success the client marks the goods it reported as bought.
         Refusal.If(orders.Count == 0 && request.goodsid > LastPlaceholder, Notice.ENotice_Failed);
 
         var prizes = orders.SelectMany(order => Deliver(order, call)).ToList();
-        return new
+        return new SCRetPayRMB
         {
             gem = call.Player.Gems,
-            prizes = Reward.Pack(prizes),
+            prizes = Reward.Items(prizes),
             rmb = orders.Sum(order => order.Fen),
             goodsid = orders.LastOrDefault()?.Goods ?? 0,
         };

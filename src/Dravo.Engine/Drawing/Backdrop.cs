@@ -1,0 +1,209 @@
+using SkiaSharp;
+
+namespace Dravo.Engine.Drawing;
+
+/// <summary>
+/// Runs of widgets that stay still while something moves beneath or above them, each drawn once into a picture of its
+/// own. A frame that changes only what lies between them copies them from there, which costs a fraction of drawing
+/// them again: a map beneath drifting sparkles, or a window over it, is drawn once, not in every frame.
+/// </summary>
+internal sealed class Backdrop : IDisposable
+{
+    /// <summary>Frames in a row for which a widget stayed still before it is drawn once for all.</summary>
+    private const int StillFrames = 20;
+
+    /// <summary>Fewer widgets than this are drawn as quickly as they are copied.</summary>
+    private const int FewestWidgets = 3;
+
+    /// <summary>Each is as large as the screen.</summary>
+    private const int MostLayers = 3;
+
+    private readonly Painter painter;
+    private readonly List<int> stillFor = [];
+    private readonly List<Layer> layers = [];
+    private readonly List<(int Start, int Count)> due = [];
+    private SKRect area;
+
+    public Backdrop(PixelCache cache) => painter = new Painter(cache, isTakingSnapshot: true);
+
+    /// <summary>
+    /// Follows the frame just collected, in which <paramref name="changes"/> says which widgets changed, and forgets
+    /// the pictures of runs of which any did.
+    /// </summary>
+    public void Follow(IReadOnlyList<DrawList> views, int viewCount, Changes changes, SKRect onto)
+    {
+        if (onto != area)
+            Dispose();
+        area = onto;
+        var count = 0;
+        for (var view = 0; view < viewCount; view++)
+            count += views[view].UncoveredItems.Length;
+        for (var at = 0; at < count; at++)
+        {
+            var still = changes.HasChanged(at) ? 0 : (at < stillFor.Count ? stillFor[at] : 0) + 1;
+            if (at < stillFor.Count)
+                stillFor[at] = still;
+            else
+                stillFor.Add(still);
+        }
+        stillFor.RemoveRange(count, stillFor.Count - count);
+        layers.RemoveAll(layer => layer.Keeps(stillFor) is false && layer.Forget());
+        due.Clear();
+        if (layers.Count < MostLayers)
+            FindRuns(views, viewCount);
+    }
+
+    /// <summary>Takes the pictures that are due, and answers those of a view's widgets, by their place in it.</summary>
+    public IReadOnlyList<Layer> For(IReadOnlyList<DrawList> views, int viewCount, int view)
+    {
+        if (due.Count > 0)
+            TakeDue(views, viewCount);
+        if (layers.Count == 0)
+            return [];
+        var start = 0;
+        for (var before = 0; before < view; before++)
+            start += views[before].UncoveredItems.Length;
+        var end = start + views[view].UncoveredItems.Length;
+        return [.. layers.Where(layer => layer.Start >= start && layer.Start < end).Select(layer => layer.From(start))];
+    }
+
+    public void Dispose()
+    {
+        layers.ForEach(layer => layer.Forget());
+        layers.Clear();
+        due.Clear();
+        stillFor.Clear();
+    }
+
+    /// <summary>The longest runs of still widgets, within one view and whole groups, that no picture holds yet.</summary>
+    private void FindRuns(IReadOnlyList<DrawList> views, int viewCount)
+    {
+        var offset = 0;
+        for (var view = 0; view < viewCount; view++)
+        {
+            var items = views[view].UncoveredItems;
+            for (var at = 0; at < items.Length; )
+            {
+                if (!IsSettled(offset + at))
+                {
+                    at++;
+                    continue;
+                }
+                var end = at;
+                while (end < items.Length && IsSettled(offset + end))
+                    end++;
+                var (start, stop) = (Begin(items, at, end), End(items, at, end));
+                if (stop - start >= FewestWidgets)
+                    due.Add((offset + start, stop - start));
+                at = end;
+            }
+            offset += items.Length;
+        }
+        due.Sort((a, b) => b.Count.CompareTo(a.Count));
+        var room = Math.Max(0, MostLayers - layers.Count);
+        if (due.Count > room)
+            due.RemoveRange(room, due.Count - room);
+
+        bool IsSettled(int at) => stillFor[at] >= StillFrames && !layers.Exists(layer => layer.Holds(at));
+    }
+
+    /// <summary>A group faded as one, or a subtree cached as one, is drawn whole or not at all.</summary>
+    private static bool Splits(ReadOnlySpan<Placed> items, int at) =>
+        at > 0
+        && at < items.Length
+        && (
+            items[at].Group is { } group && items[at - 1].Group == group
+            || items[at].CachedBy is { } cached && items[at - 1].CachedBy == cached
+        );
+
+    private static int Begin(ReadOnlySpan<Placed> items, int start, int end)
+    {
+        while (start < end && Splits(items, start))
+            start++;
+        return start;
+    }
+
+    private static int End(ReadOnlySpan<Placed> items, int start, int end)
+    {
+        while (end > start && Splits(items, end))
+            end--;
+        return end;
+    }
+
+    private void TakeDue(IReadOnlyList<DrawList> views, int viewCount)
+    {
+        foreach (var (start, count) in due)
+        {
+            var (view, offset) = (0, 0);
+            while (view < viewCount && start >= offset + views[view].UncoveredItems.Length)
+                offset += views[view++].UncoveredItems.Length;
+            var items = views[view].UncoveredItems.Slice(start - offset, count);
+            var (image, bounds) = Take(items);
+            layers.Add(new Layer(start, count, image, bounds));
+        }
+        due.Clear();
+        layers.Sort((a, b) => a.Start.CompareTo(b.Start));
+    }
+
+    /// <summary>
+    /// Over the canvas from its corner to the far corner of the screen's area, as the screen is drawn on it, with the
+    /// part of it that the widgets reach. One that hides all beneath it is copied without blending, at a fraction of
+    /// the cost.
+    /// </summary>
+    private (SKImage, SKRectI) Take(ReadOnlySpan<Placed> items)
+    {
+        var size = new SKImageInfo((int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom));
+        var (toDevice, reach) = (Screen.ScreenOnto(area), default(Rect));
+        foreach (ref readonly var placed in items)
+            reach = reach.Union(placed.Reach);
+        var onDevice = reach.Through(toDevice);
+        var bounds = SKRectI.Intersect(
+            SKRectI.Ceiling(new SKRect(onDevice.Left, onDevice.Bottom, onDevice.Right, onDevice.Top)),
+            SKRectI.Create(size.Width, size.Height)
+        );
+        using var surface = SKSurface.Create(size);
+        surface.Canvas.Clear(SKColors.Transparent);
+        painter.BeginFrame();
+        painter.PaintAll(surface.Canvas, items, area);
+        using var taken = surface.Snapshot();
+        using var pixels = taken.PeekPixels();
+        using var drawn = pixels.ExtractSubset(bounds);
+        var isOpaque = drawn is not null && drawn.ComputeIsOpaque();
+        using var marked = pixels.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return (SKImage.FromPixelCopy(marked), bounds);
+    }
+
+    /// <summary>A run of widgets, from the first of a view or of all, and their picture.</summary>
+    internal sealed record Layer(int Start, int Count, SKImage Image, SKRectI Bounds)
+    {
+        public bool Holds(int at) => at >= Start && at < Start + Count;
+
+        /// <summary>Whether none of its widgets changed.</summary>
+        public bool Keeps(List<int> stillFor)
+        {
+            for (var at = Start; at < Start + Count; at++)
+            {
+                if (at >= stillFor.Count || stillFor[at] == 0)
+                    return false;
+            }
+            return true;
+        }
+
+        public Layer From(int viewStart) => this with { Start = Start - viewStart };
+
+        public void Draw(SKCanvas canvas)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(Image, Bounds, Bounds, SKSamplingOptions.Default);
+            canvas.Restore();
+        }
+
+        /// <summary>Gives its picture back; answers true, so that it can be dropped in passing.</summary>
+        public bool Forget()
+        {
+            Image.Dispose();
+            return true;
+        }
+    }
+}

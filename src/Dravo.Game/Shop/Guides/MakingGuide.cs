@@ -1,0 +1,36 @@
+namespace Dravo.Game;
+
+/// <summary>
+/// The guide of clothes making. It opens with the mission that unlocks the dress of the first recipe, walks her from
+/// the hub through the wardrobe to that dress's making, and leaves the making itself to her.
+/// </summary>
+public static class MakingGuide
+{
+    public const string Cover = "Panel-Cover-ToDepot-3";
+
+    private const int FirstRecipe = 1;
+
+    /// <summary>The dress that the guide has her make, if the first recipe makes a dress.</summary>
+    public static AttireTle? Dress =>
+        RecipeHelper.InStance.FindRecipe(FirstRecipe) is { } recipe
+        && AttireTleHelper.InStance.FindAttireTle(recipe.nRewardItem) is { nPart: (int)EAvtPart.DRESS } dress
+            ? dress
+            : null;
+
+    /// <summary>Where the dress stands among all dresses, as the wardrobe orders them.</summary>
+    public static int DressPlace()
+    {
+        List<AttireTle> dresses =
+        [
+            .. AttireTleHelper.InStance.FindAttireTleLt((int)EAvtPart.DRESS).OfType<AttireTle>(),
+        ];
+        ClothOrder.Sort(dresses);
+        return dresses.FindIndex(dress => dress.nItemID == Dress?.nItemID);
+    }
+
+    /// <summary>Whether the mission that has just opened is the one, and the dress is on the wardrobe's first page.</summary>
+    public static bool OpensWith(int mission) =>
+        Dress is { } dress
+        && dress.nMissionAcitve == mission
+        && DressPlace() is >= 0 and < DepotShelf.m_nElementNumPerPage;
+}

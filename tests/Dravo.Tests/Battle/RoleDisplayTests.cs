@@ -1,0 +1,42 @@
+namespace Dravo.Tests;
+
+public sealed class RoleDisplayTests
+{
+    [Fact]
+    public void A_hit_shakes_the_body_back_to_rest_shows_the_attackers_effect_and_flies_one_number_a_hit()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.EnterComputerBattle();
+        var roles = RoleManager.Instance!;
+        roles.CreateRole(12001, new Vector3(2, 0, 6), Quaternion.Identity, E_Camp.Red, false, false, 1);
+        game.WaitUntil(() => roles.Roles.Values.Any(role => role.Camp == E_Camp.Red && !role.isMaster));
+        var attacker = roles.Roles.Values.First(role => role.Camp == E_Camp.Red && !role.isMaster);
+        var master = BattleDataHelper.InStance.blueHero!;
+        var body = master.Owner.Child("Body");
+        var rest = body.LocalPosition;
+
+        master.DamageIID = attacker.IID;
+        master.UpdateHP(-35, false);
+        game.Wait(0.02f);
+        master.UpdateHP(-20, false);
+        game.Wait(0.02f);
+        Assert.True(master.roleJE!.IsShaking);
+        Assert.NotEqual(rest, body.LocalPosition);
+        var flying = master
+            .Owner.Child("GameObject/ui")
+            .Children.Where(words => words.Name == "damage" && words.Active);
+        Assert.Equal(["-35", "-20"], flying.Select(words => words.Child("Label").Get<Label>().Text));
+        Assert.Equal(2, master.Owner.Child("GameObject/effect").Children.Count);
+        game.Screenshot("battle-hit");
+
+        game.Wait(0.5f);
+        Assert.False(master.roleJE.IsShaking);
+        Assert.Equal(rest, body.LocalPosition);
+        game.Wait(2);
+        Assert.Empty(master.Owner.Child("GameObject/effect").Children);
+        Assert.DoesNotContain(
+            master.Owner.Child("GameObject/ui").Children,
+            words => words.Name == "damage" && words.Active
+        );
+    }
+}
