@@ -13,22 +13,16 @@ public sealed class FestivalJourneys
     private const int BlueRose = 86;
 
     /// <summary>A veteran, whom <paramref name="save"/> adjusts, at the hub while a festival has so many days to run.</summary>
-    private static TestGame AtHubDuring(ActivityKind festival, int days, Action<PlayerSave> save)
-    {
-        var game = new TestGame();
-        game.Server.Calendar.Run(festival, game.Time.GetUtcNow().AddDays(days));
-        game.Server.CreatePlayer(
-            game.Uid,
-            Players.Name,
+    private static TestGame AtHubDuring(ActivityKind festival, int days, Action<PlayerSave> save) =>
+        TestGame.AtHubDuring(
             player =>
             {
                 Players.Veteran(player);
                 save(player);
-            }
+            },
+            days,
+            festival
         );
-        game.GoToHub();
-        return game;
-    }
 
     private static TestGame AtHubAsDeveloper(Action<PlayerSave> save) =>
         TestGame.AtHub(save, settings => settings with { Game = settings.Game with { Developer = true } });
