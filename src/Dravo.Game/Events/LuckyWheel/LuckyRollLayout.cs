@@ -77,8 +77,9 @@ internal static class LuckyRollLayout
         dialog.Buttons(("开始转动", preview.Close));
     }
 
+    /// <summary>Straight over the hub, without the journey there, so that the bench sees it at once.</summary>
     [Sample(LuckyRollWindow.Name)]
-    public static void Sample() => WorldMap.Open_LuckyRollWindow();
+    public static void Sample() => LuckyRollWindow.Open();
 
     /// <summary>The place of cell k at a distance from the middle, clockwise from the top.</summary>
     private static (float X, float Y) Around(double k, float distance)

@@ -90,6 +90,13 @@ public sealed class LuckyRollWindow : Component
     /// <summary>Runs the pointer to a slot without a prize to show.</summary>
     public void RollStart(int nLuck) => pointer.Start(nLuck, Now);
 
+    /// <summary>Shows the wheel with its introduction over it.</summary>
+    public static void Open()
+    {
+        Windows.Show(Name);
+        Windows.Show(LuckyRoll_Preview.Name);
+    }
+
     public void Close() => Travel.ReturnToHub(() => Windows.Delete(Name));
 
     protected override void OnStart() =>
