@@ -197,7 +197,7 @@ public sealed class HubTests
 
         // Every feature of the game is built; one still to come is made up here.
         var hub = Dravo.Game.Windows.Find(WorldMap.Name)!;
-        var toCome = hub.AddHubButton("hub-activity", "敬请期待", "Panel-StillToCome", onClick: null).Owner;
+        var toCome = hub.AddIconButton("hub-activity", "敬请期待", onClick: null, 0, 0, 128).Locked().Owner;
         game.Step();
         Assert.False(game.CanClick("敬请期待"));
         game.Click(toCome.Child("Lock"));
