@@ -34,6 +34,11 @@ public sealed class Spotlight : Component
     private static readonly Vector2[] Touches = [new(0.5f, -0.5f), new(0.85f, 0.85f), Vector2.Zero];
 
     private static readonly Rect OnScreen = Rect.Around(Vector2.Zero, Kit.FullScreen);
+
+    /// <summary>Square layout units by which another way must hide less before the hand moves, so that it never jitters.</summary>
+    private const float Steadiness = 400;
+
+    private (Vector2 Side, Vector2 Touch)? way;
     private const float UnitsPerPixel = Kit.ScreenHeight / Screen.Height;
 
     /// <summary>Layout units a frame.</summary>
@@ -70,7 +75,7 @@ public sealed class Spotlight : Component
     /// <summary>The holes of the step's last showing must not let a click through before the first frame.</summary>
     protected override void OnEnabled()
     {
-        (lastSeen, secondsLost) = ([], 0);
+        (lastSeen, secondsLost, way) = ([], 0, null);
         OnLateFrame();
     }
 
@@ -96,11 +101,17 @@ public sealed class Spotlight : Component
     private void PointAt(Rect ring, List<Rect> texts)
     {
         (Ring.Owner.LocalPosition, Ring.Size) = (new Vector3(ring.Centre, 0), ring.Size);
-        var ways = Touches.SelectMany(touch => Sides.Select(side => (side, tip: touch * side * ring.Size / 2)));
-        var (side, tip) = ways.MinBy(way => Hidden(ring.Centre + way.tip, way.side, texts));
+        var ways = Touches.SelectMany(touch => Sides.Select(side => (side, touch)));
+        var best = ways.MinBy(way => HiddenBy(way));
+        if (way is not { } kept || HiddenBy(kept) > HiddenBy(best) + Steadiness)
+            way = best;
+        var (side, tip) = (way.Value.Side, way.Value.Touch * way.Value.Side * ring.Size / 2);
         var mirror = new Vector2(side.X, -side.Y);
         Hand.Parent!.LocalScale = new Vector3(mirror, 1);
         Hand.LocalPosition = new Vector3(tip * mirror - Fingertip, 0);
+
+        float HiddenBy((Vector2 Side, Vector2 Touch) way) =>
+            Hidden(ring.Centre + way.Touch * way.Side * ring.Size / 2, way.Side, texts);
     }
 
     /// <summary>How much of the texts, and of what lies off the screen, a hand touching there from that side covers.</summary>
