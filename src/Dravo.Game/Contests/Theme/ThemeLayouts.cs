@@ -21,8 +21,24 @@ internal static class ThemeLayouts
         );
         var join = root.AddButton("参加比赛", window.Theme_Join, 0, -560, Tone.Rose, 400, 124);
         join.Owner.AddPriceTag("icon-star", 250, 60, 150).Amount.Text = $"{StarCostWindow.m_nCost}";
-        root.AddIconButton("hub-rank", "排名", window.GetTaxis, 0, -790, 150);
+        root.AddIconButton("hub-prize", "奖励", null, -150, -790, 150).Owner.Add<ThemePrize_Open>();
+        root.AddIconButton("hub-rank", "排名", window.GetTaxis, 150, -790, 150);
     }
+
+    [Layout(ThemePrizeWindow.Name)]
+    public static void BuildStagePrizes(SceneObject root)
+    {
+        var window = root.Add<ThemePrizeWindow>();
+        var dialog = new Dialog(root, "闯关奖励", 700, width: 760);
+        dialog.Body.AddRoundButton("close", null, 336, 306, size: 96).Owner.Add<ThemePrize_Close>();
+        dialog.Body.AddRays(0, 150, 300);
+        dialog.Body.AddIcon("gift", 0, 150, 170);
+        window.m_Info_Label = dialog.Body.AddParagraph("", 0, -110, dialog.InnerWidth, 260, TextStyle.Strong.Sized(38));
+        dialog.Body.AddLabel("闯关越多，奖励越丰厚", 0, dialog.ButtonRow - 10, TextStyle.Hint);
+    }
+
+    [Sample(ThemePrizeWindow.Name)]
+    public static void SampleStagePrizes() => ThemePrizeWindow.Open();
 
     [Layout(PrizeTip_Theme.Name)]
     public static void BuildPrizes(SceneObject root)
