@@ -64,6 +64,7 @@ public sealed class ThemeContestJourneys
         using var game = TestGame.AtHub(Players.Veteran);
         Guide.Start(MatchEntryWindow.ThemeCover);
         Assert.Equal(3, game.FollowGuide(MatchEntryWindow.ThemeCover, portray: true));
+        Assert.True(game.IsOpen(AttireThemeWindow.Name));
         game.WaitFor("前10名可获得随机五星级服装一件哦");
         game.Tap();
         game.WaitUntil(() => !game.Sees("轻触任意处关闭"));
