@@ -14,6 +14,8 @@ public sealed class RoleDisplayTests
         var master = BattleDataHelper.InStance.blueHero!;
         var body = master.Owner.Child("Body");
         var rest = body.LocalPosition;
+        var bars = new[] { master, attacker, BattleDataHelper.InStance.redHero! }.Select(role => role.HpBar!.Tint);
+        Assert.Equal(3, bars.Distinct().Count());
 
         master.DamageIID = attacker.IID;
         master.UpdateHP(-35, false);

@@ -59,6 +59,16 @@ internal static class BattleModels
             _ => Palette.Gold,
         };
 
+    /// <summary>A bar in the colour of its side, darker over a master, so that friend and foe read at a glance.</summary>
+    public static Colour BarColour(E_Camp camp, bool isMaster) =>
+        (camp, isMaster) switch
+        {
+            (E_Camp.Blue, true) => Palette.DeepSky,
+            (E_Camp.Blue, false) => Palette.Sky,
+            (_, true) => Palette.DeepRose,
+            _ => Palette.Rose,
+        };
+
     public static SceneObject Hero(SceneObject field, Hero hero, string name)
     {
         var model = field.AddChild(name);
@@ -88,7 +98,7 @@ internal static class BattleModels
         var ui = Billboard(look, "ui");
         ui.LocalPosition = new Vector3(0, DisplayHeight, 0);
         Bar(ui, "back", Palette.Plum, 1);
-        Bar(ui, "hp", hero.type == 0 ? Palette.Rose : Palette.Done, 1);
+        Bar(ui, "hp", Palette.Done, 1);
         AddWords(ui);
         return model;
     }

@@ -125,6 +125,7 @@ public sealed class RoleManager : Component
         role.Init(id, E_RoleType.Warrior, camp, move, npc);
         role.LoadHeroProperty(ihero, camp, move);
         role.HpBar = ab.FindChild("GameObject/ui/hp")?.Find<Picture>();
+        role.HpBar?.Tint = BattleModels.BarColour(camp, role.isMaster);
         var shooter = ab.Add<Shooter>();
         shooter.Tag = role;
         if (role.isMaster)
