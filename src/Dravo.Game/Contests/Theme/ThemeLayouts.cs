@@ -114,6 +114,8 @@ internal static class ThemeLayouts
         var board = root.AddChild("Score", 0, -862);
         board.AddPlate("score-board", 0, 0, 563, 180).Owner.AddLabel("得分", 0, 64, TextStyle.Light.Sized(30));
         window.m_Score_BG = board.AddScoreCounter(0, -9, 100);
+        window.TapHint = root.AddPlate("pill", 330, 190, 300, 70).Owner;
+        window.TapHint.AddLabel("点击屏幕继续", 0, 1, TextStyle.Strong.Sized(30), 260);
 
         window.m_Text_BG = root.AddPlate("bubble", -350, 520, 350, 270).Playing(Motion.PopIn).Hidden().Owner;
         window.m_Text_BG.AddPicture("bubble-tail", -30, -147);
