@@ -163,7 +163,13 @@ internal static class ArenaLayouts
         window.m_Win_Obj = wins.AddIcon("num-0", -30, 6, 90);
         wins.AddLabel("胜", 44, 4, TextStyle.Heading);
 
-        var finish = AddGroupColumn(root, window.m_Element_List, "完成", window.CommitAinAvt, "搭配完成！\n点「完成」\n和对手比一比");
+        var finish = AddGroupColumn(
+            root,
+            window.m_Element_List,
+            "完成",
+            window.CommitAinAvt,
+            "搭配完成！\n点「完成」\n和对手比一比"
+        );
         window.m_Button_Score = finish.Owner.Parent!;
     }
 

@@ -109,7 +109,8 @@ public sealed class ThemePrizeWindow : Component
         if (CompetitionThemeTleHelper.InStance.FindCompetTheme(PrizeTip_Theme.PrizeTheme) is not { } theme)
             return;
         var prizes = theme.mSessionPrize;
-        m_Info_Label.Text = $"完成第三关奖励{prizes[0]}金币\n完成第六关奖励{prizes[1]}金币\n完成第十关奖励{prizes[2]}宝石\n";
+        m_Info_Label.Text =
+            $"完成第三关奖励{prizes[0]}金币\n完成第六关奖励{prizes[1]}金币\n完成第十关奖励{prizes[2]}宝石\n";
     }
 }
 

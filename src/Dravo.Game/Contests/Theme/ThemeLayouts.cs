@@ -3,7 +3,6 @@ namespace Dravo.Game;
 /// <summary>The theme contest's windows. Its stage stands the girl where the dressing screen does.</summary>
 internal static class ThemeLayouts
 {
-
     [Layout(AttireThemeWindow.Name)]
     public static void BuildContest(SceneObject root)
     {
@@ -84,7 +83,13 @@ internal static class ThemeLayouts
         window.m_Score_Obj = board.AddScoreCounter(0, -10, 46);
         window.m_Retry_Label = board.AddParagraph("", 0, -110, 220, 90, TextStyle.Small.Sized(28));
 
-        var score = ArenaLayouts.AddGroupColumn(root, window.m_Element_List, "评分", null, "搭配完成！\n点「评分」\n看看能得几分");
+        var score = ArenaLayouts.AddGroupColumn(
+            root,
+            window.m_Element_List,
+            "评分",
+            null,
+            "搭配完成！\n点「评分」\n看看能得几分"
+        );
         score.Owner.Add<ChangeToScore>().m_eType = EUI_Type.Theme;
         window.m_Button_Score = score.Owner.Parent!;
     }

@@ -57,7 +57,17 @@ public sealed class ThemeScore : Component
     {
         m_Score_BG.SetDestNum(new ScoreLerp.ScoreInfo(0, bReset: true));
         foreach (
-            var shown in new[] { m_Actor_S, m_Actor_F, m_Result_S, m_Result_F, m_Result_S_BG, m_Result_F_BG, m_Text_BG, TapHint }
+            var shown in new[]
+            {
+                m_Actor_S,
+                m_Actor_F,
+                m_Result_S,
+                m_Result_F,
+                m_Result_S_BG,
+                m_Result_F_BG,
+                m_Text_BG,
+                TapHint,
+            }
         )
             shown.Active = false;
         m_Text.Text = "";
