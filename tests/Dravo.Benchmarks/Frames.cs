@@ -36,6 +36,12 @@ internal static class Frames
         report.Check($"logic alone, with {DepotShelf.m_nElementNum} cells built", logic, "x floor", 0.1);
         bench.LeaveWardrobe();
 
+        var suitOpening = bench.Record(() => EnterSuitHonours(game)).Max(frame => frame.Whole);
+        report.Check("opening the suit honours, longest frame", suitOpening, "x floor", 15);
+        FillSuitCards(game);
+        CheckScreen($"scrolling suit honours, {SuitAchieveWindow.m_nElementNum} girls", () => ScrollSuits(game));
+        LeaveSuitHonours(game);
+
         game.Server.Befriend(game.Uid, [.. Enumerable.Range(13, MoreFriends).Select(n => $"rival{n}_local_1")]);
         game.Click("好友");
         game.WaitFor("好友数量：30/50");
@@ -167,6 +173,48 @@ internal static class Frames
             game.Drag(0, -450, turn % 2 == 0 ? -500 : 500, 0);
             game.Wait(0.8f);
         }
+    }
+
+    private static void EnterSuitHonours(TestGame game)
+    {
+        game.Click("更多", "成就");
+        game.WaitUntil(() => game.CanClick("to-suits"));
+        game.Click("to-suits", "日常");
+        game.WaitUntil(() => game.CanClick("detail"));
+        game.Wait(1);
+    }
+
+    /// <summary>No category holds that many suits, so the list is given them all over and over.</summary>
+    private static void FillSuitCards(TestGame game)
+    {
+        var suits = SuitHornorHelper.InStance.mSuitHornorTle.Values;
+        var list = Dravo.Game.Windows.Find(SuitAchieveWindow.Name)!.Get<SuitAchieveWindow>().m_ElementList;
+        list.Fill(
+            Enumerable
+                .Repeat(suits, SuitAchieveWindow.m_nElementNum)
+                .SelectMany(all => all)
+                .Take(SuitAchieveWindow.m_nElementNum),
+            (card, suit) => card.SetData(suit)
+        );
+        game.Wait(1);
+    }
+
+    /// <summary>Flings far along the row, so that girls are dressed and undressed on the way.</summary>
+    private static void ScrollSuits(TestGame game)
+    {
+        for (var turn = 0; turn < PageTurns; turn++)
+        {
+            game.Drag(0, 0, turn % 4 < 2 ? -700 : 700, 0);
+            game.Wait(0.8f);
+        }
+    }
+
+    private static void LeaveSuitHonours(TestGame game)
+    {
+        game.Click($"{SuitAchieveWindow.Name}/Header/back");
+        game.WaitUntil(() => game.CanClick("to-achievements"), seconds: 8);
+        game.Click($"{SuitAchieve_Entry.Name}/Header/back");
+        game.WaitUntil(() => game.CanClick("开始"), seconds: 8);
     }
 
     private static void TurnFriendPages(TestGame game)

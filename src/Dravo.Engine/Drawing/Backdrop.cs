@@ -47,24 +47,24 @@ internal sealed class Backdrop : IDisposable
                 stillFor.Add(still);
         }
         stillFor.RemoveRange(count, stillFor.Count - count);
-        layers.RemoveAll(layer => layer.Keeps(stillFor) is false && layer.Forget());
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            if (layers[i].Keeps(stillFor))
+                continue;
+            layers[i].Forget();
+            layers.RemoveAt(i);
+        }
         due.Clear();
         if (layers.Count < MostLayers)
             FindRuns(views, viewCount);
     }
 
-    /// <summary>Takes the pictures that are due, and answers those of a view's widgets, by their place in it.</summary>
-    public IReadOnlyList<Layer> For(IReadOnlyList<DrawList> views, int viewCount, int view)
+    /// <summary>Takes the pictures that are due, and answers them all, in the order of their widgets.</summary>
+    public IReadOnlyList<Layer> Take(IReadOnlyList<DrawList> views, int viewCount)
     {
         if (due.Count > 0)
             TakeDue(views, viewCount);
-        if (layers.Count == 0)
-            return [];
-        var start = 0;
-        for (var before = 0; before < view; before++)
-            start += views[before].UncoveredItems.Length;
-        var end = start + views[view].UncoveredItems.Length;
-        return [.. layers.Where(layer => layer.Start >= start && layer.Start < end).Select(layer => layer.From(start))];
+        return layers;
     }
 
     public void Dispose()
@@ -104,7 +104,17 @@ internal sealed class Backdrop : IDisposable
         if (due.Count > room)
             due.RemoveRange(room, due.Count - room);
 
-        bool IsSettled(int at) => stillFor[at] >= StillFrames && !layers.Exists(layer => layer.Holds(at));
+        bool IsSettled(int at) => stillFor[at] >= StillFrames && !IsHeld(at);
+    }
+
+    private bool IsHeld(int at)
+    {
+        foreach (var layer in layers)
+        {
+            if (layer.Holds(at))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A group faded as one, or a subtree cached as one, is drawn whole or not at all.</summary>
@@ -173,7 +183,7 @@ internal sealed class Backdrop : IDisposable
         return (SKImage.FromPixelCopy(marked), bounds);
     }
 
-    /// <summary>A run of widgets, from the first of a view or of all, and their picture.</summary>
+    /// <summary>A run of widgets, counted through all the cameras in the order of drawing, and their picture.</summary>
     internal sealed record Layer(int Start, int Count, SKImage Image, SKRectI Bounds)
     {
         public bool Holds(int at) => at >= Start && at < Start + Count;
@@ -188,8 +198,6 @@ internal sealed class Backdrop : IDisposable
             }
             return true;
         }
-
-        public Layer From(int viewStart) => this with { Start = Start - viewStart };
 
         public void Draw(SKCanvas canvas)
         {

@@ -49,20 +49,22 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
 
     /// <summary>
     /// Draws the widgets that reach into <paramref name="within"/>, a part of the screen, and copies in their place
-    /// the <paramref name="layers"/> that hold runs of them, which count from the first that is not covered.
+    /// the <paramref name="layers"/> that hold runs of them. Those count the widgets not covered from the first of
+    /// all the cameras, of which this list's come from <paramref name="first"/> on.
     /// </summary>
     public void Paint(
         SKCanvas canvas,
         DrawList list,
         SKRect area,
         IReadOnlyList<Rect> within,
-        IReadOnlyList<Backdrop.Layer>? layers = null
+        IReadOnlyList<Backdrop.Layer>? layers = null,
+        int first = 0
     )
     {
         Canvas = canvas;
         var uncovered = list.UncoveredItems;
         Rehearse(list.Items[..^uncovered.Length], Screen.ScreenOnto(area));
-        Paint(uncovered, Screen.ScreenOnto(area), 1, within, layers ?? []);
+        Paint(uncovered, Screen.ScreenOnto(area), 1, within, layers ?? [], first);
     }
 
     /// <summary>Draws widgets of a list, all of them wherever they reach.</summary>
@@ -223,7 +225,8 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         Matrix3x2 screenToDevice,
         float opacity,
         IReadOnlyList<Rect> within,
-        IReadOnlyList<Backdrop.Layer> layers
+        IReadOnlyList<Backdrop.Layer> layers,
+        int first = 0
     )
     {
         var outside = Canvas.SaveCount;
@@ -232,9 +235,11 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         Rect? clip = null;
         SceneObject? cached = null;
         var layer = 0;
+        while (layer < layers.Count && layers[layer].Start < first)
+            layer++;
         for (var i = 0; i < items.Length; i++)
         {
-            if (layer < layers.Count && layers[layer].Start == i)
+            if (layer < layers.Count && layers[layer].Start == first + i)
             {
                 Canvas.RestoreToCount(outside);
                 (group, clip, cached, unclipped) = (null, null, null, outside);

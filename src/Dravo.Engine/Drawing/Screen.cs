@@ -92,8 +92,12 @@ public sealed class Screen
         canvas.ClipRegion(region);
         Pixels.BeginFrame(area.Height);
         painter.BeginFrame();
+        var (layers, first) = (backdrop.Take(views, viewCount), 0);
         for (var view = 0; view < viewCount; view++)
-            painter.Paint(canvas, views[view], area, changedParts, backdrop.For(views, viewCount, view));
+        {
+            painter.Paint(canvas, views[view], area, changedParts, layers, first);
+            first += views[view].UncoveredItems.Length;
+        }
         canvas.Restore();
     }
 

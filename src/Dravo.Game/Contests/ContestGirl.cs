@@ -37,7 +37,6 @@ public static class ContestGirl
 /// <summary>One contest entry as the rankings and the grading show it.</summary>
 public sealed record TaxisData(string strUid, string strName, AvtData avtData, int nScore)
 {
-    /// <summary>Reads a row of a ranking, or the entry of a grading reply.</summary>
-    public static TaxisData From(JsonData row) =>
-        new(row.Text("uid"), row.Text("name"), GameData.String_To_AvtData(row.Text("avt")), row.IntOr("score", 0));
+    public static TaxisData From(ContestScore row) =>
+        new(row.uid, row.name, GameData.String_To_AvtData(row.avt), row.score);
 }

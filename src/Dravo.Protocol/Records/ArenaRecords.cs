@@ -2,6 +2,10 @@ namespace Dravo.Protocol;
 
 public sealed class CSAskJoinHeartMatch() : PlayerRequest<SCRetJoinHeartMatch>(3300, 6301);
 
+/// <summary>
+/// The server's run carries its token as a number, the ticket's kind ("type") beside its cost and the free entries
+/// left ("freeCount"), and no honour; the arena reads the join by key.
+/// </summary>
 public sealed class SCRetJoinHeartMatch() : ResultRecord(3301)
 {
     public int cost;
@@ -29,6 +33,10 @@ public sealed class CSAskSearchHeartMatch() : PlayerRequest<SCRetSearchHeartMatc
     public int time;
 }
 
+/// <summary>
+/// The server's match carries no honour, and a search that found nobody yet carries the match ("match") alone; the
+/// arena reads the search by key.
+/// </summary>
 public sealed class SCRetSearchHeartMatch() : ResultRecord(3307)
 {
     public string match = "";
@@ -50,6 +58,7 @@ public sealed class CSAskCommitHeartMatchScore()
     public int themeid;
 }
 
+/// <summary>A commit too late to be judged may carry the verdict's keys ("succ", "money" and the outfits), read by key.</summary>
 public sealed class SCRetHeartArenaCommitResult() : ResultRecord(3309);
 
 public sealed class CSAskHeartArenaMatchResult()
@@ -101,6 +110,7 @@ public sealed class SCRetHeartArenaAgain() : ResultRecord(3317)
 
 public sealed class CSAskHeartArenaMatchInfo() : Request<SCRetHeartArenaMatchInfo>(3318, 6309);
 
+/// <summary>The server sends the ticket's terms under "ctx", with the free entries left ("freeCount"), read by key.</summary>
 public sealed class SCRetHeartArenaMatchInfo() : GameAssumpsit(3319)
 {
     public int type;

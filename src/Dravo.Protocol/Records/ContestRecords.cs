@@ -146,7 +146,8 @@ public sealed class SCRetLastFlashingRanking() : ResultRecord(3105)
     public List<LadiesFlashingScore> ranking = [];
 }
 
-public sealed class LadiesBeautyContestScore
+/// <summary>A row of a contest's ranking: the entry's player, its outfit and its score.</summary>
+public abstract class ContestScore
 {
     public string uid = "";
     public string name = "";
@@ -154,13 +155,9 @@ public sealed class LadiesBeautyContestScore
     public int score;
 }
 
-public sealed class LadiesFlashingScore
-{
-    public string uid = "";
-    public string name = "";
-    public string avt = "";
-    public int score;
-}
+public sealed class LadiesBeautyContestScore : ContestScore;
+
+public sealed class LadiesFlashingScore : ContestScore;
 
 public sealed class LadiesCompetitionScore
 {

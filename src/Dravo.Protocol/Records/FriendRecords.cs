@@ -107,11 +107,14 @@ public sealed class CSAsk_ClearGiftsFromFriend()
     public string targetUIDList = "";
 }
 
-public sealed class SCRet_ClearGiftsFromFriend() : ResultRecord(9938)
+/// <summary>What is left of the day's gifts once some are taken, received or cleared.</summary>
+public abstract class FriendGiftsTaken(int op) : ResultRecord(op)
 {
     public int receiveNum;
     public List<string> receivePowerList = [];
 }
+
+public sealed class SCRet_ClearGiftsFromFriend() : FriendGiftsTaken(9938);
 
 public sealed class CSAsk_ReceiveGiftFromFriend()
     : PlayerRequest<SCRet_ReceiveGiftFromFriend>(9938, 7512, Traits.FailsSilently | Traits.ChangesPlayer)
@@ -121,11 +124,8 @@ public sealed class CSAsk_ReceiveGiftFromFriend()
     public string targetUIDList = "";
 }
 
-public sealed class SCRet_ReceiveGiftFromFriend() : ResultRecord(9939)
+public sealed class SCRet_ReceiveGiftFromFriend() : FriendGiftsTaken(9939)
 {
-    public int receiveNum;
-    public List<string> receivePowerList = [];
-
     /// <summary>Her power after receiving.</summary>
     public int power;
 }

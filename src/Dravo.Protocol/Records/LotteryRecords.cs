@@ -6,6 +6,14 @@ public sealed class SCRetMagicRoomInitialize() : ResultRecord(4101)
 {
     public int mi;
     public int ha;
+    public int freemi;
+    public int freeha;
+    public int micost;
+    public int mecost;
+    public int hufree;
+
+    /// <summary>The gem prices: from the third entry, the first paid draw's, the second's, then every later one's.</summary>
+    public int[] hucost = [];
 }
 
 public sealed class CSAskMagicRoomExeMI() : PlayerRequest<SCRetMagicRoomExeMI>(4102, 7102, Traits.ChangesPlayer);

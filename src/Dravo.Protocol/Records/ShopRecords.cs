@@ -122,6 +122,7 @@ public sealed class SCRetOfflineShopPrize() : ResultRecord(2620)
 
 public sealed class CSAskBStreetInfo() : PlayerRequest<SCRetBStreetInfo>(4300, 6601);
 
+/// <summary>The server sends the street ids as decimal texts, which the record reads as numbers.</summary>
 public sealed class SCRetBStreetInfo() : ResultRecord(4301)
 {
     public List<int> street = [];

@@ -28,25 +28,29 @@ internal static class BeautyContest
     }
 
     /// <summary>Each player's best entry of last week, best first.</summary>
-    public static object LastWeek(Call call, Contest contest, int most) =>
-        Rows(call.Contests.WeekRanking(contest, ContestEntries.MondayOf(call.Today).AddDays(-7), most));
+    public static List<TRow> LastWeek<TRow>(Call call, Contest contest, int most)
+        where TRow : ContestScore, new() =>
+        Rows<TRow>(call.Contests.WeekRanking(contest, ContestEntries.MondayOf(call.Today).AddDays(-7), most));
 
-    public static object Rows(IEnumerable<ContestEntry> entries) =>
-        entries.Select(entry => new
-        {
-            uid = entry.Uid,
-            name = entry.Name,
-            avt = entry.Avt,
-            score = entry.Score,
-        });
+    public static List<TRow> Rows<TRow>(IEnumerable<ContestEntry> entries)
+        where TRow : ContestScore, new() =>
+        [
+            .. entries.Select(entry => new TRow
+            {
+                uid = entry.Uid,
+                name = entry.Name,
+                avt = entry.Avt,
+                score = entry.Score,
+            }),
+        ];
 }
 
-internal sealed class GetBeautyTheme : Command<CSAskBeautyTheme>
+internal sealed class GetBeautyTheme : Command<CSAskBeautyTheme, SCRetBeautyTheme>
 {
     public override object RefusalData => new { theme = "" };
 
-    protected override object Run(Call call, CSAskBeautyTheme request) =>
-        new { theme = call.Tables.BeautyThemeOn(call.Today), time = 0 };
+    protected override SCRetBeautyTheme Answer(Call call, CSAskBeautyTheme request) =>
+        new() { theme = call.Tables.BeautyThemeOn(call.Today), time = 0 };
 }
 
 internal sealed class JoinBeautyContest : Command<CSAskJoinBeautyContest>
@@ -60,11 +64,12 @@ internal sealed class JoinBeautyContest : Command<CSAskJoinBeautyContest>
             Notice.ENotice_BeautyContest_HasJoined
         );
         call.Contests.Enter(Contest.Beauty, call.Today, new ContestEntry(player.Uid, player.Name, $"{outfit}", 0));
+        call.Report(new PlayerEvent(PlayerEventKind.BeautyContestJoined));
         return new { };
     }
 }
 
-internal sealed class GetBeautyEntry : Command<CSAskABeautyLady>
+internal sealed class GetBeautyEntry : Command<CSAskABeautyLady, SCRetBeautyLady>
 {
     public override object RefusalData =>
         new
@@ -77,13 +82,13 @@ internal sealed class GetBeautyEntry : Command<CSAskABeautyLady>
             time = 0,
         };
 
-    protected override object Run(Call call, CSAskABeautyLady request)
+    protected override SCRetBeautyLady Answer(Call call, CSAskABeautyLady request)
     {
         var judge = BeautyContest.JudgeOf(call);
         var waiting = call.Contests.Ungraded(call.Today, call.Player.Uid, judge.Graded);
         Refusal.If(waiting.Count == 0, Notice.ENotice_BeautyContest_NoLadies);
         var entry = waiting[call.World.ChanceFor(call.Now.Ticks).Next(waiting.Count)];
-        return new
+        return new()
         {
             uid = entry.Uid,
             name = entry.Name,
@@ -95,7 +100,7 @@ internal sealed class GetBeautyEntry : Command<CSAskABeautyLady>
     }
 }
 
-internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva>
+internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva, SCRetBeautyLadyEva>
 {
     public override object RefusalData =>
         new
@@ -105,7 +110,7 @@ internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva>
             time = 0,
         };
 
-    protected override object Run(Call call, CSAskBeautyLadyEva request)
+    protected override SCRetBeautyLadyEva Answer(Call call, CSAskBeautyLadyEva request)
     {
         var (other, grade) = (request.oid, request.eva);
         var judge = BeautyContest.JudgeOf(call);
@@ -121,7 +126,8 @@ internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva>
         judge.Graded.Add(other);
         judge.Votes--;
         judge.Given++;
-        return new
+        call.Report(new PlayerEvent(PlayerEventKind.BeautyEntryGraded));
+        return new()
         {
             eva = grade,
             free = judge.Votes,
@@ -130,37 +136,44 @@ internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva>
     }
 }
 
-internal sealed class ClaimRaterPrize : Command<CSAskRaterPrize>
+internal sealed class ClaimRaterPrize : Command<CSAskRaterPrize, SCRetRaterPrize>
 {
     public override object RefusalData => new { money = 0, eva = 0 };
 
-    protected override object Run(Call call, CSAskRaterPrize request)
+    protected override SCRetRaterPrize Answer(Call call, CSAskRaterPrize request)
     {
         var judge = call.Player.Judge;
         Refusal.If(judge.Given < BeautyContest.GradesForPrize, Notice.ENotice_BeautyRater_NotEnoughEva);
         judge.Given = 0;
         call.Purse.Grant(Reward.Gold(BeautyContest.RaterPrizeGold));
-        return new { money = BeautyContest.RaterPrizeGold, eva = 0 };
+        return new() { money = BeautyContest.RaterPrizeGold, eva = 0 };
     }
 }
 
-internal sealed class GetBeautyRanking : Command<CSAskBeautyTodayRanking>
+internal sealed class GetBeautyRanking : Command<CSAskBeautyTodayRanking, SCRetBeautyTodayRanking>
 {
     public override object RefusalData => new { ranking = Array.Empty<object>() };
 
-    protected override object Run(Call call, CSAskBeautyTodayRanking request) =>
-        new
+    protected override SCRetBeautyTodayRanking Answer(Call call, CSAskBeautyTodayRanking request) =>
+        new()
         {
-            ranking = BeautyContest.Rows(
+            ranking = BeautyContest.Rows<LadiesBeautyContestScore>(
                 call.Contests.Ranking(Contest.Beauty, call.Today, BeautyContest.MostRankingRows)
             ),
         };
 }
 
-internal sealed class GetLastWeekBeautyRanking : Command<CSAskLastWeenkRanking>
+internal sealed class GetLastWeekBeautyRanking : Command<CSAskLastWeenkRanking, SCRetLastWeekRanking>
 {
     public override object RefusalData => new { ranking = Array.Empty<object>() };
 
-    protected override object Run(Call call, CSAskLastWeenkRanking request) =>
-        new { ranking = BeautyContest.LastWeek(call, Contest.Beauty, BeautyContest.MostRankingRows) };
+    protected override SCRetLastWeekRanking Answer(Call call, CSAskLastWeenkRanking request) =>
+        new()
+        {
+            ranking = BeautyContest.LastWeek<LadiesBeautyContestScore>(
+                call,
+                Contest.Beauty,
+                BeautyContest.MostRankingRows
+            ),
+        };
 }

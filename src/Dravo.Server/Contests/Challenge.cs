@@ -33,7 +33,7 @@ internal sealed class CommitChallengeOutfit : Command<CSAskChallengeCommitAvt>
 }
 
 /// <summary>Sets her challenge outfit against another's, a seeded rival's or a player's, and pays a win in stars.</summary>
-internal sealed class ChallengeSomebody : Command<CSAskChallengeWithSB>
+internal sealed class ChallengeSomebody : Command<CSAskChallengeWithSB, SCRetChallengeResult>
 {
     public override object RefusalData =>
         new
@@ -49,7 +49,7 @@ internal sealed class ChallengeSomebody : Command<CSAskChallengeWithSB>
             score = 0,
         };
 
-    protected override object Run(Call call, CSAskChallengeWithSB request)
+    protected override SCRetChallengeResult Answer(Call call, CSAskChallengeWithSB request)
     {
         var own = call.Player.Challenge;
         Refusal.If(own.Avt == "", Notice.ENotice_ChalleageMustSetAvts);
@@ -62,7 +62,8 @@ internal sealed class ChallengeSomebody : Command<CSAskChallengeWithSB>
         if (won)
             call.Purse.Grant(new Reward(RewardKind.Material, ShopChallenge.StarsForAWin, Purse.StarMaterial));
         TellDefender(call, request.defier, won);
-        return new
+        call.Report(new PlayerEvent(PlayerEventKind.ChallengeFought, Value: won ? 1 : 0));
+        return new()
         {
             win = won ? 1 : 0,
             star = won ? ShopChallenge.StarsForAWin : 0,
@@ -70,9 +71,9 @@ internal sealed class ChallengeSomebody : Command<CSAskChallengeWithSB>
             savt = own.Avt,
             sscore = own.Score,
             uid = request.defier,
-            avt,
-            name,
-            score,
+            avt = avt,
+            name = name,
+            score = score,
         };
     }
 

@@ -41,29 +41,37 @@ internal sealed class JoinDisplayContest : Command<CSAskJoinFlashing>
         );
         var score = call.Tables.DisplayScoreOf(outfit.Clothes);
         call.Contests.Enter(Contest.Display, call.Today, new ContestEntry(player.Uid, player.Name, $"{outfit}", score));
+        call.Report(new PlayerEvent(PlayerEventKind.DisplayContestJoined));
         return new { score };
     }
 }
 
-internal sealed class GetDisplayRanking : Command<CSAskFlashingRanking>
+internal sealed class GetDisplayRanking : Command<CSAskFlashingRanking, SCRetFlashingRanking>
 {
     public override object RefusalData => new { ranking = 0, flashingranking = Array.Empty<object>() };
 
-    protected override object Run(Call call, CSAskFlashingRanking request)
+    protected override SCRetFlashingRanking Answer(Call call, CSAskFlashingRanking request)
     {
         var rows = call.Contests.Ranking(Contest.Display, call.Today, int.MaxValue);
-        return new
+        return new()
         {
             ranking = rows.FindIndex(entry => entry.Uid == call.Player.Uid) + 1,
-            flashingranking = BeautyContest.Rows(rows.Take(DisplayContest.MostRankingRows)),
+            flashingranking = BeautyContest.Rows<LadiesFlashingScore>(rows.Take(DisplayContest.MostRankingRows)),
         };
     }
 }
 
-internal sealed class GetLastWeekDisplayRanking : Command<CSAskLastFlashingRanking>
+internal sealed class GetLastWeekDisplayRanking : Command<CSAskLastFlashingRanking, SCRetLastFlashingRanking>
 {
     public override object RefusalData => new { ranking = Array.Empty<object>() };
 
-    protected override object Run(Call call, CSAskLastFlashingRanking request) =>
-        new { ranking = BeautyContest.LastWeek(call, Contest.Display, DisplayContest.MostRankingRows) };
+    protected override SCRetLastFlashingRanking Answer(Call call, CSAskLastFlashingRanking request) =>
+        new()
+        {
+            ranking = BeautyContest.LastWeek<LadiesFlashingScore>(
+                call,
+                Contest.Display,
+                DisplayContest.MostRankingRows
+            ),
+        };
 }

@@ -73,17 +73,17 @@ internal static class ThemeContest
     }
 }
 
-internal sealed class GetCompetitionThemes : Command<CSAskCompetitionTheme>
+internal sealed class GetCompetitionThemes : Command<CSAskCompetitionTheme, SCRetCompetitionTheme>
 {
     public override object RefusalData => new { themes = Array.Empty<int>() };
 
-    protected override object Run(Call call, CSAskCompetitionTheme request)
+    protected override SCRetCompetitionTheme Answer(Call call, CSAskCompetitionTheme request)
     {
         Refusal.If(
             call.Contests.HasEntered(Contest.Theme, call.Today, call.Player.Uid),
             Notice.ENotice_BeautyContest_HasJoined
         );
-        return new { themes = ThemeContest.Themes(call.Tables).Select(theme => theme.Id) };
+        return new() { themes = [.. ThemeContest.Themes(call.Tables).Select(theme => theme.Id)] };
     }
 }
 
@@ -106,27 +106,31 @@ internal sealed class CommitCompetitionScore : Command<CSAskCompetitionCommitSco
         call.Purse.Pay(new Price(Currency.Stars, ThemeContest.StarsARun));
         call.Contests.Enter(Contest.Theme, call.Today, new ContestEntry(player.Uid, player.Name, "", score));
         ThemeContest.PostStagePrizes(call);
+        call.Report(new PlayerEvent(PlayerEventKind.ThemeContestJoined));
         return new { };
     }
 }
 
-internal sealed class GetCompetitionRanking : Command<CSAskCompetitionRanking>
+internal sealed class GetCompetitionRanking : Command<CSAskCompetitionRanking, SCRetCompetitionRanking>
 {
     public override object RefusalData => new { mineranking = 0, ranking = Array.Empty<object>() };
 
-    protected override object Run(Call call, CSAskCompetitionRanking request)
+    protected override SCRetCompetitionRanking Answer(Call call, CSAskCompetitionRanking request)
     {
         var rows = call.Contests.Ranking(Contest.Theme, call.Today, int.MaxValue);
-        return new
+        return new()
         {
             mineranking = rows.FindIndex(entry => entry.Uid == call.Player.Uid) + 1,
-            ranking = rows.Take(ThemeContest.MostRankingRows)
-                .Select(entry => new
-                {
-                    uid = entry.Uid,
-                    name = entry.Name,
-                    score = entry.Score,
-                }),
+            ranking =
+            [
+                .. rows.Take(ThemeContest.MostRankingRows)
+                    .Select(entry => new LadiesCompetitionScore
+                    {
+                        uid = entry.Uid,
+                        name = entry.Name,
+                        score = entry.Score,
+                    }),
+            ],
         };
     }
 }

@@ -38,11 +38,15 @@ internal static class Liveness
 {
     private const int MissionsFinished = 0;
     private const int ClothesMade = 1;
+    private const int Challenges = 2;
     private const int StreetDraws = 3;
     private const int CounterSales = 4;
     private const int SaleTargets = 5;
     private const int Orders = 6;
     private const int Shares = 7;
+    private const int MagicGemDraws = 8;
+    private const int ArenaJoins = 9;
+    private const int ThemeExchanges = 10;
     private const int MissionsAtS = 11;
 
     public static void Count(LivenessRecord day, GameTables tables, PlayerEvent happened)
@@ -71,6 +75,18 @@ internal static class Liveness
                 break;
             case PlayerEventKind.OrderFulfilled:
                 Advance(day, tables, Orders, 1);
+                break;
+            case PlayerEventKind.ChallengeFought:
+                Advance(day, tables, Challenges, 1);
+                break;
+            case PlayerEventKind.MagicGemDraw:
+                Advance(day, tables, MagicGemDraws, 1);
+                break;
+            case PlayerEventKind.ArenaJoined:
+                Advance(day, tables, ArenaJoins, 1);
+                break;
+            case PlayerEventKind.ThemeExchanged:
+                Advance(day, tables, ThemeExchanges, 1);
                 break;
         }
     }

@@ -18,6 +18,21 @@ public enum PlayerEventKind
     OrderFulfilled,
     ClothMade,
     StreetExplored,
+    ThemeExchanged,
+    MagicGoldDraw,
+    MagicTapGame,
+    MagicGemDraw,
+    BeautyContestJoined,
+    BeautyEntryGraded,
+    DisplayContestJoined,
+    ThemeContestJoined,
+
+    /// <summary>A shop challenge; its value is 1 for a win.</summary>
+    ChallengeFought,
+    ArenaJoined,
+
+    /// <summary>An arena run's prize; its value is the run's wins.</summary>
+    ArenaPrizeTaken,
 }
 
 /// <summary>Something a command reports having happened to the caller.</summary>
@@ -36,6 +51,7 @@ internal static class Goals
             player.Totals[kind] = player.Totals.GetValueOrDefault(kind) + amount;
             player.Today.Totals[kind] = player.Today.Totals.GetValueOrDefault(kind) + amount;
             Liveness.Count(player.Today.Liveness, tables, happened);
+            Census.Count(player.Deeds, tables, happened);
         }
     }
 }

@@ -24,6 +24,15 @@ public sealed class DailyRecord
     public LivenessRecord Liveness { get; init; } = new();
     public int OnlineGiftsTaken { get; set; }
 
+    /// <summary>Draws in the magic room, by gold and by gems.</summary>
+    public int GoldDraws { get; set; }
+
+    /// <inheritdoc cref="GoldDraws"/>
+    public int GemDraws { get; set; }
+
+    /// <summary>The day's theme exchange has been made.</summary>
+    public bool ThemeExchanged { get; set; }
+
     /// <summary>When the current online gift became the current one; null until she is first told of it.</summary>
     public DateTimeOffset? OnlineGiftSince { get; set; }
 }

@@ -49,8 +49,8 @@ internal sealed class GetProfile : Command<CSAskLadiesInfo>
 
             week = WeekSignIn.IsOffered(player.SignIn, call.Today) ? 1 : 0,
             coilb = player.CoinBankBroken ? 1 : 0,
-            achi = Census.Describe(player),
-            suit = new { info = Array.Empty<object>() },
+            achi = Census.Describe(call),
+            suit = SuitHonours.Describe(player),
             enlive = Liveness.Describe(player.Today.Liveness, call.Tables),
             shop = new
             {

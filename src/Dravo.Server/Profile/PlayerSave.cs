@@ -75,6 +75,7 @@ public sealed class PlayerSave
     public DailyRecord Today { get; set; } = new();
     public SignInRecord SignIn { get; init; } = new();
     public HashSet<int> AchievementsClaimed { get; init; } = [];
+    public HashSet<int> SuitsClaimed { get; init; } = [];
     public bool CoinBankBroken { get; set; }
 
     public HashSet<int> GiftCodeKindsUsed { get; init; } = [];
@@ -93,6 +94,9 @@ public sealed class PlayerSave
 
     /// <summary>The made-up players have befriended her, invited her and sent her gifts.</summary>
     public bool FriendsSeeded { get; set; }
+
+    /// <summary>The census counters that only her deeds advance, by their index.</summary>
+    public Dictionary<int, long> Deeds { get; init; } = [];
 
     /// <summary>The sum of every kind of event since she started.</summary>
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];

@@ -1,14 +1,14 @@
 namespace Dravo.Server;
 
 /// <summary>The clothes she offers other players in her consignment slots.</summary>
-internal sealed class GetConsignments : Command<CSAskOnlineWhoisInfo>
+internal sealed class GetConsignments : Command<CSAskOnlineWhoisInfo, SCRetOnlineWhoisInfo>
 {
-    protected override object Run(Call call, CSAskOnlineWhoisInfo request) =>
-        new { slots = call.Player.Shop.ConsignedCloth, price = call.Player.Shop.ConsignedPrice };
+    protected override SCRetOnlineWhoisInfo Answer(Call call, CSAskOnlineWhoisInfo request) =>
+        new() { slots = call.Player.Shop.ConsignedCloth, price = call.Player.Shop.ConsignedPrice };
 }
 
 /// <summary>Offers one piece of a cloth in a slot, for gems; what the slot held goes back to her wardrobe.</summary>
-internal sealed class Consign : Command<CSAskAddOnlineSale>
+internal sealed class Consign : Command<CSAskAddOnlineSale, SCAddOnlineSaleResult>
 {
     public const int LeastPrice = 100;
     public const int MostPrice = 9999;
@@ -23,7 +23,7 @@ internal sealed class Consign : Command<CSAskAddOnlineSale>
             oiid = 0,
         };
 
-    protected override object Run(Call call, CSAskAddOnlineSale request)
+    protected override SCAddOnlineSaleResult Answer(Call call, CSAskAddOnlineSale request)
     {
         var (player, shop) = (call.Player, call.Player.Shop);
         Refusal.Unless(Consignment.HasRight(call, player, MayConsignPrivilege), Notice.ENotice_Heart_InvalidOpt);
@@ -39,22 +39,22 @@ internal sealed class Consign : Command<CSAskAddOnlineSale>
         if (old != 0)
             player.AddCloth(old);
         (shop.ConsignedCloth[slot], shop.ConsignedPrice[slot], shop.ConsignedAt[slot]) = (cloth, price, call.Now);
-        return new
+        return new()
         {
             indx = slot,
             iid = cloth,
-            price,
+            price = price,
             oiid = old,
         };
     }
 }
 
 /// <summary>Takes a consigned cloth back into her wardrobe.</summary>
-internal sealed class Withdraw : Command<CSAskOffOnlineSale>
+internal sealed class Withdraw : Command<CSAskOffOnlineSale, SCOffOnlineSaleResult>
 {
     public override object RefusalData => new { indx = 0, iid = 0 };
 
-    protected override object Run(Call call, CSAskOffOnlineSale request)
+    protected override SCOffOnlineSaleResult Answer(Call call, CSAskOffOnlineSale request)
     {
         var shop = call.Player.Shop;
         var slot = Consignment.Slot(request.indx);
@@ -62,7 +62,7 @@ internal sealed class Withdraw : Command<CSAskOffOnlineSale>
         Refusal.If(cloth == 0, Notice.ENotice_OnlineGoods_None);
         call.Player.AddCloth(cloth);
         (shop.ConsignedCloth[slot], shop.ConsignedPrice[slot]) = (0, 0);
-        return new { indx = slot, iid = cloth };
+        return new() { indx = slot, iid = cloth };
     }
 }
 

@@ -1,14 +1,14 @@
 namespace Dravo.Server;
 
 /// <summary>Puts clothes on the counters of her shop, where customers buy them while she is away.</summary>
-internal sealed class SellAtCounters : Command<CSAskOfflineShopSale>
+internal sealed class SellAtCounters : Command<CSAskOfflineShopSale, SCRetOfflineShopSale>
 {
     public const int MostPieces = 20;
 
     /// <summary>How long the customers take to empty one counter.</summary>
     public static readonly TimeSpan PerCounter = TimeSpan.FromSeconds(60);
 
-    protected override object Run(Call call, CSAskOfflineShopSale request)
+    protected override SCRetOfflineShopSale Answer(Call call, CSAskOfflineShopSale request)
     {
         var (player, shop) = (call.Player, call.Player.Shop);
         var (ids, counts) = (request.ids, request.num);
@@ -34,26 +34,26 @@ internal sealed class SellAtCounters : Command<CSAskOfflineShopSale>
             filled++;
         }
         shop.SaleEndsAt = call.Now + PerCounter * filled;
-        return new { time = shop.SecondsLeft(call.Now) };
+        return new() { time = shop.SecondsLeft(call.Now) };
     }
 }
 
 /// <summary>Collects what the customers paid, once the counters are sold out.</summary>
-internal sealed class ClaimTakings : Command<CSAskOfflineShopPrize>
+internal sealed class ClaimTakings : Command<CSAskOfflineShopPrize, SCRetOfflineShopPrize>
 {
     /// <summary>Every amount that the client is sent stays below this.</summary>
     public const int MostGold = 1_048_575;
 
     public override object RefusalData => new { param = 0 };
 
-    protected override object Run(Call call, CSAskOfflineShopPrize request)
+    protected override SCRetOfflineShopPrize Answer(Call call, CSAskOfflineShopPrize request)
     {
         var (player, shop) = (call.Player, call.Player.Shop);
         Refusal.Unless(shop.HasGoods, Notice.ENotice_Heart_InvalidOpt);
         if (shop.SaleEndsAt > call.Now)
         {
             call.Result = Notice.ENotice_OfflineShop_NotPrizeTime;
-            return new { param = shop.SecondsLeft(call.Now) };
+            return new() { param = shop.SecondsLeft(call.Now) };
         }
 
         var gold = 0L;
@@ -72,6 +72,6 @@ internal sealed class ClaimTakings : Command<CSAskOfflineShopPrize>
         call.Purse.Grant(Reward.Gold(earned));
         call.Report(new PlayerEvent(PlayerEventKind.TakingsCollected, earned));
         shop.ClearCounters();
-        return new { param = earned };
+        return new() { param = earned };
     }
 }

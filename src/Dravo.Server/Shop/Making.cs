@@ -29,7 +29,7 @@ internal sealed partial class GameTables
 /// Makes a cloth from a recipe. Each bought step adds five points to the odds and doubles its price; the materials
 /// go whether the cloth is made or not.
 /// </summary>
-internal sealed class MakeCloth : Command<CSAskMakeCloth>
+internal sealed class MakeCloth : Command<CSAskMakeCloth, SCRetMakeCloth>
 {
     public const int StepPoints = 5;
     public const int FirstStepGold = 280;
@@ -42,7 +42,7 @@ internal sealed class MakeCloth : Command<CSAskMakeCloth>
     /// <summary>What the bought steps add to the recipe's price.</summary>
     public static int StepsGold(int steps) => steps <= 0 ? 0 : FirstStepGold << (steps - 1);
 
-    protected override object Run(Call call, CSAskMakeCloth request)
+    protected override SCRetMakeCloth Answer(Call call, CSAskMakeCloth request)
     {
         var player = call.Player;
         Refusal.Unless(call.Tables.Recipes.TryGetValue(request.recipe, out var recipe), Notice.ENotice_Invalid_Param);
@@ -60,7 +60,7 @@ internal sealed class MakeCloth : Command<CSAskMakeCloth>
         if (made)
             call.Purse.Grant(Reward.Cloth(recipe.Cloth));
         call.Report(new PlayerEvent(PlayerEventKind.ClothMade, Subject: recipe.Id, Value: made ? 1 : 0));
-        return new
+        return new()
         {
             flag = made,
             gold = player.Gold,

@@ -34,14 +34,14 @@ internal static class ShopOrders
     }
 }
 
-internal sealed class GetShopOrders : Command<CSAskShopOrderMissionInit>
+internal sealed class GetShopOrders : Command<CSAskShopOrderMissionInit, SCRetShopOrderMissionInit>
 {
-    protected override object Run(Call call, CSAskShopOrderMissionInit request) =>
-        new { orders = ShopOrders.Open(call) };
+    protected override SCRetShopOrderMissionInit Answer(Call call, CSAskShopOrderMissionInit request) =>
+        new() { orders = ShopOrders.Open(call) };
 }
 
 /// <summary>Hands a cloth in for an order. The cloth goes whether it meets the order or not, and the order closes.</summary>
-internal sealed class FinishShopOrder : Command<CSAskFinishShopOrderMission>
+internal sealed class FinishShopOrder : Command<CSAskFinishShopOrderMission, SCRetFinishShopOrderMission>
 {
     public const int GoldPerPrice = 2;
 
@@ -54,7 +54,7 @@ internal sealed class FinishShopOrder : Command<CSAskFinishShopOrderMission>
             gold = 0,
         };
 
-    protected override object Run(Call call, CSAskFinishShopOrderMission request)
+    protected override SCRetFinishShopOrderMission Answer(Call call, CSAskFinishShopOrderMission request)
     {
         var (order, cloth) = (request.order, request.cloth);
         var open = ShopOrders.Open(call);
@@ -72,12 +72,12 @@ internal sealed class FinishShopOrder : Command<CSAskFinishShopOrderMission>
         call.Purse.Grant(Reward.Gold(gold));
         if (met)
             call.Report(new PlayerEvent(PlayerEventKind.OrderFulfilled, Subject: order));
-        return new
+        return new()
         {
-            order,
-            cloth,
+            order = order,
+            cloth = cloth,
             flag = met ? 1 : 0,
-            gold,
+            gold = gold,
         };
     }
 }

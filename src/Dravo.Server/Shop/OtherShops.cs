@@ -10,7 +10,7 @@ internal static class OtherShops
     private const int LeastPrice = 100;
     private const int MostPrice = 400;
 
-    public static object? Describe(Call call, string uid)
+    public static SCLadyShopInfo? Describe(Call call, string uid)
     {
         if (call.World.Rivals.FirstOrDefault(rival => rival.Uid == uid) is { } rival)
         {
@@ -52,28 +52,28 @@ internal static class OtherShops
         return (floors[hash % floors.Count], carpets[hash / 3 % carpets.Count]);
     }
 
-    private static object Shop(
+    private static SCLadyShopInfo Shop(
         string uid,
         string name,
         (int Floor, int Carpet) decoration,
         int[] slots,
         int[] prices
     ) =>
-        new
+        new()
         {
-            uid,
-            name,
+            uid = uid,
+            name = name,
             floor = decoration.Floor,
             carpet = decoration.Carpet,
-            slots,
+            slots = slots,
             price = prices,
         };
 }
 
 /// <summary>A random other shop: a made-up player's, or a real player's who offers something.</summary>
-internal sealed class VisitRandomShop : Command<CSAskRandomLadyShopInfo>
+internal sealed class VisitRandomShop : Command<CSAskRandomLadyShopInfo, SCLadyShopInfo>
 {
-    protected override object Run(Call call, CSAskRandomLadyShopInfo request)
+    protected override SCLadyShopInfo Answer(Call call, CSAskRandomLadyShopInfo request)
     {
         List<string> shops = [.. call.World.Rivals.Select(rival => rival.Uid), .. call.Players.Consigning(call.Caller)];
         Refusal.If(shops.Count == 0, Notice.ENotice_OnlineGoods_RandomShopFaild);
@@ -83,14 +83,14 @@ internal sealed class VisitRandomShop : Command<CSAskRandomLadyShopInfo>
 }
 
 /// <summary>A named player's shop, a made-up one's or a real one's; her own is no visit.</summary>
-internal sealed class VisitNamedShop : Command<CSAskOtherLadyShopInfo>
+internal sealed class VisitNamedShop : Command<CSAskOtherLadyShopInfo, SCLadyShopInfo>
 {
-    protected override object Run(Call call, CSAskOtherLadyShopInfo request) =>
+    protected override SCLadyShopInfo Answer(Call call, CSAskOtherLadyShopInfo request) =>
         OtherShops.Describe(call, request.owneruid) ?? throw new Refusal(Notice.ENotice_OnlineGoods_RandomShopFaild);
 }
 
 /// <summary>Buys a cloth from another shop's consignment slot, for its price in gems, which its owner receives.</summary>
-internal sealed class BuyConsigned : Command<CSAskBuyOnlineGoods>
+internal sealed class BuyConsigned : Command<CSAskBuyOnlineGoods, SCBuyOnlineSaleResult>
 {
     private const int MayBuyPrivilege = 6;
 
@@ -103,7 +103,7 @@ internal sealed class BuyConsigned : Command<CSAskBuyOnlineGoods>
             price = 0,
         };
 
-    protected override object Run(Call call, CSAskBuyOnlineGoods request)
+    protected override SCBuyOnlineSaleResult Answer(Call call, CSAskBuyOnlineGoods request)
     {
         var buyer = call.Player;
         Refusal.Unless(Consignment.HasRight(call, buyer, MayBuyPrivilege), Notice.ENotice_Heart_InvalidOpt);
@@ -134,12 +134,12 @@ internal sealed class BuyConsigned : Command<CSAskBuyOnlineGoods>
             call.Players.Store(owner);
         }
         call.Purse.Grant(Reward.Cloth(cloth));
-        return new
+        return new()
         {
             oweruid = ownerUid,
             indx = slot,
             iid = cloth,
-            price,
+            price = price,
         };
     }
 }

@@ -1,24 +1,24 @@
 namespace Dravo.Server;
 
 /// <summary>Lays another floor in her shop.</summary>
-internal sealed class ChangeFloor : Command<CSModifyShopFloor>
+internal sealed class ChangeFloor : Command<CSModifyShopFloor, SCRetModifyShopFloor>
 {
-    protected override object Run(Call call, CSModifyShopFloor request)
+    protected override SCRetModifyShopFloor Answer(Call call, CSModifyShopFloor request)
     {
         var shop = call.Player.Shop;
         shop.Floor = Refit.Buy(call, call.Tables.Floors, request.floor, shop.Floor);
-        return new { floor = shop.Floor, money = call.Player.Gold };
+        return new() { floor = shop.Floor, money = call.Player.Gold };
     }
 }
 
 /// <summary>Lays another carpet in her shop.</summary>
-internal sealed class ChangeCarpet : Command<CSModifyShopCarpet>
+internal sealed class ChangeCarpet : Command<CSModifyShopCarpet, SCRetModifyShopCarpet>
 {
-    protected override object Run(Call call, CSModifyShopCarpet request)
+    protected override SCRetModifyShopCarpet Answer(Call call, CSModifyShopCarpet request)
     {
         var shop = call.Player.Shop;
         shop.Carpet = Refit.Buy(call, call.Tables.Carpets, request.carpet, shop.Carpet);
-        return new { carpet = shop.Carpet, money = call.Player.Gold };
+        return new() { carpet = shop.Carpet, money = call.Player.Gold };
     }
 }
 

@@ -8,8 +8,8 @@ internal static class SaleTargets
     /// <summary>The day's target, drawn from the clothes she has at the first look, so that she can always meet it.</summary>
     public static SaleTarget Today(Call call) => call.Player.Today.SaleTarget ??= Draw(call);
 
-    public static object Describe(SaleTarget target) =>
-        new
+    public static SCRetShopDailyMission Describe(SaleTarget target) =>
+        new()
         {
             id = target.Id,
             item = target.Cloth,
@@ -37,15 +37,15 @@ internal static class SaleTargets
     }
 }
 
-internal sealed class GetSaleTarget : Command<CSAskShopDailyMission>
+internal sealed class GetSaleTarget : Command<CSAskShopDailyMission, SCRetShopDailyMission>
 {
-    protected override object Run(Call call, CSAskShopDailyMission request) =>
+    protected override SCRetShopDailyMission Answer(Call call, CSAskShopDailyMission request) =>
         SaleTargets.Describe(SaleTargets.Today(call));
 }
 
-internal sealed class ClaimSaleTarget : Command<CSAskShopDailyMissionPrize>
+internal sealed class ClaimSaleTarget : Command<CSAskShopDailyMissionPrize, SCRetShopDailyMissionPrize>
 {
-    protected override object Run(Call call, CSAskShopDailyMissionPrize request)
+    protected override SCRetShopDailyMissionPrize Answer(Call call, CSAskShopDailyMissionPrize request)
     {
         var target = SaleTargets.Today(call);
         Refusal.If(target.Claimed, Notice.ENotice_DailyMission_RePrize);
@@ -53,6 +53,6 @@ internal sealed class ClaimSaleTarget : Command<CSAskShopDailyMissionPrize>
         target.Claimed = true;
         call.Report(new PlayerEvent(PlayerEventKind.SaleTargetMet));
         call.Purse.Grant(Reward.Gems(target.Gems));
-        return new { gem = target.Gems };
+        return new() { gem = target.Gems };
     }
 }

@@ -57,27 +57,27 @@ internal sealed class GetStreets : Command<CSAskBStreetInfo>
 }
 
 /// <summary>One draw on a street's dial: the slot the pointer stops on and what it gives.</summary>
-internal sealed class DrawOnStreet : Command<CSAskBStreetShopping>
+internal sealed class DrawOnStreet : Command<CSAskBStreetShopping, SCRetBStreetShopping>
 {
-    protected override object Run(Call call, CSAskBStreetShopping request)
+    protected override SCRetBStreetShopping Answer(Call call, CSAskBStreetShopping request)
     {
         var (prizes, lucky) = Streets.Draw(call, request.street, 1);
-        return new
+        return new()
         {
             power = call.Player.Power,
-            prize = Reward.Pack(prizes),
-            lucky,
+            prize = Reward.Items(prizes),
+            lucky = lucky,
         };
     }
 }
 
-internal sealed class DrawTenOnStreet : Command<CSAskBStreetTenShopping>
+internal sealed class DrawTenOnStreet : Command<CSAskBStreetTenShopping, SCRetBStreetTenShopping>
 {
     public const int Draws = 10;
 
-    protected override object Run(Call call, CSAskBStreetTenShopping request)
+    protected override SCRetBStreetTenShopping Answer(Call call, CSAskBStreetTenShopping request)
     {
         var (prizes, _) = Streets.Draw(call, request.street, Draws);
-        return new { power = call.Player.Power, prize = Reward.Pack(prizes) };
+        return new() { power = call.Player.Power, prize = Reward.Items(prizes) };
     }
 }

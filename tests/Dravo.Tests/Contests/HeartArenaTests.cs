@@ -25,7 +25,7 @@ public sealed class HeartArenaTests
         Answer(game, 6303, cb => Arena.OnAskSearchHeartMatch(1, cb), """{"match":"m1"}""");
         Answer(game, 6305, Arena.OnAskMatchResult, "{}", result: 65);
         Assert.Equal(("m1", 0), (Arena.mMatchID, Arena.mWins));
-        Answer(game, 6305, Arena.OnAskMatchResult, """{"succ":1,"money":300}""");
+        Answer(game, 6305, Arena.OnAskMatchResult, Verdict(succ: 1, money: 300));
         Assert.Equal(("", 1, gold + 300), (Arena.mMatchID, Arena.mWins, player.mGold));
 
         Arena.OnAskHeartArenaAgain(_ => Assert.Fail("She cannot pay for it."));
@@ -41,7 +41,7 @@ public sealed class HeartArenaTests
         Answer(game, 6309, Arena.OnAskHeartMatchTicketInfo, """{"ctx":{"type":1,"cost":500,"freeCount":2}}""");
 
         Answer(game, 6304, cb => Arena.OnAskCommitMatchScore(1, "", cb), "{}");
-        Answer(game, 6305, Arena.OnAskMatchResult, """{"succ":0}""");
+        Answer(game, 6305, Arena.OnAskMatchResult, Verdict(succ: 0, money: 0));
         Answer(game, 6308, Arena.OnAskHeartArenaAgain, """{"gem":7}""");
         Assert.Equal((true, 0, 7), (Arena.mDead, Arena.mWins, PlayerHelper.InStance.mGem));
 
@@ -187,6 +187,9 @@ public sealed class HeartArenaTests
         game.WaitUntil(() => answer is not null);
         return answer!;
     }
+
+    private static string Verdict(int succ, int money) =>
+        $$"""{"theme":"t","succ":{{succ}},"money":{{money}},"uid":"u","name":"n","avt":"","score":1,"savt":"","sscore":2}""";
 
     /// <summary>Where the test speaks for the server, to try replies that it would never give.</summary>
     private static void Answer(TestGame game, int command, Action<Action<Reply>> ask, string data, int result = 2)

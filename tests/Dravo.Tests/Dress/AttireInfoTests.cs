@@ -63,6 +63,7 @@ public sealed class AttireInfoTests
             buyFromCounter,
             new JsonObject
             {
+                ["oweruid"] = "other",
                 ["iid"] = LockedDress,
                 ["indx"] = 2,
                 ["price"] = 45,

@@ -40,4 +40,30 @@ public sealed class LivenessServerTests
         enlive = (await rig.Do(6004))["enlive"]!;
         Assert.Equal((0, 0), (enlive.Int("val"), enlive.Int("prize")));
     }
+
+    [Fact]
+    public async Task The_arena_the_magic_room_and_the_theme_exchange_count_for_the_day_and_for_the_census()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => player.Gold = 1000);
+        await rig.Do(6301);
+        await rig.Do(7102);
+        await rig.Do(7103, new { hits = 10 });
+        await rig.Do(7104);
+        var theme = await rig.Do(6907);
+        rig.Server.EditPlayer(
+            ServerRig.Uid,
+            player =>
+            {
+                foreach (var cloth in theme["param"]!.AsArray())
+                    player.AddCloth((int)cloth!);
+            }
+        );
+        await rig.Do(6908, new { theme = theme.Int("id") });
+
+        var profile = await rig.Do(6004);
+        var status = profile["enlive"]!["status"]!.AsArray().Select(n => (int)n!).ToArray();
+        Assert.Equal((1, 1, 1), (status[8], status[9], status[10]));
+        var census = profile["achi"]!["cens"]!.AsArray().Select(n => (int)n!).ToArray();
+        Assert.Equal((1, 1, 1, 1), (census[7], census[15], census[16], census[17]));
+    }
 }

@@ -288,7 +288,7 @@ public sealed class EventJourneys
     {
         using var game = TestGame.AtHub(Players.Veteran);
         var gems = game.Saved.Gems;
-        game.Click("礼包码", "redeem");
+        game.Click("更多", "礼包码", "redeem");
         game.WaitFor("请先输入兑换码");
         game.Click("确定");
         game.Type("输入兑换码", "dravo2026");

@@ -105,6 +105,7 @@ public sealed class GuideJourneys
         game.Click("确认魔化");
         game.FollowGuide(Magic);
         game.CloseCalendars();
+        game.FollowAchievementGuide();
         game.Reach("下一关");
     }
 

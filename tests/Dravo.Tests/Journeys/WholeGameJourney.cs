@@ -23,6 +23,7 @@ public sealed class WholeGameJourney
         player.Finish();
         Follow(game, BundlesNameConfig.CoverMagic, steps: 14);
         game.CloseCalendars();
+        game.FollowAchievementGuide();
         Assert.Equal(1, AttrireDepotHelper.InStance.FindAttireInstByID(7001)!.level);
 
         foreach (var attempt in plan.Attempts.SkipWhile(attempt => GradeOf(attempt) >= attempt.Grade))

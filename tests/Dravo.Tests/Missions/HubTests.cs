@@ -152,7 +152,7 @@ public sealed class HubTests
             Players.Veteran(player);
             player.Position = 5;
             // What her missions earned has been claimed.
-            player.AchievementsClaimed.UnionWith([1001, 1002]);
+            player.AchievementsClaimed.UnionWith([1001, 1002, 1501, 2001]);
         });
         game.Wait(3);
         var standing = GameData.GetInit().m_nCurPoint;
@@ -195,8 +195,9 @@ public sealed class HubTests
         );
         game.Wait(1.1f);
 
-        Assert.False(game.CanClick("魔法屋"));
-        game.Click(game.Run.Scenes.Find("Sprite-Button-Gaming")!.Child("Lock"));
+        var wheel = game.Run.Scenes.FindAll<HubButton>().Single(button => button.Target == Unbuilt.LuckyRoll).Owner;
+        Assert.False(game.CanClick("幸运转盘"));
+        game.Click(wheel.Child("Lock"));
         game.WaitFor(Texts.Of(NotOpenText));
         game.Wait(3);
         Assert.True(game.IsOpen(WorldMap.Name) && game.CanClick("开始"));

@@ -7,6 +7,9 @@ public sealed class MapTests
     private const int BoxCommand = 6411;
     private const int PurchaseReport = 8804;
 
+    /// <summary>What a bubble may hide of the next point: the edge of its grade, no more.</summary>
+    private const float Sliver = 0.1f;
+
     [Fact]
     public void The_figure_walks_to_a_tapped_point_and_turns_back_when_called()
     {
@@ -104,6 +107,8 @@ public sealed class MapTests
             game.Wait(0.5f);
             var next = MapHelper.InStance.FindMapMissionPoint(point.nNextPoint)!;
             Assert.True(game.CanClick("开始") && (next.IsSwitch || game.CanClick($"{next.nMissionID}")), $"At {point}");
+            var hidden = HiddenShareOfNext(game, next);
+            Assert.True(hidden < Sliver, $"At {point}, her bubble hides {hidden:P0} of the next point.");
         }
     }
 
@@ -134,6 +139,18 @@ public sealed class MapTests
             }
         }
         Assert.Empty(covered);
+    }
+
+    /// <summary>The share of the next point's marker that the bubble over her head covers.</summary>
+    private static float HiddenShareOfNext(TestGame game, MissionPoint next)
+    {
+        var start = game.Run.Scenes.FindAll<Label>().Single(label => label.Text == "开始" && label.Owner.ActiveInTree);
+        var bubble = game.Run.Screen.BoundsOf(start.Owner.FindAbove<UIButton>()!.Owner)!.Value;
+        var marker = game.Run.Scenes.FindAll<Map_Point>().Single(shown => shown.m_nPointID == next.nID);
+        if (MarkerBounds(game, marker) is not { } drawn)
+            return 0;
+        var hidden = drawn.Intersect(bubble);
+        return hidden.IsEmpty ? 0 : hidden.Width * hidden.Height / (drawn.Width * drawn.Height);
     }
 
     private static List<(string Name, bool InColumn, Rect Bounds)> HubButtonBounds(TestGame game)

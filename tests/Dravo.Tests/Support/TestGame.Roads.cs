@@ -69,6 +69,16 @@ public sealed partial class TestGame
     }
 
     /// <summary>Takes the day's prize of the week's calendar and closes the month's, as she would when they greet her.</summary>
+    /// <summary>Follows the guide to achievements and suit honours, which follows the calendars, and goes back to the hub.</summary>
+    public void FollowAchievementGuide()
+    {
+        Assert.Equal(5, this.FollowGuide(AchieveWindow.Cover));
+        Click("close-detail", $"{SuitAchieveWindow.Name}/Header/back");
+        WaitUntil(() => CanClick("to-achievements"));
+        Click($"{SuitAchieve_Entry.Name}/Header/back");
+        WaitUntil(() => CanClick("开始"));
+    }
+
     public void CloseCalendars()
     {
         WaitForQuietLink();

@@ -62,7 +62,7 @@ public sealed class DeclarationTests
 
         Game.Windows.Find(WorldMap.Name)!.Send("Rest");
         Game.Windows.Open("Panel-MallWindw");
-        Game.Windows.Open(Unbuilt.Gaming);
+        Game.Windows.Open(Unbuilt.Windows.First());
         game.Step();
 
         var faults = game.Log.Where(entry => entry.Level == LogLevel.Fault).Select(entry => entry.Text).ToList();

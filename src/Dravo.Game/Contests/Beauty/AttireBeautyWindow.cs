@@ -19,9 +19,10 @@ public sealed class AttireBeautyWindow : Component
         else
             new CSAskBeautyTheme().Ask(reply =>
             {
-                GameData.GetInit().m_strAttireBeautyTheme = reply.Text("theme");
+                var theme = reply.Record<SCRetBeautyTheme>().theme;
+                GameData.GetInit().m_strAttireBeautyTheme = theme;
                 m_bGetData = true;
-                m_Title_Label.Text = reply.Text("theme");
+                m_Title_Label.Text = theme;
             });
     }
 

@@ -134,15 +134,9 @@ public sealed class ScoreMatchWindow : Component
         switch ((Notice)reply.Result)
         {
             case Notice.ENotice_OK:
-                SetBeautyData(TaxisData.From(reply) with { nScore = 0 });
-                SetAinData(
-                    new SCRetBeautyLady
-                    {
-                        free = reply.Int("free"),
-                        use = reply.Int("use"),
-                        time = reply.Int("time"),
-                    }
-                );
+                var entry = reply.Record<SCRetBeautyLady>();
+                SetBeautyData(new TaxisData(entry.uid, entry.name, GameData.String_To_AvtData(entry.avt), 0));
+                SetAinData(entry);
                 break;
             case Notice.ENotice_Activities_NotAtTime:
                 Windows.Notice(Texts.Of(ContestTexts.GradingClosed));
@@ -182,7 +176,7 @@ public sealed class ScoreMatchWindow : Component
             GameData.ShowNotice(reply.Result);
             return;
         }
-        var prize = ItemDesc.Gold(reply.Int("money"));
+        var prize = ItemDesc.Gold(reply.Record<SCRetRaterPrize>().money);
         PlayerHelper.InStance.AddItem(prize);
         GameData.ShowItemGet(prize);
         GetPrize();

@@ -32,15 +32,12 @@ public sealed class ChallengeHelper : Singleton<ChallengeHelper>
         new CSAskChallengeWithSB { defier = who }.Post(
             reply =>
             {
-                (mChallengeFreeTimes, mChallengeAvts, mChallengeScore) = (
-                    reply.Int("times"),
-                    reply.Text("savt"),
-                    reply.Int("sscore")
-                );
-                PlayerHelper.InStance.AddMaterialToDepot(Common.nMaterialStarID, reply.Int("star"));
+                var verdict = reply.Record<SCRetChallengeResult>();
+                (mChallengeFreeTimes, mChallengeAvts, mChallengeScore) = (verdict.times, verdict.savt, verdict.sscore);
+                PlayerHelper.InStance.AddMaterialToDepot(Common.nMaterialStarID, verdict.star);
                 GameEventDispatcher.InStance.OnActiveEvent(
                     EGameActionDefine.EACTION_EVENT_CHALLEAGE_COMPLETE,
-                    reply.Int("win"),
+                    verdict.win,
                     0
                 );
             },

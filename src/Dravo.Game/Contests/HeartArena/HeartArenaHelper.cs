@@ -66,8 +66,9 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
         new CSAskHeartArenaNewPrize { token = mArenaToken }.Post(
             reply =>
             {
-                Player.SetGem(reply.Int("rgems"));
-                ReadLadder(reply);
+                var ladder = reply.Record<SCRetHeartArenaNewPrize>();
+                Player.SetGem(ladder.rgems);
+                (mPrizeGem, mPrizeCloth) = (ladder.gems, ladder.cloth);
             },
             cb
         );
@@ -90,7 +91,7 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
 
     public void OnAskMatchResult(Action<Reply>? cb) =>
         new CSAskHeartArenaMatchResult { match = mMatchID }.PostLit(
-            EndMatch,
+            reply => EndMatch(reply.Record<SCRetHeartMatchResult>()),
             reply =>
             {
                 Raise(EGameActionDefine.EACTION_EVENT_HEARTARENA_COMPLETE);
@@ -99,7 +100,7 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
         );
 
     /// <summary>Counts a verdict that came with another reply, as the result reply does.</summary>
-    public void TakeVerdict(Reply reply) => EndMatch(reply);
+    public void TakeVerdict(SCRetHeartMatchResult verdict) => EndMatch(verdict);
 
     /// <summary>Takes the prize of the current step, which ends the run.</summary>
     public void OnAskHeartArenaPrize(Action<Reply>? cb) =>
@@ -111,7 +112,10 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
         if (Player.GetGem() < Common.CalcHeartAgainGems(mWins))
             App.Log.Info("复活宝石不足");
         else
-            new CSAskHeartArenaAgain { token = mArenaToken }.Post(reply => Player.SetGem(reply.Int("gem")), cb);
+            new CSAskHeartArenaAgain { token = mArenaToken }.Post(
+                reply => Player.SetGem(reply.Record<SCRetHeartArenaAgain>().gem),
+                cb
+            );
     }
 
     private static void Raise(EGameActionDefine action, int value = 0) =>
@@ -132,31 +136,29 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
         mArenaToken = reply.Text("token");
         PayTicket(reply.Int("type"), reply.Int("cost"));
         mFreeCount = reply.Int("freeCount");
-        ReadLadder(reply);
+        (mPrizeGem, mPrizeCloth) = (reply.Ints("gems"), reply.Ints("cloth"));
         Raise(EGameActionDefine.EACTION_EVENT_HEARTARENA_JOIN);
     }
 
-    private void ReadLadder(Reply reply) =>
-        (mPrizeGem, mPrizeCloth) = ([.. reply.Ints("gems")], [.. reply.Ints("cloth")]);
-
-    private void EndMatch(Reply reply)
+    private void EndMatch(SCRetHeartMatchResult verdict)
     {
         mMatchID = "";
-        if (reply.Int("succ") == 0)
+        if (verdict.succ == 0)
         {
             mDead = true;
             return;
         }
         mWins++;
-        Player.SetMoney(Player.GetMoney() + reply.Int("money"));
+        Player.SetMoney(Player.GetMoney() + verdict.money);
     }
 
     private void TakePrize(Reply reply)
     {
-        if (reply.Int("gems") is not 0 and var gems)
-            Player.SetGem(Player.GetGem() + gems);
-        if (reply.Int("cloth") is not 0 and var cloth)
-            Player.AddClothToDepot(cloth, 1);
+        var prize = reply.Record<SCRetGetHeartArenaPrize>();
+        if (prize.gems != 0)
+            Player.SetGem(Player.GetGem() + prize.gems);
+        if (prize.cloth != 0)
+            Player.AddClothToDepot(prize.cloth, 1);
         Raise(EGameActionDefine.EACTION_EVENT_HEARTARENA_GETPRIZE, mWins);
         Clear();
     }

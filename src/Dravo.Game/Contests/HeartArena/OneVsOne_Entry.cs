@@ -220,7 +220,7 @@ public sealed class OneVsOne_Taxis : Component
         {
             DebugLogManager.Log($"排行榜 1对1 {reply.Result}");
             if (reply.Ok)
-                SetData(reply.Read<List<LadiesHeartArenaRankingScore>>("ranking"));
+                SetData(reply.Record<SCRetHeartArenaRanking>().ranking);
             else
                 GameData.ShowNotice(reply.Result);
         });

@@ -129,8 +129,9 @@ public sealed class OneVsOne_Play : Component
         {
             case Notice.ENotice_HeartArena_NoLadies:
                 App.Log.Warning($"1对1 提交 avt 错误 {reply.Result}");
-                Arena.TakeVerdict(reply);
-                ShowVerdict(reply, m_Data.theme, m_Data.name);
+                var late = LateVerdict(reply);
+                Arena.TakeVerdict(late);
+                ShowVerdict(late);
                 break;
             case Notice.ENotice_Heart_NoArena:
                 m_bComplete = true;
@@ -159,7 +160,7 @@ public sealed class OneVsOne_Play : Component
                 break;
             case Notice.ENotice_OK:
                 StopAsking();
-                ShowVerdict(reply, reply.Text("theme"), reply.Text("name"));
+                ShowVerdict(reply.Record<SCRetHeartMatchResult>());
                 break;
             default:
                 GameData.ShowNotice(reply.Result);
@@ -167,21 +168,24 @@ public sealed class OneVsOne_Play : Component
         }
     }
 
-    private void ShowVerdict(Reply reply, string theme, string opponent)
-    {
-        m_bComplete = true;
-        var verdict = new SCRetHeartMatchResult
+    /// <summary>The verdict that a commit's reply carries, of the match that this round shows.</summary>
+    private SCRetHeartMatchResult LateVerdict(Reply reply) =>
+        new()
         {
-            theme = theme,
+            theme = m_Data.theme,
             succ = reply.Int("succ"),
             money = reply.Int("money"),
             uid = reply.Has("uid") ? reply.Text("uid") : "",
-            name = opponent,
+            name = m_Data.name,
             avt = reply.Text("avt"),
             score = reply.Int("score"),
             savt = reply.Text("savt"),
             sscore = reply.Int("sscore"),
         };
+
+    private void ShowVerdict(SCRetHeartMatchResult verdict)
+    {
+        m_bComplete = true;
         Windows.Hide(LoadingWindow.Name);
         SmallLoading.GetInit().Open(Travel.LongMask, isFull: true);
         After(CommonData.ftLoadingDelay, () => ToResult(verdict));

@@ -120,9 +120,10 @@ public sealed class OneVsOne_PrizeTip : Component
         DebugLogManager.Log($"1对1 领奖{reply.Result}");
         if (reply.Ok)
         {
-            GameData.ShowItemGet(ItemDesc.Gems(reply.Int("gems")));
-            if (reply.Int("cloth") is not 0 and var cloth)
-                GameData.ShowItemGet(ItemDesc.Attire(cloth));
+            var prize = reply.Record<SCRetGetHeartArenaPrize>();
+            GameData.ShowItemGet(ItemDesc.Gems(prize.gems));
+            if (prize.cloth != 0)
+                GameData.ShowItemGet(ItemDesc.Attire(prize.cloth));
         }
         else
             GameData.ShowNotice(reply.Result);

@@ -6,12 +6,24 @@ public static class ContestRanking
     /// <summary>Every reply's rows, in the server's order, or null for a contest without this ranking.</summary>
     public static void Ask(EUI_Type contest, bool lastWeek, Action<List<TaxisData>> show)
     {
-        (Request Request, string Rows)? asked = (contest, lastWeek) switch
+        (Request Request, Func<Reply, IEnumerable<ContestScore>> Rows)? asked = (contest, lastWeek) switch
         {
-            (EUI_Type.Beauty, false) => (new CSAskBeautyTodayRanking(), "ranking"),
-            (EUI_Type.Display, false) => (new CSAskFlashingRanking(), "flashingranking"),
-            (EUI_Type.Beauty, true) => (new CSAskLastWeenkRanking(), "ranking"),
-            (EUI_Type.Display, true) => (new CSAskLastFlashingRanking(), "ranking"),
+            (EUI_Type.Beauty, false) => (
+                new CSAskBeautyTodayRanking(),
+                reply => reply.Record<SCRetBeautyTodayRanking>().ranking
+            ),
+            (EUI_Type.Display, false) => (
+                new CSAskFlashingRanking(),
+                reply => reply.Record<SCRetFlashingRanking>().flashingranking
+            ),
+            (EUI_Type.Beauty, true) => (
+                new CSAskLastWeenkRanking(),
+                reply => reply.Record<SCRetLastWeekRanking>().ranking
+            ),
+            (EUI_Type.Display, true) => (
+                new CSAskLastFlashingRanking(),
+                reply => reply.Record<SCRetLastFlashingRanking>().ranking
+            ),
             _ => null,
         };
         if (asked is not var (request, rows))
@@ -23,7 +35,7 @@ public static class ContestRanking
                     $"{(contest == EUI_Type.Display ? "请求上周排行榜操作结果:" : "装扮评选赛上周排行榜操作结果:")}{reply.Result}"
                 );
             if (reply.Ok)
-                show([.. reply.List(rows).Select(TaxisData.From)]);
+                show([.. rows(reply).Select(TaxisData.From)]);
             else
                 GameData.ShowNotice(reply.Result);
         });

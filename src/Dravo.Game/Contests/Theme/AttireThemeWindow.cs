@@ -40,7 +40,7 @@ public sealed class AttireThemeWindow : Component
                 break;
             case Notice.ENotice_OK:
                 var run = Base.GetInit();
-                run.m_Theme_ID_Cache = reply.Ints("themes");
+                run.m_Theme_ID_Cache = reply.Record<SCRetCompetitionTheme>().themes;
                 if (run.m_Theme_ID_Cache.Count > 0)
                     Windows.Open(StarCostWindow.Name);
                 else

@@ -163,8 +163,8 @@ public sealed class ScoreTaxisWindow : Component
             }
             SetData([
                 .. reply
-                    .List("ranking")
-                    .Select(row => new TaxisData(row.Text("uid"), row.Text("name"), default, row.Int("score"))),
+                    .Record<SCRetCompetitionRanking>()
+                    .ranking.Select(row => new TaxisData(row.uid, row.name, default, row.score)),
             ]);
         });
     }

@@ -24,6 +24,7 @@ public sealed partial class DBHelper
         AdviseHelper.InStance.Start();
         OutpostHelper.InStance.Start();
         ClothRoomBGHelper.InStance.Start();
+        SuitHornorHelper.InStance.Start();
         AchieveHelper.InStance.Start();
         EnlivenHelper.InStance.Start();
         CoilBankHelper.InStance.Start();
@@ -39,6 +40,7 @@ public sealed partial class DBHelper
         CatHelper.InStance.Clear();
         CoilBankHelper.InStance.Clear();
         CompetitionThemeTleHelper.InStance.Clear();
+        DailyExchangeHelper.InStance.Clear();
         DialogTextHelper.InStance.Clear();
         EnlivenHelper.InStance.Clear();
         GameEventDispatcher.InStance.Clear();
@@ -48,6 +50,7 @@ public sealed partial class DBHelper
         LanguageHelper.InStance.Clear();
         MapHelper.InStance.Clear();
         InvestContentHelper.InStance.Clear();
+        MagicRoomHelper.InStance.Clear();
         MaterialDepotHelper.InStance.Clear();
         MaterialTleHelper.InStance.Clear();
         MissionGiftHelper.InStance.Clear();
@@ -60,5 +63,6 @@ public sealed partial class DBHelper
         RecipeHelper.InStance.Clear();
         ShopHelper.InStance.Clear();
         StoreHelper.InStance.Clear();
+        SuitHornorHelper.InStance.Clear();
     }
 }

@@ -88,7 +88,11 @@ public sealed class AttireInfoWindow : Component
     private void LocalBuy()
     {
         if (m_Data.IsUnlocked())
-            purchase.Buy(m_Data, AttireAbate.FullPrice, () => Windows.Tell(Unbuilt.Exchange, Unbuilt.RefreshUI));
+            purchase.Buy(
+                m_Data,
+                AttireAbate.FullPrice,
+                () => Windows.Tell(ExchangeWindow.Name, ExchangeWindow.RefreshUIMessage)
+            );
         else
             Windows.Notice(Texts.Of(AttireInfoTexts.Locked));
     }

@@ -25,13 +25,16 @@ public sealed class Achieve
     public bool IsClaimable => IsReached && status.prize == 0;
     public bool IsClaimed => status.prize == 1;
 
-    public ItemDesc? Prize =>
-        (EGameItemType)nAchievePrizeType switch
+    public ItemDesc? Prize => PrizeOf(nAchievePrizeType, nAchievePrizeParam1, nAchievePrizeParam2);
+
+    /// <summary>A goal's prize as its table gives it: an amount of gold or gems, or a material's or cloth's id and count.</summary>
+    public static ItemDesc? PrizeOf(int type, int first, int second) =>
+        (EGameItemType)type switch
         {
-            EGameItemType.EITEM_TYPE_MONEY => ItemDesc.Gold(nAchievePrizeParam1),
-            EGameItemType.EITEM_TYPE_GEM => ItemDesc.Gems(nAchievePrizeParam1),
-            EGameItemType.EITEM_TYPE_MATERIAL => ItemDesc.Material(nAchievePrizeParam1, nAchievePrizeParam2),
-            EGameItemType.EITEM_TYPE_ATTIRE => ItemDesc.Attire(nAchievePrizeParam1, nAchievePrizeParam2),
+            EGameItemType.EITEM_TYPE_MONEY => ItemDesc.Gold(first),
+            EGameItemType.EITEM_TYPE_GEM => ItemDesc.Gems(first),
+            EGameItemType.EITEM_TYPE_MATERIAL => ItemDesc.Material(first, second),
+            EGameItemType.EITEM_TYPE_ATTIRE => ItemDesc.Attire(first, second),
             _ => null,
         };
 

@@ -4,8 +4,8 @@ namespace Dravo.Game;
 public sealed class AchieveWindow : Component
 {
     public const string Name = "Panel-Achievement";
-    public const string Cover = Unbuilt.AchievementCover;
-    public const string SuitEntry = Unbuilt.SuitEntry;
+    public const string Cover = "Panel-Cover-Achieve";
+    public const string SuitEntry = SuitAchieve_Entry.Name;
 
     public static readonly Message RefreshElementMessage = new(nameof(RefreshElement));
 

@@ -110,8 +110,8 @@ public static class Census
     public static int Advance(int type, int progress, int param, int val) =>
         type switch
         {
-            // No feature raises the suit honours' event yet: completed suits come with the census only.
-            SuitsCompleted => progress,
+            // Nothing raises the suit honours' event, so completed suits come with the census at log-in.
+            SuitsCompleted => progress + (SuitHornorHelper.InStance.IsSuitOk(param) ? 1 : 0),
             Streets => progress + val,
             GoldMaterials => progress
                 + (MaterialTleHelper.InStance.FindMaterialTle(param)?.nLev == GoldMaterialLevel ? val : 0),

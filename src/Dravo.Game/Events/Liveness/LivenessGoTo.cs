@@ -12,7 +12,7 @@ internal static class LivenessGoTo
         [5] = HubTargets.Shop,
         [6] = OrderWindow.Name,
         [9] = HubTargets.Arena,
-        [10] = Unbuilt.Exchange,
+        [10] = ExchangeWindow.Name,
     };
 
     /// <summary>Whether the way exists in this build: options 3 and 8 lead nowhere.</summary>
@@ -48,13 +48,7 @@ internal static class LivenessGoTo
                 });
                 break;
             case 10:
-                Travel.LeaveHub(() =>
-                {
-                    Windows.Show(Unbuilt.ExchangeBackdrop);
-                    Windows.Tell(Unbuilt.ExchangeBackdrop, Messages.HideAll);
-                    Windows.Tell(Unbuilt.ExchangeBackdrop, Unbuilt.HideGirl);
-                    Windows.Open(Unbuilt.Exchange);
-                });
+                ExchangeWindow.Open();
                 break;
             case 3:
                 App.Log.Info("素材街探索，暂时屏蔽，中断");

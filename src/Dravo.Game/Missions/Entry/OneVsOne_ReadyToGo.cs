@@ -8,7 +8,7 @@ public sealed class OneVsOne_ReadyToGo : Component
     private static readonly IReadOnlyList<string> TimedWindows =
     [
         OneVsOne_Play.Name,
-        Unbuilt.Gaming,
+        GamingWindow.Name,
         ChangeClothing.Name,
     ];
 

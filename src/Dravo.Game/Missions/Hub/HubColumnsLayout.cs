@@ -63,7 +63,7 @@ internal static class HubColumnsLayout
             .Named("Button-Charge");
         column.m_Button_IPhone = column.Add("hub-prize", "大奖", HubTargets.Activities);
         column.m_Button_Exchange = column
-            .Add("hub-code", "礼包码", HubTargets.GiftCode, WorldMap.ExchangeCodeOpen)
+            .Add("hub-suit", "兑换", HubTargets.DailyExchange, ExchangeWindow.Open)
             .Named("Button-Exchange");
         column.m_Button_PrizeCenter = column.Add(
             "hub-prize",

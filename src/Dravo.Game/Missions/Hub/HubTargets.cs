@@ -11,9 +11,10 @@ internal static class HubTargets
     public const string Constellation = Unbuilt.Constellation;
     public const string Contests = MatchEntryWindow.Name;
     public const string DailyPower = GetPowerWindow.Name;
+    public const string DailyExchange = ExchangeWindow.Name;
     public const string Dressing = ChangeClothing.Name;
     public const string Friends = UI_FriendWindow.Name;
-    public const string Gaming = Unbuilt.Gaming;
+    public const string Gaming = GamingWindow.Name;
     public const string GiftCode = ExchangeCodeWindow.Name;
     public const string GroupBuy = WholeSaleWindow.Name;
     public const string LuckyRoll = Unbuilt.LuckyRoll;

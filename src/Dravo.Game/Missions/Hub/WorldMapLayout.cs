@@ -164,6 +164,7 @@ internal static class WorldMapLayout
             achievements,
             tasks,
             AddOpener("hub-mail", "消息", HubTargets.Messages),
+            Add("hub-code", "礼包码", HubTargets.GiftCode, WorldMap.ExchangeCodeOpen),
         ];
         Spread(buttons[..PastimesPerRow], PastimesPerRow * PastimePitch, PastimeRowPitch / 2);
         Spread(buttons[PastimesPerRow..], (buttons.Length - PastimesPerRow) * PastimePitch, -PastimeRowPitch / 2);

@@ -15,12 +15,16 @@ internal sealed class FigureBubble : Component
     /// <summary>Further from the map's middle than this, a bubble's middle would put its edge under the hub's columns.</summary>
     private const float Outermost = HubColumnsLayout.ColumnX - ColumnReach - Width / 2;
 
-    /// <summary>Over her head, and beside it on either side.</summary>
+    /// <summary>Over her head; and on either side, beside her head, her body or above her shoulder.</summary>
     private static readonly IReadOnlyList<(Vector2 At, int Side)> Spots =
     [
         (new(0, 306), 0),
         (new(232, 150), 1),
         (new(-232, 150), -1),
+        (new(232, 0), 1),
+        (new(-232, 0), -1),
+        (new(232, 306), 1),
+        (new(-232, 306), -1),
     ];
 
     public MapRoute Route { get; set; } = null!;

@@ -23,6 +23,7 @@ public sealed partial class PlayerHelper
         HeroHelper.InStance.LoadAccount(reply["fightInfo"]["heroEx"]);
         AchieveHelper.InStance.InitializeAchieveInfo(reply["achi"]);
         AttrireDepotHelper.InStance.InitializeClothDepot(reply["clothdepot"]);
+        SuitHornorHelper.InStance.InitializeSuithornor(reply["suit"]);
         EnlivenHelper.InStance.InitializeEnlivenContent(reply["enlive"]);
         MaterialDepotHelper.InStance.InitializeMaterialDepotInfo(reply["material"]);
         PlayerMissionHelper.InStance.InitializeMapMissionContent(reply["mission"]);

@@ -39,8 +39,9 @@ public sealed class CheckWindow : Component
             {
                 if (reply.Ok)
                 {
-                    GameData.ShowItemGet(ItemDesc.Attire(reply.Int("iid")));
-                    DownloadManager.GetInit().UnLoadTexture(reply.Int("iid"));
+                    var cloth = reply.Record<SCOffOnlineSaleResult>().iid;
+                    GameData.ShowItemGet(ItemDesc.Attire(cloth));
+                    DownloadManager.GetInit().UnLoadTexture(cloth);
                 }
                 else
                     GameData.ShowNotice(reply.Result);

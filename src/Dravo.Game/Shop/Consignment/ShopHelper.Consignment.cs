@@ -10,7 +10,8 @@ public sealed partial class ShopHelper
         new CSAskOnlineWhoisInfo().Post(
             reply =>
             {
-                var (slots, prices) = (reply.Ints("slots"), reply.Ints("price"));
+                var offered = reply.Record<SCRetOnlineWhoisInfo>();
+                var (slots, prices) = (offered.slots, offered.price);
                 for (var i = 0; i < OfflineCounters; i++)
                     (mOnlineSaleItemID[i], mOnlineSalePrize[i]) = (
                         slots.ElementAtOrDefault(i),
@@ -30,8 +31,9 @@ public sealed partial class ShopHelper
         }.Post(
             reply =>
             {
-                var (slot, cloth, old) = (reply.Int("indx"), reply.Int("iid"), reply.Int("oiid"));
-                (mOnlineSaleItemID[slot], mOnlineSalePrize[slot]) = (cloth, reply.Int("price"));
+                var consigned = reply.Record<SCAddOnlineSaleResult>();
+                var (slot, cloth, old) = (consigned.indx, consigned.iid, consigned.oiid);
+                (mOnlineSaleItemID[slot], mOnlineSalePrize[slot]) = (cloth, consigned.price);
                 if (cloth != 0)
                     PlayerHelper.InStance.AddClothToDepot(cloth, -1);
                 if (old != 0)
@@ -44,9 +46,9 @@ public sealed partial class ShopHelper
         new CSAskOffOnlineSale { indx = indx }.Post(
             reply =>
             {
-                var slot = reply.Int("indx");
-                (mOnlineSaleItemID[slot], mOnlineSalePrize[slot]) = (0, 0);
-                PlayerHelper.InStance.AddClothToDepot(reply.Int("iid"), 1);
+                var withdrawn = reply.Record<SCOffOnlineSaleResult>();
+                (mOnlineSaleItemID[withdrawn.indx], mOnlineSalePrize[withdrawn.indx]) = (0, 0);
+                PlayerHelper.InStance.AddClothToDepot(withdrawn.iid, 1);
             },
             cb
         );

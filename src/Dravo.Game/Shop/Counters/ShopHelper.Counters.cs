@@ -50,7 +50,7 @@ public sealed partial class ShopHelper
 
     private void TakeSaleStart(Reply reply)
     {
-        mTimes = App.Clock.LocalNow.AddSeconds(reply.Int("time"));
+        mTimes = App.Clock.LocalNow.AddSeconds(reply.Record<SCRetOfflineShopSale>().time);
         for (var slot = 0; slot < OfflineCounters; slot++)
         {
             if (mOffLineSaleItemID[slot] != 0)
@@ -63,10 +63,10 @@ public sealed partial class ShopHelper
         switch ((Notice)reply.Result)
         {
             case Notice.ENotice_OfflineShop_NotPrizeTime:
-                mTimes = App.Clock.LocalNow.AddSeconds(reply.Int("param"));
+                mTimes = App.Clock.LocalNow.AddSeconds(reply.Record<SCRetOfflineShopPrize>().param);
                 break;
             case Notice.ENotice_OK:
-                var gold = reply.Int("param");
+                var gold = reply.Record<SCRetOfflineShopPrize>().param;
                 PlayerHelper.InStance.mGold += gold;
                 var events = GameEventDispatcher.InStance;
                 for (var slot = 0; slot < OfflineCounters; slot++)

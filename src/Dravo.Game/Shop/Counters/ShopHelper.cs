@@ -72,7 +72,8 @@ public sealed partial class ShopHelper : Singleton<ShopHelper>
 
     private static void TakeConsigned(Reply reply)
     {
-        AttrireDepotHelper.InStance.AddCloth(reply.Int("iid"), 1);
-        PlayerHelper.InStance.mGem -= reply.Int("price");
+        var bought = reply.Record<SCBuyOnlineSaleResult>();
+        AttrireDepotHelper.InStance.AddCloth(bought.iid, 1);
+        PlayerHelper.InStance.mGem -= bought.price;
     }
 }

@@ -85,10 +85,10 @@ public sealed class AttireMakeHelper : Singleton<AttireMakeHelper>
     /// <summary>The materials go whether the cloth was made or not.</summary>
     private void TakeMaking(Reply reply)
     {
-        var made = reply.Read<bool>("flag");
-        PlayerHelper.InStance.SetMoney(reply.Int("gold"));
-        if (made)
-            PlayerHelper.InStance.AddClothToDepot(reply.Int("cloth"), 1);
+        var making = reply.Record<SCRetMakeCloth>();
+        PlayerHelper.InStance.SetMoney(making.gold);
+        if (making.flag)
+            PlayerHelper.InStance.AddClothToDepot(making.cloth, 1);
         if (Recipe is { } recipe)
         {
             foreach (var (id, count) in recipe.Stuff)
@@ -99,7 +99,7 @@ public sealed class AttireMakeHelper : Singleton<AttireMakeHelper>
         GameEventDispatcher.InStance.OnActiveEvent(
             EGameActionDefine.EACTION_EVENT_CLOTHEMAKE_COMPLETE,
             mRecipeID,
-            made ? 1 : 0
+            making.flag ? 1 : 0
         );
     }
 }

@@ -160,8 +160,8 @@ public sealed class ClothingCompose : Component
             GameData.ShowNotice(reply.Result);
             return;
         }
-        if (reply.Read<bool>("flag"))
-            GameData.ShowItemGet(ItemDesc.Attire(reply.Int("cloth")));
+        if (reply.Record<SCRetMakeCloth>() is { flag: true } made)
+            GameData.ShowItemGet(ItemDesc.Attire(made.cloth));
         else
         {
             Windows.Notice(Texts.Of(50464));

@@ -32,7 +32,7 @@ public sealed partial class PlayerMissionHelper
             reply =>
             {
                 mOrders.Clear();
-                mOrders.AddRange(reply.Ints("orders").Where(id => id != 0));
+                mOrders.AddRange(reply.Record<SCRetShopOrderMissionInit>().orders.Where(id => id != 0));
             },
             cb
         );
@@ -42,19 +42,19 @@ public sealed partial class PlayerMissionHelper
         new CSAskFinishShopOrderMission { order = order, cloth = cloth }.Post(
             reply =>
             {
-                var (done, taken) = (reply.Int("order"), reply.Int("cloth"));
-                if (taken != 0)
-                    AttrireDepotHelper.InStance.AddCloth(taken, -1);
-                if (reply.Int("flag") != 0)
+                var verdict = reply.Record<SCRetFinishShopOrderMission>();
+                if (verdict.cloth != 0)
+                    AttrireDepotHelper.InStance.AddCloth(verdict.cloth, -1);
+                if (verdict.flag != 0)
                 {
-                    PlayerHelper.InStance.mGold += reply.Int("gold");
+                    PlayerHelper.InStance.mGold += verdict.gold;
                     GameEventDispatcher.InStance.OnActiveEvent(
                         EGameActionDefine.EACTION_EVENT_ORDERMISSION_COMPLETE,
-                        done,
+                        verdict.order,
                         0
                     );
                 }
-                mOrders.Remove(done);
+                mOrders.Remove(verdict.order);
             },
             cb
         );

@@ -162,13 +162,13 @@ public sealed class OrderConfirm : Component
             GameData.ShowNotice(reply.Result);
             return;
         }
-        var (met, gold) = (reply.Int("flag"), reply.Int("gold"));
-        if (met != 0 && gold > 0)
-            GameData.ShowItemGet(ItemDesc.Gold(Math.Min(gold, ItemDesc.MostAmount)));
+        var verdict = reply.Record<SCRetFinishShopOrderMission>();
+        if (verdict is { flag: not 0, gold: > 0 })
+            GameData.ShowItemGet(ItemDesc.Gold(Math.Min(verdict.gold, ItemDesc.MostAmount)));
         Windows.Tell(
             OrderResultWindow.Name,
             OrderResultWindow.SetOrderResultMessage,
-            new OrderResult(reply.Int("order"), met)
+            new OrderResult(verdict.order, verdict.flag)
         );
     }
 }

@@ -7,8 +7,9 @@ public sealed class ShopAssistHelper : Singleton<ShopAssistHelper>
         new CSModifyShopFloor { floor = floor }.Post(
             reply =>
             {
-                ShopHelper.InStance.mFloorID = reply.Int("floor");
-                PlayerHelper.InStance.SetMoney(reply.Int("money"));
+                var laid = reply.Record<SCRetModifyShopFloor>();
+                ShopHelper.InStance.mFloorID = laid.floor;
+                PlayerHelper.InStance.SetMoney(laid.money);
             },
             cb
         );
@@ -17,8 +18,9 @@ public sealed class ShopAssistHelper : Singleton<ShopAssistHelper>
         new CSModifyShopCarpet { carpet = carpet }.Post(
             reply =>
             {
-                ShopHelper.InStance.mCarpetID = reply.Int("carpet");
-                PlayerHelper.InStance.SetMoney(reply.Int("money"));
+                var laid = reply.Record<SCRetModifyShopCarpet>();
+                ShopHelper.InStance.mCarpetID = laid.carpet;
+                PlayerHelper.InStance.SetMoney(laid.money);
             },
             cb
         );

@@ -48,7 +48,7 @@ public sealed class BusinessStreetHelper : Singleton<BusinessStreetHelper>
             if (reply.Ok)
             {
                 mOpenBusinessStreet?.Clear();
-                mOpenBusinessStreet?.AddRange(reply.List("street").Select(ReadId));
+                mOpenBusinessStreet?.AddRange(reply.Record<SCRetBStreetInfo>().street);
             }
             else
                 App.Log.Error("初始化商业街开放数据失败");
@@ -66,14 +66,25 @@ public sealed class BusinessStreetHelper : Singleton<BusinessStreetHelper>
         });
 
     public void OnAskExplorBusinessSteetWithTen(int street, Action<Reply>? cb) =>
-        new CSAskBStreetTenShopping { street = street }.Post(reply => TakeDraws(street, reply, draws: 10), cb);
-
-    private static int ReadId(JsonData id) => id.AsInt();
+        new CSAskBStreetTenShopping { street = street }.Post(
+            reply =>
+            {
+                var drawn = reply.Record<SCRetBStreetTenShopping>();
+                TakeDraws(street, drawn.power, drawn.prize, draws: 10);
+            },
+            cb
+        );
 
     private static void TakeDraws(int street, Reply reply, int draws)
     {
-        PlayerHelper.InStance.SetPower(reply.Int("power"));
-        foreach (var prize in reply.Items("prize"))
+        var drawn = reply.Record<SCRetBStreetShopping>();
+        TakeDraws(street, drawn.power, drawn.prize, draws);
+    }
+
+    private static void TakeDraws(int street, int power, List<ItemDesc> prizes, int draws)
+    {
+        PlayerHelper.InStance.SetPower(power);
+        foreach (var prize in prizes)
             PlayerHelper.InStance.AddItem(prize);
         GameEventDispatcher.InStance.OnActiveEvent(EGameActionDefine.EACTION_EVENT_BSTREET_EXPLORE, street, draws);
     }

@@ -62,7 +62,7 @@ public sealed class DialWindow : Component
             return;
         BusinessStreetHelper.InStance.OnAskExplorBusinessSteetWithTen(
             m_nStreetID,
-            Reply.OnSuccess(reply => Rewards.Show(reply.Items("prize")))
+            Reply.OnSuccess(reply => Rewards.Show(reply.Record<SCRetBStreetTenShopping>().prize))
         );
     }
 
@@ -96,11 +96,11 @@ public sealed class DialWindow : Component
             GameData.ShowNotice(reply.Result);
             return;
         }
+        var drawn = reply.Record<SCRetBStreetShopping>();
         m_Material_Cache.Clear();
-        m_Material_Cache.AddRange(reply.Items("prize"));
-        var lucky = reply.Int("lucky");
-        App.Log.Info($"material street luck is {lucky}");
-        StartRoll(lucky);
+        m_Material_Cache.AddRange(drawn.prize);
+        App.Log.Info($"material street luck is {drawn.lucky}");
+        StartRoll(drawn.lucky);
         m_Buttons.Active = false;
         Base.GetInit().GetScene(StreetWindow.SceneName)?.Broadcast(StreetAnim.RollStartMessage);
     }

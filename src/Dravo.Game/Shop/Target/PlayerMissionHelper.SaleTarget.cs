@@ -22,7 +22,7 @@ public sealed partial class PlayerMissionHelper
             reply =>
             {
                 mDailyIsGetPrize = 1;
-                PlayerHelper.InStance.mGem += reply.Int("gem");
+                PlayerHelper.InStance.mGem += reply.Record<SCRetShopDailyMissionPrize>().gem;
                 GameEventDispatcher.InStance.OnActiveEvent(
                     EGameActionDefine.EACTION_EVENT_DAILYSALEMISSION_COMPLETE,
                     0,
@@ -42,15 +42,16 @@ public sealed partial class PlayerMissionHelper
 
     private void TakeDailySale(Reply reply)
     {
-        mDailyMissionID = reply.Int("id");
-        var (items, needs, sold) = (reply.Ints("item"), reply.Ints("num"), reply.Ints("status"));
+        var target = reply.Record<SCRetShopDailyMission>();
+        mDailyMissionID = target.id;
+        var (items, needs, sold) = (target.item, target.num, target.status);
         for (var i = 0; i < DailySlots; i++)
             (mDailyItemID[i], mDailyItemNeed[i], mDailyStatus[i]) = (
                 items.ElementAtOrDefault(i),
                 needs.ElementAtOrDefault(i),
                 sold.ElementAtOrDefault(i)
             );
-        (mDailyPrizeGem, mDailyIsGetPrize) = (reply.Int("gem"), reply.Int("prize"));
+        (mDailyPrizeGem, mDailyIsGetPrize) = (target.gem, target.prize);
 
         // Taken off first, so that the monitor is registered once however often the target is asked for.
         var events = GameEventDispatcher.InStance;

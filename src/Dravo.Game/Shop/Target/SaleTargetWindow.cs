@@ -41,7 +41,7 @@ public sealed class SaleTargetWindow : Component
         PlayerMissionHelper.InStance.OnAskDailySaleMissionPrize(reply =>
         {
             if (reply.Ok)
-                GameData.ShowItemGet(ItemDesc.Gems(reply.Int("gem")));
+                GameData.ShowItemGet(ItemDesc.Gems(reply.Record<SCRetShopDailyMissionPrize>().gem));
             else
                 GameData.ShowNotice(reply.Result);
             Reset();

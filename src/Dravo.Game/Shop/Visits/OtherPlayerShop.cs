@@ -59,19 +59,16 @@ public static class ShopVisits
     /// <summary>At most six slots are read; those not sent stay empty.</summary>
     public static SCLadyShopInfo Read(Reply reply)
     {
-        var shop = new SCLadyShopInfo
-        {
-            result = reply.Result,
-            uid = reply.Text("uid"),
-            name = reply.Text("name"),
-            floor = reply.Int("floor"),
-            carpet = reply.Int("carpet"),
-        };
-        foreach (var (i, id) in reply.Ints("slots").Take(ShopHelper.OfflineCounters).Index())
-            shop.slots[i] = id;
-        foreach (var (i, price) in reply.Ints("price").Take(ShopHelper.OfflineCounters).Index())
-            shop.price[i] = price;
+        var shop = reply.Record<SCLadyShopInfo>();
+        (shop.slots, shop.price) = (Counters(shop.slots), Counters(shop.price));
         return shop;
+    }
+
+    private static int[] Counters(int[] sent)
+    {
+        var counters = new int[ShopHelper.OfflineCounters];
+        sent.AsSpan(0, Math.Min(sent.Length, counters.Length)).CopyTo(counters);
+        return counters;
     }
 
     /// <summary>Empties a bought slot in the record that the scene and both windows share.</summary>

@@ -67,7 +67,7 @@ public sealed class OtherPlayerShop_UI : Component
             {
                 if (reply.Ok)
                 {
-                    m_ResultData = Verdict(reply);
+                    m_ResultData = reply.Record<SCRetChallengeResult>();
                     Travel.UnderMask(ToResult);
                 }
                 else
@@ -97,19 +97,6 @@ public sealed class OtherPlayerShop_UI : Component
         m_PK_Label.Text = $"{Texts.Of(50605)}{ChallengeHelper.InStance.mChallengeFreeTimes}";
 
     protected override void OnFrame() => ShopVisits.ShowCoolDown(m_RandomShopCD_Obj, Now);
-
-    private static SCRetChallengeResult Verdict(Reply reply) =>
-        new()
-        {
-            result = reply.Result,
-            win = reply.Int("win"),
-            star = reply.Int("star"),
-            savt = reply.Text("savt"),
-            sscore = reply.Int("sscore"),
-            avt = reply.Text("avt"),
-            name = reply.Text("name"),
-            score = reply.Int("score"),
-        };
 
     private void Draw()
     {

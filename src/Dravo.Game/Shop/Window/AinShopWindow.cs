@@ -178,7 +178,9 @@ public sealed class AinShopWindow : Component
     {
         if (reply.Ok)
         {
-            GameData.ShowItemGet(ItemDesc.Gold(Math.Min(reply.Int("param"), ItemDesc.MostAmount)));
+            GameData.ShowItemGet(
+                ItemDesc.Gold(Math.Min(reply.Record<SCRetOfflineShopPrize>().param, ItemDesc.MostAmount))
+            );
             foreach (var icon in m_ItemList)
                 icon.ShowItem(null);
             DownloadManager.GetInit().ClearAllTexture();

@@ -14,16 +14,16 @@ public sealed class FriendFreeDressModel
     public string color { get; init; } = "";
     public int background { get; init; }
 
-    public static FriendFreeDressModel From(JsonData roleEx) =>
+    public static FriendFreeDressModel From(FriendRoleEx roleEx) =>
         new()
         {
-            avtEye = roleEx.Int("avtEye"),
-            avtMouth = roleEx.Int("avtMouth"),
-            avtAdorn = roleEx.Int("avtAdorn"),
-            clothStr = roleEx.Text("cloth"),
-            color = roleEx.Text("color"),
-            avtaCloth = GameData.String_To_AvtData(roleEx.Text("cloth")),
-            avtaColor = GameData.String_To_AvtData(roleEx.Text("color")),
-            background = roleEx.Int("background"),
+            avtEye = roleEx.avtEye,
+            avtMouth = roleEx.avtMouth,
+            avtAdorn = roleEx.avtAdorn,
+            clothStr = roleEx.cloth,
+            color = roleEx.color,
+            avtaCloth = GameData.String_To_AvtData(roleEx.cloth),
+            avtaColor = GameData.String_To_AvtData(roleEx.color),
+            background = roleEx.background,
         };
 }

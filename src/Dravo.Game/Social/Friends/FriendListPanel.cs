@@ -66,11 +66,11 @@ public abstract class FriendListPanel : FreshOnShow
     protected void WriteFriendCount() =>
         mFriendNumText?.Text = $"好友数量：{Proxy.myFriendNum}/{Settings.MaximumFriends}";
 
-    /// <summary>Reads the profiles of a reply's "fList" into the map, and returns their ids in reply order, each once.</summary>
-    protected List<string> TakeProfiles(Reply reply)
+    /// <summary>Reads a reply's profiles into the map, and returns their ids in reply order, each once.</summary>
+    protected List<string> TakeProfiles(List<FriendInfoModel> profiles)
     {
         var ids = new List<string>();
-        foreach (var profile in reply.List("fList").Select(entry => entry.As<FriendInfoModel>()))
+        foreach (var profile in profiles)
         {
             Profiles.TryAdd(profile.oid, profile);
             if (!ids.Contains(profile.oid))

@@ -44,7 +44,11 @@ public sealed class FriendProxy
     public bool ChecTodayCouldGetRewardFromFriend(string uid) => mCanGetRewardFriends.Contains(uid);
 
     public void SendInvitationToStranger(IEnumerable<string> targetUIDList, Action<Reply>? cb = null) =>
-        Send(new CSAsk_SendInvitationToStranger { targetUIDList = Join(targetUIDList) }, MergeApplied, cb);
+        Send(
+            new CSAsk_SendInvitationToStranger { targetUIDList = Join(targetUIDList) },
+            reply => MergeApplied(reply.Record<SCRet_SendInvitationToStranger>().applied),
+            cb
+        );
 
     public void AgreeToFriends(IReadOnlyCollection<string> targetUIDList, Action<Reply>? callback = null) =>
         Send(
@@ -68,24 +72,44 @@ public sealed class FriendProxy
         Send(new CSAsk_QueryOthersInviteMeMessage(), null, callback);
 
     public void QueryMyFriends(Action<Reply>? callback = null) =>
-        Send(new CSAsk_QueryMyFriends(), TakePowerInfo, callback);
+        Send(
+            new CSAsk_QueryMyFriends(),
+            reply => TakePowerInfo(reply.Record<SCRet_QueryMyFriends>().powerInfo),
+            callback
+        );
 
     public void SearchStranger(string filter, int pageId, Action<Reply>? callback = null) =>
-        Send(new CSAsk_SearchStranger { filter = filter, pageId = pageId }, MergeApplied, callback);
+        Send(
+            new CSAsk_SearchStranger { filter = filter, pageId = pageId },
+            reply => MergeApplied(reply.Record<SCRet_SearchStranger>().applied),
+            callback
+        );
 
     public void SystemProvideStrangerList(int pageId, Action<Reply>? callback = null) =>
-        Send(new CSAsk_SystemProvideStrangerList { pageId = pageId }, MergeApplied, callback);
+        Send(
+            new CSAsk_SystemProvideStrangerList { pageId = pageId },
+            reply => MergeApplied(reply.Record<SCRet_SystemProvideStrangerList>().applied),
+            callback
+        );
 
     public void ClearGifts(IEnumerable<string> targetUIDList, Action<Reply>? callback = null) =>
-        Send(new CSAsk_ClearGiftsFromFriend { targetUIDList = Join(targetUIDList) }, TakeReceived, callback);
+        Send(
+            new CSAsk_ClearGiftsFromFriend { targetUIDList = Join(targetUIDList) },
+            TakeReceived<SCRet_ClearGiftsFromFriend>,
+            callback
+        );
 
     public void ReceiveGiftFromFriend(IEnumerable<string> targetUIDList, Action<Reply>? callback = null) =>
-        Send(new CSAsk_ReceiveGiftFromFriend { targetUIDList = Join(targetUIDList) }, TakeReceived, callback);
+        Send(
+            new CSAsk_ReceiveGiftFromFriend { targetUIDList = Join(targetUIDList) },
+            TakeReceived<SCRet_ReceiveGiftFromFriend>,
+            callback
+        );
 
     public void SendGiftToMyFriends(IEnumerable<string> targetUIDList, Action<Reply>? callback = null) =>
         Send(
             new CSAsk_SendGiftToMyFriends { targetUIDList = Join(targetUIDList) },
-            reply => AddNew(mSendGiftToMyFriendRecord, reply.List("presentedList")),
+            reply => AddNew(mSendGiftToMyFriendRecord, reply.Record<SCRet_SendGiftToMyFriends>().presentedList),
             callback
         );
 
@@ -104,34 +128,33 @@ public sealed class FriendProxy
 
     private static string Join(IEnumerable<string> uids) => string.Join(',', uids);
 
-    private void MergeApplied(Reply reply)
+    private void MergeApplied(List<FriendApplied> applied)
     {
-        if (!reply.Has("applied"))
-            return;
-        foreach (var entry in reply.List("applied"))
-            mApplied.TryAdd(entry.Text("uid"), entry.Text("content"));
+        foreach (var entry in applied)
+            mApplied.TryAdd(entry.uid, entry.content);
     }
 
-    private void TakePowerInfo(Reply reply)
+    private void TakePowerInfo(FriendPowerInfo power)
     {
-        var power = reply["powerInfo"];
-        todayHadGetPowerNum = power.Int("receiveNum");
+        todayHadGetPowerNum = power.receiveNum;
         mSendGiftToMyFriendRecord.Clear();
         mCanGetRewardFriends.Clear();
-        AddNew(mSendGiftToMyFriendRecord, power.List("presentedList"));
-        AddNew(mCanGetRewardFriends, power.List("receivePowerList"));
+        AddNew(mSendGiftToMyFriendRecord, power.presentedList);
+        AddNew(mCanGetRewardFriends, power.receivePowerList);
     }
 
-    private void TakeReceived(Reply reply)
+    private void TakeReceived<TReply>(Reply reply)
+        where TReply : FriendGiftsTaken
     {
-        todayHadGetPowerNum = reply.Int("receiveNum");
+        var taken = reply.Record<TReply>();
+        todayHadGetPowerNum = taken.receiveNum;
         mCanGetRewardFriends.Clear();
-        AddNew(mCanGetRewardFriends, reply.List("receivePowerList"));
+        AddNew(mCanGetRewardFriends, taken.receivePowerList);
     }
 
-    private static void AddNew(List<string> into, IEnumerable<JsonData> uids)
+    private static void AddNew(List<string> into, List<string> uids)
     {
-        foreach (var uid in uids.Select(entry => entry.AsText()))
+        foreach (var uid in uids)
             if (!into.Contains(uid))
                 into.Add(uid);
     }

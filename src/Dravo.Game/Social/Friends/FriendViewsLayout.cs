@@ -77,9 +77,13 @@ internal static class FriendViewsLayout
                                 vip = 2,
                             },
                             FriendFreeDressModel.From(
-                                JsonData.Parse(
-                                    """{"avtEye":2,"avtMouth":3,"avtAdorn":0,"cloth":"1004,0,0,0,7099,0,6108,0,0,0,0,0,0,0,0,2,3,0","color":"","background":1}"""
-                                )
+                                new FriendRoleEx
+                                {
+                                    avtEye = 2,
+                                    avtMouth = 3,
+                                    cloth = "1004,0,0,0,7099,0,6108,0,0,0,0,0,0,0,0,2,3,0",
+                                    background = 1,
+                                }
                             )
                         )
             );

@@ -49,7 +49,7 @@ public sealed class UI_FriendTipWindow : Component
     public void ShowOutfit() =>
         Ask(reply =>
         {
-            var outfit = FriendFreeDressModel.From(reply["roleEx"]);
+            var outfit = FriendFreeDressModel.From(reply.Record<SCRet_QueryStrengerDress>().roleEx);
             if (outfit.clothStr.Length == 0)
                 Box?.Open("该好友还没有装扮信息信息噢～", "", E_DialogType.OneButton);
             else
@@ -66,8 +66,8 @@ public sealed class UI_FriendTipWindow : Component
         Ask(reply =>
         {
             var team = new Dictionary<int, int>();
-            foreach (var hero in reply.List("fight"))
-                team.TryAdd(hero.Int("fightId"), hero.Int("level"));
+            foreach (var hero in reply.Record<SCRet_QueryStrengerDress>().fight)
+                team.TryAdd(hero.fightId, hero.level);
             if (team.Count > 0)
                 PanelHelper.Instance().ShowPanelForCanvas(UI_FriendTeamWindow.Name, team);
             else

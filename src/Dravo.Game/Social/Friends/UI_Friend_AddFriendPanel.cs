@@ -52,7 +52,7 @@ public sealed class UI_Friend_AddFriendPanel : FriendListPanel
             0,
             reply =>
             {
-                mSearchHits.AddRange(TakeProfiles(reply));
+                mSearchHits.AddRange(TakeProfiles(reply.Record<SCRet_SearchStranger>().fList));
                 Paging(0);
             }
         );
@@ -83,7 +83,7 @@ public sealed class UI_Friend_AddFriendPanel : FriendListPanel
             mRequstPageId,
             reply =>
             {
-                mRecommends.AddRange(TakeProfiles(reply));
+                mRecommends.AddRange(TakeProfiles(reply.Record<SCRet_SystemProvideStrangerList>().fList));
                 Paging(0);
             }
         );

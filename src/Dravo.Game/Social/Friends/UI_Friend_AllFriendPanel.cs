@@ -72,7 +72,7 @@ public sealed class UI_Friend_AllFriendPanel : FriendListPanel
                 candidates.Take(room),
                 reply =>
                 {
-                    PlayerHelper.InStance.SetPower(reply.Int("power"));
+                    PlayerHelper.InStance.SetPower(reply.Record<SCRet_ReceiveGiftFromFriend>().power);
                     Box?.Open(
                         $"已领取{Proxy.todayHadGetPowerNum}点体力值，今日领取体力已达到上限!",
                         "",
@@ -119,7 +119,7 @@ public sealed class UI_Friend_AllFriendPanel : FriendListPanel
         App.Log.Info("7502 请求 个人的好友列表");
         Proxy.QueryMyFriends(reply =>
         {
-            TakeProfiles(reply);
+            TakeProfiles(reply.Record<SCRet_QueryMyFriends>().fList);
             Proxy.myFriendNum = Profiles.Count;
             mMyFriendDataList.AddRange(Profiles.Keys);
             WriteFriendCount();
@@ -139,7 +139,7 @@ public sealed class UI_Friend_AllFriendPanel : FriendListPanel
 
     private void Received(Reply reply, string log)
     {
-        PlayerHelper.InStance.SetPower(reply.Int("power"));
+        PlayerHelper.InStance.SetPower(reply.Record<SCRet_ReceiveGiftFromFriend>().power);
         App.Log.Info(log);
         var received = Proxy.todayHadGetPowerNum;
         Box?.Open($"已领取{received}点体力值，今日还可领取{Ceiling - received}点体力值!", "", E_DialogType.OneButton);

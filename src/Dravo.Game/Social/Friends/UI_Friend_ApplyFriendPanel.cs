@@ -22,7 +22,7 @@ public sealed class UI_Friend_ApplyFriendPanel : FriendListPanel
         App.Log.Info("7507 好友申请列表");
         Proxy.QueryOthersInviteMeMessage(reply =>
         {
-            TakeProfiles(reply);
+            TakeProfiles(reply.Record<SCRet_QueryOthersInviteMeMessage>().fList);
             mInviters.AddRange(Profiles.Keys);
             Paging(0);
         });

@@ -79,7 +79,7 @@ public sealed class CoverMagicWindow : PanelCover
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.CoverMagic);
         SignInPopups.InStance.Greet();
-        Guide.Start(Unbuilt.AchievementCover);
+        Guide.Start(AchieveWindow.Cover);
     }
 }
 

@@ -44,10 +44,14 @@ public sealed class AutoHide : Component
         if (isNear == m_bShow || !(m_bHCompare || m_bVCompare))
             return;
         m_bShow = isNear;
-        Owner.Send(isNear ? Unbuilt.ShowElement : Unbuilt.HideElement);
+        // What the element shows must be active to hear it, and still active to hear that it goes.
+        if (isNear)
+            m_Obj?.Active = true;
+        Owner.Send(isNear ? Messages.ShowElement : Messages.HideElement);
         Owner.Send(
             isNear ? Clothing_Element_Change.ShowChangeIconMessage : Clothing_Element_Change.HideChangeIconMessage
         );
-        m_Obj?.Active = isNear;
+        if (!isNear)
+            m_Obj?.Active = false;
     }
 }

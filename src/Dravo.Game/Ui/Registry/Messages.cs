@@ -13,6 +13,9 @@ public static class Messages
 
     public static readonly Message HideAll = new("HideAll");
 
+    /// <summary>What a list card does when it leaves the centre of view, or comes near it (<see cref="ShowElement"/>).</summary>
+    public static readonly Message HideElement = new("HideElement");
+
     public static readonly Message<int> LoadClothingRes = new("LoadClothingRes");
 
     public static readonly Message<bool> PressEvent = new("PressEvent");
@@ -38,6 +41,9 @@ public static class Messages
     public static readonly Message<int> SetIndex = new("SetIndex");
 
     public static readonly Message<PageNumInfo> SetPage = new("SetPage");
+
+    /// <inheritdoc cref="HideElement"/>
+    public static readonly Message ShowElement = new("ShowElement");
 
     public static readonly Message<int> ShowPoint = new("ShowPoint");
 }

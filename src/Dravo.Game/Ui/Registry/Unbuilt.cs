@@ -9,29 +9,11 @@ namespace Dravo.Game;
 public static class Unbuilt
 {
     public const string Constellation = "Panel-ConstellationWindow";
-    public const string Exchange = "Panel-Exchange-UI";
-    public const string ExchangeBackdrop = "Panel-Exchange-BG";
-    public const string Gaming = "Panel-GamingWindow";
     public const string LuckyRoll = "Panel-LuckyRollWindow";
     public const string LuckyRollPreview = "Panel-LuckyRoll_Preview";
     public const string NewYear = "Panel-NewYear-Cracker";
-    public const string SuitEntry = "Panel-SuitAchieve_Entry";
     public const string SweetDay = "Panel-SweetDay-BG-Window";
     public const string SweetDaySuit = "Panel-SweetDay-Suit";
-
-    public const string AchievementCover = "Panel-Cover-Achieve";
-
-    /// <summary>What a list card does when it comes near the centre of view, or leaves it.</summary>
-    public static readonly Message ShowElement = new(nameof(ShowElement));
-
-    /// <inheritdoc cref="ShowElement"/>
-    public static readonly Message HideElement = new(nameof(HideElement));
-
-    /// <summary>Puts the exchange's girl away.</summary>
-    public static readonly Message HideGirl = new(nameof(HideGirl));
-
-    /// <summary>Tells the exchange that a purchase has gone through.</summary>
-    public static readonly Message RefreshUI = new(nameof(RefreshUI));
 
     /// <summary>Every name above that the registry passes over.</summary>
     public static IReadOnlySet<string> Windows { get; } =

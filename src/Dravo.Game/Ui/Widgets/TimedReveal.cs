@@ -13,6 +13,9 @@ public sealed class TimedReveal(float[] times, Action<int> perform)
 
     public bool IsRunning { get; private set; }
 
+    /// <summary>Seconds since the start.</summary>
+    public float Elapsed => App.Clock.Now - startedAt;
+
     public void Start() => (IsRunning, Step, startedAt) = (true, -1, App.Clock.Now);
 
     public void Stop() => (IsRunning, Step) = (false, -1);
@@ -23,7 +26,7 @@ public sealed class TimedReveal(float[] times, Action<int> perform)
         if (!IsRunning)
             return;
         var due = 0;
-        while (due < times.Length && App.Clock.Now - startedAt >= times[due])
+        while (due < times.Length && Elapsed >= times[due])
             due++;
         GoTo(due);
     }

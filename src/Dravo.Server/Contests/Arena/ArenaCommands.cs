@@ -18,6 +18,7 @@ internal sealed class JoinHeartArena : Command<CSAskJoinHeartMatch>
         (run.Wins, run.Dead, run.Match, run.SearchBegan) = (0, false, null, null);
         run.Token = call.World.ChanceFor(call.Now.Ticks).Next(1, int.MaxValue);
         HeartArena.DrawLadder(call, run);
+        call.Report(new PlayerEvent(PlayerEventKind.ArenaJoined));
         return new
         {
             token = run.Token,
@@ -30,14 +31,14 @@ internal sealed class JoinHeartArena : Command<CSAskJoinHeartMatch>
     }
 }
 
-internal sealed class RerollHeartPrizes : Command<CSAskHeartArenaNewPrize>
+internal sealed class RerollHeartPrizes : Command<CSAskHeartArenaNewPrize, SCRetHeartArenaNewPrize>
 {
-    protected override object Run(Call call, CSAskHeartArenaNewPrize request)
+    protected override SCRetHeartArenaNewPrize Answer(Call call, CSAskHeartArenaNewPrize request)
     {
         var run = HeartArena.RunOf(call);
         call.Purse.Pay(Price.Gems(HeartArena.RerollGems));
         HeartArena.DrawLadder(call, run);
-        return new
+        return new()
         {
             rgems = call.Player.Gems,
             gems = run.PrizeGems,
@@ -108,7 +109,10 @@ internal sealed class CommitHeartMatchScore : Command<CSAskCommitHeartMatchScore
     }
 }
 
-/// <summary>The verdict: "not yet" for a moment after the commit, then the same verdict however often it is asked.</summary>
+/// <summary>
+/// The verdict: "not yet" for a moment after the commit, then the same verdict however often it is asked. A "not yet"
+/// carries no verdict's keys.
+/// </summary>
 internal sealed class GetHeartMatchResult : Command<CSAskHeartArenaMatchResult>
 {
     protected override object Run(Call call, CSAskHeartArenaMatchResult request)
@@ -136,30 +140,31 @@ internal sealed class GetHeartMatchResult : Command<CSAskHeartArenaMatchResult>
     }
 }
 
-internal sealed class GetHeartArenaRanking : Command<CSAskHeartArenaRanking>
+internal sealed class GetHeartArenaRanking : Command<CSAskHeartArenaRanking, SCRetHeartArenaRanking>
 {
     private const int MostRows = 50;
 
     public override object RefusalData => new { ranking = Array.Empty<object>() };
 
-    protected override object Run(Call call, CSAskHeartArenaRanking request)
-    {
-        return new
+    protected override SCRetHeartArenaRanking Answer(Call call, CSAskHeartArenaRanking request) =>
+        new()
         {
-            ranking = HeartArena
-                .Ranking(call, ContestEntries.MondayOf(call.Today))
-                .Take(MostRows)
-                .Select(entry => new { name = entry.Name, score = entry.Score }),
+            ranking =
+            [
+                .. HeartArena
+                    .Ranking(call, ContestEntries.MondayOf(call.Today))
+                    .Take(MostRows)
+                    .Select(entry => new LadiesHeartArenaRankingScore { name = entry.Name, score = entry.Score }),
+            ],
         };
-    }
 }
 
 /// <summary>Ends the run with the prize of the step she has reached.</summary>
-internal sealed class ClaimHeartArenaPrize : Command<CSAskGetHeartArenaPrize>
+internal sealed class ClaimHeartArenaPrize : Command<CSAskGetHeartArenaPrize, SCRetGetHeartArenaPrize>
 {
     public override object RefusalData => new { gems = 0, cloth = 0 };
 
-    protected override object Run(Call call, CSAskGetHeartArenaPrize request)
+    protected override SCRetGetHeartArenaPrize Answer(Call call, CSAskGetHeartArenaPrize request)
     {
         var run = HeartArena.RunOf(call);
         Refusal.If(run.Dead, Notice.ENotice_Heart_MustAlive);
@@ -170,16 +175,17 @@ internal sealed class ClaimHeartArenaPrize : Command<CSAskGetHeartArenaPrize>
         if (cloth != 0)
             call.Purse.Grant(Reward.Cloth(cloth));
         (run.Token, run.Match, run.SearchBegan) = (0, null, null);
-        return new { gems, cloth };
+        call.Report(new PlayerEvent(PlayerEventKind.ArenaPrizeTaken, Value: run.Wins));
+        return new() { gems = gems, cloth = cloth };
     }
 }
 
 /// <summary>Brings a lost run with three wins or more back, for more gems the further it had come.</summary>
-internal sealed class ReviveHeartArena : Command<CSAskHeartArenaAgain>
+internal sealed class ReviveHeartArena : Command<CSAskHeartArenaAgain, SCRetHeartArenaAgain>
 {
     public override object RefusalData => new { gem = 0 };
 
-    protected override object Run(Call call, CSAskHeartArenaAgain request)
+    protected override SCRetHeartArenaAgain Answer(Call call, CSAskHeartArenaAgain request)
     {
         var run = HeartArena.RunOf(call);
         HeartArena.SettleStaleMatch(call, run, givenUp: true);
@@ -187,7 +193,7 @@ internal sealed class ReviveHeartArena : Command<CSAskHeartArenaAgain>
         Refusal.If(run.Wins < HeartArena.FewestWinsForPrize, Notice.ENotice_Heart_InvalidOpt);
         call.Purse.Pay(Price.Gems(HeartArena.ReviveGems(run.Wins)));
         (run.Dead, run.Match, run.SearchBegan) = (false, null, null);
-        return new { gem = call.Player.Gems };
+        return new() { gem = call.Player.Gems };
     }
 }
 

@@ -148,8 +148,8 @@ internal static class HeartArena
         run.SearchBegan = null;
     }
 
-    public static object Verdict(Call call, ArenaMatch match, int wins) =>
-        new
+    public static SCRetHeartMatchResult Verdict(Call call, ArenaMatch match, int wins) =>
+        new()
         {
             theme = call.Tables.CompetitionThemes[match.Theme].Name,
             succ = match.Won ? 1 : 0,
