@@ -32,7 +32,16 @@ internal static class Launcher
                 window.Present(run.Screen);
                 run.Log.Info($"First frame drawn with {window.Renderer}.");
 
-                using var local = server is null ? new ServerKeeper(data, log, port, mayJoin: true) : null;
+                // A developer's own server runs the festivals whatever the season, so that she can play them.
+                using var local = server is null
+                    ? new ServerKeeper(
+                        data,
+                        log,
+                        port,
+                        mayJoin: true,
+                        festive: bench.Developer || bench.Window is not null
+                    )
+                    : null;
                 FinishStarting(run, window);
                 GameLoop.Play(run, window, afterFrame: () => local?.ThrowIfFailed());
             }

@@ -18,10 +18,18 @@ internal sealed class ServerKeeper : IDisposable
     private readonly LogFile log;
 
     /// <param name="listen">A game's own server stays on loopback.</param>
-    public ServerKeeper(DataFolder data, LogFile log, int port, bool mayJoin, IPAddress? listen = null)
+    /// <param name="festive">Runs the festivals all year.</param>
+    public ServerKeeper(
+        DataFolder data,
+        LogFile log,
+        int port,
+        bool mayJoin,
+        IPAddress? listen = null,
+        bool festive = false
+    )
     {
         this.log = log;
-        starting = Task.Run(() => Start(data, port, mayJoin, listen ?? IPAddress.Loopback));
+        starting = Task.Run(() => Start(data, port, mayJoin, listen ?? IPAddress.Loopback, festive));
     }
 
     public Uri WaitUntilStarted() => starting.GetAwaiter().GetResult().Address;
@@ -41,10 +49,11 @@ internal sealed class ServerKeeper : IDisposable
             starting.Result.DisposeAsync().AsTask().Wait();
     }
 
-    private async Task<LocalServer> Start(DataFolder data, int port, bool mayJoin, IPAddress listen)
+    private async Task<LocalServer> Start(DataFolder data, int port, bool mayJoin, IPAddress listen, bool festive)
     {
         var options = new ServerOptions
         {
+            Calendar = new ActivityCalendar { Festive = festive },
             DataFolder = data.SavesPath,
             PackagedFolder = Settings.PackagedFolder,
             Port = port,

@@ -23,6 +23,9 @@ public sealed record ItemDesc
     /// <summary>The most gold or gems that one item can carry.</summary>
     public const int MostAmount = MaxHigh;
 
+    /// <summary>The most pieces of a material or a cloth that one item can carry.</summary>
+    public const int MostCount = MaxLow;
+
     /// <summary>An <see cref="EGameItemType"/>.</summary>
     public int type;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Dravo.Server;
 
@@ -9,6 +10,7 @@ public enum ActivityKind
     SpringFestival = 4,
     MakingBonus = 6,
     OnlineGift = 7,
+    Aries = 8,
 
     /// <summary>Its flag is the share of the price to pay, in tenths.</summary>
     ClothDiscount = 10,
@@ -17,15 +19,31 @@ public enum ActivityKind
 internal sealed record Activity(ActivityKind Kind, DateTimeOffset Start, DateTimeOffset End, string Flag = "");
 
 /// <summary>
-/// Which activities run when: a new group buy every Monday, online gifts every day, and a sale in the middle of each month.
+/// Which activities run when: a new group buy every Monday, online gifts every day, a sale in the middle of each month,
+/// and the festivals in their seasons: Valentine's fortnight, the spring festival from the week before the lunar new
+/// year until the lantern festival, and the Aries exchange under the sign of Aries.
 /// </summary>
 public sealed class ActivityCalendar
 {
     private const int FirstSaleDay = 15;
     private const int SaleDays = 3;
     private const string SaleTenths = "8";
+    private const int DaysBeforeNewYear = 7;
+
+    /// <summary>Days from the new year's day to the lantern festival, at which the festival ends.</summary>
+    private const int LanternFestival = 14;
+
+    private static readonly ChineseLunisolarCalendar Lunar = new();
+
+    /// <summary>Valentine's Day is the 14th; the event opens a week before it and closes a week after.</summary>
+    private static readonly (int Month, int Day, int Days) Valentine = (2, 7, 15);
+
+    private static readonly (int Month, int Day, int Days) Aries = (3, 21, 30);
 
     private readonly ConcurrentDictionary<ActivityKind, Activity?> overrides = new();
+
+    /// <summary>Runs the festivals all year, each for the week from the day it is asked, so that a developer can play them.</summary>
+    public bool Festive { get; init; }
 
     /// <summary>Runs an activity until the given time, in place of its regular dates.</summary>
     public void Run(ActivityKind kind, DateTimeOffset until, string flag = "") =>
@@ -43,7 +61,7 @@ public sealed class ActivityCalendar
         return activity is not null && activity.Start <= now && now < activity.End ? activity : null;
     }
 
-    private static Activity? Regular(ActivityKind kind, DateTimeOffset now)
+    private Activity? Regular(ActivityKind kind, DateTimeOffset now)
     {
         var midnight = now - now.TimeOfDay;
         var monday = midnight.AddDays(-((int)now.DayOfWeek + 6) % 7);
@@ -53,7 +71,34 @@ public sealed class ActivityCalendar
             ActivityKind.GroupBuy => new Activity(kind, monday, monday.AddDays(7)),
             ActivityKind.OnlineGift => new Activity(kind, midnight, midnight.AddDays(1)),
             ActivityKind.ClothDiscount => new Activity(kind, saleStart, saleStart.AddDays(SaleDays), SaleTenths),
+            ActivityKind.Valentine or ActivityKind.SpringFestival or ActivityKind.Aries when Festive => new Activity(
+                kind,
+                midnight,
+                midnight.AddDays(7)
+            ),
+            ActivityKind.Valentine => Season(kind, now, Valentine),
+            ActivityKind.Aries => Season(kind, now, Aries),
+            ActivityKind.SpringFestival => SpringFestival(now),
             _ => null,
         };
+    }
+
+    /// <summary>This year's run of a festival on fixed dates.</summary>
+    private static Activity Season(ActivityKind kind, DateTimeOffset now, (int Month, int Day, int Days) season)
+    {
+        var start = new DateTimeOffset(now.Year, season.Month, season.Day, 0, 0, 0, now.Offset);
+        return new Activity(kind, start, start.AddDays(season.Days));
+    }
+
+    /// <summary>This year's spring festival, which always begins and ends within the same calendar year.</summary>
+    private static Activity SpringFestival(DateTimeOffset now)
+    {
+        var newYear = Lunar.ToDateTime(Lunar.GetYear(new DateTime(now.Year, 6, 1)), 1, 1, 0, 0, 0, 0);
+        var start = new DateTimeOffset(newYear.AddDays(-DaysBeforeNewYear), now.Offset);
+        return new Activity(
+            ActivityKind.SpringFestival,
+            start,
+            new DateTimeOffset(newYear.AddDays(LanternFestival), now.Offset)
+        );
     }
 }

@@ -15,7 +15,7 @@ internal sealed class FinishMission : Command<CSAskUpdateMissionScore, SCUpdateM
 
         var mission = call.Tables.Missions[id];
         var best = player.Missions.GetValueOrDefault(id)?.Score ?? 0;
-        var gifts = Gifts(mission, score, best);
+        List<Reward> gifts = [.. Gifts(mission, score, best), .. Festivals.MissionDrops(call, score)];
         // The client sets its power to this figure and then adds the gifts.
         var power = player.Power;
 

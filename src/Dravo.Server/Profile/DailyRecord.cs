@@ -23,6 +23,7 @@ public sealed class DailyRecord
     public Dictionary<PlayerEventKind, long> Totals { get; init; } = [];
     public LivenessRecord Liveness { get; init; } = new();
     public int OnlineGiftsTaken { get; set; }
+    public FestivalDay Festive { get; init; } = new();
 
     /// <summary>Draws in the magic room, by gold and by gems.</summary>
     public int GoldDraws { get; set; }

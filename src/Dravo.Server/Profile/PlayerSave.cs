@@ -89,6 +89,8 @@ public sealed class PlayerSave
     /// <summary>Invests of gems made, of five.</summary>
     public int Invests { get; set; }
 
+    public FestivalRecord Festivals { get; init; } = new();
+
     /// <summary>Her last request, which tells her friends whether she is online.</summary>
     public DateTimeOffset SeenAt { get; set; }
 

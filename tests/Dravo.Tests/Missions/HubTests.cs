@@ -195,9 +195,12 @@ public sealed class HubTests
         );
         game.Wait(1.1f);
 
-        var wheel = game.Run.Scenes.FindAll<HubButton>().Single(button => button.Target == Unbuilt.LuckyRoll).Owner;
-        Assert.False(game.CanClick("幸运转盘"));
-        game.Click(wheel.Child("Lock"));
+        // Every feature of the game is built; one still to come is made up here.
+        var hub = Dravo.Game.Windows.Find(WorldMap.Name)!;
+        var toCome = hub.AddIconButton("hub-activity", "敬请期待", onClick: null, 0, 0, 128).Locked().Owner;
+        game.Step();
+        Assert.False(game.CanClick("敬请期待"));
+        game.Click(toCome.Child("Lock"));
         game.WaitFor(Texts.Of(NotOpenText));
         game.Wait(3);
         Assert.True(game.IsOpen(WorldMap.Name) && game.CanClick("开始"));

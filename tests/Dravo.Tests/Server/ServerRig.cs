@@ -30,18 +30,21 @@ internal sealed class ServerRig : IAsyncDisposable
             PackagedFolder = Path.Combine(AppContext.BaseDirectory, "../../../packaged"),
             Time = Time,
             OnError = errors.Add,
+            Calendar = calendar,
         };
 
-    public static async Task<ServerRig> Empty()
+    private ActivityCalendar calendar = new();
+
+    public static async Task<ServerRig> Empty(ActivityCalendar? calendar = null)
     {
-        var rig = new ServerRig();
+        var rig = new ServerRig { calendar = calendar ?? new() };
         rig.Server = await LocalServer.StartAsync(rig.Options);
         return rig;
     }
 
-    public static async Task<ServerRig> WithPlayer(Action<PlayerSave>? edit = null)
+    public static async Task<ServerRig> WithPlayer(Action<PlayerSave>? edit = null, ActivityCalendar? calendar = null)
     {
-        var rig = await Empty();
+        var rig = await Empty(calendar);
         rig.Server.CreatePlayer(Uid, "小测", edit);
         return rig;
     }

@@ -5,17 +5,29 @@ public sealed class FramesDrawnTests
     /// <summary>What edges that lag by half a pixel leave; a part of the screen not drawn again would be far more.</summary>
     private const double MostLag = 0.005;
 
+    /// <summary>Frames between two looks at how far the kept picture has fallen behind.</summary>
+    private const int LookEvery = 10;
+
     [Fact]
     public void The_idle_hub_draws_every_frame_but_only_what_drifts_and_flutters()
     {
         using var game = TestGame.AtHub(Players.Veteran);
         game.Wait(2);
         using var frames = new DrawnFrames(game);
+        // Her figure and the calls above her bob so slowly that they lag until a petal drifting by draws them again,
+        // so the share of wrong pixels swings from frame to frame with where the petals fall. Its mean is what lag
+        // leaves; a part of the screen never drawn again would be wrong in every frame.
+        List<double> wrong = [];
+        game.Stepped += _ =>
+        {
+            if (frames.Frames % LookEvery == 0)
+                wrong.Add(frames.ShareWrong);
+        };
 
         game.Wait(10);
         Assert.Equal(frames.Frames, frames.Drawn);
         Assert.InRange(frames.ShareDrawn, 0.01, 0.5);
-        Assert.InRange(frames.ShareWrong, 0, MostLag);
+        Assert.InRange(wrong.Average(), 0, MostLag);
     }
 
     [Fact]

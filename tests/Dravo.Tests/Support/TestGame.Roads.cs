@@ -22,6 +22,17 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>As <see cref="AtHub"/>, while the given activities run for so many more days.</summary>
+    public static TestGame AtHubDuring(Action<PlayerSave> save, int days, params ActivityKind[] activities)
+    {
+        var game = new TestGame();
+        foreach (var activity in activities)
+            game.Server.Calendar.Run(activity, game.Time.GetUtcNow().AddDays(days));
+        game.Server.CreatePlayer(game.Uid, Players.Name, save);
+        game.GoToHub();
+        return game;
+    }
+
     /// <summary>Waits the health notice out and skips the opening, if they are still to come.</summary>
     public void SkipOpening()
     {

@@ -27,7 +27,6 @@ public sealed class DeclarationTests
             .ToList();
 
         var unanswered = declarations
-            .Where(declared => declared.Field.DeclaringType != typeof(Unbuilt))
             .Where(declared =>
                 !handlers.Exists(handler => handler.Name == declared.Name && Takes(handler.Method, declared.Payload))
             )
@@ -45,13 +44,6 @@ public sealed class DeclarationTests
     }
 
     [Fact]
-    public void Every_window_still_to_be_built_has_no_layout_yet()
-    {
-        var built = Unbuilt.Windows.Where(name => GameClient.Layouts.Find(name) is not null);
-        Assert.Empty(built);
-    }
-
-    [Fact]
     public void A_misspelt_message_or_window_is_a_fault_that_says_where_it_went()
     {
         using var game = TestGame.AtHub(Players.Veteran);
@@ -62,7 +54,6 @@ public sealed class DeclarationTests
 
         Game.Windows.Find(WorldMap.Name)!.Send("Rest");
         Game.Windows.Open("Panel-MallWindw");
-        Game.Windows.Open(Unbuilt.Windows.First());
         game.Step();
 
         var faults = game.Log.Where(entry => entry.Level == LogLevel.Fault).Select(entry => entry.Text).ToList();

@@ -14,7 +14,6 @@ public sealed class RegistryTests
         Assert.True(registry.DeleteWindow(ConfirmWindow.Name));
         Assert.False(registry.DeleteWindow(ConfirmWindow.Name));
         Assert.NotSame(first, registry.GetWindow(ConfirmWindow.Name));
-        Assert.Null(Game.Windows.Open(Unbuilt.Windows.First()));
         stage.Step();
         Assert.True(first.IsDestroyed);
     }

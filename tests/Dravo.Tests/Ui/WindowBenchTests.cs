@@ -1,11 +1,21 @@
+using Dravo.Server;
+
 namespace Dravo.Tests;
 
 public sealed class WindowBenchTests
 {
+    /// <summary>The festivals run at the window bench as they do on a developer's own server.</summary>
+    private static readonly ActivityKind[] Festivals =
+    [
+        ActivityKind.Valentine,
+        ActivityKind.SpringFestival,
+        ActivityKind.Aries,
+    ];
+
     [Fact]
     public void Every_declared_window_opens_with_sample_data_and_closes()
     {
-        using var game = TestGame.AtHub(Players.Veteran);
+        using var game = TestGame.AtHubDuring(Players.Veteran, days: 7, Festivals);
 
         foreach (var name in WindowBench.Names)
         {

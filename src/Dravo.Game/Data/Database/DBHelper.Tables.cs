@@ -48,6 +48,7 @@ public sealed partial class DBHelper
         HeartArenaHelper.InStance.Clear();
         HubNews.InStance.Clear();
         LanguageHelper.InStance.Clear();
+        LuckyRoulHelper.InStance.Clear();
         MapHelper.InStance.Clear();
         InvestContentHelper.InStance.Clear();
         MagicRoomHelper.InStance.Clear();

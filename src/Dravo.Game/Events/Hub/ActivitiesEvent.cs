@@ -41,7 +41,7 @@ public sealed class ActivitiesEvent : Component
         new(4, "4-Invite", "邀请好友", "邀请好友一起玩，双方都有奖励", "hub-friend", null),
         new(7, "7-MonthPrize", "每月签到", "每天来签个到，月底领大奖", "hub-sign-in", MonthPrizeWindow.Name),
         new(9, "9-GetPower", "领体力", "每天免费一份下午茶体力", "icon-power", GetPowerWindow.Name),
-        new(8, "8-IPhone", "幸运大奖", "", "hub-prize", null),
+        new(8, "8-IPhone", "幸运大奖", "神秘大奖正在路上，敬请期待", "hub-prize", null),
     ];
 
     /// <summary>No flow offers these, so only a developer sees them.</summary>

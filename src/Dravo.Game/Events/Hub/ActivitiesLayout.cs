@@ -17,6 +17,7 @@ internal static class ActivitiesLayout
     private const int InvestPart = 3;
     private const int InvitePart = 4;
     private const int CoinBankPart = 5;
+    private const int PhonePart = 8;
 
     [Layout(ActivitiesWindow.Name)]
     public static void Build(SceneObject root)
@@ -71,6 +72,7 @@ internal static class ActivitiesLayout
         events.m_WindowList[InvitePart] = InviteCodeLayout.AddPage(page.AddChild("Part-4"));
         events.m_WindowList[InvestPart] = InvestLayout.AddPage(page.AddChild("Part-3"));
         events.m_WindowList[CoinBankPart] = CoinBankLayout.AddPage(page.AddChild("Part-5"), events);
+        events.m_WindowList[PhonePart] = page.AddChild("Part-8").Add<HuoDong_IPhone>().Owner;
         foreach (var part in events.m_WindowList.OfType<SceneObject>())
             part.Active = false;
         return page;
@@ -80,7 +82,8 @@ internal static class ActivitiesLayout
             && (entry.Window is { } window ? App.Resources.Find(window) is not null : IsBuiltPart(entry.Number));
     }
 
-    private static bool IsBuiltPart(int number) => number is 0 or 1 or InvestPart or InvitePart or CoinBankPart;
+    private static bool IsBuiltPart(int number) =>
+        number is 0 or 1 or InvestPart or InvitePart or CoinBankPart or PhonePart;
 
     private static ActivityEntryCell AddEntry(SceneObject cell, ActivitiesEvent events)
     {

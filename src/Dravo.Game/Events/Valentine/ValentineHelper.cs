@@ -1,7 +1,24 @@
 namespace Dravo.Game;
 
+/// <summary>A top-up gift: what it gives once her pay during the event reaches its threshold.</summary>
+/// <param name="pay">In fen.</param>
+public sealed record ValentinePayGift(int id, int pay, List<ItemDesc> gift);
+
+/// <summary>
+/// The Valentine event: clothes for roses, each once, and gifts for what she pays while it runs. The depot counts
+/// today's roses and the purchase report adds to the pay until the next state replaces both.
+/// </summary>
 public sealed class ValentineHelper : Singleton<ValentineHelper>
 {
+    /// <summary>By prize id, in the order the server gave.</summary>
+    public OrderedDictionary<int, ValentinePrize> mValenPrize { get; } = [];
+
+    /// <summary>By gift id, in the order the server gave.</summary>
+    public OrderedDictionary<int, ValentinePayGift> mValenPayGift { get; } = [];
+
+    public List<int> mExchangeHistory { get; } = [];
+    public List<int> mPayGiftHistory { get; } = [];
+
     public int mBlueRoseToday { get; private set; }
     public int mPinkRoseToday { get; private set; }
 
@@ -16,4 +33,56 @@ public sealed class ValentineHelper : Singleton<ValentineHelper>
         else if (material == Common.nValentinePinkRoseID)
             mPinkRoseToday++;
     }
+
+    public void OnAskValentineInit(Action<Reply>? cb) =>
+        new CSAskValentineInit().Post(
+            reply =>
+            {
+                (mValentinePayRMB, mBlueRoseToday, mPinkRoseToday) = (
+                    reply.Int("pay"),
+                    reply.Int("bluet"),
+                    reply.Int("pinkt")
+                );
+                mValenPrize.Clear();
+                foreach (var prize in reply.Read<List<ValentinePrize>>("prizes"))
+                    mValenPrize.TryAdd(prize.id, prize);
+                mValenPayGift.Clear();
+                foreach (var entry in reply.List("paygift"))
+                {
+                    var gift = new ValentinePayGift(entry.Int("id"), entry.Int("pay"), entry.Items("gift"));
+                    mValenPayGift.TryAdd(gift.id, gift);
+                }
+                mExchangeHistory.Clear();
+                mExchangeHistory.AddRange(reply.Ints("rec"));
+                mPayGiftHistory.Clear();
+                mPayGiftHistory.AddRange(reply.Ints("regi"));
+            },
+            cb
+        );
+
+    public void OnAskExchangeValentinePrize(int id, Action<Reply>? cb) =>
+        new CSAskValentineExchange { id = id }.Post(
+            reply =>
+            {
+                mExchangeHistory.Add(id);
+                PlayerHelper.InStance.AddClothToDepot(reply.Int("prize"), 1);
+                var paid = reply.Int("costid");
+                if (MaterialDepotHelper.InStance.FindMaterial(paid) is { } material)
+                    material.num = reply.Int("costhas");
+                else
+                    App.Log.Info($"无法查找到情人节扣除素材实例, id:{paid}");
+            },
+            cb
+        );
+
+    public void OnAskGetValentinePayGift(int id, Action<Reply>? cb) =>
+        new CSAskValentinePayGift { id = id }.Post(
+            reply =>
+            {
+                mPayGiftHistory.Add(reply.Int("id"));
+                foreach (var item in reply.Items("prize"))
+                    PlayerHelper.InStance.AddItem(item);
+            },
+            cb
+        );
 }

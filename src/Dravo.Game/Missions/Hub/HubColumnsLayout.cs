@@ -36,7 +36,7 @@ internal static class HubColumnsLayout
             HubTargets.LuckyRoll,
             WorldMap.Open_LuckyRollWindow
         );
-        column.m_Button_NewYear = column.Add("hub-activity", "春节", HubTargets.NewYear, WorldMap.Open_NewYearWindow);
+        column.m_Button_NewYear = column.Add("firecracker", "春节", HubTargets.NewYear, WorldMap.Open_NewYearWindow);
         column.m_Button_SweetDay = column.Add("heart", "情人节", HubTargets.SweetDay, WorldMap.Open_SweetDayWindow);
         column.m_Button_Const = column.Add(
             "icon-star",

@@ -8,7 +8,7 @@ internal static class HubTargets
     public const string Arena = OneVsOne_Entry.Name;
     public const string Battle = BundlesNameConfig.Battle1V1;
     public const string Chat = UI_ChatWindow.Name;
-    public const string Constellation = Unbuilt.Constellation;
+    public const string Constellation = ConstellationWindow.Name;
     public const string Contests = MatchEntryWindow.Name;
     public const string DailyPower = GetPowerWindow.Name;
     public const string DailyExchange = ExchangeWindow.Name;
@@ -17,13 +17,13 @@ internal static class HubTargets
     public const string Gaming = GamingWindow.Name;
     public const string GiftCode = ExchangeCodeWindow.Name;
     public const string GroupBuy = WholeSaleWindow.Name;
-    public const string LuckyRoll = Unbuilt.LuckyRoll;
+    public const string LuckyRoll = LuckyRollWindow.Name;
     public const string Mall = MallWindow.Name;
     public const string Messages = MessageCenter.Name;
-    public const string NewYear = Unbuilt.NewYear;
+    public const string NewYear = NewYear_Cracker.Name;
     public const string Settings = GameConfigWindow.Name;
     public const string Shop = AinShopWindow.Name;
-    public const string SweetDay = Unbuilt.SweetDay;
+    public const string SweetDay = SweetDay_BG_Window.Name;
     public const string Team = BundlesNameConfig.TeamWindow;
     public const string TimeLimitShop = BundlesNameConfig.TimeLimitShop;
     public const string Vip = VipWindow.Name;

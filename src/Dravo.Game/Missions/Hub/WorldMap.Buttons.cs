@@ -13,7 +13,7 @@ public sealed partial class WorldMap
 
     public static void MatchEntryWindow_Open() => Travel.LeaveHub(To_Match);
 
-    public static void Open_LuckyRollWindow() => Travel.LeaveHub(To_LuckyRoll);
+    public static void Open_LuckyRollWindow() => Travel.LeaveHub(LuckyRollWindow.Open);
 
     public static void Open_1v1_Online()
     {
@@ -40,11 +40,7 @@ public sealed partial class WorldMap
 
     public static void Open_NewYearWindow() => Windows.Show(HubTargets.NewYear);
 
-    public static void Open_SweetDayWindow()
-    {
-        Windows.Show(HubTargets.SweetDay);
-        Windows.Show(Unbuilt.SweetDaySuit);
-    }
+    public static void Open_SweetDayWindow() => SweetDay_BG_Window.Open();
 
     public static void Open_ConstellationWindow() => Windows.Show(HubTargets.Constellation);
 
@@ -124,12 +120,6 @@ public sealed partial class WorldMap
     private static void To_MissionTaxis() => Windows.Open(MissionTaxisWindow.Name);
 
     private static void To_Start() => Windows.Open(StartWindow.Name);
-
-    private static void To_LuckyRoll()
-    {
-        Windows.Show(HubTargets.LuckyRoll);
-        Windows.Show(Unbuilt.LuckyRollPreview);
-    }
 
     private static void To_1v1_Entry()
     {

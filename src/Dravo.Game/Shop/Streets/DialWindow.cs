@@ -10,26 +10,22 @@ public sealed class DialWindow : Component
     public const string Name = "Panel-Dial";
     public const int Slots = 6;
 
-    private const int Laps = 12;
-    private const float FirstStepDelay = 0.4f;
-    private const float FirstInterval = 0.05f;
-    private const float Slowing = 0.005f;
     private const float ResultDelay = 0.5f;
     private const int TenDraws = 10;
+
+    private readonly PointerRun pointer = new(Slots);
 
     public Label m_Title_Label { get; set; } = null!;
     public SceneObject m_Buttons { get; set; } = null!;
     public List<SceneObject> m_PointerList { get; } = [];
     public List<Picture> SlotIcons { get; } = [];
-    public int m_nCurIndex { get; private set; }
-    public int m_nRollNum { get; private set; }
-    public float m_ftLastRollTime { get; private set; } = -3600;
-    public float m_ftRollInterval { get; private set; } = 0.1f;
+    public int m_nCurIndex => pointer.m_nCurIndex;
+    public int m_nRollNum => pointer.m_nRollNum;
     public int m_nStreetID { get; private set; }
     public List<ItemDesc> m_Material_Cache { get; } = [];
 
     /// <summary>Steps from a slot to the winning one, a lap and more. A slot outside the dial is taken round it first.</summary>
-    public static int StepsTo(int lucky, int from) => (lucky % Slots + Slots) % Slots - from + Laps;
+    public static int StepsTo(int lucky, int from) => PointerRun.StepsTo(lucky, from, Slots);
 
     [Message]
     public void Reset(int street)
@@ -73,18 +69,15 @@ public sealed class DialWindow : Component
     }
 
     /// <summary>Runs the pointer to a slot without prizes.</summary>
-    public void RollStart(int nLuck) => StartRoll(nLuck);
+    public void RollStart(int nLuck) => pointer.Start(nLuck, Now);
 
     protected override void OnStart() => m_Title_Label.Text = Texts.Of(50492);
 
     protected override void OnFrame()
     {
-        if (m_nRollNum <= 0 || Now <= m_ftLastRollTime + m_ftRollInterval)
+        if (!pointer.Step(Now))
             return;
-        m_ftLastRollTime = Now;
-        m_ftRollInterval += Slowing;
-        m_nCurIndex = (m_nCurIndex + 1) % Slots;
-        if (--m_nRollNum == 0)
+        if (!pointer.IsRunning)
             After(ResultDelay, ShowResult);
         ShowPointer();
     }
@@ -100,17 +93,10 @@ public sealed class DialWindow : Component
         m_Material_Cache.Clear();
         m_Material_Cache.AddRange(drawn.prize);
         App.Log.Info($"material street luck is {drawn.lucky}");
-        StartRoll(drawn.lucky);
+        pointer.Start(drawn.lucky, Now);
         m_Buttons.Active = false;
         Base.GetInit().GetScene(StreetWindow.SceneName)?.Broadcast(StreetAnim.RollStartMessage);
     }
-
-    private void StartRoll(int lucky) =>
-        (m_nRollNum, m_ftLastRollTime, m_ftRollInterval) = (
-            StepsTo(lucky, m_nCurIndex),
-            Now + FirstStepDelay,
-            FirstInterval
-        );
 
     private void ShowResult()
     {

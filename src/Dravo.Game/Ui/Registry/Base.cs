@@ -115,13 +115,12 @@ public sealed partial class Base : Component
             ExitQuestion.Ask();
     }
 
-    /// <summary>Builds a window or scene object; a name without a layout is a fault, unless it is still to be built.</summary>
+    /// <summary>Builds a window or scene object; a name without a layout is a fault.</summary>
     private static SceneObject? Create(string name, SceneObject? parent, string file, int line)
     {
         if (App.Resources.Create(name, parent) is { } created)
             return created;
-        if (!Unbuilt.Windows.Contains(name))
-            App.Log.Fault($"There is no window \"{name}\", opened at {Path.GetFileName(file)}:{line}.");
+        App.Log.Fault($"There is no window \"{name}\", opened at {Path.GetFileName(file)}:{line}.");
         return null;
     }
 

@@ -3,8 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Dravo.Game;
 
 /// <summary>
-/// What features do with the registry's windows. Opening a name without a layout is a fault that names the caller,
-/// unless the window is one still to be built (<see cref="Unbuilt"/>).
+/// What features do with the registry's windows. Opening a name without a layout is a fault that names the caller.
 /// </summary>
 public static class Windows
 {
