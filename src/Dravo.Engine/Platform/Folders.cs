@@ -28,7 +28,8 @@ public sealed class Folders
     public static void WriteAtomically(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temporary = $"{path}.{Environment.ProcessId}{TemporaryExtension}";
+        // Each write has a temporary of its own, so that two threads of one process that write one file both succeed.
+        var temporary = $"{path}.{Guid.NewGuid():N}.{Environment.ProcessId}{TemporaryExtension}";
         using (var file = File.Create(temporary))
         {
             file.Write(content);

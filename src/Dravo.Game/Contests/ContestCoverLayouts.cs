@@ -10,6 +10,10 @@ internal static class ContestCoverLayouts
     {
         var cover = new Cover(root, root.Add<NewbieCover>());
         cover
+            .Step("Hall")
+            .PointAt($"{Travel.Hub}/比赛", $"{Travel.Hub}/Button-More")
+            .Say(500, "比赛大厅开张啦！\n点[FF6D3B]「更多」[-]，再点「比赛」喵。");
+        cover
             .Step("Rules")
             .PointAt($"{Hall}/赛事说明")
             .Say(-300, "三场比赛，玩法各不相同喵。\n先点[FF6D3B]「赛事说明」[-]看一看。");

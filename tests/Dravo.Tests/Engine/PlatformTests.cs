@@ -83,6 +83,18 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void Writers_of_one_file_at_once_all_succeed_and_leave_one_whole_content_and_no_temporary()
+    {
+        var path = data["screens/shot.png"];
+        byte[][] contents = [.. Enumerable.Range(1, 16).Select(n => Enumerable.Repeat((byte)n, 4096).ToArray())];
+
+        Parallel.ForEach(contents, content => Folders.WriteAtomically(path, content));
+
+        Assert.Contains(File.ReadAllBytes(path), contents);
+        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
+    }
+
+    [Fact]
     public void Changed_content_drops_copies_and_patches_once_and_never_the_saves()
     {
         using var run = NewRun();

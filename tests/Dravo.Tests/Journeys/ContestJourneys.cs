@@ -124,7 +124,7 @@ public sealed class ContestJourneys
     }
 
     [Fact]
-    public void The_halls_rules_fold_down_over_a_door_and_up_again_and_its_guide_leads_to_the_theme_contest()
+    public void The_halls_rules_fold_down_over_a_door_and_up_again()
     {
         const string rule = "五颗星参赛，一关一个主题；闯过三、六、十关有奖";
         const float beautyDoor = 420;
@@ -145,13 +145,6 @@ public sealed class ContestJourneys
         game.Wait(1);
         game.Tap(0, beautyDoor);
         game.WaitFor("今日主题");
-
-        game.Click("back");
-        game.WaitFor("比赛大厅");
-        Guide.Start(MatchEntryWindow.ThemeCover);
-        Assert.Equal(2, game.FollowGuide(MatchEntryWindow.ThemeCover, portray: true));
-        game.WaitUntil(() => game.IsOpen(AttireThemeWindow.Name));
-        Assert.False(game.IsOpen(MatchEntryWindow.ThemeCover));
     }
 
     private static TestGame AtGrading()

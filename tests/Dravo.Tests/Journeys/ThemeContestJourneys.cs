@@ -58,6 +58,29 @@ public sealed class ThemeContestJourneys
         game.WaitFor("今天已经参加过装扮大赛了");
     }
 
+    [Fact]
+    public void The_theme_guide_leads_from_the_hub_through_the_hall_to_the_contest_whose_prizes_can_be_read_again()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        Guide.Start(MatchEntryWindow.ThemeCover);
+        Assert.Equal(3, game.FollowGuide(MatchEntryWindow.ThemeCover, portray: true));
+        Assert.True(game.IsOpen(AttireThemeWindow.Name));
+        game.WaitFor("前10名可获得随机五星级服装一件哦");
+        game.Tap();
+        game.WaitUntil(() => !game.Sees("轻触任意处关闭"));
+
+        game.Click("奖励");
+        var prizes = CompetitionThemeTleHelper.InStance.FindCompetTheme(PrizeTip_Theme.PrizeTheme)!.mSessionPrize;
+        game.WaitFor($"完成第六关奖励{prizes[1]}金币");
+        Assert.True(game.Sees($"完成第三关奖励{prizes[0]}金币") && game.Sees($"完成第十关奖励{prizes[2]}宝石"));
+        game.Wait(1);
+        game.Screenshot(ThemePrizeWindow.Name);
+        game.Click("close");
+        game.WaitUntil(() => !game.Sees("闯关奖励"));
+        game.Click("参加比赛");
+        game.WaitFor("你确定要参加吗");
+    }
+
     private static void PlayStage(TestGame game, bool best, bool screenshots)
     {
         game.TapUntil(() => Dravo.Game.Windows.IsShown(ThemeWindow.Name));

@@ -80,6 +80,8 @@ public sealed class WholeGameJourney
             FollowToArena(game);
         else if (opened == ShopGuides.CounterMission)
             DeclineTheCounters(game);
+        else if (opened == MatchEntryWindow.ThemeMission)
+            FollowToTheme(game);
         else if (opened == MakingGuide.Dress!.nMissionAcitve)
             FollowToMaking(game);
         else if (opened == 12)
@@ -103,6 +105,17 @@ public sealed class WholeGameJourney
         game.Tap(0, 0);
         game.WaitUntil(() => game.CanClick("开始挑战"));
         game.Click("back");
+        game.WaitForHub();
+    }
+
+    /// <summary>The guide ends at the theme contest's door; she reads its prizes and walks back out through the hall.</summary>
+    private static void FollowToTheme(TestGame game)
+    {
+        Follow(game, MatchEntryWindow.ThemeCover, steps: 3);
+        game.WaitFor("前10名可获得随机五星级服装一件哦");
+        game.Tap();
+        game.WaitUntil(() => game.CanClick("参加比赛"));
+        game.Click("back", "back");
         game.WaitForHub();
     }
 

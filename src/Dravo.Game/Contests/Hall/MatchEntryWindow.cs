@@ -6,6 +6,9 @@ public sealed class MatchEntryWindow : Component
     public const string Name = "Panel-MatchEntryWindow";
     public const string ThemeCover = "Panel-Cover-ToTheme";
 
+    /// <summary>The mission whose opening walks her to the theme contest.</summary>
+    public const int ThemeMission = 9;
+
     public Label m_Title_Label { get; set; } = null!;
 
     [Message]

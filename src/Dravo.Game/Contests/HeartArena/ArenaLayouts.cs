@@ -4,6 +4,7 @@ namespace Dravo.Game;
 internal static class ArenaLayouts
 {
     private const float ColumnX = 360;
+    private const int GroupCells = 15;
     private const float CellPitch = 212;
     private const float GroupTop = 470;
     private const float ResultGirlX = 262;
@@ -162,10 +163,14 @@ internal static class ArenaLayouts
         window.m_Win_Obj = wins.AddIcon("num-0", -30, 6, 90);
         wins.AddLabel("胜", 44, 4, TextStyle.Heading);
 
-        root.AddPlate("panel", ColumnX, -40, 320, 1500);
-        for (var group = 0; group < 15; group++)
-            window.m_Element_List.Add(AddGroup(root));
-        window.m_Button_Score = root.AddButton("完成", window.CommitAinAvt, ColumnX, -860, Tone.Rose, 280, 120).Owner;
+        var finish = AddGroupColumn(
+            root,
+            window.m_Element_List,
+            "完成",
+            window.CommitAinAvt,
+            "搭配完成！\n点「完成」\n和对手比一比"
+        );
+        window.m_Button_Score = finish.Owner.Parent!;
     }
 
     [Layout(ArenaGirls.Ain)]
@@ -321,8 +326,29 @@ internal static class ArenaLayouts
         return cell;
     }
 
-    /// <summary>A group of five offered clothes; the theme contest's choice window has them too.</summary>
-    public static Theme_Element AddGroup(SceneObject root)
+    /// <summary>
+    /// The column of cloth groups, which both choice windows have, and under the finishing button a note that fills the
+    /// column once every group is picked; they show and hide together.
+    /// </summary>
+    public static UIButton AddGroupColumn(
+        SceneObject root,
+        List<Theme_Element> groups,
+        string caption,
+        Action? onClick,
+        string note
+    )
+    {
+        root.AddPlate("panel", ColumnX, -40, 320, 1500);
+        for (var group = 0; group < GroupCells; group++)
+            groups.Add(AddGroup(root));
+        var finish = root.AddChild("Finish", ColumnX, 0);
+        finish.AddIcon("hub-dress", 0, 130, 170);
+        finish.AddParagraph(note, 0, -70, 260, 200, TextStyle.Body.Sized(32));
+        return finish.AddButton(caption, onClick, 0, -860, Tone.Rose, 280, 120);
+    }
+
+    /// <summary>A group of five offered clothes.</summary>
+    private static Theme_Element AddGroup(SceneObject root)
     {
         var group = root.AddChild("Group", ColumnX, 0);
         var element = group.Add<Theme_Element>();

@@ -57,7 +57,9 @@ public sealed class AttireThemeWindow : Component
 public sealed class PrizeTip_Theme : Component
 {
     public const string Name = "Panel-PrizeTip-Theme";
-    private const int PrizeTheme = 1;
+
+    /// <summary>The theme whose stage prizes every run is promised.</summary>
+    public const int PrizeTheme = 1;
 
     public List<Label> m_Label_Info { get; } = [];
 
@@ -90,6 +92,38 @@ public sealed class PrizeTip_Theme_Close : Component
         if (isDown)
             m_Tip.Close();
     }
+}
+
+/// <summary>The stage prizes again, for a second look once the prize tip has gone.</summary>
+public sealed class ThemePrizeWindow : Component
+{
+    public const string Name = BundlesNameConfig.ThemePrize;
+
+    public Label m_Info_Label { get; set; } = null!;
+
+    public static void Open() => PanelHelper.Instance().ShowPanel(Name, panel => panel.Send(Messages.Reset));
+
+    [Message]
+    public void Reset()
+    {
+        if (CompetitionThemeTleHelper.InStance.FindCompetTheme(PrizeTip_Theme.PrizeTheme) is not { } theme)
+            return;
+        var prizes = theme.mSessionPrize;
+        m_Info_Label.Text =
+            $"完成第三关奖励{prizes[0]}金币\n完成第六关奖励{prizes[1]}金币\n完成第十关奖励{prizes[2]}宝石\n";
+    }
+}
+
+/// <summary>The theme contest's prize button.</summary>
+public sealed class ThemePrize_Open : Component
+{
+    protected override void OnClick() => ThemePrizeWindow.Open();
+}
+
+/// <summary>The prize panel's close button.</summary>
+public sealed class ThemePrize_Close : Component
+{
+    protected override void OnClick() => PanelHelper.Instance().ClosePanel(ThemePrizeWindow.Name);
 }
 
 /// <summary>What a run costs, in stars, which are counted off here and taken by the server at the end.</summary>

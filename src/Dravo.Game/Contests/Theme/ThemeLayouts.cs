@@ -3,8 +3,6 @@ namespace Dravo.Game;
 /// <summary>The theme contest's windows. Its stage stands the girl where the dressing screen does.</summary>
 internal static class ThemeLayouts
 {
-    private const float ColumnX = 360;
-
     [Layout(AttireThemeWindow.Name)]
     public static void BuildContest(SceneObject root)
     {
@@ -21,8 +19,24 @@ internal static class ThemeLayouts
         );
         var join = root.AddButton("参加比赛", window.Theme_Join, 0, -560, Tone.Rose, 400, 124);
         join.Owner.AddPriceTag("icon-star", 250, 60, 150).Amount.Text = $"{StarCostWindow.m_nCost}";
-        root.AddIconButton("hub-rank", "排名", window.GetTaxis, 0, -790, 150);
+        root.AddIconButton("hub-prize", "奖励", null, -150, -790, 150).Owner.Add<ThemePrize_Open>();
+        root.AddIconButton("hub-rank", "排名", window.GetTaxis, 150, -790, 150);
     }
+
+    [Layout(ThemePrizeWindow.Name)]
+    public static void BuildStagePrizes(SceneObject root)
+    {
+        var window = root.Add<ThemePrizeWindow>();
+        var dialog = new Dialog(root, "闯关奖励", 700, width: 760);
+        dialog.Body.AddRoundButton("close", null, 336, 306, size: 96).Owner.Add<ThemePrize_Close>();
+        dialog.Body.AddRays(0, 150, 300);
+        dialog.Body.AddIcon("gift", 0, 150, 170);
+        window.m_Info_Label = dialog.Body.AddParagraph("", 0, -110, dialog.InnerWidth, 260, TextStyle.Strong.Sized(38));
+        dialog.Body.AddLabel("闯关越多，奖励越丰厚", 0, dialog.ButtonRow - 10, TextStyle.Hint);
+    }
+
+    [Sample(ThemePrizeWindow.Name)]
+    public static void SampleStagePrizes() => ThemePrizeWindow.Open();
 
     [Layout(PrizeTip_Theme.Name)]
     public static void BuildPrizes(SceneObject root)
@@ -69,12 +83,15 @@ internal static class ThemeLayouts
         window.m_Score_Obj = board.AddScoreCounter(0, -10, 46);
         window.m_Retry_Label = board.AddParagraph("", 0, -110, 220, 90, TextStyle.Small.Sized(28));
 
-        root.AddPlate("panel", ColumnX, -40, 320, 1500);
-        for (var group = 0; group < 15; group++)
-            window.m_Element_List.Add(ArenaLayouts.AddGroup(root));
-        var score = root.AddButton("评分", null, ColumnX, -860, Tone.Rose, 280, 120);
+        var score = ArenaLayouts.AddGroupColumn(
+            root,
+            window.m_Element_List,
+            "评分",
+            null,
+            "搭配完成！\n点「评分」\n看看能得几分"
+        );
         score.Owner.Add<ChangeToScore>().m_eType = EUI_Type.Theme;
-        window.m_Button_Score = score.Owner;
+        window.m_Button_Score = score.Owner.Parent!;
     }
 
     [Layout(ThemeScore.Name)]
@@ -102,6 +119,8 @@ internal static class ThemeLayouts
         var board = root.AddChild("Score", 0, -862);
         board.AddPlate("score-board", 0, 0, 563, 180).Owner.AddLabel("得分", 0, 64, TextStyle.Light.Sized(30));
         window.m_Score_BG = board.AddScoreCounter(0, -9, 100);
+        window.TapHint = root.AddPlate("pill", 330, 190, 300, 70).Owner;
+        window.TapHint.AddLabel("点击屏幕继续", 0, 1, TextStyle.Strong.Sized(30), 260);
 
         window.m_Text_BG = root.AddPlate("bubble", -350, 520, 350, 270).Playing(Motion.PopIn).Hidden().Owner;
         window.m_Text_BG.AddPicture("bubble-tail", -30, -147);

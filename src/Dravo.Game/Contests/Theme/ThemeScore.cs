@@ -23,6 +23,9 @@ public sealed class ThemeScore : Component
     public Label m_Text { get; set; } = null!;
     public SceneObject m_Text_BG { get; set; } = null!;
     public ScoreLerp m_Score_BG { get; set; } = null!;
+
+    /// <summary>Tells her that a tap goes on, from when a tap counts.</summary>
+    public SceneObject TapHint { get; set; } = null!;
     public ThemeInfo m_Data { get; private set; }
 
     private bool Passed => m_Data.nScore >= m_nPass;
@@ -54,7 +57,17 @@ public sealed class ThemeScore : Component
     {
         m_Score_BG.SetDestNum(new ScoreLerp.ScoreInfo(0, bReset: true));
         foreach (
-            var shown in new[] { m_Actor_S, m_Actor_F, m_Result_S, m_Result_F, m_Result_S_BG, m_Result_F_BG, m_Text_BG }
+            var shown in new[]
+            {
+                m_Actor_S,
+                m_Actor_F,
+                m_Result_S,
+                m_Result_F,
+                m_Result_S_BG,
+                m_Result_F_BG,
+                m_Text_BG,
+                TapHint,
+            }
         )
             shown.Active = false;
         m_Text.Text = "";
@@ -82,6 +95,7 @@ public sealed class ThemeScore : Component
                 var grade = Passed ? EMissionEvaLV.EMISSIONEVA_LV_S : EMissionEvaLV.EMISSIONEVA_LV_F;
                 m_Text.Text = CatHelper.InStance.CatQuote((int)grade);
                 m_Text_BG.Active = true;
+                TapHint.Active = true;
                 if (!Passed)
                     Windows.Tip(Pity);
                 break;

@@ -111,7 +111,11 @@ public sealed partial class WorldMap
 
     private static void To_Gaming() => Windows.Open(HubTargets.Gaming, EUI_Type.Gaming_Gold);
 
-    private static void To_Match() => Windows.Open(HubTargets.Contests);
+    private static void To_Match()
+    {
+        Windows.Open(HubTargets.Contests);
+        Guide.Next(MatchEntryWindow.ThemeCover);
+    }
 
     private static void To_MissionTaxis() => Windows.Open(MissionTaxisWindow.Name);
 

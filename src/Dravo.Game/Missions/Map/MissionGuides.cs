@@ -28,6 +28,9 @@ internal static class MissionGuides
             case 7:
                 Guide.Start(WorldMap.ArenaCover);
                 break;
+            case MatchEntryWindow.ThemeMission:
+                Guide.Start(MatchEntryWindow.ThemeCover);
+                break;
             case 10:
                 PrepareWardrobe();
                 break;

@@ -29,4 +29,5 @@ public static class BundlesNameConfig
     public const string BattleRank = "BattleRankWindow";
     public const string DenfMoveScope = "DenfMoveScope";
     public const string MaskWindow = "ScreenMaskWindow";
+    public const string ThemePrize = "ThemePrizeWindow";
 }
