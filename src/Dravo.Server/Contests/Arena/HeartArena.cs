@@ -69,8 +69,6 @@ internal static class HeartArena
         ];
     }
 
-    public static object Ladder(ArenaRun run) => new { gems = run.PrizeGems, cloth = run.PrizeCloths };
-
     /// <summary>
     /// A match that she never committed is lost once its time is up, or as soon as she shows that she gave it up. The
     /// client reports no end of a round, so a revive, or the first search of another match, is that sign.
