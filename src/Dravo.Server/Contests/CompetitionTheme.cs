@@ -18,6 +18,9 @@ internal sealed record CompetitionTheme(
 {
     public IEnumerable<int> Offered => Parts.Values.SelectMany(part => part.Values.Keys);
 
+    /// <summary>What its best outfit is worth: the dearest cloth of every part.</summary>
+    public int BestScore => Parts.Values.Sum(part => part.Values.Values.Max());
+
     /// <summary>What the listed clothes are worth; any other is worth nothing.</summary>
     public int ScoreOf(IEnumerable<int> clothes) =>
         clothes.Sum(id => Parts.GetValueOrDefault(Outfits.PartOf(id))?.Values.GetValueOrDefault(id) ?? 0);

@@ -20,12 +20,10 @@ internal static class ThemeContest
     public static IReadOnlyList<CompetitionTheme> Themes(GameTables tables) => [.. tables.CompetitionThemes.Values];
 
     /// <summary>The most that a run can score: the best outfit of every theme.</summary>
-    public static int BestTotal(GameTables tables) =>
-        Themes(tables).Sum(theme => theme.Parts.Values.Sum(part => part.Values.Values.Max()));
+    public static int BestTotal(GameTables tables) => Themes(tables).Sum(theme => theme.BestScore);
 
     public static int RivalTotal(GameTables tables, Random chance) =>
-        Themes(tables)
-            .Sum(theme => chance.Next(PassMark, theme.Parts.Values.Sum(part => part.Values.Values.Max()) + 1));
+        Themes(tables).Sum(theme => chance.Next(PassMark, theme.BestScore + 1));
 
     /// <summary>The prizes of the stages that a run of so many themes passed, by the first theme's table row.</summary>
     public static Reward[] StagePrizes(GameTables tables)
