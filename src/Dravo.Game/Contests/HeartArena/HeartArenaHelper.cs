@@ -91,16 +91,13 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
 
     public void OnAskMatchResult(Action<Reply>? cb) =>
         new CSAskHeartArenaMatchResult { match = mMatchID }.PostLit(
-            reply => EndMatch(reply.Record<SCRetHeartMatchResult>()),
+            reply => TakeVerdict(reply.Record<SCRetHeartMatchResult>()),
             reply =>
             {
                 Raise(EGameActionDefine.EACTION_EVENT_HEARTARENA_COMPLETE);
                 cb?.Invoke(reply);
             }
         );
-
-    /// <summary>Counts a verdict that came with another reply, as the result reply does.</summary>
-    public void TakeVerdict(SCRetHeartMatchResult verdict) => EndMatch(verdict);
 
     /// <summary>Takes the prize of the current step, which ends the run.</summary>
     public void OnAskHeartArenaPrize(Action<Reply>? cb) =>
@@ -140,7 +137,8 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
         Raise(EGameActionDefine.EACTION_EVENT_HEARTARENA_JOIN);
     }
 
-    private void EndMatch(SCRetHeartMatchResult verdict)
+    /// <summary>Counts a verdict, whether the result reply or another reply brought it.</summary>
+    public void TakeVerdict(SCRetHeartMatchResult verdict)
     {
         mMatchID = "";
         if (verdict.succ == 0)
