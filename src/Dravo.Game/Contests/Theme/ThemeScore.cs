@@ -161,19 +161,15 @@ public sealed class ScoreTaxisWindow : Component
                 GameData.ShowNotice(reply.Result);
                 return;
             }
-            SetData([
-                .. reply
-                    .Record<SCRetCompetitionRanking>()
-                    .ranking.Select(row => new TaxisData(row.uid, row.name, default, row.score)),
-            ]);
+            SetData(reply.Record<SCRetCompetitionRanking>().ranking);
         });
     }
 
-    public void SetData(List<TaxisData> rows) =>
+    public void SetData(List<LadiesCompetitionScore> rows) =>
         List.Fill(
             [.. rows.Take(OneVsOne_Taxis.m_nElementNum)],
             (cell, row, index) =>
-                cell.SetData(index + 1, new LadiesHeartArenaRankingScore { name = row.strName, score = row.nScore })
+                cell.SetData(index + 1, new LadiesHeartArenaRankingScore { name = row.name, score = row.score })
         );
 
     public void ScoreTaxis_Close()
