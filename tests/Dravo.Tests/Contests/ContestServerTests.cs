@@ -130,7 +130,7 @@ public sealed class ContestServerTests
                 score = 1,
             }
         );
-        var marks = new[] { 1148, 7099, 5094, 6108, 8064, 9001, 15003 }.Sum(CMarkOf);
+        var marks = TeaPartyMarks();
         Assert.Equal(marks, joined.Int("score"));
 
         var today = await rig.Do(DisplayToday);
@@ -176,10 +176,7 @@ public sealed class ContestServerTests
         );
         var profile = await rig.Do(GetProfile);
         Assert.StartsWith("1148,0,0,0,7099,", profile["chall"].Text("avt"));
-        Assert.Equal(
-            (6, new[] { 1148, 7099, 5094, 6108, 8064, 9001, 15003 }.Sum(CMarkOf)),
-            (profile["chall"].Int("times"), profile["chall"].Int("score"))
-        );
+        Assert.Equal((6, TeaPartyMarks()), (profile["chall"].Int("times"), profile["chall"].Int("score")));
 
         var stars = 0;
         for (var challenge = 1; challenge <= 6; challenge++)
@@ -203,10 +200,12 @@ public sealed class ContestServerTests
         return entry;
     }
 
-    private static int CMarkOf(int attire) =>
-        ContentTables
-            .Load(ContentFolders.OfCheckout(), new Problems())
-            .Rows("attire")
-            .Single(row => row.Int("ID") == attire)
-            .Int("CMark");
+    /// <summary>The marks of the tea-party suit's clothes, added up, from one reading of the tables.</summary>
+    private static int TeaPartyMarks()
+    {
+        var attires = ContentTables.Load(ContentFolders.OfCheckout(), new Problems()).Rows("attire").ToList();
+        return new[] { 1148, 7099, 5094, 6108, 8064, 9001, 15003 }.Sum(attire =>
+            attires.Single(row => row.Int("ID") == attire).Int("CMark")
+        );
+    }
 }
