@@ -28,7 +28,7 @@ internal sealed class ExchangeAries : Command<CSAskAiresExchange>
         var prize = call.Tables.AriesPrizes.GetValueOrDefault(request.id);
         Refusal.If(prize is null, Notice.ENotice_Invalid_Param);
         Refusal.If(call.Player.Festivals.AriesTaken.Contains(prize.Id), Notice.ENotice_Valentine_HasExchanged);
-        var left = Festivals.Spend(call, Festivals.StarLight, prize.Cost, Notice.ENotice_Valentine_NotEnoughRose);
+        var left = call.Purse.SpendMaterial(Festivals.StarLight, prize.Cost, Notice.ENotice_Valentine_NotEnoughRose);
         call.Player.Festivals.AriesTaken.Add(prize.Id);
         call.Purse.Grant(Reward.Cloth(prize.Cloth));
         return new

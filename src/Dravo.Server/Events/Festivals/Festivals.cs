@@ -41,12 +41,4 @@ internal static class Festivals
 
     public static void Require(Call call, ActivityKind kind) =>
         Refusal.If(call.FindActivity(kind) is null, Notice.ENotice_Activities_NotAtTime);
-
-    /// <summary>Takes a count of a material, or refuses with the festival's own shortage.</summary>
-    public static int Spend(Call call, int material, int count, Notice shortage)
-    {
-        var held = call.Player.Materials.GetValueOrDefault(material);
-        Refusal.If(held < count, shortage);
-        return call.Player.Materials[material] = held - count;
-    }
 }

@@ -73,7 +73,7 @@ internal sealed class ExchangeSpringPrize : Command<CSAskSpringExchangePrize>
         var taken = call.Player.Festivals.SpringTaken;
         Refusal.If(taken.Contains(request.cloth), Notice.ENotice_Spring_HasExchange);
         var cost = suit.Costs.ElementAtOrDefault(place);
-        var left = Festivals.Spend(call, Festivals.Firecracker, cost, Notice.ENotice_Spring_NotEnoughRedPaper);
+        var left = call.Purse.SpendMaterial(Festivals.Firecracker, cost, Notice.ENotice_Spring_NotEnoughRedPaper);
         taken.Add(request.cloth);
         call.Purse.Grant(Reward.Cloth(request.cloth));
         return new

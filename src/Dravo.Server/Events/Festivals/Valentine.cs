@@ -40,7 +40,7 @@ internal sealed class ExchangeValentine : Command<CSAskValentineExchange>
         Refusal.If(prize is null, Notice.ENotice_Valentine_Invalid_Prize);
         var taken = call.Player.Festivals.ValentineTaken;
         Refusal.If(taken.Contains(prize.Id), Notice.ENotice_Valentine_HasExchanged);
-        var left = Festivals.Spend(call, prize.CostId, prize.CostNum, Notice.ENotice_Valentine_NotEnoughRose);
+        var left = call.Purse.SpendMaterial(prize.CostId, prize.CostNum, Notice.ENotice_Valentine_NotEnoughRose);
         taken.Add(prize.Id);
         call.Purse.Grant(Reward.Cloth(prize.Cloth));
         return new
