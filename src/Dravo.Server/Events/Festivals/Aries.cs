@@ -5,7 +5,7 @@ internal sealed class GetAries : Command<CSAskAiresInitialize>
 {
     protected override object Run(Call call, CSAskAiresInitialize request)
     {
-        Festivals.Require(call, ActivityKind.Aries);
+        call.RequireActivity(ActivityKind.Aries);
         return new
         {
             info = call.Tables.AriesPrizes.Values.Select(prize => new
@@ -24,7 +24,7 @@ internal sealed class ExchangeAries : Command<CSAskAiresExchange>
 {
     protected override object Run(Call call, CSAskAiresExchange request)
     {
-        Festivals.Require(call, ActivityKind.Aries);
+        call.RequireActivity(ActivityKind.Aries);
         var prize = call.Tables.AriesPrizes.GetValueOrDefault(request.id);
         Refusal.If(prize is null, Notice.ENotice_Invalid_Param);
         Refusal.If(call.Player.Festivals.AriesTaken.Contains(prize.Id), Notice.ENotice_Valentine_HasExchanged);

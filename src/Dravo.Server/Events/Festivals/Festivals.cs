@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-/// <summary>What a passed mission drops while a festival runs, and what a festival's exchange asks of her.</summary>
+/// <summary>The festivals' materials, and what a passed mission drops while a festival runs.</summary>
 internal static class Festivals
 {
     public const int Firecracker = 84;
@@ -38,7 +38,4 @@ internal static class Festivals
             yield return Reward.Material(StarLight, light);
         }
     }
-
-    public static void Require(Call call, ActivityKind kind) =>
-        Refusal.If(call.FindActivity(kind) is null, Notice.ENotice_Activities_NotAtTime);
 }
