@@ -18,7 +18,7 @@ internal static class MonthSignIn
 
     public static Reward PrizeOf(int day) =>
         ClothDays.TryGetValue(day, out var cloth) ? Reward.Cloth(cloth)
-        : day % 5 == 0 ? new Reward(RewardKind.Material, 3, Purse.StarMaterial)
+        : day % 5 == 0 ? Reward.Material(Purse.StarMaterial, 3)
         : day % 2 == 0 ? Reward.Gems(5)
         : Reward.Gold(800 + day * 20);
 
@@ -39,8 +39,6 @@ internal static class MonthSignIn
         call.Player.Began is { } began && began.Year == call.Today.Year && began.Month == call.Today.Month
             ? began.Day
             : 1;
-
-    public static object Describe(Reward prize) => prize.Packed;
 }
 
 internal sealed class GetMonthSignIn : Command<CSAskMonthlyContent>
@@ -91,7 +89,7 @@ internal sealed class SignMonth : Command<CSAskMonthlyAttend>
         return new
         {
             day,
-            item = MonthSignIn.Describe(prize),
+            item = prize.Packed,
             vipgem = vipGems,
         };
     }
@@ -114,7 +112,7 @@ internal sealed class ResignMonth : Command<CSAskMonthlyReAttend>
         return new
         {
             day,
-            item = MonthSignIn.Describe(prize),
+            item = prize.Packed,
             cost = MonthSignIn.ResignGems,
         };
     }

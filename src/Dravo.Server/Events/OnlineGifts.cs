@@ -23,16 +23,13 @@ internal static class OnlineGifts
     /// <summary>When the current gift may be taken; its wait starts with the day's first question.</summary>
     public static DateTimeOffset ReadyAt(DailyRecord day, DateTimeOffset now) =>
         (day.OnlineGiftSince ??= now).AddSeconds(Find(Current(day))?.Wait ?? 0);
-
-    public static void RequireActivity(Call call) =>
-        Refusal.If(call.FindActivity(ActivityKind.OnlineGift) is null, Notice.ENotice_Activities_NotAtTime);
 }
 
 internal sealed class GetOnlineGifts : Command<CSAskOnlineGiftInit>
 {
     protected override object Run(Call call, CSAskOnlineGiftInit request)
     {
-        OnlineGifts.RequireActivity(call);
+        call.RequireActivity(ActivityKind.OnlineGift);
         var day = call.Player.Today;
         var left = OnlineGifts.ReadyAt(day, call.Now) - call.Now;
         return new
@@ -53,7 +50,7 @@ internal sealed class TakeOnlineGift : Command<CSAskOnlineGiftPrize>
 {
     protected override object Run(Call call, CSAskOnlineGiftPrize request)
     {
-        OnlineGifts.RequireActivity(call);
+        call.RequireActivity(ActivityKind.OnlineGift);
         var day = call.Player.Today;
         var gift = OnlineGifts.Find(request.id);
         Refusal.Unless(

@@ -54,6 +54,10 @@ internal sealed class Call(World world, Database db, Envelope envelope, object? 
 
     public Activity? FindActivity(ActivityKind kind) => world.Options.Calendar.Find(kind, Now);
 
+    /// <summary>Refuses a command of an activity that is not running now.</summary>
+    public void RequireActivity(ActivityKind kind) =>
+        Refusal.If(FindActivity(kind) is null, Notice.ENotice_Activities_NotAtTime);
+
     public void Report(PlayerEvent happened) => events.Add(happened);
 
     public void Finish()

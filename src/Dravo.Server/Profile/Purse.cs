@@ -32,6 +32,11 @@ internal sealed class Purse(PlayerSave player, Action<PlayerEvent> report)
 
     public void SpendDust(int amount) => player.Dust = Take(player.Dust, amount, Notice.ENotice_hero_dustNotEnough);
 
+    /// <summary>Takes a count of a material, or refuses with the given shortage.</summary>
+    /// <returns>What she has left of it.</returns>
+    public int SpendMaterial(int material, int count, Notice shortage) =>
+        player.Materials[material] = Take(player.Materials.GetValueOrDefault(material), count, shortage);
+
     public void Grant(params IEnumerable<Reward> rewards)
     {
         foreach (var reward in rewards)

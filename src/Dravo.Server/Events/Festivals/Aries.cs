@@ -5,7 +5,7 @@ internal sealed class GetAries : Command<CSAskAiresInitialize>
 {
     protected override object Run(Call call, CSAskAiresInitialize request)
     {
-        Festivals.Require(call, ActivityKind.Aries);
+        call.RequireActivity(ActivityKind.Aries);
         return new
         {
             info = call.Tables.AriesPrizes.Values.Select(prize => new
@@ -24,11 +24,11 @@ internal sealed class ExchangeAries : Command<CSAskAiresExchange>
 {
     protected override object Run(Call call, CSAskAiresExchange request)
     {
-        Festivals.Require(call, ActivityKind.Aries);
+        call.RequireActivity(ActivityKind.Aries);
         var prize = call.Tables.AriesPrizes.GetValueOrDefault(request.id);
         Refusal.If(prize is null, Notice.ENotice_Invalid_Param);
         Refusal.If(call.Player.Festivals.AriesTaken.Contains(prize.Id), Notice.ENotice_Valentine_HasExchanged);
-        var left = Festivals.Spend(call, Festivals.StarLight, prize.Cost, Notice.ENotice_Valentine_NotEnoughRose);
+        var left = call.Purse.SpendMaterial(Festivals.StarLight, prize.Cost, Notice.ENotice_Valentine_NotEnoughRose);
         call.Player.Festivals.AriesTaken.Add(prize.Id);
         call.Purse.Grant(Reward.Cloth(prize.Cloth));
         return new

@@ -1,6 +1,6 @@
 namespace Dravo.Server;
 
-/// <summary>What a passed mission drops while a festival runs, and what a festival's exchange asks of her.</summary>
+/// <summary>The festivals' materials, and what a passed mission drops while a festival runs.</summary>
 internal static class Festivals
 {
     public const int Firecracker = 84;
@@ -37,16 +37,5 @@ internal static class Festivals
             day.StarLight += light;
             yield return Reward.Material(StarLight, light);
         }
-    }
-
-    public static void Require(Call call, ActivityKind kind) =>
-        Refusal.If(call.FindActivity(kind) is null, Notice.ENotice_Activities_NotAtTime);
-
-    /// <summary>Takes a count of a material, or refuses with the festival's own shortage.</summary>
-    public static int Spend(Call call, int material, int count, Notice shortage)
-    {
-        var held = call.Player.Materials.GetValueOrDefault(material);
-        Refusal.If(held < count, shortage);
-        return call.Player.Materials[material] = held - count;
     }
 }

@@ -12,7 +12,7 @@ internal static class SpringFestival
     /// <summary>Fires so many firecrackers and gives her what they leave.</summary>
     public static object Fire(Call call, int price, int count)
     {
-        Festivals.Require(call, ActivityKind.SpringFestival);
+        call.RequireActivity(ActivityKind.SpringFestival);
         call.Purse.Pay(Price.Gems(price));
         var chance = call.World.ChanceFor(call.Now.UtcTicks);
         var draws = call.Tables.SquibDraws;
@@ -33,7 +33,7 @@ internal sealed class GetSpringFestival : Command<CSAskSpringInitialize>
 {
     protected override object Run(Call call, CSAskSpringInitialize request)
     {
-        Festivals.Require(call, ActivityKind.SpringFestival);
+        call.RequireActivity(ActivityKind.SpringFestival);
         return new
         {
             ocost = SpringFestival.FireOnePrice,
@@ -66,14 +66,14 @@ internal sealed class ExchangeSpringPrize : Command<CSAskSpringExchangePrize>
 {
     protected override object Run(Call call, CSAskSpringExchangePrize request)
     {
-        Festivals.Require(call, ActivityKind.SpringFestival);
+        call.RequireActivity(ActivityKind.SpringFestival);
         var suit = call.Tables.SpringSuits.GetValueOrDefault(request.suit);
         var place = suit is null ? -1 : Array.IndexOf(suit.Clothes, request.cloth);
         Refusal.If(suit is null || place < 0 || request.cloth == 0, Notice.ENotice_Invalid_Param);
         var taken = call.Player.Festivals.SpringTaken;
         Refusal.If(taken.Contains(request.cloth), Notice.ENotice_Spring_HasExchange);
         var cost = suit.Costs.ElementAtOrDefault(place);
-        var left = Festivals.Spend(call, Festivals.Firecracker, cost, Notice.ENotice_Spring_NotEnoughRedPaper);
+        var left = call.Purse.SpendMaterial(Festivals.Firecracker, cost, Notice.ENotice_Spring_NotEnoughRedPaper);
         taken.Add(request.cloth);
         call.Purse.Grant(Reward.Cloth(request.cloth));
         return new

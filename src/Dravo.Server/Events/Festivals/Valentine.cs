@@ -5,7 +5,7 @@ internal sealed class GetValentine : Command<CSAskValentineInit>
 {
     protected override object Run(Call call, CSAskValentineInit request)
     {
-        Festivals.Require(call, ActivityKind.Valentine);
+        call.RequireActivity(ActivityKind.Valentine);
         var (player, tables) = (call.Player, call.Tables);
         return new
         {
@@ -35,12 +35,12 @@ internal sealed class ExchangeValentine : Command<CSAskValentineExchange>
 {
     protected override object Run(Call call, CSAskValentineExchange request)
     {
-        Festivals.Require(call, ActivityKind.Valentine);
+        call.RequireActivity(ActivityKind.Valentine);
         var prize = call.Tables.ValentinePrizes.GetValueOrDefault(request.id);
         Refusal.If(prize is null, Notice.ENotice_Valentine_Invalid_Prize);
         var taken = call.Player.Festivals.ValentineTaken;
         Refusal.If(taken.Contains(prize.Id), Notice.ENotice_Valentine_HasExchanged);
-        var left = Festivals.Spend(call, prize.CostId, prize.CostNum, Notice.ENotice_Valentine_NotEnoughRose);
+        var left = call.Purse.SpendMaterial(prize.CostId, prize.CostNum, Notice.ENotice_Valentine_NotEnoughRose);
         taken.Add(prize.Id);
         call.Purse.Grant(Reward.Cloth(prize.Cloth));
         return new
@@ -56,7 +56,7 @@ internal sealed class TakeValentineGift : Command<CSAskValentinePayGift>
 {
     protected override object Run(Call call, CSAskValentinePayGift request)
     {
-        Festivals.Require(call, ActivityKind.Valentine);
+        call.RequireActivity(ActivityKind.Valentine);
         var gift = call.Tables.ValentineGifts.GetValueOrDefault(request.id);
         Refusal.If(gift is null, Notice.ENotice_Valentine_InvalidPayGift);
         var taken = call.Player.Festivals.ValentineGiftsTaken;
