@@ -62,11 +62,7 @@ public sealed class Screen
         foreach (var part in changed)
         {
             // Whole pixels, which are then the screen's part that is drawn.
-            var onDevice = part.Through(toDevice);
-            var pixels = SKRectI.Intersect(
-                SKRectI.Ceiling(new SKRect(onDevice.Left, onDevice.Bottom, onDevice.Right, onDevice.Top)),
-                SKRectI.Ceiling(area)
-            );
+            var pixels = SKRectI.Intersect(part.PixelsThrough(toDevice), SKRectI.Ceiling(area));
             if (pixels.IsEmpty)
                 continue;
             changedPixels.Add(pixels);
