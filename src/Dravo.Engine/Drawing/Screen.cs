@@ -59,6 +59,7 @@ public sealed class Screen
         changedPixels.Clear();
         changedParts.Clear();
         var toDevice = ScreenOnto(area);
+        var toScreen = Inverse(toDevice);
         foreach (var part in changed)
         {
             // Whole pixels, which are then the screen's part that is drawn.
@@ -67,7 +68,7 @@ public sealed class Screen
                 continue;
             changedPixels.Add(pixels);
             var screen = Rect.Between(new Vector2(pixels.Left, pixels.Top), new Vector2(pixels.Right, pixels.Bottom));
-            changedParts.Add(screen.Through(Inverse(toDevice)));
+            changedParts.Add(screen.Through(toScreen));
         }
         return changedPixels;
     }
