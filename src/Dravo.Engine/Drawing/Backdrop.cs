@@ -166,11 +166,7 @@ internal sealed class Backdrop : IDisposable
         var (toDevice, reach) = (Screen.ScreenOnto(area), default(Rect));
         foreach (ref readonly var placed in items)
             reach = reach.Union(placed.Reach);
-        var onDevice = reach.Through(toDevice);
-        var bounds = SKRectI.Intersect(
-            SKRectI.Ceiling(new SKRect(onDevice.Left, onDevice.Bottom, onDevice.Right, onDevice.Top)),
-            SKRectI.Create(size.Width, size.Height)
-        );
+        var bounds = SKRectI.Intersect(reach.PixelsThrough(toDevice), SKRectI.Create(size.Width, size.Height));
         using var surface = SKSurface.Create(size);
         surface.Canvas.Clear(SKColors.Transparent);
         painter.BeginFrame();

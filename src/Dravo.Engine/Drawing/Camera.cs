@@ -32,21 +32,21 @@ public sealed class Camera : Component
     {
         get
         {
-            var origin = ToScreen(Vector3.Zero);
-            var (x, y) = (ToScreen(Vector3.UnitX) - origin, ToScreen(Vector3.UnitY) - origin);
+            var eye = Eye;
+            var origin = eye.ToScreen(Vector3.Zero);
+            var (x, y) = (eye.ToScreen(Vector3.UnitX) - origin, eye.ToScreen(Vector3.UnitY) - origin);
             return new Matrix3x2(x.X, x.Y, y.X, y.Y, origin.X, origin.Y);
         }
     }
 
     /// <summary>Where a point of the world is on the screen, in pixels from the bottom left.</summary>
-    public Vector2 ToScreen(Vector3 world)
-    {
-        var offset = Vector3.Transform(world - Owner.Position, Quaternion.Inverse(Owner.Rotation));
-        return Screen.Size / 2 + new Vector2(offset.X, offset.Y) * PixelsPerUnit;
-    }
+    public Vector2 ToScreen(Vector3 world) => Eye.ToScreen(world);
 
     /// <summary>How a direction of the world looks on the screen, in pixels.</summary>
-    public Vector2 ToScreenDirection(Vector3 direction) => ToScreen(Owner.Position + direction) - Screen.Size / 2;
+    public Vector2 ToScreenDirection(Vector3 direction) => Eye.ToScreenDirection(direction);
+
+    /// <summary>The camera's place and turn in the world, found once for all the points it projects at a time.</summary>
+    private View Eye => new(Owner.Position, Quaternion.Inverse(Owner.Rotation), PixelsPerUnit);
 
     /// <summary>How far ahead of the camera a point lies; larger is farther.</summary>
     public float DistanceOf(Vector3 world) => Vector3.Dot(world - Owner.Position, Owner.Forward);
@@ -68,12 +68,13 @@ public sealed class Camera : Component
     /// <summary>From an object's plane to the screen, as <paramref name="facing"/> says it faces this camera.</summary>
     internal Matrix3x2 Project(SceneObject node, Projected facing)
     {
-        var centre = ToScreen(node.Position);
+        var eye = Eye;
+        var centre = eye.ToScreen(node.Position);
         var scale = node.WorldScale;
         var (x, y) = facing.Facing switch
         {
-            Facing.Flat => (ToScreenDirection(node.Right * scale.X), ToScreenDirection(node.Up * scale.Y)),
-            Facing.Along => Along(ToScreenDirection(node.Forward * scale.Z), scale.Y * PixelsPerUnit),
+            Facing.Flat => (eye.ToScreenDirection(node.Right * scale.X), eye.ToScreenDirection(node.Up * scale.Y)),
+            Facing.Along => Along(eye.ToScreenDirection(node.Forward * scale.Z), scale.Y * PixelsPerUnit),
             _ => (new Vector2(scale.X * PixelsPerUnit, 0), new Vector2(0, scale.Y * PixelsPerUnit)),
         };
         if (facing.Mirrored)
@@ -93,4 +94,15 @@ public sealed class Camera : Component
     protected internal override void OnEnabled() => Owner.Run.Screen.Cameras.Add(this);
 
     protected internal override void OnDisabled() => Owner.Run.Screen.Cameras.Remove(this);
+
+    private readonly record struct View(Vector3 Position, Quaternion Unturn, float PixelsPerUnit)
+    {
+        public Vector2 ToScreen(Vector3 world)
+        {
+            var offset = Vector3.Transform(world - Position, Unturn);
+            return Screen.Size / 2 + new Vector2(offset.X, offset.Y) * PixelsPerUnit;
+        }
+
+        public Vector2 ToScreenDirection(Vector3 direction) => ToScreen(Position + direction) - Screen.Size / 2;
+    }
 }

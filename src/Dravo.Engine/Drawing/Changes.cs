@@ -73,9 +73,10 @@ internal sealed class Changes
             order++;
             return;
         }
-        var seen = new Seen(LookOf(placed), placed.Reach, order++, placed.IsAmbient);
-        if (seen.Look is null)
-            seen = seen with { Parts = PartsOf(placed) };
+        // What is marked where each of its pieces is needs no bounds around them all.
+        var own = LookOf(placed);
+        var pieces = own is null ? PartsOf(placed) : null;
+        var seen = new Seen(own, pieces is null ? placed.Reach : default, order++, placed.IsAmbient, pieces);
         var key = new Key(placed.Item, camera);
         next[key] = seen;
         if (!shown.Remove(key, out var before))
@@ -218,5 +219,6 @@ internal sealed class Changes
 
     private readonly record struct Key(Boxed Item, int Camera);
 
+    /// <param name="Bounds">Where it reaches, when it is not marked by its <paramref name="Parts"/>.</param>
     private readonly record struct Seen(int? Look, Rect Bounds, int Order, bool IsAmbient, List<Rect>? Parts = null);
 }

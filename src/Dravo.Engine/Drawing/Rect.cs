@@ -48,6 +48,13 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
         return Around(Vector2.Transform(Centre, matrix), reach);
     }
 
+    /// <summary>The whole pixels it touches on a canvas, y down, where <paramref name="toDevice"/> takes it.</summary>
+    internal SKRectI PixelsThrough(in Matrix3x2 toDevice)
+    {
+        var onDevice = Through(toDevice);
+        return SKRectI.Ceiling(new SKRect(onDevice.Left, onDevice.Bottom, onDevice.Right, onDevice.Top));
+    }
+
     /// <summary>The same rectangle where y points down.</summary>
     internal SKRect ToSkia() => new(Left, -Top, Right, -Bottom);
 }

@@ -59,19 +59,16 @@ public sealed class Screen
         changedPixels.Clear();
         changedParts.Clear();
         var toDevice = ScreenOnto(area);
+        var toScreen = Inverse(toDevice);
         foreach (var part in changed)
         {
             // Whole pixels, which are then the screen's part that is drawn.
-            var onDevice = part.Through(toDevice);
-            var pixels = SKRectI.Intersect(
-                SKRectI.Ceiling(new SKRect(onDevice.Left, onDevice.Bottom, onDevice.Right, onDevice.Top)),
-                SKRectI.Ceiling(area)
-            );
+            var pixels = SKRectI.Intersect(part.PixelsThrough(toDevice), SKRectI.Ceiling(area));
             if (pixels.IsEmpty)
                 continue;
             changedPixels.Add(pixels);
             var screen = Rect.Between(new Vector2(pixels.Left, pixels.Top), new Vector2(pixels.Right, pixels.Bottom));
-            changedParts.Add(screen.Through(Inverse(toDevice)));
+            changedParts.Add(screen.Through(toScreen));
         }
         return changedPixels;
     }
