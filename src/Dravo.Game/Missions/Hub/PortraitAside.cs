@@ -29,10 +29,7 @@ public sealed class PortraitAside : Component
         var screen = App.Screen.Contents();
         var drawn = screen.Where(placed => placed.Item.Owner.IsWithin(Owner)).Select(placed => placed.Bounds).ToList();
         return level
-            .m_Point_Obj_List.SelectMany(point =>
-                (SceneObject[])[point.m_BG_Disable, point.m_BG_Enable, point.m_BG_Ball]
-            )
-            .Where(marker => marker.ActiveInTree)
+            .m_Point_Obj_List.SelectMany(point => point.ShownMarkers)
             .SelectMany(marker => screen.Where(placed => placed.Item.Owner == marker))
             .Any(marker => drawn.Exists(part => !part.Intersect(marker.Bounds).IsEmpty));
     }

@@ -26,6 +26,10 @@ public sealed class Map_Point : Component
     public SceneObject m_Max_Effect { get; set; } = null!;
     public Dictionary<EMissionEvaLV, SceneObject> GradeTags { get; } = [];
 
+    /// <summary>The point's own markers that are shown, which anything drawn over the point would hide.</summary>
+    public IEnumerable<SceneObject> ShownMarkers =>
+        ((SceneObject[])[m_BG_Disable, m_BG_Enable, m_BG_Ball]).Where(marker => marker.ActiveInTree);
+
     /// <summary>Calls the figure to the mission still to be passed, or to the way out to a map that has just opened.</summary>
     public SceneObject Call { get; set; } = null!;
 

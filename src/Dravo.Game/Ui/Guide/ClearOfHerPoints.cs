@@ -43,8 +43,7 @@ public sealed class ClearOfHerPoints : Component
         [
             .. from point in App.Scenes.FindAll<Map_Point>()
             where Math.Abs(point.m_nPointID - here) <= 1
-            from marker in new[] { point.m_BG_Disable, point.m_BG_Enable, point.m_BG_Ball }
-            where marker.ActiveInTree
+            from marker in point.ShownMarkers
             select App.Screen.BoundsOf(marker) into bounds
             where bounds is not null
             select bounds.Value,

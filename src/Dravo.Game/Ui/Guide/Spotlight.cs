@@ -105,19 +105,23 @@ public sealed class Spotlight : Component
         var best = ways.MinBy(way => HiddenBy(way));
         if (way is not { } kept || HiddenBy(kept) > HiddenBy(best) + Steadiness)
             way = best;
-        var (side, tip) = (way.Value.Side, way.Value.Touch * way.Value.Side * ring.Size / 2);
-        var mirror = new Vector2(side.X, -side.Y);
+        var mirror = Mirror(way.Value.Side);
         Hand.Parent!.LocalScale = new Vector3(mirror, 1);
-        Hand.LocalPosition = new Vector3(tip * mirror - Fingertip, 0);
+        Hand.LocalPosition = new Vector3(TipOf(way.Value) * mirror - Fingertip, 0);
 
-        float HiddenBy((Vector2 Side, Vector2 Touch) way) =>
-            Hidden(ring.Centre + way.Touch * way.Side * ring.Size / 2, way.Side, texts);
+        float HiddenBy((Vector2 Side, Vector2 Touch) way) => Hidden(ring.Centre + TipOf(way), way.Side, texts);
+
+        // From the ring's middle.
+        Vector2 TipOf((Vector2 Side, Vector2 Touch) way) => way.Touch * way.Side * ring.Size / 2;
     }
+
+    /// <summary>The scale that turns a hand from below right into one that lies on that side.</summary>
+    private static Vector2 Mirror(Vector2 side) => new(side.X, -side.Y);
 
     /// <summary>How much of the texts, and of what lies off the screen, a hand touching there from that side covers.</summary>
     private static float Hidden(Vector2 tip, Vector2 side, List<Rect> texts) =>
         HandParts
-            .Select(part => Lay(part, tip, new Vector2(side.X, -side.Y)))
+            .Select(part => Lay(part, tip, Mirror(side)))
             .Sum(part =>
                 texts.Sum(text => AreaOf(part.Intersect(text))) + AreaOf(part) - AreaOf(part.Intersect(OnScreen))
             );
