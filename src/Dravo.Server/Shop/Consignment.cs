@@ -85,7 +85,7 @@ internal static class Consignment
         {
             if (shop.ConsignedCloth[slot] == 0 || now - shop.ConsignedAt[slot] < BoughtAfter)
                 continue;
-            player.Gems = int.CreateSaturating((long)player.Gems + shop.ConsignedPrice[slot]);
+            call.Purse.Grant(Reward.Gems(shop.ConsignedPrice[slot]));
             var buyer = call.World.Rivals[
                 call.World.ChanceFor(now.ToUnixTimeSeconds() + slot).Next(call.World.Rivals.Count)
             ];
