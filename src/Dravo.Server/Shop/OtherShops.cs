@@ -106,7 +106,7 @@ internal sealed class BuyConsigned : Command<CSAskBuyOnlineGoods, SCBuyOnlineSal
     protected override SCBuyOnlineSaleResult Answer(Call call, CSAskBuyOnlineGoods request)
     {
         var buyer = call.Player;
-        Refusal.Unless(Consignment.HasRight(call, buyer, MayBuyPrivilege), Notice.ENotice_Heart_InvalidOpt);
+        Refusal.Unless(Consignment.HasRight(call, MayBuyPrivilege), Notice.ENotice_Heart_InvalidOpt);
         var (ownerUid, slot, cloth) = (request.owneruid, Consignment.Slot(request.indx), request.iid);
         Refusal.If(ownerUid == call.Caller, Notice.ENotice_Heart_InvalidOpt);
 
