@@ -181,12 +181,5 @@ internal sealed class FriendCircle(Call call)
     /// <summary>The rooms a player can buy; the others are backdrops of single screens.</summary>
     private int[] DayRooms() => [.. call.Tables.Rooms.Keys.Where(id => id < FirstBackdrop).Order()];
 
-    private (int Index, Rival Rival)? FindRival(string uid)
-    {
-        var rivals = call.World.Rivals;
-        for (var index = 0; index < rivals.Count; index++)
-            if (rivals[index].Uid == uid)
-                return (index, rivals[index]);
-        return null;
-    }
+    private (int Index, Rival Rival)? FindRival(string uid) => call.World.Rivals.FindByUid(uid);
 }
