@@ -26,7 +26,7 @@ internal sealed class Consign : Command<CSAskAddOnlineSale, SCAddOnlineSaleResul
     protected override SCAddOnlineSaleResult Answer(Call call, CSAskAddOnlineSale request)
     {
         var (player, shop) = (call.Player, call.Player.Shop);
-        Refusal.Unless(Consignment.HasRight(call, player, MayConsignPrivilege), Notice.ENotice_Heart_InvalidOpt);
+        Refusal.Unless(Consignment.HasRight(call, MayConsignPrivilege), Notice.ENotice_Heart_InvalidOpt);
         var (slot, cloth, price) = (Consignment.Slot(request.indx), request.iid, request.price);
         Refusal.Unless(price is >= LeastPrice and <= MostPrice, Notice.ENotice_Invalid_Param);
         Refusal.Unless(
@@ -85,7 +85,7 @@ internal static class Consignment
         {
             if (shop.ConsignedCloth[slot] == 0 || now - shop.ConsignedAt[slot] < BoughtAfter)
                 continue;
-            player.Gems = int.CreateSaturating((long)player.Gems + shop.ConsignedPrice[slot]);
+            call.Purse.Grant(Reward.Gems(shop.ConsignedPrice[slot]));
             var buyer = call.World.Rivals[
                 call.World.ChanceFor(now.ToUnixTimeSeconds() + slot).Next(call.World.Rivals.Count)
             ];
@@ -95,6 +95,5 @@ internal static class Consignment
     }
 
     /// <summary>Whether her VIP level grants one of the consignment rights.</summary>
-    public static bool HasRight(Call call, PlayerSave player, int privilege) =>
-        call.Tables.VipLevels[Vip.LevelOf(player, call.Tables)].Privileges[privilege] > 0;
+    public static bool HasRight(Call call, int privilege) => Vip.Privilege(call, privilege) > 0;
 }

@@ -70,7 +70,7 @@ internal sealed class MakeCloth : Command<CSAskMakeCloth, SCRetMakeCloth>
 
     private static int Odds(Call call, Recipe recipe, int steps)
     {
-        var vip = call.Tables.VipLevels[Vip.LevelOf(call.Player, call.Tables)].Privileges[MakingBonusPrivilege];
+        var vip = Vip.Privilege(call, MakingBonusPrivilege);
         var activity = int.TryParse(call.FindActivity(ActivityKind.MakingBonus)?.Flag, out var bonus) ? bonus : 0;
         return Math.Min(Certain, recipe.Lucky + StepPoints * steps + vip + activity);
     }

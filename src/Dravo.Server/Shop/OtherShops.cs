@@ -12,9 +12,9 @@ internal static class OtherShops
 
     public static SCLadyShopInfo? Describe(Call call, string uid)
     {
-        if (call.World.Rivals.FirstOrDefault(rival => rival.Uid == uid) is { } rival)
+        if (call.World.Rivals.FindByUid(uid) is (var index, var rival))
         {
-            var (slots, prices) = RivalOffer(call, rival);
+            var (slots, prices) = RivalOffer(call, index, rival);
             return Shop(rival.Uid, rival.Name, Decoration(call, rival), slots, prices);
         }
         if (uid == call.Caller || call.Players.Find(uid) is not { } owner)
@@ -29,9 +29,8 @@ internal static class OtherShops
     }
 
     /// <summary>What a made-up player offers today, less what the caller has bought from her.</summary>
-    public static (int[] Slots, int[] Prices) RivalOffer(Call call, Rival rival)
+    public static (int[] Slots, int[] Prices) RivalOffer(Call call, int index, Rival rival)
     {
-        var index = call.World.Rivals.ToList().IndexOf(rival);
         var chance = call.World.ChanceFor(((long)call.Today.DayNumber << 8) + index);
         var (slots, prices) = (new int[ShopRecord.Slots], new int[ShopRecord.Slots]);
         var offered = rival.Wardrobe.Where(cloth => !cloth.IsStarter).OrderBy(_ => chance.Next()).Take(RivalOffers);
@@ -106,14 +105,14 @@ internal sealed class BuyConsigned : Command<CSAskBuyOnlineGoods, SCBuyOnlineSal
     protected override SCBuyOnlineSaleResult Answer(Call call, CSAskBuyOnlineGoods request)
     {
         var buyer = call.Player;
-        Refusal.Unless(Consignment.HasRight(call, buyer, MayBuyPrivilege), Notice.ENotice_Heart_InvalidOpt);
+        Refusal.Unless(Consignment.HasRight(call, MayBuyPrivilege), Notice.ENotice_Heart_InvalidOpt);
         var (ownerUid, slot, cloth) = (request.owneruid, Consignment.Slot(request.indx), request.iid);
         Refusal.If(ownerUid == call.Caller, Notice.ENotice_Heart_InvalidOpt);
 
         int price;
-        if (call.World.Rivals.FirstOrDefault(rival => rival.Uid == ownerUid) is { } rival)
+        if (call.World.Rivals.FindByUid(ownerUid) is (var index, var rival))
         {
-            var (slots, prices) = OtherShops.RivalOffer(call, rival);
+            var (slots, prices) = OtherShops.RivalOffer(call, index, rival);
             Refusal.Unless(slots[slot] != 0, Notice.ENotice_OnlineGoods_None);
             Refusal.Unless(slots[slot] == cloth, Notice.ENotice_OnlineGoods_InvalidGoods);
             price = prices[slot];

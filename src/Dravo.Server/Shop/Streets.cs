@@ -34,7 +34,7 @@ internal static class Streets
         Refusal.If(street.Goods.Length == 0, Notice.ENotice_BStreet_Invalid);
         call.Purse.SpendPower(street.Power * draws);
         var chance = call.World.ChanceFor(call.Now.UtcTicks + call.Player.Power);
-        var extras = call.Tables.VipLevels[Vip.LevelOf(call.Player, call.Tables)].Privileges[ExtraPrizesPrivilege];
+        var extras = Vip.Privilege(call, ExtraPrizesPrivilege);
         var lucky = chance.Next(DialSlots);
         List<Reward> prizes = [];
         for (var draw = 0; draw < draws; draw++)

@@ -53,3 +53,15 @@ internal sealed record Rival(
         return worn.Sum(scores.GetValueOrDefault) + ClothLevels * tables.Setting("ClothLvScoreAdd");
     }
 }
+
+internal static class RivalList
+{
+    /// <summary>The made-up player of that uid, with her place among them; null for anyone else.</summary>
+    public static (int Index, Rival Rival)? FindByUid(this IReadOnlyList<Rival> rivals, string uid)
+    {
+        for (var index = 0; index < rivals.Count; index++)
+            if (rivals[index].Uid == uid)
+                return (index, rivals[index]);
+        return null;
+    }
+}

@@ -5,6 +5,10 @@ internal static class Vip
     public static int LevelOf(PlayerSave player, GameTables tables) =>
         tables.VipLevels.Count(level => level.Fen <= player.Store.PaidFen) - 1;
 
+    /// <summary>What her VIP level grants of one privilege.</summary>
+    public static int Privilege(Call call, int privilege) =>
+        call.Tables.VipLevels[LevelOf(call.Player, call.Tables)].Privileges[privilege];
+
     /// <summary>Entry n of "lvlup" is the paid total, in fen, that leads from level n to the next.</summary>
     public static object Describe(PlayerSave player, GameTables tables) =>
         new

@@ -39,26 +39,19 @@ internal static class FriendTipLayout
             .Owner;
         card.mOperate1 = AddActions(
             bg,
+            card,
             "type1",
-            ("ZhuangBanButton", "看装扮", card.ShowOutfit),
-            ("TeamButton", "看战队", card.ShowTeam),
             ("PKButton", "切磋", card.Match),
             ("DeleteButton", "删除好友", card.Delete)
         );
         card.mOperate2 = AddActions(
             bg,
+            card,
             "type2",
-            ("ZhuangBanButton", "看装扮", card.ShowOutfit),
-            ("TeamButton", "看战队", card.ShowTeam),
             ("ChatButton", "私聊", card.Chat),
             ("AddButton", "加好友", card.Add)
         );
-        card.mOperate3 = AddActions(
-            bg,
-            "type3",
-            ("ZhuangBanButton", "看装扮", card.ShowOutfit),
-            ("TeamButton", "看战队", card.ShowTeam)
-        );
+        card.mOperate3 = AddActions(bg, card, "type3");
     }
 
     [Sample(UI_FriendTipWindow.Name)]
@@ -89,13 +82,20 @@ internal static class FriendTipLayout
         return holder.AddLabel("", ValueX, 0, TextStyle.Strong, 420, Anchor.Left).Named(line.Value);
     }
 
-    /// <summary>Up to four buttons in two rows of two.</summary>
+    /// <summary>The looks every kind offers, then the kind's own: up to four buttons in two rows of two.</summary>
     private static SceneObject AddActions(
         SceneObject bg,
+        UI_FriendTipWindow card,
         string name,
-        params (string Name, string Caption, Action OnClick)[] actions
+        params (string Name, string Caption, Action OnClick)[] own
     )
     {
+        (string Name, string Caption, Action OnClick)[] actions =
+        [
+            ("ZhuangBanButton", "看装扮", card.ShowOutfit),
+            ("TeamButton", "看战队", card.ShowTeam),
+            .. own,
+        ];
         var group = bg.AddChild(name, 0, ActionsY);
         for (var index = 0; index < actions.Length; index++)
         {

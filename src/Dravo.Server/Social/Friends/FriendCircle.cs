@@ -153,6 +153,7 @@ internal sealed class FriendCircle(Call call)
         var outfit = index == 5 ? [] : rival.Outfit.ToDictionary(attire => attire, _ => 0);
         var element = index % 3 + 1;
         var (eye, mouth, tattoo) = (index % ChangeFace.Eyes, index * 5 % ChangeFace.Mouths, index % ChangeFace.Tattoos);
+        var rooms = DayRooms();
         return new SCRet_QueryStrengerDress
         {
             roleEx = new FriendRoleEx
@@ -162,7 +163,7 @@ internal sealed class FriendCircle(Call call)
                 avtAdorn = tattoo,
                 cloth = outfit.Count == 0 ? "" : Outfits.ClothText(outfit, eye, mouth, tattoo),
                 color = outfit.Count == 0 ? "" : Outfits.ColorText(outfit),
-                background = DayRooms()[index % DayRooms().Length],
+                background = rooms[index % rooms.Length],
             },
             fight =
             [
@@ -180,12 +181,5 @@ internal sealed class FriendCircle(Call call)
     /// <summary>The rooms a player can buy; the others are backdrops of single screens.</summary>
     private int[] DayRooms() => [.. call.Tables.Rooms.Keys.Where(id => id < FirstBackdrop).Order()];
 
-    private (int Index, Rival Rival)? FindRival(string uid)
-    {
-        var rivals = call.World.Rivals;
-        for (var index = 0; index < rivals.Count; index++)
-            if (rivals[index].Uid == uid)
-                return (index, rivals[index]);
-        return null;
-    }
+    private (int Index, Rival Rival)? FindRival(string uid) => call.World.Rivals.FindByUid(uid);
 }
