@@ -51,7 +51,7 @@ internal static class WorldMapLayout
     public static void BuildButtonSound(SceneObject root) =>
         root.Add<SoundSource>().Sound = App.Resources.Sound(Sounds.Wear);
 
-    /// <summary>An icon button that stays locked, under a padlock that says so, until its window exists.</summary>
+    /// <summary>An icon button of the hub that leads to a window.</summary>
     public static HubButton AddHubButton(
         this SceneObject parent,
         string icon,
@@ -62,11 +62,7 @@ internal static class WorldMapLayout
     )
     {
         var control = parent.AddIconButton(icon, caption, onClick, 0, 0, size);
-        var button = control.Owner.Add<HubButton>();
-        (button.Target, button.LocksWhenMissing) = (target, true);
-        if (!button.IsBuilt)
-            control.Locked();
-        return button;
+        return control.Owner.Add<HubButton>(button => button.Target = target);
     }
 
     private static void AddGoal(WorldMap hub)
@@ -153,8 +149,7 @@ internal static class WorldMapLayout
             () => ActivitiesWindow.Open(ActivitiesWindow.LivenessTab)
         );
         var arena = Add("hub-arena", "心跳", HubTargets.Arena, WorldMap.Open_1v1_Entry);
-        if (arena.IsBuilt)
-            arena.Owner.Get<UIButton>().LockedUntil(ArenaMission);
+        arena.Owner.Get<UIButton>().LockedUntil(ArenaMission);
         HubButton[] buttons =
         [
             Add("hub-shop", "小店", HubTargets.Shop).With<WorldMapToAinShop>(),
