@@ -117,23 +117,24 @@ public sealed class SCRetSpringInitialize() : GameAssumpsit(5231)
 
 public sealed class CSAskSpringFireOneSquib() : Request<SCRetSpringFireOneSquib>(5232, 8618);
 
-public sealed class SCRetSpringFireOneSquib() : GameAssumpsit(5233)
+/// <summary>What a firing costs and leaves, whether of one firecracker or of all.</summary>
+public abstract class SquibFiring(int op) : GameAssumpsit(op)
 {
+    /// <summary>Her gems after paying.</summary>
     public int gem;
+
+    /// <summary>The material found, or 0 for nothing.</summary>
     public int item;
+
     public int num;
     public int total;
 }
+
+public sealed class SCRetSpringFireOneSquib() : SquibFiring(5233);
 
 public sealed class CSAskSpringFireAllSquib() : Request<SCRetSpringFireAllSquib>(5234, 8619);
 
-public sealed class SCRetSpringFireAllSquib() : GameAssumpsit(5235)
-{
-    public int gem;
-    public int item;
-    public int num;
-    public int total;
-}
+public sealed class SCRetSpringFireAllSquib() : SquibFiring(5235);
 
 public sealed class CSAskSpringExchangePrize() : Request<SCRetSpringExchangePrize>(5236, 8620)
 {
