@@ -147,9 +147,8 @@ public sealed class LuckyRollWindow : Component
         var spin = reply.Record<SCRetLuckyDraw>();
         m_Material_Cache.Clear();
         m_Material_Cache.Add(spin.item);
-        var lucky = spin.lucky;
-        App.Log.Info($"幸运大转盘，1连抽运气{lucky}");
-        pointer.Start(lucky, Now);
+        App.Log.Info($"幸运大转盘，1连抽运气{spin.lucky}");
+        pointer.Start(spin.lucky, Now);
         ShowButtons(false);
         ShowEachTime();
         StatAgent.onEvent("9", "幸运大转盘抽奖 1 连抽", 0);
