@@ -18,6 +18,9 @@ public sealed class Particles : Widget
     private float clock,
         moved;
 
+    /// <summary>Counts each step and each start, which are what change their drawing while they step.</summary>
+    private int steps;
+
     public string Sprite { get; set; } = "";
 
     /// <summary>How many appear at once on each activation.</summary>
@@ -51,6 +54,11 @@ public sealed class Particles : Widget
 
     internal override float AmbientSteps => Steps.PerSecond(StepsPerSecond);
 
+    internal override bool DrawsApart => true;
+
+    /// <summary>Moving on in every frame they look different in each; in steps, only at each step.</summary>
+    internal override int? Look => StepsPerSecond > 0 ? HashCode.Combine(steps, Sprite) : null;
+
     internal override Rect DrawnBox
     {
         get
@@ -76,6 +84,7 @@ public sealed class Particles : Widget
 
     public void Restart()
     {
+        steps++;
         alive.Clear();
         for (var i = 0; IsRunning && i < Burst; i++)
             Emit();
@@ -91,7 +100,7 @@ public sealed class Particles : Widget
         var seconds = StepsPerSecond > 0 ? Steps.Held(clock, StepsPerSecond) - moved : DeltaTime;
         if (seconds <= 0)
             return;
-        moved += seconds;
+        (moved, steps) = (moved + seconds, steps + 1);
         for (owed += Rate * seconds; owed >= 1; owed--)
             Emit();
         foreach (ref var particle in CollectionsMarshal.AsSpan(alive))

@@ -88,7 +88,7 @@ internal sealed class Changes
         AmbientSteps = Math.Max(AmbientSteps, placed.AmbientSteps);
         // What is marked where each of its pieces is needs no bounds around them all.
         var own = LookOf(placed);
-        var pieces = own is null ? PartsOf(placed) : null;
+        var pieces = own is null || placed.Item.DrawsApart ? PartsOf(placed) : null;
         var seen = new Seen(own, pieces is null ? placed.Reach : default, order++, placed.IsAmbient, pieces);
         var key = new Key(placed.Item, camera);
         next[key] = seen;

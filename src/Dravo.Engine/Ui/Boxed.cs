@@ -71,6 +71,9 @@ public abstract class Boxed : Component
     /// <summary>The pieces of <see cref="DrawnBox"/> that its drawing covers, where it draws things apart.</summary>
     internal virtual void AddDrawnBoxes(List<Rect> boxes) => boxes.Add(DrawnBox);
 
+    /// <summary>Whether it draws things apart, as particles do, so that a change is marked where each of them is.</summary>
+    internal virtual bool DrawsApart => false;
+
     /// <summary>Changes how the object and its descendants are drawn.</summary>
     internal virtual void Affect(ref Inherited state) { }
 
