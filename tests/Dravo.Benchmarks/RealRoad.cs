@@ -16,14 +16,15 @@ internal sealed class RealRoad : IDisposable
     private readonly TestGame twin = new();
 
     /// <param name="player">Who she is on the server, or null for a new player.</param>
-    public RealRoad(Action<PlayerSave>? player)
+    /// <param name="managed">Runs a window manager, which can minimise the window.</param>
+    public RealRoad(Action<PlayerSave>? player, bool managed = false)
     {
         if (player is not null)
         {
             twin.Server.CreatePlayer(twin.Uid, Players.Name, player);
             CreatePlayer(data["saves"], twin.Uid, player).Wait();
         }
-        Display = new VirtualDisplay(height: DisplayHeight);
+        Display = new VirtualDisplay(height: DisplayHeight, managed: managed);
         Game = new GameOnDisplay(Display, data.Path, "--port", $"{RealProgram.FreePort()}");
         twin.SkipOpening();
         Game.WaitUntilItHasLogged("申请游戏公告");

@@ -16,6 +16,9 @@ public sealed class Animator : Component
     /// <summary>Whether it plays a state that goes on for ever, such as a pulse or a slow turn.</summary>
     internal bool IsLooping => playing is { Loops: true };
 
+    /// <summary>How many times a second the state playing moves on; infinite when it does in every frame.</summary>
+    internal float StepsPerSecond => Steps.PerSecond(playing?.StepsPerSecond ?? 0);
+
     public Animator With(string state, Motion motion)
     {
         states[state] = motion;
@@ -56,7 +59,8 @@ public sealed class Animator : Component
 
     private void Apply(Motion motion)
     {
-        var progress = motion.Seconds > 0 ? Math.Max(0, elapsed - motion.Delay) / motion.Seconds : 1;
+        var time = Steps.Held(elapsed, motion.StepsPerSecond);
+        var progress = motion.Seconds > 0 ? Math.Max(0, time - motion.Delay) / motion.Seconds : 1;
         Owner.Pose = motion.At(startPose, motion.Loops ? progress % 1 : Math.Min(progress, 1));
         if (progress >= 1 && !motion.Loops)
             playing = null;

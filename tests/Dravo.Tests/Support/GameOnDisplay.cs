@@ -110,10 +110,8 @@ public sealed class GameOnDisplay : IDisposable
 
     public void Close() => display.AskToClose(long.Parse(window));
 
-    /// <summary>Takes the window off the screen, as a desktop without a window manager minimises it.</summary>
-    public void Hide() => display.Xdotool("windowunmap", "--sync", window);
-
-    public void Show() => display.Xdotool("windowmap", "--sync", window);
+    /// <summary>Asks the window manager to minimise the window, as its button does.</summary>
+    public void Minimise() => display.Xdotool("windowminimize", "--sync", window);
 
     public void Dispose() => Program.Dispose();
 

@@ -80,7 +80,10 @@ internal static class WorldMapLayout
         var arrow = hub.Owner.AddChild("Arrow", -456, GoalY);
         arrow.AddRays(0, 0, 330);
         arrow.AddSparkles(0, 0, 220, 220, rate: 8);
-        arrow.AddBadge("新", 72, 40).Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 10), 0.7f));
+        arrow
+            .AddBadge("新", 72, 40)
+            .Add<Animator>()
+            .WithDefault("show", Motion.Breathe(Pose.Of(y: 10), 0.7f).Stepped(Kit.BriskSteps));
         var list = hub.Owner.AddIconButton("hub-map", "地图切换", hub.Open_MapSwitchWindow, -456, GoalY, 128).Owner;
         hub.m_Label_MapSwitch = list.Child<Label>("Label");
         list.Add<NewbieArrow>().m_Child_Obj = arrow;
@@ -160,7 +163,9 @@ internal static class WorldMapLayout
             drawer.Contents.AddHubButton(icon, caption, onClick, PastimeSize);
 
         static Animator Pulse(Component button) =>
-            button.Owner.Add<Animator>().WithDefault("pulse", Motion.Breathe(Pose.Of(scale: 1.12f, angle: 6), 0.8f));
+            button
+                .Owner.Add<Animator>()
+                .WithDefault("pulse", Motion.Breathe(Pose.Of(scale: 1.12f, angle: 6), 0.8f).Stepped(Kit.BriskSteps));
     }
 
     private static HubButton With<T>(this HubButton button)
