@@ -9,6 +9,9 @@ public sealed class GameOnDisplay : IDisposable
     /// <summary>The mean difference of a colour channel, out of 255, below which two pictures count as the same.</summary>
     private const double Alike = 5;
 
+    /// <summary>The part of the window around a point that must look alike before it is pressed there.</summary>
+    private static readonly SKSizeI Nearby = new(160, 100);
+
     private static readonly TimeSpan LookInterval = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan SettleInterval = TimeSpan.FromMilliseconds(400);
@@ -16,6 +19,9 @@ public sealed class GameOnDisplay : IDisposable
     private readonly VirtualDisplay display;
     private readonly string logPath;
     private readonly string window;
+
+    /// <summary>Where the window was when the pointer was pressed, while it is held.</summary>
+    private SKRectI? pressedIn;
 
     public GameOnDisplay(VirtualDisplay display, string dataFolder, params string[] arguments)
     {
@@ -85,17 +91,24 @@ public sealed class GameOnDisplay : IDisposable
     public void Click(Vector2 point) => Point(point, "click", "1");
 
     /// <summary>Presses, moves or lifts the pointer at a point given in the game's screen pixels.</summary>
+    /// <remarks>
+    /// Finding the window moves the pointer to its corner, which would drag a held press away: it is found once a press.
+    /// </remarks>
     public void Touch(Touching how, Vector2 point)
     {
+        var area = pressedIn ??= Area;
         if (how == Touching.Move)
-            Point(point);
+            Point(area, point);
         else
-            Point(point, how == Touching.Down ? "mousedown" : "mouseup", "1");
+            Point(area, point, how == Touching.Down ? "mousedown" : "mouseup", "1");
+        if (how == Touching.Up)
+            pressedIn = null;
     }
 
-    private void Point(Vector2 point, params string[] then)
+    private void Point(Vector2 point, params string[] then) => Point(Area, point, then);
+
+    private void Point(SKRectI area, Vector2 point, params string[] then)
     {
-        var area = Area;
         var scale = (float)area.Height / Screen.Height;
         var (x, y) = ((int)(area.Left + point.X * scale), (int)(area.Bottom - point.Y * scale));
         display.Xdotool(["mousemove", $"{x}", $"{y}", .. then]);
@@ -131,11 +144,44 @@ public sealed class GameOnDisplay : IDisposable
         }
     }
 
+    /// <summary>What a driver's screen shows, drawn at the size of the window.</summary>
+    public SKColor[] PictureOf(Driver twin)
+    {
+        var size = Size;
+        using var picture = SKBitmap.Decode(twin.Run.Screen.CapturePng(size.Width, size.Height));
+        return picture.Pixels;
+    }
+
+    /// <summary>
+    /// The mean difference of a colour channel between the window and a picture of its size, out of 255: over all of
+    /// it, and over the part around a point given in the game's screen pixels.
+    /// </summary>
+    public (double All, double Around) DifferenceFrom(SKColor[] picture, Vector2 point)
+    {
+        var area = Area;
+        var shown = Shown(area);
+        var scale = (float)area.Height / Screen.Height;
+        var (x, y) = ((int)(point.X * scale), (int)(area.Height - point.Y * scale));
+        var around = SKRectI.Intersect(
+            SKRectI.Create(x - Nearby.Width / 2, y - Nearby.Height / 2, Nearby.Width, Nearby.Height),
+            SKRectI.Create(area.Size)
+        );
+        return (DifferenceFrom(picture, shown), DifferenceFrom(picture, shown, around, area.Width));
+    }
+
+    /// <summary>The window's picture as a PNG.</summary>
+    public byte[] Capture()
+    {
+        var area = Area;
+        using var bitmap = new SKBitmap(area.Width, area.Height);
+        bitmap.Pixels = Shown(area);
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
     private void WaitForLikeness(Driver twin, Predicate<double> isReached)
     {
         var area = Area;
-        using var expected = SKBitmap.Decode(twin.Run.Screen.CapturePng(area.Width, area.Height));
-        var pixels = expected.Pixels;
+        var pixels = PictureOf(twin);
         WaitUntil(
             () => isReached(DifferenceFrom(pixels, area)),
             $"the picture wanted beside: {string.Join(" | ", twin.Texts)}"
@@ -162,5 +208,16 @@ public sealed class GameOnDisplay : IDisposable
         for (var i = 0; i < expected.Length; i++)
             sum += Math.Abs(shown[i].Red - expected[i].Red) + Math.Abs(shown[i].Blue - expected[i].Blue);
         return sum / (2.0 * expected.Length);
+    }
+
+    private static double DifferenceFrom(SKColor[] expected, SKColor[] shown, SKRectI part, int width)
+    {
+        long sum = 0;
+        for (var row = part.Top; row < part.Bottom; row++)
+        {
+            for (var i = row * width + part.Left; i < row * width + part.Right; i++)
+                sum += Math.Abs(shown[i].Red - expected[i].Red) + Math.Abs(shown[i].Blue - expected[i].Blue);
+        }
+        return sum / (2.0 * Math.Max(1, part.Width * part.Height));
     }
 }
