@@ -21,7 +21,7 @@ internal sealed class RealRoad : IDisposable
         if (player is not null)
         {
             twin.Server.CreatePlayer(twin.Uid, Players.Name, player);
-            CreatePlayer(data["saves"], twin.Uid, player).Wait();
+            Players.SaveTo(data["saves"], twin.Uid, player);
         }
         Display = new VirtualDisplay(height: DisplayHeight);
         Game = new GameOnDisplay(Display, data.Path, "--port", $"{RealProgram.FreePort()}");
@@ -82,12 +82,5 @@ internal sealed class RealRoad : IDisposable
         Display.Dispose();
         twin.Dispose();
         data.Dispose();
-    }
-
-    private static async Task CreatePlayer(string saves, string uid, Action<PlayerSave> player)
-    {
-        var options = new ServerOptions { DataFolder = saves, PackagedFolder = Settings.PackagedFolder };
-        await using var server = await LocalServer.StartAsync(options);
-        server.CreatePlayer(uid, Players.Name, player);
     }
 }
