@@ -103,6 +103,7 @@ public sealed class ThemeContestJourneys
         }
         game.Click("评分");
         game.WaitUntil(() => Dravo.Game.Windows.IsShown(ThemeScore.Name), seconds: 5);
+        Assert.True(game.Sees("过关线 6000"));
         game.Wait(5);
         game.Tap();
         Assert.True(Dravo.Game.Windows.IsShown(ThemeScore.Name));

@@ -97,6 +97,28 @@ public sealed class MessageCenterTests
     }
 
     [Fact]
+    public void A_message_sent_while_she_is_on_the_hub_shows_when_she_opens_her_messages_with_its_prize()
+    {
+        const int polls = 6801;
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.WaitUntil(() => game.Server.RequestCount(polls) == 1);
+        game.Click("更多", "消息");
+        game.WaitFor("还没有消息哦");
+        game.Click("close");
+        game.Server.EditPlayer(
+            game.Uid,
+            player => player.Post("谢礼", "请收下", game.Time.GetUtcNow(), Reward.Gold(100))
+        );
+
+        var opened = App.Clock.Now;
+        game.Click("消息");
+        game.WaitFor("去领取");
+        Assert.True(game.Sees("谢礼") && !game.Sees("还没有消息哦"));
+        Assert.InRange(App.Clock.Now - opened, 0, 5);
+        Assert.Equal(3, game.Server.RequestCount(polls));
+    }
+
+    [Fact]
     public void No_more_than_fifty_messages_are_listed()
     {
         using var game = TestGame.AtHub(Players.Veteran);

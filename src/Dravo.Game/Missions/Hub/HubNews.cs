@@ -26,6 +26,17 @@ public sealed class HubNews : Singleton<HubNews>
     {
         if (App.Clock.Now <= m_ftLastMsgCenterTime + PollSeconds)
             return;
+        Poll(answered, null);
+    }
+
+    /// <summary>
+    /// Asks at once, however recent the last poll, for she has come to read her messages; calls back once new ones
+    /// and the prizes that came with them are in, and not at all when there are none.
+    /// </summary>
+    public void RequestMessageCenterNow(Action news) => Poll(null, news);
+
+    private void Poll(Action? answered, Action? news)
+    {
         m_ftLastMsgCenterTime = App.Clock.Now;
         OnAskMessageCenter(_ =>
         {
@@ -33,7 +44,7 @@ public sealed class HubNews : Singleton<HubNews>
             RequestOnLineGiftData();
             App.Log.Info($"消息中心是否有新消息{m_bNewMsg}");
             if (m_bNewMsg)
-                OnAskPrizeCenter(null);
+                OnAskPrizeCenter(_ => news?.Invoke());
         });
     }
 

@@ -158,7 +158,7 @@ internal static class WorldMapLayout
             Add("hub-battle", "对战", HubTargets.Battle, WorldMap.Open_1v1_Online),
             achievements,
             tasks,
-            AddOpener("hub-mail", "消息", HubTargets.Messages),
+            Add("hub-mail", "消息", HubTargets.Messages, WorldMap.MessageCenter_Open),
             Add("hub-code", "礼包码", HubTargets.GiftCode, WorldMap.ExchangeCodeOpen),
         ];
         Spread(buttons[..PastimesPerRow], PastimesPerRow * PastimePitch, PastimeRowPitch / 2);
@@ -168,9 +168,6 @@ internal static class WorldMapLayout
 
         HubButton Add(string icon, string caption, string target, Action? onClick = null) =>
             drawer.Contents.AddHubButton(icon, caption, target, onClick, PastimeSize);
-
-        HubButton AddOpener(string icon, string caption, string target) =>
-            Add(icon, caption, target, () => Windows.Open(target));
 
         static Animator Pulse(Component button) =>
             button.Owner.Add<Animator>().WithDefault("pulse", Motion.Breathe(Pose.Of(scale: 1.12f, angle: 6), 0.8f));

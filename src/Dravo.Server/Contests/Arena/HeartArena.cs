@@ -30,11 +30,7 @@ internal static class HeartArena
     private const double FirstStrength = 0.35;
     private const double StrengthAWin = 0.05;
 
-    public static int FreeEntriesLeft(ArenaRun run, DateOnly today) =>
-        run.FreeEntriesOn == today ? Math.Max(FreeEntriesADay - run.FreeEntriesUsed, 0) : FreeEntriesADay;
-
-    public static int FreeEntriesUsedAfterOne(ArenaRun run, DateOnly today) =>
-        HeartArena.FreeEntriesADay - FreeEntriesLeft(run, today) + 1;
+    public static int FreeEntriesLeft(ArenaRun run, DateOnly today) => run.Left(FreeEntriesADay, today);
 
     /// <summary>What an entry costs her now, as the hub and the entry window show it.</summary>
     public static object Ticket(Call call) =>
