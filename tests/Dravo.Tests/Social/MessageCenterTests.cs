@@ -119,6 +119,28 @@ public sealed class MessageCenterTests
     }
 
     [Fact]
+    public void A_challenge_leads_to_the_challengers_shop_and_back_to_her_own()
+    {
+        const string challenger = "other_desktop_1";
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.Server.CreatePlayer(challenger, "小蔷薇", Players.Veteran);
+        game.Server.EditPlayer(
+            game.Uid,
+            player => player.Tell(Tiding.Challenged, game.Time.GetUtcNow(), challenger, "小蔷薇", 1)
+        );
+
+        game.Click("更多", "消息");
+        game.WaitFor("去回访");
+        game.Wait(0.6f);
+        game.Screenshot(MessageCenter.Name + "-challenge");
+        game.Click("挑战通知");
+        game.WaitFor("小蔷薇的小店");
+        Assert.False(game.IsOpen(WorldMap.Name) || game.IsOpen(MessageCenter.Name));
+        game.Click("Button-Home");
+        game.WaitFor($"{Players.Name} 的小店");
+    }
+
+    [Fact]
     public void No_more_than_fifty_messages_are_listed()
     {
         using var game = TestGame.AtHub(Players.Veteran);
