@@ -106,30 +106,10 @@ internal static class ThemeLayouts
         (tap.Size, tap.Sound) = (Kit.FullScreen, Sounds.Click);
         tap.Clicked += window.Score_Next;
         window.m_MissionNameLabel = root.AddRibbon("", 0, 885, 620);
-        (window.m_Actor_S, window.m_Result_S_BG, window.m_Result_S) = AddVerdict(
-            root,
-            CatMood.Happy,
-            "S",
-            ThemeScore.PassedWords
-        );
-        (window.m_Actor_A, window.m_Result_A_BG, window.m_Result_A) = AddVerdict(
-            root,
-            CatMood.Happy,
-            "A",
-            ThemeScore.PassedWords
-        );
-        (window.m_Actor_B, window.m_Result_B_BG, window.m_Result_B) = AddVerdict(
-            root,
-            CatMood.Smug,
-            "B",
-            ThemeScore.PassedWords
-        );
-        (window.m_Actor_C, window.m_Result_C_BG, window.m_Result_C) = AddVerdict(
-            root,
-            CatMood.Guilty,
-            "C",
-            ThemeScore.PassedWords
-        );
+        (window.m_Actor_S, window.m_Result_S_BG, window.m_Result_S) = AddVerdict(root, CatMood.Happy, "S");
+        (window.m_Actor_A, window.m_Result_A_BG, window.m_Result_A) = AddVerdict(root, CatMood.Happy, "A");
+        (window.m_Actor_B, window.m_Result_B_BG, window.m_Result_B) = AddVerdict(root, CatMood.Smug, "B");
+        (window.m_Actor_C, window.m_Result_C_BG, window.m_Result_C) = AddVerdict(root, CatMood.Guilty, "C");
         (window.m_Actor_F, window.m_Result_F_BG, window.m_Result_F) = AddVerdict(
             root,
             CatMood.Shocked,
@@ -176,7 +156,7 @@ internal static class ThemeLayouts
         SceneObject root,
         CatMood mood,
         string grade,
-        string words
+        string words = ThemeScore.PassedWords
     )
     {
         var actor = root.AddChild($"Actor-{grade}", -375, 170);
