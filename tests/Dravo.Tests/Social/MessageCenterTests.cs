@@ -119,6 +119,24 @@ public sealed class MessageCenterTests
     }
 
     [Fact]
+    public void Two_polls_on_their_way_at_once_bring_a_message_and_its_prize_once()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.WaitForQuietLink();
+        game.Server.EditPlayer(
+            game.Uid,
+            player => player.Post("谢礼", "请收下", game.Time.GetUtcNow(), Reward.Gold(100))
+        );
+        HubNews.InStance.OnAskMessageCenter(null);
+        HubNews.InStance.OnAskMessageCenter(null);
+        HubNews.InStance.OnAskPrizeCenter(null);
+        HubNews.InStance.OnAskPrizeCenter(null);
+        game.WaitForQuietLink();
+        Assert.Single(GameData.GetInit().m_MessageCenter, message => message.title == "谢礼");
+        Assert.Single(GameData.GetInit().m_PrizeCenter);
+    }
+
+    [Fact]
     public void A_challenge_leads_to_the_challengers_shop_and_back_to_her_own()
     {
         const string challenger = "other_desktop_1";

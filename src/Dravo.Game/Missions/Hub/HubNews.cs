@@ -5,6 +5,9 @@ public sealed class HubNews : Singleton<HubNews>
 {
     private const float PollSeconds = 60;
 
+    // Two polls may be on their way at once, each asking from the same number (the hub's own and the one of opening
+    // the messages): what one of them brought already is not taken twice.
+
     /// <summary>The type of a message, or origin of a prize, that carries its own title and content.</summary>
     private const int FreeText = 7;
 
@@ -77,6 +80,8 @@ public sealed class HubNews : Singleton<HubNews>
     {
         foreach (var prize in reply.Record<SCRetPrize>().prizes)
         {
+            if (Data.m_PrizeCenter.Exists(held => held.flag == prize.flag))
+                continue;
             if (prize.origin != FreeText)
                 prize.title = prize.content = "";
             Data.m_PrizeCenter.Add(prize);
@@ -92,6 +97,8 @@ public sealed class HubNews : Singleton<HubNews>
         CommonData.InStance.bGet1v1TicketInfo = true;
         foreach (var message in reply.List("tidings").Select(entry => entry.As<LadiesTidings>()))
         {
+            if (Data.m_MessageCenter.Exists(held => held.indx == message.indx))
+                continue;
             if (message.type != FreeText)
                 message.title = message.content = "";
             Data.m_MessageCenter.Add(message);
