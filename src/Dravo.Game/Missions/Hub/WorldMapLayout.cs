@@ -151,7 +151,7 @@ internal static class WorldMapLayout
             Add("hub-battle", "对战", WorldMap.Open_1v1_Online),
             achievements,
             tasks,
-            Add("hub-mail", "消息", () => Windows.Open(HubTargets.Messages)),
+            Add("hub-mail", "消息", WorldMap.MessageCenter_Open),
             Add("hub-code", "礼包码", WorldMap.ExchangeCodeOpen),
         ];
         Spread(buttons[..PastimesPerRow], PastimesPerRow * PastimePitch, PastimeRowPitch / 2);
