@@ -230,15 +230,26 @@ public sealed class ShopJourneys
         game.Click("看看柜台");
         game.Settle(OtherPlayerCounter_Window.Name);
 
+        // A counter that never held a cloth is empty, not sold out.
+        var empty = Array.IndexOf(shop.slots, 0);
+        string Offer(int k) => game.Run.Scenes.Find($"Offer-{k}")!.Get<OtherPlayerCounter_Element>().m_Price_Obj.Text;
+        Assert.Equal("", Offer(empty));
+        Assert.DoesNotContain(OtherPlayerCounter_Element.SoldOut, game.Texts);
+
         var (cloth, price, gems) = (shop.slots[0], shop.price[0], game.Saved.Gems);
         game.Click("Buy-0");
         game.Click($"{AttireInfoWindow.Name}/Body/Button");
         game.TakeRewards();
         Assert.Equal((gems - price, true), (game.Saved.Gems, game.Saved.Clothes.ContainsKey(cloth)));
         Assert.Equal(gems - price, PlayerHelper.InStance.mGem);
-        game.WaitFor("已售空");
-        Assert.Equal(0, shop.slots[0]);
+        game.WaitFor(OtherPlayerCounter_Element.SoldOut);
+        Assert.Equal((0, ""), (shop.slots[0], Offer(empty)));
         Assert.False(game.CanClick("Buy-0"));
+        game.Click($"{OtherPlayerCounter_Window.Name}/Body/close");
+        game.Click("看看柜台");
+        game.WaitFor(OtherPlayerCounter_Element.SoldOut);
+        game.Settle(OtherPlayerCounter_Window.Name);
+        game.Screenshot("Panel-OtherPlayerCounter-SoldOut");
         game.Click($"{OtherPlayerCounter_Window.Name}/Body/close");
 
         game.Server.EditPlayer(game.Uid, player => player.Store.PaidFen = 0);

@@ -72,8 +72,25 @@ public static class ShopVisits
     }
 
     /// <summary>Empties a bought slot in the record that the scene and both windows share.</summary>
-    public static void Take(SCLadyShopInfo shop, SCAddOnlineSaleResult bought) =>
+    public static void Take(SCLadyShopInfo shop, SCAddOnlineSaleResult bought)
+    {
         (shop.slots[bought.indx], shop.price[bought.indx]) = (bought.iid, bought.price);
+        var sold = App.Shared<SoldHere>();
+        if (sold.Shop != shop)
+            (sold.Shop, sold.Slots) = (shop, []);
+        sold.Slots.Add(bought.indx);
+    }
+
+    /// <summary>Whether she bought a slot of this shop empty while here, rather than finding it empty.</summary>
+    public static bool IsSoldOut(SCLadyShopInfo shop, int slot) =>
+        App.Shared<SoldHere>() is var sold && sold.Shop == shop && sold.Slots.Contains(slot);
+
+    /// <summary>The slots bought on the visit to a shop, which ends when another shop's record comes.</summary>
+    private sealed class SoldHere
+    {
+        public SCLadyShopInfo? Shop { get; set; }
+        public HashSet<int> Slots { get; set; } = [];
+    }
 }
 
 /// <summary>Another player's shop as the street sees it: its floor, carpet and six consignment counters.</summary>
