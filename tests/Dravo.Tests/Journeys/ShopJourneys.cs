@@ -53,6 +53,9 @@ public sealed class ShopJourneys
             (game.Saved.Shop.CounterCloth[0], game.Saved.Shop.CounterPieces[0], game.Saved.Clothes[Daisy].Count)
         );
         Assert.Equal("20", game.Shown<Label>().Single(label => label.Owner.Parent!.Name == "Count-0").Text);
+        // The count asks for the counter's details, which the shop does not show.
+        game.Click("Count-0");
+        Assert.Equal((true, false), (game.IsOpen(AinShopWindow.Name), game.IsOpen(CounterWindow.Name)));
         game.Settle("AinShop-Selling");
 
         game.Restart();

@@ -49,17 +49,19 @@ public static class AinShopSceneLayout
         shop.m_Out_1 = AddPoint(root, "Out-1", -DoorX, StreetY);
         for (var look = 1; look <= Customers; look++)
             shop.m_NpcPrefab.Add(AddCustomer(root, look));
-        AddAide(root);
+        var aide = root.AddAide(AideX, AideY);
+        aide.Add<Aide_Open>();
+        aide.Add<Aide_Close>();
     }
 
-    /// <summary>The shop's assistant beside the counters, who takes her to the refit when pressed.</summary>
-    private static void AddAide(SceneObject root)
+    /// <summary>The shop's assistant, standing at a point in scene units, who can be pressed.</summary>
+    public static SceneObject AddAide(this SceneObject root, float x, float y)
     {
-        var aide = root.AddScenePicture("shop-aide", AideX, AideY, AinShop.CounterZ).Named("Aide");
+        var aide = root.AddScenePicture("shop-aide", x, y, AinShop.CounterZ).Named("Aide");
         aide.Pivot = Anchor.Bottom;
         aide.Playing(Motion.Breathe(Pose.Of(scale: 1.03f), 2.4f));
         aide.Owner.Add<HitArea>(area => (area.Size, area.Pivot) = (FigureSize, Anchor.Bottom));
-        aide.Owner.Add<Aide_Open>();
+        return aide.Owner;
     }
 
     /// <summary>
@@ -180,6 +182,9 @@ public sealed class Aide_Open : Component
             ShopRefitWindow.ShopRefitWindow_Open();
     }
 }
+
+/// <summary>The assistant's click, after the press that has taken her to the refit: nothing more.</summary>
+public sealed class Aide_Close : Component;
 
 /// <summary>A counter of the shop, which a press does nothing with.</summary>
 public sealed class OpenCounter : Component

@@ -78,6 +78,15 @@ public sealed class Friend_Element : Component
     }
 }
 
+/// <summary>The open menu, which a tap on it leaves open.</summary>
+public sealed class FriendWindow_Open : Component;
+
+/// <summary>The shade beside the menu: its click closes the menu through the window, and does nothing of its own.</summary>
+public sealed class FriendWindow_Close : Component;
+
+/// <inheritdoc cref="FriendWindow_Close"/>
+public sealed class FriendWindow_Close_Press : Component;
+
 public static class FriendWindowLayout
 {
     private const float MenuWidth = 520;
@@ -89,9 +98,12 @@ public static class FriendWindowLayout
     {
         root.Layer = Layer.Popup;
         var window = root.Add<FriendWindow>();
-        root.AddBackdrop(window.Close);
+        var backdrop = root.AddBackdrop(window.Close).Owner;
+        backdrop.Add<FriendWindow_Close>();
+        backdrop.Add<FriendWindow_Close_Press>();
         var menu = root.AddPlate("panel", Kit.ScreenWidth / 2 - MenuWidth / 2, 0, MenuWidth, 1100).Owner;
         menu.Add<HitArea>().Size = new Vector2(MenuWidth, 1100);
+        menu.Add<FriendWindow_Open>();
         var away = Pose.Of(x: MenuWidth, alpha: 0);
         window.m_Menu_BG = menu.Add<Animator>()
             .WithDefault("Show", Motion.Between(away, Pose.Rest, 0.3f))

@@ -138,3 +138,16 @@ public sealed class OtherPlayerCounter_Open : Component
             Windows.Tell(OtherPlayerShop_UI.Name, OtherPlayerShop_UI.Open_CounterMessage);
     }
 }
+
+/// <summary>The owner's assistant, who minds her shop and does nothing for a visitor's press or click.</summary>
+public sealed class OtherPlayerAide_Open : Component;
+
+/// <inheritdoc cref="OtherPlayerAide_Open"/>
+public sealed class OtherPlayerAide_Close : Component;
+
+/// <summary>The assistant's part of a visited shop's window, which a new shop leaves as it is.</summary>
+public sealed class Aide_OtherPlayer : Component
+{
+    [Message]
+    public void Reset(SCLadyShopInfo shop) { }
+}

@@ -3,6 +3,9 @@ namespace Dravo.Game;
 public static class OtherPlayerShopLayout
 {
     private const float IconSize = 100;
+
+    /// <summary>The owner's assistant stands behind the middle of a row of six counters, which hide her feet.</summary>
+    private const float BehindCounters = AinShop.CounterY + 0.3f;
     private const float CellHeight = 320;
     private static readonly Vector2 Pitch = new(270, 390);
 
@@ -14,6 +17,9 @@ public static class OtherPlayerShopLayout
         foreach (var counter in counters)
             counter.Add<OtherPlayerCounter_Open>();
         shop.m_CounterList.AddRange(counters);
+        var aide = root.AddAide(0, BehindCounters);
+        aide.Add<OtherPlayerAide_Open>();
+        aide.Add<OtherPlayerAide_Close>();
     }
 
     [Layout(OtherPlayerShop_UI.Name)]
@@ -21,6 +27,7 @@ public static class OtherPlayerShopLayout
     {
         root.Layer = Layer.Window;
         var window = root.Add<OtherPlayerShop_UI>();
+        root.Add<Aide_OtherPlayer>();
         window.m_Label_Title = root.AddShopHeader(window.Close, "Button-Home");
 
         var sign = root.AddPlate("card-gold", 0, 560, 760, 300).Named("Sign").Owner;

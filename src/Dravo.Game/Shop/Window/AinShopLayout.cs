@@ -33,6 +33,7 @@ public static class AinShopLayout
     {
         root.Layer = Layer.Window;
         var window = root.Add<AinShopWindow>();
+        root.Add<Aide_Window>();
 
         window.m_Title_Label = root.AddShopHeader(AinShopWindow.Close, "Button-Close");
 
@@ -60,6 +61,8 @@ public static class AinShopLayout
             window.m_ItemList.Add(counters.AddIcon(null, 0, 0, IconSize).Named($"Item-{slot}"));
             var count = counters.AddPlate("pill-dark", 0, 0, 84, 52).Named($"Count-{slot}");
             window.m_NumBG.Add(count);
+            count.Owner.Add<HitArea>().Size = count.Size;
+            count.Owner.Add<AinShop_InfoBG_Switch>().m_nIndex = slot;
             window.m_CounterNum.Add(count.Owner.AddLabel("", 0, 1, TextStyle.Light.Sized(32), 76));
         }
     }

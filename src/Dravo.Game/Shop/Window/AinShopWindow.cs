@@ -188,3 +188,20 @@ public sealed class AinShopWindow : Component
         GameData.ShowNotice(reply.Result);
     }
 }
+
+/// <summary>The assistant's part of the shop window, which the window's "Reset" leaves as it is.</summary>
+public sealed class Aide_Window : Component
+{
+    [Message]
+    public void Reset() { }
+}
+
+/// <summary>A counter's piece count: a click asks the shop window for that counter's details, which it does not show.</summary>
+public sealed class AinShop_InfoBG_Switch : Component
+{
+    public static readonly Message<int> ShowInfoBGMessage = new("ShowInfoBG");
+
+    public int m_nIndex { get; set; }
+
+    protected override void OnClick() => Windows.Tell(AinShopWindow.Name, ShowInfoBGMessage, m_nIndex);
+}
