@@ -66,6 +66,10 @@ public sealed class ShopJourneys
         game.WaitFor("衣服都卖光啦");
         game.Click("收取金币");
         game.TakeRewards();
+        // The takings lie on the floor as coins, which then fly into the sign.
+        var coins = game.Run.Scenes.Find(AinShop.Name)!.FindAll<CoinMove>().Where(coin => coin.Owner.ActiveInTree);
+        Assert.NotEmpty(coins);
+        game.WaitUntil(() => !coins.Any(), seconds: 5);
         Assert.Equal(gold + 20 * DaisyPrice, game.Saved.Gold);
         Assert.Equal(gold + 20 * DaisyPrice, PlayerHelper.InStance.mGold);
         Assert.Equal(0, game.Saved.Shop.CounterCloth[0]);

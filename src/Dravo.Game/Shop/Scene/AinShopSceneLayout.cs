@@ -32,6 +32,9 @@ public static class AinShopSceneLayout
     private const float AideY = AinShop.CounterY - 0.8f;
     private static readonly Vector2 FigureSize = new(1.5f, 2.7f);
 
+    /// <summary>A coin is tapped within a finger's width of it, larger than it is drawn.</summary>
+    private static readonly Vector2 CoinReach = new(1.4f, 1.4f);
+
     [Layout(AinShop.Name)]
     public static void Build(SceneObject root)
     {
@@ -49,6 +52,12 @@ public static class AinShopSceneLayout
         shop.m_Out_1 = AddPoint(root, "Out-1", -DoorX, StreetY);
         for (var look = 1; look <= Customers; look++)
             shop.m_NpcPrefab.Add(AddCustomer(root, look));
+        (shop.m_Money_Prefab_0, shop.m_Money_Prefab_1, shop.m_Money_Prefab_2, shop.m_Money_Prefab_3) = (
+            AddCoin(root, 0, spins: true),
+            AddCoin(root, 1, spins: false),
+            AddCoin(root, 2, spins: true),
+            AddCoin(root, 3, spins: false)
+        );
         var aide = root.AddAide(AideX, AideY);
         aide.Add<Aide_Open>();
         aide.Add<Aide_Close>();
@@ -143,6 +152,18 @@ public static class AinShopSceneLayout
             steps.Frames.Add(frame.Owner);
         }
         return figure;
+    }
+
+    /// <summary>A coin of the takings, lying by its bottom edge and easy to tap; a turned coin or a stack keeps its look.</summary>
+    private static SceneObject AddCoin(SceneObject root, int look, bool spins)
+    {
+        var picture = root.AddScenePicture($"shop-coin-{look}", 0, 0).Named($"Coin-{look}");
+        picture.Pivot = Anchor.Bottom;
+        var coin = picture.Owner;
+        coin.Active = false;
+        coin.Add<HitArea>(area => (area.Size, area.Pivot) = (CoinReach, Anchor.Bottom));
+        coin.Add<CoinMove>().m_bSpin = spins;
+        return coin;
     }
 
     private static SceneObject AddSign(SceneObject customer, string sprite)

@@ -17,6 +17,10 @@ public static class AinShopLayout
     ];
 
     private const float SignY = 560;
+    private const float SaleButtonOffset = -88;
+
+    /// <summary>The height of the sale button, into which the takings' coins fly.</summary>
+    public const float SaleButtonY = SignY + SaleButtonOffset;
     private const float SideX = 432;
     private const float IconSize = 150;
 
@@ -47,7 +51,8 @@ public static class AinShopLayout
         var sign = root.AddPlate("card-gold", 0, SignY, 760, 300).Named("Sign").Owner;
         window.m_ShopName_Label = sign.AddLabel("", 0, 96, TextStyle.Heading.Sized(46), 680).Named("ShopName");
         window.m_Label_Sale = sign.AddParagraph("", 0, 14, 680, 90, TextStyle.Strong.Sized(34)).Named("Label-Sale");
-        window.m_Button_Sale = sign.AddButton("", window.SetCounter, 0, -88, Tone.Rose, 340).Named("Button-Sale");
+        window.m_Button_Sale = sign.AddButton("", window.SetCounter, 0, SaleButtonOffset, Tone.Rose, 340)
+            .Named("Button-Sale");
         window.SaleCaption = window.m_Button_Sale.Owner.Child<Label>("Label");
     }
 

@@ -121,7 +121,8 @@ public sealed class AinShopWindow : Component
                 Windows.Show(CounterWindow.Name);
                 break;
             case CounterSale.Over:
-                ShopHelper.InStance.OnAskOfflinePrize(TakeTakings);
+                var sold = ShopHelper.InStance.FilledCounters();
+                ShopHelper.InStance.OnAskOfflinePrize(reply => TakeTakings(reply, sold));
                 break;
         }
     }
@@ -174,13 +175,14 @@ public sealed class AinShopWindow : Component
         Guide.Next(ShopGuides.Challenge);
     }
 
-    private void TakeTakings(Reply reply)
+    /// <summary>Shows the gold, and lets it fall as coins from the counters that sold.</summary>
+    private void TakeTakings(Reply reply, IReadOnlyList<int> sold)
     {
         if (reply.Ok)
         {
-            GameData.ShowItemGet(
-                ItemDesc.Gold(Math.Min(reply.Record<SCRetOfflineShopPrize>().param, ItemDesc.MostAmount))
-            );
+            var gold = reply.Record<SCRetOfflineShopPrize>().param;
+            GameData.ShowItemGet(ItemDesc.Gold(Math.Min(gold, ItemDesc.MostAmount)));
+            Base.GetInit().GetScene(AinShop.Name)?.Send(AinShop.DropMoneyMessage, new MoneyDrop(gold, sold));
             foreach (var icon in m_ItemList)
                 icon.ShowItem(null);
             DownloadManager.GetInit().ClearAllTexture();
