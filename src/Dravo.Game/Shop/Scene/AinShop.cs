@@ -53,6 +53,8 @@ public sealed class AinShop : Component
     public SceneObject m_CounterLeft { get; set; } = null!;
     public SceneObject m_CounterRight { get; set; } = null!;
     public ShopDecor Decor { get; set; } = null!;
+    public SceneObject m_Floor_Point => Decor.FloorPoint;
+    public SceneObject m_Carpet_Point => Decor.CarpetPoint;
     public Picture? m_Floor_Obj => Decor.Floor;
     public Picture? m_Carpet_Obj => Decor.Carpet;
 

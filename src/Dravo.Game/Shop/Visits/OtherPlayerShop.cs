@@ -105,6 +105,8 @@ public sealed class OtherPlayerShop : Component
     public SceneObject m_CounterLeft { get; set; } = null!;
     public SceneObject m_CounterRight { get; set; } = null!;
     public ShopDecor Decor { get; set; } = null!;
+    public SceneObject m_Floor_Point => Decor.FloorPoint;
+    public SceneObject m_Carpet_Point => Decor.CarpetPoint;
 
     /// <summary>Where counter k stands, in scene units: all six are shown.</summary>
     public static Vector3 CounterPosition(int k) =>

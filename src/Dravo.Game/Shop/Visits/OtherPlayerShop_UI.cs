@@ -190,3 +190,12 @@ public sealed class OtherPlayerCounter_Element : Component
     /// <summary>An empty counter whose cloth she has just bought, told apart from one that held none.</summary>
     public void ShowSoldOut() => m_Price_Obj.Text = SoldOut;
 }
+
+/// <summary>The buy button of a counter in the list, which asks the list to buy that counter's cloth.</summary>
+public sealed class OtherPlayerCounter_Buy : Component
+{
+    public int m_nIndex { get; set; }
+
+    protected override void OnClick() =>
+        Windows.Tell(OtherPlayerCounter_Window.Name, OtherPlayerCounter_Window.BuyMessage, m_nIndex);
+}

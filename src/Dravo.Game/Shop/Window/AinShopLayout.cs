@@ -8,14 +8,6 @@ public static class AinShopLayout
     /// <summary>The sale button's caption in each <see cref="CounterSale"/>.</summary>
     public static readonly string[] SaleCaptions = ["摆上柜台", "营业中", "收取金币"];
 
-    /// <summary>Found by name when the window starts, and hidden.</summary>
-    public static readonly string[] HiddenButtons =
-    [
-        "Side/Texture-Button-Check",
-        "Side/Texture-Button-ToOthers",
-        "Side/Texture-Button-SetAttire",
-    ];
-
     private const float SignY = 560;
     private const float SaleButtonOffset = -88;
 
@@ -83,16 +75,22 @@ public static class AinShopLayout
     private static void AddSideButtons(SceneObject root, AinShopWindow window)
     {
         var side = root.AddChild("Side");
-        side.AddIconButton("hub-task", "目标", AinShopWindow.OpenSaleTarget, SideX, 250)
-            .Named("Texture-Button-SaleTarget");
-        side.AddIconButton("hub-mail", "订单", OrderWindow.OrderWindow_Open, SideX, 70).Named("Texture-Button-Order");
-        var visit = side.AddIconButton("hub-shop", "逛逛", AinShopWindow.ToStrangerShop, -SideX, 250)
-            .Named("Texture-Button-ToOthers");
-        window.m_RandomShopCD_Obj = AddCoolDown(visit.Owner);
-        side.AddIconButton("hub-dress", "擂台装", AinShopWindow.SetAin_PK_Attire, -SideX, 70)
-            .Named("Texture-Button-SetAttire");
-        side.AddIconButton("hub-group-buy", "寄售", AinShopWindow.CheckWindow_Open, SideX, -290)
-            .Named("Texture-Button-Check");
+        window.mButtonSaleTarget = side.AddIconButton("hub-task", "目标", AinShopWindow.OpenSaleTarget, SideX, 250)
+            .Named("Texture-Button-SaleTarget")
+            .Owner;
+        window.mButtonOrder = side.AddIconButton("hub-mail", "订单", OrderWindow.OrderWindow_Open, SideX, 70)
+            .Named("Texture-Button-Order")
+            .Owner;
+        window.mButtonToOthers = side.AddIconButton("hub-shop", "逛逛", AinShopWindow.ToStrangerShop, -SideX, 250)
+            .Named("Texture-Button-ToOthers")
+            .Owner;
+        window.m_RandomShopCD_Obj = AddCoolDown(window.mButtonToOthers);
+        window.mButtonSetAttire = side.AddIconButton("hub-dress", "擂台装", AinShopWindow.SetAin_PK_Attire, -SideX, 70)
+            .Named("Texture-Button-SetAttire")
+            .Owner;
+        window.mButtonCheck = side.AddIconButton("hub-group-buy", "寄售", AinShopWindow.CheckWindow_Open, SideX, -290)
+            .Named("Texture-Button-Check")
+            .Owner;
         side.AddIconButton("hub-background", "装修", ShopRefitWindow.ShopRefitWindow_Open, SideX, -110)
             .Named("Button-Refit");
     }

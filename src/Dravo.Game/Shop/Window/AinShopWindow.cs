@@ -38,6 +38,12 @@ public sealed class AinShopWindow : Component
     public Label SaleCaption { get; set; } = null!;
     public Picture m_RandomShopCD_Obj { get; set; } = null!;
 
+    public SceneObject mButtonToOthers { get; set; } = null!;
+    public SceneObject mButtonCheck { get; set; } = null!;
+    public SceneObject mButtonSetAttire { get; set; } = null!;
+    public SceneObject mButtonSaleTarget { get; set; } = null!;
+    public SceneObject mButtonOrder { get; set; } = null!;
+
     /// <summary>Shows the shop over its scene, from the hub or back from one of the shop's own windows.</summary>
     public static void Return()
     {
@@ -130,8 +136,8 @@ public sealed class AinShopWindow : Component
     /// <summary>The ways to other players' shops stay hidden for now, as the streets between them are closed.</summary>
     protected override void OnStart()
     {
-        foreach (var hidden in AinShopLayout.HiddenButtons)
-            Owner.FindChild(hidden)?.Active = GameSettings.ShowsHidden;
+        foreach (var hidden in new[] { mButtonToOthers, mButtonCheck, mButtonSetAttire })
+            hidden.Active = GameSettings.ShowsHidden;
         m_ShopName_Label.Text = $"{PlayerHelper.InStance.mName} {Texts.Of(50317)}";
         m_Title_Label.Text = Texts.Of(50318);
     }
