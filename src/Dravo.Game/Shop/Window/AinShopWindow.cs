@@ -7,6 +7,8 @@ public sealed class AinShopWindow : Component
 
     public static readonly Message SetItemMessage = new(nameof(SetItem));
 
+    public static readonly Message<int> ShowInfoBGMessage = new(nameof(ShowInfoBG));
+
     public const string Name = "Panel-AinShop";
 
     /// <summary>The windows that belong to the shop, which leaving it throws away.</summary>
@@ -111,6 +113,10 @@ public sealed class AinShopWindow : Component
         }
     }
 
+    /// <summary>A counter's count asks for that counter's details, which the shop does not show.</summary>
+    [Message]
+    public void ShowInfoBG(int index) { }
+
     [Message]
     public void SetCounterIndex(int index)
     {
@@ -204,12 +210,10 @@ public sealed class Aide_Window : Component
     public void Reset() { }
 }
 
-/// <summary>A counter's piece count: a click asks the shop window for that counter's details, which it does not show.</summary>
+/// <summary>A counter's piece count, which a click asks the shop window to tell about.</summary>
 public sealed class AinShop_InfoBG_Switch : Component
 {
-    public static readonly Message<int> ShowInfoBGMessage = new("ShowInfoBG");
-
     public int m_nIndex { get; set; }
 
-    protected override void OnClick() => Windows.Tell(AinShopWindow.Name, ShowInfoBGMessage, m_nIndex);
+    protected override void OnClick() => Windows.Tell(AinShopWindow.Name, AinShopWindow.ShowInfoBGMessage, m_nIndex);
 }
