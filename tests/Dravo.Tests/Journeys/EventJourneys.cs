@@ -127,7 +127,9 @@ public sealed class EventJourneys
         using var game = TestGame.AtHub(player =>
         {
             Players.Veteran(player);
-            player.Post("开服补偿", "服务器维护辛苦啦，送你一点小心意", DateTimeOffset.UnixEpoch, Reward.Gems(50));
+            // Half an hour before the game's clock starts, so that the row shows a date she could have seen.
+            var sent = new DateTimeOffset(2026, 3, 3, 1, 30, 0, TimeSpan.Zero);
+            player.Post("开服补偿", "服务器维护辛苦啦，送你一点小心意", sent, Reward.Gems(50));
         });
         var gems = game.Saved.Gems;
         game.Click("领奖");
