@@ -84,6 +84,9 @@ public sealed class EventJourneys
         game.Click("收下");
         game.WaitUntil(() => game.Saved.Today.Liveness.ChestsTaken == 1);
         Assert.Equal(gold + 3000, game.Saved.Gold);
+        // The page stays as it was shown, but the chest just taken shows it at once.
+        var taken = game.Run.Scenes.FindAll<ActivePrizeWindow_Open>().Single(chest => chest.m_nProgress == 0);
+        Assert.Equal(("chest-open", false), (taken.Picture.Sprite, taken.Ready.Active));
 
         game.Restart();
         game.GoToHub();
