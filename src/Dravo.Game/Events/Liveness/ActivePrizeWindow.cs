@@ -74,8 +74,19 @@ public sealed class ActivePrizeWindow : Component
                 }
                 Rewards.Show(reply.Record<SCRetEnlivenPrize>().prizes);
                 Windows.Delete(Name);
+                ShowOpenedOnTheBar();
             }
         );
+    }
+
+    /// <summary>
+    /// The page keeps the state it was shown with, but its chests stop glowing at once, so that a chest just taken
+    /// never looks ready to take again.
+    /// </summary>
+    private static void ShowOpenedOnTheBar()
+    {
+        foreach (var chest in Windows.Find(ActivitiesWindow.Name)?.FindAll<ActivePrizeWindow_Open>() ?? [])
+            chest.Refresh();
     }
 }
 

@@ -25,7 +25,7 @@ public sealed class MagicRoomHelper : Singleton<MagicRoomHelper>
     }
 
     /// <summary>The price of the next gold draw: nothing while free draws are left.</summary>
-    public int GoldDrawPrice => mMiRollTime < mMiRoomDailyFreeTimes ? 0 : mMiRoomTicketGold;
+    public int GoldDrawPrice => FreeLeft(mMiRollTime, mMiRoomDailyFreeTimes) > 0 ? 0 : mMiRoomTicketGold;
 
     /// <summary>The price of the next gem draw, rising over the first two paid ones.</summary>
     public int GemDrawPrice =>
