@@ -41,4 +41,40 @@ public sealed class RoleDisplayTests
             words => words.Name == "damage" && words.Active
         );
     }
+
+    [Fact]
+    public void A_figure_shows_its_front_coming_towards_her_its_back_going_away_and_both_steps_as_it_runs()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.EnterComputerBattle();
+        var roles = RoleManager.Instance!;
+        roles.CreateRole(12001, new Vector3(2, 0, 6), Quaternion.Identity, E_Camp.Red, false, false, 1);
+        var own = HeroHelper.InStance.GetAllHeros().Values.First();
+        roles.CreateRole(own.iid, new Vector3(-2, 0, -6), Quaternion.Identity, E_Camp.Blue, false, false, 1);
+        game.WaitUntil(() => Units(roles).Count() >= 2);
+
+        var shown = new HashSet<string>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Wait(0.02f);
+            shown.UnionWith(Units(roles).Select(role => Figure(role).Shown));
+        }
+        game.Screenshot("battle-figures");
+
+        HashSet<string> steps =
+        [
+            "figure-12001-front-a",
+            "figure-12001-front-b",
+            $"{own._img}-back-a",
+            $"{own._img}-back-b",
+        ];
+        Assert.Subset(shown, steps);
+        var (hers, theirs) = (BattleDataHelper.InStance.blueHero!, BattleDataHelper.InStance.redHero!);
+        Assert.Equal(("figure-10001-back", "figure-10001-front"), (Figure(hers).Shown, Figure(theirs).Shown));
+    }
+
+    private static IEnumerable<Dravo.Game.Role> Units(RoleManager roles) =>
+        roles.Roles.Values.Where(role => !role.isMaster);
+
+    private static HeroFigure Figure(Dravo.Game.Role role) => role.Owner.Child("Body").Get<HeroFigure>();
 }

@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>
-/// The figures of the battlefield, made in place: a hero stands as her picture on a billboard over a ground shadow,
+/// The figures of the battlefield, made in place: a hero stands as its figure on a billboard over a ground shadow,
 /// with the points where she is hit and fires from; shots, blasts and spawn flashes are tinted by element.
 /// </summary>
 internal static class BattleModels
@@ -20,10 +20,12 @@ internal static class BattleModels
     /// <summary>How long a swing or a flinch plays before the body stands again.</summary>
     public const float MoveSeconds = 0.3f;
 
+    /// <summary>Two steps of a walk, one hop each.</summary>
+    public const float StepPeriod = 0.45f;
+
     private const float StandPeriod = 1.6f;
-    private const float StepPeriod = 0.45f;
-    private const float StepHeight = 0.09f;
-    private const float StepSway = 5;
+    private const float StepHeight = 0.07f;
+    private const float StepSway = 3;
 
     private const float HitHeight = 0.7f;
     private const float FireHeight = 0.95f;
@@ -90,9 +92,9 @@ internal static class BattleModels
             .With(Attack, Lunge)
             .With(Hit, Flinch)
             .With(Dead, Motion.To(Pose.Of(angle: -12, scale: 0.92f), 0.6f));
-        var picture = body.Add<BundlePicture>();
+        var picture = body.Add<Picture>();
         (picture.Size, picture.Pivot, picture.KeepsAspect) = (new Vector2(BodyHeight), Anchor.Bottom, true);
-        picture.Load(hero._img);
+        body.Add<HeroFigure>().Figure = hero._img;
 
         (look.Depth, body.Depth) = (1, 0);
         var ui = Billboard(look, "ui");
