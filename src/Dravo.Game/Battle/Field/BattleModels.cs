@@ -95,6 +95,7 @@ internal static class BattleModels
         var picture = body.Add<Picture>();
         (picture.Size, picture.Pivot, picture.KeepsAspect) = (new Vector2(BodyHeight), Anchor.Bottom, true);
         body.Add<HeroFigure>().Figure = hero._img;
+        body.Add<AnimatEvent>();
 
         (look.Depth, body.Depth) = (1, 0);
         var ui = Billboard(look, "ui");
@@ -207,7 +208,7 @@ internal static class BattleModels
         damage.Active = false;
     }
 
-    /// <summary>Two steps a period: a hop on each and a sway from one foot to the other.</summary>
+    /// <summary>Two steps a period: a hop on each, a sway from one foot to the other, and a footfall between hops.</summary>
     private static Motion Walk { get; } =
         new(
             StepPeriod,
@@ -216,14 +217,22 @@ internal static class BattleModels
         )
         {
             Loops = true,
+            Events =
+            [
+                MotionEvent.Of(0, AnimatEvent.EventMessage, AnimatEvent.Step),
+                MotionEvent.Of(0.5f, AnimatEvent.EventMessage, AnimatEvent.Step),
+            ],
         };
 
-    /// <summary>Up on its toes and a little larger at the swing, and back.</summary>
+    /// <summary>Up on its toes and a little larger at the swing, where the blow falls, and back.</summary>
     private static Motion Lunge { get; } =
         new(
             MoveSeconds,
             (_, t) => Pose.Of(y: 0.12f * MathF.Sin(t * MathF.PI), scale: 1 + 0.14f * MathF.Sin(t * MathF.PI))
-        );
+        )
+        {
+            Events = [MotionEvent.Of(0.5f, AnimatEvent.FireMessage)],
+        };
 
     private static Motion Flinch { get; } = new(MoveSeconds, (_, t) => Pose.Of(angle: 10 * MathF.Sin(t * MathF.PI)));
 
