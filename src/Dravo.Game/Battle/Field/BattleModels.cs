@@ -29,13 +29,16 @@ internal static class BattleModels
 
     private const float HitHeight = 0.7f;
     private const float FireHeight = 0.95f;
-    private const float DisplayHeight = 1.95f;
+    private const float DisplayHeight = 2.1f;
     private const float ShadowSize = 0.9f;
     private const float ShotLength = 0.7f;
     private const float ShotWidth = 0.22f;
     private const float BlastSize = 1.4f;
     private const float BarWidth = 0.9f;
     private const float BarHeight = 0.1f;
+
+    /// <summary>A cream rim around the bar's dark track, so that either side's colour reads over any ground.</summary>
+    private const float BarRim = 0.035f;
     private const float BlastSeconds = 0.45f;
     private const float HurtSize = 0.9f;
     private const float HurtSeconds = 0.35f;
@@ -61,7 +64,10 @@ internal static class BattleModels
             _ => Palette.Gold,
         };
 
-    /// <summary>A bar in the colour of its side, darker over a master, so that friend and foe read at a glance.</summary>
+    /// <summary>
+    /// A bar in the colour of its side, darker over a master, so that friend and foe read at a glance; its track and rim
+    /// keep it clear of the rings on the ground and of a red or blue figure.
+    /// </summary>
     public static Colour BarColour(E_Camp camp, bool isMaster) =>
         (camp, isMaster) switch
         {
@@ -100,7 +106,8 @@ internal static class BattleModels
         (look.Depth, body.Depth) = (1, 0);
         var ui = Billboard(look, "ui");
         ui.LocalPosition = new Vector3(0, DisplayHeight, 0);
-        Bar(ui, "back", Palette.Plum, 1);
+        Bar(ui, "rim", Palette.Cream, 1, BarRim);
+        Bar(ui, "back", Palette.Ink, 1);
         Bar(ui, "hp", Palette.Done, 1);
         AddWords(ui);
         return model;
@@ -246,10 +253,11 @@ internal static class BattleModels
                     : Pose.Blend(WordsHigh, WordsEnd, Ease.In(2 * t - 1))
         );
 
-    private static void Bar(SceneObject ui, string name, Colour colour, float fill)
+    private static void Bar(SceneObject ui, string name, Colour colour, float fill, float rim = 0)
     {
         var bar = ui.AddChild(name).Add<Picture>();
-        (bar.Sprite, bar.Size, bar.Tint, bar.FillAmount) = ("white", new Vector2(BarWidth, BarHeight), colour, fill);
+        var size = new Vector2(BarWidth + 2 * rim, BarHeight + 2 * rim);
+        (bar.Sprite, bar.Size, bar.Tint, bar.FillAmount) = ("white", size, colour, fill);
     }
 
     private static Colour ShotColour(string element) =>
