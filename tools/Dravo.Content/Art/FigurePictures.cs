@@ -18,20 +18,26 @@ internal static class FigurePictures
     private const float FootLift = 14;
     private const float Bob = 7;
 
-    public static string PictureName(int hero, string view, string? step = null) =>
-        step is null ? $"figure-{hero}-{view}" : $"figure-{hero}-{view}-{step}";
+    /// <summary>What a hero's <c>img</c> names, and what the names of its pictures start with.</summary>
+    public static string FigureOf(string file) => $"figure-{SourceName.Number(file)}";
+
+    /// <summary>Each view standing, then in its steps.</summary>
+    public static IEnumerable<string> PicturesOf(string figure) =>
+        from view in Views
+        from step in Steps.Select(step => "-" + step.Step).Prepend("")
+        select $"{figure}-{view}{step}";
 
     public static IEnumerable<Asset> Of(Drawing drawing)
     {
-        var hero = SourceName.Number(drawing.File);
+        var figure = FigureOf(drawing.File);
         foreach (var view in Views)
         {
             if (!drawing.HasGroup(view))
                 throw drawing.LineOf(drawing.Root).Error($"A figure needs a top-level <g id=\"{view}\">.");
             var alone = drawing.Without(element => Views.Contains(element.Id) && element.Id != view);
-            yield return Picture(PictureName(hero, view), alone);
+            yield return Picture($"{figure}-{view}", alone);
             foreach (var (step, foot) in Steps)
-                yield return Picture(PictureName(hero, view, step), alone.Changed(root => Lift(root, view, foot)));
+                yield return Picture($"{figure}-{view}-{step}", alone.Changed(root => Lift(root, view, foot)));
         }
     }
 

@@ -160,19 +160,13 @@ internal sealed class ContactSheets(ContentFolders folders, Package package, Sto
         );
 
     /// <summary>A battle figure from the front and from the back, standing and in both steps.</summary>
-    private IEnumerable<Cell> Figures(string file)
-    {
-        var hero = SourceName.Number(file);
-        foreach (var view in FigurePictures.Views)
-        foreach (var step in FigurePictures.Steps.Select(step => step.Step).Prepend(null))
-        {
-            var name = FigurePictures.PictureName(hero, view, step);
-            yield return new(
+    private IEnumerable<Cell> Figures(string file) =>
+        FigurePictures
+            .PicturesOf(FigurePictures.FigureOf(file))
+            .Select(name => new Cell(
                 name,
                 canvas => Mannequin.DrawBundle(canvas, package.Find(Asset.BuiltIn(name))!, SKRect.Create(IconCell))
-            );
-        }
-    }
+            ));
 
     private void Save(Sheet sheet)
     {
