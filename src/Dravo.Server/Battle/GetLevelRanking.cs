@@ -26,15 +26,7 @@ internal sealed class GetLevelRanking : Command<CSAskLevelRink, SCRetLevelRink>
                         vip = Vip.LevelOf(player, call.Tables),
                         tsreq = 0,
                         level = player.Level,
-                        roleEx = new FriendRoleEx
-                        {
-                            avtEye = player.Eye,
-                            avtMouth = player.Mouth,
-                            avtAdorn = player.Tattoo,
-                            cloth = Outfits.ClothText(player),
-                            color = Outfits.ColorText(player),
-                            background = player.Room,
-                        },
+                        roleEx = Outfits.LooksOf(player),
                     }),
             ],
         };
