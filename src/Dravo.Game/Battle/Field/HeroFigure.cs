@@ -10,14 +10,26 @@ public sealed class HeroFigure : Component
     /// <summary>Each step lasts one hop of the body's walk.</summary>
     private const float StepSeconds = BattleModels.StepPeriod / 2;
 
-    private static readonly string[] Steps = ["a", "b"];
+    private static readonly string[] Views = ["front", "back"];
+    private static readonly string[] Steps = ["", "-a", "-b"];
 
     private Picture? picture;
     private Animator? body;
     private float running;
 
+    /// <summary>Its pictures by view, each standing and then in its two steps.</summary>
+    private string[][] pictures = [];
+
     /// <summary>The name its pictures start with, the template's <c>img</c>.</summary>
-    public string Figure { get; set; } = "";
+    public string Figure
+    {
+        get;
+        set
+        {
+            field = value;
+            pictures = [.. Views.Select(view => Steps.Select(step => $"{value}-{view}{step}").ToArray())];
+        }
+    } = "";
 
     /// <summary>Whether it shows its front, as a figure does that walks towards her.</summary>
     public bool ShowsFront { get; private set; }
@@ -38,12 +50,11 @@ public sealed class HeroFigure : Component
 
     private void Show()
     {
-        if (picture is null || Figure == "")
+        if (picture is null || pictures.Length == 0)
             return;
         ShowsFront = FacesHerEnd();
-        var view = ShowsFront ? "front" : "back";
-        var name =
-            running > 0 ? $"{Figure}-{view}-{Steps[(int)(running / StepSeconds) % Steps.Length]}" : $"{Figure}-{view}";
+        var step = running > 0 ? 1 + (int)(running / StepSeconds) % 2 : 0;
+        var name = pictures[ShowsFront ? 0 : 1][step];
         if (picture.Sprite != name)
             picture.Sprite = name;
     }
