@@ -57,6 +57,7 @@ internal static class Frames
 
         EnterBusyShop(game);
         CheckScreen($"shop, {ShopCustomers} customers walking", () => game.Wait(MeasuredSeconds));
+        CheckScreen("shop, the takings falling as coins", () => DropTakings(game));
         var picking = bench.Record(() => OpenPicker(game));
         report.Check("opening the clothing picker, longest frame", picking.Max(frame => frame.Whole), "x floor", 15);
         CheckScreen($"scrolling the picker, {ClothingList.m_nElementNum} cells", () => ScrollPicker(game));
@@ -126,6 +127,20 @@ internal static class Frames
         scene.Get<AinShop>().m_ftNpcInterval = 0.5f;
         game.WaitUntil(() => scene.FindAll<NpcCtrl>().Count(npc => npc.Owner.ActiveInTree) >= ShopCustomers);
         scene.Get<AinShop>().m_ftNpcInterval = MeasuredSeconds * 2;
+    }
+
+    /// <summary>The most coins a claim lets fall, from the three counters, until the last has flown into the sign.</summary>
+    private static void DropTakings(TestGame game)
+    {
+        var scene = game.Run.Scenes.Find(AinShop.Name)!;
+        var shop = scene.Get<AinShop>();
+        shop.DropMoney(new MoneyDrop(int.MaxValue, [0, 1, 2]));
+        game.WaitUntil(
+            () =>
+                shop.m_MoneyNum.All(left => left == 0)
+                && !scene.FindAll<CoinMove>().Any(coin => coin.Owner.ActiveInTree),
+            seconds: 8
+        );
     }
 
     /// <summary>From the first counter, with the picker given the catalogue over and over, as no part is so large.</summary>

@@ -43,14 +43,15 @@ internal sealed partial class RealRoad : IDisposable
     private readonly TestGame twin = new();
 
     /// <param name="player">Who she is on the server, or null for a new player.</param>
-    public RealRoad(Action<PlayerSave>? player)
+    /// <param name="managed">Runs a window manager, which can minimise the window.</param>
+    public RealRoad(Action<PlayerSave>? player, bool managed = false)
     {
         if (player is not null)
         {
             twin.Server.CreatePlayer(twin.Uid, Players.Name, player);
-            CreatePlayer(data["saves"], twin.Uid, player).Wait();
+            Players.SaveTo(data["saves"], twin.Uid, player);
         }
-        Display = new VirtualDisplay(height: DisplayHeight);
+        Display = new VirtualDisplay(height: DisplayHeight, managed: managed);
         Game = new GameOnDisplay(Display, data.Path, "--port", $"{RealProgram.FreePort()}");
         twin.SkipOpening();
         Game.WaitUntilItHasLogged("申请游戏公告");
@@ -233,13 +234,6 @@ internal sealed partial class RealRoad : IDisposable
 
     [GeneratedRegex("\"cmd\":(\\d+)")]
     private static partial Regex RequestCommand();
-
-    private static async Task CreatePlayer(string saves, string uid, Action<PlayerSave> player)
-    {
-        var options = new ServerOptions { DataFolder = saves, PackagedFolder = Settings.PackagedFolder };
-        await using var server = await LocalServer.StartAsync(options);
-        server.CreatePlayer(uid, Players.Name, player);
-    }
 
     /// <summary>Where a press was made, whether it tapped through a talk, and what the twin showed and had sent then.</summary>
     private sealed record Press(Vector2 Point, bool TapsThrough, Sight Before, DateTimeOffset At)

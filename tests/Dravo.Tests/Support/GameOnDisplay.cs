@@ -9,12 +9,17 @@ public sealed class GameOnDisplay : IDisposable
     /// <summary>The mean difference of a colour channel, out of 255, below which two pictures count as the same.</summary>
     private const double Alike = 5;
 
+    /// <summary>Screen pixels around a point that show whether its control stands there, as a round button's face.</summary>
+    private const float ControlPatch = 48;
+
     /// <summary>The part of the window around a point that must look alike before it is pressed there.</summary>
     private static readonly SKSizeI Nearby = new(160, 100);
 
     private static readonly TimeSpan LookInterval = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan SettleInterval = TimeSpan.FromMilliseconds(400);
+    private static readonly TimeSpan DesktopLag = TimeSpan.FromMilliseconds(400);
+    private static readonly TimeSpan QuickClickGap = TimeSpan.FromMilliseconds(4);
 
     private readonly VirtualDisplay display;
     private readonly string logPath;
@@ -65,6 +70,26 @@ public sealed class GameOnDisplay : IDisposable
     /// <summary>Waits until the window shows what a driver's screen shows, but for sparkles and the like.</summary>
     public void WaitUntilItLooksLike(Driver twin) => WaitForLikeness(twin, difference => difference < Alike);
 
+    /// <summary>
+    /// Waits until the window shows the control at a point, in the game's screen pixels, as a driver's screen shows
+    /// it, whatever the rest shows, such as a clock or a tip of the day that the two do not share.
+    /// </summary>
+    public void WaitUntilItShowsAt(Driver twin, Vector2 point)
+    {
+        var area = Area;
+        var scale = (float)area.Height / Screen.Height;
+        var (x, y, half) = (
+            (int)(point.X * scale),
+            (int)(area.Height - point.Y * scale),
+            (int)(ControlPatch * scale / 2)
+        );
+        var patch = SKRectI.Intersect(new SKRectI(x - half, y - half, x + half, y + half), SKRectI.Create(area.Size));
+        using var expected = SKBitmap.Decode(twin.Run.Screen.CapturePng(area.Width, area.Height));
+        var wanted = Crop(expected.Pixels, area.Width, patch);
+        patch.Offset(area.Left, area.Top);
+        WaitUntil(() => DifferenceFrom(wanted, patch) < Alike, $"what the twin shows at {point}");
+    }
+
     public void WaitUntilItLooksUnlike(Driver twin) => WaitForLikeness(twin, difference => difference > 4 * Alike);
 
     /// <summary>Waits until the window has kept one picture, but for sparkles and the like, for a while.</summary>
@@ -90,6 +115,20 @@ public sealed class GameOnDisplay : IDisposable
     /// <summary>Clicks a point given in the game's screen pixels.</summary>
     public void Click(Vector2 point) => Point(point, "click", "1");
 
+    /// <summary>Clicks a point several times, each press and release within a millisecond and the next a few after.</summary>
+    public void ClickQuickly(Vector2 point, int times) =>
+        Point(point, "click", "--repeat", $"{times}", "--delay", $"{QuickClickGap.Milliseconds}", "1");
+
+    /// <summary>
+    /// Clicks while the window manager is too busy to let its caught press through until long after the release,
+    /// longer than the game takes to change its screen.
+    /// </summary>
+    public void ClickBehindABusyDesktop(Vector2 point)
+    {
+        var onDisplay = OnDisplay(point);
+        display.WhileTheWindowManagerLags(() => display.Xdotool(["mousemove", .. onDisplay, "click", "1"]), DesktopLag);
+    }
+
     /// <summary>Presses, moves or lifts the pointer at a point given in the game's screen pixels.</summary>
     /// <remarks>
     /// Finding the window moves the pointer to its corner, which would drag a held press away: it is found once a press.
@@ -107,11 +146,15 @@ public sealed class GameOnDisplay : IDisposable
 
     private void Point(Vector2 point, params string[] then) => Point(Area, point, then);
 
-    private void Point(SKRectI area, Vector2 point, params string[] then)
+    private void Point(SKRectI area, Vector2 point, params string[] then) =>
+        display.Xdotool(["mousemove", .. OnDisplay(area, point), .. then]);
+
+    private string[] OnDisplay(Vector2 point) => OnDisplay(Area, point);
+
+    private static string[] OnDisplay(SKRectI area, Vector2 point)
     {
         var scale = (float)area.Height / Screen.Height;
-        var (x, y) = ((int)(area.Left + point.X * scale), (int)(area.Bottom - point.Y * scale));
-        display.Xdotool(["mousemove", $"{x}", $"{y}", .. then]);
+        return [$"{(int)(area.Left + point.X * scale)}", $"{(int)(area.Bottom - point.Y * scale)}"];
     }
 
     /// <summary>Strikes a key, such as "Escape", with the pointer over the window so that it has the keyboard.</summary>
@@ -123,10 +166,8 @@ public sealed class GameOnDisplay : IDisposable
 
     public void Close() => display.AskToClose(long.Parse(window));
 
-    /// <summary>Takes the window off the screen, as a desktop without a window manager minimises it.</summary>
-    public void Hide() => display.Xdotool("windowunmap", "--sync", window);
-
-    public void Show() => display.Xdotool("windowmap", "--sync", window);
+    /// <summary>Asks the window manager to minimise the window, as its button does.</summary>
+    public void Minimise() => display.Xdotool("windowminimize", "--sync", window);
 
     public void Dispose() => Program.Dispose();
 
@@ -190,16 +231,18 @@ public sealed class GameOnDisplay : IDisposable
         );
     }
 
-    private SKColor[] Shown(SKRectI area)
+    private SKColor[] Shown(SKRectI area) =>
+        Crop([.. display.Pixels().Select(pixel => new SKColor((uint)pixel))], VirtualDisplay.Width, area);
+
+    private static SKColor[] Crop(SKColor[] pixels, int width, SKRectI part)
     {
-        var shown = display.Pixels();
-        var pixels = new SKColor[area.Width * area.Height];
-        for (var i = 0; i < pixels.Length; i++)
+        var cropped = new SKColor[part.Width * part.Height];
+        for (var i = 0; i < cropped.Length; i++)
         {
-            var (row, column) = Math.DivRem(i, area.Width);
-            pixels[i] = new SKColor((uint)shown[(area.Top + row) * VirtualDisplay.Width + area.Left + column]);
+            var (row, column) = Math.DivRem(i, part.Width);
+            cropped[i] = pixels[(part.Top + row) * width + part.Left + column];
         }
-        return pixels;
+        return cropped;
     }
 
     private double DifferenceFrom(SKColor[] expected, SKRectI area) => DifferenceFrom(expected, Shown(area));
