@@ -59,7 +59,8 @@ public sealed class Animator : Component
 
     private void Apply(Motion motion)
     {
-        var time = Steps.Held(elapsed, motion.StepsPerSecond);
+        // From the run's clock, for the steps of all motions to fall in the same frames.
+        var time = Math.Max(0, elapsed - (Now - Steps.Held(Now, motion.StepsPerSecond)));
         var progress = motion.Seconds > 0 ? Math.Max(0, time - motion.Delay) / motion.Seconds : 1;
         Owner.Pose = motion.At(startPose, motion.Loops ? progress % 1 : Math.Min(progress, 1));
         if (progress >= 1 && !motion.Loops)
