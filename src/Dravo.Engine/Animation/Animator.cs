@@ -1,12 +1,18 @@
 namespace Dravo.Engine.Animation;
 
-/// <summary>Plays named motions on its object's <see cref="SceneObject.Pose"/>, starting over on each activation.</summary>
+/// <summary>
+/// Plays named motions on its object's <see cref="SceneObject.Pose"/>, starting over on each activation, and sends the
+/// object each of a motion's events as it passes it: once a lap, and again when the state starts over.
+/// </summary>
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, Motion> states = [];
     private Motion? playing;
     private Pose startPose;
     private float elapsed;
+
+    /// <summary>The progress shown last, whose events have been sent.</summary>
+    private float shown;
 
     /// <summary>The state played on activation; without one the object rests.</summary>
     public string? Default { get; set; }
@@ -38,7 +44,7 @@ public sealed class Animator : Component
         if (!IsRunning || !states.TryGetValue(state, out var motion))
             return;
         (State, playing, startPose, elapsed) = (state, motion, Owner.Pose, 0);
-        Apply(motion);
+        Apply(motion, from: float.NegativeInfinity);
     }
 
     protected internal override void OnEnabled()
@@ -54,16 +60,34 @@ public sealed class Animator : Component
         if (playing is null)
             return;
         elapsed += DeltaTime;
-        Apply(playing);
+        Apply(playing, shown);
     }
 
-    private void Apply(Motion motion)
+    private float ProgressOf(Motion motion) =>
+        motion.Seconds > 0 ? Math.Max(0, ShownTime(motion) - motion.Delay) / motion.Seconds : 1;
+
+    /// <summary>Steps fall on the run's clock, for the steps of all motions to fall in the same frames.</summary>
+    private float ShownTime(Motion motion) => Math.Max(0, elapsed - (Now - Steps.Held(Now, motion.StepsPerSecond)));
+
+    /// <param name="from">The progress already shown, whose events have been sent.</param>
+    private void Apply(Motion motion, float from)
     {
-        // From the run's clock, for the steps of all motions to fall in the same frames.
-        var time = Math.Max(0, elapsed - (Now - Steps.Held(Now, motion.StepsPerSecond)));
-        var progress = motion.Seconds > 0 ? Math.Max(0, time - motion.Delay) / motion.Seconds : 1;
+        var progress = ProgressOf(motion);
+        shown = progress;
         Owner.Pose = motion.At(startPose, motion.Loops ? progress % 1 : Math.Min(progress, 1));
         if (progress >= 1 && !motion.Loops)
             playing = null;
+        foreach (var passed in motion.Events)
+            SendPassed(passed, from, motion.Loops ? progress : Math.Min(progress, 1));
+    }
+
+    /// <summary>A looping motion passes an event once in each lap.</summary>
+    private void SendPassed(MotionEvent passed, float from, float to)
+    {
+        for (var lap = MathF.Floor(Math.Max(from, 0)); lap + passed.At <= to; lap++)
+        {
+            if (lap + passed.At > from)
+                Owner.Send(passed.Message, passed.Argument);
+        }
     }
 }
