@@ -79,6 +79,12 @@ public sealed class Screen
     /// </summary>
     public bool IsLively => changes.IsLively;
 
+    /// <summary>
+    /// How many times a second the fastest ambient motion in view that <see cref="FindChanges"/> found moves on:
+    /// infinite for one that moves in every frame, 0 for none. Frames more often than that would show nothing new.
+    /// </summary>
+    public float AmbientSteps => changes.AmbientSteps;
+
     /// <summary>Draws only the parts of the frame that <see cref="FindChanges"/> found changed.</summary>
     public void DrawChanges(SKCanvas canvas, SKRect area)
     {

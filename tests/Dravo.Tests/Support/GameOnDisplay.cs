@@ -12,6 +12,9 @@ public sealed class GameOnDisplay : IDisposable
     /// <summary>Screen pixels around a point that show whether its control stands there, as a round button's face.</summary>
     private const float ControlPatch = 48;
 
+    /// <summary>The part of the window around a point that must look alike before it is pressed there.</summary>
+    private static readonly SKSizeI Nearby = new(160, 100);
+
     private static readonly TimeSpan LookInterval = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan SettleInterval = TimeSpan.FromMilliseconds(400);
@@ -21,6 +24,9 @@ public sealed class GameOnDisplay : IDisposable
     private readonly VirtualDisplay display;
     private readonly string logPath;
     private readonly string window;
+
+    /// <summary>Where the window was when the pointer was pressed, while it is held.</summary>
+    private SKRectI? pressedIn;
 
     public GameOnDisplay(VirtualDisplay display, string dataFolder, params string[] arguments)
     {
@@ -124,20 +130,29 @@ public sealed class GameOnDisplay : IDisposable
     }
 
     /// <summary>Presses, moves or lifts the pointer at a point given in the game's screen pixels.</summary>
+    /// <remarks>
+    /// Finding the window moves the pointer to its corner, which would drag a held press away: it is found once a press.
+    /// </remarks>
     public void Touch(Touching how, Vector2 point)
     {
+        var area = pressedIn ??= Area;
         if (how == Touching.Move)
-            Point(point);
+            Point(area, point);
         else
-            Point(point, how == Touching.Down ? "mousedown" : "mouseup", "1");
+            Point(area, point, how == Touching.Down ? "mousedown" : "mouseup", "1");
+        if (how == Touching.Up)
+            pressedIn = null;
     }
 
-    private void Point(Vector2 point, params string[] then) =>
-        display.Xdotool(["mousemove", .. OnDisplay(point), .. then]);
+    private void Point(Vector2 point, params string[] then) => Point(Area, point, then);
 
-    private string[] OnDisplay(Vector2 point)
+    private void Point(SKRectI area, Vector2 point, params string[] then) =>
+        display.Xdotool(["mousemove", .. OnDisplay(area, point), .. then]);
+
+    private string[] OnDisplay(Vector2 point) => OnDisplay(Area, point);
+
+    private static string[] OnDisplay(SKRectI area, Vector2 point)
     {
-        var area = Area;
         var scale = (float)area.Height / Screen.Height;
         return [$"{(int)(area.Left + point.X * scale)}", $"{(int)(area.Bottom - point.Y * scale)}"];
     }
@@ -151,10 +166,8 @@ public sealed class GameOnDisplay : IDisposable
 
     public void Close() => display.AskToClose(long.Parse(window));
 
-    /// <summary>Takes the window off the screen, as a desktop without a window manager minimises it.</summary>
-    public void Hide() => display.Xdotool("windowunmap", "--sync", window);
-
-    public void Show() => display.Xdotool("windowmap", "--sync", window);
+    /// <summary>Asks the window manager to minimise the window, as its button does.</summary>
+    public void Minimise() => display.Xdotool("windowminimize", "--sync", window);
 
     public void Dispose() => Program.Dispose();
 
@@ -174,11 +187,44 @@ public sealed class GameOnDisplay : IDisposable
         }
     }
 
+    /// <summary>What a driver's screen shows, drawn at the size of the window.</summary>
+    public SKColor[] PictureOf(Driver twin)
+    {
+        var size = Size;
+        using var picture = SKBitmap.Decode(twin.Run.Screen.CapturePng(size.Width, size.Height));
+        return picture.Pixels;
+    }
+
+    /// <summary>
+    /// The mean difference of a colour channel between the window and a picture of its size, out of 255: over all of
+    /// it, and over the part around a point given in the game's screen pixels.
+    /// </summary>
+    public (double All, double Around) DifferenceFrom(SKColor[] picture, Vector2 point)
+    {
+        var area = Area;
+        var shown = Shown(area);
+        var scale = (float)area.Height / Screen.Height;
+        var (x, y) = ((int)(point.X * scale), (int)(area.Height - point.Y * scale));
+        var around = SKRectI.Intersect(
+            SKRectI.Create(x - Nearby.Width / 2, y - Nearby.Height / 2, Nearby.Width, Nearby.Height),
+            SKRectI.Create(area.Size)
+        );
+        return (DifferenceFrom(picture, shown), DifferenceFrom(picture, shown, around, area.Width));
+    }
+
+    /// <summary>The window's picture as a PNG.</summary>
+    public byte[] Capture()
+    {
+        var area = Area;
+        using var bitmap = new SKBitmap(area.Width, area.Height);
+        bitmap.Pixels = Shown(area);
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
     private void WaitForLikeness(Driver twin, Predicate<double> isReached)
     {
         var area = Area;
-        using var expected = SKBitmap.Decode(twin.Run.Screen.CapturePng(area.Width, area.Height));
-        var pixels = expected.Pixels;
+        var pixels = PictureOf(twin);
         WaitUntil(
             () => isReached(DifferenceFrom(pixels, area)),
             $"the picture wanted beside: {string.Join(" | ", twin.Texts)}"
@@ -207,5 +253,16 @@ public sealed class GameOnDisplay : IDisposable
         for (var i = 0; i < expected.Length; i++)
             sum += Math.Abs(shown[i].Red - expected[i].Red) + Math.Abs(shown[i].Blue - expected[i].Blue);
         return sum / (2.0 * expected.Length);
+    }
+
+    private static double DifferenceFrom(SKColor[] expected, SKColor[] shown, SKRectI part, int width)
+    {
+        long sum = 0;
+        for (var row = part.Top; row < part.Bottom; row++)
+        {
+            for (var i = row * width + part.Left; i < row * width + part.Right; i++)
+                sum += Math.Abs(shown[i].Red - expected[i].Red) + Math.Abs(shown[i].Blue - expected[i].Blue);
+        }
+        return sum / (2.0 * Math.Max(1, part.Width * part.Height));
     }
 }
