@@ -8,7 +8,9 @@ internal static class Frames
 {
     private const float MeasuredSeconds = 10;
     private const int PageTurns = 10;
-    private const int Repeats = 3;
+
+    /// <summary>Enough that a neighbour's bursts of work spoil fewer than half of them.</summary>
+    private const int Repeats = 5;
     private const int ShopCustomers = 6;
 
     /// <summary>Beyond the made-up players who befriend every player.</summary>
@@ -36,8 +38,9 @@ internal static class Frames
         report.Check($"logic alone, with {DepotShelf.m_nElementNum} cells built", logic, "x floor", 0.1);
         bench.LeaveWardrobe();
 
-        var suitOpening = bench.Record(() => EnterSuitHonours(game)).Max(frame => frame.Whole);
-        report.Check("opening the suit honours, longest frame", suitOpening, "x floor", 15);
+        var suitOpenings = Enumerable.Range(0, Repeats).Select(_ => OpenSuitHonours(bench)).ToList();
+        report.Check("opening the suit honours, longest frame", suitOpenings.Median(), "x floor", 15);
+        EnterSuitHonours(game);
         FillSuitCards(game);
         CheckScreen($"scrolling suit honours, {SuitAchieveWindow.m_nElementNum} girls", () => ScrollSuits(game));
         LeaveSuitHonours(game);
@@ -102,6 +105,13 @@ internal static class Frames
     {
         var longest = bench.Record(bench.Game.EnterWardrobe).Max(frame => frame.Whole);
         bench.LeaveWardrobe();
+        return longest;
+    }
+
+    private static double OpenSuitHonours(Bench bench)
+    {
+        var longest = bench.Record(() => EnterSuitHonours(bench.Game)).Max(frame => frame.Whole);
+        LeaveSuitHonours(bench.Game);
         return longest;
     }
 
