@@ -1,6 +1,9 @@
 namespace Dravo.Engine.Animation;
 
-/// <summary>Plays named motions on its object's <see cref="SceneObject.Pose"/>, starting over on each activation.</summary>
+/// <summary>
+/// Plays named motions on its object's <see cref="SceneObject.Pose"/>, starting over on each activation, and sends the
+/// object each of a motion's events as it passes it: once a lap, and again when the state starts over.
+/// </summary>
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, Motion> states = [];
@@ -15,6 +18,9 @@ public sealed class Animator : Component
 
     /// <summary>Whether it plays a state that goes on for ever, such as a pulse or a slow turn.</summary>
     internal bool IsLooping => playing is { Loops: true };
+
+    /// <summary>How many times a second the state playing moves on; infinite when it does in every frame.</summary>
+    internal float StepsPerSecond => Steps.PerSecond(playing?.StepsPerSecond ?? 0);
 
     public Animator With(string state, Motion motion)
     {
@@ -35,7 +41,7 @@ public sealed class Animator : Component
         if (!IsRunning || !states.TryGetValue(state, out var motion))
             return;
         (State, playing, startPose, elapsed) = (state, motion, Owner.Pose, 0);
-        Apply(motion);
+        Apply(motion, from: float.NegativeInfinity);
     }
 
     protected internal override void OnEnabled()
@@ -50,15 +56,34 @@ public sealed class Animator : Component
     {
         if (playing is null)
             return;
+        var before = ProgressOf(playing);
         elapsed += DeltaTime;
-        Apply(playing);
+        Apply(playing, before);
     }
 
-    private void Apply(Motion motion)
+    private float ProgressOf(Motion motion) =>
+        motion.Seconds > 0
+            ? Math.Max(0, Steps.Held(elapsed, motion.StepsPerSecond) - motion.Delay) / motion.Seconds
+            : 1;
+
+    /// <param name="from">The progress already shown, whose events have been sent.</param>
+    private void Apply(Motion motion, float from)
     {
-        var progress = motion.Seconds > 0 ? Math.Max(0, elapsed - motion.Delay) / motion.Seconds : 1;
+        var progress = ProgressOf(motion);
         Owner.Pose = motion.At(startPose, motion.Loops ? progress % 1 : Math.Min(progress, 1));
         if (progress >= 1 && !motion.Loops)
             playing = null;
+        foreach (var passed in motion.Events)
+            SendPassed(passed, from, motion.Loops ? progress : Math.Min(progress, 1));
+    }
+
+    /// <summary>A looping motion passes an event once in each lap.</summary>
+    private void SendPassed(MotionEvent passed, float from, float to)
+    {
+        for (var lap = MathF.Floor(Math.Max(from, 0)); lap + passed.At <= to; lap++)
+        {
+            if (lap + passed.At > from)
+                Owner.Send(passed.Message, passed.Argument);
+        }
     }
 }

@@ -8,6 +8,18 @@ public sealed record Motion(float Seconds, Func<Pose, float, Pose> At)
     /// <summary>Seconds for which the first pose is held.</summary>
     public float Delay { get; init; }
 
+    /// <summary>
+    /// How often a slow motion moves on, holding its pose in between; 0 for every frame. What it moves is then drawn
+    /// again only as often, and a screen where nothing moves faster is drawn only as often.
+    /// </summary>
+    public float StepsPerSecond { get; init; }
+
+    /// <summary>This motion, moving on only so many times a second.</summary>
+    public Motion Stepped(float stepsPerSecond) => this with { StepsPerSecond = stepsPerSecond };
+
+    /// <summary>What its object is told as the motion passes these points, such as the blow of a swing.</summary>
+    public IReadOnlyList<MotionEvent> Events { get; init; } = [];
+
     public static Motion PopIn { get; } = Between(Pose.Of(scale: 0.7f, alpha: 0), Pose.Rest, 0.25f, Ease.BackOut);
     public static Motion PopOut { get; } = To(Pose.Of(scale: 0.7f, alpha: 0), 0.2f, Ease.BackIn);
 
@@ -37,4 +49,12 @@ public sealed record Motion(float Seconds, Func<Pose, float, Pose> At)
 
     /// <summary>One clockwise turn a period.</summary>
     public static Motion Spin(float period) => new(period, (_, t) => Pose.Of(angle: -360 * t)) { Loops = true };
+}
+
+/// <summary>An animation's event: the message sent to its object when the motion's progress reaches <paramref name="At"/>.</summary>
+public sealed record MotionEvent(float At, string Message, object? Argument)
+{
+    public static MotionEvent Of(float at, Message message) => new(at, message.Name, null);
+
+    public static MotionEvent Of<T>(float at, Message<T> message, T argument) => new(at, message.Name, argument);
 }

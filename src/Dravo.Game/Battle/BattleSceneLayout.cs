@@ -8,11 +8,14 @@ namespace Dravo.Game;
 internal static class BattleSceneLayout
 {
     private const float Tilt = 42;
-    private const float CameraSize = 10.4f;
+    private const float CameraSize = 10.8f;
     private const float CameraDistance = 30;
 
-    /// <summary>The point of the field at the middle of the screen; the field sits above the card bar.</summary>
-    private static readonly Vector3 LookedAt = new(0, 0, -1.9f);
+    /// <summary>
+    /// The point of the field at the middle of the screen: the field sits above the card bar, and the enemy master's bar
+    /// below the names.
+    /// </summary>
+    private static readonly Vector3 LookedAt = new(0, 0, -0.9f);
 
     private static readonly Vector3 FieldSize = new(10, 1, 21);
 

@@ -1,8 +1,8 @@
 namespace Dravo.Server;
 
-internal sealed class ChangeElement : Command<CSAskExchangeMainEle>
+internal sealed class ChangeElement : Command<CSAskExchangeMainEle, SCRetExchangeMainEle>
 {
-    protected override object Run(Call call, CSAskExchangeMainEle request)
+    protected override SCRetExchangeMainEle Answer(Call call, CSAskExchangeMainEle request)
     {
         var player = call.Player;
         var element = request.ele;
@@ -12,6 +12,6 @@ internal sealed class ChangeElement : Command<CSAskExchangeMainEle>
         );
         call.Purse.Pay(Price.Gems(call.Tables.Setting("EleExchangeGemCost")));
         player.Element = element;
-        return new { gem = player.Gems };
+        return new SCRetExchangeMainEle { gem = player.Gems };
     }
 }

@@ -6,7 +6,7 @@ namespace Dravo.Server;
 /// Pays a reported win or loss, once for each match that a fight start opened; the same report again gets the same
 /// answer. The player's level rises only here.
 /// </summary>
-internal sealed class FinishFight : Command<CSAskFightResult>
+internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>
 {
     private const int WinGold = 200;
     private const int LossGold = 50;
@@ -15,7 +15,10 @@ internal sealed class FinishFight : Command<CSAskFightResult>
     private const int LossExp = 10;
     private const int WinStones = 1;
 
-    protected override object Run(Call call, CSAskFightResult request)
+    /// <summary>How the paid answer is kept with the match, as the keys of its reply.</summary>
+    private static readonly JsonSerializerOptions Kept = new() { IncludeFields = true };
+
+    protected override SCRetFightResult Answer(Call call, CSAskFightResult request)
     {
         var player = call.Player;
         var oid = request.oid ?? "";
@@ -23,7 +26,7 @@ internal sealed class FinishFight : Command<CSAskFightResult>
         Refusal.Unless(player.Fight is { } fight && fight.Opponent == oid, Notice.ENotice_Heart_InvalidOpt);
         var open = player.Fight!;
         if (open.PaidReply is { } paid)
-            return JsonDocument.Parse(paid).RootElement.Clone();
+            return JsonSerializer.Deserialize<SCRetFightResult>(paid, Kept)!;
 
         var gained = won ? WinExp + ExpPerOpponentLevel * Math.Min(open.OpponentLevel, player.Level + 5) : LossExp;
         Experience.Gain(player, gained);
@@ -31,7 +34,7 @@ internal sealed class FinishFight : Command<CSAskFightResult>
         call.Purse.Grant([Reward.Gold(won ? WinGold : LossGold), .. items]);
         Record(player, open, won, call.Now);
 
-        var reply = new
+        var reply = new SCRetFightResult
         {
             level = player.Level,
             exp = player.Exp,
@@ -39,10 +42,10 @@ internal sealed class FinishFight : Command<CSAskFightResult>
             addexp = gained,
             gold = player.Gold,
             gem = player.Gems,
-            items = items.Select(item => item.Packed),
+            items = Reward.Items(items),
             battlecount = Matches.Left(call),
         };
-        open.PaidReply = JsonSerializer.Serialize(reply);
+        open.PaidReply = JsonSerializer.Serialize(reply, Kept);
         return reply;
     }
 

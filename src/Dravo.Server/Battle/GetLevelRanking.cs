@@ -1,39 +1,34 @@
 namespace Dravo.Server;
 
 /// <summary>The fifty highest levels among the players and the seeded rivals.</summary>
-internal sealed class GetLevelRanking : Command<CSAskLevelRink>
+internal sealed class GetLevelRanking : Command<CSAskLevelRink, SCRetLevelRink>
 {
     private const int MostRows = 50;
     private const int HighestRivalLevel = 12;
 
-    protected override object Run(Call call, CSAskLevelRink request)
+    protected override SCRetLevelRink Answer(Call call, CSAskLevelRink request)
     {
         var players = call.Players.All().Where(player => player.Element != 0);
         var rivals = call.World.Rivals.Select((rival, index) => RivalAt(rival, index, call));
-        return new
+        return new SCRetLevelRink
         {
-            rinkInfo = players
-                .Concat(rivals)
-                .OrderByDescending(player => player.Level)
-                .ThenByDescending(player => player.Exp)
-                .Take(MostRows)
-                .Select(player => new
-                {
-                    oid = player.Uid,
-                    name = player.Name,
-                    vip = Vip.LevelOf(player, call.Tables),
-                    tsreq = 0,
-                    level = player.Level,
-                    roleEx = new
+            rinkInfo =
+            [
+                .. players
+                    .Concat(rivals)
+                    .OrderByDescending(player => player.Level)
+                    .ThenByDescending(player => player.Exp)
+                    .Take(MostRows)
+                    .Select(player => new LevelRinkEntry
                     {
-                        avtEye = player.Eye,
-                        avtMouth = player.Mouth,
-                        avtAdorn = player.Tattoo,
-                        cloth = Outfits.ClothText(player),
-                        color = Outfits.ColorText(player),
-                        background = player.Room,
-                    },
-                }),
+                        oid = player.Uid,
+                        name = player.Name,
+                        vip = Vip.LevelOf(player, call.Tables),
+                        tsreq = 0,
+                        level = player.Level,
+                        roleEx = Outfits.LooksOf(player),
+                    }),
+            ],
         };
     }
 

@@ -23,12 +23,11 @@ public sealed class OwnedHero
 
     internal static int TemplateOf(int element, int unit) => FirstTemplate + element * TemplatesPerElement + unit;
 
-    internal static Dictionary<int, object> DescribeAll(PlayerSave player) =>
+    internal static Dictionary<int, HeroRecord> DescribeAll(PlayerSave player) =>
         player.Heroes.ToDictionary(hero => hero.Id, hero => hero.Describe(player.Element));
 
-    /// <summary>Only these keys: the client copies any other onto the hero's property of the same name.</summary>
-    internal object Describe(int element) =>
-        new
+    internal HeroRecord Describe(int element) =>
+        new()
         {
             iid = Id,
             tid = TemplateOf(element, Unit),

@@ -1,8 +1,8 @@
 namespace Dravo.Server;
 
-internal sealed class RaiseHero : Command<CSAskUpgradeHero>
+internal sealed class RaiseHero : Command<CSAskUpgradeHero, SCRetUpgradeHero>
 {
-    protected override object Run(Call call, CSAskUpgradeHero request)
+    protected override SCRetUpgradeHero Answer(Call call, CSAskUpgradeHero request)
     {
         var player = call.Player;
         var id = request.iid;
@@ -13,6 +13,6 @@ internal sealed class RaiseHero : Command<CSAskUpgradeHero>
         call.Purse.SpendDust(call.Tables.Heroes[template].DustToLeave(hero.Level));
         hero.Level++;
         call.Report(new PlayerEvent(PlayerEventKind.HeroRaised, Subject: template));
-        return new { hero = hero.Describe(player.Element) };
+        return new SCRetUpgradeHero { hero = hero.Describe(player.Element) };
     }
 }

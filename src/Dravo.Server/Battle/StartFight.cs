@@ -1,13 +1,11 @@
-using System.Globalization;
-
 namespace Dravo.Server;
 
 /// <summary>Opens a match, against another player or the computer, and spends one of the day's matches.</summary>
-internal sealed class StartFight : Command<CSAskFightStart>
+internal sealed class StartFight : Command<CSAskFightStart, SCRetFightStart>
 {
     private const long RobotOccasion = 7302;
 
-    protected override object Run(Call call, CSAskFightStart request)
+    protected override SCRetFightStart Answer(Call call, CSAskFightStart request)
     {
         var player = call.Player;
         var oid = request.oid ?? "";
@@ -18,7 +16,7 @@ internal sealed class StartFight : Command<CSAskFightStart>
         player.Today.BattlesPlayed++;
         var army = Matches.ArmyOf(opponent);
         player.Fight = new OpenFight(opponent.Uid, opponent.Name, opponent.Level, army, Matches.ArmyOf(player));
-        return new
+        return new SCRetFightStart
         {
             battlecount = Matches.Left(call),
             selfoid = player.Uid,
@@ -33,7 +31,7 @@ internal sealed class StartFight : Command<CSAskFightStart>
             othercolor = Outfits.ColorText(opponent),
             aiweaken = 1,
             otherele = opponent.Element,
-            otherarmy = army.ToDictionary(unit => unit.Key.ToString(CultureInfo.InvariantCulture), unit => unit.Value),
+            otherarmy = army,
         };
     }
 

@@ -1,8 +1,8 @@
 namespace Dravo.Server;
 
-internal sealed class UnlockHero : Command<CSAskUnlockHero>
+internal sealed class UnlockHero : Command<CSAskUnlockHero, SCRetUnlockHero>
 {
-    protected override object Run(Call call, CSAskUnlockHero request)
+    protected override SCRetUnlockHero Answer(Call call, CSAskUnlockHero request)
     {
         var player = call.Player;
         var id = request.tid;
@@ -15,6 +15,6 @@ internal sealed class UnlockHero : Command<CSAskUnlockHero>
         Refusal.If(player.Heroes.Exists(hero => hero.Unit == unit), Notice.ENotice_Heart_InvalidOpt);
 
         call.Purse.SpendDust(template.DustToLeave(level: 0));
-        return new { hero = player.AddHero(unit).Describe(player.Element) };
+        return new SCRetUnlockHero { hero = player.AddHero(unit).Describe(player.Element) };
     }
 }

@@ -35,6 +35,18 @@ internal static class Outfits
 
     public static string ColorText(PlayerSave player) => ColorText(player.Outfit);
 
+    /// <summary>How another player sees her: face, outfit and room.</summary>
+    public static FriendRoleEx LooksOf(PlayerSave player) =>
+        new()
+        {
+            avtEye = player.Eye,
+            avtMouth = player.Mouth,
+            avtAdorn = player.Tattoo,
+            cloth = ClothText(player),
+            color = ColorText(player),
+            background = player.Room,
+        };
+
     /// <param name="outfit">Each worn cloth's colour, by attire id.</param>
     public static string ClothText(IReadOnlyDictionary<int, int> outfit, int eye, int mouth, int tattoo) =>
         Join([.. Slots(outfit), eye, mouth, tattoo]);

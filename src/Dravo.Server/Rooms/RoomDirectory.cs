@@ -29,18 +29,23 @@ internal sealed class RoomDirectory
         Locked(() =>
         {
             var member = MemberOf(connection);
-            var room = rooms.Values.FirstOrDefault(room =>
-                room.Version == member.Version && room.Level == level && room.IsListed && room.HasPlace
-            );
-            return room is null || member.Room is not null ? null : Enter(room, member);
+            return member.Room is null && OpenRoom(member, level) is { } room ? Enter(room, member) : null;
         });
 
-    /// <summary>Makes a room of that name and enters it, or returns null when the name is taken.</summary>
+    /// <summary>
+    /// Makes a room of that name and enters it, or returns null when the name is taken. Two players who found no room
+    /// at the same moment would each make one and wait alone, so one who comes to make a room when an open room of
+    /// her band has come up since enters that room instead, as its second player.
+    /// </summary>
     public RoomRecord? Create(string connection, string name, int level, int maxPlayers) =>
         Locked(() =>
         {
             var member = MemberOf(connection);
-            if (member.Room is not null || rooms.ContainsKey(name) || maxPlayers < 1)
+            if (member.Room is not null || maxPlayers < 1)
+                return null;
+            if (OpenRoom(member, level) is { } waiting)
+                return Enter(waiting, member);
+            if (rooms.ContainsKey(name))
                 return null;
             var room = rooms[name] = new Room(name, member.Version, level, maxPlayers);
             return Enter(room, member);
@@ -93,6 +98,11 @@ internal sealed class RoomDirectory
     public bool OwnsView(string connection, int id) =>
         Locked(() =>
             MemberOf(connection).Room?.Views.Exists(view => view.Id == id && view.Owner == connection) == true
+        );
+
+    private Room? OpenRoom(Member member, int level) =>
+        rooms.Values.FirstOrDefault(room =>
+            room.Version == member.Version && room.Level == level && room.IsListed && room.HasPlace
         );
 
     private static RoomRecord Enter(Room room, Member member)

@@ -22,7 +22,11 @@ public sealed class FightRequestTests : IDisposable
     {
         var match = Ask<BattleMatchVo>(
             Start,
-            """{"battlecount":"9","othername":"小铃兰","otherlevel":"4","aiweaken":0.5,"otherele":1,"otherarmy":{"11004":"1","7":2}}""",
+            """
+            {"battlecount":"9","selfoid":"me","selfname":"小茉莉","selflevel":"2","selfcloth":"","selfcolor":"",
+             "otheroid":"rival","othername":"小铃兰","otherlevel":"4","othercloth":"","othercolor":"",
+             "aiweaken":0.5,"otherele":1,"otherarmy":{"11004":"1","7":2}}
+            """,
             done => Fights.OnAskFightStart("rival", (_, answer) => done(answer))
         );
 
@@ -61,7 +65,7 @@ public sealed class FightRequestTests : IDisposable
     {
         var records = Ask<BattleRecordsVo>(
             Records,
-            """{"reclist":[{"ts":1,"myarmy":{},"otarmy":{}},{"ts":2,"myarmy":{"11001":3},"otarmy":{}}]}""",
+            $$"""{"reclist":[{{Fought(1, "{}")}},{{Fought(2, """{"11001":3}""")}}]}""",
             Fights.OnAskFightRecords
         );
         var ranking = Ask<BattleRinkInfoVo>(
@@ -76,6 +80,9 @@ public sealed class FightRequestTests : IDisposable
             (2, "rival", 5),
             (ranking.selfRink, ranking.rinkList[1].id, ranking.rinkList[1].roleEx.background)
         );
+
+        static string Fought(long ts, string mine) =>
+            $$"""{"myoid":"me","myname":"","myarmy":{{mine}},"otoid":"rival","otname":"","otarmy":{},"win":1,"ts":{{ts}}}""";
 
         static string Ranked(string id) =>
             $$$"""{"oid":"{{{id}}}","name":"","vip":0,"tsreq":0,"level":1,"roleEx":{"avtEye":0,"avtMouth":0,"avtAdorn":0,"cloth":"","color":"","background":5}}""";

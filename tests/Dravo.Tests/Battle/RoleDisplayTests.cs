@@ -41,4 +41,49 @@ public sealed class RoleDisplayTests
             words => words.Name == "damage" && words.Active
         );
     }
+
+    [Fact]
+    public void A_figure_shows_its_front_coming_towards_her_its_back_going_away_and_steps_as_it_runs_telling_each_step_and_blow()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.EnterComputerBattle();
+        var roles = RoleManager.Instance!;
+        roles.CreateRole(12001, new Vector3(2, 0, 6), Quaternion.Identity, E_Camp.Red, false, false, 1);
+        var own = HeroHelper.InStance.GetAllHeros().Values.First();
+        roles.CreateRole(own.iid, new Vector3(-2, 0, -6), Quaternion.Identity, E_Camp.Blue, false, false, 1);
+        game.WaitUntil(() => Units(roles).Count() >= 2);
+
+        var (enemy, heard) = (Units(roles).First(role => role.Camp == E_Camp.Red), new List<string>());
+        var events = enemy.Owner.Child("Body").Get<AnimatEvent>();
+        (events.onEvent, events.onFire) = (heard.Add, () => heard.Add("blow"));
+        var shown = new HashSet<string>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Wait(0.02f);
+            shown.UnionWith(Units(roles).Select(role => Figure(role).Shown));
+        }
+        game.Screenshot("battle-figures");
+
+        HashSet<string> steps =
+        [
+            "figure-12001-front-a",
+            "figure-12001-front-b",
+            $"{own._img}-back-a",
+            $"{own._img}-back-b",
+        ];
+        Assert.Subset(shown, steps);
+        var (hers, theirs) = (BattleDataHelper.InStance.blueHero!, BattleDataHelper.InStance.redHero!);
+        Assert.Equal(("figure-10001-back", "figure-10001-front"), (Figure(hers).Shown, Figure(theirs).Shown));
+
+        Assert.Contains(AnimatEvent.Step, heard);
+        Assert.DoesNotContain("blow", heard);
+        enemy.PlayAnimation("attack", Dravo.Game.Role.Fade);
+        game.Wait(0.3f);
+        Assert.Single(heard, said => said == "blow");
+    }
+
+    private static IEnumerable<Dravo.Game.Role> Units(RoleManager roles) =>
+        roles.Roles.Values.Where(role => !role.isMaster);
+
+    private static HeroFigure Figure(Dravo.Game.Role role) => role.Owner.Child("Body").Get<HeroFigure>();
 }

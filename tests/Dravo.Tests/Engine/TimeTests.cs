@@ -131,4 +131,31 @@ public sealed class TimeTests : IDisposable
         probe.Owner.Reactivate();
         Assert.Equal(("show", Pose.Of(alpha: 0)), (animator.State, probe.Owner.Pose));
     }
+
+    [Fact]
+    public void A_motion_sends_its_events_as_it_passes_them_once_a_lap_and_again_only_when_it_starts_over()
+    {
+        stage.Step();
+        probe.Notes = notes;
+        var swing = new Motion(1, (start, _) => start) { Events = [MotionEvent.Of(0.5f, Probe.ResetMessage)] };
+        var walk = new Motion(1, (start, _) => start)
+        {
+            Loops = true,
+            Events = [MotionEvent.Of(0, Probe.WholeMessage, 1), MotionEvent.Of(0.5f, Probe.WholeMessage, 2)],
+        };
+        var animator = probe.Owner.Add<Animator>().With("swing", swing).With("walk", walk);
+
+        animator.Play("swing");
+        stage.Wait(0.4f);
+        animator.Play("swing");
+        stage.Wait(0.4f);
+        Assert.Empty(notes);
+        stage.Wait(1);
+        Assert.Equal(["p:Reset"], notes);
+
+        notes.Clear();
+        animator.Play("walk");
+        stage.Wait(1.2f);
+        Assert.Equal(["p:int 1", "p:int 2", "p:int 1"], notes);
+    }
 }

@@ -78,20 +78,20 @@ public sealed class RoomBattleJourneys
         Assert.True(game.Sees("小铃兰"));
 
         peer.LoadScene(RoomConnect.SceneNameGame);
-        peer.CreateView("hero-10001", new Vector3(0, 0, -9), Quaternion.Identity, [10001, 1], _ => { });
+        peer.CreateView("figure-10001", new Vector3(0, 0, -9), Quaternion.Identity, [10001, 1], _ => { });
         var unit = 0;
-        peer.CreateView("hero-12001", new Vector3(1, 0, -6), Quaternion.Identity, [12001, 1], id => unit = id);
+        peer.CreateView("figure-12001", new Vector3(1, 0, -6), Quaternion.Identity, [12001, 1], id => unit = id);
         Until(game, () => unit > 0 && RoleManager.Instance?.GetRole(unit) is not null);
 
         var red = BattleDataHelper.InStance.redHero!;
         var theirs = RoleManager.Instance!.GetRole(unit)!;
         Assert.Equal((new Vector3(0, 0, 9), true), (red.Owner.Position, red.isNPC));
         Assert.Equal((E_Camp.Red, 1f, 6f), (theirs.Camp, theirs.Owner.Position.X, theirs.Owner.Position.Z));
-        Assert.Contains(heard, said => said.StartsWith("view hero-10001 at <0, 0, -9>"));
+        Assert.Contains(heard, said => said.StartsWith("view figure-10001 at <0, 0, -9>"));
 
         game.Drag("cardItem0/bg", 0, 700);
-        Until(game, () => heard.Exists(said => said.StartsWith("view hero-11001")));
-        var ours = heard.Find(said => said.StartsWith("view hero-11001"))!;
+        Until(game, () => heard.Exists(said => said.StartsWith("view figure-11001")));
+        var ours = heard.Find(said => said.StartsWith("view figure-11001"))!;
         Until(game, () => heard.Exists(said => said.StartsWith("stream ")));
         game.Screenshot("battle-against-a-player");
 

@@ -65,6 +65,27 @@ public sealed class RoomServiceTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task Two_players_who_both_found_no_room_meet_in_the_room_that_the_first_of_them_makes()
+    {
+        var (blue, blueHeard) = await Connected("blue");
+        var (red, redHeard) = await Connected("red");
+        blue.JoinRandomRoom(4);
+        red.JoinRandomRoom(4);
+        Until(() => blueHeard.Contains("random join failed") && redHeard.Contains("random join failed"));
+
+        blue.CreateRoom("Room_4_1", 4, 2);
+        Until(() => blue.Room is not null);
+        red.CreateRoom("Room_4_2", 4, 2);
+        Until(() => red.Room is not null && blueHeard.Contains("player red joined"));
+
+        Assert.Equal(("Room_4_1", "Room_4_1"), (blue.Room!.Name, red.Room!.Name));
+        Assert.Equal((true, false, 2, 2), (blue.IsMaster, red.IsMaster, blue.PlayerCount, red.PlayerCount));
+        Assert.Equal(["blue"], red.Others);
+        await blue.DisposeAsync();
+        await red.DisposeAsync();
+    }
+
+    [Fact]
     public async Task A_closed_room_takes_nobody_and_after_a_disconnect_only_the_disconnection_is_heard()
     {
         var (blue, blueHeard) = await Connected("blue");

@@ -6,6 +6,7 @@ namespace Dravo.Content.Art;
 internal sealed class ArtSources(ContentFolders folders)
 {
     public const string ClothesFolder = "art/clothes";
+    public const string FiguresFolder = "art/figures";
 
     /// <summary>Raise it whenever the same drawing would give other bytes, or cached pictures stay in use.</summary>
     private const int RendererVersion = 5;
@@ -24,6 +25,7 @@ internal sealed class ArtSources(ContentFolders folders)
             .. folders.Find("art/girl", "*.svg").Where(FaceIcon.IsChoice).Select(FaceIconSource),
             .. Each("art/icons", ScenePictures.OfIcon),
             .. Each("art/sprites", ScenePictures.OfSprite),
+            .. Each(FiguresFolder, FigurePictures.Of),
         ];
 
     private IEnumerable<MediaSource> Each(string folder, Func<Drawing, IEnumerable<Asset>> make) =>

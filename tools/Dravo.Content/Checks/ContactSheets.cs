@@ -71,6 +71,12 @@ internal sealed class ContactSheets(ContentFolders folders, Package package, Sto
             [.. Enumerable.Range(0, RandomOutfits).Select(seed => RandomFigure(wardrobe, seed))]
         );
         yield return new("icons", IconCell, 14, [.. wardrobe.Select(Icon)]);
+        yield return new(
+            "figures",
+            IconCell,
+            12,
+            [.. folders.Find(ArtSources.FiguresFolder, "*.svg").SelectMany(Figures)]
+        );
         yield return BestOutfits("missions-first-visit", story.ObtainableAt);
         yield return BestOutfits("missions-whole-wardrobe", _ => story.Clothes.Values);
     }
@@ -152,6 +158,15 @@ internal sealed class ContactSheets(ContentFolders folders, Package package, Sto
                     SKRect.Create(IconCell)
                 )
         );
+
+    /// <summary>A battle figure from the front and from the back, standing and in both steps.</summary>
+    private IEnumerable<Cell> Figures(string file) =>
+        FigurePictures
+            .PicturesOf(FigurePictures.FigureOf(file))
+            .Select(name => new Cell(
+                name,
+                canvas => Mannequin.DrawBundle(canvas, package.Find(Asset.BuiltIn(name))!, SKRect.Create(IconCell))
+            ));
 
     private void Save(Sheet sheet)
     {

@@ -33,7 +33,14 @@ public sealed partial class PictureCheck(ContentFolders folders, ContentBuild co
         CheckRows("mission", PlacesOf);
         CheckRows("talk", row => [.. PortraitOf(row, SpeakerColumn), .. PortraitOf(row, ListenerColumn)]);
         CheckRecords("talk-infos", line => [.. PortraitOf(line, "speaker"), .. PortraitOf(line, "listener")]);
-        CheckRecords("hero-infos", hero => hero["img"].Split(',').Append(hero["icon"]).Select(Asset.Patchable));
+        CheckRecords(
+            "hero-infos",
+            hero =>
+                [
+                    .. hero["img"].Split(',').SelectMany(FigurePictures.PicturesOf).Select(Asset.BuiltIn),
+                    Asset.Patchable(hero["icon"]),
+                ]
+        );
         CheckRoutes();
         CheckDrawings();
     }

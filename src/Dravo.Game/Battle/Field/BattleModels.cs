@@ -1,7 +1,7 @@
 namespace Dravo.Game;
 
 /// <summary>
-/// The figures of the battlefield, made in place: a hero stands as her picture on a billboard over a ground shadow,
+/// The figures of the battlefield, made in place: a hero stands as its figure on a billboard over a ground shadow,
 /// with the points where she is hit and fires from; shots, blasts and spawn flashes are tinted by element.
 /// </summary>
 internal static class BattleModels
@@ -20,20 +20,25 @@ internal static class BattleModels
     /// <summary>How long a swing or a flinch plays before the body stands again.</summary>
     public const float MoveSeconds = 0.3f;
 
+    /// <summary>Two steps of a walk, one hop each.</summary>
+    public const float StepPeriod = 0.45f;
+
     private const float StandPeriod = 1.6f;
-    private const float StepPeriod = 0.45f;
-    private const float StepHeight = 0.09f;
-    private const float StepSway = 5;
+    private const float StepHeight = 0.07f;
+    private const float StepSway = 3;
 
     private const float HitHeight = 0.7f;
     private const float FireHeight = 0.95f;
-    private const float DisplayHeight = 1.95f;
+    private const float DisplayHeight = 2.1f;
     private const float ShadowSize = 0.9f;
     private const float ShotLength = 0.7f;
     private const float ShotWidth = 0.22f;
     private const float BlastSize = 1.4f;
     private const float BarWidth = 0.9f;
     private const float BarHeight = 0.1f;
+
+    /// <summary>A cream rim around the bar's dark track, so that either side's colour reads over any ground.</summary>
+    private const float BarRim = 0.035f;
     private const float BlastSeconds = 0.45f;
     private const float HurtSize = 0.9f;
     private const float HurtSeconds = 0.35f;
@@ -59,7 +64,10 @@ internal static class BattleModels
             _ => Palette.Gold,
         };
 
-    /// <summary>A bar in the colour of its side, darker over a master, so that friend and foe read at a glance.</summary>
+    /// <summary>
+    /// A bar in the colour of its side, darker over a master, so that friend and foe read at a glance; its track and rim
+    /// keep it clear of the rings on the ground and of a red or blue figure.
+    /// </summary>
     public static Colour BarColour(E_Camp camp, bool isMaster) =>
         (camp, isMaster) switch
         {
@@ -90,14 +98,16 @@ internal static class BattleModels
             .With(Attack, Lunge)
             .With(Hit, Flinch)
             .With(Dead, Motion.To(Pose.Of(angle: -12, scale: 0.92f), 0.6f));
-        var picture = body.Add<BundlePicture>();
+        var picture = body.Add<Picture>();
         (picture.Size, picture.Pivot, picture.KeepsAspect) = (new Vector2(BodyHeight), Anchor.Bottom, true);
-        picture.Load(hero._img);
+        body.Add<HeroFigure>().Figure = hero._img;
+        body.Add<AnimatEvent>();
 
         (look.Depth, body.Depth) = (1, 0);
         var ui = Billboard(look, "ui");
         ui.LocalPosition = new Vector3(0, DisplayHeight, 0);
-        Bar(ui, "back", Palette.Plum, 1);
+        Bar(ui, "rim", Palette.Cream, 1, BarRim);
+        Bar(ui, "back", Palette.Ink, 1);
         Bar(ui, "hp", Palette.Done, 1);
         AddWords(ui);
         return model;
@@ -205,7 +215,7 @@ internal static class BattleModels
         damage.Active = false;
     }
 
-    /// <summary>Two steps a period: a hop on each and a sway from one foot to the other.</summary>
+    /// <summary>Two steps a period: a hop on each, a sway from one foot to the other, and a footfall between hops.</summary>
     private static Motion Walk { get; } =
         new(
             StepPeriod,
@@ -214,14 +224,22 @@ internal static class BattleModels
         )
         {
             Loops = true,
+            Events =
+            [
+                MotionEvent.Of(0, AnimatEvent.EventMessage, AnimatEvent.Step),
+                MotionEvent.Of(0.5f, AnimatEvent.EventMessage, AnimatEvent.Step),
+            ],
         };
 
-    /// <summary>Up on its toes and a little larger at the swing, and back.</summary>
+    /// <summary>Up on its toes and a little larger at the swing, where the blow falls, and back.</summary>
     private static Motion Lunge { get; } =
         new(
             MoveSeconds,
             (_, t) => Pose.Of(y: 0.12f * MathF.Sin(t * MathF.PI), scale: 1 + 0.14f * MathF.Sin(t * MathF.PI))
-        );
+        )
+        {
+            Events = [MotionEvent.Of(0.5f, AnimatEvent.FireMessage)],
+        };
 
     private static Motion Flinch { get; } = new(MoveSeconds, (_, t) => Pose.Of(angle: 10 * MathF.Sin(t * MathF.PI)));
 
@@ -235,10 +253,11 @@ internal static class BattleModels
                     : Pose.Blend(WordsHigh, WordsEnd, Ease.In(2 * t - 1))
         );
 
-    private static void Bar(SceneObject ui, string name, Colour colour, float fill)
+    private static void Bar(SceneObject ui, string name, Colour colour, float fill, float rim = 0)
     {
         var bar = ui.AddChild(name).Add<Picture>();
-        (bar.Sprite, bar.Size, bar.Tint, bar.FillAmount) = ("white", new Vector2(BarWidth, BarHeight), colour, fill);
+        var size = new Vector2(BarWidth + 2 * rim, BarHeight + 2 * rim);
+        (bar.Sprite, bar.Size, bar.Tint, bar.FillAmount) = ("white", size, colour, fill);
     }
 
     private static Colour ShotColour(string element) =>

@@ -9,35 +9,46 @@ public sealed partial class HeroHelper
         new CSAskChooseEle { ele = ele }.Post(
             reply =>
             {
-                mainEle = reply.Int("ele");
-                Initialize(reply["herolist"]);
+                var chosen = reply.Record<SCRetChooseEle>();
+                mainEle = chosen.ele;
+                Initialize(chosen.herolist);
             },
             reply => Answer(reply, cb)
         );
 
     public void OnAskUnlockHero(int tid, RosterCallback? cb) =>
-        PayForLevel(new CSAskUnlockHero { tid = tid }, nameof(OnAskUnlockHero), cb);
+        PayForLevel(
+            new CSAskUnlockHero { tid = tid },
+            reply => reply.Record<SCRetUnlockHero>().hero,
+            nameof(OnAskUnlockHero),
+            cb
+        );
 
     public void OnAskUpgradeHero(int iid, RosterCallback? cb) =>
-        PayForLevel(new CSAskUpgradeHero { iid = iid }, nameof(OnAskUpgradeHero), cb);
+        PayForLevel(
+            new CSAskUpgradeHero { iid = iid },
+            reply => reply.Record<SCRetUpgradeHero>().hero,
+            nameof(OnAskUpgradeHero),
+            cb
+        );
 
     public void OnAskExchangeMainEle(int ele, Action<bool>? cb) =>
         new CSAskExchangeMainEle { ele = ele }.Post(
             reply =>
             {
-                PlayerHelper.InStance.SetGem(reply.Int("gem"));
+                PlayerHelper.InStance.SetGem(reply.Record<SCRetExchangeMainEle>().gem);
                 ExchangeAllHerosEle(ele);
             },
             reply => cb?.Invoke(reply.Ok)
         );
 
     /// <summary>The reply carries no dust, so the price is taken off here just as the server did.</summary>
-    private void PayForLevel(Request request, string asker, RosterCallback? cb) =>
+    private void PayForLevel(Request request, Func<Reply, HeroRecord> paidFor, string asker, RosterCallback? cb) =>
         request.Post(cb: reply =>
         {
             if (reply.Ok)
             {
-                if (updateHero(reply["hero"]) is not { tle: { } template } hero)
+                if (updateHero(paidFor(reply)) is not { tle: { } template } hero)
                 {
                     App.Log.Error($"[{asker}]::英雄数据装载有误!!!");
                     return;

@@ -26,30 +26,30 @@ public sealed partial class HeroHelper : ModuleHelper<HeroHelper, HeroMo>
     public Hero? getLevelHero(int tid, int lv, double weaken = 1) =>
         GetHeroTle(tid) is { } template ? Hero.InitFromMo(template, lv, weaken) : null;
 
-    /// <summary>Reads an object of levels by template id, leaving out the templates that this client does not know.</summary>
-    public List<Hero> ReadArmy(JsonData army, double weaken = 1) =>
-        [.. army.Entries.Select(unit => getLevelHero(int.Parse(unit.Key), unit.Value.AsInt(), weaken)).OfType<Hero>()];
+    /// <summary>Makes the units of levels by template id, leaving out the templates that this client does not know.</summary>
+    public List<Hero> ReadArmy(IReadOnlyDictionary<int, int> army, double weaken = 1) =>
+        [.. army.Select(unit => getLevelHero(unit.Key, unit.Value, weaken)).OfType<Hero>()];
 
     /// <summary>Replaces all that the previous log-in left.</summary>
     public void LoadAccount(JsonData heroEx)
     {
         _heroDict.Clear();
         (_mainHero, mainEle) = (null, heroEx.Int("ele"));
-        Initialize(heroEx["heroDict"]);
+        Initialize(heroEx.Read<Dictionary<int, HeroRecord>>("heroDict"));
     }
 
-    /// <summary>Adds the heroes of a list to those she has.</summary>
-    public void Initialize(JsonData token)
+    /// <summary>Adds the heroes of a list, by instance id, to those she has.</summary>
+    public void Initialize(IReadOnlyDictionary<int, HeroRecord> heroes)
     {
-        foreach (var (iid, value) in token.Entries)
+        foreach (var (iid, record) in heroes)
         {
-            if (ReadHero(value) is { } hero)
-                _heroDict[int.Parse(iid)] = hero;
+            if (ReadHero(record) is { } hero)
+                _heroDict[iid] = hero;
         }
     }
 
     /// <summary>Adds or replaces one hero; null when its template is unknown.</summary>
-    public Hero? updateHero(JsonData token) => ReadHero(token) is { } hero ? _heroDict[hero.iid] = hero : null;
+    public Hero? updateHero(HeroRecord record) => ReadHero(record) is { } hero ? _heroDict[hero.iid] = hero : null;
 
     public Hero? GetHeroByIid(int iid) => _heroDict.GetValueOrDefault(iid);
 
@@ -95,8 +95,12 @@ public sealed partial class HeroHelper : ModuleHelper<HeroHelper, HeroMo>
 
     private static int CheckDust(int cost) => PlayerHelper.InStance.dust < cost ? ShortOfDust : 0;
 
-    private Hero? ReadHero(JsonData token) =>
-        getLevelHero(token.Int("tid"), token.Int("level")) is { } hero ? CommHelper.LoadObject(token.Node, hero) : null;
+    private Hero? ReadHero(HeroRecord record)
+    {
+        var hero = getLevelHero(record.tid, record.level);
+        hero?.iid = record.iid;
+        return hero;
+    }
 
     private Hero? MakeLocalHero(int tid, int level)
     {

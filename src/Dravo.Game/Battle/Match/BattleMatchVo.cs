@@ -24,13 +24,25 @@ public sealed class BattleMatchVo
     /// <summary>The factor on the opponent's hit points, attack and defence.</summary>
     public float aiweaken { get; set; }
 
-    public static BattleMatchVo Read(JsonData reply)
+    public static BattleMatchVo Read(SCRetFightStart reply)
     {
-        var match = CommHelper.LoadClass<BattleMatchVo>(reply.Node);
-        var army = HeroHelper.InStance.ReadArmy(reply["otherarmy"], match.aiweaken);
-        match.selfHeroInfo = BattleDataHelper.InStance.GetBattleHeroInfoVo();
-        match.otherHeroInfo = new BattleHeroInfoVo(reply.Int("otherele"), army.ToDictionary(hero => hero.tid));
-        return match;
+        var army = HeroHelper.InStance.ReadArmy(reply.otherarmy, reply.aiweaken);
+        return new BattleMatchVo
+        {
+            selfoid = reply.selfoid,
+            selfname = reply.selfname,
+            selflevel = reply.selflevel,
+            selfcloth = reply.selfcloth,
+            selfcolor = reply.selfcolor,
+            otheroid = reply.otheroid,
+            othername = reply.othername,
+            otherlevel = reply.otherlevel,
+            othercloth = reply.othercloth,
+            othercolor = reply.othercolor,
+            aiweaken = reply.aiweaken,
+            selfHeroInfo = BattleDataHelper.InStance.GetBattleHeroInfoVo(),
+            otherHeroInfo = new BattleHeroInfoVo(reply.otherele, army.ToDictionary(hero => hero.tid)),
+        };
     }
 }
 

@@ -18,8 +18,12 @@ public sealed class FightHelper : Singleton<FightHelper>
     /// <param name="callback">Gets the result code, and a match that is empty unless the request succeeded.</param>
     public void OnAskFightStart(string oid, Action<int, BattleMatchVo>? callback) =>
         new CSAskFightStart { oid = oid }.Post(
-            reply => Player.battleCount = reply.Int("battlecount"),
-            reply => callback?.Invoke(reply.Result, reply.Ok ? BattleMatchVo.Read(reply) : new BattleMatchVo())
+            reply => Player.battleCount = reply.Record<SCRetFightStart>().battlecount,
+            reply =>
+                callback?.Invoke(
+                    reply.Result,
+                    reply.Ok ? BattleMatchVo.Read(reply.Record<SCRetFightStart>()) : new BattleMatchVo()
+                )
         );
 
     /// <param name="callback">Runs after a refusal too, with no gains: the result panel is the only way out of a battle.</param>
@@ -28,7 +32,7 @@ public sealed class FightHelper : Singleton<FightHelper>
         {
             var result = WithoutGains(won: win > 0);
             if (reply.Ok)
-                result = Collect(reply, result);
+                result = Collect(reply.Record<SCRetFightResult>(), result);
             else
                 CueWindow.GetInit().Open(ResultRefused);
             callback?.Invoke(result);
@@ -37,16 +41,14 @@ public sealed class FightHelper : Singleton<FightHelper>
     public void OnAskFightRecords(Action<BattleRecordsVo>? callback) =>
         new CSAskFightRecords().Ask(reply =>
         {
-            var records = new BattleRecordsVo();
-            records.Init(reply["reclist"]);
-            callback?.Invoke(records);
+            callback?.Invoke(new BattleRecordsVo(reply.Record<SCRetFightRecords>().reclist));
         });
 
     public void OnAskFightLevelRank(Action<BattleRinkInfoVo>? callback) =>
         new CSAskLevelRink().Ask(reply =>
         {
             DebugLogManager.Log("战斗等级排行榜通信中。。。。");
-            callback?.Invoke(BattleRinkInfoVo.Read(reply["rinkInfo"]));
+            callback?.Invoke(BattleRinkInfoVo.Read(reply.Record<SCRetLevelRink>().rinkInfo));
         });
 
     private static BattleResultVo WithoutGains(bool won) =>
@@ -61,22 +63,21 @@ public sealed class FightHelper : Singleton<FightHelper>
             levelold = Player.level,
         };
 
-    private static BattleResultVo Collect(Reply reply, BattleResultVo before)
+    private static BattleResultVo Collect(SCRetFightResult paid, BattleResultVo before)
     {
-        var (gold, gem, prizes) = (reply.Int("gold"), reply.Int("gem"), reply.Items("items"));
-        prizes.ForEach(Player.AddItem);
+        paid.items.ForEach(Player.AddItem);
         var result = before with
         {
-            level = reply.Int("level"),
-            exp = reply.Int("exp"),
-            expmax = reply.Int("expmax"),
-            addexp = reply.Int("addexp"),
-            gold = gold - Player.GetMoney(),
-            gem = gem - Player.GetGem(),
-            prizes = prizes,
+            level = paid.level,
+            exp = paid.exp,
+            expmax = paid.expmax,
+            addexp = paid.addexp,
+            gold = paid.gold - Player.GetMoney(),
+            gem = paid.gem - Player.GetGem(),
+            prizes = paid.items,
         };
         Player.ModifyExp(result.level, result.exp, result.expmax);
-        (Player.mGold, Player.mGem, Player.battleCount) = (gold, gem, reply.Int("battlecount"));
+        (Player.mGold, Player.mGem, Player.battleCount) = (paid.gold, paid.gem, paid.battlecount);
         return result;
     }
 }

@@ -1,20 +1,12 @@
 namespace Dravo.Game;
 
 /// <summary>Her past battles, the latest first.</summary>
-public sealed class BattleRecordsVo
+public sealed class BattleRecordsVo(IEnumerable<FightRecord> oldestFirst)
 {
-    public List<BattleRecordItemVo> reclist { get; } = [];
+    public BattleRecordsVo()
+        : this([]) { }
 
-    public void Init(JsonData token)
-    {
-        foreach (var entry in token.AsList())
-        {
-            var battle = new BattleRecordItemVo();
-            battle.Init(entry);
-            reclist.Add(battle);
-        }
-        reclist.Reverse();
-    }
+    public List<BattleRecordItemVo> reclist { get; } = [.. oldestFirst.Reverse().Select(BattleRecordItemVo.Of)];
 }
 
 public sealed class BattleRecordItemVo
@@ -33,12 +25,16 @@ public sealed class BattleRecordItemVo
     /// <summary>Seconds since 1970.</summary>
     public long ts { get; set; }
 
-    public void Init(JsonData token)
-    {
-        CommHelper.LoadObject(token.Node, this);
-        (myarmy, otarmy) = (
-            HeroHelper.InStance.ReadArmy(token["myarmy"]),
-            HeroHelper.InStance.ReadArmy(token["otarmy"])
-        );
-    }
+    public static BattleRecordItemVo Of(FightRecord fight) =>
+        new()
+        {
+            myoid = fight.myoid,
+            myname = fight.myname,
+            myarmy = HeroHelper.InStance.ReadArmy(fight.myarmy),
+            otoid = fight.otoid,
+            otname = fight.otname,
+            otarmy = HeroHelper.InStance.ReadArmy(fight.otarmy),
+            win = fight.win,
+            ts = fight.ts,
+        };
 }

@@ -72,7 +72,7 @@ public sealed class ActivePrizeWindow : Component
                     GameData.ShowNotice(reply.Result);
                     return;
                 }
-                Rewards.Show(reply.List("prizes").Select(entry => entry.As<ItemDesc>()));
+                Rewards.Show(reply.Record<SCRetEnlivenPrize>().prizes);
                 Windows.Delete(Name);
                 ShowOpenedOnTheBar();
             }

@@ -98,15 +98,7 @@ internal sealed class FriendCircle(Call call)
         var player = call.Players.Find(uid) ?? throw new Refusal(Notice.ENotice_Invalid_UID);
         return new SCRet_QueryStrengerDress
         {
-            roleEx = new FriendRoleEx
-            {
-                avtEye = player.Eye,
-                avtMouth = player.Mouth,
-                avtAdorn = player.Tattoo,
-                cloth = Outfits.ClothText(player),
-                color = Outfits.ColorText(player),
-                background = player.Room,
-            },
+            roleEx = Outfits.LooksOf(player),
             fight =
             [
                 .. player.Heroes.Select(hero => new FriendFighter
