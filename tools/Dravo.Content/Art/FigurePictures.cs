@@ -10,13 +10,13 @@ namespace Dravo.Content.Art;
 /// </summary>
 internal static class FigurePictures
 {
-    public static readonly string[] Views = ["front", "back"];
-
-    /// <summary>The two steps of a walk, and which foot each lifts.</summary>
-    public static readonly (string Step, string Foot)[] Steps = [("a", "left"), ("b", "right")];
-
     private const float FootLift = 14;
     private const float Bob = 7;
+
+    private static readonly string[] Views = ["front", "back"];
+
+    /// <summary>The two steps of a walk, and which foot each lifts.</summary>
+    private static readonly (string Step, string Foot)[] Steps = [("a", "left"), ("b", "right")];
 
     /// <summary>What a hero's <c>img</c> names, and what the names of its pictures start with.</summary>
     public static string FigureOf(string file) => $"figure-{SourceName.Number(file)}";
