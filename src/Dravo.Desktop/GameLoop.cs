@@ -3,19 +3,23 @@ using System.Diagnostics;
 namespace Dravo.Desktop;
 
 /// <summary>
-/// Steps the run and shows what changed, 60 times a second while anything moves, 30 while only ambient motion does,
-/// and fewer times while nothing does or the window is in the background. Minimised or hidden, it waits for the window to come back. Input wakes it at once.
+/// Steps the run and shows what changed, 60 times a second while anything moves, 10 to 30 while only ambient motion
+/// does, as often as the fastest of it moves on, and fewer times while nothing does or the window is in the
+/// background. Minimised or hidden, it waits for the window to come back. Input wakes it at once.
 /// Logic keeps its fixed steps at any rate, and is stepped at least 10 times a second, for longer frames are cut short.
 /// </summary>
 internal static class GameLoop
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
-    /// <summary>
-    /// Pulses, slow turns and drifting sparkles move by less than a pixel in this time, so that they look as smooth as
-    /// at the full rate, for half the work.
-    /// </summary>
+    /// <summary>The most often that ambient motion is shown, however often it moves on.</summary>
     private static readonly TimeSpan AmbientFrameTime = TimeSpan.FromSeconds(1 / 30.0);
+
+    /// <summary>
+    /// Ambient motion that moves on less often, such as a slow bob or sparkles, is shown as often as it does, and a
+    /// screen of nothing else is looked at no more often, down to this.
+    /// </summary>
+    private static readonly TimeSpan SlowestAmbientFrameTime = TimeSpan.FromSeconds(1 / 10.0);
 
     /// <summary>While the screen is still, it is looked at this often for something that begins to move by itself.</summary>
     private static readonly TimeSpan RestingFrameTime = TimeSpan.FromSeconds(1 / 20.0);
@@ -64,9 +68,14 @@ internal static class GameLoop
         TimeSpan Pace() =>
             events.IsInBackground ? BackgroundFrameTime
             : shown == Shown.Motion || events.HasInput ? FrameTime
-            : shown == Shown.AmbientMotion ? AmbientFrameTime
+            : shown == Shown.AmbientMotion ? AmbientPace(run.Screen.AmbientSteps)
             : RestingFrameTime;
     }
+
+    private static TimeSpan AmbientPace(float stepsPerSecond) =>
+        stepsPerSecond * AmbientFrameTime.TotalSeconds >= 1 ? AmbientFrameTime
+        : stepsPerSecond * SlowestAmbientFrameTime.TotalSeconds <= 1 ? SlowestAmbientFrameTime
+        : TimeSpan.FromSeconds(1 / stepsPerSecond);
 
     private static TimeSpan Earlier(TimeSpan one, TimeSpan other) => one < other ? one : other;
 }

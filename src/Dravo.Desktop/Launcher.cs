@@ -18,9 +18,13 @@ internal static class Launcher
             {
                 // Before any thread allocates, so that every one of them follows it.
                 Tuning.ReturnFreedMemory();
-                var address = server is null ? LocalServer.AddressOf(port) : ParseAddress(server);
+                // Everything but opening the window runs on pool threads, the local server's address too, for
+                // finding it loads the server's library.
+                var remote = server is null ? null : ParseAddress(server);
                 _ = Tuning.CompileEngineAhead();
-                var client = Task.Run(() => StartClient(data, log, address, account, bench));
+                var client = Task.Run(() =>
+                    StartClient(data, log, remote ?? LocalServer.AddressOf(port), account, bench)
+                );
                 var hasFont = Task.Run(() => Fonts.HasChinese);
                 _ = Task.Run(Fonts.Warm);
                 _ = Task.Run(() => GameClient.Layouts);

@@ -37,18 +37,19 @@ public static class Tuning
     /// them while drawing it. With this and <see cref="Fonts.Warm"/>, the median of 15 launches to the first frame fell
     /// by 8 to 9 % under software OpenGL, from 341 to 310 ms and from 315 to 290 ms in two rounds.
     /// </remarks>
-    public static Task CompileEngineAhead()
-    {
-        // The room service's client waits for a battle: its libraries would load now and delay the first frame.
-        var types = typeof(Run)
-            .Assembly.GetTypes()
-            .Where(type => type.Namespace != typeof(RoomLink).Namespace)
-            .ToArray();
-        return Task.WhenAll(
-            Task.Run(() => Compile(types.Where(IsDrawing))),
-            Task.Run(() => Compile(types.Where(type => !IsDrawing(type))))
-        );
-    }
+    public static Task CompileEngineAhead() =>
+        Task.Run(() =>
+        {
+            // The room service's client waits for a battle: its libraries would load now and delay the first frame.
+            var types = typeof(Run)
+                .Assembly.GetTypes()
+                .Where(type => type.Namespace != typeof(RoomLink).Namespace)
+                .ToArray();
+            return Task.WhenAll(
+                Task.Run(() => Compile(types.Where(IsDrawing))),
+                Task.Run(() => Compile(types.Where(type => !IsDrawing(type))))
+            );
+        });
 
     private static bool IsDrawing(Type type) =>
         type.Namespace == typeof(Screen).Namespace || type.Namespace == typeof(Label).Namespace;

@@ -8,16 +8,22 @@ internal static class Cpu
 
     public static void Measure(Report report)
     {
-        using var road = new RealRoad(Players.Veteran);
-        road.Go("知道了", "进入游戏", "关闭");
-        report.Check("idle hub, processor", Busy(road), "cores", 0.10);
-        road.Go("衣橱");
-        report.Check("idle wardrobe, processor", Busy(road), "cores", 0.02);
-        road.Go("Texture-Button-Close");
-        road.Display.TakeFocus();
-        report.Check("hub in the background, processor", Busy(road), "cores", 0.02);
-        road.Game.Hide();
-        report.Check("hidden window, processor", Busy(road), "cores", 0.005);
+        using (var road = new RealRoad(Players.Veteran))
+        {
+            road.Go("知道了", "进入游戏", "关闭");
+            report.Check("idle hub, processor", Busy(road), "cores", 0.10);
+            road.Go("衣橱");
+            report.Check("idle wardrobe, processor", Busy(road), "cores", 0.02);
+            road.Go("Texture-Button-Close");
+            road.Display.TakeFocus();
+            report.Check("hub in the background, processor", Busy(road), "cores", 0.02);
+        }
+
+        // Only a window manager minimises, and it would give the window its focus back above.
+        using var managed = new RealRoad(Players.Veteran, managed: true);
+        managed.Go("知道了", "进入游戏", "关闭");
+        managed.Game.Minimise();
+        report.Check("minimised window, processor", Busy(managed), "cores", 0.005);
     }
 
     /// <summary>Processor seconds a second of the program and all its threads.</summary>

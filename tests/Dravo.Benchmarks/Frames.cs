@@ -8,7 +8,9 @@ internal static class Frames
 {
     private const float MeasuredSeconds = 10;
     private const int PageTurns = 10;
-    private const int Repeats = 3;
+
+    /// <summary>Enough that a neighbour's bursts of work spoil fewer than half of them.</summary>
+    private const int Repeats = 5;
     private const int ShopCustomers = 6;
 
     /// <summary>Beyond the made-up players who befriend every player.</summary>
@@ -36,8 +38,9 @@ internal static class Frames
         report.Check($"logic alone, with {DepotShelf.m_nElementNum} cells built", logic, "x floor", 0.1);
         bench.LeaveWardrobe();
 
-        var suitOpening = bench.Record(() => EnterSuitHonours(game)).Max(frame => frame.Whole);
-        report.Check("opening the suit honours, longest frame", suitOpening, "x floor", 15);
+        var suitOpenings = Enumerable.Range(0, Repeats).Select(_ => OpenSuitHonours(bench)).ToList();
+        report.Check("opening the suit honours, longest frame", suitOpenings.Median(), "x floor", 15);
+        EnterSuitHonours(game);
         FillSuitCards(game);
         CheckScreen($"scrolling suit honours, {SuitAchieveWindow.m_nElementNum} girls", () => ScrollSuits(game));
         LeaveSuitHonours(game);
@@ -54,6 +57,7 @@ internal static class Frames
 
         EnterBusyShop(game);
         CheckScreen($"shop, {ShopCustomers} customers walking", () => game.Wait(MeasuredSeconds));
+        CheckScreen("shop, the takings falling as coins", () => DropTakings(game));
         var picking = bench.Record(() => OpenPicker(game));
         report.Check("opening the clothing picker, longest frame", picking.Max(frame => frame.Whole), "x floor", 15);
         CheckScreen($"scrolling the picker, {ClothingList.m_nElementNum} cells", () => ScrollPicker(game));
@@ -104,6 +108,13 @@ internal static class Frames
         return longest;
     }
 
+    private static double OpenSuitHonours(Bench bench)
+    {
+        var longest = bench.Record(() => EnterSuitHonours(bench.Game)).Max(frame => frame.Whole);
+        LeaveSuitHonours(bench.Game);
+        return longest;
+    }
+
     /// <summary>The counters full and customers coming twice a second, until six walk the street.</summary>
     private static void EnterBusyShop(TestGame game)
     {
@@ -116,6 +127,20 @@ internal static class Frames
         scene.Get<AinShop>().m_ftNpcInterval = 0.5f;
         game.WaitUntil(() => scene.FindAll<NpcCtrl>().Count(npc => npc.Owner.ActiveInTree) >= ShopCustomers);
         scene.Get<AinShop>().m_ftNpcInterval = MeasuredSeconds * 2;
+    }
+
+    /// <summary>The most coins a claim lets fall, from the three counters, until the last has flown into the sign.</summary>
+    private static void DropTakings(TestGame game)
+    {
+        var scene = game.Run.Scenes.Find(AinShop.Name)!;
+        var shop = scene.Get<AinShop>();
+        shop.DropMoney(new MoneyDrop(int.MaxValue, [0, 1, 2]));
+        game.WaitUntil(
+            () =>
+                shop.m_MoneyNum.All(left => left == 0)
+                && !scene.FindAll<CoinMove>().Any(coin => coin.Owner.ActiveInTree),
+            seconds: 8
+        );
     }
 
     /// <summary>From the first counter, with the picker given the catalogue over and over, as no part is so large.</summary>

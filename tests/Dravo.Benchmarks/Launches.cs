@@ -5,7 +5,8 @@ internal static class Launches
 {
     public const string EmptyWindowOption = "--empty-window";
 
-    private const int Repeats = 7;
+    /// <summary>Taken in turns, so that a neighbour's burst of work slows one launch of each kind, not one kind.</summary>
+    private const int Repeats = 11;
 
     public static void Measure(Report report)
     {

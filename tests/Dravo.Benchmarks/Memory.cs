@@ -60,19 +60,12 @@ internal static class Memory
         game.TapUntil(() => !game.CanClick($"{EventWindow.Name}/Scene"));
         game.WaitForHub();
         game.FollowGuide(BundlesNameConfig.CoverMagic);
-        CloseSignIns(game);
+        game.CloseCalendars();
+        game.FollowAchievementGuide();
         game.Click("商城");
         game.Wait(3);
         game.Click("back");
         game.WaitForWindow(Travel.Hub);
-    }
-
-    /// <summary>The seven days' sign-in over the month's greets her on the hub: she claims the first day and closes both.</summary>
-    private static void CloseSignIns(TestGame game)
-    {
-        game.Wait(2);
-        while (game.ClickFirst("领取", "收下", "关闭") != "关闭")
-            game.Wait(2);
     }
 
     private static double PeakMegabytes(RealRoad road)

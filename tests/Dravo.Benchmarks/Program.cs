@@ -21,28 +21,28 @@ bool Measures(string part) => args.Length == 0 || args.Contains(part);
 
 var report = new Report();
 if (Measures("requests"))
-    ServerRequests.Measure(report);
+    report.Measure("requests", () => ServerRequests.Measure(report));
 if (Measures("frames") || Measures("battle"))
 {
     using var bench = new Bench();
     if (Measures("frames"))
     {
-        Frames.Measure(bench, report);
-        Memory.MeasureRounds(bench, report);
+        report.Measure("frames", () => Frames.Measure(bench, report));
+        report.Measure("memory over rounds", () => Memory.MeasureRounds(bench, report));
     }
     if (Measures("battle"))
     {
-        Battles.Measure(bench, report);
-        Battles.MeasureRoomService(bench, report);
+        report.Measure("battle", () => Battles.Measure(bench, report));
+        report.Measure("room service", () => Battles.MeasureRoomService(bench, report));
     }
 }
 if (Measures("start"))
-    Launches.Measure(report);
+    report.Measure("start", () => Launches.Measure(report));
 if (Measures("cpu"))
-    Cpu.Measure(report);
+    report.Measure("cpu", () => Cpu.Measure(report));
 if (Measures("memory"))
 {
-    Memory.MeasureRealProgram(report);
-    Memory.MeasureFirstSession(report);
+    report.Measure("a returning player's tour", () => Memory.MeasureRealProgram(report));
+    report.Measure("a new player's first session", () => Memory.MeasureFirstSession(report));
 }
 return report.AllMet ? 0 : 1;

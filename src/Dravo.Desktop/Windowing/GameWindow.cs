@@ -30,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly SKColor BarColour = new(0x2E, 0x1A, 0x30);
 
     private readonly IPresenter presenter;
+    private readonly X11Buttons? buttons;
 
     /// <summary>The screen whose last frame the window shows, or null after anything else was drawn over it.</summary>
     private Screen? shown;
@@ -61,6 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (Handle is null)
             throw new StartException($"No window could be opened ({SDL_GetError()}). Check the display settings.");
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Aspect), SmallestHeight);
+        buttons = X11Buttons.Watch(Handle);
     }
 
     public string Renderer => presenter.Name;
@@ -148,6 +150,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        buttons?.Dispose();
         presenter.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

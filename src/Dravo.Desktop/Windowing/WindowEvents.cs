@@ -8,14 +8,10 @@ namespace Dravo.Desktop;
 /// <summary>Turns the window's events into the run's input, and follows whether the player can see the window.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, Run run)
 {
-    /// <summary>Quicker than any hand can press again, and slower than a window manager's replay.</summary>
-    private const ulong EchoNanoseconds = 20_000_000;
-
     private TextField? typingInto;
     private bool isUnfocused = !window.HasFocus;
     private bool isCovered;
     private bool buttonHeld;
-    private SDL_MouseButtonEvent lastRelease;
 
     /// <summary>Whether the window lacks the keyboard or lies beneath others, and so needs few frames.</summary>
     public bool IsInBackground => isUnfocused || isCovered;
@@ -97,12 +93,12 @@ internal sealed unsafe class WindowEvents(GameWindow window, Run run)
     }
 
     /// <summary>
-    /// One press is one action. A window manager that grabs the button to focus the window may replay it, and the
-    /// window then hears the click twice within a millisecond; the repeat, and a press while one is held, are dropped.
+    /// One press is one action: a press while one is held is dropped, and so is a release without its press. Copies of
+    /// a press that the desktop sends again never get this far (<see cref="X11Buttons"/>).
     /// </summary>
     private void Press(in SDL_MouseButtonEvent button)
     {
-        if (buttonHeld || IsEcho(button))
+        if (buttonHeld)
             return;
         buttonHeld = true;
         run.Input.PointerDown(window.ToScreen(button.x, button.y));
@@ -112,15 +108,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Run run)
     {
         if (!buttonHeld)
             return;
-        (buttonHeld, lastRelease) = (false, button);
+        buttonHeld = false;
         run.Input.PointerUp(window.ToScreen(button.x, button.y));
     }
-
-    private bool IsEcho(in SDL_MouseButtonEvent press) =>
-        press.timestamp - lastRelease.timestamp < EchoNanoseconds
-        && press.x == lastRelease.x
-        && press.y == lastRelease.y
-        && lastRelease.timestamp != 0;
 
     private void HandleKey(in SDL_KeyboardEvent stroke)
     {

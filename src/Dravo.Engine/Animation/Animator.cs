@@ -19,6 +19,9 @@ public sealed class Animator : Component
     /// <summary>Whether it plays a state that goes on for ever, such as a pulse or a slow turn.</summary>
     internal bool IsLooping => playing is { Loops: true };
 
+    /// <summary>How many times a second the state playing moves on; infinite when it does in every frame.</summary>
+    internal float StepsPerSecond => Steps.PerSecond(playing?.StepsPerSecond ?? 0);
+
     public Animator With(string state, Motion motion)
     {
         states[state] = motion;
@@ -59,7 +62,9 @@ public sealed class Animator : Component
     }
 
     private float ProgressOf(Motion motion) =>
-        motion.Seconds > 0 ? Math.Max(0, elapsed - motion.Delay) / motion.Seconds : 1;
+        motion.Seconds > 0
+            ? Math.Max(0, Steps.Held(elapsed, motion.StepsPerSecond) - motion.Delay) / motion.Seconds
+            : 1;
 
     /// <param name="from">The progress already shown, whose events have been sent.</param>
     private void Apply(Motion motion, float from)

@@ -8,6 +8,15 @@ public sealed record Motion(float Seconds, Func<Pose, float, Pose> At)
     /// <summary>Seconds for which the first pose is held.</summary>
     public float Delay { get; init; }
 
+    /// <summary>
+    /// How often a slow motion moves on, holding its pose in between; 0 for every frame. What it moves is then drawn
+    /// again only as often, and a screen where nothing moves faster is drawn only as often.
+    /// </summary>
+    public float StepsPerSecond { get; init; }
+
+    /// <summary>This motion, moving on only so many times a second.</summary>
+    public Motion Stepped(float stepsPerSecond) => this with { StepsPerSecond = stepsPerSecond };
+
     /// <summary>What its object is told as the motion passes these points, such as the blow of a swing.</summary>
     public IReadOnlyList<MotionEvent> Events { get; init; } = [];
 

@@ -14,6 +14,13 @@ public sealed class Particles : Widget
     private Chance chance = null!;
     private float owed;
 
+    /// <summary>Seconds since it was created, and as far as they have moved on.</summary>
+    private float clock,
+        moved;
+
+    /// <summary>Counts each step and each start, which are what change their drawing while they step.</summary>
+    private int steps;
+
     public string Sprite { get; set; } = "";
 
     /// <summary>How many appear at once on each activation.</summary>
@@ -34,6 +41,9 @@ public sealed class Particles : Widget
     /// <summary>The top rate of turning, in degrees a second.</summary>
     public float Spin { get; set; } = 90;
 
+    /// <summary>How often they move on, for slow ones need not in every frame; 0 for every frame.</summary>
+    public float StepsPerSecond { get; set; }
+
     public bool IsPlaying => Rate > 0 || alive.Count > 0;
 
     internal override bool OverflowsBox => true;
@@ -41,6 +51,13 @@ public sealed class Particles : Widget
     internal override bool IsBlank => alive.Count == 0;
 
     internal override bool IsAmbient => Rate > 0;
+
+    internal override float AmbientSteps => Steps.PerSecond(StepsPerSecond);
+
+    internal override bool DrawsApart => true;
+
+    /// <summary>Moving on in every frame they look different in each; in steps, only at each step.</summary>
+    internal override int? Look => StepsPerSecond > 0 ? HashCode.Combine(steps, Sprite) : null;
 
     internal override Rect DrawnBox
     {
@@ -63,10 +80,11 @@ public sealed class Particles : Widget
 
     /// <summary>How far from its centre a sprite stamped a given width may reach, in widths, however it is turned.</summary>
     internal static float StampReach(Texture? texture) =>
-        texture is null ? 0 : Math.Max(1, texture.Size.Y / texture.Size.X);
+        texture is null ? 0 : new Vector2(1, texture.Size.Y / texture.Size.X).Length() / 2;
 
     public void Restart()
     {
+        steps++;
         alive.Clear();
         for (var i = 0; IsRunning && i < Burst; i++)
             Emit();
@@ -78,13 +96,18 @@ public sealed class Particles : Widget
 
     protected internal override void OnFrame()
     {
-        for (owed += Rate * DeltaTime; owed >= 1; owed--)
+        clock += DeltaTime;
+        var seconds = StepsPerSecond > 0 ? Steps.Held(clock, StepsPerSecond) - moved : DeltaTime;
+        if (seconds <= 0)
+            return;
+        (moved, steps) = (moved + seconds, steps + 1);
+        for (owed += Rate * seconds; owed >= 1; owed--)
             Emit();
         foreach (ref var particle in CollectionsMarshal.AsSpan(alive))
         {
-            particle.Velocity.Y -= Gravity * DeltaTime;
-            particle.Position += particle.Velocity * DeltaTime;
-            particle.Age += DeltaTime / Lifetime;
+            particle.Velocity.Y -= Gravity * seconds;
+            particle.Position += particle.Velocity * seconds;
+            particle.Age += seconds / Lifetime;
         }
         alive.RemoveAll(static particle => particle.Age >= 1);
     }
@@ -95,9 +118,14 @@ public sealed class Particles : Widget
             return;
         foreach (var particle in alive)
         {
-            var strength = Math.Min(1, Math.Min(particle.Age / FadeInShare, (1 - particle.Age) / FadeOutShare));
-            var size = particle.Size * (0.5f + strength / 2);
-            painter.Stamp(texture, particle.Position, size, particle.Turn * particle.Age, Tint.Faded(strength));
+            var strength = particle.Strength;
+            painter.Stamp(
+                texture,
+                particle.Position,
+                particle.Width,
+                particle.Turn * particle.Age,
+                Tint.Faded(strength)
+            );
         }
     }
 
@@ -127,6 +155,12 @@ public sealed class Particles : Widget
         /// <summary>From 0 at birth to 1.</summary>
         public float Age;
 
-        public readonly Rect Drawn(float reach) => Rect.Around(Position, new Vector2(2 * reach * Size));
+        /// <summary>From 0 to 1 as it fades in, and back to 0 as it fades out.</summary>
+        public readonly float Strength => Math.Min(1, Math.Min(Age / FadeInShare, (1 - Age) / FadeOutShare));
+
+        /// <summary>It grows to its full size as it fades in, and shrinks as it fades out.</summary>
+        public readonly float Width => Size * (0.5f + Strength / 2);
+
+        public readonly Rect Drawn(float reach) => Rect.Around(Position, new Vector2(2 * reach * Width));
     }
 }

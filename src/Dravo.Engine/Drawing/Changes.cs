@@ -11,11 +11,20 @@ internal sealed class Changes
 {
     private const float StepsPerPixel = 2;
 
-    /// <summary>More parts cost more to draw than the few pixels between them that need no drawing.</summary>
-    private const int MostParts = 12;
+    /// <summary>
+    /// A motion that moves on only so many times a second is drawn again at each of its steps, however small, for
+    /// it may hold a place half a pixel away for a long while.
+    /// </summary>
+    private const float SteppedStepsPerPixel = 16;
+
+    /// <summary>
+    /// More parts cost more to draw than the few pixels between them that need no drawing. Petals and sparkles over the
+    /// hub's map make many small ones: joined into a dozen, they covered half as many pixels again, beneath turning rays.
+    /// </summary>
+    private const int MostParts = 24;
 
     /// <summary>Parts closer than this many screen pixels are drawn as one.</summary>
-    private const float Closeness = 8;
+    private const float Closeness = 4;
 
     private readonly List<Rect> parts = [];
     private readonly Stack<List<Rect>> spareLists = [];
@@ -28,6 +37,9 @@ internal sealed class Changes
 
     /// <summary>Whether anything changed that is not ambient motion, since <see cref="Begin"/>.</summary>
     public bool IsLively { get; private set; }
+
+    /// <summary>How many times a second the fastest ambient motion added since <see cref="Begin"/> moves on.</summary>
+    public float AmbientSteps { get; private set; }
 
     /// <summary>Which widgets, in the order they were added, look different from the frame before.</summary>
     private readonly List<bool> changed = [];
@@ -51,7 +63,7 @@ internal sealed class Changes
     {
         next.Clear();
         parts.Clear();
-        (order, lastMatched, IsLively, isAllChanged) = (0, -1, false, false);
+        (order, lastMatched, IsLively, isAllChanged, AmbientSteps) = (0, -1, false, false, 0);
         changed.Clear();
         (added, addedBefore) = (addedBefore, added);
         added.Clear();
@@ -73,9 +85,10 @@ internal sealed class Changes
             order++;
             return;
         }
+        AmbientSteps = Math.Max(AmbientSteps, placed.AmbientSteps);
         // What is marked where each of its pieces is needs no bounds around them all.
         var own = LookOf(placed);
-        var pieces = own is null ? PartsOf(placed) : null;
+        var pieces = own is null || placed.Item.DrawsApart ? PartsOf(placed) : null;
         var seen = new Seen(own, pieces is null ? placed.Reach : default, order++, placed.IsAmbient, pieces);
         var key = new Key(placed.Item, camera);
         next[key] = seen;
@@ -202,18 +215,20 @@ internal sealed class Changes
         var box = widget.Box;
         var hash = new HashCode();
         hash.Add(own);
-        hash.Add(Step(new Vector2(box.Left, box.Bottom), placed.ToScreen));
-        hash.Add(Step(new Vector2(box.Right, box.Bottom), placed.ToScreen));
-        hash.Add(Step(new Vector2(box.Left, box.Top), placed.ToScreen));
+        var isStepped = placed.AmbientSteps is > 0 and < float.PositiveInfinity;
+        var fineness = pixelsPerScreenPixel * (isStepped ? SteppedStepsPerPixel : StepsPerPixel);
+        hash.Add(Step(new Vector2(box.Left, box.Bottom), placed.ToScreen, fineness));
+        hash.Add(Step(new Vector2(box.Right, box.Bottom), placed.ToScreen, fineness));
+        hash.Add(Step(new Vector2(box.Left, box.Top), placed.ToScreen, fineness));
         hash.Add(widget.Tint.Faded(placed.Alpha).ToSkia());
         hash.Add((widget.Material, placed.Grey, widget.KeepsColour));
         hash.Add(placed.Clip);
         return hash.ToHashCode();
     }
 
-    private (int, int) Step(Vector2 corner, Matrix3x2 toScreen)
+    private static (int, int) Step(Vector2 corner, Matrix3x2 toScreen, float stepsPerScreenPixel)
     {
-        var steps = Vector2.Transform(corner, toScreen) * (pixelsPerScreenPixel * StepsPerPixel);
+        var steps = Vector2.Transform(corner, toScreen) * stepsPerScreenPixel;
         return ((int)MathF.Round(steps.X), (int)MathF.Round(steps.Y));
     }
 

@@ -14,7 +14,10 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
     public Rect Bounds => Item.Box.Through(ToScreen).Intersect(Clip);
 
     /// <summary>Where its drawing may reach on the screen: more than its box, which a text's outline or a particle leaves.</summary>
-    internal Rect Reach => ReachOf(Item.DrawnBox);
+    internal Rect Reach =>
+        Item is Picture { IsRound: true }
+            ? Item.DrawnBox.EllipseThrough(ToScreen).Grown(EdgeMargin).Intersect(Clip)
+            : ReachOf(Item.DrawnBox);
 
     /// <summary>Where a part of its plane, as far as drawing on it may reach, is on the screen.</summary>
     internal Rect ReachOf(Rect local) => local.Through(ToScreen).Grown(EdgeMargin).Intersect(Clip);
@@ -31,6 +34,13 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
     internal bool IsAmbient => InLoop || Item is Widget { IsAmbient: true };
 
     internal bool InLoop { get; init; }
+
+    /// <summary>How often the fastest looping state above it moves on, as <see cref="Animator.StepsPerSecond"/> says.</summary>
+    internal float LoopSteps { get; init; }
+
+    /// <summary>How many times a second its ambient motion moves on; 0 when it has none.</summary>
+    internal float AmbientSteps =>
+        Math.Max(LoopSteps, Item is Widget { IsAmbient: true } widget ? widget.AmbientSteps : 0);
 
     internal bool IsInSight => Item.OverflowsBox || !Bounds.IsEmpty;
 
@@ -116,7 +126,8 @@ internal sealed class DrawList
         foreach (var component in node.ComponentList)
         {
             (component as Boxed)?.Affect(ref state);
-            state.InLoop |= component is Animator { IsRunning: true, IsLooping: true };
+            if (component is Animator { IsRunning: true, IsLooping: true } loop)
+                (state.InLoop, state.LoopSteps) = (true, Math.Max(state.LoopSteps, loop.StepsPerSecond));
         }
         if (state.Clip.IsEmpty)
             return;
@@ -153,6 +164,7 @@ internal sealed class DrawList
                 Group = state.Group,
                 CachedBy = state.CachedBy,
                 InLoop = state.InLoop,
+                LoopSteps = state.LoopSteps,
             };
             // A cached subtree stays whole, or its picture would change all the while it slides out of sight.
             if (placed.IsInSight || state.CachedBy is not null)
@@ -171,5 +183,6 @@ internal record struct Inherited(
     int Channel,
     FadeGroup? Group = null,
     SceneObject? CachedBy = null,
-    bool InLoop = false
+    bool InLoop = false,
+    float LoopSteps = 0
 );

@@ -48,6 +48,19 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
         return Around(Vector2.Transform(Centre, matrix), reach);
     }
 
+    /// <summary>The upright bounds of the ellipse inside this rectangle after a transform, which a turn leaves alike.</summary>
+    internal Rect EllipseThrough(in Matrix3x2 matrix)
+    {
+        var (across, up) = (Width / 2, Height / 2);
+        var reach = new Vector2(
+            MathF.Sqrt(Square(matrix.M11 * across) + Square(matrix.M21 * up)),
+            MathF.Sqrt(Square(matrix.M12 * across) + Square(matrix.M22 * up))
+        );
+        return Around(Vector2.Transform(Centre, matrix), 2 * reach);
+
+        static float Square(float x) => x * x;
+    }
+
     /// <summary>The whole pixels it touches on a canvas, y down, where <paramref name="toDevice"/> takes it.</summary>
     internal SKRectI PixelsThrough(in Matrix3x2 toDevice)
     {

@@ -79,6 +79,12 @@ public sealed class Screen
     /// </summary>
     public bool IsLively => changes.IsLively;
 
+    /// <summary>
+    /// How many times a second the fastest ambient motion in view that <see cref="FindChanges"/> found moves on:
+    /// infinite for one that moves in every frame, 0 for none. Frames more often than that would show nothing new.
+    /// </summary>
+    public float AmbientSteps => changes.AmbientSteps;
+
     /// <summary>Draws only the parts of the frame that <see cref="FindChanges"/> found changed.</summary>
     public void DrawChanges(SKCanvas canvas, SKRect area)
     {
@@ -129,10 +135,22 @@ public sealed class Screen
     }
 
     /// <summary>Where an object's hit area, or else its widget, is drawn; null when it is not on the screen.</summary>
-    public Rect? BoundsOf(SceneObject target)
+    public Rect? BoundsOf(SceneObject target) => BoundsOf([target])[0];
+
+    /// <summary>Where each of several objects is drawn, as <see cref="BoundsOf(SceneObject)"/>, from one look at the screen.</summary>
+    public Rect?[] BoundsOf(IReadOnlyList<SceneObject> targets)
     {
-        var item = target.Find<HitArea>() ?? target.Find<Boxed>();
-        return Contents().Where(placed => placed.Item == item).Select(placed => (Rect?)placed.Bounds).LastOrDefault();
+        var items = targets.Select(target => target.Find<HitArea>() ?? target.Find<Boxed>()).ToArray();
+        var bounds = new Rect?[items.Length];
+        foreach (var placed in Contents())
+        {
+            for (var i = 0; i < items.Length; i++)
+            {
+                if (placed.Item == items[i])
+                    bounds[i] = placed.Bounds;
+            }
+        }
+        return bounds;
     }
 
     /// <summary>The topmost enabled hit area under a point that has not faded away.</summary>

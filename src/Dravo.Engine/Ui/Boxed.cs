@@ -71,6 +71,9 @@ public abstract class Boxed : Component
     /// <summary>The pieces of <see cref="DrawnBox"/> that its drawing covers, where it draws things apart.</summary>
     internal virtual void AddDrawnBoxes(List<Rect> boxes) => boxes.Add(DrawnBox);
 
+    /// <summary>Whether it draws things apart, as particles do, so that a change is marked where each of them is.</summary>
+    internal virtual bool DrawsApart => false;
+
     /// <summary>Changes how the object and its descendants are drawn.</summary>
     internal virtual void Affect(ref Inherited state) { }
 
@@ -142,6 +145,9 @@ public abstract class Widget : Boxed
 
     /// <summary>Whether it keeps changing by itself for as long as it is shown, as drifting sparkles do.</summary>
     internal virtual bool IsAmbient => false;
+
+    /// <summary>How many times a second it changes by itself, when it is <see cref="IsAmbient"/>.</summary>
+    internal virtual float AmbientSteps => float.PositiveInfinity;
 
     /// <summary>A hash of what it shows, apart from its box and tint; null when that may differ in every frame.</summary>
     internal virtual int? Look => null;

@@ -24,6 +24,12 @@ public class Picture : Widget
         set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
     } = 1;
 
+    /// <summary>
+    /// Whether all it shows lies in the circle, or the ellipse, inside its box, as rays or a glow do: turned, it then
+    /// reaches no further than that circle, rather than the corners of its box.
+    /// </summary>
+    public bool IsRound { get; set; }
+
     /// <summary>The part of the texture shown, in fractions of its size from the bottom left: one frame of a sheet.</summary>
     public Rect Region { get; set; } = Whole;
 

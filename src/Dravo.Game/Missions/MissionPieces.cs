@@ -32,7 +32,7 @@ internal static class MissionPieces
     {
         var cat = parent.AddBundlePicture("Cat", x, y, new Vector2(height));
         (cat.Source, cat.Region, cat.KeepsAspect) = (BundlePicture.Actor(CatActor, (int)mood), CatRegion, true);
-        return cat.Playing(Motion.Breathe(Pose.Of(y: height * 0.04f), 2.6f));
+        return cat.Playing(Motion.Breathe(Pose.Of(y: height * 0.04f), 2.6f).Stepped(Kit.SlowSteps));
     }
 
     /// <summary>A pop-up in which the cat asks a question. Its text is returned with it.</summary>

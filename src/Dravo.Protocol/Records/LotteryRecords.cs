@@ -117,23 +117,24 @@ public sealed class SCRetSpringInitialize() : GameAssumpsit(5231)
 
 public sealed class CSAskSpringFireOneSquib() : Request<SCRetSpringFireOneSquib>(5232, 8618);
 
-public sealed class SCRetSpringFireOneSquib() : GameAssumpsit(5233)
+/// <summary>What a firing costs and leaves, whether of one firecracker or of all.</summary>
+public abstract class SquibFiring(int op) : GameAssumpsit(op)
 {
+    /// <summary>Her gems after paying.</summary>
     public int gem;
+
+    /// <summary>The material found, or 0 for nothing.</summary>
     public int item;
+
     public int num;
     public int total;
 }
+
+public sealed class SCRetSpringFireOneSquib() : SquibFiring(5233);
 
 public sealed class CSAskSpringFireAllSquib() : Request<SCRetSpringFireAllSquib>(5234, 8619);
 
-public sealed class SCRetSpringFireAllSquib() : GameAssumpsit(5235)
-{
-    public int gem;
-    public int item;
-    public int num;
-    public int total;
-}
+public sealed class SCRetSpringFireAllSquib() : SquibFiring(5235);
 
 public sealed class CSAskSpringExchangePrize() : Request<SCRetSpringExchangePrize>(5236, 8620)
 {
@@ -151,6 +152,10 @@ public sealed class SCRetSpringExchangePrize() : GameAssumpsit(5237)
 
 public sealed class CSAskValentineInit() : Request<SCRetValentineInit>(5238, 8621);
 
+/// <summary>
+/// The reply carries more than this record: her pay during the event ("pay"), today's roses ("bluet", "pinkt"), the
+/// top-up gifts ("paygift") and those claimed ("regi"), which the event reads by key.
+/// </summary>
 public sealed class SCRetValentineInit() : GameAssumpsit(5239)
 {
     public List<ValentinePrize> prizes = [];
@@ -180,15 +185,29 @@ public sealed class SCRetValentinePayGift() : GameAssumpsit(5243)
     public List<ItemDesc> prize = [];
 }
 
+/// <summary>
+/// It has no reply record: the pieces on offer ("info"), those taken ("rec") and today's star light ("td") are read by
+/// key.
+/// </summary>
 public sealed class CSAskAiresInitialize() : Request<AnyReply>(5244, 8624);
 
+/// <summary>
+/// It has no reply record: the material paid ("mate", "mateHas") and the piece got ("cloth", "clotHas") are read by
+/// key.
+/// </summary>
 public sealed class CSAskAiresExchange() : Request<AnyReply>(5246, 8625)
 {
     public int id;
 }
 
+/// <summary>
+/// It has no reply record: the current gift ("id"), its time left ("time") and the gifts ("gift") are read by key.
+/// </summary>
 public sealed class CSAskOnlineGiftInit() : Request<AnyReply>(5248, 8627);
 
+/// <summary>
+/// It has no reply record: the next gift ("next") and the prizes ("prize") are read by key.
+/// </summary>
 public sealed class CSAskOnlineGiftPrize() : Request<AnyReply>(5249, 8626, Traits.ChangesPlayer)
 {
     public int id;

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>The outfit in which a player meets challengers in her shop, and her challenges of the day.</summary>
-public sealed class ChallengeRecord
+public sealed class ChallengeRecord : IDailyUses
 {
     public string Avt { get; set; } = "";
     public int Score { get; set; }
@@ -14,8 +14,7 @@ internal static class ShopChallenge
     public const int ADay = 6;
     public const int StarsForAWin = 2;
 
-    public static int Left(PlayerSave player, DateOnly today) =>
-        player.Challenge.Day == today ? Math.Max(ADay - player.Challenge.Used, 0) : ADay;
+    public static int Left(PlayerSave player, DateOnly today) => player.Challenge.Left(ADay, today);
 }
 
 /// <summary>Keeps her challenge outfit, scored by the server as the display contest scores.</summary>
@@ -57,7 +56,7 @@ internal sealed class ChallengeSomebody : Command<CSAskChallengeWithSB, SCRetCha
         Refusal.If(left == 0, Notice.ENotice_Challenge_NoFreePt);
         var (name, avt, score) = Defier(call, request.defier);
 
-        (own.Day, own.Used) = (call.Today, ShopChallenge.ADay - left + 1);
+        own.Spend(call.Today);
         var won = own.Score > score;
         if (won)
             call.Purse.Grant(new Reward(RewardKind.Material, ShopChallenge.StarsForAWin, Purse.StarMaterial));
@@ -89,7 +88,7 @@ internal sealed class ChallengeSomebody : Command<CSAskChallengeWithSB, SCRetCha
     /// <summary>A rival wears what she wears every day; a player, her own challenge outfit.</summary>
     private static (string Name, string Avt, int Score) Defier(Call call, string uid)
     {
-        if (call.World.Rivals.FirstOrDefault(rival => rival.Uid == uid) is { } rival)
+        if (call.World.Rivals.FindByUid(uid) is (_, var rival))
             return (rival.Name, Avatar.Of(rival.Outfit, 0, 0), call.Tables.DisplayScoreOf(rival.Outfit));
         Refusal.If(uid == call.Player.Uid, Notice.ENotice_Invalid_Param);
         var other = call.Players.Find(uid);

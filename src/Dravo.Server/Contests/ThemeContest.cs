@@ -13,6 +13,7 @@ internal static class ThemeContest
     private const int LetterTitle = 51712;
     private const int LetterText = 51713;
     private const int StagePrizeTitle = 51714;
+    private const int StagePrizeText = 51715;
 
     /// <summary>Stages after which a prize is due, from 1; the first two give gold and the last gems.</summary>
     private static readonly int[] PrizedStages = [3, 6, 10];
@@ -42,7 +43,12 @@ internal static class ThemeContest
     public static void PostStagePrizes(Call call)
     {
         if (StagePrizes(call.Tables) is { Length: > 0 } prizes)
-            call.Player.Post(call.Tables.Text(StagePrizeTitle), call.Tables.Text(StagePrizeTitle), call.Now, prizes);
+            call.Player.Post(
+                call.Tables.Text(StagePrizeTitle),
+                string.Format(call.Tables.Text(StagePrizeText), Themes(call.Tables).Count),
+                call.Now,
+                prizes
+            );
     }
 
     /// <summary>Tells her her place of each past day, and sends each of the ten best a cloth of the best grade.</summary>

@@ -159,9 +159,9 @@ internal static class Census
         (int)Math.Min(int.MaxValue, player.Totals.GetValueOrDefault(kind));
 }
 
-internal sealed class ClaimAchievement : Command<CSAskGetAchievePrize>
+internal sealed class ClaimAchievement : Command<CSAskGetAchievePrize, SCRetGetAchievePrize>
 {
-    protected override object Run(Call call, CSAskGetAchievePrize request)
+    protected override SCRetGetAchievePrize Answer(Call call, CSAskGetAchievePrize request)
     {
         var id = request.aid;
         var achievement = call.Tables.Achievements.GetValueOrDefault(id);
@@ -171,6 +171,6 @@ internal sealed class ClaimAchievement : Command<CSAskGetAchievePrize>
         call.Player.AchievementsClaimed.Add(id);
         if (achievement.Prize is { } prize)
             call.Purse.Grant(prize);
-        return new { aid = id, item = achievement.Prize?.Packed ?? new { type = 0, param = 0 } };
+        return new SCRetGetAchievePrize { aid = id, item = achievement.Prize?.Item ?? new ItemDesc() };
     }
 }

@@ -48,16 +48,16 @@ internal static class CoinBank
         );
 }
 
-internal sealed class BreakCoinBank : Command<CSAskCoilBankPrize>
+internal sealed class BreakCoinBank : Command<CSAskCoilBankPrize, SCRetCoilBankPrize>
 {
-    protected override object Run(Call call, CSAskCoilBankPrize request)
+    protected override SCRetCoilBankPrize Answer(Call call, CSAskCoilBankPrize request)
     {
         var player = call.Player;
         Refusal.If(player.CoinBankBroken, Notice.ENotice_Failed);
         var (gold, gems) = CoinBank.Banked(player, call.Tables);
         player.CoinBankBroken = true;
         call.Purse.Grant(Reward.Gold(gold), Reward.Gems(gems));
-        return new
+        return new SCRetCoilBankPrize
         {
             money = player.Gold,
             gems = player.Gems,

@@ -16,13 +16,13 @@ internal static class GiftCodes
     public static GiftCode? Find(string code) => Array.Find(All, gift => gift.Code == code);
 }
 
-internal sealed class UseGiftCode : Command<CSAskUseDCode>
+internal sealed class UseGiftCode : Command<CSAskUseDCode, SCRetUseDCode>
 {
-    protected override object Run(Call call, CSAskUseDCode request)
+    protected override SCRetUseDCode Answer(Call call, CSAskUseDCode request)
     {
         var gift = GiftCodes.Find(request.code) ?? throw new Refusal(Notice.ENotice_ExchangeCode_TypeInvalid);
         Refusal.Unless(call.Player.GiftCodeKindsUsed.Add(gift.Kind), Notice.ENotice_ExchangeCode_TypeOnlyOncePLady);
         call.Purse.Grant(gift.Prizes);
-        return new { prizes = Reward.Pack(gift.Prizes) };
+        return new SCRetUseDCode { prizes = Reward.Items(gift.Prizes) };
     }
 }

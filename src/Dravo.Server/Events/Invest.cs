@@ -13,15 +13,15 @@ internal static class Invest
         Prices[invest] * call.World.ChanceFor(call.Now.UtcTicks + invest).Next(LeastReturn, MostReturn + 1) / 100;
 }
 
-internal sealed class GetInvest : Command<CSAskInvestContent>
+internal sealed class GetInvest : Command<CSAskInvestContent, SCRetInvestContent>
 {
-    protected override object Run(Call call, CSAskInvestContent request) =>
-        new { time = call.Player.Invests, prizes = Invest.Prices };
+    protected override SCRetInvestContent Answer(Call call, CSAskInvestContent request) =>
+        new() { time = call.Player.Invests, prizes = [.. Invest.Prices] };
 }
 
-internal sealed class MakeInvest : Command<CSAskInvestExe>
+internal sealed class MakeInvest : Command<CSAskInvestExe, SCRetInvestExe>
 {
-    protected override object Run(Call call, CSAskInvestExe request)
+    protected override SCRetInvestExe Answer(Call call, CSAskInvestExe request)
     {
         var player = call.Player;
         Refusal.If(player.Invests >= Invest.Prices.Length, Notice.ENotice_InvestMaxTime);
@@ -30,6 +30,6 @@ internal sealed class MakeInvest : Command<CSAskInvestExe>
         call.Purse.Pay(Price.Gems(price));
         call.Purse.Grant(Reward.Gems(returned));
         player.Invests++;
-        return new { times = player.Invests, gems = returned - price };
+        return new SCRetInvestExe { times = player.Invests, gems = returned - price };
     }
 }

@@ -21,14 +21,15 @@ internal static class InviteCodes
     }
 }
 
-internal sealed class GetInviteCode : Command<CSAskInviteCode>
+internal sealed class GetInviteCode : Command<CSAskInviteCode, SCRetInviteCode>
 {
-    protected override object Run(Call call, CSAskInviteCode request) => new { code = InviteCodes.Of(call) };
+    protected override SCRetInviteCode Answer(Call call, CSAskInviteCode request) =>
+        new() { code = InviteCodes.Of(call) };
 }
 
-internal sealed class UseInviteCode : Command<CSAskUseInviteCode>
+internal sealed class UseInviteCode : Command<CSAskUseInviteCode, SCRetUseInviteCode>
 {
-    protected override object Run(Call call, CSAskUseInviteCode request)
+    protected override SCRetUseInviteCode Answer(Call call, CSAskUseInviteCode request)
     {
         var player = call.Player;
         Refusal.If(request.code == player.InviteCode, Notice.ENotice_InviteCode_MustOther);
@@ -37,6 +38,6 @@ internal sealed class UseInviteCode : Command<CSAskUseInviteCode>
         Refusal.If(player.InvitedBy is not null, Notice.ENotice_InviteCode_RepeatUse);
         player.InvitedBy = inviter;
         call.Purse.Grant(Reward.Gems(InviteCodes.Gems));
-        return new { gems = InviteCodes.Gems };
+        return new SCRetUseInviteCode { gems = InviteCodes.Gems };
     }
 }

@@ -113,9 +113,9 @@ internal static class Liveness
 }
 
 /// <summary>Opens one of the day's liveness chests.</summary>
-internal sealed class ClaimLivenessChest : Command<CSAskEnlivenPrize>
+internal sealed class ClaimLivenessChest : Command<CSAskEnlivenPrize, SCRetEnlivenPrize>
 {
-    protected override object Run(Call call, CSAskEnlivenPrize request)
+    protected override SCRetEnlivenPrize Answer(Call call, CSAskEnlivenPrize request)
     {
         var day = call.Player.Today.Liveness;
         var chest = call.Tables.LivenessChests.GetValueOrDefault(request.prize);
@@ -125,6 +125,6 @@ internal sealed class ClaimLivenessChest : Command<CSAskEnlivenPrize>
         Refusal.If(Liveness.Value(day, call.Tables) < chest.Point, Notice.ENotice_Enlive_NotEnPtForPrize);
         day.ChestsTaken |= bit;
         call.Purse.Grant(chest.Prizes);
-        return new { prize = day.ChestsTaken, prizes = Reward.Pack(chest.Prizes) };
+        return new SCRetEnlivenPrize { prize = day.ChestsTaken, prizes = Reward.Items(chest.Prizes) };
     }
 }

@@ -49,12 +49,15 @@ internal static class MagicRoom
         Reward.Gold(6000),
     ];
 
-    public static int GoldPrice(PlayerSave player) => player.Today.GoldDraws < FreeGoldDraws ? 0 : GoldDrawPrice;
+    public static int GoldPrice(PlayerSave player) =>
+        FreeUses.Left(FreeGoldDraws, player.Today.GoldDraws) > 0 ? 0 : GoldDrawPrice;
 
     public static int GemPrice(PlayerSave player)
     {
-        var paid = player.Today.GemDraws - FreeGemDraws;
-        return paid < 0 ? 0 : GemPrices[Math.Min(paid + 2, GemPrices.Length - 1)];
+        var draws = player.Today.GemDraws;
+        return FreeUses.Left(FreeGemDraws, draws) > 0
+            ? 0
+            : GemPrices[Math.Min(draws - FreeGemDraws + 2, GemPrices.Length - 1)];
     }
 
     public static Reward Draw(Call call, Reward[] prizes, int draws) =>

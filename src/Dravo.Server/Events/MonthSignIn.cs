@@ -41,38 +41,41 @@ internal static class MonthSignIn
             : 1;
 }
 
-internal sealed class GetMonthSignIn : Command<CSAskMonthlyContent>
+internal sealed class GetMonthSignIn : Command<CSAskMonthlyContent, SCRetMonthlyContent>
 {
-    protected override object Run(Call call, CSAskMonthlyContent request)
+    protected override SCRetMonthlyContent Answer(Call call, CSAskMonthlyContent request)
     {
         var record = MonthSignIn.Current(call);
         var (first, last) = (MonthSignIn.FirstDay(call), DateTime.DaysInMonth(call.Today.Year, call.Today.Month));
-        return new
+        return new SCRetMonthlyContent
         {
             days = call.Today.Day,
             flag = record.MonthSigned,
-            ctx = Enumerable
-                .Range(first, last - first + 1)
-                .Select(day =>
-                {
-                    var prize = MonthSignIn.PrizeOf(day);
-                    var hasId = Reward.HasId(prize.Kind);
-                    return new
+            ctx =
+            [
+                .. Enumerable
+                    .Range(first, last - first + 1)
+                    .Select(day =>
                     {
-                        days = day,
-                        ptype = (int)prize.Kind,
-                        param = hasId ? prize.Id : prize.Count,
-                        param1 = hasId ? prize.Count : 0,
-                        recost = MonthSignIn.ResignGems,
-                    };
-                }),
+                        var prize = MonthSignIn.PrizeOf(day);
+                        var hasId = Reward.HasId(prize.Kind);
+                        return new LadiesMonthlyAttendCtx
+                        {
+                            days = day,
+                            ptype = (int)prize.Kind,
+                            param = hasId ? prize.Id : prize.Count,
+                            param1 = hasId ? prize.Count : 0,
+                            recost = MonthSignIn.ResignGems,
+                        };
+                    }),
+            ],
         };
     }
 }
 
-internal sealed class SignMonth : Command<CSAskMonthlyAttend>
+internal sealed class SignMonth : Command<CSAskMonthlyAttend, SCRetMontylyAttend>
 {
-    protected override object Run(Call call, CSAskMonthlyAttend request)
+    protected override SCRetMontylyAttend Answer(Call call, CSAskMonthlyAttend request)
     {
         var record = MonthSignIn.Current(call);
         var day = request.days;
@@ -86,18 +89,18 @@ internal sealed class SignMonth : Command<CSAskMonthlyAttend>
         call.Purse.Grant(prize);
         if (vipGems > 0)
             call.Purse.Grant(Reward.Gems(vipGems));
-        return new
+        return new SCRetMontylyAttend
         {
-            day,
-            item = prize.Packed,
+            day = day,
+            item = prize.Item,
             vipgem = vipGems,
         };
     }
 }
 
-internal sealed class ResignMonth : Command<CSAskMonthlyReAttend>
+internal sealed class ResignMonth : Command<CSAskMonthlyReAttend, SCRetMonthlyReAttend>
 {
-    protected override object Run(Call call, CSAskMonthlyReAttend request)
+    protected override SCRetMonthlyReAttend Answer(Call call, CSAskMonthlyReAttend request)
     {
         var record = MonthSignIn.Current(call);
         var day = request.day;
@@ -109,10 +112,10 @@ internal sealed class ResignMonth : Command<CSAskMonthlyReAttend>
 
         var prize = MonthSignIn.PrizeOf(day);
         call.Purse.Grant(prize);
-        return new
+        return new SCRetMonthlyReAttend
         {
-            day,
-            item = prize.Packed,
+            day = day,
+            item = prize.Item,
             cost = MonthSignIn.ResignGems,
         };
     }

@@ -48,32 +48,35 @@ internal static class WeekSignIn
         record.WeekStart is { } start ? today.DayNumber - start.DayNumber : 0;
 }
 
-internal sealed class GetWeekSignIn : Command<CSAskDailyAttendInfo>
+internal sealed class GetWeekSignIn : Command<CSAskDailyAttendInfo, SCRetDailyAttendInfo>
 {
-    protected override object Run(Call call, CSAskDailyAttendInfo request)
+    protected override SCRetDailyAttendInfo Answer(Call call, CSAskDailyAttendInfo request)
     {
         var record = call.Player.SignIn;
         record.WeekStart ??= call.Today;
-        return new
+        return new SCRetDailyAttendInfo
         {
             sign = WeekSignIn.Today(record, call.Today),
             flag = record.WeekSigned,
-            prizes = WeekSignIn.Prizes.Select(
-                (prize, day) =>
-                    new
-                    {
-                        days = day,
-                        type = (int)prize.Kind,
-                        num = prize.Count,
-                    }
-            ),
+            prizes =
+            [
+                .. WeekSignIn.Prizes.Select(
+                    (prize, day) =>
+                        new DailyAttendPrize
+                        {
+                            days = day,
+                            type = (int)prize.Kind,
+                            num = prize.Count,
+                        }
+                ),
+            ],
         };
     }
 }
 
-internal sealed class SignWeek : Command<CSAskSignDailyAttend>
+internal sealed class SignWeek : Command<CSAskSignDailyAttend, SCRetSignDailyAttend>
 {
-    protected override object Run(Call call, CSAskSignDailyAttend request)
+    protected override SCRetSignDailyAttend Answer(Call call, CSAskSignDailyAttend request)
     {
         var record = call.Player.SignIn;
         var day = WeekSignIn.Today(record, call.Today);
@@ -84,6 +87,6 @@ internal sealed class SignWeek : Command<CSAskSignDailyAttend>
         record.WeekSigned |= 1 << day;
         var prize = WeekSignIn.Prizes[day];
         call.Purse.Grant(prize);
-        return new { type = (int)prize.Kind, num = prize.Count };
+        return new SCRetSignDailyAttend { type = (int)prize.Kind, num = prize.Count };
     }
 }

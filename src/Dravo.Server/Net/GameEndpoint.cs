@@ -25,6 +25,8 @@ internal sealed class GameEndpoint(World world)
         .ToDictionary(command => command.Id)
         .ToFrozenDictionary();
 
+    public static bool IsSlow(int command) => Commands.GetValueOrDefault(command) is IPreparedCommand;
+
     public WebReply Answer(Envelope envelope)
     {
         if (envelope.Command == Envelope.Resend)

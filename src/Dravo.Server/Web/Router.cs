@@ -3,7 +3,8 @@ using System.Net;
 namespace Dravo.Server;
 
 /// <param name="Name">The command number of a game request, else the file name.</param>
-internal sealed record Route(string Name, Func<WebReply> Answer, int? Command = null);
+/// <param name="IsSlow">Whether answering takes long work for the processor, such as hashing a password.</param>
+internal sealed record Route(string Name, Func<WebReply> Answer, int? Command = null, bool IsSlow = false);
 
 internal sealed class Router(World world)
 {
@@ -22,7 +23,12 @@ internal sealed class Router(World world)
         var envelope = Envelope.Read(request);
         return envelope is null
             ? new Route(Paths.Game, () => GameEndpoint.Refuse(0, Notice.ENotice_err_msg_illegal))
-            : new Route(envelope.Command.ToString(), () => game.Answer(envelope), envelope.Command);
+            : new Route(
+                envelope.Command.ToString(),
+                () => game.Answer(envelope),
+                envelope.Command,
+                GameEndpoint.IsSlow(envelope.Command)
+            );
     }
 
     private WebReply AnswerSafely(WebRequest request)

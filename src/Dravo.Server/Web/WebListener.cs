@@ -14,6 +14,13 @@ namespace Dravo.Server;
 /// <summary>Kestrel without the generic host, which starts slowly and would take Ctrl+C away from the game.</summary>
 internal sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposable
 {
+    /// <summary>
+    /// Slow requests answered at once. A crowd guessing passwords waits its turn, and leaves the other cores to the
+    /// requests of everybody else.
+    /// </summary>
+    private static readonly int SlowAtOnce = Math.Max(1, Environment.ProcessorCount / 4);
+
+    private readonly SemaphoreSlim slowTurns = new(SlowAtOnce);
     private readonly ConcurrentDictionary<string, int> requestCounts = new();
     private readonly KestrelServer kestrel;
     private readonly Router router;
@@ -67,7 +74,9 @@ internal sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposa
         requestCounts.AddOrUpdate(route.Name, 1, (_, count) => count + 1);
 
         var fault = faults.Take(route);
-        var reply = fault is null ? route.Answer() : await fault.Apply(route, () => faults.Hold(http.RequestAborted));
+        var reply = fault is null
+            ? await AnswerInTurn(route, http.RequestAborted)
+            : await fault.Apply(route, () => faults.Hold(http.RequestAborted));
 
         http.Response.StatusCode = (int)reply.Status;
         http.Response.ContentType = reply.ContentType;
@@ -77,10 +86,26 @@ internal sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposa
         await http.Response.Body.WriteAsync(reply.Body.AsMemory(0, sent), http.RequestAborted);
     }
 
+    private async Task<WebReply> AnswerInTurn(Route route, CancellationToken abandoned)
+    {
+        if (!route.IsSlow)
+            return route.Answer();
+        await slowTurns.WaitAsync(abandoned);
+        try
+        {
+            return route.Answer();
+        }
+        finally
+        {
+            slowTurns.Release();
+        }
+    }
+
     /// <summary>Drops open connections at once: whatever was confirmed on them is already stored.</summary>
     public async ValueTask DisposeAsync()
     {
         await rooms.DisposeAsync().ConfigureAwait(false);
         await kestrel.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(false);
+        slowTurns.Dispose();
     }
 }

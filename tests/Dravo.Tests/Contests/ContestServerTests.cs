@@ -21,6 +21,8 @@ public sealed class ContestServerTests
     private const int GetProfile = 6004;
     private const int CommitChallenge = 7202;
     private const int ChallengeSomebody = 7203;
+    private const int JoinArena = 6301;
+    private const int RerollArena = 6302;
     private const int GradeS = 5;
     private const int RaterPrizeGold = 300;
 
@@ -47,6 +49,25 @@ public sealed class ContestServerTests
                 score = 1,
             }
         );
+    }
+
+    [Fact]
+    public async Task Every_ladder_drawn_pays_more_gems_for_every_further_win()
+    {
+        await using var rig = await ServerRig.WithPlayer(Players.Veteran);
+        var join = await rig.Do(JoinArena);
+        var token = join["token"]!.GetValue<int>();
+        List<int[]> ladders = [Gems(join)];
+        for (var reroll = 0; reroll < 30; reroll++)
+        {
+            rig.Time.Advance(TimeSpan.FromSeconds(1));
+            ladders.Add(Gems(await rig.Do(RerollArena, new { token = $"{token}" })));
+        }
+
+        Assert.All(ladders, ladder => Assert.True(ladder.Zip(ladder.Skip(1)).All(step => step.Second > step.First)));
+        Assert.True(ladders.Select(ladder => string.Join(",", ladder)).Distinct().Count() > 1);
+
+        static int[] Gems(JsonNode reply) => [.. reply["gems"]!.AsArray().Select(gems => gems!.GetValue<int>())];
     }
 
     [Fact]

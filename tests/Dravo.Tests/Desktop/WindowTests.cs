@@ -1,3 +1,4 @@
+using Dravo.Server;
 using SkiaSharp;
 
 namespace Dravo.Tests;
@@ -69,5 +70,83 @@ public sealed class WindowTests
 
         Assert.Equal((0, ""), game.Program.WaitForExit());
         Assert.Equal(1, game.Log.Split("\"cmd\":6002").Length - 1);
+    }
+
+    /// <summary>Taps of the magic room's tap game, several of them within one frame.</summary>
+    private const int QuickTaps = 6;
+
+    /// <remarks>
+    /// The window manager catches each press to focus the window, and then lets it through again. On a busy desktop
+    /// that comes long after the release, when the click has already opened what lies under the pointer: a tip whose
+    /// close button, or a page whose back button, a second click would press.
+    /// </remarks>
+    [Fact]
+    public void Under_a_busy_window_manager_a_click_acts_once_whatever_it_opens_and_quick_taps_count_each()
+    {
+        using var data = new ScratchFolder();
+        using var twin = new TestGame(settings => settings with { Game = settings.Game with { Developer = true } });
+        twin.Server.CreatePlayer(twin.Uid, Players.Name, Players.Veteran);
+        // A developer's own server runs the festivals every day.
+        foreach (var festival in new[] { ActivityKind.Valentine, ActivityKind.SpringFestival, ActivityKind.Aries })
+            twin.Server.Calendar.Run(festival, twin.Time.GetUtcNow().AddDays(1));
+        Players.SaveTo(data["saves"], twin.Uid, Players.Veteran);
+        using var display = new VirtualDisplay(managed: true);
+        using var game = new GameOnDisplay(display, data.Path, "--port", $"{RealProgram.FreePort()}", "--developer");
+        twin.SkipOpening();
+        Go("知道了");
+        Go("进入游戏");
+        twin.WaitForHub(greeted: true);
+        game.WaitUntilItHasLogged("登录结果");
+        if (Game.Windows.IsShown(LogInPrizeWindow.Name))
+            Go("take-today", "收下");
+        twin.WaitUntil(() => !twin.IsOpen(GetItemWindow.WindowName));
+        if (Game.Windows.IsShown(MonthPrizeWindow.Name))
+            Go($"{MonthPrizeWindow.Name}/Body/close");
+        Go("更多", "比赛");
+        GoBehindABusyDesktop("装扮大赛");
+        twin.WaitFor("前10名可获得随机五星级服装一件哦");
+        twin.Wait(2);
+        game.WaitUntilItShowsAt(twin, Screen.Size / 2);
+        game.Click(Screen.Size / 2);
+        twin.Tap();
+        twin.WaitUntil(() => !twin.Sees("轻触任意处关闭"));
+        GoBehindABusyDesktop("back");
+        Assert.True(twin.IsOpen(MatchEntryWindow.Name) && !twin.IsOpen(AttireThemeWindow.Name));
+        Go("back", "魔法屋", "疯狂点击", "enter");
+        twin.WaitUntil(() => !twin.IsOpen(OneVsOne_ReadyToGo.Name));
+        var pad = Reach("tap");
+        for (var tap = 0; tap < QuickTaps; tap++)
+            twin.Click("tap");
+        game.ClickQuickly(pad, QuickTaps);
+        game.WaitUntilItHasLogged("\"cmd\":7103");
+        game.Close();
+
+        Assert.Equal((0, ""), game.Program.WaitForExit());
+        Assert.DoesNotContain(nameof(LogLevel.Fault), game.Log);
+        Assert.Contains($"\"hits\":{QuickTaps},", game.Log);
+
+        void Go(params string[] controls)
+        {
+            foreach (var control in controls)
+            {
+                game.Click(Reach(control));
+                twin.Click(control);
+            }
+        }
+
+        void GoBehindABusyDesktop(string control)
+        {
+            game.ClickBehindABusyDesktop(Reach(control));
+            twin.Click(control);
+        }
+
+        // The real program follows the twin by the picture, for it loads what the twin finds at once.
+        Vector2 Reach(string control)
+        {
+            var point = twin.Reach(control);
+            twin.Wait(1);
+            game.WaitUntilItShowsAt(twin, point);
+            return point;
+        }
     }
 }

@@ -60,6 +60,41 @@ public sealed class FrameChangeTests
     }
 
     [Fact]
+    public void A_motion_that_moves_on_ten_times_a_second_is_drawn_only_then_and_exactly_where_it_stands()
+    {
+        using var stage = new TestStage();
+        Square(stage.Ui, Blue, 1080, 0);
+        Square(stage.Ui, Red, 200, -200).Playing(Motion.Breathe(Pose.Of(y: 30), 1).Stepped(10));
+        stage.Wait(1);
+        using var frames = new DrawnFrames(stage);
+
+        stage.Wait(2);
+        Assert.InRange(frames.Drawn, 19, 21);
+        Assert.Equal(0, frames.Mismatches());
+        Assert.Equal(10, stage.Run.Screen.AmbientSteps);
+
+        Square(stage.Ui, Blue, 150, 200).Playing(Motion.Spin(24));
+        stage.Wait(0.5f);
+        Assert.Equal(float.PositiveInfinity, stage.Run.Screen.AmbientSteps);
+    }
+
+    [Fact]
+    public void A_turning_picture_that_is_round_is_drawn_again_only_within_its_circle()
+    {
+        using var stage = new TestStage();
+        var rays = stage.Ui.AddIcon("rays", 0, 0, 400).Playing(Motion.Spin(6));
+        rays.IsRound = true;
+        stage.Wait(1);
+        using var frames = new DrawnFrames(stage);
+
+        stage.Wait(1);
+        // Its box is 1/13 of the screen; turned, its corners would reach twice as far.
+        Assert.Equal(frames.Frames, frames.Drawn);
+        Assert.InRange(frames.ShareDrawn, 0.05, 0.1);
+        Assert.InRange(frames.ShareWrong, 0, TurningEdgesLag);
+    }
+
+    [Fact]
     public void Still_widgets_around_ambient_motion_are_copied_and_a_change_among_them_shows_at_once()
     {
         using var stage = new TestStage();

@@ -78,6 +78,7 @@ public sealed class ArenaJourneys
             Win(game, screenshots: false);
         game.Click("继续挑战");
         game.WaitFor("输掉一场奖励就没有了");
+        game.Wait(0.5f);
         game.Screenshot(OneVsOne_Continue.Name);
         game.Click("确定", "开始匹配");
         game.WaitFor("准备", seconds: 15);
@@ -89,6 +90,7 @@ public sealed class ArenaJourneys
         var gems = game.Saved.Gems;
         game.Click("复活");
         game.WaitFor("复活后连胜会保留");
+        game.Wait(0.5f);
         game.Screenshot(OneVsOne_ReliveCost.Name);
         game.Click("确定");
         game.WaitFor("开始匹配");

@@ -84,6 +84,9 @@ public sealed class EventJourneys
         game.Click("收下");
         game.WaitUntil(() => game.Saved.Today.Liveness.ChestsTaken == 1);
         Assert.Equal(gold + 3000, game.Saved.Gold);
+        // The page stays as it was shown, but the chest just taken shows it at once.
+        var taken = game.Run.Scenes.FindAll<ActivePrizeWindow_Open>().Single(chest => chest.m_nProgress == 0);
+        Assert.Equal(("chest-open", false), (taken.Picture.Sprite, taken.Ready.Active));
 
         game.Restart();
         game.GoToHub();
@@ -127,7 +130,9 @@ public sealed class EventJourneys
         using var game = TestGame.AtHub(player =>
         {
             Players.Veteran(player);
-            player.Post("开服补偿", "服务器维护辛苦啦，送你一点小心意", DateTimeOffset.UnixEpoch, Reward.Gems(50));
+            // Half an hour before the game's clock starts, so that the row shows a date she could have seen.
+            var sent = new DateTimeOffset(2026, 3, 3, 1, 30, 0, TimeSpan.Zero);
+            player.Post("开服补偿", "服务器维护辛苦啦，送你一点小心意", sent, Reward.Gems(50));
         });
         var gems = game.Saved.Gems;
         game.Click("领奖");

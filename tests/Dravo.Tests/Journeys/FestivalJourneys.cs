@@ -51,9 +51,10 @@ public sealed class FestivalJourneys
         Assert.InRange(window.m_nRollNum, 7, 17);
         Assert.False(game.CanClick("spin"));
         game.Wait(1.5f);
-        game.Screenshot("Panel-LuckyRollWindow");
+        game.Screenshot("Panel-LuckyRollWindow-spinning");
         game.TakeRewards();
         game.WaitUntil(() => game.CanClick("spin"));
+        game.Screenshot("Panel-LuckyRollWindow");
         // The pointer rests on the slot of the prize won, and only that prize's cell is lit.
         var lit = window.m_ActiveList.FindIndex(highlight => highlight.Active);
         Assert.Equal(LuckyRollWindow.HighlightOf(window.m_nCurIndex, lit % 2 == 0 ? 0 : 99), lit);

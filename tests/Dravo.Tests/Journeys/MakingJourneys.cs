@@ -94,6 +94,21 @@ public sealed class MakingJourneys
             game.Run.Scenes.FindAll<Street_Element>().Single(cell => cell.m_Data?.nID == 1).m_Sign_Obj.ActiveInTree
         );
         game.Settle(StreetWindow.Name);
+
+        // Six streets make two pages; a swipe turns to the second, where each street shows its own lane.
+        var pages = game.Run.Scenes.Find(StreetWindow.Name)!.Get<StreetWindow>().Pages;
+        Assert.Equal((1, 2), (pages.Page, pages.PageCount));
+        game.Drag(-240, 280, -400, 0);
+        game.WaitUntil(() => pages.Page == 2);
+        foreach (var street in new[] { "蕾丝长廊", "月光花园" })
+        {
+            game.ClickLabel(street);
+            game.Wait(0.8f);
+            game.Screenshot($"Street-Scene-{street}");
+        }
+        game.Drag(-240, 280, 400, 0);
+        game.WaitUntil(() => pages.Page == 1);
+        game.ClickLabel("花语小巷");
         game.Click("看看材料");
         game.WaitFor("当前拥有：0个");
         game.Settle(StreetDetailWindow.Name);

@@ -6,6 +6,9 @@ public sealed class NetworkJourneys : IDisposable
 {
     private const int BuyCloth = 6205;
     private const int Dress = 7001;
+    private const int CardInfo = 8610;
+    private const int MagicRoomState = 7101;
+    private const int GoldDraw = 7102;
 
     private readonly TestGame game = TestGame.AtHub(Players.Veteran);
 
@@ -55,6 +58,29 @@ public sealed class NetworkJourneys : IDisposable
         game.WaitForQuietLink();
 
         Assert.Empty(Belongings.Differences(game.Saved));
+    }
+
+    [Fact]
+    public void The_box_of_a_failure_holds_its_request_even_after_another_question_and_the_reconnect_catches_up_its_feature()
+    {
+        game.Server.Faults.Add(CardInfo, Fault.HttpError);
+        new CSAskVipCardInfo().Post();
+        game.WaitFor("网络通讯失败");
+        Assert.Null(CueWindow.GetInit().GetCurrentCue()!.curNetPacket);
+        game.Click("确定");
+
+        game.Server.Faults.Add(GoldDraw, Fault.HttpError);
+        var asked = game.Server.RequestCount(MagicRoomState);
+        MagicRoomHelper.InStance.OnAskMi(null);
+        game.WaitFor("重新连接");
+        CueWindow.GetInit().Open("您是否要退出游戏?", E_CueType.TwoButton, () => Assert.Fail("It quit."));
+        game.Click("取消");
+        game.WaitFor("重新连接");
+        Assert.True(CueWindow.GetInit().GetCurrentCue()!.curNetPacket!.Is<CSAskMagicRoomExeMI>());
+
+        game.Click("重新连接");
+        game.WaitForQuietLink();
+        Assert.Equal(asked + 1, game.Server.RequestCount(MagicRoomState));
     }
 
     [Fact]

@@ -53,6 +53,9 @@ public sealed class ShopJourneys
             (game.Saved.Shop.CounterCloth[0], game.Saved.Shop.CounterPieces[0], game.Saved.Clothes[Daisy].Count)
         );
         Assert.Equal("20", game.Shown<Label>().Single(label => label.Owner.Parent!.Name == "Count-0").Text);
+        // The count asks for the counter's details, which the shop does not show.
+        game.Click("Count-0");
+        Assert.Equal((true, false), (game.IsOpen(AinShopWindow.Name), game.IsOpen(CounterWindow.Name)));
         game.Settle("AinShop-Selling");
 
         game.Restart();
@@ -63,6 +66,10 @@ public sealed class ShopJourneys
         game.WaitFor("衣服都卖光啦");
         game.Click("收取金币");
         game.TakeRewards();
+        // The takings lie on the floor as coins, which then fly into the sign.
+        var coins = game.Run.Scenes.Find(AinShop.Name)!.FindAll<CoinMove>().Where(coin => coin.Owner.ActiveInTree);
+        Assert.NotEmpty(coins);
+        game.WaitUntil(() => !coins.Any(), seconds: 5);
         Assert.Equal(gold + 20 * DaisyPrice, game.Saved.Gold);
         Assert.Equal(gold + 20 * DaisyPrice, PlayerHelper.InStance.mGold);
         Assert.Equal(0, game.Saved.Shop.CounterCloth[0]);
@@ -230,15 +237,26 @@ public sealed class ShopJourneys
         game.Click("看看柜台");
         game.Settle(OtherPlayerCounter_Window.Name);
 
+        // A counter that never held a cloth is empty, not sold out.
+        var empty = Array.IndexOf(shop.slots, 0);
+        string Offer(int k) => game.Run.Scenes.Find($"Offer-{k}")!.Get<OtherPlayerCounter_Element>().m_Price_Obj.Text;
+        Assert.Equal("", Offer(empty));
+        Assert.DoesNotContain(OtherPlayerCounter_Element.SoldOut, game.Texts);
+
         var (cloth, price, gems) = (shop.slots[0], shop.price[0], game.Saved.Gems);
         game.Click("Buy-0");
         game.Click($"{AttireInfoWindow.Name}/Body/Button");
         game.TakeRewards();
         Assert.Equal((gems - price, true), (game.Saved.Gems, game.Saved.Clothes.ContainsKey(cloth)));
         Assert.Equal(gems - price, PlayerHelper.InStance.mGem);
-        game.WaitFor("已售空");
-        Assert.Equal(0, shop.slots[0]);
+        game.WaitFor(OtherPlayerCounter_Element.SoldOut);
+        Assert.Equal((0, ""), (shop.slots[0], Offer(empty)));
         Assert.False(game.CanClick("Buy-0"));
+        game.Click($"{OtherPlayerCounter_Window.Name}/Body/close");
+        game.Click("看看柜台");
+        game.WaitFor(OtherPlayerCounter_Element.SoldOut);
+        game.Settle(OtherPlayerCounter_Window.Name);
+        game.Screenshot("Panel-OtherPlayerCounter-SoldOut");
         game.Click($"{OtherPlayerCounter_Window.Name}/Body/close");
 
         game.Server.EditPlayer(game.Uid, player => player.Store.PaidFen = 0);

@@ -103,10 +103,30 @@ public sealed class ThemeContestJourneys
         }
         game.Click("评分");
         game.WaitUntil(() => Dravo.Game.Windows.IsShown(ThemeScore.Name), seconds: 5);
+        Assert.True(game.Sees("过关线 6000"));
         game.Wait(5);
         game.Tap();
         Assert.True(Dravo.Game.Windows.IsShown(ThemeScore.Name));
         game.Wait(3);
+        var verdict = Dravo.Game.Windows.Find(ThemeScore.Name)!.Get<ThemeScore>();
+        SceneObject[] actors =
+        [
+            verdict.m_Actor_S,
+            verdict.m_Actor_A,
+            verdict.m_Actor_B,
+            verdict.m_Actor_C,
+            verdict.m_Actor_F,
+        ];
+        SceneObject[] signs =
+        [
+            verdict.m_Result_S,
+            verdict.m_Result_A,
+            verdict.m_Result_B,
+            verdict.m_Result_C,
+            verdict.m_Result_F,
+        ];
+        Assert.Equal(best ? verdict.m_Actor_S : verdict.m_Actor_F, Assert.Single(actors, actor => actor.Active));
+        Assert.Equal(best ? verdict.m_Result_S : verdict.m_Result_F, Assert.Single(signs, sign => sign.Active));
         if (screenshots)
             game.Screenshot(ThemeScore.Name + (best ? "" : "-failed"));
         if (!best)

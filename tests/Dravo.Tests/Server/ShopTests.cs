@@ -290,7 +290,7 @@ public sealed class ShopTests
     public async Task A_street_draw_costs_its_power_and_gives_its_materials()
     {
         await using var rig = await ServerRig.WithPlayer(player => (player.Power, player.PowerMax) = (40, 60));
-        Assert.Equal(["1", "2"], (await rig.Do(6601)).List("street").Select(id => (string)id!));
+        Assert.Equal(["1", "2", "3", "4", "5", "6"], (await rig.Do(6601)).List("street").Select(id => (string)id!));
         await rig.Refused(60, 6602, new { street = 9 });
         var one = await rig.Do(6602, new { street = 1 });
         Assert.Equal(35, one.Int("power"));

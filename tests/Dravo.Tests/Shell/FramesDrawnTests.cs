@@ -9,11 +9,14 @@ public sealed class FramesDrawnTests
     private const int LookEvery = 10;
 
     [Fact]
-    public void The_idle_hub_draws_every_frame_but_only_what_drifts_and_flutters()
+    public void The_idle_hub_draws_only_what_drifts_and_flutters_and_only_as_often_as_it_moves_on()
     {
         using var game = TestGame.AtHub(Players.Veteran);
         game.Wait(2);
         using var frames = new DrawnFrames(game);
+        // The window then steps as often as the fastest of it moves on, and each of those frames shows a step.
+        Assert.Equal(Kit.BriskSteps, game.Run.Screen.AmbientSteps);
+        game.Pace = 1 / Kit.BriskSteps;
         // Her figure and the calls above her bob so slowly that they lag until a petal drifting by draws them again,
         // so the share of wrong pixels swings from frame to frame with where the petals fall. Its mean is what lag
         // leaves; a part of the screen never drawn again would be wrong in every frame.

@@ -15,6 +15,16 @@ public sealed class FriendWindowTests
         Assert.True(game.Sees("店主1"));
         game.Screenshot(FriendWindow.Name);
 
+        // Choosing a shop, or tapping the menu beside the names, leads nowhere yet and keeps the menu open.
+        game.Click("店主1");
+        var plate = menu.FindAll<FriendWindow_Open>().Single().Owner;
+        var bounds = game.Run.Screen.BoundsOf(plate)!.Value;
+        var belowTheNames = bounds.Centre with { Y = bounds.Bottom + bounds.Height * 0.03f };
+        Assert.Equal(plate.Get<HitArea>(), game.Run.Screen.HitTest(belowTheNames));
+        game.TapAt(belowTheNames);
+        game.Wait(0.5f);
+        Assert.True(menu.Active);
+
         window.Close();
         game.Wait(0.3f);
         window.Close();

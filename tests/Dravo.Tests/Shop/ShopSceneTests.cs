@@ -47,5 +47,52 @@ public sealed class ShopSceneTests
         Assert.True(customer.Owner.Depth > scene.Child("Stand-0").Depth);
     }
 
+    [Theory]
+    [InlineData(6000, new[] { 0, 2 }, new[] { 6, 0, 6, 0, 0, 0 })]
+    [InlineData(100, new[] { 1 }, new[] { 0, 4, 0, 0, 0, 0 })]
+    [InlineData(900_000, new[] { 0, 1, 2 }, new[] { 10, 10, 10, 0, 0, 0 })]
+    [InlineData(7000, new[] { 1, 4 }, new[] { 0, 14, 0, 0, 0, 0 })]
+    public void The_takings_fall_as_coins_from_the_shown_counters_that_sold(int gold, int[] sold, int[] coins)
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var shop = EnterShop(game);
+        shop.Send(AinShop.DropMoneyMessage, new MoneyDrop(gold, sold));
+        Assert.Equal(coins, shop.Get<AinShop>().m_MoneyNum);
+    }
+
+    [Fact]
+    public void Coins_lie_on_the_floor_while_the_pop_up_shows_the_gold_and_then_fly_into_the_sign()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var shop = EnterShop(game);
+        List<CoinMove> Coins() => [.. shop.FindAll<CoinMove>().Where(coin => coin.Owner.ActiveInTree)];
+
+        GameData.ShowItemGet(ItemDesc.Gold(4000));
+        shop.Send(AinShop.DropMoneyMessage, new MoneyDrop(4000, [0, 1, 2]));
+        game.Wait(4);
+        var coins = Coins();
+        Assert.Equal(12, coins.Count);
+        Assert.All(coins, coin => Assert.Equal(CoinState.Lying, coin.m_nState));
+        Assert.All(coins, coin => Assert.InRange(coin.Owner.LocalPosition.Y, -10.4f, -8.4f));
+        Assert.All(coins, coin => Assert.True(coin.Owner.Depth > shop.Child("Stand-0").Depth));
+
+        game.Click("收下");
+        game.Wait(0.4f);
+        game.Screenshot("AinShop-Takings");
+        var tapped = coins.MaxBy(coin => coin.Owner.LocalPosition.Y)!;
+        game.Click(tapped.Owner);
+        Assert.Equal(CoinState.Collected, tapped.m_nState);
+        Assert.Contains(coins, coin => coin.m_nState == CoinState.Lying);
+        game.Wait(3);
+        Assert.Empty(Coins());
+    }
+
+    private static SceneObject EnterShop(TestGame game)
+    {
+        game.Click("更多", "小店");
+        game.WaitUntil(() => game.CanClick("Button-Sale"));
+        return game.Run.Scenes.Find(AinShop.Name)!;
+    }
+
     private static Vector2 Centre(TestGame game, SceneObject target) => game.Run.Screen.BoundsOf(target)!.Value.Centre;
 }

@@ -97,6 +97,68 @@ public sealed class MessageCenterTests
     }
 
     [Fact]
+    public void A_message_sent_while_she_is_on_the_hub_shows_when_she_opens_her_messages_with_its_prize()
+    {
+        const int polls = 6801;
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.WaitUntil(() => game.Server.RequestCount(polls) == 1);
+        game.Click("更多", "消息");
+        game.WaitFor("还没有消息哦");
+        game.Click("close");
+        game.Server.EditPlayer(
+            game.Uid,
+            player => player.Post("谢礼", "请收下", game.Time.GetUtcNow(), Reward.Gold(100))
+        );
+
+        var opened = App.Clock.Now;
+        game.Click("消息");
+        game.WaitFor("去领取");
+        Assert.True(game.Sees("谢礼") && !game.Sees("还没有消息哦"));
+        Assert.InRange(App.Clock.Now - opened, 0, 5);
+        Assert.Equal(3, game.Server.RequestCount(polls));
+    }
+
+    [Fact]
+    public void Two_polls_on_their_way_at_once_bring_a_message_and_its_prize_once()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.WaitForQuietLink();
+        game.Server.EditPlayer(
+            game.Uid,
+            player => player.Post("谢礼", "请收下", game.Time.GetUtcNow(), Reward.Gold(100))
+        );
+        HubNews.InStance.OnAskMessageCenter(null);
+        HubNews.InStance.OnAskMessageCenter(null);
+        HubNews.InStance.OnAskPrizeCenter(null);
+        HubNews.InStance.OnAskPrizeCenter(null);
+        game.WaitForQuietLink();
+        Assert.Single(GameData.GetInit().m_MessageCenter, message => message.title == "谢礼");
+        Assert.Single(GameData.GetInit().m_PrizeCenter);
+    }
+
+    [Fact]
+    public void A_challenge_leads_to_the_challengers_shop_and_back_to_her_own()
+    {
+        const string challenger = "other_desktop_1";
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.Server.CreatePlayer(challenger, "小蔷薇", Players.Veteran);
+        game.Server.EditPlayer(
+            game.Uid,
+            player => player.Tell(Tiding.Challenged, game.Time.GetUtcNow(), challenger, "小蔷薇", 1)
+        );
+
+        game.Click("更多", "消息");
+        game.WaitFor("去回访");
+        game.Wait(0.6f);
+        game.Screenshot(MessageCenter.Name + "-challenge");
+        game.Click("挑战通知");
+        game.WaitFor("小蔷薇的小店");
+        Assert.False(game.IsOpen(WorldMap.Name) || game.IsOpen(MessageCenter.Name));
+        game.Click("Button-Home");
+        game.WaitFor($"{Players.Name} 的小店");
+    }
+
+    [Fact]
     public void No_more_than_fifty_messages_are_listed()
     {
         using var game = TestGame.AtHub(Players.Veteran);

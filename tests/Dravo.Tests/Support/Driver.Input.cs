@@ -46,17 +46,30 @@ public abstract partial class Driver
     /// <summary>Clicks whatever is at a point of the screen, in its pixels, even what covers the control there.</summary>
     public void TapAt(Vector2 point) => Press(point, 0);
 
+    /// <summary>Whether the driver is tapping through a talk, where the number of taps depends on when each comes.</summary>
+    public bool IsTappingThrough { get; private set; }
+
     /// <summary>Taps through a talk.</summary>
-    public void TapUntil(Func<bool> isOver) =>
-        WaitUntil(
-            () =>
-            {
-                if (!isOver())
-                    Tap();
-                return isOver();
-            },
-            what: "the talk to end"
-        );
+    public void TapUntil(Func<bool> isOver)
+    {
+        IsTappingThrough = true;
+        try
+        {
+            WaitUntil(
+                () =>
+                {
+                    if (!isOver())
+                        Tap();
+                    return isOver();
+                },
+                what: "the talk to end"
+            );
+        }
+        finally
+        {
+            IsTappingThrough = false;
+        }
+    }
 
     /// <summary>Drags from a control by a distance in layout units, y up, and lets go at once.</summary>
     public void Drag(string control, float dx, float dy) => Drag(Reach(control), ToPixels(dx, dy));

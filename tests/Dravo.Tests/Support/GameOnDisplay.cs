@@ -9,13 +9,24 @@ public sealed class GameOnDisplay : IDisposable
     /// <summary>The mean difference of a colour channel, out of 255, below which two pictures count as the same.</summary>
     private const double Alike = 5;
 
+    /// <summary>Screen pixels around a point that show whether its control stands there, as a round button's face.</summary>
+    private const float ControlPatch = 48;
+
+    /// <summary>The part of the window around a point that must look alike before it is pressed there.</summary>
+    private static readonly SKSizeI Nearby = new(160, 100);
+
     private static readonly TimeSpan LookInterval = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan SettleInterval = TimeSpan.FromMilliseconds(400);
+    private static readonly TimeSpan DesktopLag = TimeSpan.FromMilliseconds(400);
+    private static readonly TimeSpan QuickClickGap = TimeSpan.FromMilliseconds(4);
 
     private readonly VirtualDisplay display;
     private readonly string logPath;
     private readonly string window;
+
+    /// <summary>Where the window was when the pointer was pressed, while it is held.</summary>
+    private SKRectI? pressedIn;
 
     public GameOnDisplay(VirtualDisplay display, string dataFolder, params string[] arguments)
     {
@@ -59,6 +70,26 @@ public sealed class GameOnDisplay : IDisposable
     /// <summary>Waits until the window shows what a driver's screen shows, but for sparkles and the like.</summary>
     public void WaitUntilItLooksLike(Driver twin) => WaitForLikeness(twin, difference => difference < Alike);
 
+    /// <summary>
+    /// Waits until the window shows the control at a point, in the game's screen pixels, as a driver's screen shows
+    /// it, whatever the rest shows, such as a clock or a tip of the day that the two do not share.
+    /// </summary>
+    public void WaitUntilItShowsAt(Driver twin, Vector2 point)
+    {
+        var area = Area;
+        var scale = (float)area.Height / Screen.Height;
+        var (x, y, half) = (
+            (int)(point.X * scale),
+            (int)(area.Height - point.Y * scale),
+            (int)(ControlPatch * scale / 2)
+        );
+        var patch = SKRectI.Intersect(new SKRectI(x - half, y - half, x + half, y + half), SKRectI.Create(area.Size));
+        using var expected = SKBitmap.Decode(twin.Run.Screen.CapturePng(area.Width, area.Height));
+        var wanted = Crop(expected.Pixels, area.Width, patch);
+        patch.Offset(area.Left, area.Top);
+        WaitUntil(() => DifferenceFrom(wanted, patch) < Alike, $"what the twin shows at {point}");
+    }
+
     public void WaitUntilItLooksUnlike(Driver twin) => WaitForLikeness(twin, difference => difference > 4 * Alike);
 
     /// <summary>Waits until the window has kept one picture, but for sparkles and the like, for a while.</summary>
@@ -84,21 +115,46 @@ public sealed class GameOnDisplay : IDisposable
     /// <summary>Clicks a point given in the game's screen pixels.</summary>
     public void Click(Vector2 point) => Point(point, "click", "1");
 
-    /// <summary>Presses, moves or lifts the pointer at a point given in the game's screen pixels.</summary>
-    public void Touch(Touching how, Vector2 point)
+    /// <summary>Clicks a point several times, each press and release within a millisecond and the next a few after.</summary>
+    public void ClickQuickly(Vector2 point, int times) =>
+        Point(point, "click", "--repeat", $"{times}", "--delay", $"{QuickClickGap.Milliseconds}", "1");
+
+    /// <summary>
+    /// Clicks while the window manager is too busy to let its caught press through until long after the release,
+    /// longer than the game takes to change its screen.
+    /// </summary>
+    public void ClickBehindABusyDesktop(Vector2 point)
     {
-        if (how == Touching.Move)
-            Point(point);
-        else
-            Point(point, how == Touching.Down ? "mousedown" : "mouseup", "1");
+        var onDisplay = OnDisplay(point);
+        display.WhileTheWindowManagerLags(() => display.Xdotool(["mousemove", .. onDisplay, "click", "1"]), DesktopLag);
     }
 
-    private void Point(Vector2 point, params string[] then)
+    /// <summary>Presses, moves or lifts the pointer at a point given in the game's screen pixels.</summary>
+    /// <remarks>
+    /// Finding the window moves the pointer to its corner, which would drag a held press away: it is found once a press.
+    /// </remarks>
+    public void Touch(Touching how, Vector2 point)
     {
-        var area = Area;
+        var area = pressedIn ??= Area;
+        if (how == Touching.Move)
+            Point(area, point);
+        else
+            Point(area, point, how == Touching.Down ? "mousedown" : "mouseup", "1");
+        if (how == Touching.Up)
+            pressedIn = null;
+    }
+
+    private void Point(Vector2 point, params string[] then) => Point(Area, point, then);
+
+    private void Point(SKRectI area, Vector2 point, params string[] then) =>
+        display.Xdotool(["mousemove", .. OnDisplay(area, point), .. then]);
+
+    private string[] OnDisplay(Vector2 point) => OnDisplay(Area, point);
+
+    private static string[] OnDisplay(SKRectI area, Vector2 point)
+    {
         var scale = (float)area.Height / Screen.Height;
-        var (x, y) = ((int)(area.Left + point.X * scale), (int)(area.Bottom - point.Y * scale));
-        display.Xdotool(["mousemove", $"{x}", $"{y}", .. then]);
+        return [$"{(int)(area.Left + point.X * scale)}", $"{(int)(area.Bottom - point.Y * scale)}"];
     }
 
     /// <summary>Strikes a key, such as "Escape", with the pointer over the window so that it has the keyboard.</summary>
@@ -110,10 +166,8 @@ public sealed class GameOnDisplay : IDisposable
 
     public void Close() => display.AskToClose(long.Parse(window));
 
-    /// <summary>Takes the window off the screen, as a desktop without a window manager minimises it.</summary>
-    public void Hide() => display.Xdotool("windowunmap", "--sync", window);
-
-    public void Show() => display.Xdotool("windowmap", "--sync", window);
+    /// <summary>Asks the window manager to minimise the window, as its button does.</summary>
+    public void Minimise() => display.Xdotool("windowminimize", "--sync", window);
 
     public void Dispose() => Program.Dispose();
 
@@ -133,27 +187,62 @@ public sealed class GameOnDisplay : IDisposable
         }
     }
 
+    /// <summary>What a driver's screen shows, drawn at the size of the window.</summary>
+    public SKColor[] PictureOf(Driver twin)
+    {
+        var size = Size;
+        using var picture = SKBitmap.Decode(twin.Run.Screen.CapturePng(size.Width, size.Height));
+        return picture.Pixels;
+    }
+
+    /// <summary>
+    /// The mean difference of a colour channel between the window and a picture of its size, out of 255: over all of
+    /// it, and over the part around a point given in the game's screen pixels.
+    /// </summary>
+    public (double All, double Around) DifferenceFrom(SKColor[] picture, Vector2 point)
+    {
+        var area = Area;
+        var shown = Shown(area);
+        var scale = (float)area.Height / Screen.Height;
+        var (x, y) = ((int)(point.X * scale), (int)(area.Height - point.Y * scale));
+        var around = SKRectI.Intersect(
+            SKRectI.Create(x - Nearby.Width / 2, y - Nearby.Height / 2, Nearby.Width, Nearby.Height),
+            SKRectI.Create(area.Size)
+        );
+        return (DifferenceFrom(picture, shown), DifferenceFrom(picture, shown, around, area.Width));
+    }
+
+    /// <summary>The window's picture as a PNG.</summary>
+    public byte[] Capture()
+    {
+        var area = Area;
+        using var bitmap = new SKBitmap(area.Width, area.Height);
+        bitmap.Pixels = Shown(area);
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
     private void WaitForLikeness(Driver twin, Predicate<double> isReached)
     {
         var area = Area;
-        using var expected = SKBitmap.Decode(twin.Run.Screen.CapturePng(area.Width, area.Height));
-        var pixels = expected.Pixels;
+        var pixels = PictureOf(twin);
         WaitUntil(
             () => isReached(DifferenceFrom(pixels, area)),
             $"the picture wanted beside: {string.Join(" | ", twin.Texts)}"
         );
     }
 
-    private SKColor[] Shown(SKRectI area)
+    private SKColor[] Shown(SKRectI area) =>
+        Crop([.. display.Pixels().Select(pixel => new SKColor((uint)pixel))], VirtualDisplay.Width, area);
+
+    private static SKColor[] Crop(SKColor[] pixels, int width, SKRectI part)
     {
-        var shown = display.Pixels();
-        var pixels = new SKColor[area.Width * area.Height];
-        for (var i = 0; i < pixels.Length; i++)
+        var cropped = new SKColor[part.Width * part.Height];
+        for (var i = 0; i < cropped.Length; i++)
         {
-            var (row, column) = Math.DivRem(i, area.Width);
-            pixels[i] = new SKColor((uint)shown[(area.Top + row) * VirtualDisplay.Width + area.Left + column]);
+            var (row, column) = Math.DivRem(i, part.Width);
+            cropped[i] = pixels[(part.Top + row) * width + part.Left + column];
         }
-        return pixels;
+        return cropped;
     }
 
     private double DifferenceFrom(SKColor[] expected, SKRectI area) => DifferenceFrom(expected, Shown(area));
@@ -164,5 +253,16 @@ public sealed class GameOnDisplay : IDisposable
         for (var i = 0; i < expected.Length; i++)
             sum += Math.Abs(shown[i].Red - expected[i].Red) + Math.Abs(shown[i].Blue - expected[i].Blue);
         return sum / (2.0 * expected.Length);
+    }
+
+    private static double DifferenceFrom(SKColor[] expected, SKColor[] shown, SKRectI part, int width)
+    {
+        long sum = 0;
+        for (var row = part.Top; row < part.Bottom; row++)
+        {
+            for (var i = row * width + part.Left; i < row * width + part.Right; i++)
+                sum += Math.Abs(shown[i].Red - expected[i].Red) + Math.Abs(shown[i].Blue - expected[i].Blue);
+        }
+        return sum / (2.0 * Math.Max(1, part.Width * part.Height));
     }
 }

@@ -90,4 +90,18 @@ public static class Players
             player.AddCloth(cloth);
         player.Outfit = Worn.ToDictionary(cloth => cloth, _ => 0);
     }
+
+    /// <summary>Writes her save where a real program's own server will find it, before the program starts.</summary>
+    public static void SaveTo(string saves, string uid, Action<PlayerSave> player) =>
+        Task.Run(async () =>
+            {
+                var options = new ServerOptions
+                {
+                    DataFolder = saves,
+                    PackagedFolder = Desktop.Settings.PackagedFolder,
+                };
+                await using var server = await LocalServer.StartAsync(options);
+                server.CreatePlayer(uid, Name, player);
+            })
+            .Wait();
 }

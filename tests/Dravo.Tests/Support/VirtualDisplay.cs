@@ -69,6 +69,27 @@ public sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>
+    /// Holds the window manager still while <paramref name="act"/> runs and for a while after, as a busy desktop is
+    /// slow to let through a press that it caught to focus the window.
+    /// </summary>
+    public void WhileTheWindowManagerLags(Action act, TimeSpan lag)
+    {
+        const int stop = 19;
+        const int resume = 18;
+        var manager = windowManager ?? throw new InvalidOperationException("The display has no window manager.");
+        Assert.Equal(0, kill(manager.Id, stop));
+        try
+        {
+            act();
+            Thread.Sleep(lag);
+        }
+        finally
+        {
+            _ = kill(manager.Id, resume);
+        }
+    }
+
     /// <summary>Gives the keyboard to no window, as when the player turns to another program.</summary>
     public void TakeFocus()
     {
@@ -89,6 +110,9 @@ public sealed class VirtualDisplay : IDisposable
         server.Dispose();
         folder.Dispose();
     }
+
+    [DllImport("libc")]
+    private static extern int kill(int process, int signal);
 
     [DllImport(X11)]
     private static extern nint XOpenDisplay(string name);

@@ -25,9 +25,12 @@ public sealed class WindowBenchTests
                 WindowBench.Open(name);
                 game.Wait(1);
                 game.Screenshot($"bench-{name}");
-                foreach (var opened in ShownWindows().Except(before))
-                    WindowBench.Close(opened);
+                var opened = ShownWindows().Except(before).Select(Game.Windows.Find).ToList();
+                foreach (var window in opened)
+                    WindowBench.Close(window!.Name);
                 game.Wait(0.5f);
+                // The next picture shows its own window only.
+                Assert.DoesNotContain(opened, window => window!.ActiveInTree);
             }
             catch (Exception fault)
             {

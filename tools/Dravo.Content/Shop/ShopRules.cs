@@ -90,18 +90,19 @@ public sealed class ShopRules : IGameRules
         var streets = tables.Rows("street");
         if (streets.All(street => street.Id != 1) || streets.Count > mostStreets)
             problems.Add(new("table street"), $"Street 1 must exist, and there are at most {mostStreets}.");
-        var ids = streets.Select(street => street.Id).ToHashSet();
         var materials = tables.Rows("material").Select(material => material.Id).ToHashSet();
+        var offers = new Dictionary<int, List<int>>();
         foreach (var street in streets)
         {
             var goods = Enumerable.Range(1, 9).Select(slot => street.Int($"Goods{slot}")).Where(id => id != 0).ToList();
             if (goods.Count == 0 || goods.Any(id => !materials.Contains(id)))
                 problems.Add(street.Source, "A street offers materials of the material table, at least one.");
+            offers[street.Id] = goods;
         }
         foreach (var material in tables.Rows("material").Where(material => material.Int("Origin") != 0))
         {
-            if (!ids.Contains(material.Int("Origin")))
-                problems.Add(material.Source, "Its Origin names no street.");
+            if (!offers.TryGetValue(material.Int("Origin"), out var goods) || !goods.Contains(material.Id))
+                problems.Add(material.Source, "Its Origin names no street that offers it.");
         }
     }
 

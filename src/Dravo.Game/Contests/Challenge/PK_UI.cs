@@ -83,7 +83,8 @@ internal static class PKLayout
         var window = root.Add<PK_UI>();
         window.m_Title_Label = ArenaLayouts.AddVersus(root, out var board);
         window.m_Board = board;
-        window.m_Button_Exit = root.AddButton("离开", window.Close, 0, -700, Tone.Rose, 260, 110).Owner;
+        // Between the girls' feet, clear of the name ribbons beneath them.
+        window.m_Button_Exit = root.AddButton("离开", window.Close, 0, -575, Tone.Rose, 240, 96).Owner;
     }
 
     [Sample(PK_UI.Name)]

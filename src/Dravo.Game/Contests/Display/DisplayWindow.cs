@@ -36,7 +36,11 @@ public sealed class PrizeTip_Display : Component
 
     private const float DeleteAfter = 1;
 
-    public List<Label> m_Label_Info { get; } = [];
+    public Label m_Label_Info_0 { get; set; } = null!;
+    public Label m_Label_Info_1 { get; set; } = null!;
+    public Label m_Label_Info_2 { get; set; } = null!;
+    public Label m_Label_Info_3 { get; set; } = null!;
+    public Label m_Label_Info_4 { get; set; } = null!;
 
     [Message]
     public void Reset() { }
@@ -50,7 +54,8 @@ public sealed class PrizeTip_Display : Component
 
     protected override void OnStart()
     {
-        foreach (var (label, text) in m_Label_Info.Zip(Prizes))
+        Label[] labels = [m_Label_Info_0, m_Label_Info_1, m_Label_Info_2, m_Label_Info_3, m_Label_Info_4];
+        foreach (var (label, text) in labels.Zip(Prizes))
             label.Text = text;
     }
 }

@@ -105,15 +105,21 @@ internal static class ContestLayouts
         var dialog = root.AddPopup("排名奖励", 760, closeButton: false);
         dialog.Backdrop.Add<PrizeTip_Display_Close>().m_Tip = tip;
         dialog.Body.Add<PrizeTip_Display_Close>().m_Tip = tip;
-        for (var place = 0; place < PrizeTip_Display.Prizes.Length; place++)
+        tip.m_Label_Info_0 = AddPlacePrize(0);
+        tip.m_Label_Info_1 = AddPlacePrize(1);
+        tip.m_Label_Info_2 = AddPlacePrize(2);
+        tip.m_Label_Info_3 = AddPlacePrize(3);
+        tip.m_Label_Info_4 = AddPlacePrize(4);
+        dialog.Body.AddLabel("轻触任意处关闭", 0, dialog.ButtonRow - 30, TextStyle.Hint);
+
+        Label AddPlacePrize(int place)
         {
             var y = dialog.Top - 70 - place * 104;
             var row = dialog.Body.AddPlate(place < 3 ? "card-gold" : "card", 0, y, 740, 92).Owner;
             row.AddIcon(RankBadge.Of(place + 1, fourth: true), -320, 0, 76);
-            tip.m_Label_Info.Add(row.AddLabel("", -260, 0, TextStyle.Strong.Sized(34), 480, Anchor.Left));
             row.AddIcon("icon-gem", 310, 0, 60);
+            return row.AddLabel("", -260, 0, TextStyle.Strong.Sized(34), 480, Anchor.Left);
         }
-        dialog.Body.AddLabel("轻触任意处关闭", 0, dialog.ButtonRow - 30, TextStyle.Hint);
     }
 
     private static void AddDoor(SceneObject root, float y, string name, string art, string line, Action open)

@@ -5,6 +5,10 @@ internal static class ArenaLayouts
 {
     private const float ColumnX = 360;
     private const int GroupCells = 15;
+    private const float QuestionHeight = 620;
+
+    /// <summary>The run's choices after a match, and the questions that they lead to, which cover them whole.</summary>
+    private const float RunDialogHeight = 660;
     private const float CellPitch = 212;
     private const float GroupTop = 470;
     private const float ResultGirlX = 262;
@@ -39,7 +43,7 @@ internal static class ArenaLayouts
 
         var join = root.AddButton("开始挑战", window.Open_StarCostWindow, 0, -520, Tone.Rose, 440, 140);
         AddTicket(join.Owner);
-        var cover = join.Owner.AddPlate("solid", 0, 0, 440, 140).Tinted(Palette.Dusk).Named("Cooldown");
+        var cover = join.Owner.AddPlate("button-rose", 0, 0, 440, 140).Tinted(Palette.Dusk).Named("Cooldown");
         cover.Owner.Add<HitArea>().Size = cover.Size;
         cover.Owner.AddIcon("icon-clock", 0, 0, 80);
         window.m_CD_Obj = cover;
@@ -232,7 +236,7 @@ internal static class ArenaLayouts
     public static void BuildWon(SceneObject root)
     {
         var window = root.Add<OneVsOne_PrizeTip>();
-        var dialog = root.AddPopup("恭喜获胜", 660, closeButton: false);
+        var dialog = root.AddPopup("恭喜获胜", RunDialogHeight, closeButton: false);
         dialog.Body.AddIcon("gift", 0, 120, 170);
         window.m_Label_Title = dialog.Body.AddParagraph("", 0, -50, dialog.InnerWidth, 170, TextStyle.Body);
         dialog.Buttons(("领取奖励", window.GetPrize), ("继续挑战", window.Continue_Play));
@@ -242,7 +246,8 @@ internal static class ArenaLayouts
     public static void BuildGoOn(SceneObject root)
     {
         var window = root.Add<OneVsOne_Continue>();
-        Question(root, "继续挑战", out var text, window.Confirm);
+        Question(root, "继续挑战", out var text, window.Confirm, RunDialogHeight)
+            .Body.AddIcon("hub-arena", 0, 120, 150);
         window.m_Label_Title = text;
     }
 
@@ -250,7 +255,7 @@ internal static class ArenaLayouts
     public static void BuildRevive(SceneObject root)
     {
         var window = root.Add<OneVsOne_Relive>();
-        var dialog = root.AddPopup("复活挑战", 660, closeButton: false);
+        var dialog = root.AddPopup("复活挑战", RunDialogHeight, closeButton: false);
         dialog.Body.AddIcon("heart", 0, 130, 150).Playing(Motion.Breathe(Pose.Of(scale: 1.1f), 1));
         window.m_Label_Title = dialog.Body.AddParagraph("", 0, -40, dialog.InnerWidth, 190, TextStyle.Body);
         dialog.Buttons(("复活", window.Relive), ("离开", window.Exit));
@@ -260,7 +265,8 @@ internal static class ArenaLayouts
     public static void BuildReviveCost(SceneObject root)
     {
         var window = root.Add<OneVsOne_ReliveCost>();
-        Question(root, "复活挑战", out var text, window.Cost_Confirm).Body.AddIcon("icon-gem", 0, 120, 110);
+        Question(root, "复活挑战", out var text, window.Cost_Confirm, RunDialogHeight)
+            .Body.AddIcon("icon-gem", 0, 120, 110);
         window.m_Label_Title = text;
     }
 
@@ -295,9 +301,15 @@ internal static class ArenaLayouts
     }
 
     /// <summary>A question with 确定 and 取消, both closing it; its text goes into <paramref name="text"/>.</summary>
-    private static Dialog Question(SceneObject root, string title, out Label text, Action confirm)
+    private static Dialog Question(
+        SceneObject root,
+        string title,
+        out Label text,
+        Action confirm,
+        float height = QuestionHeight
+    )
     {
-        var dialog = root.AddPopup(title, 620, closeButton: false);
+        var dialog = root.AddPopup(title, height, closeButton: false);
         text = dialog.Body.AddParagraph("", 0, -60, dialog.InnerWidth, 180, TextStyle.Body);
         var closer = root.Get<CloseDelay>();
         dialog.Buttons((Texts.Of(ArenaTexts.Confirm), confirm), (Texts.Of(ArenaTexts.Cancel), closer.ScaleEnd));

@@ -61,7 +61,10 @@ public sealed class PrizeTip_Theme : Component
     /// <summary>The theme whose stage prizes every run is promised.</summary>
     public const int PrizeTheme = 1;
 
-    public List<Label> m_Label_Info { get; } = [];
+    public Label m_Label_Info_0 { get; set; } = null!;
+    public Label m_Label_Info_1 { get; set; } = null!;
+    public Label m_Label_Info_2 { get; set; } = null!;
+    public Label m_Label_Info_3 { get; set; } = null!;
 
     [Message]
     public void Reset() { }
@@ -74,12 +77,12 @@ public sealed class PrizeTip_Theme : Component
 
     protected override void OnStart()
     {
-        m_Label_Info[0].Text = "前10名可获得随机五星级服装一件哦，机不可失，失不再来。";
+        m_Label_Info_0.Text = "前10名可获得随机五星级服装一件哦，机不可失，失不再来。";
         if (CompetitionThemeTleHelper.InStance.FindCompetTheme(PrizeTheme) is not { } theme)
             return;
-        m_Label_Info[1].Text = $"完成第三关奖励 {theme.mSessionPrize[0]} 金币";
-        m_Label_Info[2].Text = $"完成第六关奖励 {theme.mSessionPrize[1]} 金币";
-        m_Label_Info[3].Text = $"完成第十关奖励 {theme.mSessionPrize[2]} 宝石";
+        m_Label_Info_1.Text = $"完成第三关奖励 {theme.mSessionPrize[0]} 金币";
+        m_Label_Info_2.Text = $"完成第六关奖励 {theme.mSessionPrize[1]} 金币";
+        m_Label_Info_3.Text = $"完成第十关奖励 {theme.mSessionPrize[2]} 宝石";
     }
 }
 

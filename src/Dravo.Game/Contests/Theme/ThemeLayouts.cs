@@ -47,15 +47,18 @@ internal static class ThemeLayouts
         dialog.Body.Add<PrizeTip_Theme_Close>().m_Tip = tip;
         var first = dialog.Body.AddPlate("card-gold", 0, dialog.Top - 90, 760, 150).Owner;
         first.AddIcon("hub-wardrobe", -310, 0, 100);
-        tip.m_Label_Info.Add(first.AddParagraph("", 40, 0, 600, 130, TextStyle.Strong.Sized(32)));
-        string[] icons = ["icon-gold", "icon-gold", "icon-gem"];
-        foreach (var (row, icon) in icons.Index())
+        tip.m_Label_Info_0 = first.AddParagraph("", 40, 0, 600, 130, TextStyle.Strong.Sized(32));
+        tip.m_Label_Info_1 = AddStagePrize(0, "icon-gold");
+        tip.m_Label_Info_2 = AddStagePrize(1, "icon-gold");
+        tip.m_Label_Info_3 = AddStagePrize(2, "icon-gem");
+        dialog.Body.AddLabel("轻触任意处关闭", 0, dialog.ButtonRow - 30, TextStyle.Hint);
+
+        Label AddStagePrize(int row, string icon)
         {
             var line = dialog.Body.AddPlate("card", 0, dialog.Top - 240 - row * 100, 760, 88).Owner;
             line.AddIcon(icon, -320, 0, 56);
-            tip.m_Label_Info.Add(line.AddLabel("", -270, 0, TextStyle.Strong.Sized(34), 580, Anchor.Left));
+            return line.AddLabel("", -270, 0, TextStyle.Strong.Sized(34), 580, Anchor.Left);
         }
-        dialog.Body.AddLabel("轻触任意处关闭", 0, dialog.ButtonRow - 30, TextStyle.Hint);
     }
 
     [Layout(StarCostWindow.Name)]
@@ -103,22 +106,22 @@ internal static class ThemeLayouts
         (tap.Size, tap.Sound) = (Kit.FullScreen, Sounds.Click);
         tap.Clicked += window.Score_Next;
         window.m_MissionNameLabel = root.AddRibbon("", 0, 885, 620);
-        (window.m_Actor_S, window.m_Result_S_BG, window.m_Result_S) = AddVerdict(
-            root,
-            CatMood.Happy,
-            "grade-S",
-            "闯关成功"
-        );
+        (window.m_Actor_S, window.m_Result_S_BG, window.m_Result_S) = AddVerdict(root, CatMood.Happy, "S");
+        (window.m_Actor_A, window.m_Result_A_BG, window.m_Result_A) = AddVerdict(root, CatMood.Happy, "A");
+        (window.m_Actor_B, window.m_Result_B_BG, window.m_Result_B) = AddVerdict(root, CatMood.Smug, "B");
+        (window.m_Actor_C, window.m_Result_C_BG, window.m_Result_C) = AddVerdict(root, CatMood.Guilty, "C");
         (window.m_Actor_F, window.m_Result_F_BG, window.m_Result_F) = AddVerdict(
             root,
             CatMood.Shocked,
-            "grade-F",
+            "F",
             "没有过关"
         );
 
         var board = root.AddChild("Score", 0, -862);
         board.AddPlate("score-board", 0, 0, 563, 180).Owner.AddLabel("得分", 0, 64, TextStyle.Light.Sized(30));
         window.m_Score_BG = board.AddScoreCounter(0, -9, 100);
+        var pass = board.AddPlate("pill", 190, 92, 210, 56).Owner;
+        pass.AddLabel(ThemeScore.PassMarkText, 0, 1, TextStyle.Highlight.Sized(28), 190);
         window.TapHint = root.AddPlate("pill", 330, 190, 300, 70).Owner;
         window.TapHint.AddLabel("点击屏幕继续", 0, 1, TextStyle.Strong.Sized(30), 260);
 
@@ -153,15 +156,15 @@ internal static class ThemeLayouts
         SceneObject root,
         CatMood mood,
         string grade,
-        string words
+        string words = ThemeScore.PassedWords
     )
     {
-        var actor = root.AddChild("Actor", -375, 170);
+        var actor = root.AddChild($"Actor-{grade}", -375, 170);
         actor.AddCat(mood, 0, 0, 380);
-        var background = root.AddChild("SignBG", 335, 520);
+        var background = root.AddChild($"SignBG-{grade}", 335, 520);
         background.AddRays(0, 0, 560).Playing(Motion.FadeIn(0.4f));
-        var sign = root.AddChild("Sign", 335, 520);
-        sign.AddIcon(grade, 0, 0, 380);
+        var sign = root.AddChild($"Sign-{grade}", 335, 520);
+        sign.AddIcon($"grade-{grade}", 0, 0, 380);
         sign.AddRibbon(words, 0, -230, 380);
         sign.Add<ShakeAnim>();
         sign.Add<ScoreResult>();

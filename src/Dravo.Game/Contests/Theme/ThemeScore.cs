@@ -7,6 +7,10 @@ public sealed class ThemeScore : Component
     public const int m_nPass = 6000;
     public const string Pity = "好可惜，任务失败了。";
     public const string Committed = "参赛成功";
+    public const string PassedWords = "闯关成功";
+
+    /// <summary>What the score counts up against.</summary>
+    public static readonly string PassMarkText = $"过关线 {m_nPass}";
     private const int FailedRetryGems = 5;
 
     private readonly TimedReveal timeline;
@@ -20,6 +24,17 @@ public sealed class ThemeScore : Component
     public SceneObject m_Result_F { get; set; } = null!;
     public SceneObject m_Result_S_BG { get; set; } = null!;
     public SceneObject m_Result_F_BG { get; set; } = null!;
+
+    // The middle grades have their places on the stage, but a stage is only ever passed or failed.
+    public SceneObject m_Actor_A { get; set; } = null!;
+    public SceneObject m_Actor_B { get; set; } = null!;
+    public SceneObject m_Actor_C { get; set; } = null!;
+    public SceneObject m_Result_A { get; set; } = null!;
+    public SceneObject m_Result_B { get; set; } = null!;
+    public SceneObject m_Result_C { get; set; } = null!;
+    public SceneObject m_Result_A_BG { get; set; } = null!;
+    public SceneObject m_Result_B_BG { get; set; } = null!;
+    public SceneObject m_Result_C_BG { get; set; } = null!;
     public Label m_Text { get; set; } = null!;
     public SceneObject m_Text_BG { get; set; } = null!;
     public ScoreLerp m_Score_BG { get; set; } = null!;
@@ -60,10 +75,19 @@ public sealed class ThemeScore : Component
             var shown in new[]
             {
                 m_Actor_S,
+                m_Actor_A,
+                m_Actor_B,
+                m_Actor_C,
                 m_Actor_F,
                 m_Result_S,
+                m_Result_A,
+                m_Result_B,
+                m_Result_C,
                 m_Result_F,
                 m_Result_S_BG,
+                m_Result_A_BG,
+                m_Result_B_BG,
+                m_Result_C_BG,
                 m_Result_F_BG,
                 m_Text_BG,
                 TapHint,

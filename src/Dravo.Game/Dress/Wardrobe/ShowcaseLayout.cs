@@ -37,7 +37,9 @@ internal static class ShowcaseLayout
             container.AddPicture("wardrobe-dress-form", NicheX, NicheY - 14).Playing(Motion.FadeIn()).Owner
         );
         var stand = container.AddPicture("wardrobe-jewel-stand", NicheX, NicheY - 50).Playing(Motion.FadeIn()).Hidden();
-        var preview = container.AddClothPreview(NicheX, NicheY, 410, 600).Playing(Motion.Breathe(Pose.Of(y: 8), 3.2f));
+        var preview = container
+            .AddClothPreview(NicheX, NicheY, 410, 600)
+            .Playing(Motion.Breathe(Pose.Of(y: 8), 3.2f).Stepped(Kit.SlowSteps));
         preview.Mount = (stand.Owner, new Vector2(330, 330));
         container.AddSparkles(NicheX, NicheY, 400, 560, rate: 3);
         var stars = container.AddBurst("star", NicheX, NicheY, reach: 340, count: 24).Hidden();
@@ -76,7 +78,7 @@ internal static class ShowcaseLayout
         var sign = container.AddPlate("pill", CardX, ButtonsY, InnerWidth, 76).Playing(Motion.FadeIn()).Owner;
         sign.AddLabel("在下面挑一件看看吧", -20, 0, TextStyle.Heading.Sized(34));
         var arrow = sign.AddChild("Arrow", 168);
-        arrow.Add<Animator>().WithDefault("bob", Motion.Breathe(Pose.Of(y: -8), period: 1));
+        arrow.Add<Animator>().WithDefault("bob", Motion.Breathe(Pose.Of(y: -8), period: 1).Stepped(Kit.SlowSteps));
         arrow.AddIcon("glyph-right", 0, 4, 36).Tinted(Palette.Rose).Owner.LocalAngles = new Vector3(0, 0, -90);
         showcase.Welcome.Add(sign);
     }

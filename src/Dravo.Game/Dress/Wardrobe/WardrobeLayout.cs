@@ -21,23 +21,9 @@ public static class WardrobeLayout
         window.Shelf = ShelfLayout.Build(root);
         AddFilters(root, window);
         container.AddPager(window.Shelf.Pages, 340, FootY);
-        window.ComposeButton = AddLink(container, "hub-suit", "制作", window.Compose, DepotWindow.ComposeWindow, 300);
-        window.mButtonMaterialDepot = AddLink(
-            container,
-            "chest-open",
-            "材料",
-            DepotWindow.OpenMaterialDepot,
-            DepotWindow.MaterialWindow,
-            170
-        );
-        window.StreetButton = AddLink(
-            container,
-            "hub-street",
-            "逛街",
-            window.OpenMaterialStreet,
-            StreetWindow.Name,
-            40
-        );
+        window.ComposeButton = AddLink(container, "hub-suit", "制作", window.Compose, 300);
+        window.mButtonMaterialDepot = AddLink(container, "chest-open", "材料", DepotWindow.OpenMaterialDepot, 170);
+        window.StreetButton = AddLink(container, "hub-street", "逛街", window.OpenMaterialStreet, 40);
 
         root.AddTopBarSlot(window.Close).Child("back").Name = "Texture-Button-Close";
     }
@@ -100,16 +86,6 @@ public static class WardrobeLayout
         }
     }
 
-    private static HubButton AddLink(
-        SceneObject container,
-        string icon,
-        string caption,
-        Action onClick,
-        string target,
-        float y
-    ) =>
-        container
-            .AddIconButton(icon, caption, onClick, -476, y, size: 110)
-            .Hidden()
-            .Owner.Add<HubButton>(link => link.Target = target);
+    private static HubButton AddLink(SceneObject container, string icon, string caption, Action onClick, float y) =>
+        container.AddIconButton(icon, caption, onClick, -476, y, size: 110).Hidden().Owner.Add<HubButton>();
 }

@@ -62,6 +62,6 @@ internal static class AchieveCoverLayout
         cover
             .Step($"{Steps}/Detail")
             .PointAt($"{SuitAchieveWindow.Name}/detail")
-            .Say(-400, "点[FF6D3B]「查看详情」[-]，\n看看还差哪几件喵。");
+            .Say(-400, "点[FF6D3B]「查看详情」[-]，\n看看这一套都有哪几件喵。");
     }
 }

@@ -115,8 +115,9 @@ public sealed class AchieveHelper : Singleton<AchieveHelper>
         new CSAskGetAchievePrize { aid = id }.Post(
             reply =>
             {
-                FindAchieve(reply.Int("aid"))?.status.prize = 1;
-                PlayerHelper.InStance.AddItem(reply["item"].As<ItemDesc>());
+                var claimed = reply.Record<SCRetGetAchievePrize>();
+                FindAchieve(claimed.aid)?.status.prize = 1;
+                PlayerHelper.InStance.AddItem(claimed.item);
             },
             cb
         );

@@ -106,7 +106,7 @@ public sealed class Achieve_Element : Component
                     GameData.ShowNotice(reply.Result);
                     return;
                 }
-                GameData.ShowItemGet(reply["item"].As<ItemDesc>());
+                GameData.ShowItemGet(reply.Record<SCRetGetAchievePrize>().item);
                 Windows.Tell(AchieveWindow.Name, AchieveWindow.RefreshElementMessage);
             }
         );

@@ -103,7 +103,7 @@ public sealed class Constellation_Element : ClothExchangeCell
             AiresHelper.InStance.OnAskAiresExchange(
                 prize.id,
                 Received(
-                    "cloth",
+                    reply => reply.Int("cloth"),
                     () => Windows.Tell(ConstellationWindow.Name, ConstellationWindow.RefreshElementMessage)
                 )
             );

@@ -22,7 +22,7 @@ public sealed class ExchangeCodeWindow : Component
                 GameData.ShowNotice(reply.Result);
                 return;
             }
-            Rewards.Grant(reply.List("prizes").Select(entry => entry.As<ItemDesc>()));
+            Rewards.Grant(reply.Record<SCRetUseDCode>().prizes);
         });
     }
 

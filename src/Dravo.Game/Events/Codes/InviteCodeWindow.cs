@@ -35,9 +35,10 @@ public sealed class InviteCodeWindow : Component
                 GameData.ShowNotice(reply.Result);
             else
             {
+                var gems = reply.Record<SCRetUseInviteCode>().gems;
                 var player = PlayerHelper.InStance;
-                player.SetGem(player.GetGem() + reply.Int("gems"));
-                GameData.ShowItemGet(ItemDesc.Gems(reply.Int("gems")));
+                player.SetGem(player.GetGem() + gems);
+                GameData.ShowItemGet(ItemDesc.Gems(gems));
             }
         });
     }
@@ -60,7 +61,7 @@ public sealed class InviteCodeWindow : Component
                 GameData.ShowNotice(reply.Result);
                 return;
             }
-            (m_bGetData, m_strAinCode) = (true, reply.Text("code"));
+            (m_bGetData, m_strAinCode) = (true, reply.Record<SCRetInviteCode>().code);
             ShowCode();
         });
     }

@@ -87,8 +87,9 @@ public sealed class CoilBankHelper : Singleton<CoilBankHelper>
         new CSAskCoilBankPrize().Post(
             reply =>
             {
-                PlayerHelper.InStance.SetMoney(reply.Int("money"));
-                PlayerHelper.InStance.SetGem(reply.Int("gems"));
+                var broken = reply.Record<SCRetCoilBankPrize>();
+                PlayerHelper.InStance.SetMoney(broken.money);
+                PlayerHelper.InStance.SetGem(broken.gems);
                 mPrizeStatus = 1;
             },
             cb

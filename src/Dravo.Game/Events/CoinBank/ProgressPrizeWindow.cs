@@ -37,9 +37,10 @@ public sealed class ProgressPrizeWindow : Component
                 return;
             }
             // An amount too large for the pop-up goes without one; the page still shows what was paid.
-            if (reply.Int("pmoney") is > 0 and <= LargestShown and var gold)
+            var broken = reply.Record<SCRetCoilBankPrize>();
+            if (broken.pmoney is > 0 and <= LargestShown and var gold)
                 GameData.ShowItemGet(ItemDesc.Gold(gold));
-            if (reply.Int("pgems") is > 0 and <= LargestShown and var gems)
+            if (broken.pgems is > 0 and <= LargestShown and var gems)
                 GameData.ShowItemGet(ItemDesc.Gems(gems));
             App.Log.Info("贝露的存钱罐，领取");
             Refresh();

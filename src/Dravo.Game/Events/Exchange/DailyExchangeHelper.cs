@@ -18,11 +18,12 @@ public sealed class DailyExchangeHelper : Singleton<DailyExchangeHelper>
         new CSAskDailyExchangeTheme().Post(
             reply =>
             {
-                (mExchangeID, mbExChangeToday) = (reply.Int("id"), reply.Read<bool>("flag"));
+                var theme = reply.Record<SCRetDailyExchangeTheme>();
+                (mExchangeID, mbExChangeToday) = (theme.id, theme.flag);
                 mExchangeTheme.Clear();
                 mExchangeNeed.Clear();
-                mExchangeTheme.AddRange(reply.Ints("theme").Take(Common.nDailyExchangeSuiteMaxNum));
-                mExchangeNeed.AddRange(reply.Ints("param").Take(Common.nDailyExchangeThemeParamMax));
+                mExchangeTheme.AddRange(theme.theme.Take(Common.nDailyExchangeSuiteMaxNum));
+                mExchangeNeed.AddRange(theme.param.Take(Common.nDailyExchangeThemeParamMax));
                 HasTheme = true;
             },
             callback
@@ -33,7 +34,10 @@ public sealed class DailyExchangeHelper : Singleton<DailyExchangeHelper>
             reply =>
             {
                 mbExChangeToday = false;
-                PlayerHelper.InStance.AddMaterialToDepot(Common.nMaterialStarID, reply.Int("stars"));
+                PlayerHelper.InStance.AddMaterialToDepot(
+                    Common.nMaterialStarID,
+                    reply.Record<SCRetDailyExchange>().stars
+                );
                 foreach (var cloth in mExchangeTheme)
                     AttrireDepotHelper.InStance.AddCloth(cloth, 1);
                 foreach (var cloth in mExchangeNeed)

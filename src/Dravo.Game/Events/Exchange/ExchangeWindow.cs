@@ -84,7 +84,7 @@ public sealed class ExchangeWindow : Component
                 GameData.ShowNotice(reply.Result);
                 return;
             }
-            GameData.ShowItemGet(ItemDesc.Material(Common.nMaterialStarID, reply.Int("stars")));
+            GameData.ShowItemGet(ItemDesc.Material(Common.nMaterialStarID, reply.Record<SCRetDailyExchange>().stars));
             foreach (var cloth in exchange.mExchangeTheme)
                 GameData.ShowItemGet(ItemDesc.Attire(cloth, 1));
         });

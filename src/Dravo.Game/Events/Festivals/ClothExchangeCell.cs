@@ -34,7 +34,8 @@ public abstract class ClothExchangeCell : Component
     }
 
     /// <summary>Shows the cloth received, or why not, and then lets the window show what changed.</summary>
-    protected static Action<Reply> Received(string clothKey, Action refresh) =>
+    /// <param name="cloth">Reads the cloth received from a successful reply.</param>
+    protected static Action<Reply> Received(Func<Reply, int> cloth, Action refresh) =>
         reply =>
         {
             if (!reply.Ok)
@@ -42,7 +43,7 @@ public abstract class ClothExchangeCell : Component
                 GameData.ShowNotice(reply.Result);
                 return;
             }
-            GameData.ShowItemGet(ItemDesc.Attire(reply.Int(clothKey)));
+            GameData.ShowItemGet(ItemDesc.Attire(cloth(reply)));
             refresh();
         };
 }

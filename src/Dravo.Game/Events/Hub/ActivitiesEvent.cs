@@ -35,7 +35,7 @@ public sealed class ActivitiesEvent : Component
         new(1, "1-CashRecharge", "充值有礼", "充值就送限定装扮，和甜心一起闪亮登场", "hub-first-charge", null),
         new(6, "6-Vip", "VIP特权", "累计充值升级会员，每天多领宝石", "hub-vip", VipWindow.Name),
         new(0, "0-Present", "星河礼包", "五件舞会装扮只要2元，限购一次", "gift", null),
-        new(3, "3-GemRaise", "宝石投资", "今天投一点，明天收更多", "icon-gem", null),
+        new(3, "3-GemRaise", "宝石投资", "今天投一点，马上收更多", "icon-gem", null),
         new(5, "5-ProgressPrize", "金币储蓄罐", "闯关攒金币，攒满了一起拿", "hub-bank", null),
         new(2, "2-LevelPass", "过关有礼", "一路闯关，免费集齐一整套", "hub-suit", GuoGuanEvent.Name),
         new(4, "4-Invite", "邀请好友", "邀请好友一起玩，双方都有奖励", "hub-friend", null),

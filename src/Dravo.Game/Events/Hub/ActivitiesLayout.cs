@@ -142,12 +142,14 @@ internal static class ActivitiesLayout
         Colour tint
     )
     {
+        // Far enough in that her wings stay inside the page's frame.
+        const float x = -215;
         part.AddSubPageHead(title, tagline, events.GoBack);
-        part.AddRays(-240, -80, 700).Tinted(tint);
-        part.AddPlate("disc", -240, -780, 420, 90).Tinted(Palette.Blush);
+        part.AddRays(x, -80, 700).Tinted(tint);
+        part.AddPlate("disc", x, -780, 420, 90).Tinted(Palette.Blush);
         var girl = part.AddChild("Model");
-        girl.AddGirl(-240, -260, 0.62f);
-        part.AddSparkles(-240, -200, 500, 1000);
+        girl.AddGirl(x, -260, 0.62f);
+        part.AddSparkles(x, -200, 500, 1000);
         return girl;
     }
 }

@@ -18,8 +18,9 @@ public sealed class InvestContentHelper : Singleton<InvestContentHelper>
         new CSAskInvestContent().Post(
             reply =>
             {
-                m_time = reply.Int("time");
-                reply.Ints("prizes").Take(Common.nInvestMaxTimes).ToArray().CopyTo(m_prizes, 0);
+                var invest = reply.Record<SCRetInvestContent>();
+                m_time = invest.time;
+                invest.prizes.Take(Common.nInvestMaxTimes).ToArray().CopyTo(m_prizes, 0);
             },
             callback
         );
@@ -31,8 +32,9 @@ public sealed class InvestContentHelper : Singleton<InvestContentHelper>
         new CSAskInvestExe().Post(
             reply =>
             {
-                m_time = reply.Int("times");
-                PlayerHelper.InStance.SetGem(PlayerHelper.InStance.GetGem() + reply.Int("gems"));
+                var made = reply.Record<SCRetInvestExe>();
+                m_time = made.times;
+                PlayerHelper.InStance.SetGem(PlayerHelper.InStance.GetGem() + made.gems);
             },
             callback
         );

@@ -31,7 +31,7 @@ public sealed class WenZhuanEvent : Component
                 return;
             }
             Show();
-            GameData.ShowItemGet(ItemDesc.Gems(reply.Int("gems") + price));
+            GameData.ShowItemGet(ItemDesc.Gems(reply.Record<SCRetInvestExe>().gems + price));
         });
     }
 

@@ -72,10 +72,21 @@ public sealed class ActivePrizeWindow : Component
                     GameData.ShowNotice(reply.Result);
                     return;
                 }
-                Rewards.Show(reply.List("prizes").Select(entry => entry.As<ItemDesc>()));
+                Rewards.Show(reply.Record<SCRetEnlivenPrize>().prizes);
                 Windows.Delete(Name);
+                ShowOpenedOnTheBar();
             }
         );
+    }
+
+    /// <summary>
+    /// The page keeps the state it was shown with, but its chests stop glowing at once, so that a chest just taken
+    /// never looks ready to take again.
+    /// </summary>
+    private static void ShowOpenedOnTheBar()
+    {
+        foreach (var chest in Windows.Find(ActivitiesWindow.Name)?.FindAll<ActivePrizeWindow_Open>() ?? [])
+            chest.Refresh();
     }
 }
 

@@ -89,8 +89,9 @@ public sealed class EnlivenHelper : Singleton<EnlivenHelper>
         new CSAskEnlivenPrize { prize = id }.Post(
             reply =>
             {
-                mPrizeFlag = reply.Int("prize");
-                foreach (var item in reply.List("prizes").Select(entry => entry.As<ItemDesc>()))
+                var opened = reply.Record<SCRetEnlivenPrize>();
+                mPrizeFlag = opened.prize;
+                foreach (var item in opened.prizes)
                     PlayerHelper.InStance.AddItem(item);
             },
             cb

@@ -8,7 +8,7 @@ internal static class LuckyRollLayout
     private const float Rim = 452;
     private const float CellSize = 170;
     private const float ButtonY = -430;
-    private const float PriceY = -540;
+    private const float PriceBelow = -110;
 
     /// <summary>Degrees between two cells round the wheel, the first at the top.</summary>
     private const float CellPitch = 40;
@@ -40,16 +40,17 @@ internal static class LuckyRollLayout
         wheel.AddGlint(-380, 380);
         wheel.AddGlint(390, -330, 2.6f);
 
-        window.m_Buttons.Add(AddButton(root, "", window.RefreshPrize, -340, Tone.Sky, "refresh"));
-        window.m_Label_Refresh = window.m_Buttons[^1].Child<Label>("Label");
-        window.m_Buttons.Add(AddButton(root, "抽一次", window.Roll_1, 0, Tone.Rose, "spin"));
-        window.m_Buttons.Add(AddButton(root, "抽十次", window.Roll_10, 340, Tone.Gold, "spin-ten"));
-
-        root.AddPriceTag("icon-gem", -340, PriceY).Amount.Text = $"{LuckyRollWindow.m_nRefresh_Cost}";
-        var single = root.AddPriceTag("icon-gem", 0, PriceY);
+        // Each price sits under its button and hides with it while the wheel turns.
+        var refresh = AddButton(root, "", window.RefreshPrize, -340, Tone.Sky, "refresh");
+        window.m_Label_Refresh = refresh.Child<Label>("Label");
+        refresh.AddPriceTag("icon-gem", 0, PriceBelow).Amount.Text = $"{LuckyRollWindow.m_nRefresh_Cost}";
+        var spin = AddButton(root, "抽一次", window.Roll_1, 0, Tone.Rose, "spin");
+        var single = spin.AddPriceTag("icon-gem", 0, PriceBelow);
         (window.m_Price_1_Obj, window.m_Label_Price_1) = (single.Root, single.Amount);
-        window.m_Label_Free = root.AddLabel("", 0, PriceY, TextStyle.Highlight, 300).Named("Free");
-        window.m_Label_Price_10 = root.AddPriceTag("icon-gem", 340, PriceY).Amount;
+        window.m_Label_Free = spin.AddLabel("", 0, PriceBelow, TextStyle.Highlight, 300).Named("Free");
+        var spinTen = AddButton(root, "抽十次", window.Roll_10, 340, Tone.Gold, "spin-ten");
+        window.m_Label_Price_10 = spinTen.AddPriceTag("icon-gem", 0, PriceBelow).Amount;
+        window.m_Buttons.AddRange([refresh, spin, spinTen]);
         root.AddParagraph(
             "每天可以免费抽一次，十连抽只要268宝石。抽到的奖品马上放进背包。",
             0,

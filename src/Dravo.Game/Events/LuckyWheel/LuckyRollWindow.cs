@@ -70,7 +70,7 @@ public sealed class LuckyRollWindow : Component
                 GameData.ShowNotice(reply.Result);
                 return;
             }
-            Rewards.Show(reply.Items("items"));
+            Rewards.Show(reply.Record<SCRetLuckyDrawTen>().items);
             StatAgent.onEvent("9", "幸运大转盘抽奖 10 连抽", 0);
         });
     }
@@ -144,11 +144,11 @@ public sealed class LuckyRollWindow : Component
             GameData.ShowNotice(reply.Result);
             return;
         }
+        var spin = reply.Record<SCRetLuckyDraw>();
         m_Material_Cache.Clear();
-        m_Material_Cache.Add(reply.Read<ItemDesc>("item"));
-        var lucky = reply.Int("lucky");
-        App.Log.Info($"幸运大转盘，1连抽运气{lucky}");
-        pointer.Start(lucky, Now);
+        m_Material_Cache.Add(spin.item);
+        App.Log.Info($"幸运大转盘，1连抽运气{spin.lucky}");
+        pointer.Start(spin.lucky, Now);
         ShowButtons(false);
         ShowEachTime();
         StatAgent.onEvent("9", "幸运大转盘抽奖 1 连抽", 0);

@@ -19,8 +19,9 @@ public sealed class LuckyRoulHelper : Singleton<LuckyRoulHelper>
         new CSAskLuckyRoulInit().PostLit(
             reply =>
             {
-                mFreeCount = reply.Int("freeLuckRoulCount");
-                ReplacePrizes(reply);
+                var wheel = reply.Record<SCRetLuckyRoulInit>();
+                mFreeCount = wheel.freeLuckRoulCount;
+                ReplacePrizes(wheel.prize);
             },
             cb
         );
@@ -29,8 +30,9 @@ public sealed class LuckyRoulHelper : Singleton<LuckyRoulHelper>
         new CSAskLuckyNewPrize().Post(
             reply =>
             {
-                ReplacePrizes(reply);
-                PlayerHelper.InStance.SetGem(reply.Int("gem"));
+                var renewed = reply.Record<SCRetLuckyNewPrize>();
+                ReplacePrizes(renewed.prize);
+                PlayerHelper.InStance.SetGem(renewed.gem);
             },
             cb
         );
@@ -39,8 +41,9 @@ public sealed class LuckyRoulHelper : Singleton<LuckyRoulHelper>
         new CSAskLuckyDraw().Post(
             reply =>
             {
-                PlayerHelper.InStance.AddItem(reply.Read<ItemDesc>("item"));
-                PlayerHelper.InStance.SetGem(reply.Int("gems"));
+                var spin = reply.Record<SCRetLuckyDraw>();
+                PlayerHelper.InStance.AddItem(spin.item);
+                PlayerHelper.InStance.SetGem(spin.gems);
                 if (mFreeCount > 0)
                     mFreeCount--;
             },
@@ -52,9 +55,10 @@ public sealed class LuckyRoulHelper : Singleton<LuckyRoulHelper>
         new CSAskLuckyDrawTen().Post(
             reply =>
             {
-                foreach (var item in reply.Items("items"))
+                var spins = reply.Record<SCRetLuckyDrawTen>();
+                foreach (var item in spins.items)
                     PlayerHelper.InStance.AddItem(item);
-                PlayerHelper.InStance.SetGem(reply.Int("gems"));
+                PlayerHelper.InStance.SetGem(spins.gems);
             },
             cb
         );
@@ -66,9 +70,9 @@ public sealed class LuckyRoulHelper : Singleton<LuckyRoulHelper>
         mPrizes.Clear();
     }
 
-    private void ReplacePrizes(Reply reply)
+    private void ReplacePrizes(List<ItemDesc> prizes)
     {
         mPrizes.Clear();
-        mPrizes.AddRange(reply.Items("prize"));
+        mPrizes.AddRange(prizes);
     }
 }

@@ -87,13 +87,20 @@ public sealed class GamingWindow : Component
         switch (m_eType)
         {
             case EUI_Type.Gaming_Gem:
-                room.OnAskHuan(reply => Won(reply, () => [reply.Read<ItemDesc>("prize")], "3", "露园宝石抽奖"));
+                room.OnAskHuan(reply =>
+                    Won(reply, () => [reply.Record<SCRetMagicRoomExeHuan>().prize], "3", "露园宝石抽奖")
+                );
                 break;
             case EUI_Type.Gaming_CrazyGold:
-                room.OnAskMeng(nNum, reply => Won(reply, () => reply.Items("prizes"), "5", "露园金币抽奖(3秒)"));
+                room.OnAskMeng(
+                    nNum,
+                    reply => Won(reply, () => reply.Record<SCRetMagicRoomExeMeng>().prizes, "5", "露园金币抽奖(3秒)")
+                );
                 break;
             case EUI_Type.Gaming_Gold:
-                room.OnAskMi(reply => Won(reply, () => [reply.Read<ItemDesc>("item")], "5", "露园金币抽奖"));
+                room.OnAskMi(reply =>
+                    Won(reply, () => [reply.Record<SCRetMagicRoomExeMI>().item], "5", "露园金币抽奖")
+                );
                 break;
             default:
                 return;

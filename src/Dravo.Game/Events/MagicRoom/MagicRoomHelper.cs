@@ -25,7 +25,7 @@ public sealed class MagicRoomHelper : Singleton<MagicRoomHelper>
     }
 
     /// <summary>The price of the next gold draw: nothing while free draws are left.</summary>
-    public int GoldDrawPrice => mMiRollTime < mMiRoomDailyFreeTimes ? 0 : mMiRoomTicketGold;
+    public int GoldDrawPrice => FreeLeft(mMiRollTime, mMiRoomDailyFreeTimes) > 0 ? 0 : mMiRoomTicketGold;
 
     /// <summary>The price of the next gem draw, rising over the first two paid ones.</summary>
     public int GemDrawPrice =>
@@ -43,21 +43,21 @@ public sealed class MagicRoomHelper : Singleton<MagicRoomHelper>
         new CSAskMagicRoomInitialize().Post(
             reply =>
             {
-                var prices = reply.Ints("hucost");
-                if (prices.Count < PricesSent)
+                var room = reply.Record<SCRetMagicRoomInitialize>();
+                if (room.hucost.Length < PricesSent)
                 {
-                    App.Log.Info($"魔法屋宝石价格数量错误:{prices.Count}");
+                    App.Log.Info($"魔法屋宝石价格数量错误:{room.hucost.Length}");
                     return;
                 }
-                (mMiRollTime, mHuanRollTime) = (reply.Int("mi"), reply.Int("ha"));
-                (mMiRoomDailyFreeTimes, mHuanRoomDailyFreeTimes) = (reply.Int("freemi"), reply.Int("freeha"));
+                (mMiRollTime, mHuanRollTime) = (room.mi, room.ha);
+                (mMiRoomDailyFreeTimes, mHuanRoomDailyFreeTimes) = (room.freemi, room.freeha);
                 // Both keys carry the gem draws' free count; the later one holds.
-                mHuanRoomDailyFreeTimes = reply.Int("hufree");
-                (mMiRoomTicketGold, mMengRoomTicketGold) = (reply.Int("micost"), reply.Int("mecost"));
+                mHuanRoomDailyFreeTimes = room.hufree;
+                (mMiRoomTicketGold, mMengRoomTicketGold) = (room.micost, room.mecost);
                 (mHuanRoomSecondTimesAgio, mHuanRoomThirdTimesAgio, mHuanRoomTicketGems) = (
-                    prices[FirstPaidGemPrice],
-                    prices[FirstPaidGemPrice + 1],
-                    prices[FirstPaidGemPrice + 2]
+                    room.hucost[FirstPaidGemPrice],
+                    room.hucost[FirstPaidGemPrice + 1],
+                    room.hucost[FirstPaidGemPrice + 2]
                 );
                 App.Log.Info(
                     $"魔法屋基本数据：{mMiRollTime} {mHuanRollTime} {mMiRoomDailyFreeTimes} {mHuanRoomDailyFreeTimes}"
@@ -71,9 +71,10 @@ public sealed class MagicRoomHelper : Singleton<MagicRoomHelper>
         new CSAskMagicRoomExeMI().Post(
             reply =>
             {
-                mMiRollTime = reply.Int("time");
-                Spend(EGameItemType.EITEM_TYPE_MONEY, reply.Int("cost"));
-                PlayerHelper.InStance.AddItem(reply.Read<ItemDesc>("item"));
+                var draw = reply.Record<SCRetMagicRoomExeMI>();
+                mMiRollTime = draw.time;
+                Spend(EGameItemType.EITEM_TYPE_MONEY, draw.cost);
+                PlayerHelper.InStance.AddItem(draw.item);
                 Raise(EGameActionDefine.EACTION_EVENT_MAGICROOM_MICOMPLETE);
             },
             cb
@@ -83,8 +84,9 @@ public sealed class MagicRoomHelper : Singleton<MagicRoomHelper>
         new CSAskMagicRoomExeMeng { hits = hits }.Post(
             reply =>
             {
-                Spend(EGameItemType.EITEM_TYPE_MONEY, reply.Int("cost"));
-                foreach (var prize in reply.Items("prizes"))
+                var game = reply.Record<SCRetMagicRoomExeMeng>();
+                Spend(EGameItemType.EITEM_TYPE_MONEY, game.cost);
+                foreach (var prize in game.prizes)
                     PlayerHelper.InStance.AddItem(prize);
                 Raise(EGameActionDefine.EACTION_EVENT_MAGICROOM_MECOMPLETE);
             },
@@ -95,9 +97,10 @@ public sealed class MagicRoomHelper : Singleton<MagicRoomHelper>
         new CSAskMagicRoomExeHuan().Post(
             reply =>
             {
-                mHuanRollTime = reply.Int("time");
-                Spend(EGameItemType.EITEM_TYPE_GEM, reply.Int("gen"));
-                PlayerHelper.InStance.AddItem(reply.Read<ItemDesc>("prize"));
+                var draw = reply.Record<SCRetMagicRoomExeHuan>();
+                mHuanRollTime = draw.time;
+                Spend(EGameItemType.EITEM_TYPE_GEM, draw.gen);
+                PlayerHelper.InStance.AddItem(draw.prize);
                 Raise(EGameActionDefine.EACTION_EVENT_MAGICROOM_HACOMPLETE);
             },
             cb

@@ -61,15 +61,14 @@ public sealed class Prize_Element : Component
             else if (!reply.Ok)
                 GameData.ShowNotice(reply.Result);
             else
-                Claimed(reply);
+                Claimed(reply.Record<SCRetGetPrize>());
         });
 
-    private static void Claimed(Reply reply)
+    private static void Claimed(SCRetGetPrize claimed)
     {
-        Rewards.Grant(reply.List("items").Select(entry => entry.As<ItemDesc>()));
+        Rewards.Grant(claimed.items);
         var prizes = GameData.GetInit().m_PrizeCenter;
-        var flag = reply.Int("flag");
-        if (prizes.FindLastIndex(prize => prize.flag == flag) is >= 0 and var index)
+        if (prizes.FindLastIndex(prize => prize.flag == claimed.flag) is >= 0 and var index)
             prizes.RemoveAt(index);
         Windows.Tell(ActivitiesWindow.Name, ActivitiesWindow.RefreshPrizeCenterUIMessage);
     }

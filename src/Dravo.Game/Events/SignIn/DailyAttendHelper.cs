@@ -24,9 +24,10 @@ public sealed class DailyAttendHelper : Singleton<DailyAttendHelper>
         new CSAskDailyAttendInfo().PostLit(
             reply =>
             {
-                (mHasAttendToday, mDailyFlag) = (reply.Int("sign"), reply.Int("flag"));
+                var week = reply.Record<SCRetDailyAttendInfo>();
+                (mHasAttendToday, mDailyFlag) = (week.sign, week.flag);
                 mAttendCtx.Clear();
-                mAttendCtx.AddRange(reply.List("prizes").Select(entry => entry.As<DailyAttendPrize>()));
+                mAttendCtx.AddRange(week.prizes);
             },
             callback
         );
@@ -35,7 +36,8 @@ public sealed class DailyAttendHelper : Singleton<DailyAttendHelper>
         new CSAskSignDailyAttend().Post(
             reply =>
             {
-                var (type, num) = ((EGameItemType)reply.Int("type"), reply.Int("num"));
+                var signed = reply.Record<SCRetSignDailyAttend>();
+                var (type, num) = ((EGameItemType)signed.type, signed.num);
                 var player = PlayerHelper.InStance;
                 if (type == EGameItemType.EITEM_TYPE_MONEY)
                     player.SetMoney(player.GetMoney() + num);

@@ -19,7 +19,8 @@ public sealed class LogInPrizeWindow : Component
                 GameData.ShowNotice(reply.Result);
                 return;
             }
-            GameData.ShowItemGet(new ItemDesc((EGameItemType)reply.Int("type"), reply.Int("num")));
+            var signed = reply.Record<SCRetSignDailyAttend>();
+            GameData.ShowItemGet(new ItemDesc((EGameItemType)signed.type, signed.num));
             Base.GetInit().DeleteWindow(Name);
         });
     }

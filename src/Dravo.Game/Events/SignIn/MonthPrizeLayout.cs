@@ -7,6 +7,10 @@ internal static class MonthPrizeLayout
     private const int Columns = 4;
     private const float ListHeight = 1080;
 
+    /// <summary>The day's prize icon, and the foot of it where the sign and stamp pills sit, so that it still shows.</summary>
+    private const float IconY = 12;
+    private const float PillY = IconY - 60;
+
     [Layout(MonthPrizeWindow.Name)]
     public static void Build(SceneObject root)
     {
@@ -41,15 +45,15 @@ internal static class MonthPrizeLayout
             0,
             Anchor.Left
         );
-        day.m_Icon = card.AddIcon(null, 0, 12, 120);
+        day.m_Icon = card.AddIcon(null, 0, IconY, 120);
         day.m_Label_Info = card.AddLabel("", 0, -CellHeight / 2 + 36, TextStyle.Small.Sized(28), CellWidth - 20);
 
-        day.m_Get_Obj = card.AddChild("Sign", 0, 12);
+        day.m_Get_Obj = card.AddChild("Sign", 0, IconY);
         day.m_Get_Obj.AddIcon("glow", 0, 0, 200).Tinted(Palette.Gold).Playing(Motion.Breathe(Pose.Of(scale: 1.1f), 1));
-        day.m_Get_Obj.AddPlate("pill", 0, -60, 120, 48).Tinted(Palette.Rose);
-        day.m_Get_Obj.AddLabel("签到", 0, -59, TextStyle.Light.Sized(28));
+        day.m_Get_Obj.AddPlate("pill", 0, PillY - IconY, 120, 48).Tinted(Palette.Rose);
+        day.m_Get_Obj.AddLabel("签到", 0, PillY - IconY + 1, TextStyle.Light.Sized(28));
         day.m_HasGet_Obj = card.AddPlate("card", 0, 0, CellWidth, CellHeight).Tinted(Palette.SoftInk.Faded(0.4f)).Owner;
-        day.m_HasGet_Obj.AddIcon("mark-check", 0, 12, 90);
+        day.m_HasGet_Obj.AddIcon("mark-check", 0, IconY, 90);
         day.m_Miss_Obj = AddStamp(card, "漏签", "pill-dark");
         day.m_ReAttend_Obj = AddStamp(card, "补签", "pill");
         day.m_ReAttend_Obj.Child<Picture>("Stamp").Tinted(Palette.Sky);
@@ -58,7 +62,7 @@ internal static class MonthPrizeLayout
 
     private static SceneObject AddStamp(SceneObject cell, string caption, string plate)
     {
-        var stamp = cell.AddChild(caption, 0, 12);
+        var stamp = cell.AddChild(caption, 0, PillY);
         stamp.AddPlate(plate, 0, 0, 120, 52).Named("Stamp");
         stamp.AddLabel(caption, 0, 1, TextStyle.Light.Sized(30));
         return stamp;

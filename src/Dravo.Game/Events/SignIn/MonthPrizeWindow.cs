@@ -105,8 +105,9 @@ public sealed class MonthPrize_Element : Component
                 GameData.ShowNotice(reply.Result);
                 return;
             }
-            GameData.ShowItemGet(reply["item"].As<ItemDesc>());
-            GameData.ShowItemGet(ItemDesc.Gems(reply.Int("vipgem")));
+            var signed = reply.Record<SCRetMontylyAttend>();
+            GameData.ShowItemGet(signed.item);
+            GameData.ShowItemGet(ItemDesc.Gems(signed.vipgem));
             Windows.Tell(MonthPrizeWindow.Name, MonthPrizeWindow.RefreshElementMessage);
         });
 }
@@ -151,7 +152,7 @@ public sealed class MonthReAttendWindow : Component
                     GameData.ShowNotice(reply.Result);
                     return;
                 }
-                GameData.ShowItemGet(reply["item"].As<ItemDesc>());
+                GameData.ShowItemGet(reply.Record<SCRetMonthlyReAttend>().item);
                 Windows.Tell(MonthPrizeWindow.Name, MonthPrizeWindow.RefreshElementMessage);
                 StatAgent.onEvent("3", "用宝石补签月奖励", cost);
             }

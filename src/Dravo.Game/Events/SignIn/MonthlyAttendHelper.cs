@@ -16,9 +16,10 @@ public sealed class MonthlyAttendHelper : Singleton<MonthlyAttendHelper>
         new CSAskMonthlyContent().PostLit(
             reply =>
             {
+                var month = reply.Record<SCRetMonthlyContent>();
                 mAttendInfos.Clear();
-                (mToday, mAttendFlag) = (reply.Int("days"), reply.Int("flag"));
-                mAttendInfos.AddRange(reply.List("ctx").Select(entry => entry.As<LadiesMonthlyAttendCtx>()));
+                (mToday, mAttendFlag) = (month.days, month.flag);
+                mAttendInfos.AddRange(month.ctx);
             },
             callback
         );
@@ -27,10 +28,11 @@ public sealed class MonthlyAttendHelper : Singleton<MonthlyAttendHelper>
         new CSAskMonthlyAttend { days = mToday }.Post(
             reply =>
             {
-                mAttendFlag |= 1 << reply.Int("day");
-                PlayerHelper.InStance.AddItem(reply["item"].As<ItemDesc>());
+                var signed = reply.Record<SCRetMontylyAttend>();
+                mAttendFlag |= 1 << signed.day;
+                PlayerHelper.InStance.AddItem(signed.item);
                 var player = PlayerHelper.InStance;
-                player.SetGem(player.GetGem() + reply.Int("vipgem"));
+                player.SetGem(player.GetGem() + signed.vipgem);
             },
             callback
         );
@@ -39,10 +41,11 @@ public sealed class MonthlyAttendHelper : Singleton<MonthlyAttendHelper>
         new CSAskMonthlyReAttend { day = day }.Post(
             reply =>
             {
+                var resigned = reply.Record<SCRetMonthlyReAttend>();
                 mAttendFlag |= 1 << day;
                 var player = PlayerHelper.InStance;
-                player.SetGem(player.GetGem() - reply.Int("cost"));
-                player.AddItem(reply["item"].As<ItemDesc>());
+                player.SetGem(player.GetGem() - resigned.cost);
+                player.AddItem(resigned.item);
             },
             callback
         );

@@ -90,10 +90,11 @@ public sealed class NewYear_Cracker : Component
                 GameData.ShowNotice(reply.Result);
                 return;
             }
-            if (reply.Int("num") is 0)
+            var firing = reply.Record<SCRetSpringFireOneSquib>();
+            if (firing.num is 0)
                 Windows.Notice(Texts.Of(50064));
             else
-                ShowFound(reply);
+                ShowFound(firing);
             RefreshUI();
         });
     }
@@ -109,17 +110,18 @@ public sealed class NewYear_Cracker : Component
                 GameData.ShowNotice(reply.Result);
                 return;
             }
-            if (reply.Int("num") > 0)
-                ShowFound(reply);
+            var firing = reply.Record<SCRetSpringFireAllSquib>();
+            if (firing.num > 0)
+                ShowFound(firing);
             RefreshUI();
         });
     }
 
     /// <summary>More than a reward can say shows no pop-up; the depot has it all the same.</summary>
-    private static void ShowFound(Reply reply)
+    private static void ShowFound(SquibFiring firing)
     {
-        if (reply.Int("num") <= ItemDesc.MostCount)
-            GameData.ShowItemGet(ItemDesc.Material(reply.Int("item"), reply.Int("num")));
+        if (firing.num <= ItemDesc.MostCount)
+            GameData.ShowItemGet(ItemDesc.Material(firing.item, firing.num));
     }
 }
 

@@ -81,6 +81,9 @@ public sealed class NewYear_Suit_Element : ClothExchangeCell
         SpringFestivalHelper.InStance.OnAskExchangeSpringPrize(
             m_Data.nSuit,
             m_Data.nAttire,
-            Received("prizeid", () => Windows.Tell(NewYear_Suit.Name, NewYear_Suit.RefreshElementMessage, false))
+            Received(
+                reply => reply.Record<SCRetSpringExchangePrize>().prizeid,
+                () => Windows.Tell(NewYear_Suit.Name, NewYear_Suit.RefreshElementMessage, false)
+            )
         );
 }

@@ -21,42 +21,45 @@ public sealed class SpringFestivalHelper : Singleton<SpringFestivalHelper>
         new CSAskSpringInitialize().PostLit(
             reply =>
             {
+                var festival = reply.Record<SCRetSpringInitialize>();
                 mSpringPrizeCtx.Clear();
                 mSpringExchanged.Clear();
-                (mFireOneSquibCostGem, mFrieAllSquibCostGem) = (reply.Int("ocost"), reply.Int("acost"));
-                foreach (var entry in reply.List("prize"))
+                (mFireOneSquibCostGem, mFrieAllSquibCostGem) = (festival.ocost, festival.acost);
+                foreach (var entry in festival.prize)
                 {
-                    var suit = new SpringFestSuit { id = entry.Int("id"), name = entry.Text("name") };
-                    entry.Ints("cloth").Take(NewYear_Suit.Places).ToArray().CopyTo(suit.cloth, 0);
-                    entry.Ints("cost").Take(NewYear_Suit.Places).ToArray().CopyTo(suit.cost, 0);
+                    var suit = new SpringFestSuit { id = entry.id, name = entry.name };
+                    entry.cloth.Take(NewYear_Suit.Places).ToArray().CopyTo(suit.cloth, 0);
+                    entry.cost.Take(NewYear_Suit.Places).ToArray().CopyTo(suit.cost, 0);
                     mSpringPrizeCtx.TryAdd(suit.id, suit);
                 }
-                mSpringExchanged.AddRange(reply.Ints("rec"));
+                mSpringExchanged.AddRange(festival.rec);
             },
             cb
         );
 
-    public void OnAskFireOneSquib(Action<Reply>? cb) => new CSAskSpringFireOneSquib().Post(TakeFiring, cb);
+    public void OnAskFireOneSquib(Action<Reply>? cb) =>
+        new CSAskSpringFireOneSquib().Post(reply => TakeFiring(reply.Record<SCRetSpringFireOneSquib>()), cb);
 
-    public void OnAskFireAllSquib(Action<Reply>? cb) => new CSAskSpringFireAllSquib().Post(TakeFiring, cb);
+    public void OnAskFireAllSquib(Action<Reply>? cb) =>
+        new CSAskSpringFireAllSquib().Post(reply => TakeFiring(reply.Record<SCRetSpringFireAllSquib>()), cb);
 
     public void OnAskExchangeSpringPrize(int suit, int cloth, Action<Reply>? cb) =>
         new CSAskSpringExchangePrize { suit = suit, cloth = cloth }.Post(
             reply =>
             {
+                var exchanged = reply.Record<SCRetSpringExchangePrize>();
                 mSpringExchanged.Add(cloth);
-                MaterialDepotHelper.InStance.FindMaterial(reply.Int("costid"))?.num = reply.Int("costhas");
-                var prize = reply.Int("prizeid");
-                AttrireDepotHelper.InStance.AddCloth(prize, 1);
-                AttrireDepotHelper.InStance.FindAttireInstByID(prize)?.nNum = reply.Int("prizeHas");
+                MaterialDepotHelper.InStance.FindMaterial(exchanged.costid)?.num = exchanged.costhas;
+                AttrireDepotHelper.InStance.AddCloth(exchanged.prizeid, 1);
+                AttrireDepotHelper.InStance.FindAttireInstByID(exchanged.prizeid)?.nNum = exchanged.prizeHas;
             },
             cb
         );
 
-    private static void TakeFiring(Reply reply)
+    private static void TakeFiring(SquibFiring firing)
     {
-        PlayerHelper.InStance.SetGem(reply.Int("gem"));
-        if (reply.Int("item") is not 0 and var material)
-            MaterialDepotHelper.InStance.AddMaterial(material, reply.Int("num"));
+        PlayerHelper.InStance.SetGem(firing.gem);
+        if (firing.item is not 0)
+            MaterialDepotHelper.InStance.AddMaterial(firing.item, firing.num);
     }
 }

@@ -138,7 +138,7 @@ public sealed class SuitAchieve_Element : Component
                     GameData.ShowNotice(reply.Result);
                     return;
                 }
-                GameData.ShowItemGet(reply["item"].As<ItemDesc>());
+                GameData.ShowItemGet(reply.Record<SCRetGetSuitPrize>().item);
                 Windows.Tell(SuitAchieveWindow.Name, SuitAchieveWindow.RefreshElementMessage);
             }
         );

@@ -162,20 +162,20 @@ public sealed class SuitHornorHelper : Singleton<SuitHornorHelper>
     public void OnAskSuitHornorPrize(int id, Action<Reply>? cb) =>
         new CSAskGetSuitPrize { sid = id }.Post(cb: reply =>
         {
-            if (reply.Ok && !TakePrize(reply))
+            if (reply.Ok && !TakePrize(reply.Record<SCRetGetSuitPrize>()))
                 return;
             cb?.Invoke(reply);
         });
 
-    private bool TakePrize(Reply reply)
+    private bool TakePrize(SCRetGetSuitPrize claimed)
     {
-        if (FindLadiesSuitHornor(reply.Int("sid")) is not { } status)
+        if (FindLadiesSuitHornor(claimed.sid) is not { } status)
         {
-            App.Log.Info($"领取套装成就奖励操作返回无法查找到套装成就, id:{reply.Int("sid")}");
+            App.Log.Info($"领取套装成就奖励操作返回无法查找到套装成就, id:{claimed.sid}");
             return false;
         }
         status.prize = 1;
-        PlayerHelper.InStance.AddItem(reply["item"].As<ItemDesc>());
+        PlayerHelper.InStance.AddItem(claimed.item);
         return true;
     }
 }

@@ -149,7 +149,10 @@ public sealed class SweetDay_Suit_Element : ClothExchangeCell
         if (m_Data is { } prize)
             ValentineHelper.InStance.OnAskExchangeValentinePrize(
                 prize.id,
-                Received("prize", () => Windows.Tell(SweetDay_Suit.Name, SweetDay_Suit.RefreshElementMessage, false))
+                Received(
+                    reply => reply.Record<SCRetValentineExchange>().prize,
+                    () => Windows.Tell(SweetDay_Suit.Name, SweetDay_Suit.RefreshElementMessage, false)
+                )
             );
     }
 }

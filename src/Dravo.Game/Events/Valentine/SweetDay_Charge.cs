@@ -130,7 +130,7 @@ public sealed class SweetDay_Present : Component
                     GameData.ShowNotice(reply.Result);
                     return;
                 }
-                Rewards.Show(reply.Items("prize"));
+                Rewards.Show(reply.Record<SCRetValentinePayGift>().prize);
                 SetData(gift);
             }
         );

@@ -38,13 +38,14 @@ public sealed class ValentineHelper : Singleton<ValentineHelper>
         new CSAskValentineInit().Post(
             reply =>
             {
+                var valentine = reply.Record<SCRetValentineInit>();
                 (mValentinePayRMB, mBlueRoseToday, mPinkRoseToday) = (
                     reply.Int("pay"),
                     reply.Int("bluet"),
                     reply.Int("pinkt")
                 );
                 mValenPrize.Clear();
-                foreach (var prize in reply.Read<List<ValentinePrize>>("prizes"))
+                foreach (var prize in valentine.prizes)
                     mValenPrize.TryAdd(prize.id, prize);
                 mValenPayGift.Clear();
                 foreach (var entry in reply.List("paygift"))
@@ -53,7 +54,7 @@ public sealed class ValentineHelper : Singleton<ValentineHelper>
                     mValenPayGift.TryAdd(gift.id, gift);
                 }
                 mExchangeHistory.Clear();
-                mExchangeHistory.AddRange(reply.Ints("rec"));
+                mExchangeHistory.AddRange(valentine.rec);
                 mPayGiftHistory.Clear();
                 mPayGiftHistory.AddRange(reply.Ints("regi"));
             },
@@ -64,13 +65,13 @@ public sealed class ValentineHelper : Singleton<ValentineHelper>
         new CSAskValentineExchange { id = id }.Post(
             reply =>
             {
+                var exchanged = reply.Record<SCRetValentineExchange>();
                 mExchangeHistory.Add(id);
-                PlayerHelper.InStance.AddClothToDepot(reply.Int("prize"), 1);
-                var paid = reply.Int("costid");
-                if (MaterialDepotHelper.InStance.FindMaterial(paid) is { } material)
-                    material.num = reply.Int("costhas");
+                PlayerHelper.InStance.AddClothToDepot(exchanged.prize, 1);
+                if (MaterialDepotHelper.InStance.FindMaterial(exchanged.costid) is { } material)
+                    material.num = exchanged.costhas;
                 else
-                    App.Log.Info($"无法查找到情人节扣除素材实例, id:{paid}");
+                    App.Log.Info($"无法查找到情人节扣除素材实例, id:{exchanged.costid}");
             },
             cb
         );
@@ -79,8 +80,9 @@ public sealed class ValentineHelper : Singleton<ValentineHelper>
         new CSAskValentinePayGift { id = id }.Post(
             reply =>
             {
-                mPayGiftHistory.Add(reply.Int("id"));
-                foreach (var item in reply.Items("prize"))
+                var claimed = reply.Record<SCRetValentinePayGift>();
+                mPayGiftHistory.Add(claimed.id);
+                foreach (var item in claimed.prize)
                     PlayerHelper.InStance.AddItem(item);
             },
             cb

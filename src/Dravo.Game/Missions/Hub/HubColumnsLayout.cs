@@ -110,5 +110,5 @@ internal static class HubColumnsLayout
         string caption,
         string target,
         Action? onClick = null
-    ) => column.Owner.AddHubButton(icon, caption, target, onClick ?? (() => Windows.Show(target)));
+    ) => column.Owner.AddHubButton(icon, caption, onClick ?? (() => Windows.Show(target)));
 }

@@ -5,6 +5,9 @@ public sealed class HubNews : Singleton<HubNews>
 {
     private const float PollSeconds = 60;
 
+    // Two polls may be on their way at once, each asking from the same number (the hub's own and the one of opening
+    // the messages): what one of them brought already is not taken twice.
+
     /// <summary>The type of a message, or origin of a prize, that carries its own title and content.</summary>
     private const int FreeText = 7;
 
@@ -26,6 +29,17 @@ public sealed class HubNews : Singleton<HubNews>
     {
         if (App.Clock.Now <= m_ftLastMsgCenterTime + PollSeconds)
             return;
+        Poll(answered, null);
+    }
+
+    /// <summary>
+    /// Asks at once, however recent the last poll, for she has come to read her messages; calls back once new ones
+    /// and the prizes that came with them are in, and not at all when there are none.
+    /// </summary>
+    public void RequestMessageCenterNow(Action news) => Poll(null, news);
+
+    private void Poll(Action? answered, Action? news)
+    {
         m_ftLastMsgCenterTime = App.Clock.Now;
         OnAskMessageCenter(_ =>
         {
@@ -33,7 +47,7 @@ public sealed class HubNews : Singleton<HubNews>
             RequestOnLineGiftData();
             App.Log.Info($"消息中心是否有新消息{m_bNewMsg}");
             if (m_bNewMsg)
-                OnAskPrizeCenter(null);
+                OnAskPrizeCenter(_ => news?.Invoke());
         });
     }
 
@@ -66,6 +80,8 @@ public sealed class HubNews : Singleton<HubNews>
     {
         foreach (var prize in reply.Record<SCRetPrize>().prizes)
         {
+            if (Data.m_PrizeCenter.Exists(held => held.flag == prize.flag))
+                continue;
             if (prize.origin != FreeText)
                 prize.title = prize.content = "";
             Data.m_PrizeCenter.Add(prize);
@@ -81,6 +97,8 @@ public sealed class HubNews : Singleton<HubNews>
         CommonData.InStance.bGet1v1TicketInfo = true;
         foreach (var message in reply.List("tidings").Select(entry => entry.As<LadiesTidings>()))
         {
+            if (Data.m_MessageCenter.Exists(held => held.indx == message.indx))
+                continue;
             if (message.type != FreeText)
                 message.title = message.content = "";
             Data.m_MessageCenter.Add(message);

@@ -3,7 +3,6 @@ namespace Dravo.Game;
 /// <summary>The windows that the hub's buttons lead to.</summary>
 internal static class HubTargets
 {
-    public const string Achievements = AchieveWindow.Name;
     public const string Activities = ActivitiesWindow.Name;
     public const string Arena = OneVsOne_Entry.Name;
     public const string Battle = BundlesNameConfig.Battle1V1;
@@ -18,7 +17,6 @@ internal static class HubTargets
     public const string GiftCode = ExchangeCodeWindow.Name;
     public const string GroupBuy = WholeSaleWindow.Name;
     public const string LuckyRoll = LuckyRollWindow.Name;
-    public const string Mall = MallWindow.Name;
     public const string Messages = MessageCenter.Name;
     public const string NewYear = NewYear_Cracker.Name;
     public const string Settings = GameConfigWindow.Name;

@@ -32,6 +32,17 @@ public sealed partial class WorldMap
 
     public static void Chat_Click() => OpenSocial(HubTargets.Chat);
 
+    /// <summary>Her messages, with any that came while she was on the hub: she need not leave it to see them.</summary>
+    public static void MessageCenter_Open()
+    {
+        Windows.Open(HubTargets.Messages);
+        HubNews.InStance.RequestMessageCenterNow(() =>
+        {
+            if (Windows.Find(HubTargets.Messages) is { ActiveInTree: true } shown)
+                shown.Get<MessageCenter>().RefreshElement();
+        });
+    }
+
     public static void ExchangeCodeOpen() => Windows.Show(HubTargets.GiftCode);
 
     public static void Open_GroupBuyWindow() => Windows.Show(HubTargets.GroupBuy);

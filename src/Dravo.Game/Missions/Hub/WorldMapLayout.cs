@@ -56,14 +56,9 @@ internal static class WorldMapLayout
         this SceneObject parent,
         string icon,
         string caption,
-        string target,
         Action? onClick,
         float size = 128
-    )
-    {
-        var control = parent.AddIconButton(icon, caption, onClick, 0, 0, size);
-        return control.Owner.Add<HubButton>(button => button.Target = target);
-    }
+    ) => parent.AddIconButton(icon, caption, onClick, 0, 0, size).Owner.Add<HubButton>();
 
     private static void AddGoal(WorldMap hub)
     {
@@ -85,7 +80,10 @@ internal static class WorldMapLayout
         var arrow = hub.Owner.AddChild("Arrow", -456, GoalY);
         arrow.AddRays(0, 0, 330);
         arrow.AddSparkles(0, 0, 220, 220, rate: 8);
-        arrow.AddBadge("新", 72, 40).Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 10), 0.7f));
+        arrow
+            .AddBadge("新", 72, 40)
+            .Add<Animator>()
+            .WithDefault("show", Motion.Breathe(Pose.Of(y: 10), 0.7f).Stepped(Kit.BriskSteps));
         var list = hub.Owner.AddIconButton("hub-map", "地图切换", hub.Open_MapSwitchWindow, -456, GoalY, 128).Owner;
         hub.m_Label_MapSwitch = list.Child<Label>("Label");
         list.Add<NewbieArrow>().m_Child_Obj = arrow;
@@ -100,18 +98,18 @@ internal static class WorldMapLayout
         footer.Add<HitArea>().Size = footer.Get<Picture>().Size;
         HubButton[] buttons =
         [
-            Add("hub-dress", "换装", HubTargets.Dressing).With<WorldMapToChange>(),
-            Add("hub-wardrobe", "衣橱", HubTargets.Wardrobe).With<WorldMapToDepot>(),
-            Add("hub-mall", "商城", HubTargets.Mall).With<MallWindow_Open>(),
-            Add("hub-team", "阵容", HubTargets.Team, WorldMap.Team_Click).Named("ButtonTeam"),
-            Add("hub-rank", "排行", MissionTaxisWindow.Name).With<MissionTaxis_Open>(),
-            Add("hub-friend", "好友", HubTargets.Friends, WorldMap.Friend_Click).Named("ButtonFriend"),
-            Add("hub-chat", "聊天", HubTargets.Chat, WorldMap.Chat_Click).Named("ButtonChat"),
+            Add("hub-dress", "换装").With<WorldMapToChange>(),
+            Add("hub-wardrobe", "衣橱").With<WorldMapToDepot>(),
+            Add("hub-mall", "商城").With<MallWindow_Open>(),
+            Add("hub-team", "阵容", WorldMap.Team_Click).Named("ButtonTeam"),
+            Add("hub-rank", "排行").With<MissionTaxis_Open>(),
+            Add("hub-friend", "好友", WorldMap.Friend_Click).Named("ButtonFriend"),
+            Add("hub-chat", "聊天", WorldMap.Chat_Click).Named("ButtonChat"),
         ];
         Spread(buttons, Kit.ScreenWidth - 30, FooterY - footer.LocalPosition.Y);
 
-        HubButton Add(string icon, string caption, string target, Action? onClick = null) =>
-            footer.AddHubButton(icon, caption, target, onClick, size);
+        HubButton Add(string icon, string caption, Action? onClick = null) =>
+            footer.AddHubButton(icon, caption, onClick, size);
     }
 
     /// <summary>The pastimes wait in a drawer, which leaves the map free while it is shut.</summary>
@@ -141,39 +139,33 @@ internal static class WorldMapLayout
         drawer.Contents = bubble.Playing(Motion.PopIn).Owner;
         drawer.Shut();
 
-        var achievements = Add("hub-achieve", "成就", HubTargets.Achievements, AchieveWindow.Open);
-        var tasks = Add(
-            "hub-task",
-            "活跃",
-            HubTargets.Activities,
-            () => ActivitiesWindow.Open(ActivitiesWindow.LivenessTab)
-        );
-        var arena = Add("hub-arena", "心跳", HubTargets.Arena, WorldMap.Open_1v1_Entry);
+        var achievements = Add("hub-achieve", "成就", AchieveWindow.Open);
+        var tasks = Add("hub-task", "活跃", () => ActivitiesWindow.Open(ActivitiesWindow.LivenessTab));
+        var arena = Add("hub-arena", "心跳", WorldMap.Open_1v1_Entry);
         arena.Owner.Get<UIButton>().LockedUntil(ArenaMission);
         HubButton[] buttons =
         [
-            Add("hub-shop", "小店", HubTargets.Shop).With<WorldMapToAinShop>(),
-            Add("hub-contest", "比赛", HubTargets.Contests, WorldMap.MatchEntryWindow_Open),
+            Add("hub-shop", "小店").With<WorldMapToAinShop>(),
+            Add("hub-contest", "比赛", WorldMap.MatchEntryWindow_Open),
             arena,
-            Add("hub-battle", "对战", HubTargets.Battle, WorldMap.Open_1v1_Online),
+            Add("hub-battle", "对战", WorldMap.Open_1v1_Online),
             achievements,
             tasks,
-            AddOpener("hub-mail", "消息", HubTargets.Messages),
-            Add("hub-code", "礼包码", HubTargets.GiftCode, WorldMap.ExchangeCodeOpen),
+            Add("hub-mail", "消息", WorldMap.MessageCenter_Open),
+            Add("hub-code", "礼包码", WorldMap.ExchangeCodeOpen),
         ];
         Spread(buttons[..PastimesPerRow], PastimesPerRow * PastimePitch, PastimeRowPitch / 2);
         Spread(buttons[PastimesPerRow..], (buttons.Length - PastimesPerRow) * PastimePitch, -PastimeRowPitch / 2);
         hub.m_Button_Achieve = Pulse(achievements);
         hub.m_Button_Active = Pulse(tasks);
 
-        HubButton Add(string icon, string caption, string target, Action? onClick = null) =>
-            drawer.Contents.AddHubButton(icon, caption, target, onClick, PastimeSize);
-
-        HubButton AddOpener(string icon, string caption, string target) =>
-            Add(icon, caption, target, () => Windows.Open(target));
+        HubButton Add(string icon, string caption, Action? onClick = null) =>
+            drawer.Contents.AddHubButton(icon, caption, onClick, PastimeSize);
 
         static Animator Pulse(Component button) =>
-            button.Owner.Add<Animator>().WithDefault("pulse", Motion.Breathe(Pose.Of(scale: 1.12f, angle: 6), 0.8f));
+            button
+                .Owner.Add<Animator>()
+                .WithDefault("pulse", Motion.Breathe(Pose.Of(scale: 1.12f, angle: 6), 0.8f).Stepped(Kit.BriskSteps));
     }
 
     private static HubButton With<T>(this HubButton button)

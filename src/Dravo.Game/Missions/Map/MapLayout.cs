@@ -98,7 +98,7 @@ internal static class MapLayout
             _ => ("petal", new Vector2(50, -70)),
         };
         var weather = root.AddSparkles(0, 0, size.X, size.Y, rate: 6).Named("Weather");
-        (weather.Sprite, weather.Drift, weather.Scatter) = (sprite, drift, 30);
+        (weather.Sprite, weather.Drift, weather.Scatter, weather.StepsPerSecond) = (sprite, drift, 30, Kit.BriskSteps);
         (weather.Lifetime, weather.ParticleSize, weather.Burst) = (7, 56, 12);
     }
 }

@@ -61,7 +61,9 @@ internal static class MapPieces
 
         box.m_Box_Obj = root.AddChild("Ready");
         box.m_Box_Obj.AddRays(0, 0, 280);
-        box.m_Box_Obj.AddIcon("chest-closed", 0, 0, BoxSize).Playing(Motion.Sway(6, 1.1f)).AsButton(box.SelectOne);
+        box.m_Box_Obj.AddIcon("chest-closed", 0, 0, BoxSize)
+            .Playing(Motion.Sway(6, 1.1f).Stepped(Kit.BriskSteps))
+            .AsButton(box.SelectOne);
         box.m_Box_Obj.AddSparkles(0, 10, 170, 150, rate: 3);
 
         box.m_Effect_Obj = root.AddIcon("chest-open", 0, 6, BoxSize * 1.15f).Playing(Motion.PopIn).Owner;
@@ -120,7 +122,7 @@ internal static class MapPieces
     private static SceneObject AddCall(SceneObject parent, string caption, Action onClick)
     {
         var call = parent.AddChild("Call", 0, CallHeight);
-        call.Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 20), 0.9f));
+        call.Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 20), 0.9f).Stepped(Kit.BriskSteps));
         call.AddPicture("pointer", 0, -36);
         call.AddPlate("pill", 0, 14, 160, 62)
             .AsButton(onClick)
@@ -140,7 +142,9 @@ internal static class MapPieces
             if (walks)
                 leg.Playing(Motion.Sway(side * 26, stride));
         }
-        var bounce = walks ? Motion.Breathe(Pose.Of(y: 7), stride / 2) : Motion.Breathe(Pose.Of(y: -3), 2);
+        var bounce = walks
+            ? Motion.Breathe(Pose.Of(y: 7), stride / 2)
+            : Motion.Breathe(Pose.Of(y: -3), 2).Stepped(Kit.SlowSteps);
         pose.AddPicture("walker", 0, 20).Playing(bounce).Pivot = Anchor.Bottom;
         pose.Active = false;
         return pose;
@@ -157,6 +161,6 @@ internal static class MapPieces
         );
         bubble.Active = false;
         var button = bubble.AddButton(caption, null, 0, 1, tone, width: 224, height: 100);
-        return button.Playing(Motion.Breathe(Pose.Of(scale: 1.04f), 1.2f)).Owner;
+        return button.Playing(Motion.Breathe(Pose.Of(scale: 1.04f), 1.2f).Stepped(Kit.SlowSteps)).Owner;
     }
 }

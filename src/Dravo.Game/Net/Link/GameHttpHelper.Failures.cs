@@ -5,11 +5,8 @@ public sealed partial class GameHttpHelper
     private const string Trouble = "网络通讯异常";
     private const string Failed = "网络通讯失败";
 
-    /// <summary>The packet whose failure halted the queue.</summary>
-    private NetPacket? failed;
-
-    /// <summary>The failed command that may or may not have changed the player, until she has been fetched afresh.</summary>
-    private int? inDoubt;
+    /// <summary>The failed request that may or may not have changed the player, until she has been fetched afresh.</summary>
+    private NetPacket? inDoubt;
 
     public void RaiseRequestError(NetPacket packet)
     {
@@ -21,21 +18,30 @@ public sealed partial class GameHttpHelper
             mNetStatus = ENetStatus.ENS_IDLE;
             return;
         }
-        (mNetStatus, failed) = (ENetStatus.ENS_HALT, packet);
+        mNetStatus = ENetStatus.ENS_HALT;
         ShowFailure(packet);
     }
 
-    public void ShowInnerNotice(int command, string text)
+    /// <param name="packet">The box that offers a reconnect holds it, and the reconnect reads it back from there.</param>
+    public void ShowInnerNotice(int command, string text, NetPacket packet)
     {
         if (Declared.TraitsOf(command).HasFlag(Traits.ChangesPlayer))
             CueWindow
                 .GetInit()
-                .Open(text, E_CueType.TwoButton, OnNoticeRetTOStart, OnNoticeRequestLadiesData, "返回登陆", "重新连接");
+                .Open(
+                    text,
+                    E_CueType.TwoButton,
+                    OnNoticeRetTOStart,
+                    OnNoticeRequestLadiesData,
+                    "返回登陆",
+                    "重新连接",
+                    packet
+                );
         else
             CueWindow.GetInit().Open(Failed, E_CueType.OneButton, OnContinueNotice);
     }
 
-    public void OnContinueNotice() => (mNetStatus, failed) = (ENetStatus.ENS_IDLE, null);
+    public void OnContinueNotice() => mNetStatus = ENetStatus.ENS_IDLE;
 
     public void OnNoticeRetTOStart()
     {
@@ -43,21 +49,24 @@ public sealed partial class GameHttpHelper
         GameData.ReLoginGame();
     }
 
-    /// <summary>Nobody knows whether the server carried the failed request out, so the player is fetched afresh.</summary>
+    /// <summary>
+    /// Nobody knows whether the server carried the failed request out, so the player is fetched afresh. The request is
+    /// the one that the box just answered holds, taken now: a box shown while she is fetched would replace it.
+    /// </summary>
     public void OnNoticeRequestLadiesData()
     {
         DebugLogManager.Log("重新拉去玩家数据");
         var player = PlayerHelper.InStance;
         var point = player.mPoint;
-        inDoubt ??= failed?.Command;
+        inDoubt ??= CueWindow.GetInit().GetCurrentCue()?.curNetPacket;
         OnContinueNotice();
         player.OnAskLadiesInitializeInfo(
             _ =>
             {
                 DebugLogManager.Log("拉取玩家数据ok...");
                 player.mPoint = point;
-                if (inDoubt is { } command)
-                    Reinitialize(command);
+                if (inDoubt is { } packet)
+                    Reinitialize(packet.Command);
                 inDoubt = null;
                 EventDispatcher.DispatchEvent(EventNames.Reconnected);
             },
@@ -74,8 +83,8 @@ public sealed partial class GameHttpHelper
 
     private void ShowFailure(NetPacket packet)
     {
-        if (inDoubt is { } command)
-            ShowInnerNotice(command, Describe(packet.error));
+        if (inDoubt is { } doubted)
+            ShowInnerNotice(doubted.Command, Describe(packet.error), doubted);
         else if (packet.Is<CSAskGameVersion>())
             CueWindow.GetInit().Open(Trouble, E_CueType.OneButton, OnNoticeRetTOStart);
         else if (packet.Is<CSAskAnnouncement>() && !CommonData.InStance.bIsUpdate)
@@ -85,7 +94,7 @@ public sealed partial class GameHttpHelper
         else if (packet.error == WebClient.CannotConnect)
             CueWindow.GetInit().Open("无法连接到服务器", E_CueType.OneButton, OnContinueNotice);
         else
-            ShowInnerNotice(packet.Command, Describe(packet.error));
+            ShowInnerNotice(packet.Command, Describe(packet.error), packet);
     }
 
     private static string Describe(string error) =>

@@ -1,15 +1,10 @@
 namespace Dravo.Game;
 
-/// <summary>Reports a failed packet without halting the queue.</summary>
+/// <summary>Reports a failed packet without halting the queue, in a box that holds the packet.</summary>
 public sealed class NetRequestManager : SceneSingleton<NetRequestManager>
 {
-    public NetPacket? Packet { get; private set; }
-
     public static NetRequestManager GetInit() => Instance;
 
-    public void AssumpsitEvent(NetPacket packet)
-    {
-        Packet = packet;
-        CueWindow.GetInit().Open("网络通讯异常", E_CueType.TwoButton, null, null, "重试", "取消");
-    }
+    public void AssumpsitEvent(NetPacket packet) =>
+        CueWindow.GetInit().Open("网络通讯异常", E_CueType.TwoButton, null, null, "重试", "取消", packet);
 }

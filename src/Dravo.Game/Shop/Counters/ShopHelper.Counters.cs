@@ -18,6 +18,10 @@ public sealed partial class ShopHelper
         : mTimes > App.Clock.LocalNow ? CounterSale.Selling
         : CounterSale.Over;
 
+    /// <summary>The counter slots that hold a cloth.</summary>
+    public List<int> FilledCounters() =>
+        [.. Enumerable.Range(0, OfflineCounters).Where(slot => mOffLineSaleItemID[slot] > 0)];
+
     /// <summary>Empties the counters, but not the consignment slots.</summary>
     public void ClearOfflineSale()
     {

@@ -7,6 +7,8 @@ public sealed class AinShop : Component
 
     public static readonly Message<int> SetFloorMessage = new(nameof(SetFloor));
 
+    public static readonly Message<MoneyDrop> DropMoneyMessage = new(nameof(DropMoney));
+
     public const string Name = "AinShop-Scene";
 
     /// <summary>How many scene units the view is high, from its centre to its top.</summary>
@@ -17,6 +19,28 @@ public sealed class AinShop : Component
     public const float CounterPitch = 2;
     private const float FirstCounterX = -2;
     private const int FromTheLeft = 50;
+
+    private const int GoldPerCoin = 500;
+    private const int LeastCoins = 4;
+    private const int MostCoins = 30;
+    private const float MoneyInterval = 0.06f;
+    private const float CoinQueueSeconds = 0.05f;
+
+    /// <summary>Coins fly in front of everything that stands on the shop's floor.</summary>
+    private const float CoinZ = CounterZ - 1;
+
+    private const float CounterTop = 0.8f;
+    private const float ThrowWidth = 3;
+    private const float LeastThrow = 8;
+    private const float MostThrow = 12;
+
+    /// <summary>The band of floor between the counters and the door where coins come to lie.</summary>
+    private const float NearestFloor = -10.4f;
+
+    private const float FarthestFloor = -8.4f;
+
+    /// <summary>The sale button on the shop's sign, into which the coins fly.</summary>
+    private static readonly Vector3 Purse = new(0, AinShopLayout.SaleButtonY / AinShopSceneLayout.LayoutPerUnit, CoinZ);
 
     public List<SceneObject> m_NpcPrefab { get; } = [];
     public SceneObject m_Entry_0 { get; set; } = null!;
@@ -29,11 +53,27 @@ public sealed class AinShop : Component
     public SceneObject m_CounterLeft { get; set; } = null!;
     public SceneObject m_CounterRight { get; set; } = null!;
     public ShopDecor Decor { get; set; } = null!;
+    public SceneObject m_Floor_Point => Decor.FloorPoint;
+    public SceneObject m_Carpet_Point => Decor.CarpetPoint;
     public Picture? m_Floor_Obj => Decor.Floor;
     public Picture? m_Carpet_Obj => Decor.Carpet;
 
     public float m_ftLastNpcTime { get; private set; } = -3600;
     public float m_ftNpcInterval { get; set; } = 5;
+
+    /// <summary>The coins' looks, one of which each coin of the takings takes.</summary>
+    public SceneObject m_Money_Prefab_0 { get; set; } = null!;
+    public SceneObject m_Money_Prefab_1 { get; set; } = null!;
+    public SceneObject m_Money_Prefab_2 { get; set; } = null!;
+    public SceneObject m_Money_Prefab_3 { get; set; } = null!;
+
+    /// <summary>How many coins each counter has still to let fall.</summary>
+    public int[] m_MoneyNum { get; } = new int[ShopHelper.OfflineCounters];
+
+    public float m_ftLastMoneyTime { get; private set; } = -3600;
+
+    /// <summary>How many coins of this drop have been thrown, who leave the floor in that order.</summary>
+    private int thrown;
 
     /// <summary>Where counter slot i stands, in scene units.</summary>
     public static Vector3 CounterPosition(int slot) => new(FirstCounterX + CounterPitch * slot, CounterY, CounterZ);
@@ -59,13 +99,27 @@ public sealed class AinShop : Component
     [Message]
     public void SetCarpet(int id) => Decor.SetCarpet(id);
 
+    /// <summary>
+    /// Lets the takings fall from the counters that sold, a coin for every so much gold, between a few for each counter
+    /// and a handful in all.
+    /// </summary>
+    [Message]
+    public void DropMoney(MoneyDrop drop)
+    {
+        var counters = drop.Counters.Where(slot => m_CounterList[slot].Active).ToList();
+        if (counters.Count == 0)
+            return;
+        var coins = Math.Clamp(drop.Gold / GoldPerCoin, LeastCoins * counters.Count, MostCoins);
+        if (!m_MoneyNum.Any(left => left > 0))
+            thrown = 0;
+        foreach (var (i, slot) in counters.Index())
+            m_MoneyNum[slot] += coins / counters.Count + (i < coins % counters.Count ? 1 : 0);
+    }
+
     /// <summary>A point by a counter that holds a cloth, at the depth of the way in; false when none holds one.</summary>
     public bool GetItemPosList(out Vector3 point)
     {
-        var filled = Enumerable
-            .Range(0, ShopHelper.OfflineCounters)
-            .Where(slot => ShopHelper.InStance.mOffLineSaleItemID[slot] > 0)
-            .ToList();
+        var filled = ShopHelper.InStance.FilledCounters();
         point = default;
         if (filled.Count == 0)
             return false;
@@ -76,6 +130,7 @@ public sealed class AinShop : Component
 
     protected override void OnFrame()
     {
+        DropCoins();
         if (Now <= m_ftLastNpcTime + m_ftNpcInterval)
             return;
         m_ftLastNpcTime = Now;
@@ -98,7 +153,46 @@ public sealed class AinShop : Component
         );
     }
 
+    /// <summary>Every counter with coins left lets one fall, a moment after the last ones.</summary>
+    private void DropCoins()
+    {
+        if (Now < m_ftLastMoneyTime + MoneyInterval || !m_MoneyNum.Any(left => left > 0))
+            return;
+        m_ftLastMoneyTime = Now;
+        for (var slot = 0; slot < m_MoneyNum.Length; slot++)
+        {
+            if (m_MoneyNum[slot] == 0)
+                continue;
+            m_MoneyNum[slot]--;
+            ThrowCoin(m_CounterList[slot].LocalPosition);
+        }
+    }
+
+    private void ThrowCoin(Vector3 counter)
+    {
+        var random = App.Random;
+        var template = random.Pick<SceneObject>([
+            m_Money_Prefab_0,
+            m_Money_Prefab_1,
+            m_Money_Prefab_2,
+            m_Money_Prefab_3,
+        ]);
+        var coin = template.Copy(Owner);
+        coin.LocalPosition = new Vector3(counter.X, counter.Y + CounterTop, CoinZ);
+        coin.Active = true;
+        coin.Get<CoinMove>()
+            .Launch(
+                new Vector3(random.Range(-ThrowWidth, ThrowWidth), random.Range(LeastThrow, MostThrow), 0),
+                random.Range(NearestFloor, FarthestFloor),
+                Purse,
+                thrown++ * CoinQueueSeconds
+            );
+    }
+
     protected override void OnEnabled() => StatAgent.EntryScene("Dianpu");
 
     protected override void OnDisabled() => StatAgent.QuitScene("Dianpu");
 }
+
+/// <summary>The gold that a claim paid, and the counters that had sold it.</summary>
+public sealed record MoneyDrop(int Gold, IReadOnlyList<int> Counters);

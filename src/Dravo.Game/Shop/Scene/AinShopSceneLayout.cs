@@ -32,6 +32,9 @@ public static class AinShopSceneLayout
     private const float AideY = AinShop.CounterY - 0.8f;
     private static readonly Vector2 FigureSize = new(1.5f, 2.7f);
 
+    /// <summary>A coin is tapped within a finger's width of it, larger than it is drawn.</summary>
+    private static readonly Vector2 CoinReach = new(1.4f, 1.4f);
+
     [Layout(AinShop.Name)]
     public static void Build(SceneObject root)
     {
@@ -49,17 +52,25 @@ public static class AinShopSceneLayout
         shop.m_Out_1 = AddPoint(root, "Out-1", -DoorX, StreetY);
         for (var look = 1; look <= Customers; look++)
             shop.m_NpcPrefab.Add(AddCustomer(root, look));
-        AddAide(root);
+        (shop.m_Money_Prefab_0, shop.m_Money_Prefab_1, shop.m_Money_Prefab_2, shop.m_Money_Prefab_3) = (
+            AddCoin(root, 0, spins: true),
+            AddCoin(root, 1, spins: false),
+            AddCoin(root, 2, spins: true),
+            AddCoin(root, 3, spins: false)
+        );
+        var aide = root.AddAide(AideX, AideY);
+        aide.Add<Aide_Open>();
+        aide.Add<Aide_Close>();
     }
 
-    /// <summary>The shop's assistant beside the counters, who takes her to the refit when pressed.</summary>
-    private static void AddAide(SceneObject root)
+    /// <summary>The shop's assistant, standing at a point in scene units, who can be pressed.</summary>
+    public static SceneObject AddAide(this SceneObject root, float x, float y)
     {
-        var aide = root.AddScenePicture("shop-aide", AideX, AideY, AinShop.CounterZ).Named("Aide");
+        var aide = root.AddScenePicture("shop-aide", x, y, AinShop.CounterZ).Named("Aide");
         aide.Pivot = Anchor.Bottom;
         aide.Playing(Motion.Breathe(Pose.Of(scale: 1.03f), 2.4f));
         aide.Owner.Add<HitArea>(area => (area.Size, area.Pivot) = (FigureSize, Anchor.Bottom));
-        aide.Owner.Add<Aide_Open>();
+        return aide.Owner;
     }
 
     /// <summary>
@@ -143,6 +154,18 @@ public static class AinShopSceneLayout
         return figure;
     }
 
+    /// <summary>A coin of the takings, lying by its bottom edge and easy to tap; a turned coin or a stack keeps its look.</summary>
+    private static SceneObject AddCoin(SceneObject root, int look, bool spins)
+    {
+        var picture = root.AddScenePicture($"shop-coin-{look}", 0, 0).Named($"Coin-{look}");
+        picture.Pivot = Anchor.Bottom;
+        var coin = picture.Owner;
+        coin.Active = false;
+        coin.Add<HitArea>(area => (area.Size, area.Pivot) = (CoinReach, Anchor.Bottom));
+        coin.Add<CoinMove>().m_bSpin = spins;
+        return coin;
+    }
+
     private static SceneObject AddSign(SceneObject customer, string sprite)
     {
         var sign = customer.AddScenePicture(sprite, 0, SignHeight).Named(sprite).Owner;
@@ -180,6 +203,9 @@ public sealed class Aide_Open : Component
             ShopRefitWindow.ShopRefitWindow_Open();
     }
 }
+
+/// <summary>The assistant's click, after the press that has taken her to the refit: nothing more.</summary>
+public sealed class Aide_Close : Component;
 
 /// <summary>A counter of the shop, which a press does nothing with.</summary>
 public sealed class OpenCounter : Component

@@ -65,9 +65,11 @@ public sealed class FriendList : Component
     }
 }
 
-/// <summary>A name of the menu; a tap on it does nothing yet.</summary>
+/// <summary>A name of the menu; choosing it does nothing yet.</summary>
 public sealed class Friend_Element : Component
 {
+    public static readonly Message SelectOneMessage = new(nameof(SelectOne));
+
     public Label m_NameLabel { get; set; } = null!;
     public SCLadyShopInfo? m_Data { get; private set; }
 
@@ -76,7 +78,27 @@ public sealed class Friend_Element : Component
         m_Data = shop;
         m_NameLabel.Text = shop.name;
     }
+
+    [Message]
+    public void SelectOne() { }
 }
+
+/// <summary>The touch area of a name: a tap chooses it; a drag or a press is the list's.</summary>
+public sealed class Friend_Element_Event : Component
+{
+    public SceneObject m_Root { get; set; } = null!;
+
+    protected override void OnClick() => m_Root.Send(Friend_Element.SelectOneMessage);
+}
+
+/// <summary>The open menu, which a tap on it leaves open.</summary>
+public sealed class FriendWindow_Open : Component;
+
+/// <summary>The shade beside the menu: its click closes the menu through the window, and does nothing of its own.</summary>
+public sealed class FriendWindow_Close : Component;
+
+/// <inheritdoc cref="FriendWindow_Close"/>
+public sealed class FriendWindow_Close_Press : Component;
 
 public static class FriendWindowLayout
 {
@@ -89,9 +111,12 @@ public static class FriendWindowLayout
     {
         root.Layer = Layer.Popup;
         var window = root.Add<FriendWindow>();
-        root.AddBackdrop(window.Close);
+        var backdrop = root.AddBackdrop(window.Close).Owner;
+        backdrop.Add<FriendWindow_Close>();
+        backdrop.Add<FriendWindow_Close_Press>();
         var menu = root.AddPlate("panel", Kit.ScreenWidth / 2 - MenuWidth / 2, 0, MenuWidth, 1100).Owner;
         menu.Add<HitArea>().Size = new Vector2(MenuWidth, 1100);
+        menu.Add<FriendWindow_Open>();
         var away = Pose.Of(x: MenuWidth, alpha: 0);
         window.m_Menu_BG = menu.Add<Animator>()
             .WithDefault("Show", Motion.Between(away, Pose.Rest, 0.3f))
@@ -124,6 +149,7 @@ public static class FriendWindowLayout
         var frame = root.AddPlate("card", 0, 0, MenuWidth - 70, RowHeight - 12);
         root.Add<HitArea>().Size = frame.Size;
         var cell = root.Add<Friend_Element>();
+        root.Add<Friend_Element_Event>().m_Root = root;
         root.AddIcon("hub-shop", -(MenuWidth - 70) / 2 + 50, 0, 64);
         cell.m_NameLabel = root.AddLabel("", -(MenuWidth - 70) / 2 + 100, 0, TextStyle.Strong, 320, Anchor.Left)
             .Named("Name");

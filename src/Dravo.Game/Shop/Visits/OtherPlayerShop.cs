@@ -72,8 +72,25 @@ public static class ShopVisits
     }
 
     /// <summary>Empties a bought slot in the record that the scene and both windows share.</summary>
-    public static void Take(SCLadyShopInfo shop, SCAddOnlineSaleResult bought) =>
+    public static void Take(SCLadyShopInfo shop, SCAddOnlineSaleResult bought)
+    {
         (shop.slots[bought.indx], shop.price[bought.indx]) = (bought.iid, bought.price);
+        var sold = App.Shared<SoldHere>();
+        if (sold.Shop != shop)
+            (sold.Shop, sold.Slots) = (shop, []);
+        sold.Slots.Add(bought.indx);
+    }
+
+    /// <summary>Whether she bought a slot of this shop empty while here, rather than finding it empty.</summary>
+    public static bool IsSoldOut(SCLadyShopInfo shop, int slot) =>
+        App.Shared<SoldHere>() is var sold && sold.Shop == shop && sold.Slots.Contains(slot);
+
+    /// <summary>The slots bought on the visit to a shop, which ends when another shop's record comes.</summary>
+    private sealed class SoldHere
+    {
+        public SCLadyShopInfo? Shop { get; set; }
+        public HashSet<int> Slots { get; set; } = [];
+    }
 }
 
 /// <summary>Another player's shop as the street sees it: its floor, carpet and six consignment counters.</summary>
@@ -88,6 +105,8 @@ public sealed class OtherPlayerShop : Component
     public SceneObject m_CounterLeft { get; set; } = null!;
     public SceneObject m_CounterRight { get; set; } = null!;
     public ShopDecor Decor { get; set; } = null!;
+    public SceneObject m_Floor_Point => Decor.FloorPoint;
+    public SceneObject m_Carpet_Point => Decor.CarpetPoint;
 
     /// <summary>Where counter k stands, in scene units: all six are shown.</summary>
     public static Vector3 CounterPosition(int k) =>
@@ -120,4 +139,17 @@ public sealed class OtherPlayerCounter_Open : Component
         if (pressed)
             Windows.Tell(OtherPlayerShop_UI.Name, OtherPlayerShop_UI.Open_CounterMessage);
     }
+}
+
+/// <summary>The owner's assistant, who minds her shop and does nothing for a visitor's press or click.</summary>
+public sealed class OtherPlayerAide_Open : Component;
+
+/// <inheritdoc cref="OtherPlayerAide_Open"/>
+public sealed class OtherPlayerAide_Close : Component;
+
+/// <summary>The assistant's part of a visited shop's window, which a new shop leaves as it is.</summary>
+public sealed class Aide_OtherPlayer : Component
+{
+    [Message]
+    public void Reset(SCLadyShopInfo shop) { }
 }

@@ -3,6 +3,9 @@ namespace Dravo.Game;
 public static class OtherPlayerShopLayout
 {
     private const float IconSize = 100;
+
+    /// <summary>The owner's assistant stands behind the middle of a row of six counters, which hide her feet.</summary>
+    private const float BehindCounters = AinShop.CounterY + 0.3f;
     private const float CellHeight = 320;
     private static readonly Vector2 Pitch = new(270, 390);
 
@@ -14,6 +17,9 @@ public static class OtherPlayerShopLayout
         foreach (var counter in counters)
             counter.Add<OtherPlayerCounter_Open>();
         shop.m_CounterList.AddRange(counters);
+        var aide = root.AddAide(0, BehindCounters);
+        aide.Add<OtherPlayerAide_Open>();
+        aide.Add<OtherPlayerAide_Close>();
     }
 
     [Layout(OtherPlayerShop_UI.Name)]
@@ -21,6 +27,7 @@ public static class OtherPlayerShopLayout
     {
         root.Layer = Layer.Window;
         var window = root.Add<OtherPlayerShop_UI>();
+        root.Add<Aide_OtherPlayer>();
         window.m_Label_Title = root.AddShopHeader(window.Close, "Button-Home");
 
         var sign = root.AddPlate("card-gold", 0, 560, 760, 300).Named("Sign").Owner;
@@ -49,25 +56,18 @@ public static class OtherPlayerShopLayout
         var dialog = root.AddPopup("", 1000);
         window.m_Label_Title = dialog.Title;
         for (var k = 0; k < ShopHelper.OfflineCounters; k++)
-            window.m_ElementList.Add(AddCell(dialog.Body, window, k, (k % 3 - 1) * Pitch.X, 210 - k / 3 * Pitch.Y));
+            window.m_ElementList.Add(AddCell(dialog.Body, k, (k % 3 - 1) * Pitch.X, 210 - k / 3 * Pitch.Y));
         dialog.Body.AddParagraph("看中了哪件，就用宝石买下来吧。", 0, -430, 760, 70, TextStyle.Hint);
     }
 
-    private static OtherPlayerCounter_Element AddCell(
-        SceneObject body,
-        OtherPlayerCounter_Window window,
-        int k,
-        float x,
-        float y
-    )
+    private static OtherPlayerCounter_Element AddCell(SceneObject body, int k, float x, float y)
     {
         var item = body.AddItemCell(x, y, 240, CellHeight);
         item.Root.Name = $"Offer-{k}";
         var cell = item.Root.Add<OtherPlayerCounter_Element>();
         (cell.m_Icon_Obj, cell.m_Price_Obj) = (item.Icon, item.Name);
-        cell.BuyButton = item
-            .Root.AddButton("购买", () => window.Buy(k), 0, -186, Tone.Rose, 180, 72)
-            .Named($"Buy-{k}");
+        cell.BuyButton = item.Root.AddButton("购买", null, 0, -186, Tone.Rose, 180, 72).Named($"Buy-{k}");
+        cell.BuyButton.Owner.Add<OtherPlayerCounter_Buy>().m_nIndex = k;
         return cell;
     }
 }

@@ -160,13 +160,19 @@ public sealed class OtherPlayerCounter_Window : Component
     private void RefreshElement()
     {
         foreach (var (k, cell) in m_ElementList.Index())
+        {
             cell.SetData(new CheckWindow.AttireInfo(m_Data.slots[k], m_Data.price[k]));
+            if (ShopVisits.IsSoldOut(m_Data, k))
+                cell.ShowSoldOut();
+        }
     }
 }
 
 /// <summary>A counter of another player's shop in the list: its cloth and its price.</summary>
 public sealed class OtherPlayerCounter_Element : Component
 {
+    public const string SoldOut = "已售空";
+
     public static readonly Message<CheckWindow.AttireInfo> SetDataMessage = new(nameof(SetData));
 
     public Picture m_Icon_Obj { get; set; } = null!;
@@ -177,7 +183,19 @@ public sealed class OtherPlayerCounter_Element : Component
     public void SetData(CheckWindow.AttireInfo info)
     {
         m_Icon_Obj.ShowItem(info.nID != 0 ? ItemDesc.Attire(info.nID) : null);
-        m_Price_Obj.Text = info.nID != 0 ? $"{info.nPrice}{Texts.Of(50602)}" : "已售空";
+        m_Price_Obj.Text = info.nID != 0 ? $"{info.nPrice}{Texts.Of(50602)}" : "";
         BuyButton.Owner.Active = info.nID != 0;
     }
+
+    /// <summary>An empty counter whose cloth she has just bought, told apart from one that held none.</summary>
+    public void ShowSoldOut() => m_Price_Obj.Text = SoldOut;
+}
+
+/// <summary>The buy button of a counter in the list, which asks the list to buy that counter's cloth.</summary>
+public sealed class OtherPlayerCounter_Buy : Component
+{
+    public int m_nIndex { get; set; }
+
+    protected override void OnClick() =>
+        Windows.Tell(OtherPlayerCounter_Window.Name, OtherPlayerCounter_Window.BuyMessage, m_nIndex);
 }

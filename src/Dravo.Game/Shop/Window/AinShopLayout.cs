@@ -8,15 +8,11 @@ public static class AinShopLayout
     /// <summary>The sale button's caption in each <see cref="CounterSale"/>.</summary>
     public static readonly string[] SaleCaptions = ["摆上柜台", "营业中", "收取金币"];
 
-    /// <summary>Found by name when the window starts, and hidden.</summary>
-    public static readonly string[] HiddenButtons =
-    [
-        "Side/Texture-Button-Check",
-        "Side/Texture-Button-ToOthers",
-        "Side/Texture-Button-SetAttire",
-    ];
-
     private const float SignY = 560;
+    private const float SaleButtonOffset = -88;
+
+    /// <summary>The height of the sale button, into which the takings' coins fly.</summary>
+    public const float SaleButtonY = SignY + SaleButtonOffset;
     private const float SideX = 432;
     private const float IconSize = 150;
 
@@ -33,6 +29,7 @@ public static class AinShopLayout
     {
         root.Layer = Layer.Window;
         var window = root.Add<AinShopWindow>();
+        root.Add<Aide_Window>();
 
         window.m_Title_Label = root.AddShopHeader(AinShopWindow.Close, "Button-Close");
 
@@ -46,7 +43,8 @@ public static class AinShopLayout
         var sign = root.AddPlate("card-gold", 0, SignY, 760, 300).Named("Sign").Owner;
         window.m_ShopName_Label = sign.AddLabel("", 0, 96, TextStyle.Heading.Sized(46), 680).Named("ShopName");
         window.m_Label_Sale = sign.AddParagraph("", 0, 14, 680, 90, TextStyle.Strong.Sized(34)).Named("Label-Sale");
-        window.m_Button_Sale = sign.AddButton("", window.SetCounter, 0, -88, Tone.Rose, 340).Named("Button-Sale");
+        window.m_Button_Sale = sign.AddButton("", window.SetCounter, 0, SaleButtonOffset, Tone.Rose, 340)
+            .Named("Button-Sale");
         window.SaleCaption = window.m_Button_Sale.Owner.Child<Label>("Label");
     }
 
@@ -60,6 +58,8 @@ public static class AinShopLayout
             window.m_ItemList.Add(counters.AddIcon(null, 0, 0, IconSize).Named($"Item-{slot}"));
             var count = counters.AddPlate("pill-dark", 0, 0, 84, 52).Named($"Count-{slot}");
             window.m_NumBG.Add(count);
+            count.Owner.Add<HitArea>().Size = count.Size;
+            count.Owner.Add<AinShop_InfoBG_Switch>().m_nIndex = slot;
             window.m_CounterNum.Add(count.Owner.AddLabel("", 0, 1, TextStyle.Light.Sized(32), 76));
         }
     }
@@ -75,16 +75,22 @@ public static class AinShopLayout
     private static void AddSideButtons(SceneObject root, AinShopWindow window)
     {
         var side = root.AddChild("Side");
-        side.AddIconButton("hub-task", "目标", AinShopWindow.OpenSaleTarget, SideX, 250)
-            .Named("Texture-Button-SaleTarget");
-        side.AddIconButton("hub-mail", "订单", OrderWindow.OrderWindow_Open, SideX, 70).Named("Texture-Button-Order");
-        var visit = side.AddIconButton("hub-shop", "逛逛", AinShopWindow.ToStrangerShop, -SideX, 250)
-            .Named("Texture-Button-ToOthers");
-        window.m_RandomShopCD_Obj = AddCoolDown(visit.Owner);
-        side.AddIconButton("hub-dress", "擂台装", AinShopWindow.SetAin_PK_Attire, -SideX, 70)
-            .Named("Texture-Button-SetAttire");
-        side.AddIconButton("hub-group-buy", "寄售", AinShopWindow.CheckWindow_Open, SideX, -290)
-            .Named("Texture-Button-Check");
+        window.mButtonSaleTarget = side.AddIconButton("hub-task", "目标", AinShopWindow.OpenSaleTarget, SideX, 250)
+            .Named("Texture-Button-SaleTarget")
+            .Owner;
+        window.mButtonOrder = side.AddIconButton("hub-mail", "订单", OrderWindow.OrderWindow_Open, SideX, 70)
+            .Named("Texture-Button-Order")
+            .Owner;
+        window.mButtonToOthers = side.AddIconButton("hub-shop", "逛逛", AinShopWindow.ToStrangerShop, -SideX, 250)
+            .Named("Texture-Button-ToOthers")
+            .Owner;
+        window.m_RandomShopCD_Obj = AddCoolDown(window.mButtonToOthers);
+        window.mButtonSetAttire = side.AddIconButton("hub-dress", "擂台装", AinShopWindow.SetAin_PK_Attire, -SideX, 70)
+            .Named("Texture-Button-SetAttire")
+            .Owner;
+        window.mButtonCheck = side.AddIconButton("hub-group-buy", "寄售", AinShopWindow.CheckWindow_Open, SideX, -290)
+            .Named("Texture-Button-Check")
+            .Owner;
         side.AddIconButton("hub-background", "装修", ShopRefitWindow.ShopRefitWindow_Open, SideX, -110)
             .Named("Button-Refit");
     }

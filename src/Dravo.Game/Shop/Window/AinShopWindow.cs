@@ -7,6 +7,8 @@ public sealed class AinShopWindow : Component
 
     public static readonly Message SetItemMessage = new(nameof(SetItem));
 
+    public static readonly Message<int> ShowInfoBGMessage = new(nameof(ShowInfoBG));
+
     public const string Name = "Panel-AinShop";
 
     /// <summary>The windows that belong to the shop, which leaving it throws away.</summary>
@@ -37,6 +39,12 @@ public sealed class AinShopWindow : Component
     public Label m_Label_Sale { get; set; } = null!;
     public Label SaleCaption { get; set; } = null!;
     public Picture m_RandomShopCD_Obj { get; set; } = null!;
+
+    public SceneObject mButtonToOthers { get; set; } = null!;
+    public SceneObject mButtonCheck { get; set; } = null!;
+    public SceneObject mButtonSetAttire { get; set; } = null!;
+    public SceneObject mButtonSaleTarget { get; set; } = null!;
+    public SceneObject mButtonOrder { get; set; } = null!;
 
     /// <summary>Shows the shop over its scene, from the hub or back from one of the shop's own windows.</summary>
     public static void Return()
@@ -105,6 +113,10 @@ public sealed class AinShopWindow : Component
         }
     }
 
+    /// <summary>A counter's count asks for that counter's details, which the shop does not show.</summary>
+    [Message]
+    public void ShowInfoBG(int index) { }
+
     [Message]
     public void SetCounterIndex(int index)
     {
@@ -121,7 +133,8 @@ public sealed class AinShopWindow : Component
                 Windows.Show(CounterWindow.Name);
                 break;
             case CounterSale.Over:
-                ShopHelper.InStance.OnAskOfflinePrize(TakeTakings);
+                var sold = ShopHelper.InStance.FilledCounters();
+                ShopHelper.InStance.OnAskOfflinePrize(reply => TakeTakings(reply, sold));
                 break;
         }
     }
@@ -129,8 +142,8 @@ public sealed class AinShopWindow : Component
     /// <summary>The ways to other players' shops stay hidden for now, as the streets between them are closed.</summary>
     protected override void OnStart()
     {
-        foreach (var hidden in AinShopLayout.HiddenButtons)
-            Owner.FindChild(hidden)?.Active = GameSettings.ShowsHidden;
+        foreach (var hidden in new[] { mButtonToOthers, mButtonCheck, mButtonSetAttire })
+            hidden.Active = GameSettings.ShowsHidden;
         m_ShopName_Label.Text = $"{PlayerHelper.InStance.mName} {Texts.Of(50317)}";
         m_Title_Label.Text = Texts.Of(50318);
     }
@@ -174,17 +187,33 @@ public sealed class AinShopWindow : Component
         Guide.Next(ShopGuides.Challenge);
     }
 
-    private void TakeTakings(Reply reply)
+    /// <summary>Shows the gold, and lets it fall as coins from the counters that sold.</summary>
+    private void TakeTakings(Reply reply, IReadOnlyList<int> sold)
     {
         if (reply.Ok)
         {
-            GameData.ShowItemGet(
-                ItemDesc.Gold(Math.Min(reply.Record<SCRetOfflineShopPrize>().param, ItemDesc.MostAmount))
-            );
+            var gold = reply.Record<SCRetOfflineShopPrize>().param;
+            GameData.ShowItemGet(ItemDesc.Gold(Math.Min(gold, ItemDesc.MostAmount)));
+            Base.GetInit().GetScene(AinShop.Name)?.Send(AinShop.DropMoneyMessage, new MoneyDrop(gold, sold));
             foreach (var icon in m_ItemList)
                 icon.ShowItem(null);
             DownloadManager.GetInit().ClearAllTexture();
         }
         GameData.ShowNotice(reply.Result);
     }
+}
+
+/// <summary>The assistant's part of the shop window, which the window's "Reset" leaves as it is.</summary>
+public sealed class Aide_Window : Component
+{
+    [Message]
+    public void Reset() { }
+}
+
+/// <summary>A counter's piece count, which a click asks the shop window to tell about.</summary>
+public sealed class AinShop_InfoBG_Switch : Component
+{
+    public int m_nIndex { get; set; }
+
+    protected override void OnClick() => Windows.Tell(AinShopWindow.Name, AinShopWindow.ShowInfoBGMessage, m_nIndex);
 }

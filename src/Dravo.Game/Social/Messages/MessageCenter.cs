@@ -43,10 +43,17 @@ public sealed class Message_Element : Component
     /// <summary>Says that the message's prize waits in the prize centre.</summary>
     public SceneObject PrizeSign { get; set; } = null!;
 
+    /// <summary>Says that a tap leads to the shop of the player who challenged her.</summary>
+    public SceneObject VisitSign { get; set; } = null!;
+
     public LadiesTidings m_Data { get; private set; } = new();
 
     /// <summary>The prize that came with the message, while it waits to be taken; the two share their number.</summary>
     private LaidesPrize? WaitingPrize => GameData.GetInit().m_PrizeCenter.Find(prize => prize.flag == m_Data.indx);
+
+    /// <summary>Whoever challenged her shop outfit, whose own shop she may visit and challenge in turn.</summary>
+    private string? Challenger =>
+        m_Data.type == Challenge && m_Data.param.Split(',') is [var uid, ..] && uid != "" ? uid : null;
 
     /// <summary>A record that lacks an argument that its kind reads shows an empty title and text.</summary>
     public void SetData(LadiesTidings message)
@@ -56,15 +63,29 @@ public sealed class Message_Element : Component
         (m_Name_Label.Text, m_Info_Label.Text) = (title, text);
         m_Time_Label.Text = Texts.Of(MessageTexts.Time) + message.time;
         PrizeSign.Active = WaitingPrize is not null;
+        VisitSign.Active = !PrizeSign.Active && Challenger is not null;
     }
 
-    /// <summary>A message with a prize that waits leads to the prize centre, where it is taken.</summary>
+    /// <summary>
+    /// A message with a prize that waits leads to the prize centre, where it is taken; a challenge, to the
+    /// challenger's shop.
+    /// </summary>
     public void SelectOne()
     {
-        if (WaitingPrize is null)
-            return;
-        Windows.Hide(MessageCenter.Name);
-        ActivitiesWindow.Open(ActivitiesWindow.PrizeCentreTab);
+        if (WaitingPrize is not null)
+        {
+            Windows.Hide(MessageCenter.Name);
+            ActivitiesWindow.Open(ActivitiesWindow.PrizeCentreTab);
+        }
+        else if (Challenger is { } challenger)
+            OtherShopHelper.InStance.OnAskOtherLadiesShopInfo(
+                challenger,
+                Reply.OnSuccess(reply =>
+                {
+                    Windows.Hide(MessageCenter.Name);
+                    Travel.LeaveHub(() => ShopVisits.Show(ShopVisits.Read(reply)));
+                })
+            );
     }
 
     public static (string Title, string Text)? Describe(LadiesTidings message)

@@ -67,9 +67,16 @@ internal static class MessageCenterLayout
         cell.m_Name_Label = face.AddLabel("", -250, 58, TextStyle.Heading.Sized(38), 420, Anchor.Left);
         cell.m_Info_Label = face.AddParagraph("", -250, -8, 600, 90, TextStyle.Body.Sized(32), Anchor.Left);
         cell.m_Time_Label = face.AddLabel("", 370, -72, TextStyle.Hint.Sized(26), 400, Anchor.Right);
-        cell.PrizeSign = face.AddPlate("pill", 290, 62, 200, 60).Owner;
-        cell.PrizeSign.AddIcon("gift", -62, 2, 50);
-        cell.PrizeSign.AddLabel("去领取", 20, 1, TextStyle.Highlight.Sized(30), 120);
+        cell.PrizeSign = AddSign(face, "gift", "去领取");
+        cell.VisitSign = AddSign(face, "hub-shop", "去回访");
         return cell;
+    }
+
+    private static SceneObject AddSign(SceneObject face, string icon, string caption)
+    {
+        var sign = face.AddPlate("pill", 290, 62, 200, 60).Owner;
+        sign.AddIcon(icon, -62, 2, 50);
+        sign.AddLabel(caption, 20, 1, TextStyle.Highlight.Sized(30), 120);
+        return sign;
     }
 }

@@ -26,6 +26,9 @@ public sealed class CueInfo : Component
     /// <summary>Says that a tap closes a box that has no buttons.</summary>
     public SceneObject TapHint { get; set; } = null!;
 
+    /// <summary>The request whose failure the box reports, if any.</summary>
+    public NetPacket? curNetPacket => shown?.Packet;
+
     public void Show(Cue cue)
     {
         // A caller may raise the same message every frame, and the box would then never finish popping up.

@@ -12,6 +12,7 @@ public enum E_CueType
 }
 
 /// <summary>What a message box shows. An empty caption leaves the one shown before.</summary>
+/// <param name="Packet">The request whose failure it reports, if any.</param>
 public sealed record Cue(
     string Text,
     E_CueType Type,
@@ -19,13 +20,14 @@ public sealed record Cue(
     Action? OnCancel,
     string ConfirmCaption,
     string CancelCaption,
+    NetPacket? Packet,
     bool IsDecorated
 )
 {
     public bool AwaitsAnswer => OnConfirm is not null || OnCancel is not null;
 
     /// <summary>A text with one button and nothing to answer.</summary>
-    public static Cue Plain(string text) => new(text, E_CueType.OneButton, null, null, "确定", "取消", false);
+    public static Cue Plain(string text) => new(text, E_CueType.OneButton, null, null, "确定", "取消", null, false);
 }
 
 /// <summary>
@@ -49,6 +51,7 @@ public sealed class CueWindow : Component, INoticeView
     /// Shows a message in place of the one before. If that one awaits an answer it comes back afterwards, because its
     /// buttons may be the only way on.
     /// </summary>
+    /// <param name="packet">The failed request that the box reports, which the request layer reads back from it.</param>
     /// <returns>The scene's box, or null where the panel is used.</returns>
     public CueInfo? Open(
         string text,
@@ -57,12 +60,13 @@ public sealed class CueWindow : Component, INoticeView
         Action? onCancel = null,
         string confirmCaption = "确定",
         string cancelCaption = "取消",
+        NetPacket? packet = null,
         bool isDecorated = false
     )
     {
         NoticeBoard.Current.Raise(
             this,
-            new Cue(text, type, onConfirm, onCancel, confirmCaption, cancelCaption, isDecorated)
+            new Cue(text, type, onConfirm, onCancel, confirmCaption, cancelCaption, packet, isDecorated)
         );
         return cueObj is null ? null : cueif;
     }

@@ -43,9 +43,10 @@ public static class WindowBench
             Windows.Open(name, DefaultResetOf(window));
     }
 
+    /// <summary>A window that its sample opened through the registry closes there, whatever its name.</summary>
     public static void Close(string name)
     {
-        if (IsPanel(name))
+        if (PanelHelper.Instance().GetPanel(name) is not null)
             PanelHelper.Instance().ClosePanel(name);
         else
             Windows.Hide(name);

@@ -2,7 +2,8 @@ namespace Dravo.Game;
 
 /// <summary>
 /// On the hub, moves the cat and his bubble to the first of their heights at which they leave her map point and the
-/// points beside it in view, for the map does not always show her at one height. It looks once each time they show.
+/// points beside it in view, for the map does not always show her at one height. It looks each time they show: once
+/// at the points, and once at each height.
 /// </summary>
 public sealed class ClearOfHerPoints : Component
 {
@@ -32,21 +33,20 @@ public sealed class ClearOfHerPoints : Component
     private bool LeavesInView(List<Rect> points, float height)
     {
         Owner.LocalPosition = Owner.LocalPosition with { Y = height };
-        List<Rect> drawn = [.. new[] { Bubble, Cat }.Select(App.Screen.BoundsOf).OfType<Rect>()];
+        var drawn = App.Screen.BoundsOf([Bubble, Cat]).OfType<Rect>().ToList();
         return !points.Exists(point => drawn.Exists(part => !part.Intersect(point).IsEmpty));
     }
 
     private static List<Rect> PointsAroundHers()
     {
         var here = GameData.GetInit().m_nCurPoint;
-        return
+        List<SceneObject> markers =
         [
             .. from point in App.Scenes.FindAll<Map_Point>()
             where Math.Abs(point.m_nPointID - here) <= 1
             from marker in point.ShownMarkers
-            select App.Screen.BoundsOf(marker) into bounds
-            where bounds is not null
-            select bounds.Value,
+            select marker,
         ];
+        return [.. App.Screen.BoundsOf(markers).OfType<Rect>()];
     }
 }

@@ -94,7 +94,7 @@ public static partial class Kit
     {
         var sparkles = parent.AddParticles("sparkle", x, y);
         (sparkles.Size, sparkles.Rate, sparkles.Lifetime) = (new Vector2(width, height), rate, 1.6f);
-        sparkles.Drift = new Vector2(0, 18);
+        (sparkles.Drift, sparkles.StepsPerSecond) = (new Vector2(0, 18), SlowSteps);
         return sparkles;
     }
 
@@ -113,9 +113,18 @@ public static partial class Kit
         return burst;
     }
 
-    /// <summary>Slowly turning rays behind something precious.</summary>
-    public static Picture AddRays(this SceneObject parent, float x, float y, float size) =>
-        parent.AddIcon("rays", x, y, size).Tinted(Palette.Gold).Playing(Motion.Spin(24));
+    /// <summary>
+    /// Slowly turning rays behind something precious. They fade out within their circle, and turn a degree at a step,
+    /// by which their tips, faint as they are, move about a pixel and a half.
+    /// </summary>
+    public static Picture AddRays(this SceneObject parent, float x, float y, float size)
+    {
+        const float turnSeconds = 24;
+        var turn = Motion.Spin(turnSeconds).Stepped(360 / turnSeconds);
+        var rays = parent.AddIcon("rays", x, y, size).Tinted(Palette.Gold).Playing(turn);
+        rays.IsRound = true;
+        return rays;
+    }
 
     private static Particles AddParticles(this SceneObject parent, string sprite, float x, float y)
     {

@@ -14,6 +14,19 @@ public static partial class Kit
 
     public static Vector2 FullScreen => new(ScreenWidth, ScreenHeight);
 
+    /// <summary>
+    /// How often a slow motion, such as a gentle bob, a breathing glow or drifting sparkles, moves on: by less than a
+    /// pixel and a half a step in a window of 960 pixels, which looks as smooth as moving in every frame, and lets a
+    /// screen with nothing faster be drawn a third as often.
+    /// </summary>
+    public const float SlowSteps = 10;
+
+    /// <summary>
+    /// How often what sways, bobs or falls briskly for ever moves on: by about two pixels a step at its fastest, where
+    /// the eye follows it as one movement.
+    /// </summary>
+    public const float BriskSteps = 20;
+
     /// <summary>Adds "UI Root/Camera" to a scene and returns the camera object, which windows are created under.</summary>
     public static SceneObject AddUiRoot(this SceneObject scene)
     {

@@ -45,7 +45,7 @@ public static class SceneUiLayout
         flare
             .AddIcon("glow", 0, 0, 620)
             .Tinted(Palette.Cream.Faded(0.4f))
-            .Playing(Motion.Breathe(Pose.Of(scale: 1.15f, alpha: 0.6f), 6));
+            .Playing(Motion.Breathe(Pose.Of(scale: 1.15f, alpha: 0.6f), 6).Stepped(Kit.SlowSteps));
         return flare;
     }
 }

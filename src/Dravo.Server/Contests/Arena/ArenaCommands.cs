@@ -8,10 +8,7 @@ internal sealed class JoinHeartArena : Command<CSAskJoinHeartMatch>
         var run = call.Player.Arena;
         var free = HeartArena.FreeEntriesLeft(run, call.Today) > 0;
         if (free)
-            (run.FreeEntriesOn, run.FreeEntriesUsed) = (
-                call.Today,
-                HeartArena.FreeEntriesUsedAfterOne(run, call.Today)
-            );
+            run.Spend(call.Today);
         else
             call.Purse.Pay(new Price(Currency.Stars, HeartArena.StarsAnEntry));
 

@@ -1,7 +1,7 @@
 namespace Dravo.Server;
 
 /// <summary>A player's run of heart arena matches, kept in her save. Token 0 means that no run is open.</summary>
-public sealed class ArenaRun
+public sealed class ArenaRun : IDailyUses
 {
     public int Token { get; set; }
     public int Wins { get; set; }
@@ -18,6 +18,18 @@ public sealed class ArenaRun
 
     public DateOnly FreeEntriesOn { get; set; }
     public int FreeEntriesUsed { get; set; }
+
+    DateOnly IDailyUses.Day
+    {
+        get => FreeEntriesOn;
+        set => FreeEntriesOn = value;
+    }
+
+    int IDailyUses.Used
+    {
+        get => FreeEntriesUsed;
+        set => FreeEntriesUsed = value;
+    }
 
     /// <summary>Her best number of wins in one run this week, for the ranking.</summary>
     public int BestWins { get; set; }

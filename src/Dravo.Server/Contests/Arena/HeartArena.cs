@@ -21,7 +21,10 @@ internal static class HeartArena
     private const int WinGold = 100;
     private const int WinGoldAWin = 20;
 
+    /// <summary>The least gems of each step of the ladder. A step is drawn up to two gem steps above its least, and
+    /// always above the step before: one more win never pays less.</summary>
     private static readonly int[] LadderGems = [10, 15, 20, 30, 40, 50, 70, 100];
+    private const int GemsStep = 5;
 
     /// <summary>The steps of the ladder that come with a cloth.</summary>
     private static readonly int[] ClothSteps = [2, 5, 7];
@@ -30,11 +33,7 @@ internal static class HeartArena
     private const double FirstStrength = 0.35;
     private const double StrengthAWin = 0.05;
 
-    public static int FreeEntriesLeft(ArenaRun run, DateOnly today) =>
-        run.FreeEntriesOn == today ? Math.Max(FreeEntriesADay - run.FreeEntriesUsed, 0) : FreeEntriesADay;
-
-    public static int FreeEntriesUsedAfterOne(ArenaRun run, DateOnly today) =>
-        HeartArena.FreeEntriesADay - FreeEntriesLeft(run, today) + 1;
+    public static int FreeEntriesLeft(ArenaRun run, DateOnly today) => run.Left(FreeEntriesADay, today);
 
     /// <summary>What an entry costs her now, as the hub and the entry window show it.</summary>
     public static object Ticket(Call call) =>
@@ -62,7 +61,9 @@ internal static class HeartArena
     {
         var chance = call.World.ChanceFor(run.Token * 31L + call.Now.Ticks);
         var prizes = call.Tables.Attires.Keys.ToArray();
-        run.PrizeGems = [.. LadderGems.Select(gems => gems + chance.Next(3) * 5)];
+        run.PrizeGems = [];
+        foreach (var least in LadderGems)
+            run.PrizeGems.Add(Math.Max(least + chance.Next(3) * GemsStep, run.PrizeGems.LastOrDefault() + GemsStep));
         run.PrizeCloths =
         [
             .. LadderGems.Select((_, step) => ClothSteps.Contains(step) ? prizes[chance.Next(prizes.Length)] : 0),

@@ -16,7 +16,7 @@ internal static class LuckyWheel
     public static int SlotOf(int place) => place < 6 ? place / 2 : place - 3;
 
     public static int FreeSpinsLeft(PlayerSave player) =>
-        Math.Max(0, FreeSpinsADay - player.Today.Festive.FreeSpinsUsed);
+        FreeUses.Left(FreeSpinsADay, player.Today.Festive.FreeSpinsUsed);
 
     /// <summary>Her wheel's prizes, drawn anew when she has none.</summary>
     public static List<WheelPrize> PrizesOf(Call call)
@@ -51,33 +51,33 @@ internal static class LuckyWheel
     }
 }
 
-internal sealed class GetLuckyWheel : Command<CSAskLuckyRoulInit>
+internal sealed class GetLuckyWheel : Command<CSAskLuckyRoulInit, SCRetLuckyRoulInit>
 {
-    protected override object Run(Call call, CSAskLuckyRoulInit request) =>
-        new
+    protected override SCRetLuckyRoulInit Answer(Call call, CSAskLuckyRoulInit request) =>
+        new()
         {
             freeLuckRoulCount = LuckyWheel.FreeSpinsLeft(call.Player),
-            prize = Reward.Pack(LuckyWheel.PrizesOf(call).Select(prize => prize.Prize)),
+            prize = Reward.Items(LuckyWheel.PrizesOf(call).Select(prize => prize.Prize)),
         };
 }
 
-internal sealed class RefreshLuckyWheel : Command<CSAskLuckyNewPrize>
+internal sealed class RefreshLuckyWheel : Command<CSAskLuckyNewPrize, SCRetLuckyNewPrize>
 {
-    protected override object Run(Call call, CSAskLuckyNewPrize request)
+    protected override SCRetLuckyNewPrize Answer(Call call, CSAskLuckyNewPrize request)
     {
         call.Purse.Pay(Price.Gems(LuckyWheel.RefreshPrice));
         LuckyWheel.Draw(call);
-        return new
+        return new SCRetLuckyNewPrize
         {
-            prize = Reward.Pack(LuckyWheel.PrizesOf(call).Select(prize => prize.Prize)),
+            prize = Reward.Items(LuckyWheel.PrizesOf(call).Select(prize => prize.Prize)),
             gem = call.Player.Gems,
         };
     }
 }
 
-internal sealed class SpinLuckyWheel : Command<CSAskLuckyDraw>
+internal sealed class SpinLuckyWheel : Command<CSAskLuckyDraw, SCRetLuckyDraw>
 {
-    protected override object Run(Call call, CSAskLuckyDraw request)
+    protected override SCRetLuckyDraw Answer(Call call, CSAskLuckyDraw request)
     {
         var player = call.Player;
         if (LuckyWheel.FreeSpinsLeft(player) > 0)
@@ -85,29 +85,29 @@ internal sealed class SpinLuckyWheel : Command<CSAskLuckyDraw>
         else
             call.Purse.Pay(Price.Gems(LuckyWheel.SpinPrice));
         var (place, prize) = LuckyWheel.Spin(call, LuckyWheel.PrizesOf(call), call.World.ChanceFor(call.Now.UtcTicks));
-        return new
+        return new SCRetLuckyDraw
         {
             lucky = LuckyWheel.SlotOf(place),
             gems = player.Gems,
-            item = prize.Packed,
+            item = prize.Item,
         };
     }
 }
 
-internal sealed class SpinLuckyWheelTenTimes : Command<CSAskLuckyDrawTen>
+internal sealed class SpinLuckyWheelTenTimes : Command<CSAskLuckyDrawTen, SCRetLuckyDrawTen>
 {
     private const int Spins = 10;
 
-    protected override object Run(Call call, CSAskLuckyDrawTen request)
+    protected override SCRetLuckyDrawTen Answer(Call call, CSAskLuckyDrawTen request)
     {
         call.Purse.Pay(Price.Gems(LuckyWheel.TenSpinsPrice));
         var (prizes, chance) = (LuckyWheel.PrizesOf(call), call.World.ChanceFor(call.Now.UtcTicks));
         var won = Enumerable.Range(0, Spins).Select(_ => LuckyWheel.Spin(call, prizes, chance)).ToList();
-        return new
+        return new SCRetLuckyDrawTen
         {
             lucky = LuckyWheel.SlotOf(won[^1].Place),
             gems = call.Player.Gems,
-            items = Reward.Pack(won.Select(spin => spin.Prize)),
+            items = Reward.Items(won.Select(spin => spin.Prize)),
         };
     }
 }

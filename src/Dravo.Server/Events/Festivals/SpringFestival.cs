@@ -10,7 +10,8 @@ internal static class SpringFestival
     public const int Firecrackers = 9;
 
     /// <summary>Fires so many firecrackers and gives her what they leave.</summary>
-    public static object Fire(Call call, int price, int count)
+    public static TFiring Fire<TFiring>(Call call, int price, int count)
+        where TFiring : SquibFiring, new()
     {
         call.RequireActivity(ActivityKind.SpringFestival);
         call.Purse.Pay(Price.Gems(price));
@@ -19,7 +20,7 @@ internal static class SpringFestival
         var got = Enumerable.Range(0, count).Sum(_ => Weighted.Pick(draws, draw => draw.Weight, chance).Count);
         if (got > 0)
             call.Purse.Grant(Reward.Material(Festivals.Firecracker, got));
-        return new
+        return new TFiring
         {
             gem = call.Player.Gems,
             item = got > 0 ? Festivals.Firecracker : 0,
@@ -29,42 +30,45 @@ internal static class SpringFestival
     }
 }
 
-internal sealed class GetSpringFestival : Command<CSAskSpringInitialize>
+internal sealed class GetSpringFestival : Command<CSAskSpringInitialize, SCRetSpringInitialize>
 {
-    protected override object Run(Call call, CSAskSpringInitialize request)
+    protected override SCRetSpringInitialize Answer(Call call, CSAskSpringInitialize request)
     {
         call.RequireActivity(ActivityKind.SpringFestival);
-        return new
+        return new SCRetSpringInitialize
         {
             ocost = SpringFestival.FireOnePrice,
             acost = SpringFestival.FireAllPrice,
-            prize = call.Tables.SpringSuits.Values.Select(suit => new
-            {
-                id = suit.Id,
-                name = suit.Name,
-                cloth = suit.Clothes,
-                cost = suit.Costs,
-            }),
-            rec = call.Player.Festivals.SpringTaken.Order(),
+            prize =
+            [
+                .. call.Tables.SpringSuits.Values.Select(suit => new SpringFestSuit
+                {
+                    id = suit.Id,
+                    name = suit.Name,
+                    cloth = suit.Clothes,
+                    cost = suit.Costs,
+                }),
+            ],
+            rec = [.. call.Player.Festivals.SpringTaken.Order()],
         };
     }
 }
 
-internal sealed class FireOneSquib : Command<CSAskSpringFireOneSquib>
+internal sealed class FireOneSquib : Command<CSAskSpringFireOneSquib, SCRetSpringFireOneSquib>
 {
-    protected override object Run(Call call, CSAskSpringFireOneSquib request) =>
-        SpringFestival.Fire(call, SpringFestival.FireOnePrice, 1);
+    protected override SCRetSpringFireOneSquib Answer(Call call, CSAskSpringFireOneSquib request) =>
+        SpringFestival.Fire<SCRetSpringFireOneSquib>(call, SpringFestival.FireOnePrice, 1);
 }
 
-internal sealed class FireAllSquibs : Command<CSAskSpringFireAllSquib>
+internal sealed class FireAllSquibs : Command<CSAskSpringFireAllSquib, SCRetSpringFireAllSquib>
 {
-    protected override object Run(Call call, CSAskSpringFireAllSquib request) =>
-        SpringFestival.Fire(call, SpringFestival.FireAllPrice, SpringFestival.Firecrackers);
+    protected override SCRetSpringFireAllSquib Answer(Call call, CSAskSpringFireAllSquib request) =>
+        SpringFestival.Fire<SCRetSpringFireAllSquib>(call, SpringFestival.FireAllPrice, SpringFestival.Firecrackers);
 }
 
-internal sealed class ExchangeSpringPrize : Command<CSAskSpringExchangePrize>
+internal sealed class ExchangeSpringPrize : Command<CSAskSpringExchangePrize, SCRetSpringExchangePrize>
 {
-    protected override object Run(Call call, CSAskSpringExchangePrize request)
+    protected override SCRetSpringExchangePrize Answer(Call call, CSAskSpringExchangePrize request)
     {
         call.RequireActivity(ActivityKind.SpringFestival);
         var suit = call.Tables.SpringSuits.GetValueOrDefault(request.suit);
@@ -76,7 +80,7 @@ internal sealed class ExchangeSpringPrize : Command<CSAskSpringExchangePrize>
         var left = call.Purse.SpendMaterial(Festivals.Firecracker, cost, Notice.ENotice_Spring_NotEnoughRedPaper);
         taken.Add(request.cloth);
         call.Purse.Grant(Reward.Cloth(request.cloth));
-        return new
+        return new SCRetSpringExchangePrize
         {
             costid = Festivals.Firecracker,
             costhas = left,

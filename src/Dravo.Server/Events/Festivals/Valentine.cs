@@ -31,9 +31,9 @@ internal sealed class GetValentine : Command<CSAskValentineInit>
     }
 }
 
-internal sealed class ExchangeValentine : Command<CSAskValentineExchange>
+internal sealed class ExchangeValentine : Command<CSAskValentineExchange, SCRetValentineExchange>
 {
-    protected override object Run(Call call, CSAskValentineExchange request)
+    protected override SCRetValentineExchange Answer(Call call, CSAskValentineExchange request)
     {
         call.RequireActivity(ActivityKind.Valentine);
         var prize = call.Tables.ValentinePrizes.GetValueOrDefault(request.id);
@@ -43,7 +43,7 @@ internal sealed class ExchangeValentine : Command<CSAskValentineExchange>
         var left = call.Purse.SpendMaterial(prize.CostId, prize.CostNum, Notice.ENotice_Valentine_NotEnoughRose);
         taken.Add(prize.Id);
         call.Purse.Grant(Reward.Cloth(prize.Cloth));
-        return new
+        return new SCRetValentineExchange
         {
             prize = prize.Cloth,
             costid = prize.CostId,
@@ -52,9 +52,9 @@ internal sealed class ExchangeValentine : Command<CSAskValentineExchange>
     }
 }
 
-internal sealed class TakeValentineGift : Command<CSAskValentinePayGift>
+internal sealed class TakeValentineGift : Command<CSAskValentinePayGift, SCRetValentinePayGift>
 {
-    protected override object Run(Call call, CSAskValentinePayGift request)
+    protected override SCRetValentinePayGift Answer(Call call, CSAskValentinePayGift request)
     {
         call.RequireActivity(ActivityKind.Valentine);
         var gift = call.Tables.ValentineGifts.GetValueOrDefault(request.id);
@@ -64,6 +64,6 @@ internal sealed class TakeValentineGift : Command<CSAskValentinePayGift>
         Refusal.If(call.Player.Store.ValentineFen < gift.Pay, Notice.ENotice_Valentine_GetPayGiftMoreMoney);
         taken.Add(gift.Id);
         call.Purse.Grant(gift.Gift);
-        return new { id = gift.Id, prize = Reward.Pack(gift.Gift) };
+        return new SCRetValentinePayGift { id = gift.Id, prize = Reward.Items(gift.Gift) };
     }
 }

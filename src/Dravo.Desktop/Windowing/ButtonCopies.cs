@@ -1,0 +1,29 @@
+namespace Dravo.Desktop;
+
+/// <summary>
+/// Tells a copy of a button event from a new one by the time the display server gave it. The copy of a press carries
+/// the press's own time, and a new press of the same button never does, for a release comes between them.
+/// </summary>
+public sealed class ButtonCopies
+{
+    /// <summary>Left, middle and right. The wheel's notches come as buttons too, and are let through as they come.</summary>
+    private const uint LastPointerButton = 3;
+
+    /// <summary>Enough for the copies that trail a burst of quick clicks, which may come after the next click.</summary>
+    private const int Remembered = 16;
+
+    private readonly Queue<(bool Down, uint Button, ulong Time)> recent = new(Remembered);
+
+    public bool IsCopy(bool down, uint button, ulong serverTime)
+    {
+        if (button is 0 or > LastPointerButton)
+            return false;
+        var happening = (down, button, serverTime);
+        if (recent.Contains(happening))
+            return true;
+        if (recent.Count == Remembered)
+            recent.Dequeue();
+        recent.Enqueue(happening);
+        return false;
+    }
+}
