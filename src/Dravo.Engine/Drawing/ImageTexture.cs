@@ -55,6 +55,12 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     /// </summary>
     private Colour? plain;
 
+    /// <summary>
+    /// The one colour of the middle of a picture stretched by its border, as of a dialog or a well. That middle, which
+    /// is most of a large window, is filled rather than stretched, at a fraction of the cost.
+    /// </summary>
+    private Colour? plainMiddle;
+
     /// <param name="pixelsPerUnit">Device pixels for each unit of <see cref="Texture.Size"/>.</param>
     public SKImage? Decode(float pixelsPerUnit)
     {
@@ -91,7 +97,8 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         if (header.Border is [var left, var top, var right, var bottom] && Decode(1) is { } whole)
         {
             var centre = new SKRectI(left, top, whole.Width - right, whole.Height - bottom);
-            painter.Sliced(whole, centre, box, CornerScale(box, left + right, top + bottom), tint);
+            var scale = CornerScale(box, left + right, top + bottom);
+            painter.Sliced(whole, centre, box, scale, tint, PlainMiddleOnceDecoded());
             return;
         }
 
@@ -174,6 +181,9 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         using var pixels = decoded.PeekPixels();
         IsOpaque = pixels.ComputeIsOpaque();
         plain = header.Border is null ? PlainColour(decoded) : null;
+        plainMiddle = header.Border is [var left, var top, var right, var bottom]
+            ? PlainColour(decoded, new SKRectI(left, top, stored.Width - right, stored.Height - bottom))
+            : null;
         if (isReduced && !shrinks)
         {
             using (decoded)
@@ -198,6 +208,28 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     {
         lock (gate)
             return plain;
+    }
+
+    private Colour? PlainMiddleOnceDecoded()
+    {
+        lock (gate)
+            return plainMiddle;
+    }
+
+    private static Colour? PlainColour(SKBitmap bitmap, SKRectI part)
+    {
+        if (part.IsEmpty)
+            return null;
+        var one = bitmap.GetPixel(part.Left, part.Top);
+        for (var y = part.Top; y < part.Bottom; y++)
+        {
+            for (var x = part.Left; x < part.Right; x++)
+            {
+                if (bitmap.GetPixel(x, y) != one)
+                    return null;
+            }
+        }
+        return new Colour(one.Red / 255f, one.Green / 255f, one.Blue / 255f, one.Alpha / 255f);
     }
 
     private static Colour? PlainColour(SKBitmap bitmap)
