@@ -102,7 +102,11 @@ public sealed class WindowTests
         twin.WaitUntil(() => !twin.IsOpen(GetItemWindow.WindowName));
         if (Game.Windows.IsShown(MonthPrizeWindow.Name))
             Go($"{MonthPrizeWindow.Name}/Body/close");
-        Go("更多", "比赛");
+        // 更多 pulses out of step with the twin's: the hub is known by a still button of it.
+        game.WaitUntilItShowsAt(twin, twin.Reach("衣橱"));
+        game.Click(twin.Reach("更多"));
+        twin.Click("更多");
+        Go("比赛");
         GoBehindABusyDesktop("装扮大赛");
         twin.WaitFor("前10名可获得随机五星级服装一件哦");
         twin.Wait(2);

@@ -9,10 +9,13 @@ public sealed class GameOnDisplay : IDisposable
     /// <summary>The mean difference of a colour channel, out of 255, below which two pictures count as the same.</summary>
     private const double Alike = 5;
 
-    /// <summary>Moments of the driver's screen, a tenth of a second apart, that a control may show: one pulse of it.</summary>
-    private const int PulsePhases = 10;
+    /// <summary>
+    /// Moments of the driver's screen that a control may show, a step of the kit's brisk motions apart and a second in
+    /// all: every step of a pulse.
+    /// </summary>
+    private const int PulsePhases = 20;
 
-    private const float PhaseSeconds = 0.1f;
+    private const float PhaseSeconds = 1 / Kit.BriskSteps;
 
     /// <summary>Screen pixels around a point that show whether its control stands there, as a round button's face.</summary>
     private const float ControlPatch = 48;
