@@ -1,5 +1,6 @@
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using Microsoft.Extensions.Configuration;
 
 namespace Dravo.Desktop;
 
@@ -17,9 +18,10 @@ public sealed record Settings(GameSettings Game, HostSettings Host)
         try
         {
             var json = File.ReadAllText(path).Replace("{server}", server.AbsoluteUri);
-            var loaded = JsonSerializer.Deserialize(json, SettingsJson.Default.Settings);
-            if (loaded is not { Game: not null, Host: not null })
-                throw new FormatException("It needs both \"Game\" and \"Host\".");
+            using var stream = new MemoryStream(Encoding.UTF8.GetBytes(json));
+            var loaded =
+                new ConfigurationBuilder().AddJsonStream(stream).Build().Get<Settings>()
+                ?? throw new FormatException("It is empty.");
             // Only the command line turns the developer's setting on, never a file that a player may edit.
             return loaded with { Game = loaded.Game with { Developer = false, BenchWindow = null } };
         }
@@ -38,17 +40,3 @@ public sealed record Settings(GameSettings Game, HostSettings Host)
             : Path.GetFullPath("../../../packaged", AppContext.BaseDirectory);
     }
 }
-
-/// <summary>
-/// Reads the file as a hand-edited one: with comments, in any letter case, and numbers or names also in quotes. Made
-/// when the program is built, for binding it by reflection took some 60 ms of the start, before the first scene.
-/// </summary>
-[JsonSourceGenerationOptions(
-    ReadCommentHandling = JsonCommentHandling.Skip,
-    AllowTrailingCommas = true,
-    PropertyNameCaseInsensitive = true,
-    NumberHandling = JsonNumberHandling.AllowReadingFromString,
-    UseStringEnumConverter = true
-)]
-[JsonSerializable(typeof(Settings))]
-internal sealed partial class SettingsJson : JsonSerializerContext;

@@ -9,8 +9,11 @@ public sealed class ButtonCopies
     /// <summary>Left, middle and right. The wheel's notches come as buttons too, and are let through as they come.</summary>
     private const uint LastPointerButton = 3;
 
-    /// <summary>Enough for the copies that trail a burst of quick clicks, which may come after the next click.</summary>
-    private const int Remembered = 16;
+    /// <summary>
+    /// Enough for the copies that trail a long burst of quick clicks, which a stalled window manager lets through only
+    /// after the last of them.
+    /// </summary>
+    private const int Remembered = 64;
 
     private readonly Queue<(bool Down, uint Button, ulong Time)> recent = new(Remembered);
 

@@ -71,17 +71,13 @@ internal sealed unsafe class X11Buttons : IDisposable
         {
             case CoreButtonPress or CoreButtonRelease:
                 var button = happening->Button;
-                return copies.IsCopy(button.Type == CoreButtonPress, button.Button, button.Time);
+                return copies.IsCopy(button.Head.Type == CoreButtonPress, button.Button, button.Time);
             case GenericEvent
-                when happening->Cookie.Extension == inputOpcode
+                when happening->Cookie.Head.Extension == inputOpcode
                     && happening->Cookie.Data is not null
-                    && happening->Cookie.EventType is InputButtonPress or InputButtonRelease:
+                    && happening->Cookie.Head.EventType is InputButtonPress or InputButtonRelease:
                 var device = happening->Cookie.Data;
-                return copies.IsCopy(
-                    happening->Cookie.EventType == InputButtonPress,
-                    (uint)device->Detail,
-                    device->Time
-                );
+                return copies.IsCopy(device->Head.EventType == InputButtonPress, (uint)device->Detail, device->Time);
             default:
                 return false;
         }
@@ -101,13 +97,29 @@ internal sealed unsafe class X11Buttons : IDisposable
         public GenericCookie Cookie;
     }
 
+    /// <summary>How every X event begins.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct ButtonEvent
+    private struct Header
     {
         public int Type;
         public nuint Serial;
         public int SentByClient;
         public IntPtr Display;
+    }
+
+    /// <summary>How an extension's event begins.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ExtensionHeader
+    {
+        public Header Head;
+        public int Extension;
+        public int EventType;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ButtonEvent
+    {
+        public Header Head;
         public nuint Window;
         public nuint Root;
         public nuint Child;
@@ -123,12 +135,7 @@ internal sealed unsafe class X11Buttons : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct GenericCookie
     {
-        public int Type;
-        public nuint Serial;
-        public int SentByClient;
-        public IntPtr Display;
-        public int Extension;
-        public int EventType;
+        public ExtensionHeader Head;
         public uint Cookie;
         public DeviceEvent* Data;
     }
@@ -137,12 +144,7 @@ internal sealed unsafe class X11Buttons : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct DeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SentByClient;
-        public IntPtr Display;
-        public int Extension;
-        public int EventType;
+        public ExtensionHeader Head;
         public nuint Time;
         public int Device;
         public int Source;

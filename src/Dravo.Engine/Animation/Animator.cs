@@ -11,6 +11,9 @@ public sealed class Animator : Component
     private Pose startPose;
     private float elapsed;
 
+    /// <summary>The progress shown last, whose events have been sent.</summary>
+    private float shown;
+
     /// <summary>The state played on activation; without one the object rests.</summary>
     public string? Default { get; set; }
 
@@ -56,20 +59,21 @@ public sealed class Animator : Component
     {
         if (playing is null)
             return;
-        var before = ProgressOf(playing);
         elapsed += DeltaTime;
-        Apply(playing, before);
+        Apply(playing, shown);
     }
 
     private float ProgressOf(Motion motion) =>
-        motion.Seconds > 0
-            ? Math.Max(0, Steps.Held(elapsed, motion.StepsPerSecond) - motion.Delay) / motion.Seconds
-            : 1;
+        motion.Seconds > 0 ? Math.Max(0, ShownTime(motion) - motion.Delay) / motion.Seconds : 1;
+
+    /// <summary>Steps fall on the run's clock, for the steps of all motions to fall in the same frames.</summary>
+    private float ShownTime(Motion motion) => Math.Max(0, elapsed - (Now - Steps.Held(Now, motion.StepsPerSecond)));
 
     /// <param name="from">The progress already shown, whose events have been sent.</param>
     private void Apply(Motion motion, float from)
     {
         var progress = ProgressOf(motion);
+        shown = progress;
         Owner.Pose = motion.At(startPose, motion.Loops ? progress % 1 : Math.Min(progress, 1));
         if (progress >= 1 && !motion.Loops)
             playing = null;

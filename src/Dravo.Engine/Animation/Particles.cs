@@ -14,9 +14,8 @@ public sealed class Particles : Widget
     private Chance chance = null!;
     private float owed;
 
-    /// <summary>Seconds since it was created, and as far as they have moved on.</summary>
-    private float clock,
-        moved;
+    /// <summary>The time on the run's clock of the step they last moved on at.</summary>
+    private float? steppedAt;
 
     /// <summary>Counts each step and each start, which are what change their drawing while they step.</summary>
     private int steps;
@@ -96,11 +95,15 @@ public sealed class Particles : Widget
 
     protected internal override void OnFrame()
     {
-        clock += DeltaTime;
-        var seconds = StepsPerSecond > 0 ? Steps.Held(clock, StepsPerSecond) - moved : DeltaTime;
+        var seconds = DeltaTime;
+        if (StepsPerSecond > 0)
+        {
+            var step = Steps.Held(Now, StepsPerSecond);
+            (seconds, steppedAt) = (step - (steppedAt ?? step - DeltaTime), step);
+        }
         if (seconds <= 0)
             return;
-        (moved, steps) = (moved + seconds, steps + 1);
+        steps++;
         for (owed += Rate * seconds; owed >= 1; owed--)
             Emit();
         foreach (ref var particle in CollectionsMarshal.AsSpan(alive))

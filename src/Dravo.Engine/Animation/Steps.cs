@@ -1,6 +1,10 @@
 namespace Dravo.Engine.Animation;
 
-/// <summary>The times at which a motion that moves on only so many times a second shows where it is.</summary>
+/// <summary>
+/// The times at which a motion that moves on only so many times a second shows where it is. The steps of all such
+/// motions fall on the run's clock at whole multiples of their length, so that motions of one rate, or of rates that
+/// divide each other, move on in the same frames, and the frames between show nothing new.
+/// </summary>
 internal static class Steps
 {
     /// <summary>

@@ -15,8 +15,11 @@ internal sealed class Backdrop : IDisposable
     /// <summary>Fewer widgets than this are drawn as quickly as they are copied.</summary>
     private const int FewestWidgets = 3;
 
-    /// <summary>Each is as large as the screen.</summary>
-    private const int MostLayers = 3;
+    /// <summary>
+    /// Each is as large as the screen. The hub's map keeps three; a window over it, such as the friend list or the chat,
+    /// needs one more, or it is drawn widget by widget wherever a petal falls beneath it.
+    /// </summary>
+    private const int MostLayers = 4;
 
     private readonly Painter painter;
     private readonly List<int> stillFor = [];

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Dravo.Engine.Drawing;
@@ -57,11 +56,10 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     private Colour? plain;
 
     /// <summary>
-    /// A sliced picture whose inside is of one opaque colour and whose sides stay the same along their length, cut
-    /// down to its corners, sides one pixel long and an inside of one pixel. Skia fills a one-pixel part as a rectangle
-    /// instead of stretching it, and a dialog's inside is most of a window.
+    /// The one colour of the middle of a picture stretched by its border, as of a dialog or a well. That middle, which
+    /// is most of a large window, is filled rather than stretched, at a fraction of the cost.
     /// </summary>
-    private SKImage? pinched;
+    private Colour? plainMiddle;
 
     /// <param name="pixelsPerUnit">Device pixels for each unit of <see cref="Texture.Size"/>.</param>
     public SKImage? Decode(float pixelsPerUnit)
@@ -84,8 +82,7 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
             sizes.ForEach(image => image.Dispose());
             sizes.Clear();
             tinted?.Copy.Dispose();
-            pinched?.Dispose();
-            (PixelBytes, WasDrawn, tinted, pinched) = (0, false, null, null);
+            (PixelBytes, WasDrawn, tinted) = (0, false, null);
         }
     }
 
@@ -99,17 +96,9 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         WasDrawn = true;
         if (header.Border is [var left, var top, var right, var bottom] && Decode(1) is { } whole)
         {
+            var centre = new SKRectI(left, top, whole.Width - right, whole.Height - bottom);
             var scale = CornerScale(box, left + right, top + bottom);
-            if (PinchedOnceDecoded() is { } pinched)
-                painter.Sliced(pinched, SKRectI.Create(left, top, 1, 1), box, scale, tint);
-            else
-                painter.Sliced(
-                    whole,
-                    new SKRectI(left, top, whole.Width - right, whole.Height - bottom),
-                    box,
-                    scale,
-                    tint
-                );
+            painter.Sliced(whole, centre, box, scale, tint, PlainMiddleOnceDecoded());
             return;
         }
 
@@ -192,11 +181,9 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         using var pixels = decoded.PeekPixels();
         IsOpaque = pixels.ComputeIsOpaque();
         plain = header.Border is null ? PlainColour(decoded) : null;
-        if (header.Border is [var left, var top, var right, var bottom])
-        {
-            pinched = Pinched(pixels, new SKRectI(left, top, decoded.Width - right, decoded.Height - bottom));
-            PixelBytes += pinched?.Info.BytesSize64 ?? 0;
-        }
+        plainMiddle = header.Border is [var left, var top, var right, var bottom]
+            ? PlainColour(decoded, new SKRectI(left, top, stored.Width - right, stored.Height - bottom))
+            : null;
         if (isReduced && !shrinks)
         {
             using (decoded)
@@ -223,45 +210,26 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
             return plain;
     }
 
-    private SKImage? PinchedOnceDecoded()
+    private Colour? PlainMiddleOnceDecoded()
     {
         lock (gate)
-            return pinched;
+            return plainMiddle;
     }
 
-    /// <summary>Null unless every row through the inside is alike, every column through it too, and it is opaque.</summary>
-    private static SKImage? Pinched(SKPixmap pixels, SKRectI inside)
+    private static Colour? PlainColour(SKBitmap bitmap, SKRectI part)
     {
-        var (width, height) = (pixels.Width, pixels.Height);
-        if (inside.Left <= 0 || inside.Top <= 0 || inside.Right >= width || inside.Bottom >= height)
+        if (part.IsEmpty)
             return null;
-        if (pixels.GetPixelColor(inside.Left, inside.Top).Alpha != byte.MaxValue)
-            return null;
-        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
-        var stride = pixels.RowBytes / sizeof(uint);
-        var firstRow = all.Slice(inside.Top * stride, width);
-        for (var y = 0; y < height; y++)
+        var one = bitmap.GetPixel(part.Left, part.Top);
+        for (var y = part.Top; y < part.Bottom; y++)
         {
-            var row = all.Slice(y * stride, width);
-            if (row.Slice(inside.Left, inside.Width).ContainsAnyExcept(row[inside.Left]))
-                return null;
-            if (y > inside.Top && y < inside.Bottom && !row.SequenceEqual(firstRow))
-                return null;
+            for (var x = part.Left; x < part.Right; x++)
+            {
+                if (bitmap.GetPixel(x, y) != one)
+                    return null;
+            }
         }
-
-        using var cut = new SKBitmap(pixels.Info.WithSize(width - inside.Width + 1, height - inside.Height + 1));
-        var to = MemoryMarshal.Cast<byte, uint>(cut.GetPixelSpan());
-        var cutStride = cut.RowBytes / sizeof(uint);
-        for (var y = 0; y < cut.Height; y++)
-        {
-            var from = all.Slice(From(y, inside.Top, inside.Height) * stride, width);
-            for (var x = 0; x < cut.Width; x++)
-                to[y * cutStride + x] = from[From(x, inside.Left, inside.Width)];
-        }
-        return SKImage.FromBitmap(cut);
-
-        // The part before the inside, its first line, and the part after it.
-        static int From(int at, int start, int length) => at <= start ? at : at + length - 1;
+        return new Colour(one.Red / 255f, one.Green / 255f, one.Blue / 255f, one.Alpha / 255f);
     }
 
     private static Colour? PlainColour(SKBitmap bitmap)

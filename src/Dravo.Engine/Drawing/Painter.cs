@@ -115,21 +115,36 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     }
 
     /// <summary>Fills a box with one colour, faded and greyed as the widget is.</summary>
-    public void Fill(Rect box, Colour colour)
-    {
-        var paint = Ink(colour);
-        paint.IsAntialias = false;
-        Canvas.DrawRect(box.ToSkia(), paint);
-        paint.IsAntialias = true;
-    }
+    public void Fill(Rect box, Colour colour) => Fill(box.ToSkia(), colour);
 
-    public void Sliced(SKImage image, SKRectI centre, Rect box, float cornerScale, Colour tint)
+    /// <param name="plainMiddle">The one colour of the middle, which is then filled rather than stretched.</param>
+    public void Sliced(SKImage image, SKRectI centre, Rect box, float cornerScale, Colour tint, Colour? plainMiddle)
     {
         Canvas.Save();
         Canvas.Scale(cornerScale);
         var target = box.Through(Matrix3x2.CreateScale(1 / cornerScale)).ToSkia();
+        // Where the border does not fit whole, the stretching shrinks it, and the middle is no longer where it is here.
+        if (plainMiddle is { } colour && target.Width >= image.Width && target.Height >= image.Height)
+        {
+            var middle = new SKRect(
+                target.Left + centre.Left,
+                target.Top + centre.Top,
+                target.Right - (image.Width - centre.Right),
+                target.Bottom - (image.Height - centre.Bottom)
+            );
+            Fill(middle, colour * tint);
+            Canvas.ClipRect(middle, SKClipOperation.Difference);
+        }
         Canvas.DrawImageNinePatch(image, centre, target, SKFilterMode.Linear, ImagePaint(tint));
         Canvas.Restore();
+    }
+
+    private void Fill(SKRect rect, Colour colour)
+    {
+        var paint = Ink(colour);
+        paint.IsAntialias = false;
+        Canvas.DrawRect(rect, paint);
+        paint.IsAntialias = true;
     }
 
     /// <summary>Draws a whole texture of a given width, turned about its centre.</summary>

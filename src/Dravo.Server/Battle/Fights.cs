@@ -30,7 +30,7 @@ internal static class Matches
     public const int MostShownUnits = 6;
 
     public static int Left(Call call) =>
-        Math.Max(call.Tables.Setting("BattleNumber") - call.Player.Today.BattlesPlayed, 0);
+        DailyUses.Left(call.Tables.Setting("BattleNumber"), call.Player.Today.BattlesPlayed);
 
     /// <summary>Its units by template, at their levels; the records show at most six.</summary>
     public static Dictionary<int, int> ArmyOf(PlayerSave player) =>

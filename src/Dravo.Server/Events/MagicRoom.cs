@@ -50,12 +50,12 @@ internal static class MagicRoom
     ];
 
     public static int GoldPrice(PlayerSave player) =>
-        FreeUses.Left(FreeGoldDraws, player.Today.GoldDraws) > 0 ? 0 : GoldDrawPrice;
+        DailyUses.Left(FreeGoldDraws, player.Today.GoldDraws) > 0 ? 0 : GoldDrawPrice;
 
     public static int GemPrice(PlayerSave player)
     {
         var draws = player.Today.GemDraws;
-        return FreeUses.Left(FreeGemDraws, draws) > 0
+        return DailyUses.Left(FreeGemDraws, draws) > 0
             ? 0
             : GemPrices[Math.Min(draws - FreeGemDraws + 2, GemPrices.Length - 1)];
     }

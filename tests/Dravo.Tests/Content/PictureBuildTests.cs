@@ -88,6 +88,33 @@ public sealed class PictureBuildTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_steps_with_one_foot_and_then_the_other_and_one_without_feet_bobs()
+    {
+        shop.With(
+                "art/figures/11001-a.svg",
+                Workshop.Svg(
+                    """
+                    <g id='front'>
+                      <rect width='40' height='20'/>
+                      <g data-foot='left'><rect y='30' width='10' height='10'/></g>
+                      <g data-foot='right'><rect x='30' y='30' width='10' height='10'/></g>
+                    </g>
+                    <g id='back'><rect y='10' width='40' height='10'/></g>
+                    """,
+                    "0 0 40 40"
+                )
+            )
+            .Build();
+
+        bool Solid(string picture, int x, int y) => shop.Pixel($"BuiltIn/figure-11001-{picture}", x, y).Alpha > 0;
+        Assert.Equal((true, true, false), (Solid("front", 5, 35), Solid("front", 35, 35), Solid("front", 20, 25)));
+        Assert.Equal((false, true), (Solid("front-a", 5, 35), Solid("front-a", 35, 35)));
+        Assert.Equal((true, false), (Solid("front-b", 5, 35), Solid("front-b", 35, 35)));
+        Assert.Equal((false, true), (Solid("back", 5, 5), Solid("back", 20, 15)));
+        Assert.Equal((false, true), (Solid("back-a", 20, 15), Solid("back-b", 20, 15)));
+    }
+
+    [Fact]
     public void A_route_passes_through_its_points()
     {
         shop.With(

@@ -114,10 +114,7 @@ public sealed class WindowTests
         Assert.True(twin.IsOpen(MatchEntryWindow.Name) && !twin.IsOpen(AttireThemeWindow.Name));
         Go("back", "魔法屋", "疯狂点击", "enter");
         twin.WaitUntil(() => !twin.IsOpen(OneVsOne_ReadyToGo.Name));
-        var pad = Reach("tap");
-        for (var tap = 0; tap < QuickTaps; tap++)
-            twin.Click("tap");
-        game.ClickQuickly(pad, QuickTaps);
+        game.ClickQuickly(Reach("tap"), QuickTaps);
         game.WaitUntilItHasLogged("\"cmd\":7103");
         game.Close();
 

@@ -232,6 +232,24 @@ public sealed class DrawingTests : IDisposable
         return (differing, most);
     }
 
+    [Fact]
+    public void A_plate_large_enough_to_fill_its_one_coloured_middle_shows_the_middle_it_would_stretch()
+    {
+        var tint = new Colour(1, 0.8f, 0.6f, 0.5f);
+        // The sprite is 360 pixels wide: only the larger plate is drawn with its middle filled.
+        var filled = stage.Ui.AddPlate("dialog", -250, 0, 500, 1200).Tinted(tint);
+        var stretched = stage.Ui.AddPlate("dialog", 300, 0, 300, 300).Tinted(tint);
+        (int, int)[] middles = [(-250, 0), (-250, 400), (300, 0)];
+
+        foreach (var grey in (bool[])[false, true])
+        {
+            (filled.Grey, stretched.Grey) = (grey, grey);
+            var pixels = PixelsAt(middles);
+            Assert.Equal(pixels[2], pixels[0], Alike);
+            Assert.Equal(pixels[2], pixels[1], Alike);
+        }
+    }
+
     /// <summary>Within the rounding of two ways to multiply a colour.</summary>
     private static readonly IEqualityComparer<SKColor> Alike = EqualityComparer<SKColor>.Create(
         (a, b) => Math.Abs(a.Red - b.Red) <= 1 && Math.Abs(a.Green - b.Green) <= 1 && Math.Abs(a.Blue - b.Blue) <= 1,

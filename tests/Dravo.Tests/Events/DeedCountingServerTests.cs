@@ -20,7 +20,24 @@ public sealed class DeedCountingServerTests
     private const string Rival = "rival1_local_1";
 
     /// <summary>Counted from what she owns rather than from what she did, so any prize may move them.</summary>
-    private const int FirstOwnedCounter = 36;
+    private const int FirstOwnedCounter = (int)ELadiesCensusIndx.ECENSUSINDX_CLOTHDEPOT_OWNHAIR;
+
+    /// <summary>The day's liveness options, by their slots.</summary>
+    private enum Option
+    {
+        Missions,
+        ClothesMade,
+        Challenges,
+        StreetDraws,
+        CounterSales,
+        SaleTargets,
+        Orders,
+        Shares,
+        GemDraws,
+        ArenaJoins,
+        ThemeExchanges,
+        MissionsAtS,
+    }
 
     /// <summary>The veteran's tea-party suit.</summary>
     private const string TeaParty = "1148,0,0,0,7099,5094,6108,8064,9001,0,0,0,0,0,15003,0,0,0";
@@ -37,11 +54,16 @@ public sealed class DeedCountingServerTests
 
     private static readonly Dictionary<string, Deed> Deeds = new()
     {
-        ["beauty entry"] = new(Nothing, rig => rig.Do(2700, new { name = "", avt = TeaParty }), new() { [2] = 1 }, []),
+        ["beauty entry"] = new(
+            Nothing,
+            rig => rig.Do(2700, new { name = "", avt = TeaParty }),
+            Counters((ELadiesCensusIndx.ECENSUSINDX_BEAUTYCONTEST_JOIN, 1)),
+            []
+        ),
         ["beauty grade"] = new(
             Nothing,
             async rig => await rig.Do(2704, new { oid = (await rig.Do(2702)).Text("uid"), eva = 5 }),
-            new() { [3] = 1 },
+            Counters((ELadiesCensusIndx.ECENSUSINDX_BEAUTYCONTEST_RATER, 1)),
             []
         ),
         ["display entry"] = new(
@@ -56,29 +78,29 @@ public sealed class DeedCountingServerTests
                         score = 1,
                     }
                 ),
-            new() { [4] = 1 },
+            Counters((ELadiesCensusIndx.ECENSUSINDX_FLASHING_TIMES, 1)),
             []
         ),
         ["theme contest run"] = new(
             Nothing,
             async rig =>
                 await rig.Do(3002, new { name = "", score = 6000 * (await rig.Do(3000)).List("themes").Count }),
-            new() { [5] = 1 },
+            Counters((ELadiesCensusIndx.ECENSUSINDX_BEAUTYCOMPETITION_JOIN, 1)),
             []
         ),
         ["challenge won"] = new(
             rig => StoreChallenge(rig, score: 1_000_000),
             rig => rig.Do(7203, new { defier = Rival }),
-            new() { [11] = 1 },
-            new() { [2] = 1 }
+            Counters((ELadiesCensusIndx.ECENSUSINDX_CHALLEAGE_WIN, 1)),
+            Options((Option.Challenges, 1))
         ),
         ["challenge lost"] = new(
             rig => StoreChallenge(rig, score: 0),
             rig => rig.Do(7203, new { defier = Rival }),
-            new() { [12] = 1 },
-            new() { [2] = 1 }
+            Counters((ELadiesCensusIndx.ECENSUSINDX_CHALLEAGE_LOSE, 1)),
+            Options((Option.Challenges, 1))
         ),
-        ["arena entry"] = new(Nothing, rig => rig.Do(6301), [], new() { [9] = 1 }),
+        ["arena entry"] = new(Nothing, rig => rig.Do(6301), [], Options((Option.ArenaJoins, 1))),
         ["arena prize after three wins"] = new(
             async rig =>
             {
@@ -86,7 +108,7 @@ public sealed class DeedCountingServerTests
                 rig.Edit(player => player.Arena.Wins = 3);
             },
             rig => rig.Do(6307, new { token = $"{rig.Save.Arena.Token}" }),
-            new() { [19] = 1 },
+            Counters((ELadiesCensusIndx.ECENSUSINDX_HEARTARENA_THREEHITS, 1)),
             []
         ),
         ["takings of a sale"] = new(
@@ -97,10 +119,18 @@ public sealed class DeedCountingServerTests
             },
             rig => rig.Do(6506),
             // A sale counts once for its cloth's part, whatever the pieces.
-            new() { [27] = 2 * DaisyPrice, [29] = 1 },
-            new() { [4] = 2 }
+            Counters(
+                (ELadiesCensusIndx.ECENSUSINDX_SHOPSALE_TOTALGOLD, 2 * DaisyPrice),
+                (ELadiesCensusIndx.ECENSUSINDX_SHOPSALE_DRESSSALE, 1)
+            ),
+            Options((Option.CounterSales, 2))
         ),
-        ["street draw"] = new(Nothing, rig => rig.Do(6602, new { street = 1 }), new() { [8] = 1 }, new() { [3] = 1 }),
+        ["street draw"] = new(
+            Nothing,
+            rig => rig.Do(6602, new { street = 1 }),
+            Counters((ELadiesCensusIndx.ECENSUSINDX_BSTREET_EXPLORTIME, 1)),
+            Options((Option.StreetDraws, 1))
+        ),
         ["cloth made"] = new(
             rig =>
             {
@@ -108,8 +138,8 @@ public sealed class DeedCountingServerTests
                 return Task.CompletedTask;
             },
             rig => rig.Do(6201, new { recipe = 1, lucky = 6 }),
-            new() { [1] = 1 },
-            new() { [1] = 1 }
+            Counters((ELadiesCensusIndx.ECENSUSINDX_CLOTHMAKE_MAKETIMES, 1)),
+            Options((Option.ClothesMade, 1))
         ),
         ["order fulfilled"] = new(
             async rig =>
@@ -118,8 +148,8 @@ public sealed class DeedCountingServerTests
                 rig.Edit(player => player.Today.ShopOrders = [1]);
             },
             rig => rig.Do(6408, new { order = 1, cloth = Daisy }),
-            new() { [13] = 1 },
-            new() { [6] = 1 }
+            Counters((ELadiesCensusIndx.ECENSUSINDX_MISSIONORDER_FINISHNUM, 1)),
+            Options((Option.Orders, 1))
         ),
     };
 
@@ -177,6 +207,12 @@ public sealed class DeedCountingServerTests
     }
 
     private static Task Nothing(ServerRig rig) => Task.CompletedTask;
+
+    private static Dictionary<int, int> Counters(params (ELadiesCensusIndx Counter, int By)[] moves) =>
+        moves.ToDictionary(move => (int)move.Counter, move => move.By);
+
+    private static Dictionary<int, int> Options(params (Option Option, int By)[] moves) =>
+        moves.ToDictionary(move => (int)move.Option, move => move.By);
 
     /// <summary>The veteran, with enough for every deed of the table.</summary>
     private static void Equip(PlayerSave player)

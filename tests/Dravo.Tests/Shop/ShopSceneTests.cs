@@ -61,7 +61,7 @@ public sealed class ShopSceneTests
     }
 
     [Fact]
-    public void Coins_lie_on_the_floor_while_the_pop_up_shows_the_gold_and_then_fly_into_the_sign()
+    public void Coins_fall_once_the_pop_up_has_shown_the_gold_lie_on_the_floor_and_fly_into_the_sign()
     {
         using var game = TestGame.AtHub(Players.Veteran);
         var shop = EnterShop(game);
@@ -69,16 +69,16 @@ public sealed class ShopSceneTests
 
         GameData.ShowItemGet(ItemDesc.Gold(4000));
         shop.Send(AinShop.DropMoneyMessage, new MoneyDrop(4000, [0, 1, 2]));
-        game.Wait(4);
-        var coins = Coins();
-        Assert.Equal(12, coins.Count);
-        Assert.All(coins, coin => Assert.Equal(CoinState.Lying, coin.m_nState));
-        Assert.All(coins, coin => Assert.InRange(coin.Owner.LocalPosition.Y, -10.4f, -8.4f));
-        Assert.All(coins, coin => Assert.True(coin.Owner.Depth > shop.Child("Stand-0").Depth));
+        game.Wait(2);
+        Assert.Empty(Coins());
 
         game.Click("收下");
-        game.Wait(0.4f);
+        game.WaitUntil(() => Coins().Count == 12 && Coins().All(coin => coin.m_nState == CoinState.Lying));
+        var coins = Coins();
+        Assert.All(coins, coin => Assert.InRange(coin.Owner.LocalPosition.Y, -10.4f, -8.4f));
+        Assert.All(coins, coin => Assert.True(coin.Owner.Depth > shop.Child("Stand-0").Depth));
         game.Screenshot("AinShop-Takings");
+
         var tapped = coins.MaxBy(coin => coin.Owner.LocalPosition.Y)!;
         game.Click(tapped.Owner);
         Assert.Equal(CoinState.Collected, tapped.m_nState);

@@ -9,6 +9,11 @@ public sealed class GameOnDisplay : IDisposable
     /// <summary>The mean difference of a colour channel, out of 255, below which two pictures count as the same.</summary>
     private const double Alike = 5;
 
+    /// <summary>Moments of the driver's screen, a tenth of a second apart, that a control may show: one pulse of it.</summary>
+    private const int PulsePhases = 10;
+
+    private const float PhaseSeconds = 0.1f;
+
     /// <summary>Screen pixels around a point that show whether its control stands there, as a round button's face.</summary>
     private const float ControlPatch = 48;
 
@@ -72,7 +77,8 @@ public sealed class GameOnDisplay : IDisposable
 
     /// <summary>
     /// Waits until the window shows the control at a point, in the game's screen pixels, as a driver's screen shows
-    /// it, whatever the rest shows, such as a clock or a tip of the day that the two do not share.
+    /// it at one moment of the next second, whatever the rest shows, such as a clock or a tip of the day that the two
+    /// do not share. A pulsing control matches the moment of its pulse.
     /// </summary>
     public void WaitUntilItShowsAt(Driver twin, Vector2 point)
     {
@@ -84,10 +90,22 @@ public sealed class GameOnDisplay : IDisposable
             (int)(ControlPatch * scale / 2)
         );
         var patch = SKRectI.Intersect(new SKRectI(x - half, y - half, x + half, y + half), SKRectI.Create(area.Size));
-        using var expected = SKBitmap.Decode(twin.Run.Screen.CapturePng(area.Width, area.Height));
-        var wanted = Crop(expected.Pixels, area.Width, patch);
+        List<SKColor[]> moments = [];
+        for (var moment = 0; moment < PulsePhases; moment++)
+        {
+            using var expected = SKBitmap.Decode(twin.Run.Screen.CapturePng(area.Width, area.Height));
+            moments.Add(Crop(expected.Pixels, area.Width, patch));
+            twin.Wait(PhaseSeconds);
+        }
         patch.Offset(area.Left, area.Top);
-        WaitUntil(() => DifferenceFrom(wanted, patch) < Alike, $"what the twin shows at {point}");
+        WaitUntil(
+            () =>
+            {
+                var shown = Shown(patch);
+                return moments.Exists(wanted => DifferenceFrom(wanted, shown) < Alike);
+            },
+            $"what the twin shows at {point}"
+        );
     }
 
     public void WaitUntilItLooksUnlike(Driver twin) => WaitForLikeness(twin, difference => difference > 4 * Alike);

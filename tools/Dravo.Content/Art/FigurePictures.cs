@@ -10,13 +10,13 @@ namespace Dravo.Content.Art;
 /// </summary>
 internal static class FigurePictures
 {
-    public static readonly string[] Views = ["front", "back"];
-
-    /// <summary>The two steps of a walk, and which foot each lifts.</summary>
-    public static readonly (string Step, string Foot)[] Steps = [("a", "left"), ("b", "right")];
-
     private const float FootLift = 14;
     private const float Bob = 7;
+
+    private static readonly string[] Views = ["front", "back"];
+
+    /// <summary>The two steps of a walk, and which foot each lifts.</summary>
+    private static readonly (string Step, string Foot)[] Steps = [("a", "left"), ("b", "right")];
 
     /// <summary>What a hero's <c>img</c> names, and what the names of its pictures start with.</summary>
     public static string FigureOf(string file) => $"figure-{SourceName.Number(file)}";
@@ -41,12 +41,13 @@ internal static class FigurePictures
         }
     }
 
+    /// <summary>Only the view's own feet count: the other view's lie among the definitions.</summary>
     private static void Lift(XElement root, string view, string foot)
     {
-        var feet = root.Descendants().Where(element => (string?)element.Attribute("data-foot") != null).ToList();
+        var whole = root.Elements(Drawing.Svg + "g").Single(group => group.Id == view);
+        var feet = whole.Descendants().Where(element => (string?)element.Attribute("data-foot") != null).ToList();
         if (feet.Count == 0)
         {
-            var whole = root.Elements(Drawing.Svg + "g").Single(group => group.Id == view);
             var rise = foot == Steps[0].Foot ? Bob : 0;
             whole.ReplaceWith(
                 new XElement(Drawing.Svg + "g", new XAttribute("transform", $"translate(0 {-rise})"), whole)

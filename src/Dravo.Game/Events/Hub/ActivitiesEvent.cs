@@ -38,7 +38,7 @@ public sealed class ActivitiesEvent : Component
         new(3, "3-GemRaise", "宝石投资", "今天投一点，马上收更多", "icon-gem", null),
         new(5, "5-ProgressPrize", "金币储蓄罐", "闯关攒金币，攒满了一起拿", "hub-bank", null),
         new(2, "2-LevelPass", "过关有礼", "一路闯关，免费集齐一整套", "hub-suit", GuoGuanEvent.Name),
-        new(4, "4-Invite", "邀请好友", "邀请好友一起玩，双方都有奖励", "hub-friend", null),
+        new(4, "4-Invite", "邀请好友", "和好友互填邀请码，双方都能领宝石", "hub-friend", null),
         new(7, "7-MonthPrize", "每月签到", "每天来签个到，月底领大奖", "hub-sign-in", MonthPrizeWindow.Name),
         new(9, "9-GetPower", "领体力", "每天免费一份下午茶体力", "icon-power", GetPowerWindow.Name),
         new(8, "8-IPhone", "幸运大奖", "神秘大奖正在路上，敬请期待", "hub-prize", null),

@@ -153,10 +153,15 @@ public sealed class AinShop : Component
         );
     }
 
-    /// <summary>Every counter with coins left lets one fall, a moment after the last ones.</summary>
+    /// <summary>
+    /// Every counter with coins left lets one fall, a moment after the last ones; none falls while the pop-up that
+    /// tells the gold covers the shop, so that she sees them all.
+    /// </summary>
     private void DropCoins()
     {
         if (Now < m_ftLastMoneyTime + MoneyInterval || !m_MoneyNum.Any(left => left > 0))
+            return;
+        if (Windows.IsShown(GetItemWindow.WindowName))
             return;
         m_ftLastMoneyTime = Now;
         for (var slot = 0; slot < m_MoneyNum.Length; slot++)

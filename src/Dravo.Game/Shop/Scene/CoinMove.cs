@@ -10,8 +10,7 @@ public enum CoinState
 
 /// <summary>
 /// A coin of the takings: it springs from a counter, spins as it falls, bounces on the floor and lies there until she
-/// taps it or it has lain long enough, then flies up into the shop's sign. It waits while the takings' pop-up covers
-/// the shop, so that she sees it go.
+/// taps it or it has lain a moment, then flies up into the shop's sign.
 /// </summary>
 public sealed class CoinMove : Component
 {
@@ -32,7 +31,7 @@ public sealed class CoinMove : Component
     public float m_ftGround { get; private set; }
     public Vector3 m_vPurse { get; private set; }
 
-    /// <summary>How long it has lain where she could see it, less its turn in the queue of coins.</summary>
+    /// <summary>How long it has lain, less its turn in the queue of coins.</summary>
     public float m_ftLain { get; private set; }
 
     private int bouncesLeft = Bounces;
@@ -60,8 +59,7 @@ public sealed class CoinMove : Component
                 Fall();
                 break;
             case CoinState.Lying:
-                if (!Windows.IsShown(GetItemWindow.WindowName))
-                    m_ftLain += DeltaTime;
+                m_ftLain += DeltaTime;
                 if (m_ftLain >= LieSeconds)
                     m_nState = CoinState.Collected;
                 break;

@@ -114,13 +114,12 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// Slowly turning rays behind something precious. They fade out within their circle, and turn a degree at a step,
-    /// by which their tips, faint as they are, move about a pixel and a half.
+    /// Slowly turning rays behind something precious. They fade out within their circle, and turn three quarters of a
+    /// degree at a step, by which their tips, faint as they are, move about a pixel.
     /// </summary>
     public static Picture AddRays(this SceneObject parent, float x, float y, float size)
     {
-        const float turnSeconds = 24;
-        var turn = Motion.Spin(turnSeconds).Stepped(360 / turnSeconds);
+        var turn = Motion.Spin(24).Stepped(BriskSteps);
         var rays = parent.AddIcon("rays", x, y, size).Tinted(Palette.Gold).Playing(turn);
         rays.IsRound = true;
         return rays;

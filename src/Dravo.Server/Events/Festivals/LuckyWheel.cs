@@ -16,7 +16,7 @@ internal static class LuckyWheel
     public static int SlotOf(int place) => place < 6 ? place / 2 : place - 3;
 
     public static int FreeSpinsLeft(PlayerSave player) =>
-        FreeUses.Left(FreeSpinsADay, player.Today.Festive.FreeSpinsUsed);
+        DailyUses.Left(FreeSpinsADay, player.Today.Festive.FreeSpinsUsed);
 
     /// <summary>Her wheel's prizes, drawn anew when she has none.</summary>
     public static List<WheelPrize> PrizesOf(Call call)
