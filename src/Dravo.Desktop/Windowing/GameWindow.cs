@@ -40,6 +40,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, null, "dravo");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // A click that brings the window to the front is a click on what it shows, not only a way to focus it.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException(
                 "There is no display. Start Dravo from a desktop, or start only the server with \"serve\"."

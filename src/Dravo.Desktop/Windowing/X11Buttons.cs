@@ -19,6 +19,8 @@ internal sealed unsafe class X11Buttons : IDisposable
 
     private const int CoreButtonPress = 4;
     private const int CoreButtonRelease = 5;
+    private const int CoreFocusIn = 9;
+    private const int CoreFocusOut = 10;
     private const int GenericEvent = 35;
     private const int InputButtonPress = 4;
     private const int InputButtonRelease = 5;
@@ -69,6 +71,9 @@ internal sealed unsafe class X11Buttons : IDisposable
     {
         switch (happening->Type)
         {
+            case CoreFocusIn or CoreFocusOut:
+                copies.Focused = happening->Type == CoreFocusIn;
+                return false;
             case CoreButtonPress or CoreButtonRelease:
                 var button = happening->Button;
                 return copies.IsCopy(button.Head.Type == CoreButtonPress, button.Button, button.Time);
