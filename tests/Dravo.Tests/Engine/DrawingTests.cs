@@ -166,6 +166,72 @@ public sealed class DrawingTests : IDisposable
         Assert.NotEqual(throughTint, greyThroughTint, Alike);
     }
 
+    /// <summary>
+    /// A dialog's or a well's inside is of one colour and is filled, not stretched; a button's gradient is stretched.
+    /// Each must look as the whole picture cut in nine would, large or with its corners shrunk, tinted and faded.
+    /// </summary>
+    [Theory]
+    [InlineData("dialog", 1000, 1640, 1f)]
+    [InlineData("dialog", 200, 150, 1f)]
+    [InlineData("well", 930, 1177, 0.6f)]
+    [InlineData("button-rose", 420, 100, 1f)]
+    public void A_sliced_picture_looks_as_its_nine_parts_stretched(string sprite, int width, int height, float alpha)
+    {
+        stage.Ui.AddPlate(sprite, 0, 0, width, height).Tinted(new Colour(1, 0.8f, 0.6f, alpha));
+        using var drawn = SKBitmap.Decode(App.Screen.CapturePng());
+
+        var tint = new SKColor(255, 204, 153, (byte)(alpha * 255 + 0.5f));
+        using var expected = NinePartsOf(sprite, new Vector2(width, height), tint);
+        var (differing, most) = Difference(drawn, expected);
+        Assert.True(most <= 1, $"{differing} pixels differ, by up to {most}.");
+    }
+
+    /// <summary>The sprite drawn by Skia's own nine parts, at the centre of a frame captured at a pixel a unit.</summary>
+    private static SKBitmap NinePartsOf(string sprite, Vector2 size, SKColor tint)
+    {
+        var path = Path.Join(
+            Dravo.Desktop.Settings.PackagedFolder,
+            BundleFile.BuiltInFolder,
+            sprite + BundleFile.Extension
+        );
+        var (header, payload) = BundleFile.Unpack(File.ReadAllBytes(path));
+        using var image = SKImage.FromEncodedData(payload.Span);
+        var (left, top, right, bottom) = (header.Border![0], header.Border[1], header.Border[2], header.Border[3]);
+        var down = top + bottom == 0 ? size.Y / header.Height : Math.Min(1, size.Y / (top + bottom));
+        var corners = Math.Min(down, size.X / (left + right));
+
+        var frame = new SKBitmap(1080, 1920);
+        using var canvas = new SKCanvas(frame);
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(540, 960);
+        canvas.Scale(corners);
+        var target = SKRect.Create(-size.X / 2 / corners, -size.Y / 2 / corners, size.X / corners, size.Y / corners);
+        var centre = new SKRectI(left, top, image.Width - right, image.Height - bottom);
+        using var filter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(tint.Alpha), ColorFilter = filter };
+        canvas.DrawImageNinePatch(image, centre, target, SKFilterMode.Linear, paint);
+        return frame;
+    }
+
+    private static (int Differing, int Most) Difference(SKBitmap a, SKBitmap b)
+    {
+        var (differing, most) = (0, 0);
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                var by = Math.Max(
+                    Math.Max(Math.Abs(p.Red - q.Red), Math.Abs(p.Green - q.Green)),
+                    Math.Abs(p.Blue - q.Blue)
+                );
+                differing += by > 0 ? 1 : 0;
+                most = Math.Max(most, by);
+            }
+        }
+        return (differing, most);
+    }
+
     [Fact]
     public void A_plate_large_enough_to_fill_its_one_coloured_middle_shows_the_middle_it_would_stretch()
     {
