@@ -36,14 +36,9 @@ public abstract class ClothExchangeCell : Component
     /// <summary>Shows the cloth received, or why not, and then lets the window show what changed.</summary>
     /// <param name="cloth">Reads the cloth received from a successful reply.</param>
     protected static Action<Reply> Received(Func<Reply, int> cloth, Action refresh) =>
-        reply =>
+        Reply.OnSuccess(reply =>
         {
-            if (!reply.Ok)
-            {
-                GameData.ShowNotice(reply.Result);
-                return;
-            }
             GameData.ShowItemGet(ItemDesc.Attire(cloth(reply)));
             refresh();
-        };
+        });
 }

@@ -57,22 +57,19 @@ public sealed class LuckyRollWindow : Component
         Exec_Roll_1();
     }
 
-    public void Exec_Roll_1() => Wheel.OnAskLuckyRoulDraw(TakeSpin);
+    public void Exec_Roll_1() => Wheel.OnAskLuckyRoulDraw(Reply.OnSuccess(TakeSpin));
 
     public void Roll_10()
     {
         if (!Purse.Require(ItemDesc.Gems(m_nRoll_10_Cost)))
             return;
-        Wheel.OnAskLuckyRoulDrawTen(reply =>
-        {
-            if (!reply.Ok)
+        Wheel.OnAskLuckyRoulDrawTen(
+            Reply.OnSuccess(reply =>
             {
-                GameData.ShowNotice(reply.Result);
-                return;
-            }
-            Rewards.Show(reply.Record<SCRetLuckyDrawTen>().items);
-            StatAgent.onEvent("9", "幸运大转盘抽奖 10 连抽", 0);
-        });
+                Rewards.Show(reply.Record<SCRetLuckyDrawTen>().items);
+                StatAgent.onEvent("9", "幸运大转盘抽奖 10 连抽", 0);
+            })
+        );
     }
 
     public void RefreshPrize()
@@ -139,11 +136,6 @@ public sealed class LuckyRollWindow : Component
 
     private void TakeSpin(Reply reply)
     {
-        if (!reply.Ok)
-        {
-            GameData.ShowNotice(reply.Result);
-            return;
-        }
         var spin = reply.Record<SCRetLuckyDraw>();
         m_Material_Cache.Clear();
         m_Material_Cache.Add(spin.item);

@@ -83,38 +83,32 @@ public sealed class NewYear_Cracker : Component
     private void SendMsgToServer_One()
     {
         m_Cover_Obj.Active = false;
-        Festival.OnAskFireOneSquib(reply =>
-        {
-            if (!reply.Ok)
+        Festival.OnAskFireOneSquib(
+            Reply.OnSuccess(reply =>
             {
-                GameData.ShowNotice(reply.Result);
-                return;
-            }
-            var firing = reply.Record<SCRetSpringFireOneSquib>();
-            if (firing.num is 0)
-                Windows.Notice(Texts.Of(50064));
-            else
-                ShowFound(firing);
-            RefreshUI();
-        });
+                var firing = reply.Record<SCRetSpringFireOneSquib>();
+                if (firing.num is 0)
+                    Windows.Notice(Texts.Of(50064));
+                else
+                    ShowFound(firing);
+                RefreshUI();
+            })
+        );
     }
 
     /// <summary>A firing of all that leaves nothing shows nothing.</summary>
     private void SendMsgToServer_All()
     {
         m_Cover_Obj.Active = false;
-        Festival.OnAskFireAllSquib(reply =>
-        {
-            if (!reply.Ok)
+        Festival.OnAskFireAllSquib(
+            Reply.OnSuccess(reply =>
             {
-                GameData.ShowNotice(reply.Result);
-                return;
-            }
-            var firing = reply.Record<SCRetSpringFireAllSquib>();
-            if (firing.num > 0)
-                ShowFound(firing);
-            RefreshUI();
-        });
+                var firing = reply.Record<SCRetSpringFireAllSquib>();
+                if (firing.num > 0)
+                    ShowFound(firing);
+                RefreshUI();
+            })
+        );
     }
 
     /// <summary>More than a reward can say shows no pop-up; the depot has it all the same.</summary>
