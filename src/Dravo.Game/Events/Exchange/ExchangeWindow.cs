@@ -77,17 +77,16 @@ public sealed class ExchangeWindow : Component
             Windows.Tip(Texts.Of(50510));
             return;
         }
-        exchange.OnAskExchange(reply =>
-        {
-            if (!reply.Ok)
+        exchange.OnAskExchange(
+            Reply.OnSuccess(reply =>
             {
-                GameData.ShowNotice(reply.Result);
-                return;
-            }
-            GameData.ShowItemGet(ItemDesc.Material(Common.nMaterialStarID, reply.Record<SCRetDailyExchange>().stars));
-            foreach (var cloth in exchange.mExchangeTheme)
-                GameData.ShowItemGet(ItemDesc.Attire(cloth, 1));
-        });
+                GameData.ShowItemGet(
+                    ItemDesc.Material(Common.nMaterialStarID, reply.Record<SCRetDailyExchange>().stars)
+                );
+                foreach (var cloth in exchange.mExchangeTheme)
+                    GameData.ShowItemGet(ItemDesc.Attire(cloth, 1));
+            })
+        );
     }
 
     protected override void OnCreated() => m_Title_Label.Text = Texts.Of(50509);

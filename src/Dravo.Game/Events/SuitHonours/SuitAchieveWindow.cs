@@ -131,16 +131,11 @@ public sealed class SuitAchieve_Element : Component
             return;
         SuitHornorHelper.InStance.OnAskSuitHornorPrize(
             suit.id,
-            reply =>
+            Reply.OnSuccess(reply =>
             {
-                if (!reply.Ok)
-                {
-                    GameData.ShowNotice(reply.Result);
-                    return;
-                }
                 GameData.ShowItemGet(reply.Record<SCRetGetSuitPrize>().item);
                 Windows.Tell(SuitAchieveWindow.Name, SuitAchieveWindow.RefreshElementMessage);
-            }
+            })
         );
     }
 

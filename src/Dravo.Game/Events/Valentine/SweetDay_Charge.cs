@@ -123,16 +123,11 @@ public sealed class SweetDay_Present : Component
         }
         ValentineHelper.InStance.OnAskGetValentinePayGift(
             gift.id,
-            reply =>
+            Reply.OnSuccess(reply =>
             {
-                if (!reply.Ok)
-                {
-                    GameData.ShowNotice(reply.Result);
-                    return;
-                }
                 Rewards.Show(reply.Record<SCRetValentinePayGift>().prize);
                 SetData(gift);
-            }
+            })
         );
     }
 
