@@ -34,7 +34,7 @@ public sealed class Screen
         CollectViews();
         changedParts.Clear();
         changedParts.Add(new Rect(0, 0, Width, Height));
-        Paint(canvas, area);
+        Paint(canvas, area, withBackdrop: false);
     }
 
     /// <summary>
@@ -93,14 +93,7 @@ public sealed class Screen
             region.Op(pixels, SKRegionOperation.Union);
         canvas.Save();
         canvas.ClipRegion(region);
-        Pixels.BeginFrame(area.Height);
-        painter.BeginFrame();
-        var (layers, first) = (backdrop.Take(views, viewCount), 0);
-        for (var view = 0; view < viewCount; view++)
-        {
-            painter.Paint(canvas, views[view], area, changedParts, layers, first);
-            first += views[view].UncoveredItems.Length;
-        }
+        Paint(canvas, area, withBackdrop: true);
         canvas.Restore();
     }
 
@@ -193,12 +186,17 @@ public sealed class Screen
         }
     }
 
-    private void Paint(SKCanvas canvas, SKRect area)
+    /// <summary>Paints the collected views over the changed parts; the backdrop's pictures stand in for the widgets they hold.</summary>
+    private void Paint(SKCanvas canvas, SKRect area, bool withBackdrop)
     {
         Pixels.BeginFrame(area.Height);
         painter.BeginFrame();
+        var (layers, first) = (withBackdrop ? backdrop.Take(views, viewCount) : [], 0);
         for (var view = 0; view < viewCount; view++)
-            painter.Paint(canvas, views[view], area, changedParts);
+        {
+            painter.Paint(canvas, views[view], area, changedParts, layers, first);
+            first += views[view].UncoveredItems.Length;
+        }
     }
 
     private void SortCameras() => Cameras.Sort(static (a, b) => (a.Depth, a.Serial).CompareTo((b.Depth, b.Serial)));

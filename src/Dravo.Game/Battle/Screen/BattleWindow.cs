@@ -132,6 +132,7 @@ public sealed class BattleWindowHeroElement : Component
     private const float Ready = 0.01f;
 
     private BattleWindow mRoot = null!;
+    private Picture cooling = null!;
     private bool mDragStatus;
 
     public int mIndex { get; private set; }
@@ -143,6 +144,7 @@ public sealed class BattleWindowHeroElement : Component
     {
         (mRoot, mIndex, mCost, Hero) = (root, index, cost, hero);
         Owner.Child("bg/icon").Get<BundlePicture>().ShowHero(hero.icon);
+        cooling = Owner.Child("bg/cd").Get<Picture>();
         Owner.Child("useNum").Get<Label>().Text = $"{cost:f0}";
         var drag = EventTriggerListener.Get(Owner.Child("bg"));
         (drag.onBeginDrag, drag.onDrag, drag.onEndDrag) = (_ => BeginDrag(), _ => Drag(), _ => EndDrag());
@@ -151,7 +153,7 @@ public sealed class BattleWindowHeroElement : Component
     protected override void OnFrame()
     {
         mCD = Math.Max(0, mCD - CoolingPerSecond * DeltaTime);
-        Owner.Child("bg/cd").Get<Picture>().FillAmount = mCD;
+        cooling.FillAmount = mCD;
     }
 
     private void BeginDrag()

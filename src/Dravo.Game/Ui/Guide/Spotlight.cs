@@ -102,8 +102,8 @@ public sealed class Spotlight : Component
     {
         (Ring.Owner.LocalPosition, Ring.Size) = (new Vector3(ring.Centre, 0), ring.Size);
         var ways = Touches.SelectMany(touch => Sides.Select(side => (side, touch)));
-        var best = ways.MinBy(way => HiddenBy(way));
-        if (way is not { } kept || HiddenBy(kept) > HiddenBy(best) + Steadiness)
+        var (best, least) = ways.Select(way => (way, HiddenBy(way))).MinBy(each => each.Item2);
+        if (way is not { } kept || HiddenBy(kept) > least + Steadiness)
             way = best;
         var mirror = Mirror(way.Value.Side);
         Hand.Parent!.LocalScale = new Vector3(mirror, 1);
