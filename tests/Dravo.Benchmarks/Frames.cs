@@ -29,7 +29,10 @@ internal static class Frames
         CheckScreen("hub", () => game.Wait(MeasuredSeconds));
         report.Check("idle hub, allocation a frame", AllocatedKilobytes(bench), "KB", 1);
 
-        var openings = Enumerable.Range(0, Repeats).Select(_ => OpenWardrobe(bench)).ToList();
+        var openings = Enumerable
+            .Range(0, Repeats)
+            .Select(_ => LongestOpening(bench, game.EnterWardrobe, bench.LeaveWardrobe))
+            .ToList();
         report.Check("opening the wardrobe, longest frame", openings.Median(), "x floor", 15);
         game.EnterWardrobe();
         CheckScreen("scrolling wardrobe", () => TurnPages(game));
@@ -38,7 +41,10 @@ internal static class Frames
         report.Check($"logic alone, with {DepotShelf.m_nElementNum} cells built", logic, "x floor", 0.1);
         bench.LeaveWardrobe();
 
-        var suitOpenings = Enumerable.Range(0, Repeats).Select(_ => OpenSuitHonours(bench)).ToList();
+        var suitOpenings = Enumerable
+            .Range(0, Repeats)
+            .Select(_ => LongestOpening(bench, () => EnterSuitHonours(game), () => LeaveSuitHonours(game)))
+            .ToList();
         report.Check("opening the suit honours, longest frame", suitOpenings.Median(), "x floor", 15);
         EnterSuitHonours(game);
         FillSuitCards(game);
@@ -101,17 +107,11 @@ internal static class Frames
         }
     }
 
-    private static double OpenWardrobe(Bench bench)
+    /// <summary>The longest frame while a screen opens, which is then left again.</summary>
+    private static double LongestOpening(Bench bench, Action open, Action leave)
     {
-        var longest = bench.Record(bench.Game.EnterWardrobe).Max(frame => frame.Whole);
-        bench.LeaveWardrobe();
-        return longest;
-    }
-
-    private static double OpenSuitHonours(Bench bench)
-    {
-        var longest = bench.Record(() => EnterSuitHonours(bench.Game)).Max(frame => frame.Whole);
-        LeaveSuitHonours(bench.Game);
+        var longest = bench.Record(open).Max(frame => frame.Whole);
+        leave();
         return longest;
     }
 
