@@ -47,7 +47,7 @@ public sealed class DialWindow : Component
             return;
         if (!Purse.Require(ItemDesc.Power(street.nPower)))
             return;
-        BusinessStreetHelper.InStance.OnAskExplorBusinessStreet(m_nStreetID, TakeDraw);
+        BusinessStreetHelper.InStance.OnAskExplorBusinessStreet(m_nStreetID, Reply.OnSuccess(TakeDraw));
     }
 
     public void Roll_10()
@@ -84,11 +84,6 @@ public sealed class DialWindow : Component
 
     private void TakeDraw(Reply reply)
     {
-        if (!reply.Ok)
-        {
-            GameData.ShowNotice(reply.Result);
-            return;
-        }
         var drawn = reply.Record<SCRetBStreetShopping>();
         m_Material_Cache.Clear();
         m_Material_Cache.AddRange(drawn.prize);
