@@ -38,7 +38,10 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     /// <summary>The tint asked for last. One that changes in every frame, as in a fade of colour, is never copied.</summary>
     private SKColor lastTint = SKColors.White;
 
-    public long PixelBytes { get; private set; }
+    private readonly TurnedCopies turned = new();
+    private long decodedBytes;
+
+    public long PixelBytes => decodedBytes + turned.Bytes;
 
     /// <summary>The <see cref="PixelCache"/>'s count of frames when this was last used.</summary>
     public long LastUsed { get; set; }
@@ -82,7 +85,8 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
             sizes.ForEach(image => image.Dispose());
             sizes.Clear();
             tinted?.Copy.Dispose();
-            (PixelBytes, WasDrawn, tinted) = (0, false, null);
+            turned.Clear();
+            (decodedBytes, WasDrawn, tinted) = (0, false, null);
         }
     }
 
@@ -119,6 +123,19 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
             painter.Image(image, region, box, tint);
     }
 
+    /// <summary>
+    /// As <see cref="Draw"/>, for a round picture that looks the same turned by <paramref name="symmetry"/> degrees,
+    /// which it copies from <see cref="TurnedCopies"/> where it can.
+    /// </summary>
+    internal void DrawTurning(Painter painter, Rect box, Rect region, Colour tint, float symmetry)
+    {
+        var isReady = decodingAhead is null or { IsCompleted: true };
+        if (!isReady || !turned.TryDraw(painter, box, symmetry, tint, region, Opaque))
+            Draw(painter, box, region, tint);
+
+        void Opaque(Painter aside) => Draw(aside, box, region, tint with { A = 1 });
+    }
+
     private SKImage? TintedCopy(SKImage image, Colour tint)
     {
         var colour = tint.ToSkia();
@@ -135,11 +152,11 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
             }
             if (tinted is { } old)
             {
-                PixelBytes -= old.Copy.Info.BytesSize64;
+                decodedBytes -= old.Copy.Info.BytesSize64;
                 old.Copy.Dispose();
             }
             var copy = Painter.Tinted(image, colour);
-            PixelBytes += copy.Info.BytesSize64;
+            decodedBytes += copy.Info.BytesSize64;
             tinted = (image, colour, copy);
             return copy;
         }
@@ -200,7 +217,7 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     {
         using var pixels = bitmap.PeekPixels();
         using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        PixelBytes += bitmap.ByteCount;
+        decodedBytes += bitmap.ByteCount;
         sizes.Add(SKImage.FromPixels(marked, (_, _) => bitmap.Dispose()));
     }
 

@@ -114,6 +114,33 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         Canvas.DrawImage(image, source, box.ToSkia(), Sampling, ImagePaint(tint));
     }
 
+    /// <summary>Copies a picture made beforehand in device pixels, faded and greyed as the widget is.</summary>
+    public void Copy(SKImage image, SKPointI at, float opacity)
+    {
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, ImagePaint(Colour.White with { A = opacity }));
+        Canvas.Restore();
+    }
+
+    /// <summary>Draws onto another canvas, through the given matrix, opaque and in colour, and then goes back to its own.</summary>
+    public void Aside(SKCanvas canvas, SKMatrix matrix, Action<Painter> draw)
+    {
+        var (ownCanvas, ownDevice, ownAlpha, ownGrey) = (Canvas, toDevice, alpha, grey);
+        (Canvas, alpha, grey) = (canvas, 1, false);
+        Transform(
+            new Matrix3x2(matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY, matrix.TransX, matrix.TransY)
+        );
+        try
+        {
+            draw(this);
+        }
+        finally
+        {
+            (Canvas, toDevice, alpha, grey) = (ownCanvas, ownDevice, ownAlpha, ownGrey);
+        }
+    }
+
     /// <summary>Fills a box with one colour, faded and greyed as the widget is.</summary>
     public void Fill(Rect box, Colour colour) => Fill(box.ToSkia(), colour);
 

@@ -30,6 +30,12 @@ public class Picture : Widget
     /// </summary>
     public bool IsRound { get; set; }
 
+    /// <summary>
+    /// Degrees by which its texture can be turned and look the same, as rays' every 36°, or 0. A round picture that has
+    /// them is copied, wherever it is turned, from a copy turned to that angle once, which costs less than turning it.
+    /// </summary>
+    public float Symmetry { get; set; }
+
     /// <summary>The part of the texture shown, in fractions of its size from the bottom left: one frame of a sheet.</summary>
     public Rect Region { get; set; } = Whole;
 
@@ -53,6 +59,11 @@ public class Picture : Widget
         if (Texture is null)
             return;
         var box = KeepsAspect ? Fit(Texture.Size * Region.Size) : Box;
+        if (FillAmount == 1 && Symmetry > 0 && IsRound && Texture is ImageTexture image)
+        {
+            image.DrawTurning(painter, box, Region, Tint, Symmetry);
+            return;
+        }
         if (FillAmount == 1)
         {
             Texture.Draw(painter, box, Region, Tint);

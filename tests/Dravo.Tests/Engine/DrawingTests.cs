@@ -167,6 +167,37 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
+    /// Rays look the same every 36°, and are copied from a copy turned to their angle within that once. Each must look
+    /// as the rays turned to their whole angle, mirrored or not, but for rounding: the copy's faint pixels are rounded
+    /// once more before they are faded. A copy turned a step too far, or a pixel out of place, differs by far more.
+    /// </summary>
+    private const int FadedRounding = 12;
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(7.5f, false)]
+    [InlineData(40.5f, false)]
+    [InlineData(-200.25f, false)]
+    [InlineData(12.75f, true)]
+    public void Turning_rays_look_the_same_copied_from_a_turned_copy(float angle, bool isMirrored)
+    {
+        stage.Ui.AddPlate("white", 0, 0, 1080, 1920).Tinted(Blue);
+        var rays = stage.Ui.AddIcon("rays", 33.3f, -12.6f, 300).Tinted(new Colour(1, 0.8f, 0.3f, 0.8f));
+        rays.IsRound = true;
+        rays.Owner.LocalAngles = new Vector3(0, 0, angle);
+        rays.Owner.LocalScale = new Vector3(isMirrored ? -1 : 1, 1, 1);
+        using var turned = SKBitmap.Decode(App.Screen.CapturePng(540, 960));
+
+        rays.Symmetry = 36;
+        using var copied = SKBitmap.Decode(App.Screen.CapturePng(540, 960));
+        using var copiedAgain = SKBitmap.Decode(App.Screen.CapturePng(540, 960));
+
+        var (differing, most) = Difference(turned, copied);
+        Assert.True(most <= FadedRounding, $"{differing} pixels differ, by up to {most}.");
+        Assert.Equal((0, 0), Difference(copied, copiedAgain));
+    }
+
+    /// <summary>
     /// A dialog's or a well's inside is of one colour and is filled, not stretched; a button's gradient is stretched.
     /// Each must look as the whole picture cut in nine would, large or with its corners shrunk, tinted and faded.
     /// </summary>

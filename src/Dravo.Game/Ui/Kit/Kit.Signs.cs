@@ -113,6 +113,9 @@ public static partial class Kit
         return burst;
     }
 
+    /// <summary>Ten pairs of a wide and a narrow ray.</summary>
+    private const float RaysSymmetry = 36;
+
     /// <summary>
     /// Slowly turning rays behind something precious. They fade out within their circle, and turn three quarters of a
     /// degree at a step, by which their tips, faint as they are, move about a pixel.
@@ -121,7 +124,7 @@ public static partial class Kit
     {
         var turn = Motion.Spin(24).Stepped(BriskSteps);
         var rays = parent.AddIcon("rays", x, y, size).Tinted(Palette.Gold).Playing(turn);
-        rays.IsRound = true;
+        (rays.IsRound, rays.Symmetry) = (true, RaysSymmetry);
         return rays;
     }
 

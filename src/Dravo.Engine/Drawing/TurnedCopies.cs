@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Dravo.Engine.Drawing;
+
+/// <summary>
+/// Copies of a round picture that looks the same when turned by some angle, such as rays, each turned to one of the
+/// angles at which it is drawn. Turning a picture blends four of its pixels into each one drawn; copying a turned copy
+/// costs a tenth of that, and a stepped turn comes back to the same few dozen angles: rays turning by three quarters
+/// of a degree a step, which look the same every 36°, to 48.
+/// </summary>
+internal sealed class TurnedCopies
+{
+    /// <summary>Enough for every step of a turn at two sizes. Angles beyond them are turned as they are drawn.</summary>
+    private const int MostCopies = 100;
+
+    /// <summary>In device pixels. Larger copies would cost more memory than turning them costs time.</summary>
+    private const int LargestSide = 320;
+
+    /// <summary>Angles, in degrees, closer than this are drawn alike.</summary>
+    private const float AngleStep = 0.01f;
+
+    /// <summary>Where the centre falls within its pixel, in so many steps each way.</summary>
+    private const int PlaceSteps = 4;
+
+    /// <summary>How far from a turn and an even scale a matrix may be, for rounding.</summary>
+    private const float Leeway = 1e-3f;
+
+    private readonly Dictionary<Key, SKImage> copies = [];
+
+    public long Bytes { get; private set; }
+
+    /// <summary>
+    /// Copies the picture, turned and scaled as the painter's canvas is now, from a copy made by <paramref name="draw"/>
+    /// once for each angle. False, having drawn nothing, where the canvas also stretches or slants it, where the copy
+    /// would be too large, or where there are copies enough of other angles already.
+    /// </summary>
+    /// <param name="box">The picture's box in the canvas's units, all of it drawn within the circle inside it.</param>
+    /// <param name="symmetry">The angle, in degrees, by which it can be turned and look the same.</param>
+    /// <param name="draw">Draws the picture whole and opaque with a painter whose canvas is the copy's.</param>
+    public bool TryDraw(Painter painter, Rect box, float symmetry, Colour tint, Rect region, Action<Painter> draw)
+    {
+        var matrix = painter.Canvas.TotalMatrix;
+        var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
+        var isMirrored = matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY < 0;
+        var half = (int)MathF.Ceiling(scale * Math.Max(box.Width, box.Height) / 2) + 1;
+        if (symmetry <= 0 || 2 * half > LargestSide || !IsEvenTurn(matrix, scale, isMirrored))
+            return false;
+
+        var centre = box.ToSkia();
+        var onDevice = matrix.MapPoint(centre.MidX, centre.MidY);
+        var (x, y) = ((int)MathF.Round(onDevice.X * PlaceSteps), (int)MathF.Round(onDevice.Y * PlaceSteps));
+        var angle = MathF.Atan2(matrix.SkewY, matrix.ScaleX) * 180 / MathF.PI;
+        var steps = (int)MathF.Round(angle / AngleStep);
+        var stepsAround = Math.Max(1, (int)MathF.Round(symmetry / AngleStep));
+        var key = new Key(
+            half,
+            ((steps % stepsAround) + stepsAround) % stepsAround,
+            isMirrored,
+            Part(x),
+            Part(y),
+            (tint with { A = 1 }).ToSkia(),
+            region
+        );
+
+        if (!copies.TryGetValue(key, out var copy))
+        {
+            if (copies.Count >= MostCopies)
+                return false;
+            var placed = new SKPoint(half + (float)Part(x) / PlaceSteps, half + (float)Part(y) / PlaceSteps);
+            var turned = SKMatrix
+                .CreateTranslation(-centre.MidX, -centre.MidY)
+                .PostConcat(Linear(matrix))
+                .PostConcat(SKMatrix.CreateRotationDegrees(key.Steps * AngleStep - angle))
+                .PostConcat(SKMatrix.CreateTranslation(placed.X, placed.Y));
+            using var surface = SKSurface.Create(new SKImageInfo(2 * half, 2 * half));
+            surface.Canvas.Clear(SKColors.Transparent);
+            painter.Aside(surface.Canvas, turned, draw);
+            copies[key] = copy = surface.Snapshot();
+            Bytes += copy.Info.BytesSize64;
+        }
+        painter.Copy(copy, new SKPointI(Whole(x) - half, Whole(y) - half), tint.A);
+        return true;
+    }
+
+    public void Clear()
+    {
+        foreach (var copy in copies.Values)
+            copy.Dispose();
+        copies.Clear();
+        Bytes = 0;
+    }
+
+    /// <summary>Whether the matrix only turns, scales alike both ways and perhaps mirrors, besides moving.</summary>
+    private static bool IsEvenTurn(SKMatrix matrix, float scale, bool isMirrored)
+    {
+        var leeway = Leeway * scale;
+        var mirror = isMirrored ? -1 : 1;
+        return Math.Abs(matrix.ScaleX - mirror * matrix.ScaleY) < leeway
+            && Math.Abs(matrix.SkewX + mirror * matrix.SkewY) < leeway;
+    }
+
+    private static SKMatrix Linear(SKMatrix matrix) =>
+        new(matrix.ScaleX, matrix.SkewX, 0, matrix.SkewY, matrix.ScaleY, 0, 0, 0, 1);
+
+    private static int Whole(int steps) => (int)Math.Floor(steps / (double)PlaceSteps);
+
+    private static int Part(int steps) => steps - Whole(steps) * PlaceSteps;
+
+    /// <param name="Half">Half the copy's side, in device pixels.</param>
+    /// <param name="Steps">The angle within the symmetry, in steps of <see cref="AngleStep"/>.</param>
+    private readonly record struct Key(
+        int Half,
+        int Steps,
+        bool IsMirrored,
+        int PartX,
+        int PartY,
+        SKColor Tint,
+        Rect Region
+    );
+}
