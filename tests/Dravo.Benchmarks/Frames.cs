@@ -64,8 +64,12 @@ internal static class Frames
         EnterBusyShop(game);
         CheckScreen($"shop, {ShopCustomers} customers walking", () => game.Wait(MeasuredSeconds));
         CheckScreen("shop, the takings falling as coins", () => DropTakings(game));
-        var picking = bench.Record(() => OpenPicker(game));
-        report.Check("opening the clothing picker, longest frame", picking.Max(frame => frame.Whole), "x floor", 15);
+        var pickings = Enumerable
+            .Range(0, Repeats)
+            .Select(_ => LongestOpening(bench, () => OpenPicker(game), () => ClosePicker(game)))
+            .ToList();
+        report.Check("opening the clothing picker, longest frame", pickings.Median(), "x floor", 15);
+        OpenPicker(game);
         CheckScreen($"scrolling the picker, {ClothingList.m_nElementNum} cells", () => ScrollPicker(game));
         LeaveShop(game);
 
@@ -172,10 +176,16 @@ internal static class Frames
         }
     }
 
-    private static void LeaveShop(TestGame game)
+    /// <summary>Back from the picker, and out of choosing what to sell.</summary>
+    private static void ClosePicker(TestGame game)
     {
         game.Click("back");
         game.Click("取消");
+    }
+
+    private static void LeaveShop(TestGame game)
+    {
+        ClosePicker(game);
         game.Click("Button-Close");
         game.WaitUntil(() => game.CanClick("开始"), seconds: 8);
     }
