@@ -13,7 +13,7 @@ internal sealed class GetPrizes : Command<CSAskPrize>
         new
         {
             flag = letter.Number,
-            origin = Letter.FreeText,
+            origin = (int)PrizeOrigin.FreeText,
             desc = "",
             time = letter.SentText,
             title = letter.Title,

@@ -20,9 +20,6 @@ public sealed class PrizeCenter : Component
 /// <summary>One waiting prize: where it comes from, what it holds, and the button that takes it.</summary>
 public sealed class Prize_Element : Component
 {
-    /// <summary>The kind of entry that carries its own title and text.</summary>
-    private const int FreeText = 7;
-
     public Label m_Name_Label { get; set; } = null!;
     public Label m_Info_Label { get; set; } = null!;
     public Label m_Time_Label { get; set; } = null!;
@@ -30,18 +27,19 @@ public sealed class Prize_Element : Component
 
     public static (string Title, string Description) Describe(LaidesPrize prize)
     {
-        var (title, opening) = prize.origin switch
+        var origin = (PrizeOrigin)prize.origin;
+        var (title, opening) = origin switch
         {
-            1 => (Texts.Of(50617), prize.desc),
-            2 => (Texts.Of(50613), ""),
-            3 => (Texts.Of(50612), ""),
-            4 => (Texts.Of(50614), ""),
-            5 => (Texts.Of(50615), Texts.Of(50616) + SoldCloth(prize.desc)),
-            6 => (Texts.Of(50610), Texts.Of(50611) + Piece(prize.desc, 1)),
-            FreeText => (prize.title, prize.content),
+            PrizeOrigin.Invitation => (Texts.Of(50617), prize.desc),
+            PrizeOrigin.System => (Texts.Of(50613), ""),
+            PrizeOrigin.Compensation => (Texts.Of(50612), ""),
+            PrizeOrigin.Activity => (Texts.Of(50614), ""),
+            PrizeOrigin.Sale => (Texts.Of(50615), Texts.Of(50616) + SoldCloth(prize.desc)),
+            PrizeOrigin.Ranking => (Texts.Of(50610), Texts.Of(50611) + Piece(prize.desc, 1)),
+            PrizeOrigin.FreeText => (prize.title, prize.content),
             _ => ("", ""),
         };
-        if (prize.origin == FreeText)
+        if (origin == PrizeOrigin.FreeText)
             return (title, opening);
         return (title, string.Join(",", prize.item.Select(Reward).Prepend(opening)));
     }

@@ -8,9 +8,6 @@ public sealed class HubNews : Singleton<HubNews>
     // Two polls may be on their way at once, each asking from the same number (the hub's own and the one of opening
     // the messages): what one of them brought already is not taken twice.
 
-    /// <summary>The type of a message, or origin of a prize, that carries its own title and content.</summary>
-    private const int FreeText = 7;
-
     private float m_ftLastMsgCenterTime = float.NegativeInfinity;
     private bool m_bNewMsg;
 
@@ -82,7 +79,7 @@ public sealed class HubNews : Singleton<HubNews>
         {
             if (Data.m_PrizeCenter.Exists(held => held.flag == prize.flag))
                 continue;
-            if (prize.origin != FreeText)
+            if (prize.origin != (int)PrizeOrigin.FreeText)
                 prize.title = prize.content = "";
             Data.m_PrizeCenter.Add(prize);
             Data.m_nPrizeMax = Math.Max(Data.m_nPrizeMax, prize.flag);
@@ -99,7 +96,7 @@ public sealed class HubNews : Singleton<HubNews>
         {
             if (Data.m_MessageCenter.Exists(held => held.indx == message.indx))
                 continue;
-            if (message.type != FreeText)
+            if (message.type != (int)Tiding.FreeText)
                 message.title = message.content = "";
             Data.m_MessageCenter.Add(message);
             Data.m_nMessageMax = Math.Max(Data.m_nMessageMax, message.indx);

@@ -25,14 +25,6 @@ public sealed class MessageCenter : Component
 /// <summary>One message: its title, its text and when it was sent.</summary>
 public sealed class Message_Element : Component
 {
-    private const int Challenge = 1;
-    private const int Consignment = 2;
-    private const int BeautyRank = 3;
-    private const int ThemeRank = 4;
-    private const int HeartRank = 5;
-    private const int Notice = 6;
-    private const int FreeText = 7;
-
     private const int Won = 1;
     private const int Lost = 0;
 
@@ -53,7 +45,7 @@ public sealed class Message_Element : Component
 
     /// <summary>Whoever challenged her shop outfit, whose own shop she may visit and challenge in turn.</summary>
     private string? Challenger =>
-        m_Data.type == Challenge && m_Data.param.Split(',') is [var uid, ..] && uid != "" ? uid : null;
+        m_Data.type == (int)Tiding.Challenged && m_Data.param.Split(',') is [var uid, ..] && uid != "" ? uid : null;
 
     /// <summary>A record that lacks an argument that its kind reads shows an empty title and text.</summary>
     public void SetData(LadiesTidings message)
@@ -93,18 +85,24 @@ public sealed class Message_Element : Component
         var p = message.param.Split(',', StringSplitOptions.RemoveEmptyEntries);
         try
         {
-            return message.type switch
+            return (Tiding)message.type switch
             {
-                Challenge => (L(50566), p[1] + L(50567) + Outcome(p[2])),
-                Consignment => (L(50570), ItemName(p[2]) is { } sold ? p[1] + L(50571) + p[3] + L(50572) + sold : ""),
-                BeautyRank => (L(50573), L(50574) + Rank(p[0]) + L(50575)),
-                ThemeRank => (
+                Tiding.Challenged => (L(50566), p[1] + L(50567) + Outcome(p[2])),
+                Tiding.Consigned => (
+                    L(50570),
+                    ItemName(p[2]) is { } sold ? p[1] + L(50571) + p[3] + L(50572) + sold : ""
+                ),
+                Tiding.BeautyRank => (L(50573), L(50574) + Rank(p[0]) + L(50575)),
+                Tiding.ThemeRank => (
                     L(50576),
                     L(50577) + Rank(p[0]) + L(50578) + (ItemName(p[2]) is { } prize ? L(50579) + prize : "")
                 ),
-                HeartRank => (L(50580), L(50581) + Rank(p[0]) + L(50582) + L(50583) + int.Parse(p[2]) + L(50584)),
-                Notice => (L(50585), p[0]),
-                FreeText => (message.title, message.content),
+                Tiding.ArenaRank => (
+                    L(50580),
+                    L(50581) + Rank(p[0]) + L(50582) + L(50583) + int.Parse(p[2]) + L(50584)
+                ),
+                Tiding.Notice => (L(50585), p[0]),
+                Tiding.FreeText => (message.title, message.content),
                 _ => ("", ""),
             };
         }
