@@ -2,11 +2,10 @@ namespace Dravo.Game;
 
 internal static class ConstellationLayout
 {
-    private const int Columns = 3;
     private const int Pieces = 6;
-    private const float ColumnPitch = 320;
-    private const float RowPitch = 432;
     private const float FirstRow = 96;
+
+    private static readonly PageGrid Grid = new(Columns: 3, Pieces, ColumnPitch: 320, RowPitch: 432);
 
     [Layout(ConstellationWindow.Name)]
     public static void Build(SceneObject root)
@@ -20,8 +19,8 @@ internal static class ConstellationLayout
         window.m_Label_CountDown = body.AddLabel("", 0, 364, TextStyle.Strong, 880).Named("Countdown");
         for (var k = 0; k < Pieces; k++)
         {
-            var (x, y) = ((k % Columns - 1) * ColumnPitch, FirstRow - k / Columns * RowPitch);
-            window.m_ElementList.Add(body.AddClothCard<Constellation_Element>($"Piece-{k}", x, y));
+            var (x, y) = Grid.PlaceOf(k);
+            window.m_ElementList.Add(body.AddClothCard<Constellation_Element>($"Piece-{k}", x, FirstRow + y));
         }
         window.m_Label_1 = body.AddParagraph("", 0, -632, 900, 100, TextStyle.Body.Sized(32));
         var detail = body.AddButton("", window.ShowDetailWindow, -230, -740, Tone.Sky, 320, 100).Named("detail");

@@ -3,10 +3,10 @@ namespace Dravo.Game;
 internal static class NewYearLayout
 {
     private const int Crackers = 9;
-    private const float CrackerPitch = 300;
-    private const float CrackerRowPitch = 250;
     private const float FirstCrackerRow = 100;
     private const int Rules = 5;
+
+    private static readonly PageGrid CrackerGrid = new(Columns: 3, Crackers, ColumnPitch: 300, RowPitch: 250);
 
     [Layout(NewYear_Cracker.Name)]
     public static void BuildCracker(SceneObject root)
@@ -23,8 +23,8 @@ internal static class NewYearLayout
             );
         for (var k = 0; k < Crackers; k++)
         {
-            var (x, y) = ((k % 3 - 1) * CrackerPitch, FirstCrackerRow - k / 3 * CrackerRowPitch);
-            window.m_ElementList.Add(AddCracker(body, root, $"Cracker-{k}", x, y));
+            var (x, y) = CrackerGrid.PlaceOf(k);
+            window.m_ElementList.Add(AddCracker(body, root, $"Cracker-{k}", x, FirstCrackerRow + y));
         }
         window.m_Label_Info.Add(body.AddParagraph("", -230, -612, 460, 100, TextStyle.Body.Sized(32)));
         window.m_Label_Info.Add(body.AddLabel("", 250, -612, TextStyle.Highlight, 440).Named("Firecrackers"));

@@ -2,8 +2,14 @@ namespace Dravo.Game;
 
 public static class CheckLayout
 {
-    private const int Columns = 3;
-    private static readonly Vector2 Pitch = new(270, 330);
+    private const float FirstRow = 190;
+
+    private static readonly PageGrid Slots = new(
+        Columns: 3,
+        ShopHelper.OfflineCounters,
+        ColumnPitch: 270,
+        RowPitch: 330
+    );
 
     [Layout(CheckWindow.Name)]
     public static void Build(SceneObject root)
@@ -13,8 +19,8 @@ public static class CheckLayout
         window.m_Label_Title = dialog.Title;
         for (var slot = 0; slot < ShopHelper.OfflineCounters; slot++)
         {
-            var (x, y) = ((slot % Columns - 1) * Pitch.X, 190 - slot / Columns * Pitch.Y);
-            window.m_ElementList.Add(AddSlot(dialog.Body, slot, x, y));
+            var (x, y) = Slots.PlaceOf(slot);
+            window.m_ElementList.Add(AddSlot(dialog.Body, slot, x, FirstRow + y));
         }
         dialog.Body.AddParagraph(
             "其他玩家逛到你的小店时，可以用宝石买下寄售的衣服。",

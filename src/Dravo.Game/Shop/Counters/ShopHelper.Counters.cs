@@ -14,7 +14,7 @@ public enum CounterSale
 public sealed partial class ShopHelper
 {
     public CounterSale SaleState =>
-        !mOffLineSaleItemID.Any(id => id > 0) ? CounterSale.Idle
+        FilledCounters() is [] ? CounterSale.Idle
         : mTimes > App.Clock.LocalNow ? CounterSale.Selling
         : CounterSale.Over;
 
@@ -55,11 +55,8 @@ public sealed partial class ShopHelper
     private void TakeSaleStart(Reply reply)
     {
         mTimes = App.Clock.LocalNow.AddSeconds(reply.Record<SCRetOfflineShopSale>().time);
-        for (var slot = 0; slot < OfflineCounters; slot++)
-        {
-            if (mOffLineSaleItemID[slot] != 0)
-                AttrireDepotHelper.InStance.AddCloth(mOffLineSaleItemID[slot], -mOffLineSaleItemNum[slot]);
-        }
+        foreach (var slot in FilledCounters())
+            AttrireDepotHelper.InStance.AddCloth(mOffLineSaleItemID[slot], -mOffLineSaleItemNum[slot]);
     }
 
     private void TakeTakings(Reply reply)
@@ -73,14 +70,13 @@ public sealed partial class ShopHelper
                 var gold = reply.Record<SCRetOfflineShopPrize>().param;
                 PlayerHelper.InStance.mGold += gold;
                 var events = GameEventDispatcher.InStance;
-                for (var slot = 0; slot < OfflineCounters; slot++)
+                foreach (var slot in FilledCounters())
                 {
-                    if (mOffLineSaleItemID[slot] != 0)
-                        events.OnActiveEvent(
-                            EGameActionDefine.EACTION_EVENT_NPCSHOP_ITEMSALED,
-                            mOffLineSaleItemID[slot],
-                            mOffLineSaleItemNum[slot]
-                        );
+                    events.OnActiveEvent(
+                        EGameActionDefine.EACTION_EVENT_NPCSHOP_ITEMSALED,
+                        mOffLineSaleItemID[slot],
+                        mOffLineSaleItemNum[slot]
+                    );
                 }
                 events.OnActiveEvent(EGameActionDefine.EACTION_EVENT_NPCSHOP_SALEDMONEY, gold, 0);
                 ClearOfflineSale();

@@ -7,6 +7,13 @@ public static class StreetLayout
     private const float StallY = 1.5f;
     private static readonly PageGrid Cells = new(Columns: 2, StreetWindow.m_nElementNumPerPage, 487.2f, 380);
 
+    private static readonly PageGrid Goods = new(
+        Columns: 3,
+        BusinessStreetHelper.nBusinessStreetMaxGoods,
+        ColumnPitch: 260,
+        RowPitch: 330
+    );
+
     [Layout(StreetWindow.SceneName)]
     public static void BuildScene(SceneObject root)
     {
@@ -45,7 +52,8 @@ public static class StreetLayout
         window.m_Title_Label = dialog.Title;
         for (var k = 0; k < BusinessStreetHelper.nBusinessStreetMaxGoods; k++)
         {
-            var item = dialog.Body.AddItemCell((k % 3 - 1) * 260, 310 - k / 3 * 330, 240, cellHeight);
+            var (x, y) = Goods.PlaceOf(k);
+            var item = dialog.Body.AddItemCell(x, 310 + y, 240, cellHeight);
             item.Root.Name = $"Goods-{k}";
             var cell = item.Root.Add<StreetDetail_Element>();
             (cell.m_IconObj, cell.m_NameLabel) = (item.Icon, item.Name);

@@ -7,7 +7,14 @@ public static class OtherPlayerShopLayout
     /// <summary>The owner's assistant stands behind the middle of a row of six counters, which hide her feet.</summary>
     private const float BehindCounters = AinShop.CounterY + 0.3f;
     private const float CellHeight = 320;
-    private static readonly Vector2 Pitch = new(270, 390);
+    private const float FirstRow = 210;
+
+    private static readonly PageGrid Cells = new(
+        Columns: 3,
+        ShopHelper.OfflineCounters,
+        ColumnPitch: 270,
+        RowPitch: 390
+    );
 
     [Layout(ShopVisits.SceneName)]
     public static void BuildScene(SceneObject root)
@@ -56,7 +63,10 @@ public static class OtherPlayerShopLayout
         var dialog = root.AddPopup("", 1000);
         window.m_Label_Title = dialog.Title;
         for (var k = 0; k < ShopHelper.OfflineCounters; k++)
-            window.m_ElementList.Add(AddCell(dialog.Body, k, (k % 3 - 1) * Pitch.X, 210 - k / 3 * Pitch.Y));
+        {
+            var (x, y) = Cells.PlaceOf(k);
+            window.m_ElementList.Add(AddCell(dialog.Body, k, x, FirstRow + y));
+        }
         dialog.Body.AddParagraph("看中了哪件，就用宝石买下来吧。", 0, -430, 760, 70, TextStyle.Hint);
     }
 
