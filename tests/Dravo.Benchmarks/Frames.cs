@@ -11,6 +11,9 @@ internal static class Frames
 
     /// <summary>Enough that a neighbour's bursts of work spoil fewer than half of them.</summary>
     private const int Repeats = 5;
+
+    /// <summary>An opening's figure is one frame, which a neighbour's burst spoils more easily than a stretch's.</summary>
+    private const int OpeningRepeats = 9;
     private const int ShopCustomers = 6;
 
     /// <summary>Beyond the made-up players who befriend every player.</summary>
@@ -30,7 +33,7 @@ internal static class Frames
         report.Check("idle hub, allocation a frame", AllocatedKilobytes(bench), "KB", 1);
 
         var openings = Enumerable
-            .Range(0, Repeats)
+            .Range(0, OpeningRepeats)
             .Select(_ => LongestOpening(bench, game.EnterWardrobe, bench.LeaveWardrobe))
             .ToList();
         report.Check("opening the wardrobe, longest frame", openings.Median(), "x floor", 15);
@@ -42,7 +45,7 @@ internal static class Frames
         bench.LeaveWardrobe();
 
         var suitOpenings = Enumerable
-            .Range(0, Repeats)
+            .Range(0, OpeningRepeats)
             .Select(_ => LongestOpening(bench, () => EnterSuitHonours(game), () => LeaveSuitHonours(game)))
             .ToList();
         report.Check("opening the suit honours, longest frame", suitOpenings.Median(), "x floor", 15);
@@ -65,7 +68,7 @@ internal static class Frames
         CheckScreen($"shop, {ShopCustomers} customers walking", () => game.Wait(MeasuredSeconds));
         CheckScreen("shop, the takings falling as coins", () => DropTakings(game));
         var pickings = Enumerable
-            .Range(0, Repeats)
+            .Range(0, OpeningRepeats)
             .Select(_ => LongestOpening(bench, () => OpenPicker(game), () => ClosePicker(game)))
             .ToList();
         report.Check("opening the clothing picker, longest frame", pickings.Median(), "x floor", 15);
