@@ -130,10 +130,8 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     internal void DrawTurning(Painter painter, Rect box, Rect region, Colour tint, float symmetry)
     {
         var isReady = decodingAhead is null or { IsCompleted: true };
-        if (!isReady || !turned.TryDraw(painter, box, symmetry, tint, region, Opaque))
+        if (!isReady || !turned.TryDraw(painter, this, box, region, tint, symmetry))
             Draw(painter, box, region, tint);
-
-        void Opaque(Painter aside) => Draw(aside, box, region, tint with { A = 1 });
     }
 
     private SKImage? TintedCopy(SKImage image, Colour tint)

@@ -30,14 +30,14 @@ internal sealed class TurnedCopies
     public long Bytes { get; private set; }
 
     /// <summary>
-    /// Copies the picture, turned and scaled as the painter's canvas is now, from a copy made by <paramref name="draw"/>
-    /// once for each angle. False, having drawn nothing, where the canvas also stretches or slants it, where the copy
-    /// would be too large, or where there are copies enough of other angles already.
+    /// Copies the picture, turned and scaled as the painter's canvas is now, from a copy of it made once for each
+    /// angle. False, having drawn nothing, where the canvas also stretches or slants it, where the copy would be too
+    /// large, or where there are copies enough of other angles already.
     /// </summary>
     /// <param name="box">The picture's box in the canvas's units, all of it drawn within the circle inside it.</param>
     /// <param name="symmetry">The angle, in degrees, by which it can be turned and look the same.</param>
-    /// <param name="draw">Draws the picture whole and opaque with a painter whose canvas is the copy's.</param>
-    public bool TryDraw(Painter painter, Rect box, float symmetry, Colour tint, Rect region, Action<Painter> draw)
+    /// <param name="texture">The picture, drawn whole and opaque onto a new copy.</param>
+    public bool TryDraw(Painter painter, ImageTexture texture, Rect box, Rect region, Colour tint, float symmetry)
     {
         var matrix = painter.Canvas.TotalMatrix;
         var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
@@ -52,13 +52,14 @@ internal sealed class TurnedCopies
         var angle = MathF.Atan2(matrix.SkewY, matrix.ScaleX) * 180 / MathF.PI;
         var steps = (int)MathF.Round(angle / AngleStep);
         var stepsAround = Math.Max(1, (int)MathF.Round(symmetry / AngleStep));
+        var opaque = tint with { A = 1 };
         var key = new Key(
             half,
             ((steps % stepsAround) + stepsAround) % stepsAround,
             isMirrored,
             Part(x),
             Part(y),
-            (tint with { A = 1 }).ToSkia(),
+            opaque.ToSkia(),
             region
         );
 
@@ -72,14 +73,28 @@ internal sealed class TurnedCopies
                 .PostConcat(Linear(matrix))
                 .PostConcat(SKMatrix.CreateRotationDegrees(key.Steps * AngleStep - angle))
                 .PostConcat(SKMatrix.CreateTranslation(placed.X, placed.Y));
-            using var surface = SKSurface.Create(new SKImageInfo(2 * half, 2 * half));
-            surface.Canvas.Clear(SKColors.Transparent);
-            painter.Aside(surface.Canvas, turned, draw);
-            copies[key] = copy = surface.Snapshot();
+            copies[key] = copy = Turned(painter, turned, 2 * half, texture, box, region, opaque);
             Bytes += copy.Info.BytesSize64;
         }
         painter.Copy(copy, new SKPointI(Whole(x) - half, Whole(y) - half), tint.A);
         return true;
+    }
+
+    /// <summary>A new copy. Its drawing is made here, so that a frame that finds every copy allocates nothing.</summary>
+    private static SKImage Turned(
+        Painter painter,
+        SKMatrix turned,
+        int side,
+        ImageTexture texture,
+        Rect box,
+        Rect region,
+        Colour opaque
+    )
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(side, side));
+        surface.Canvas.Clear(SKColors.Transparent);
+        painter.Aside(surface.Canvas, turned, aside => texture.Draw(aside, box, region, opaque));
+        return surface.Snapshot();
     }
 
     public void Clear()
