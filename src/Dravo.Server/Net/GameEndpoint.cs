@@ -25,7 +25,10 @@ internal sealed class GameEndpoint(World world)
         .ToDictionary(command => command.Id)
         .ToFrozenDictionary();
 
-    public static bool IsSlow(int command) => Commands.GetValueOrDefault(command) is IPreparedCommand;
+    /// <summary>Whether the command that will run, the wrapped one of a resend, takes a slow turn.</summary>
+    public static bool IsSlow(Envelope envelope) =>
+        (envelope.Command == Envelope.Resend ? envelope.Unwrapped() : envelope) is { } runs
+        && Commands.GetValueOrDefault(runs.Command) is IPreparedCommand;
 
     public WebReply Answer(Envelope envelope)
     {

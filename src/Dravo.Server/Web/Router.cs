@@ -27,7 +27,7 @@ internal sealed class Router(World world)
                 envelope.Command.ToString(),
                 () => game.Answer(envelope),
                 envelope.Command,
-                GameEndpoint.IsSlow(envelope.Command)
+                GameEndpoint.IsSlow(envelope)
             );
     }
 
