@@ -99,16 +99,11 @@ public sealed class Achieve_Element : Component
             return;
         AchieveHelper.InStance.OnAskAchievePrize(
             goal.nAchieveID,
-            reply =>
+            Reply.OnSuccess(reply =>
             {
-                if (!reply.Ok)
-                {
-                    GameData.ShowNotice(reply.Result);
-                    return;
-                }
                 GameData.ShowItemGet(reply.Record<SCRetGetAchievePrize>().item);
                 Windows.Tell(AchieveWindow.Name, AchieveWindow.RefreshElementMessage);
-            }
+            })
         );
     }
 }

@@ -15,15 +15,7 @@ public sealed class ExchangeCodeWindow : Component
             Windows.Notice(Texts.Of(50082));
             return;
         }
-        new CSAskUseDCode { code = code }.Post(cb: reply =>
-        {
-            if (!reply.Ok)
-            {
-                GameData.ShowNotice(reply.Result);
-                return;
-            }
-            Rewards.Grant(reply.Record<SCRetUseDCode>().prizes);
-        });
+        new CSAskUseDCode { code = code }.Ask(reply => Rewards.Grant(reply.Record<SCRetUseDCode>().prizes));
     }
 
     protected override void OnEnabled() => m_Label_Entry.Text = "";

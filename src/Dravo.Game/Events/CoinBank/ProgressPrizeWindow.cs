@@ -29,22 +29,19 @@ public sealed class ProgressPrizeWindow : Component
             .Open("再努努力就可以获得下阶段的零花钱奖励哦，是否现在就要领取奖励？", E_CueType.TwoButton, Confirm);
 
     public void Confirm() =>
-        Bank.OnAskCoilBankPrize(reply =>
-        {
-            if (!reply.Ok)
+        Bank.OnAskCoilBankPrize(
+            Reply.OnSuccess(reply =>
             {
-                GameData.ShowNotice(reply.Result);
-                return;
-            }
-            // An amount too large for the pop-up goes without one; the page still shows what was paid.
-            var broken = reply.Record<SCRetCoilBankPrize>();
-            if (broken.pmoney is > 0 and <= LargestShown and var gold)
-                GameData.ShowItemGet(ItemDesc.Gold(gold));
-            if (broken.pgems is > 0 and <= LargestShown and var gems)
-                GameData.ShowItemGet(ItemDesc.Gems(gems));
-            App.Log.Info("贝露的存钱罐，领取");
-            Refresh();
-        });
+                // An amount too large for the pop-up goes without one; the page still shows what was paid.
+                var broken = reply.Record<SCRetCoilBankPrize>();
+                if (broken.pmoney is > 0 and <= LargestShown and var gold)
+                    GameData.ShowItemGet(ItemDesc.Gold(gold));
+                if (broken.pgems is > 0 and <= LargestShown and var gems)
+                    GameData.ShowItemGet(ItemDesc.Gems(gems));
+                App.Log.Info("贝露的存钱罐，领取");
+                Refresh();
+            })
+        );
 
     protected override void OnEnabled() => Refresh();
 }

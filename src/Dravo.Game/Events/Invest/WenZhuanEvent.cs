@@ -23,16 +23,13 @@ public sealed class WenZhuanEvent : Component
             Windows.Open(PayTipWindow.Name, EUI_Type.PayTip_Gem);
             return;
         }
-        Invest.OnAskInvestExe(reply =>
-        {
-            if (!reply.Ok)
+        Invest.OnAskInvestExe(
+            Reply.OnSuccess(reply =>
             {
-                GameData.ShowNotice(reply.Result);
-                return;
-            }
-            Show();
-            GameData.ShowItemGet(ItemDesc.Gems(reply.Record<SCRetInvestExe>().gems + price));
-        });
+                Show();
+                GameData.ShowItemGet(ItemDesc.Gems(reply.Record<SCRetInvestExe>().gems + price));
+            })
+        );
     }
 
     /// <summary>The sub-pages' way back, which the event page answers with its list.</summary>
@@ -46,16 +43,13 @@ public sealed class WenZhuanEvent : Component
             return;
         }
         ShowGems();
-        Invest.OnAskInvestContent(reply =>
-        {
-            if (!reply.Ok)
+        Invest.OnAskInvestContent(
+            Reply.OnSuccess(reply =>
             {
-                GameData.ShowNotice(reply.Result);
-                return;
-            }
-            isInit = true;
-            Show();
-        });
+                isInit = true;
+                Show();
+            })
+        );
     }
 
     private void Show()

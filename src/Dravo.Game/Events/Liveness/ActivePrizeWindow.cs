@@ -65,17 +65,12 @@ public sealed class ActivePrizeWindow : Component
         Windows.Hide(Name);
         EnlivenHelper.InStance.OnAskEnlivenPrize(
             chest.id,
-            reply =>
+            Reply.OnSuccess(reply =>
             {
-                if (!reply.Ok)
-                {
-                    GameData.ShowNotice(reply.Result);
-                    return;
-                }
                 Rewards.Show(reply.Record<SCRetEnlivenPrize>().prizes);
                 Windows.Delete(Name);
                 ShowOpenedOnTheBar();
-            }
+            })
         );
     }
 

@@ -98,18 +98,15 @@ public sealed class MonthPrize_Element : Component
     }
 
     private static void MonthPrize_Attend() =>
-        Calendar.OnAskAttendMonthyPrize(reply =>
-        {
-            if (!reply.Ok)
+        Calendar.OnAskAttendMonthyPrize(
+            Reply.OnSuccess(reply =>
             {
-                GameData.ShowNotice(reply.Result);
-                return;
-            }
-            var signed = reply.Record<SCRetMontylyAttend>();
-            GameData.ShowItemGet(signed.item);
-            GameData.ShowItemGet(ItemDesc.Gems(signed.vipgem));
-            Windows.Tell(MonthPrizeWindow.Name, MonthPrizeWindow.RefreshElementMessage);
-        });
+                var signed = reply.Record<SCRetMontylyAttend>();
+                GameData.ShowItemGet(signed.item);
+                GameData.ShowItemGet(ItemDesc.Gems(signed.vipgem));
+                Windows.Tell(MonthPrizeWindow.Name, MonthPrizeWindow.RefreshElementMessage);
+            })
+        );
 }
 
 /// <summary>Asks before a missed cloth day is signed for gems.</summary>
@@ -145,17 +142,12 @@ public sealed class MonthReAttendWindow : Component
         var cost = m_nCost;
         MonthlyAttendHelper.InStance.OnAskReAttendMonthyAttend(
             m_nDay,
-            reply =>
+            Reply.OnSuccess(reply =>
             {
-                if (!reply.Ok)
-                {
-                    GameData.ShowNotice(reply.Result);
-                    return;
-                }
                 GameData.ShowItemGet(reply.Record<SCRetMonthlyReAttend>().item);
                 Windows.Tell(MonthPrizeWindow.Name, MonthPrizeWindow.RefreshElementMessage);
                 StatAgent.onEvent("3", "用宝石补签月奖励", cost);
-            }
+            })
         );
     }
 
