@@ -17,14 +17,17 @@ public sealed class FightHelper : Singleton<FightHelper>
 
     /// <param name="callback">Gets the result code, and a match that is empty unless the request succeeded.</param>
     public void OnAskFightStart(string oid, Action<int, BattleMatchVo>? callback) =>
-        new CSAskFightStart { oid = oid }.Post(
-            reply => Player.battleCount = reply.Record<SCRetFightStart>().battlecount,
-            reply =>
-                callback?.Invoke(
-                    reply.Result,
-                    reply.Ok ? BattleMatchVo.Read(reply.Record<SCRetFightStart>()) : new BattleMatchVo()
-                )
-        );
+        new CSAskFightStart { oid = oid }.Post(cb: reply =>
+        {
+            var match = new BattleMatchVo();
+            if (reply.Ok)
+            {
+                var start = reply.Record<SCRetFightStart>();
+                Player.battleCount = start.battlecount;
+                match = BattleMatchVo.Read(start);
+            }
+            callback?.Invoke(reply.Result, match);
+        });
 
     /// <param name="callback">Runs after a refusal too, with no gains: the result panel is the only way out of a battle.</param>
     public void OnAskFightResult(int win, string oid, Action<BattleResultVo>? callback) =>

@@ -14,7 +14,7 @@ public enum CounterSale
 public sealed partial class ShopHelper
 {
     public CounterSale SaleState =>
-        FilledCounters() is [] ? CounterSale.Idle
+        !Array.Exists(mOffLineSaleItemID, id => id > 0) ? CounterSale.Idle
         : mTimes > App.Clock.LocalNow ? CounterSale.Selling
         : CounterSale.Over;
 

@@ -7,6 +7,8 @@ public static class StreetLayout
     private const float StallY = 1.5f;
     private static readonly PageGrid Cells = new(Columns: 2, StreetWindow.m_nElementNumPerPage, 487.2f, 380);
 
+    private const float FirstGoodsRow = 310;
+
     private static readonly PageGrid Goods = new(
         Columns: 3,
         BusinessStreetHelper.nBusinessStreetMaxGoods,
@@ -53,7 +55,7 @@ public static class StreetLayout
         for (var k = 0; k < BusinessStreetHelper.nBusinessStreetMaxGoods; k++)
         {
             var (x, y) = Goods.PlaceOf(k);
-            var item = dialog.Body.AddItemCell(x, 310 + y, 240, cellHeight);
+            var item = dialog.Body.AddItemCell(x, FirstGoodsRow + y, 240, cellHeight);
             item.Root.Name = $"Goods-{k}";
             var cell = item.Root.Add<StreetDetail_Element>();
             (cell.m_IconObj, cell.m_NameLabel) = (item.Icon, item.Name);

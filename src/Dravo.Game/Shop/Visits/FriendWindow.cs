@@ -68,8 +68,6 @@ public sealed class FriendList : Component
 /// <summary>A name of the menu; choosing it does nothing yet.</summary>
 public sealed class Friend_Element : Component
 {
-    public static readonly Message SelectOneMessage = new(nameof(SelectOne));
-
     public Label m_NameLabel { get; set; } = null!;
     public SCLadyShopInfo? m_Data { get; private set; }
 
@@ -88,7 +86,7 @@ public sealed class Friend_Element_Event : Component
 {
     public SceneObject m_Root { get; set; } = null!;
 
-    protected override void OnClick() => m_Root.Send(Friend_Element.SelectOneMessage);
+    protected override void OnClick() => m_Root.Send(Messages.SelectOne);
 }
 
 /// <summary>The open menu, which a tap on it leaves open.</summary>
