@@ -88,7 +88,7 @@ internal sealed class Changes
         AmbientSteps = Math.Max(AmbientSteps, placed.AmbientSteps);
         // What is marked where each of its pieces is needs no bounds around them all.
         var own = LookOf(placed);
-        var pieces = own is null || placed.Item.DrawsApart ? PartsOf(placed) : null;
+        var pieces = placed.Item.DrawsApart ? PartsOf(placed) : null;
         var seen = new Seen(own, pieces is null ? placed.Reach : default, order++, placed.IsAmbient, pieces);
         var key = new Key(placed.Item, camera);
         next[key] = seen;
@@ -134,7 +134,7 @@ internal sealed class Changes
     public bool HasChanged(int at) =>
         isAllChanged || at >= changed.Count || changed[at] || at >= addedBefore.Count || addedBefore[at] != added[at];
 
-    /// <summary>What may look different in every frame, such as particles, is marked where each of its pieces is.</summary>
+    /// <summary>What draws things apart, such as particles, is marked where each of its pieces is.</summary>
     private List<Rect>? PartsOf(in Placed placed)
     {
         var pieces = spareLists.TryPop(out var spare) ? spare : [];

@@ -31,11 +31,12 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
     /// Whether it changes only as ambient motion does, which goes on for ever: it or an object above it plays a looping
     /// state, or it changes by itself.
     /// </summary>
-    internal bool IsAmbient => InLoop || Item is Widget { IsAmbient: true };
+    internal bool IsAmbient => LoopSteps > 0 || Item is Widget { IsAmbient: true };
 
-    internal bool InLoop { get; init; }
-
-    /// <summary>How often the fastest looping state above it moves on, as <see cref="Animator.StepsPerSecond"/> says.</summary>
+    /// <summary>
+    /// How often the fastest looping state above it moves on, as <see cref="Animator.StepsPerSecond"/> says, which is
+    /// never 0; 0 under none.
+    /// </summary>
     internal float LoopSteps { get; init; }
 
     /// <summary>How many times a second its ambient motion moves on; 0 when it has none.</summary>
@@ -127,7 +128,7 @@ internal sealed class DrawList
         {
             (component as Boxed)?.Affect(ref state);
             if (component is Animator { IsRunning: true, IsLooping: true } loop)
-                (state.InLoop, state.LoopSteps) = (true, Math.Max(state.LoopSteps, loop.StepsPerSecond));
+                state.LoopSteps = Math.Max(state.LoopSteps, loop.StepsPerSecond);
         }
         if (state.Clip.IsEmpty)
             return;
@@ -163,7 +164,6 @@ internal sealed class DrawList
             {
                 Group = state.Group,
                 CachedBy = state.CachedBy,
-                InLoop = state.InLoop,
                 LoopSteps = state.LoopSteps,
             };
             // A cached subtree stays whole, or its picture would change all the while it slides out of sight.
@@ -183,6 +183,5 @@ internal record struct Inherited(
     int Channel,
     FadeGroup? Group = null,
     SceneObject? CachedBy = null,
-    bool InLoop = false,
     float LoopSteps = 0
 );

@@ -247,16 +247,8 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         return new Colour(one.Red / 255f, one.Green / 255f, one.Blue / 255f, one.Alpha / 255f);
     }
 
-    private static Colour? PlainColour(SKBitmap bitmap)
-    {
-        if (bitmap.Width * bitmap.Height > PlainPixelCount)
-            return null;
-        var pixels = bitmap.Pixels;
-        if (pixels.Any(pixel => pixel != pixels[0]))
-            return null;
-        var one = pixels[0];
-        return new Colour(one.Red / 255f, one.Green / 255f, one.Blue / 255f, one.Alpha / 255f);
-    }
+    private static Colour? PlainColour(SKBitmap bitmap) =>
+        bitmap.Width * bitmap.Height > PlainPixelCount ? null : PlainColour(bitmap, bitmap.Info.Rect);
 
     /// <summary>Corners shrink to fit a small box; the round ends of a capsule follow its height.</summary>
     private float CornerScale(Rect box, int across, int down)

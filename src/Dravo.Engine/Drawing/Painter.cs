@@ -57,14 +57,14 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         DrawList list,
         SKRect area,
         IReadOnlyList<Rect> within,
-        IReadOnlyList<Backdrop.Layer>? layers = null,
-        int first = 0
+        IReadOnlyList<Backdrop.Layer> layers,
+        int first
     )
     {
         Canvas = canvas;
         var uncovered = list.UncoveredItems;
         Rehearse(list.Items[..^uncovered.Length], Screen.ScreenOnto(area));
-        Paint(uncovered, Screen.ScreenOnto(area), 1, within, layers ?? [], first);
+        Paint(uncovered, Screen.ScreenOnto(area), 1, within, layers, first);
     }
 
     /// <summary>Draws widgets of a list, all of them wherever they reach.</summary>
