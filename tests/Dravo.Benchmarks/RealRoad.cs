@@ -169,14 +169,7 @@ internal sealed partial class RealRoad : IDisposable
         var (all, around) = Game.DifferenceFrom(sight.Picture, point);
         var folder = Path.GetFullPath("../screens/failed", Settings.PackagedFolder);
         Directory.CreateDirectory(folder);
-        using (var twinPicture = new SKBitmap(Game.Size.Width, Game.Size.Height))
-        {
-            twinPicture.Pixels = sight.Picture;
-            File.WriteAllBytes(
-                Path.Join(folder, "road-twin.png"),
-                twinPicture.Encode(SKEncodedImageFormat.Png, 100).ToArray()
-            );
-        }
+        File.WriteAllBytes(Path.Join(folder, "road-twin.png"), GameOnDisplay.Png(sight.Picture, Game.Size));
         File.WriteAllBytes(Path.Join(folder, "road-real.png"), Game.Capture());
         File.WriteAllText(Path.Join(folder, "road-real.log"), Game.Log);
         File.WriteAllLines(Path.Join(folder, "road-twin.log"), twin.Log.Select(entry => entry.Text));

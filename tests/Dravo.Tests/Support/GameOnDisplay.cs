@@ -237,8 +237,14 @@ public sealed class GameOnDisplay : IDisposable
     public byte[] Capture()
     {
         var area = Area;
-        using var bitmap = new SKBitmap(area.Width, area.Height);
-        bitmap.Pixels = Shown(area);
+        return Png(Shown(area), area.Size);
+    }
+
+    /// <summary>A picture of the window's size, such as a twin's, as a PNG.</summary>
+    public static byte[] Png(SKColor[] pixels, SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(size.Width, size.Height);
+        bitmap.Pixels = pixels;
         return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
 
