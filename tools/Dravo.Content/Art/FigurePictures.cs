@@ -24,8 +24,8 @@ internal static class FigurePictures
     /// <summary>Each view standing, then in its steps.</summary>
     public static IEnumerable<string> PicturesOf(string figure) =>
         from view in Views
-        from step in Steps.Select(step => "-" + step.Step).Prepend("")
-        select $"{figure}-{view}{step}";
+        from step in Steps.Select(step => step.Step).Prepend(null)
+        select NameOf(figure, view, step);
 
     public static IEnumerable<Asset> Of(Drawing drawing)
     {
@@ -35,11 +35,15 @@ internal static class FigurePictures
             if (!drawing.HasGroup(view))
                 throw drawing.LineOf(drawing.Root).Error($"A figure needs a top-level <g id=\"{view}\">.");
             var alone = drawing.Without(element => Views.Contains(element.Id) && element.Id != view);
-            yield return Picture($"{figure}-{view}", alone);
+            yield return Picture(NameOf(figure, view), alone);
             foreach (var (step, foot) in Steps)
-                yield return Picture($"{figure}-{view}-{step}", alone.Changed(root => Lift(root, view, foot)));
+                yield return Picture(NameOf(figure, view, step), alone.Changed(root => Lift(root, view, foot)));
         }
     }
+
+    /// <summary>A view standing, or in one of its steps.</summary>
+    private static string NameOf(string figure, string view, string? step = null) =>
+        step is null ? $"{figure}-{view}" : $"{figure}-{view}-{step}";
 
     /// <summary>Only the view's own feet count: the other view's lie among the definitions.</summary>
     private static void Lift(XElement root, string view, string foot)
