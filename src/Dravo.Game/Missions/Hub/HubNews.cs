@@ -5,9 +5,6 @@ public sealed class HubNews : Singleton<HubNews>
 {
     private const float PollSeconds = 60;
 
-    // Two polls may be on their way at once, each asking from the same number (the hub's own and the one of opening
-    // the messages): what one of them brought already is not taken twice.
-
     private float m_ftLastMsgCenterTime = float.NegativeInfinity;
     private bool m_bNewMsg;
 
@@ -75,6 +72,8 @@ public sealed class HubNews : Singleton<HubNews>
 
     private static void TakePrizes(Reply reply)
     {
+        // Two polls may be on their way at once, each asking from the same number (the hub's own and the one of
+        // opening the messages): what one of them brought already is not taken twice.
         foreach (var prize in reply.Record<SCRetPrize>().prizes)
         {
             if (Data.m_PrizeCenter.Exists(held => held.flag == prize.flag))
@@ -92,6 +91,7 @@ public sealed class HubNews : Singleton<HubNews>
         HeartArenaHelper.InStance.InitializeHeartTicketInfo(reply["heartinfo"]["ctx"]);
         PlayerHelper.InStance.SetPower(reply.Int("power"));
         CommonData.InStance.bGet1v1TicketInfo = true;
+        // As with prizes, what another poll brought already is not taken twice.
         foreach (var message in reply.List("tidings").Select(entry => entry.As<LadiesTidings>()))
         {
             if (Data.m_MessageCenter.Exists(held => held.indx == message.indx))
