@@ -129,6 +129,8 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     /// </summary>
     internal void DrawTurning(Painter painter, Rect box, Rect region, Colour tint, float symmetry)
     {
+        // Used though it is only copied, or its pixels and copies would be let go as though it were not shown.
+        painter.Cache.Use(this);
         var isReady = decodingAhead is null or { IsCompleted: true };
         if (!isReady || !turned.TryDraw(painter, this, box, region, tint, symmetry))
             Draw(painter, box, region, tint);

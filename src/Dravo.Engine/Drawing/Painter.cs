@@ -247,15 +247,20 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         return false;
     }
 
-    /// <summary>Draws a few new pictures beneath the cover, so that they are not all new in the frame in which it lifts.</summary>
+    /// <summary>
+    /// Keeps the pictures beneath the cover, which show again in the frame in which it lifts, and draws a few new ones
+    /// there, so that they are not all new in that frame. A picture that was let go while it was covered would be
+    /// decoded again in this very frame, and let go again, over and over.
+    /// </summary>
     private void Rehearse(ReadOnlySpan<Placed> covered, Matrix3x2 screenToDevice)
     {
-        for (int i = 0, left = RehearsalsPerFrame; i < covered.Length && left > 0; i++)
+        var left = RehearsalsPerFrame;
+        for (var i = 0; i < covered.Length; i++)
         {
-            if (
-                covered[i]
-                is not { IsDrawn: true, IsInSight: true, Item: Picture { Texture: ImageTexture { WasDrawn: false } } }
-            )
+            if (covered[i] is not { IsDrawn: true, IsInSight: true, Item: Picture { Texture: ImageTexture picture } })
+                continue;
+            cache.Keep(picture);
+            if (picture.WasDrawn || left == 0)
                 continue;
             Paint(covered.Slice(i, 1), screenToDevice, 1, Everywhere, []);
             left--;

@@ -41,6 +41,13 @@ internal sealed class PixelCache
         hasGrown |= decoded.Add(texture);
     }
 
+    /// <summary>Counts a decoded picture as used though it is not drawn, as one that is covered for now.</summary>
+    public void Keep(ImageTexture texture)
+    {
+        if (decoded.Contains(texture))
+            texture.LastUsed = frame;
+    }
+
     /// <summary>Starts decoding on another thread, so that a new window's pictures are ready together.</summary>
     public void DecodeAhead(ImageTexture texture)
     {

@@ -57,7 +57,10 @@ internal static class ShowcaseLayout
 
     private static void AddWelcome(SceneObject card, Showcase showcase)
     {
+        // It fades in as the dress form beside it does, and the cat's portrait decodes meanwhile rather than holding
+        // up the frame that first shows him.
         var welcome = card.AddChild("Welcome");
+        welcome.Add<Animator>().WithDefault("show", Motion.FadeIn());
         welcome.AddLabel("欢迎光临", 0, 210, TextStyle.Heading);
         welcome.AddPlate("divider", 0, 160, 380, 24);
         welcome.AddCat(CatMood.Happy, 0, 10, 270);
