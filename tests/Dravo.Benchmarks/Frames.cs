@@ -1,19 +1,25 @@
 namespace Dravo.Benchmarks;
 
 /// <summary>
-/// What a frame costs on the main screens, against the floor. Each stretch is played several times, and the median of
-/// its figures is reported, for a neighbour's burst of work can spoil one of them.
+/// What a frame costs on the main screens, against the floor. Each stretch is played several times and its figures are
+/// taken over all their frames together: the slowest frames of a stretch are its few page turns, and a percentile of
+/// one play's handful of them would swing from run to run.
 /// </summary>
 internal static class Frames
 {
     private const float MeasuredSeconds = 10;
     private const int PageTurns = 10;
 
-    /// <summary>Enough that a neighbour's bursts of work spoil fewer than half of them.</summary>
     private const int Repeats = 5;
 
     /// <summary>An opening's figure is one frame, which a neighbour's burst spoils more easily than a stretch's.</summary>
-    private const int OpeningRepeats = 9;
+    private const int OpeningRepeats = 11;
+
+    /// <summary>
+    /// Openings that go before those measured. The first visits to a screen decode its pictures and fill the caches;
+    /// from then on an opening costs what it will each time, which is the figure.
+    /// </summary>
+    private const int OpeningWarmUps = 6;
     private const int ShopCustomers = 6;
 
     /// <summary>Beyond the made-up players who befriend every player.</summary>
@@ -32,11 +38,8 @@ internal static class Frames
         CheckScreen("hub", () => game.Wait(MeasuredSeconds));
         report.Check("idle hub, allocation a frame", AllocatedKilobytes(bench), "KB", 1);
 
-        var openings = Enumerable
-            .Range(0, OpeningRepeats)
-            .Select(_ => LongestOpening(bench, game.EnterWardrobe, bench.LeaveWardrobe))
-            .ToList();
-        report.Check("opening the wardrobe, longest frame", openings.Median(), "x floor", 15);
+        var opening = LongestOpening(bench, game.EnterWardrobe, bench.LeaveWardrobe);
+        report.Check("opening the wardrobe, longest frame", opening, "x floor", 15);
         game.EnterWardrobe();
         CheckScreen("scrolling wardrobe", () => TurnPages(game));
         BuildAllCells(game);
@@ -44,11 +47,8 @@ internal static class Frames
         report.Check($"logic alone, with {DepotShelf.m_nElementNum} cells built", logic, "x floor", 0.1);
         bench.LeaveWardrobe();
 
-        var suitOpenings = Enumerable
-            .Range(0, OpeningRepeats)
-            .Select(_ => LongestOpening(bench, () => EnterSuitHonours(game), () => LeaveSuitHonours(game)))
-            .ToList();
-        report.Check("opening the suit honours, longest frame", suitOpenings.Median(), "x floor", 15);
+        var suitOpening = LongestOpening(bench, () => EnterSuitHonours(game), () => LeaveSuitHonours(game));
+        report.Check("opening the suit honours, longest frame", suitOpening, "x floor", 15);
         EnterSuitHonours(game);
         FillSuitCards(game);
         CheckScreen($"scrolling suit honours, {SuitAchieveWindow.m_nElementNum} girls", () => ScrollSuits(game));
@@ -67,11 +67,8 @@ internal static class Frames
         EnterBusyShop(game);
         CheckScreen($"shop, {ShopCustomers} customers walking", () => game.Wait(MeasuredSeconds));
         CheckScreen("shop, the takings falling as coins", () => DropTakings(game));
-        var pickings = Enumerable
-            .Range(0, OpeningRepeats)
-            .Select(_ => LongestOpening(bench, () => OpenPicker(game), () => ClosePicker(game)))
-            .ToList();
-        report.Check("opening the clothing picker, longest frame", pickings.Median(), "x floor", 15);
+        var picking = LongestOpening(bench, () => OpenPicker(game), () => ClosePicker(game));
+        report.Check("opening the clothing picker, longest frame", picking, "x floor", 15);
         OpenPicker(game);
         CheckScreen($"scrolling the picker, {ClothingList.m_nElementNum} cells", () => ScrollPicker(game));
         LeaveShop(game);
@@ -91,17 +88,16 @@ internal static class Frames
 
         void CheckScreen(string screen, Action play, Action? before = null, Action? after = null)
         {
-            List<(double Median, double Slowest)> runs = [];
+            List<double> frames = [];
             for (var run = 0; run < Repeats; run++)
             {
                 before?.Invoke();
                 game.Wait(0.3f);
-                var whole = bench.Record(play).Select(frame => frame.Whole).ToList();
-                runs.Add((whole.Median(), whole.Percentile(99)));
+                frames.AddRange(bench.Record(play).Select(frame => frame.Whole));
                 after?.Invoke();
             }
-            report.Check($"{screen}, median frame", runs.Select(run => run.Median).Median(), "x floor", 1.5);
-            report.Check($"{screen}, 99th percentile", runs.Select(run => run.Slowest).Median(), "x floor", 3);
+            report.Check($"{screen}, median frame", frames.Median(), "x floor", 1.5);
+            report.Check($"{screen}, 99th percentile", frames.Percentile(99), "x floor", 3);
         }
 
         // The first result follows the dressing screen measured above; the others need one of their own.
@@ -114,12 +110,22 @@ internal static class Frames
         }
     }
 
-    /// <summary>The longest frame while a screen opens, which is then left again.</summary>
+    /// <summary>The median, over the measured openings of a screen, of the longest frame while it opens.</summary>
     private static double LongestOpening(Bench bench, Action open, Action leave)
     {
-        var longest = bench.Record(open).Max(frame => frame.Whole);
-        leave();
-        return longest;
+        for (var warmUp = 0; warmUp < OpeningWarmUps; warmUp++)
+        {
+            open();
+            leave();
+        }
+        return Enumerable.Range(0, OpeningRepeats).Select(_ => Longest()).Median();
+
+        double Longest()
+        {
+            var longest = bench.Record(open).Max(frame => frame.Whole);
+            leave();
+            return longest;
+        }
     }
 
     /// <summary>The counters full and customers coming twice a second, until six walk the street.</summary>
