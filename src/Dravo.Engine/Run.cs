@@ -26,6 +26,7 @@ public sealed class Run : IDisposable
         Scheduler = new Scheduler(this);
         Scenes = new Stage(this, options.Layouts);
         Screen = new Screen();
+        Screen.Pixels.DecodesAhead = options.DecodeAhead;
         Input = new Input(this);
     }
 

@@ -57,7 +57,7 @@ public sealed class Resources(Run run, RunOptions options)
     /// <summary>Says that a texture is about to be drawn.</summary>
     internal void Prepare(Texture? texture)
     {
-        if (options.DecodeAhead && texture is ImageTexture picture)
+        if (texture is ImageTexture picture)
             run.Screen.Pixels.DecodeAhead(picture);
     }
 

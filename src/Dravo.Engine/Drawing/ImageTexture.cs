@@ -78,6 +78,8 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
 
     public void DecodeAhead(float pixelsPerUnit) => decodingAhead = Task.Run(() => Decode(pixelsPerUnit));
 
+    public bool IsDecodingAhead => decodingAhead is { IsCompleted: false };
+
     public void DropPixels()
     {
         lock (gate)
@@ -95,7 +97,7 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         painter.Cache.Use(this);
 
         // A picture that is only beginning to fade in is missed less than a frame that waits for it.
-        if (decodingAhead is { IsCompleted: false } && painter.IsFaint)
+        if (IsDecodingAhead && painter.IsFaint)
             return;
         WasDrawn = true;
         if (header.Border is [var left, var top, var right, var bottom] && Decode(1) is { } whole)
@@ -131,8 +133,7 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     {
         // Used though it is only copied, or its pixels and copies would be let go as though it were not shown.
         painter.Cache.Use(this);
-        var isReady = decodingAhead is null or { IsCompleted: true };
-        if (!isReady || !turned.TryDraw(painter, this, box, region, tint, symmetry))
+        if (IsDecodingAhead || !turned.TryDraw(painter, this, box, region, tint, symmetry))
             Draw(painter, box, region, tint);
     }
 

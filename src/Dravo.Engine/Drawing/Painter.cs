@@ -91,14 +91,15 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
 
     /// <summary>
     /// Uses the pictures of cached subtrees that have been taken since the last call, and adds where they replace
-    /// widgets drawn one by one.
+    /// widgets drawn one by one, or where a subtree waits to appear.
     /// </summary>
     public void BeginUsingSnapshots(List<Rect>? places = null)
     {
         foreach (var snapshot in snapshots.Values)
         {
-            if (snapshot.BeginUse())
+            if (snapshot.BeginUse() | snapshot.IsAwaited)
                 places?.Add(snapshot.Bounds);
+            snapshot.IsAwaited = false;
         }
     }
 
@@ -343,11 +344,25 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         if (!snapshots.TryGetValue(owner, out var snapshot))
             snapshots[owner] = snapshot = new Snapshot();
         snapshot.Watch(subtree, screenToDevice);
+        if (!snapshot.HasAppeared && owner.AppearsWhole && !ArePicturesReady(subtree))
+            return snapshot.IsAwaited = true;
+        snapshot.HasAppeared = true;
         if (snapshot.IsDue && snapshotsLeft-- > 0)
             snapshot.Take(subtree, screenToDevice, snapshotPainter ??= new Painter(cache, isTakingSnapshot: true));
         if (snapshot.IsReady)
             snapshot.Draw(Canvas, subtree, screenToDevice);
         return snapshot.IsReady;
+    }
+
+    private bool ArePicturesReady(ReadOnlySpan<Placed> subtree)
+    {
+        var isReady = true;
+        foreach (ref readonly var placed in subtree)
+        {
+            if (placed is { IsDrawn: true, Item: Picture { Texture: ImageTexture picture } })
+                isReady &= cache.IsReady(picture);
+        }
+        return isReady;
     }
 
     /// <summary>What is drawn until the canvas is restored is faded as one picture.</summary>

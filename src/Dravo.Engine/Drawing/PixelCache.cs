@@ -21,6 +21,9 @@ internal sealed class PixelCache
     private long lastRelease;
     private bool hasGrown;
 
+    /// <summary>Whether pictures may be decoded on other threads, as <see cref="RunOptions.DecodeAhead"/> says.</summary>
+    public bool DecodesAhead { get; set; } = true;
+
     /// <summary>Device pixels for each layout unit, as the screen was drawn last.</summary>
     public float PixelsPerUnit { get; private set; } = 0.5f;
 
@@ -51,10 +54,19 @@ internal sealed class PixelCache
     /// <summary>Starts decoding on another thread, so that a new window's pictures are ready together.</summary>
     public void DecodeAhead(ImageTexture texture)
     {
-        if (decoded.Contains(texture))
+        if (!DecodesAhead || decoded.Contains(texture))
             return;
         Use(texture);
         texture.DecodeAhead(PixelsPerUnit);
+    }
+
+    /// <summary>Whether a picture can be drawn without waiting for its pixels. One that cannot starts decoding them.</summary>
+    public bool IsReady(ImageTexture texture)
+    {
+        if (!DecodesAhead)
+            return true;
+        DecodeAhead(texture);
+        return !texture.IsDecodingAhead;
     }
 
     /// <summary>Drops whatever was not used since the last call.</summary>

@@ -31,6 +31,12 @@ internal sealed class Snapshot : IDisposable
 
     public bool IsInUse { get; set; }
 
+    /// <summary>Whether its subtree has been drawn since it came into view, whole or widget by widget.</summary>
+    public bool HasAppeared { get; set; }
+
+    /// <summary>Whether its subtree was left out of the last frame, to appear once its pictures are decoded.</summary>
+    public bool IsAwaited { get; set; }
+
     /// <summary>
     /// Whether it is drawn in place of its widgets. A picture that is taken in the background is used only from the
     /// start of a frame, so that no frame shows part of it and part of the widgets.

@@ -41,6 +41,13 @@ public sealed partial class SceneObject
     /// </summary>
     public bool IsCached { get; set; }
 
+    /// <summary>
+    /// A cached subtree that comes into view is shown only once its pictures are decoded, on other threads, rather
+    /// than make its first frame wait for them. That suits what may come in several at a time, as the girls of a
+    /// flung row of cards, where a figure one frame late is missed less than a frame that halts.
+    /// </summary>
+    public bool AppearsWhole { get; set; }
+
     /// <summary>What an animation adds. Only drawing and hit tests see it, so logic never reads a position in flight.</summary>
     public Pose Pose { get; set; } = Pose.Rest;
 
@@ -91,6 +98,7 @@ public sealed partial class SceneObject
             Channel = Channel,
             Alpha = Alpha,
             IsCached = IsCached,
+            AppearsWhole = AppearsWhole,
             FadesAsOne = FadesAsOne,
             LocalPosition = LocalPosition,
             LocalScale = LocalScale,

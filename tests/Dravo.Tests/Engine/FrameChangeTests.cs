@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using SkiaSharp;
+
 namespace Dravo.Tests;
 
 public sealed class FrameChangeTests
@@ -7,6 +10,9 @@ public sealed class FrameChangeTests
 
     /// <summary>The edges of what turned by less than half a pixel; a square not drawn again would be 30 times this.</summary>
     private const double TurningEdgesLag = 0.001;
+
+    /// <summary>Real time, for pictures decoded on other threads, on a busy machine.</summary>
+    private static readonly TimeSpan LongestDecode = TimeSpan.FromSeconds(10);
 
     [Fact]
     public void A_still_screen_is_not_drawn_and_each_change_is_drawn_where_it_happened()
@@ -160,6 +166,31 @@ public sealed class FrameChangeTests
         figure.Tint = Red;
         stage.Wait(1);
         Assert.Equal((1, 0), (frames.Drawn, frames.Mismatches()));
+    }
+
+    [Fact]
+    public void A_figure_that_appears_whole_waits_for_its_pictures_and_then_shows_them_all_in_one_frame()
+    {
+        using var stage = new TestStage(decodesAhead: true);
+        using var frames = new DrawnFrames(stage);
+        var figure = stage.Ui.AddChild("Figure");
+        (figure.IsCached, figure.AppearsWhole) = (true, true);
+        // Large pictures, which take longer to decode than a frame.
+        figure.AddIcon("title-picture", -250, 0, 500);
+        figure.AddIcon("opening-town", 250, 0, 500);
+
+        List<int> layersShown = [];
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < LongestDecode && layersShown is not [.., 2])
+        {
+            stage.Step();
+            layersShown.Add(frames.Shown((-250, 0), (250, 0)).Count(pixel => pixel != SKColors.Black));
+        }
+
+        Assert.Equal(0, layersShown[0]);
+        Assert.Equal(2, layersShown[^1]);
+        Assert.DoesNotContain(1, layersShown);
+        Assert.Equal(0, frames.Mismatches());
     }
 
     private static Picture Square(SceneObject parent, Colour colour, float size, float x) =>

@@ -69,6 +69,20 @@ public sealed class DrawnFrames : IDisposable
         return count;
     }
 
+    /// <summary>The kept picture's pixels at points in layout units from the middle of the screen, y up.</summary>
+    public SKColor[] Shown(params (int X, int Y)[] points)
+    {
+        using var image = kept.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        const float pixelsPerUnit = Height / 1920f;
+        return
+        [
+            .. points.Select(p =>
+                bitmap.GetPixel((int)((540 + p.X) * pixelsPerUnit), (int)((960 - p.Y) * pixelsPerUnit))
+            ),
+        ];
+    }
+
     public void Dispose()
     {
         driver.Stepped -= OnStepped;

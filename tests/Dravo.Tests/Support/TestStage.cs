@@ -5,8 +5,9 @@ namespace Dravo.Tests;
 /// <summary>An empty screen with no scene and no server, for the engine and for single components.</summary>
 public sealed class TestStage : Driver
 {
-    public TestStage(LayoutCatalog? layouts = null)
+    public TestStage(LayoutCatalog? layouts = null, bool decodesAhead = false)
     {
+        DecodesAhead = decodesAhead;
         var nowhere = new Uri("http://127.0.0.1:1/");
         var settings = Settings.Load(nowhere);
         Run = new Run(Options(layouts ?? GameClient.Layouts, new StandInHost(settings.Host, nowhere, _ => { })));

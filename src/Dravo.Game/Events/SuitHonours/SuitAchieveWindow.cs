@@ -229,9 +229,9 @@ internal static class SuitAchieveLayout
         var stage = face.AddClip(0, GirlY, CardWidth - 40, GirlHeight);
         card.m_Girl = face.AddChild("Model");
         // Her layers are drawn from one kept picture while the card slides. She does not fade in, for a translucent
-        // girl is drawn whole off the screen first, and a fling brings in many.
+        // girl is drawn whole off the screen first, and a fling brings in many, each once her clothes are decoded.
         var girl = card.m_Girl.AddGirl(0, 0, GirlScale, holder: stage).m_PosObj;
-        girl.IsCached = true;
+        (girl.IsCached, girl.AppearsWhole) = (true, true);
         girl.Get<Animator>().With("show", Motion.Hold(Pose.Rest));
 
         face.AddLabel("奖励", -CardWidth / 2 + 40, -240, TextStyle.Hint, 0, Anchor.Left);
