@@ -9,8 +9,12 @@ internal sealed class Bench : IDisposable
     public const int Mission = 4;
     private const int WindowHeight = 960;
 
-    /// <summary>Floor frames on either side of a frame whose median it is measured against.</summary>
-    private const int FloorNeighbours = 15;
+    /// <summary>
+    /// Floor frames on either side of a frame whose median it is measured against. A loaded machine changes speed
+    /// from one frame to the next, as a neighbour takes or leaves the other half of a core, so the yardstick is only
+    /// the floor frames drawn right beside it.
+    /// </summary>
+    private const int FloorNeighbours = 1;
 
     private readonly Floor floor;
     private List<FrameTime>? recording;

@@ -10,7 +10,7 @@ internal static class Frames
     private const float MeasuredSeconds = 10;
     private const int PageTurns = 10;
 
-    private const int Repeats = 5;
+    private const int Repeats = 7;
 
     /// <summary>An opening's figure is one frame, which a neighbour's burst spoils more easily than a stretch's.</summary>
     private const int OpeningRepeats = 11;
@@ -88,16 +88,20 @@ internal static class Frames
 
         void CheckScreen(string screen, Action play, Action? before = null, Action? after = null)
         {
-            List<double> frames = [];
-            for (var run = 0; run < Repeats; run++)
+            // The first play fills what the screen keeps, as a player's first minute there does, and is not counted.
+            Play();
+            var frames = Enumerable.Range(0, Repeats).SelectMany(_ => Play()).ToList();
+            report.Check($"{screen}, median frame", frames.Median(), "x floor", 1.5);
+            report.Check($"{screen}, 99th percentile", frames.Percentile(99), "x floor", 3);
+
+            List<double> Play()
             {
                 before?.Invoke();
                 game.Wait(0.3f);
-                frames.AddRange(bench.Record(play).Select(frame => frame.Whole));
+                var whole = bench.Record(play).ConvertAll(frame => frame.Whole);
                 after?.Invoke();
+                return whole;
             }
-            report.Check($"{screen}, median frame", frames.Median(), "x floor", 1.5);
-            report.Check($"{screen}, 99th percentile", frames.Percentile(99), "x floor", 3);
         }
 
         // The first result follows the dressing screen measured above; the others need one of their own.
