@@ -97,7 +97,7 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     {
         foreach (var snapshot in snapshots.Values)
         {
-            if (snapshot.BeginUse() | snapshot.IsAwaited)
+            if (snapshot.BeginUse() || snapshot.IsAwaited)
                 places?.Add(snapshot.Bounds);
             snapshot.IsAwaited = false;
         }

@@ -63,8 +63,6 @@ internal sealed class PixelCache
     /// <summary>Whether a picture can be drawn without waiting for its pixels. One that cannot starts decoding them.</summary>
     public bool IsReady(ImageTexture texture)
     {
-        if (!DecodesAhead)
-            return true;
         DecodeAhead(texture);
         return !texture.IsDecodingAhead;
     }
