@@ -95,7 +95,7 @@ public sealed unsafe class GameWindow : IDisposable
             screen.ForgetDrawn();
         var changed = screen.FindChanges(area);
         if (changed.Count == 0)
-            return Shown.Nothing;
+            return screen.IsHolding ? Shown.Motion : Shown.Nothing;
 
         // The bars change only with the window's size, and then the whole window is drawn.
         if (!presenter.KeepsPixels || changed[0].Contains(SKRectI.Ceiling(area)))

@@ -11,6 +11,9 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     /// <summary>Smaller pictures keep all their pixels: they cost little, and their fine lines stay crisper.</summary>
     private const int LargePixelCount = 1_000_000;
 
+    /// <summary>Pictures this large take longer to decode than a frame has to spare.</summary>
+    private const int SlowPixelCount = 500_000;
+
     /// <summary>A picture may be enlarged by this factor before it is decoded again more finely.</summary>
     private const float UnseenStretch = 1.06f;
 
@@ -79,6 +82,8 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     public void DecodeAhead(float pixelsPerUnit) => decodingAhead = Task.Run(() => Decode(pixelsPerUnit));
 
     public bool IsDecodingAhead => decodingAhead is { IsCompleted: false };
+
+    public bool IsSlowToDecode => Size.X * Size.Y >= SlowPixelCount;
 
     public void DropPixels()
     {

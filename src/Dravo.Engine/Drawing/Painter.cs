@@ -34,7 +34,10 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     public float DeviceScale => new Vector2(toDevice.M11, toDevice.M12).Length();
 
     /// <summary>Whether the widget being drawn hardly shows, and will be drawn afresh in the next frame.</summary>
-    public bool IsFaint => alpha < FaintAlpha && !isTakingSnapshot;
+    public bool IsFaint => IsFaintAt(alpha) && !isTakingSnapshot;
+
+    /// <summary>Whether a widget drawn at this opacity hardly shows, so that a picture still being decoded is left out.</summary>
+    public static bool IsFaintAt(float opacity) => opacity < FaintAlpha;
 
     public void BeginFrame()
     {
@@ -261,7 +264,7 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
             if (covered[i] is not { IsDrawn: true, IsInSight: true, Item: Picture { Texture: ImageTexture picture } })
                 continue;
             cache.Keep(picture);
-            if (picture.WasDrawn || left == 0)
+            if (picture.WasDrawn || picture.IsDecodingAhead || left == 0)
                 continue;
             Paint(covered.Slice(i, 1), screenToDevice, 1, Everywhere, []);
             left--;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Dravo.Engine.Drawing;
@@ -13,12 +14,19 @@ public sealed class Screen
     /// <summary>What each camera that draws on the screen saw when it was last collected for drawing.</summary>
     private readonly List<DrawList> views = [];
 
+    /// <summary>
+    /// How long frames may be held back for a picture still being decoded on another thread, before a frame waits for
+    /// it as for a quicker one.
+    /// </summary>
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.1);
+
     private readonly Changes changes = new();
     private readonly List<SKRectI> changedPixels = [];
     private readonly List<Rect> changedParts = [];
     private readonly Painter painter;
     private readonly Backdrop backdrop;
     private int viewCount;
+    private long? holdingSince;
 
     internal Screen() => (painter, backdrop) = (new Painter(Pixels), new Backdrop(Pixels));
 
@@ -44,6 +52,10 @@ public sealed class Screen
     public IReadOnlyList<SKRectI> FindChanges(SKRect area)
     {
         CollectViews();
+        changedPixels.Clear();
+        IsHolding = IsAwaitingSlowPicture();
+        if (IsHolding)
+            return changedPixels;
         changes.Begin(area);
         for (var view = 0; view < viewCount; view++)
         {
@@ -56,7 +68,6 @@ public sealed class Screen
             changes.Mark(part);
         var changed = changes.End();
         backdrop.Follow(views, viewCount, changes, area);
-        changedPixels.Clear();
         changedParts.Clear();
         var toDevice = ScreenOnto(area);
         var toScreen = Inverse(toDevice);
@@ -72,6 +83,12 @@ public sealed class Screen
         }
         return changedPixels;
     }
+
+    /// <summary>
+    /// Whether <see cref="FindChanges"/> held the frame back, for a picture in it that is slow to decode is still being
+    /// decoded. The frame shown stays a few frames longer, and the game goes on rather than stopping to wait for it.
+    /// </summary>
+    public bool IsHolding { get; private set; }
 
     /// <summary>
     /// Whether <see cref="FindChanges"/> found more than ambient motion changed, such as a tween, a scroll or a new
@@ -197,6 +214,43 @@ public sealed class Screen
             painter.Paint(canvas, views[view], area, changedParts, layers, first);
             first += views[view].UncoveredItems.Length;
         }
+    }
+
+    private bool IsAwaitingSlowPicture()
+    {
+        if (AreSlowPicturesReady())
+        {
+            holdingSince = null;
+            return false;
+        }
+        holdingSince ??= Stopwatch.GetTimestamp();
+        return Stopwatch.GetElapsedTime(holdingSince.Value) < LongestHold;
+    }
+
+    /// <summary>
+    /// Counts the pictures in view as used, so that making room for new pixels never lets go of those about to be
+    /// drawn, and starts decoding those slow to decode that have no pixels. Answers whether all of those have them.
+    /// A subtree that appears whole is left out until its pictures are ready, and holds nothing back.
+    /// </summary>
+    private bool AreSlowPicturesReady()
+    {
+        var isReady = true;
+        for (var view = 0; view < viewCount; view++)
+        {
+            foreach (ref readonly var placed in views[view].UncoveredItems)
+            {
+                if (placed is not { IsDrawn: true, IsInSight: true, Item: Picture { Texture: ImageTexture picture } })
+                    continue;
+                Pixels.Keep(picture);
+                if (
+                    picture.IsSlowToDecode
+                    && placed.CachedBy is not { AppearsWhole: true }
+                    && !Painter.IsFaintAt(placed.Alpha)
+                )
+                    isReady &= Pixels.IsReady(picture);
+            }
+        }
+        return isReady;
     }
 
     private void SortCameras() => Cameras.Sort(static (a, b) => (a.Depth, a.Serial).CompareTo((b.Depth, b.Serial)));

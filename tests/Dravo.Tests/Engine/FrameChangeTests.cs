@@ -14,6 +14,15 @@ public sealed class FrameChangeTests
     /// <summary>Real time, for pictures decoded on other threads, on a busy machine.</summary>
     private static readonly TimeSpan LongestDecode = TimeSpan.FromSeconds(10);
 
+    /// <summary>Together more pixels than are kept for a small window.</summary>
+    private static readonly string[] LargePictures =
+    [
+        .. Enumerable.Range(1, 6).Select(lane => $"street-lane-{lane}"),
+        "frame-ribbons",
+        "frame-roses",
+        "frame-stars",
+    ];
+
     [Fact]
     public void A_still_screen_is_not_drawn_and_each_change_is_drawn_where_it_happened()
     {
@@ -191,6 +200,52 @@ public sealed class FrameChangeTests
         Assert.Equal(2, layersShown[^1]);
         Assert.DoesNotContain(1, layersShown);
         Assert.Equal(0, frames.Mismatches());
+    }
+
+    [Fact]
+    public void A_frame_with_a_picture_slow_to_decode_is_held_back_until_its_pixels_are_ready()
+    {
+        using var stage = new TestStage(decodesAhead: true);
+        var square = Square(stage.Ui, Blue, 200, -300);
+        stage.Step();
+        using var frames = new DrawnFrames(stage);
+
+        square.Tint = Red;
+        stage.Ui.AddIcon("opening-town", 200, 0, 600);
+        var clock = Stopwatch.StartNew();
+        stage.Step();
+        Assert.True(stage.Run.Screen.IsHolding);
+        while (clock.Elapsed < LongestDecode && frames.Drawn == 0)
+            stage.Step();
+
+        Assert.Equal(1, frames.Drawn);
+        Assert.False(stage.Run.Screen.IsHolding);
+        Assert.Equal(0, frames.Mismatches());
+    }
+
+    [Fact]
+    public void A_picture_in_view_keeps_its_pixels_while_others_come_and_go()
+    {
+        using var stage = new TestStage(decodesAhead: true);
+        using var frames = new DrawnFrames(stage);
+        stage.Ui.AddIcon("rays", -300, 600, 300);
+        ShowWhenReady();
+        foreach (var other in LargePictures)
+        {
+            var shown = stage.Ui.AddIcon(other, 0, -400, 600).Owner;
+            ShowWhenReady();
+            shown.Destroy();
+            stage.Step();
+            // Had the still picture been let go to make room, the frame would wait for it to be decoded again.
+            Assert.False(stage.Run.Screen.IsHolding, $"The still picture was let go for {other}.");
+        }
+
+        void ShowWhenReady()
+        {
+            var clock = Stopwatch.StartNew();
+            do stage.Step();
+            while (clock.Elapsed < LongestDecode && stage.Run.Screen.IsHolding);
+        }
     }
 
     private static Picture Square(SceneObject parent, Colour colour, float size, float x) =>
