@@ -25,6 +25,7 @@ public sealed class SuitHonourJourneys
         game.WaitFor("套装");
         game.Click("to-suits");
         game.WaitFor("已集齐 4/10");
+        game.WaitUntil(() => !game.Sees("马上就好"));
         game.Screenshot(SuitAchieve_Entry.Name);
         game.Click("日常");
         game.WaitFor("晴空假日");
