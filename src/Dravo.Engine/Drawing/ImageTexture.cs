@@ -87,13 +87,21 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
 
     public void DropPixels()
     {
+        foreach (var image in TakePixels())
+            image.Dispose();
+    }
+
+    /// <summary>Lets go of the decoded pixels and every copy made of them, and hands them over to be freed.</summary>
+    public List<SKImage> TakePixels()
+    {
         lock (gate)
         {
-            sizes.ForEach(image => image.Dispose());
+            List<SKImage> taken = [.. sizes, .. turned.TakeAll()];
+            if (tinted is { } kept)
+                taken.Add(kept.Copy);
             sizes.Clear();
-            tinted?.Copy.Dispose();
-            turned.Clear();
             (decodedBytes, WasDrawn, tinted) = (0, false, null);
+            return taken;
         }
     }
 

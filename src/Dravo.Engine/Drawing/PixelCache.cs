@@ -70,36 +70,40 @@ internal sealed class PixelCache
     /// <summary>Drops whatever was not used since the last call.</summary>
     public void ReleaseUnused()
     {
-        foreach (var texture in decoded.Where(texture => texture.LastUsed < lastRelease).ToList())
-            Drop(texture);
+        Drop(decoded.Where(texture => texture.LastUsed < lastRelease));
         lastRelease = frame;
     }
 
-    public void Clear()
-    {
-        foreach (var texture in decoded.ToList())
-            Drop(texture);
-    }
+    public void Clear() => Drop(decoded);
 
     private void Trim()
     {
         var excess = decoded.Sum(texture => texture.PixelBytes) - Budget;
         if (excess <= 0)
             return;
+        List<ImageTexture> idlest = [];
         foreach (var texture in decoded.Where(IsIdle).OrderBy(texture => texture.LastUsed))
         {
+            idlest.Add(texture);
             excess -= texture.PixelBytes;
-            Drop(texture);
             if (excess <= 0)
-                return;
+                break;
         }
+        Drop(idlest);
     }
 
     private bool IsIdle(ImageTexture texture) => texture.LastUsed < frame - (texture.WasDrawn ? 0 : GraceFrames);
 
-    private void Drop(ImageTexture texture)
+    /// <summary>
+    /// Takes the pixels from the pictures at once and frees them on another thread: giving a few screens of memory
+    /// back costs as long as a frame on a busy machine.
+    /// </summary>
+    private void Drop(IEnumerable<ImageTexture> textures)
     {
-        texture.DropPixels();
-        decoded.Remove(texture);
+        var dropped = textures.ToList();
+        var pixels = dropped.SelectMany(texture => texture.TakePixels()).ToList();
+        decoded.ExceptWith(dropped);
+        if (pixels.Count > 0)
+            Task.Run(() => pixels.ForEach(image => image.Dispose()));
     }
 }

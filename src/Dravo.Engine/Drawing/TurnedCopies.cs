@@ -97,12 +97,13 @@ internal sealed class TurnedCopies
         return surface.Snapshot();
     }
 
-    public void Clear()
+    /// <summary>Forgets every copy, and hands them over to be freed.</summary>
+    public List<SKImage> TakeAll()
     {
-        foreach (var copy in copies.Values)
-            copy.Dispose();
+        List<SKImage> taken = [.. copies.Values];
         copies.Clear();
         Bytes = 0;
+        return taken;
     }
 
     /// <summary>Whether the matrix only turns, scales alike both ways and perhaps mirrors, besides moving.</summary>
