@@ -12,8 +12,12 @@ internal static class Frames
 
     private const int Repeats = 7;
 
-    /// <summary>An opening's figure is one frame, which a neighbour's burst spoils more easily than a stretch's.</summary>
-    private const int OpeningRepeats = 11;
+    /// <summary>
+    /// An opening's figure is one frame, which a neighbour's burst spoils more easily than a stretch's. Where many of
+    /// its frames cost alike, as the picker's over the busy street, the longest is whichever a neighbour slowed most,
+    /// and only the median over many openings comes out the same from run to run.
+    /// </summary>
+    private const int OpeningRepeats = 21;
 
     /// <summary>
     /// Openings that go before those measured. The first visits to a screen decode its pictures and fill the caches;
