@@ -45,6 +45,10 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
 
     internal bool IsInSight => Item.OverflowsBox || !Bounds.IsEmpty;
 
+    /// <summary>The stored picture it shows, where it is drawn and in sight, whose pixels must then be kept.</summary>
+    internal ImageTexture? PictureInSight =>
+        this is { IsDrawn: true, IsInSight: true, Item: Picture { Texture: ImageTexture picture } } ? picture : null;
+
     /// <summary>So faint that a player cannot see it, and so neither can she touch it.</summary>
     internal bool IsFadedAway => Alpha < Invisible;
 

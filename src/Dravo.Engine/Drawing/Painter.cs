@@ -261,7 +261,7 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         var left = RehearsalsPerFrame;
         for (var i = 0; i < covered.Length; i++)
         {
-            if (covered[i] is not { IsDrawn: true, IsInSight: true, Item: Picture { Texture: ImageTexture picture } })
+            if (covered[i].PictureInSight is not { } picture)
                 continue;
             cache.Keep(picture);
             if (picture.WasDrawn || picture.IsDecodingAhead || left == 0)

@@ -239,7 +239,7 @@ public sealed class Screen
         {
             foreach (ref readonly var placed in views[view].UncoveredItems)
             {
-                if (placed is not { IsDrawn: true, IsInSight: true, Item: Picture { Texture: ImageTexture picture } })
+                if (placed.PictureInSight is not { } picture)
                     continue;
                 Pixels.Keep(picture);
                 if (
