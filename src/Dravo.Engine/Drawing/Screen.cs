@@ -16,9 +16,10 @@ public sealed class Screen
 
     /// <summary>
     /// How long frames may be held back for a picture still being decoded on another thread, before a frame waits for
-    /// it as for a quicker one.
+    /// it as for a quicker one. A busy machine can take more than a tenth of a second over a page's wallpaper, and the
+    /// window shows the last frame either way, but a frame that waits stops the game while it does.
     /// </summary>
-    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.1);
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.25);
 
     private readonly Changes changes = new();
     private readonly List<SKRectI> changedPixels = [];
