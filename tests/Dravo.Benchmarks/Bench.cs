@@ -1,7 +1,10 @@
 namespace Dravo.Benchmarks;
 
-/// <summary>One frame's time: its logic alone, with its drawing, and that of a floor frame drawn right after it.</summary>
-internal readonly record struct FrameTime(double Logic, double Whole, double Floor);
+/// <summary>
+/// One frame's time: its logic alone, with its drawing, and that of a floor frame drawn right after it; and whether
+/// the screen held it back for a picture still decoding, so that it showed nothing.
+/// </summary>
+internal readonly record struct FrameTime(double Logic, double Whole, double Floor, bool IsHeld);
 
 /// <summary>The test driver's game, drawn in a real window. She owns every cloth and stands at a mission.</summary>
 internal sealed class Bench : IDisposable
@@ -109,6 +112,13 @@ internal sealed class Bench : IDisposable
         var start = Stopwatch.GetTimestamp();
         Window.Present(Game.Run.Screen);
         var whole = logic + Stopwatch.GetElapsedTime(start);
-        recording?.Add(new FrameTime(logic.TotalMilliseconds, whole.TotalMilliseconds, floor.TimeFrame()));
+        recording?.Add(
+            new FrameTime(
+                logic.TotalMilliseconds,
+                whole.TotalMilliseconds,
+                floor.TimeFrame(),
+                Game.Run.Screen.IsHolding
+            )
+        );
     }
 }

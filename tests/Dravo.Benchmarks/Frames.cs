@@ -13,9 +13,8 @@ internal static class Frames
     private const int Repeats = 7;
 
     /// <summary>
-    /// An opening's figure is one frame, which a neighbour's burst spoils more easily than a stretch's. Where many of
-    /// its frames cost alike, as the picker's over the busy street, the longest is whichever a neighbour slowed most,
-    /// and only the median over many openings comes out the same from run to run.
+    /// An opening's figure is one frame, which a neighbour's burst spoils more easily than a stretch's, so each of its
+    /// frames is taken over many openings.
     /// </summary>
     private const int OpeningRepeats = 21;
 
@@ -118,7 +117,13 @@ internal static class Frames
         }
     }
 
-    /// <summary>The median, over the measured openings of a screen, of the longest frame while it opens.</summary>
+    /// <summary>
+    /// The longest frame while a screen opens, each of its frames at its median over the measured openings. A
+    /// neighbour's burst slows a different frame each time, which the median sets aside; the longest frame of each
+    /// opening would be whichever the neighbour slowed most, and where many frames cost alike, as the picker's over
+    /// the busy street, that comes out differently from run to run. Frames are counted as shown: those held back for
+    /// a picture still decoding show nothing, and how many are depends on how quickly other threads decode it.
+    /// </summary>
     private static double LongestOpening(Bench bench, Action open, Action leave)
     {
         for (var warmUp = 0; warmUp < OpeningWarmUps; warmUp++)
@@ -126,13 +131,15 @@ internal static class Frames
             open();
             leave();
         }
-        return Enumerable.Range(0, OpeningRepeats).Select(_ => Longest()).Median();
+        var openings = Enumerable.Range(0, OpeningRepeats).Select(_ => ShownFrames()).ToList();
+        var shown = openings.Min(frames => frames.Count);
+        return Enumerable.Range(0, shown).Max(at => openings.Select(frames => frames[at]).Median());
 
-        double Longest()
+        List<double> ShownFrames()
         {
-            var longest = bench.Record(open).Max(frame => frame.Whole);
+            var frames = bench.Record(open).Where(frame => !frame.IsHeld).Select(frame => frame.Whole).ToList();
             leave();
-            return longest;
+            return frames;
         }
     }
 
