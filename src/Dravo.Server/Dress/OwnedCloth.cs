@@ -10,6 +10,10 @@ public sealed class OwnedCloth
     public int Level { get; set; }
     public int Color { get; set; }
 
+    /// <summary>Pieces sold, counted up to the sale target where the cloth has one.</summary>
     public int Sold { get; set; }
     public bool SalePrizeTaken { get; set; }
+
+    public void CountSale(int pieces, int target) =>
+        Sold = target > 0 ? Math.Max(Sold, Math.Min(target, Sold + pieces)) : Sold + pieces;
 }

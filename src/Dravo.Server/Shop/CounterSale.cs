@@ -64,7 +64,7 @@ internal sealed class ClaimTakings : Command<CSAskOfflineShopPrize, SCRetOffline
             if (id == 0)
                 continue;
             gold += (long)call.Tables.CounterPrices.GetValueOrDefault(id) * pieces;
-            player.AddCloth(id, 0).Sold += pieces;
+            player.AddCloth(id, 0).CountSale(pieces, call.Tables.Attires.GetValueOrDefault(id)?.SalePrize.Target ?? 0);
             call.Report(new PlayerEvent(PlayerEventKind.ClothSoldAtCounter, pieces, id));
             target.CountSale(id, pieces);
         }

@@ -79,6 +79,30 @@ public sealed class ProfileLoadingTests : IDisposable
         Assert.Equal(9, MaterialDepotHelper.InStance.FindMaterial(76)!.num);
     }
 
+    /// <summary>The gown's target is 10 pieces and the white dress's 30, which she had reached before she logged in.</summary>
+    [Fact]
+    public void Sales_count_towards_a_cloth_s_target_and_stop_at_it()
+    {
+        data["clothdepot"] = JsonNode.Parse(
+            """
+            {"info":[{"id":7101,"num":1},{"id":7001,"num":1}],
+             "sale":[{"cloth":7101,"num":8,"prize":0},{"cloth":7001,"num":30,"prize":0}], "level":[], "color":[]}
+            """
+        );
+        Assert.True(Load(data));
+        var sold = EGameActionDefine.EACTION_EVENT_NPCSHOP_ITEMSALED;
+        GameEventDispatcher.InStance.OnActiveEvent(sold, 7101, 5);
+        GameEventDispatcher.InStance.OnActiveEvent(sold, 7101, 1);
+        GameEventDispatcher.InStance.OnActiveEvent(sold, 7001, 3);
+
+        var depot = AttrireDepotHelper.InStance;
+        Assert.Equal(
+            (10, 30),
+            (depot.FindAttireInstByID(7101)!.nHasSaledNum, depot.FindAttireInstByID(7001)!.nHasSaledNum)
+        );
+        Assert.Null(AttireSaleMonitor.InStance.FindClothMonitor(7001));
+    }
+
     [Fact]
     public void The_parts_of_other_features_reach_their_owners_and_nothing_of_the_last_log_in_stays()
     {

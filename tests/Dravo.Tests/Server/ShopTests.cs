@@ -74,6 +74,16 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public async Task Sales_count_towards_a_cloth_s_target_no_further_than_it()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => player.AddCloth(Daisy, 20).Sold = 25);
+        await rig.Do(6505, new { ids = Slots(Daisy), num = Slots(20) });
+        rig.Time.Advance(TimeSpan.FromMinutes(1));
+        await rig.Do(6506);
+        Assert.Equal(30, rig.Save.Clothes[Daisy].Sold);
+    }
+
+    [Fact]
     public async Task The_log_in_data_tell_the_counters_and_the_seconds_left()
     {
         await using var rig = await ServerRig.WithPlayer(player => player.AddCloth(Hair, 2));

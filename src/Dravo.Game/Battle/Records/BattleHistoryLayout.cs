@@ -152,7 +152,7 @@ internal static class BattleHistoryLayout
         row.AddPlate("card", 0, 0, ListWidth - 20, 284);
         var ribbon = row.AddPlate("pill-dark", -330, 100, 170, 60);
         var result = row.AddLabel("", -330, 100, TextStyle.Light).Named("result");
-        var time = row.AddLabel("", 300, 100, TextStyle.Hint).Named("time");
+        var time = row.AddLabel("", 240, 100, TextStyle.Hint, 360).Named("time");
         var mine = row.AddLabel("", -200, 30, TextStyle.Strong with { Colour = Palette.DeepSky }, 300).Named("mine");
         row.AddLabel("VS", 0, 30, TextStyle.Heading);
         var theirs = row.AddLabel("", 200, 30, TextStyle.Strong with { Colour = Palette.DeepRose }, 300)

@@ -8,8 +8,10 @@ public sealed class BattleRecordWindow : Component
     public const int MostRows = 30;
     public const int ShownHeroes = 6;
 
-    /// <summary>Times are told in the game's own time zone, as the server keeps them.</summary>
+    /// <summary>Times are told in the game's own time zone, as the server keeps them, whatever the device's.</summary>
     private static readonly TimeSpan GameZone = TimeSpan.FromHours(8);
+
+    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
     public DragList<Row> Rows { get; set; } = null!;
     public SceneObject EmptyNote { get; set; } = null!;
@@ -34,7 +36,7 @@ public sealed class BattleRecordWindow : Component
         DateTimeOffset
             .FromUnixTimeSeconds(seconds)
             .ToOffset(GameZone)
-            .ToString("MM-dd HH:mm", CultureInfo.InvariantCulture);
+            .ToString(TimeFormat, CultureInfo.InvariantCulture);
 
     public sealed record Row(
         Label Result,

@@ -21,9 +21,10 @@ public sealed class AttireSaleMonitor : Singleton<AttireSaleMonitor>
     private static bool IsShortOfTarget(AttireTle attire) =>
         AttrireDepotHelper.InStance.FindAttireInstByID(attire.nItemID)?.nHasSaledNum < attire.nAchieve;
 
+    /// <summary>A sale adds its pieces up to the target and no further, so the wardrobe never reads past it.</summary>
     private void OnAttireSaleEvent(int id, int sold)
     {
-        if (FindClothMonitor(id) is not null)
-            AttrireDepotHelper.InStance.FindAttireInstByID(id)?.nHasSaledNum += sold;
+        if (FindClothMonitor(id) is { } watched && AttrireDepotHelper.InStance.FindAttireInstByID(id) is { } owned)
+            owned.nHasSaledNum = Math.Max(owned.nHasSaledNum, Math.Min(watched.nAchieve, owned.nHasSaledNum + sold));
     }
 }
