@@ -50,7 +50,7 @@ public sealed class CSAskCreateLady() : PlayerRequest<SCRetCreateLady>(2002, 600
 
 public sealed class SCRetCreateLady() : ResultRecord(2003);
 
-public sealed class CSAskLadiesInfo() : PlayerRequest<SCRetLadiesInfo>(2004, 6004);
+public sealed class CSAskLadiesInfo() : PlayerRequest<SCRetLadiesInfo>(2004, 6004, Traits.ChangesPlayer);
 
 public sealed class SCRetLadiesInfo() : GameAssumpsit(2005)
 {

@@ -1,6 +1,6 @@
 namespace Dravo.Protocol;
 
-public sealed class CSAskJoinHeartMatch() : PlayerRequest<SCRetJoinHeartMatch>(3300, 6301);
+public sealed class CSAskJoinHeartMatch() : PlayerRequest<SCRetJoinHeartMatch>(3300, 6301, Traits.ChangesPlayer);
 
 /// <summary>
 /// The server's run carries its token as a number, the ticket's kind ("type") beside its cost and the free entries
@@ -15,7 +15,7 @@ public sealed class SCRetJoinHeartMatch() : ResultRecord(3301)
     public List<int> cloth = [];
 }
 
-public sealed class CSAskHeartArenaNewPrize() : PlayerRequest<SCRetHeartArenaNewPrize>(3304, 6302)
+public sealed class CSAskHeartArenaNewPrize() : PlayerRequest<SCRetHeartArenaNewPrize>(3304, 6302, Traits.ChangesPlayer)
 {
     public string token = "";
 }
@@ -62,7 +62,7 @@ public sealed class CSAskCommitHeartMatchScore()
 public sealed class SCRetHeartArenaCommitResult() : ResultRecord(3309);
 
 public sealed class CSAskHeartArenaMatchResult()
-    : PlayerRequest<SCRetHeartMatchResult>(3310, 6305, Traits.FailsSilently)
+    : PlayerRequest<SCRetHeartMatchResult>(3310, 6305, Traits.ChangesPlayer | Traits.FailsSilently)
 {
     public string match = "";
 }
@@ -87,7 +87,7 @@ public sealed class SCRetHeartArenaRanking() : ResultRecord(3313)
     public List<LadiesHeartArenaRankingScore> ranking = [];
 }
 
-public sealed class CSAskGetHeartArenaPrize() : PlayerRequest<SCRetGetHeartArenaPrize>(3314, 6307)
+public sealed class CSAskGetHeartArenaPrize() : PlayerRequest<SCRetGetHeartArenaPrize>(3314, 6307, Traits.ChangesPlayer)
 {
     public string token = "";
 }
@@ -98,7 +98,7 @@ public sealed class SCRetGetHeartArenaPrize() : ResultRecord(3315)
     public int cloth;
 }
 
-public sealed class CSAskHeartArenaAgain() : PlayerRequest<SCRetHeartArenaAgain>(3316, 6308)
+public sealed class CSAskHeartArenaAgain() : PlayerRequest<SCRetHeartArenaAgain>(3316, 6308, Traits.ChangesPlayer)
 {
     public string token = "";
 }

@@ -1,6 +1,6 @@
 namespace Dravo.Protocol;
 
-public sealed class CSAskFightResult() : Request<SCRetFightResult>(5250, 7301)
+public sealed class CSAskFightResult() : Request<SCRetFightResult>(5250, 7301, Traits.ChangesPlayer)
 {
     public int win;
     public string? oid;

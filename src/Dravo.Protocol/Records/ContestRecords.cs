@@ -47,7 +47,7 @@ public sealed class SCRetBeautyTodayRanking() : ResultRecord(2709)
     public List<LadiesBeautyContestScore> ranking = [];
 }
 
-public sealed class CSAskRaterPrize() : PlayerRequest<SCRetRaterPrize>(2710, 2710);
+public sealed class CSAskRaterPrize() : PlayerRequest<SCRetRaterPrize>(2710, 2710, Traits.ChangesPlayer);
 
 public sealed class SCRetRaterPrize() : ResultRecord(2711)
 {
@@ -81,7 +81,7 @@ public sealed class CSAskChallengeCommitAvt() : PlayerRequest<SCRetChallengeComm
 
 public sealed class SCRetChallengeCommitAvt() : ResultRecord(2903);
 
-public sealed class CSAskChallengeWithSB() : PlayerRequest<SCRetChallengeResult>(2904, 7203)
+public sealed class CSAskChallengeWithSB() : PlayerRequest<SCRetChallengeResult>(2904, 7203, Traits.ChangesPlayer)
 {
     public string defier = "";
 }
@@ -106,7 +106,8 @@ public sealed class SCRetCompetitionTheme() : ResultRecord(3001)
     public List<int> themes = [];
 }
 
-public sealed class CSAskCompetitionCommitScore() : PlayerRequest<SCRetCompetitionCommitScore>(3002, 3002)
+public sealed class CSAskCompetitionCommitScore()
+    : PlayerRequest<SCRetCompetitionCommitScore>(3002, 3002, Traits.ChangesPlayer)
 {
     public string name = "";
     public int score;

@@ -115,7 +115,7 @@ public sealed class SCRetSpringInitialize() : GameAssumpsit(5231)
     public List<int> rec = [];
 }
 
-public sealed class CSAskSpringFireOneSquib() : Request<SCRetSpringFireOneSquib>(5232, 8618);
+public sealed class CSAskSpringFireOneSquib() : Request<SCRetSpringFireOneSquib>(5232, 8618, Traits.ChangesPlayer);
 
 /// <summary>What a firing costs and leaves, whether of one firecracker or of all.</summary>
 public abstract class SquibFiring(int op) : GameAssumpsit(op)
@@ -132,11 +132,11 @@ public abstract class SquibFiring(int op) : GameAssumpsit(op)
 
 public sealed class SCRetSpringFireOneSquib() : SquibFiring(5233);
 
-public sealed class CSAskSpringFireAllSquib() : Request<SCRetSpringFireAllSquib>(5234, 8619);
+public sealed class CSAskSpringFireAllSquib() : Request<SCRetSpringFireAllSquib>(5234, 8619, Traits.ChangesPlayer);
 
 public sealed class SCRetSpringFireAllSquib() : SquibFiring(5235);
 
-public sealed class CSAskSpringExchangePrize() : Request<SCRetSpringExchangePrize>(5236, 8620)
+public sealed class CSAskSpringExchangePrize() : Request<SCRetSpringExchangePrize>(5236, 8620, Traits.ChangesPlayer)
 {
     public int suit;
     public int cloth;
@@ -162,7 +162,7 @@ public sealed class SCRetValentineInit() : GameAssumpsit(5239)
     public List<int> rec = [];
 }
 
-public sealed class CSAskValentineExchange() : Request<SCRetValentineExchange>(5240, 8622)
+public sealed class CSAskValentineExchange() : Request<SCRetValentineExchange>(5240, 8622, Traits.ChangesPlayer)
 {
     public int id;
 }
@@ -174,7 +174,7 @@ public sealed class SCRetValentineExchange() : GameAssumpsit(5241)
     public int costhas;
 }
 
-public sealed class CSAskValentinePayGift() : Request<SCRetValentinePayGift>(5242, 8623)
+public sealed class CSAskValentinePayGift() : Request<SCRetValentinePayGift>(5242, 8623, Traits.ChangesPlayer)
 {
     public int id;
 }
@@ -195,7 +195,7 @@ public sealed class CSAskAiresInitialize() : Request<AnyReply>(5244, 8624);
 /// It has no reply record: the material paid ("mate", "mateHas") and the piece got ("cloth", "clotHas") are read by
 /// key.
 /// </summary>
-public sealed class CSAskAiresExchange() : Request<AnyReply>(5246, 8625)
+public sealed class CSAskAiresExchange() : Request<AnyReply>(5246, 8625, Traits.ChangesPlayer)
 {
     public int id;
 }

@@ -65,7 +65,8 @@ public sealed class SCRetShopOrderMissionInit() : ResultRecord(4201)
     public List<int> orders = [];
 }
 
-public sealed class CSAskFinishShopOrderMission() : PlayerRequest<SCRetFinishShopOrderMission>(4202, 6408)
+public sealed class CSAskFinishShopOrderMission()
+    : PlayerRequest<SCRetFinishShopOrderMission>(4202, 6408, Traits.ChangesPlayer)
 {
     public int order;
     public int cloth;
@@ -91,7 +92,8 @@ public sealed class SCRetShopDailyMission() : ResultRecord(4205)
     public int prize;
 }
 
-public sealed class CSAskShopDailyMissionPrize() : PlayerRequest<SCRetShopDailyMissionPrize>(4206, 6406);
+public sealed class CSAskShopDailyMissionPrize()
+    : PlayerRequest<SCRetShopDailyMissionPrize>(4206, 6406, Traits.ChangesPlayer);
 
 public sealed class SCRetShopDailyMissionPrize() : ResultRecord(4207)
 {

@@ -44,7 +44,7 @@ public sealed class SCRetDailyExchangeTheme() : ResultRecord(2801)
     public List<int> param = [];
 }
 
-public sealed class CSAskDailyExchange() : PlayerRequest<SCRetDailyExchange>(2802, 6908)
+public sealed class CSAskDailyExchange() : PlayerRequest<SCRetDailyExchange>(2802, 6908, Traits.ChangesPlayer)
 {
     public int theme;
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Dravo.Server;
 
 namespace Dravo.Tests;
@@ -19,16 +20,32 @@ public sealed class ProtocolTests
     public void Every_request_that_the_client_sends_has_a_server_command_and_every_command_a_sender()
     {
         var sent = CodeScan.TypesUsedBy(typeof(GameClient).Assembly).Where(IsRequest).ToHashSet();
-        var served = typeof(LocalServer)
-            .Assembly.GetTypes()
-            .Where(type => !type.IsAbstract)
-            .SelectMany(BaseTypes)
-            .Where(type => type is { IsGenericType: true, Name: "Command`1" or "Command`2" })
-            .Select(command => command.GetGenericArguments()[0])
-            .ToHashSet();
+        var served = Commands().Select(command => command.Request).ToHashSet();
 
         Assert.Equal(NotServedYet.Select(Name).Order(), sent.Except(served).Select(Name).Order());
         Assert.Equal(NotSentYet.Select(Name).Order(), served.Except(sent).Select(Name).Order());
+    }
+
+    /// <summary>
+    /// A command that pays, spends or grants through her purse may have done so when its reply is lost. Only a request
+    /// so marked offers, after a failure, the reconnect that fetches her purse again, so that the client never goes on
+    /// showing what the server has taken or not yet given.
+    /// </summary>
+    [Fact]
+    public void Every_request_whose_command_pays_or_grants_is_marked_as_changing_the_player()
+    {
+        var purse = typeof(LocalServer).Assembly.GetType("Dravo.Server.Purse")!;
+        MethodBase[] moves = purse.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
+        var paying = Commands().Where(command => CodeScan.Reaches(command.Type, moves)).ToList();
+
+        Assert.Contains(paying, command => command.Request == typeof(CSAskStoreBuy));
+        Assert.Empty(
+            paying
+                .Where(command =>
+                    !((Request)Activator.CreateInstance(command.Request)!).Traits.HasFlag(Traits.ChangesPlayer)
+                )
+                .Select(command => command.Request.Name)
+        );
     }
 
     [Theory]
@@ -69,6 +86,17 @@ public sealed class ProtocolTests
         type is { IsGenericParameter: false, IsAbstract: false } && type.IsSubclassOf(typeof(Request));
 
     private static string Name(Type type) => type.Name;
+
+    /// <summary>Every server command, with the request that it carries out.</summary>
+    private static IEnumerable<(Type Type, Type Request)> Commands() =>
+        typeof(LocalServer)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract)
+            .SelectMany(type =>
+                BaseTypes(type)
+                    .Where(parent => parent is { IsGenericType: true, Name: "Command`1" })
+                    .Select(parent => (type, parent.GetGenericArguments()[0]))
+            );
 
     private static IEnumerable<Type> BaseTypes(Type type)
     {

@@ -27,6 +27,34 @@ internal static class CodeScan
                 .SelectMany(TypesOf),
         ];
 
+    /// <summary>
+    /// Whether a type's code calls one of the methods, itself or through any code of its own assembly that it calls,
+    /// lambdas included. Calls made through a virtual method are followed only to the method named.
+    /// </summary>
+    public static bool Reaches(Type type, IReadOnlyCollection<MethodBase> targets)
+    {
+        var seen = new HashSet<(Module, int)>();
+        var waiting = new Stack<MethodBase>(CodeOf(type));
+        while (waiting.TryPop(out var method))
+        {
+            if (targets.Any(target => IsSame(method, target)))
+                return true;
+            if (method.Module.Assembly != type.Assembly || !seen.Add((method.Module, method.MetadataToken)))
+                continue;
+            foreach (var called in MembersNamedBy(method).OfType<MethodBase>())
+                waiting.Push(called);
+        }
+        return false;
+    }
+
+    private static IEnumerable<MethodBase> CodeOf(Type type) =>
+        type.GetMethods(Everything)
+            .Concat<MethodBase>(type.GetConstructors(Everything))
+            .Concat(type.GetNestedTypes(Everything).SelectMany(CodeOf));
+
+    private static bool IsSame(MethodBase method, MethodBase target) =>
+        method.Module == target.Module && method.MetadataToken == target.MetadataToken;
+
     private static IEnumerable<Type> TypesOf(MemberInfo member) =>
         member switch
         {
