@@ -16,6 +16,11 @@ public static class MissionTexts
 
     public const int ReadyToDress = 50587;
     public const int LeaveTalk = 50588;
+    public const int LeaveTalkHeading = 50589;
+
+    /// <summary>Leaving a theme contest's talk ends the run.</summary>
+    public const int LeaveContestHeading = 51730;
+    public const int LeaveContest = 51731;
     public const int StoryTipTitle = 50596;
 
     /// <summary>Two boasts, each a title followed by its content.</summary>

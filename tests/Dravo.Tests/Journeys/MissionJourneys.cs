@@ -138,6 +138,7 @@ public sealed class MissionJourneys
         game.Portray(Mission.Name, seconds: 3);
         game.Click("close");
         game.Portray(MissionExitConfirmWindow.Name);
+        Assert.True(game.Sees("离开任务") && game.Sees("现在离开不会消耗体力"));
         game.Click("确定", "开始", "开始任务");
         game.HearBriefing();
         game.Click("回地图", "开始");

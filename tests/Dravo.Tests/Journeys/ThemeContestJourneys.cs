@@ -81,6 +81,33 @@ public sealed class ThemeContestJourneys
         game.WaitFor("你确定要参加吗");
     }
 
+    [Fact]
+    public void Leaving_a_stage_talk_says_in_the_contest_s_words_that_the_run_ends()
+    {
+        using var game = TestGame.AtHub(save =>
+        {
+            Players.Veteran(save);
+            save.Materials[Common.nMaterialStarID] = 5;
+        });
+        game.Click("更多", "比赛", "装扮大赛");
+        game.WaitFor("前10名可获得随机五星级服装一件哦");
+        game.Tap();
+        game.WaitUntil(() => !game.Sees("轻触任意处关闭"));
+        game.Click("参加比赛", "确定");
+        game.WaitForWindow(Mission.Name);
+        game.Click("close");
+        game.WaitForWindow(MissionExitConfirmWindow.Name);
+        game.Wait(1);
+        Assert.True(game.Sees("离开装扮大赛") && game.Sees("这一轮装扮大赛就结束了"));
+        Assert.False(game.Sees("离开任务") || game.Sees("不会消耗体力"));
+        game.Screenshot(MissionExitConfirmWindow.Name + "-theme");
+
+        game.Click("确定");
+        game.WaitUntil(() => Dravo.Game.Windows.IsShown(AttireThemeWindow.Name));
+        Assert.False(game.IsOpen(Mission.Name));
+        Assert.Equal(0, game.Server.RequestCount(Commit));
+    }
+
     private static void PlayStage(TestGame game, bool best, bool screenshots)
     {
         game.TapUntil(() => Dravo.Game.Windows.IsShown(ThemeWindow.Name));

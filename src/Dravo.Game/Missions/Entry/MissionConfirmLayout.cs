@@ -16,7 +16,8 @@ internal static class MissionConfirmLayout
     public static void BuildExit(SceneObject root)
     {
         var window = root.Add<MissionExitConfirmWindow>();
-        (var dialog, window.m_Title_Label) = root.AddCatQuestion("离开任务", CatMood.Shocked);
+        (var dialog, window.m_Title_Label) = root.AddCatQuestion("", CatMood.Shocked);
+        window.Heading = dialog.Title;
         dialog.Buttons(("确定", window.Exit_Confirm), ("取消", root.Get<CloseDelay>().ScaleEnd));
     }
 }

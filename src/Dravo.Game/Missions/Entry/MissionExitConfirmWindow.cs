@@ -9,14 +9,22 @@ public sealed class MissionExitConfirmWindow : Component
 
     public Label m_Title_Label { get; set; } = null!;
 
+    /// <summary>The pop-up's heading, which names what is left: a mission or a theme contest's run.</summary>
+    public Label Heading { get; set; } = null!;
+
     public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
 
+    /// <summary>Remembers the talk's mode and asks in its own words: a contest's run ends where a mission only waits.</summary>
     [Message]
-    public void Reset(EUI_Type type) => m_eType = type;
+    public void Reset(EUI_Type type)
+    {
+        m_eType = type;
+        var contest = type == EUI_Type.Theme;
+        Heading.Text = Texts.Of(contest ? MissionTexts.LeaveContestHeading : MissionTexts.LeaveTalkHeading);
+        m_Title_Label.Text = Texts.Of(contest ? MissionTexts.LeaveContest : MissionTexts.LeaveTalk);
+    }
 
     public void Exit_Confirm() => Travel.UnderMask(ToClose);
-
-    protected override void OnStart() => m_Title_Label.Text = Texts.Of(MissionTexts.LeaveTalk);
 
     private void ToClose()
     {
