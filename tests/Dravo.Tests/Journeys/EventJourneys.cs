@@ -95,6 +95,30 @@ public sealed class EventJourneys
     }
 
     [Fact]
+    public void A_beginner_s_padlocks_name_the_mission_that_opens_their_feature_and_the_shop_has_none()
+    {
+        using var game = MissionPlay.StandingAt(5);
+        game.Click("更多", "活跃");
+        game.WaitFor("小店卖出");
+        game.Wait(1);
+        game.Screenshot("Panel-HuoDong-beginner");
+        var rows = game.Run.Scenes.FindAll<Active_Element>().Where(row => row.Owner.ActiveInTree).ToList();
+        Active_Element Row(int option) => rows.Single(row => row.m_Data?.indx == option);
+        Assert.True(Row(4).m_Button_GoTo.Owner.Active && !Row(4).m_Button_Lock.Owner.Active);
+        Assert.True(Row(9).m_Button_Lock.Owner.Active && Row(1).m_Button_Lock.Owner.Active);
+
+        game.Click(Row(9).m_Button_Lock.Owner);
+        game.WaitFor("到达第7关后开启");
+        game.Click(Row(1).m_Button_Lock.Owner);
+        game.WaitFor("到达第10关后开启");
+        game.Click("back", "Lock");
+        game.WaitFor("到达第7关后开启");
+
+        game.Click("小店");
+        game.WaitForWindow(AinShopWindow.Name);
+    }
+
+    [Fact]
     public void The_gift_pack_is_bought_once_from_its_page_and_the_entries_lead_back_to_the_list()
     {
         using var game = TestGame.AtHub(Players.Veteran);

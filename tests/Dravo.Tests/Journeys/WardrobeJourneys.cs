@@ -29,6 +29,8 @@ public sealed class WardrobeJourneys
         Assert.DoesNotContain("wardrobe-jewel-stand", game.Pictures);
         Assert.True(game.Sees("第30关解锁"));
         Assert.False(game.CanClick("购买") || game.CanClick("试穿"));
+        game.Click("Why");
+        game.WaitFor("到达第30关后开启");
 
         game.Drag(0, -350, -300, 0);
         Assert.Equal(4, game.OnShelves().Count);

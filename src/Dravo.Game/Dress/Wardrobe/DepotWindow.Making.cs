@@ -5,9 +5,10 @@ public sealed partial class DepotWindow
     public const string ComposeWindow = "Panel-ClothingCompose";
     public const string MaterialWindow = "Panel-Material-Depot";
 
-    private const int FirstMakingPoint = 10;
-
     public HubButton ComposeButton { get; set; } = null!;
+
+    /// <summary>Says why the making button is grey.</summary>
+    public GreyReason ComposeRefusal { get; set; } = null!;
     public HubButton mButtonMaterialDepot { get; set; } = null!;
 
     /// <summary>The material street's button, which only a developer sees.</summary>
@@ -45,9 +46,15 @@ public sealed partial class DepotWindow
         mButtonMaterialDepot.ShowIf(Showcase.mItemInfoBG.ActiveInTree);
         StreetButton.ShowIf(GameSettings.ShowsHidden && Showcase.mItemInfoBG.ActiveInTree);
         ComposeButton.ShowIf(HasSelection);
-        ComposeButton.Owner.Get<UIButton>().Enabled =
-            m_CurAttire.IsUnlocked()
-            && PlayerHelper.InStance.nMaxActivePoint >= FirstMakingPoint
-            && RecipeHelper.InStance.FindRecipe(m_CurAttire.nRecipeID) is not null;
+        var refusal = HasSelection ? WhyNotMade(m_CurAttire) : null;
+        ComposeButton.Owner.Get<UIButton>().Enabled = HasSelection && refusal is null;
+        ComposeRefusal.Say(refusal);
     }
+
+    /// <summary>Why the cloth cannot be made here, or null when its recipe can be opened.</summary>
+    private static string? WhyNotMade(AttireTle attire) =>
+        !attire.IsUnlocked() ? Guide.LockText(attire.nMissionAcitve)
+        : !Guide.HasReached(Openings.Making) ? Guide.LockText(Openings.Making) + Texts.Of(WardrobeTexts.Making)
+        : RecipeHelper.InStance.FindRecipe(attire.nRecipeID) is null ? Texts.Of(WardrobeTexts.NoRecipe)
+        : null;
 }

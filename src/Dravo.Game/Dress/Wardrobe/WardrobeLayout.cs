@@ -22,6 +22,7 @@ public static class WardrobeLayout
         AddFilters(root, window);
         container.AddPager(window.Shelf.Pages, 340, FootY);
         window.ComposeButton = AddLink(container, "hub-suit", "制作", window.Compose, 300);
+        window.ComposeRefusal = window.ComposeButton.Owner.Get<UIButton>().AddGreyReason();
         window.mButtonMaterialDepot = AddLink(container, "chest-open", "材料", DepotWindow.OpenMaterialDepot, 170);
         window.StreetButton = AddLink(container, "hub-street", "逛街", window.OpenMaterialStreet, 40);
 

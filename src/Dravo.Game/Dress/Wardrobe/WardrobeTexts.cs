@@ -13,6 +13,8 @@ internal static class WardrobeTexts
     public const int FirstFilter = 50474;
 
     public const int WrongRecipe = 50477;
+    public const int Making = 50478;
+    public const int NoRecipe = 50491;
 
     private const string Numerals = "一二三四五六七八九";
 

@@ -38,8 +38,22 @@ public sealed class ActiveWindow : Component
 /// <summary>One option of the liveness page, with the way to where it is done.</summary>
 public sealed class Active_Element : Component
 {
-    /// <summary>By option: the mission whose reaching opens its go-to button.</summary>
-    public static readonly int[] m_UnlockLimit = [1, 3, 5, 5, 5, 5, 5, 1, 9, 7, 3, 1];
+    /// <summary>By option: the mission whose reaching opens its go-to button, that of the feature it leads to.</summary>
+    public static readonly int[] m_UnlockLimit =
+    [
+        Openings.FromTheStart,
+        Openings.Making,
+        Openings.Shop,
+        5,
+        Openings.Shop,
+        Openings.Shop,
+        Openings.Shop,
+        Openings.FromTheStart,
+        9,
+        Openings.Arena,
+        Openings.FromTheStart,
+        Openings.FromTheStart,
+    ];
 
     public Label m_Label_Name { get; set; } = null!;
     public Label m_Label_Progress { get; set; } = null!;
@@ -70,7 +84,7 @@ public sealed class Active_Element : Component
     public void LockTip()
     {
         if (m_Data is { } option)
-            Windows.Toast(Texts.Of(50028) + m_UnlockLimit[option.indx] + Texts.Of(50029));
+            Windows.Toast(Guide.LockText(m_UnlockLimit[option.indx]));
     }
 
     public void SelectOne()

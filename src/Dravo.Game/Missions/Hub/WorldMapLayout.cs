@@ -4,7 +4,6 @@ internal static class WorldMapLayout
 {
     private const float GoalY = 660;
     private const float FooterY = -856;
-    private const int ArenaMission = 7;
 
     /// <summary>The ribbon ends left of the drawer's button, which stands at the foot of the right column.</summary>
     private const float RibbonX = 85;
@@ -142,7 +141,7 @@ internal static class WorldMapLayout
         var achievements = Add("hub-achieve", "成就", AchieveWindow.Open);
         var tasks = Add("hub-task", "活跃", () => ActivitiesWindow.Open(ActivitiesWindow.LivenessTab));
         var arena = Add("hub-arena", "心跳", WorldMap.Open_1v1_Entry);
-        arena.Owner.Get<UIButton>().LockedUntil(ArenaMission);
+        arena.Owner.Get<UIButton>().LockedUntil(Openings.Arena);
         HubButton[] buttons =
         [
             Add("hub-shop", "小店").With<WorldMapToAinShop>(),

@@ -20,4 +20,22 @@ public static class Guide
 
     public static bool HasReached(int mission) =>
         PlayerHelper.InStance.nMaxActivePoint >= GameData.MissionID_To_MissionPointID(mission);
+
+    /// <summary>What every padlock says of a feature that waits for a mission.</summary>
+    public static string LockText(int mission) =>
+        $"{Texts.Of(BeforeLockedMission)}{mission}{Texts.Of(AfterLockedMission)}";
+
+    private const int BeforeLockedMission = 50028;
+    private const int AfterLockedMission = 50029;
+}
+
+/// <summary>The missions that open the features which wait for one; the rest are open from the start.</summary>
+public static class Openings
+{
+    public const int FromTheStart = 1;
+    public const int Shop = FromTheStart;
+    public const int Arena = 7;
+
+    /// <summary>Clothes making opens with this mission's point.</summary>
+    public const int Making = 10;
 }

@@ -21,7 +21,22 @@ public sealed class NewbieTip : Component
     [Message]
     public void RefreshNewbie() => Owner.Active = !Guide.HasReached(m_nMissionID);
 
-    protected override void OnClick() => Windows.Toast($"到达第 {m_nMissionID} 关之后解锁");
+    protected override void OnClick() => Windows.Toast(Guide.LockText(m_nMissionID));
+}
+
+/// <summary>Lies over a greyed button and says, when it is tapped, why it does not work.</summary>
+public sealed class GreyReason : Component
+{
+    public string Text { get; private set; } = "";
+
+    /// <summary>Shows the reason over the button, or nothing when there is none and the button works.</summary>
+    public void Say(string? reason)
+    {
+        Text = reason ?? "";
+        Owner.Active = reason is not null;
+    }
+
+    protected override void OnClick() => Windows.Toast(Text);
 }
 
 /// <summary>A lock sign on a feature that is not open yet.</summary>

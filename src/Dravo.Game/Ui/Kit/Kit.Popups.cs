@@ -39,6 +39,10 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>Covers the button with a reason that is told when it is tapped while grey.</summary>
+    public static GreyReason AddGreyReason(this UIButton button) =>
+        button.Owner.AddHitArea(0, 0, button.Width, button.Height).Named("Why").Owner.Add<GreyReason>();
+
     /// <summary>Locks the button of a feature that is not open yet.</summary>
     public static UIButton Locked(this UIButton button)
     {
