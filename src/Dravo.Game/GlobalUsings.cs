@@ -10,3 +10,4 @@ global using Dravo.Engine.Rooms;
 global using Dravo.Engine.Scenes;
 global using Dravo.Engine.Ui;
 global using Dravo.Protocol;
+global using Dravo.Rooms;

@@ -1,1 +1,2 @@
 global using Dravo.Protocol;
+global using Dravo.Rooms;

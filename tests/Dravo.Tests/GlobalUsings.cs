@@ -11,3 +11,4 @@ global using Dravo.Engine.Scenes;
 global using Dravo.Engine.Ui;
 global using Dravo.Game;
 global using Dravo.Protocol;
+global using Dravo.Rooms;

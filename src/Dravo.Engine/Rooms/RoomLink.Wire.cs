@@ -1,4 +1,4 @@
-using Dravo.Protocol;
+using Dravo.Rooms;
 
 namespace Dravo.Engine.Rooms;
 

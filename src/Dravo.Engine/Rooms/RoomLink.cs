@@ -1,4 +1,4 @@
-using Dravo.Protocol;
+using Dravo.Rooms;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
 
-namespace Dravo.Protocol;
+namespace Dravo.Rooms;
 
 /// <summary>
 /// The names by which the room service and its clients call each other: first what a client asks of the service,
