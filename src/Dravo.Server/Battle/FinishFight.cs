@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Dravo.Server;
 
 /// <summary>
-/// Pays a reported win or loss, once for each match that a fight start opened; the same report again gets the same
-/// answer. The player's level rises only here.
+/// Pays a reported win or loss, once for each match that a fight start opened, and spends one of the day's matches;
+/// the same report again gets the same answer. The player's level rises only here.
 /// </summary>
 internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>
 {
@@ -28,6 +28,7 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>
         if (open.PaidReply is { } paid)
             return JsonSerializer.Deserialize<SCRetFightResult>(paid, Kept)!;
 
+        player.Today.BattlesPlayed++;
         var gained = won ? WinExp + ExpPerOpponentLevel * Math.Min(open.OpponentLevel, player.Level + 5) : LossExp;
         Experience.Gain(player, gained);
         Reward[] items = won ? [new Reward(RewardKind.Stones, WinStones)] : [];

@@ -1,6 +1,9 @@
 namespace Dravo.Server;
 
-/// <summary>Opens a match, against another player or the computer, and spends one of the day's matches.</summary>
+/// <summary>
+/// Opens a match, against another player or the computer, while she has matches left today. The match is spent by its
+/// result, so one that never began, as when the opponent left before the battle, costs nothing.
+/// </summary>
 internal sealed class StartFight : Command<CSAskFightStart, SCRetFightStart>
 {
     private const long RobotOccasion = 7302;
@@ -13,7 +16,6 @@ internal sealed class StartFight : Command<CSAskFightStart, SCRetFightStart>
         Refusal.If(player.Element == 0, Notice.ENotice_Heart_InvalidOpt);
 
         var opponent = Robot.TryParse(oid, out var robot) ? RobotAs(call, robot) : RealPlayer(call, oid);
-        player.Today.BattlesPlayed++;
         var army = Matches.ArmyOf(opponent);
         player.Fight = new OpenFight(opponent.Uid, opponent.Name, opponent.Level, army, Matches.ArmyOf(player));
         return new SCRetFightStart

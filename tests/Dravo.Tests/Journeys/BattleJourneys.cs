@@ -25,7 +25,7 @@ public sealed class BattleJourneys
         game.Screenshot("battle-versus");
         game.WaitUntil(() => BattleClock.Current is not null && game.Sees("03:00"), 8);
         game.WaitUntil(() => BattleDataHelper.InStance.redHero.Exists());
-        Assert.Equal(1, game.Saved.Today.BattlesPlayed);
+        Assert.Equal(0, game.Saved.Today.BattlesPlayed);
         Assert.EndsWith("battle", Assert.Single(App.Audio.Voices).Sound.Name);
 
         var energy = BattleClock.Current!.mResNum;
@@ -39,6 +39,7 @@ public sealed class BattleJourneys
         game.Wait(1);
         game.Screenshot("battle-result");
         var fight = Assert.Single(game.Saved.Fights);
+        Assert.Equal(1, game.Saved.Today.BattlesPlayed);
         Assert.False(fight.Won);
         Assert.StartsWith("robot_", fight.OtherOid);
 
@@ -58,17 +59,8 @@ public sealed class RoomBattleJourneys
     public void Against_a_player_both_sides_see_each_other_mirrored_and_a_surrender_wins_her_the_match()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        game.Server.CreatePlayer(PeerUid, "小铃兰", Players.Newcomer);
         var heard = new List<string>();
-        var peer = new RoomLink(game.Run.Background, game.Server.Address, RoomConnect.mVersion)
-        {
-            Listener = new Peer(heard),
-        };
-        peer.SetPlayerName(PeerUid);
-        peer.Connect();
-        Until(game, () => peer.IsConnected);
-        peer.CreateRoom("Room_1_1", 1, 2);
-        Until(game, () => peer.Room is not null);
+        var peer = PeerInRoom(game, heard);
 
         game.Click("更多", "对战");
         game.WaitFor("今日剩余匹配次数");
@@ -117,6 +109,45 @@ public sealed class RoomBattleJourneys
         game.Wait(2);
         game.Screenshot("battle-ranking");
         Assert.True(game.Sees("我的排名"));
+    }
+
+    [Fact]
+    public void An_opponent_who_quits_on_the_versus_screen_costs_her_no_match_and_she_is_told_why()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var peer = PeerInRoom(game, []);
+
+        game.Click("更多", "对战");
+        game.WaitFor("今日剩余匹配次数");
+        game.Click("开始匹配");
+        Until(game, () => game.IsOpen(BundlesNameConfig.BattleVSOther));
+        peer.LeaveRoom();
+        Until(game, () => game.Sees(BattleVersus.OpponentLeft));
+        game.Wait(1);
+        game.Screenshot("battle-opponent-quit");
+
+        Assert.False(game.IsOpen(BundlesNameConfig.BattleVSOther) || game.IsOpen(BundlesNameConfig.BattleVS));
+        Assert.Equal(0, game.Saved.Today.BattlesPlayed);
+        Assert.True(game.Sees("10/10"), string.Join("|", game.Texts));
+        game.Wait(4);
+        Assert.Null(BattleAdapter.Instance);
+        _ = peer.DisposeAsync();
+    }
+
+    /// <summary>A scripted player of her band, waiting alone in a room of the game's room service.</summary>
+    private static RoomLink PeerInRoom(TestGame game, List<string> heard)
+    {
+        game.Server.CreatePlayer(PeerUid, "小铃兰", Players.Newcomer);
+        var peer = new RoomLink(game.Run.Background, game.Server.Address, RoomConnect.mVersion)
+        {
+            Listener = new Peer(heard),
+        };
+        peer.SetPlayerName(PeerUid);
+        peer.Connect();
+        Until(game, () => peer.IsConnected);
+        peer.CreateRoom("Room_1_1", 1, 2);
+        Until(game, () => peer.Room is not null);
+        return peer;
     }
 
     /// <summary>The peer's messages come over a real socket, at no frame of the game's.</summary>

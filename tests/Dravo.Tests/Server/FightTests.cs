@@ -11,7 +11,7 @@ public sealed class FightTests
     private const string Robot = "robot_2_4";
 
     [Fact]
-    public async Task A_match_against_the_computer_mirrors_her_units_in_its_element_and_spends_a_match()
+    public async Task A_match_against_the_computer_mirrors_her_units_in_its_element_and_is_spent_by_its_result()
     {
         await using var rig = await ServerRig.WithPlayer(Players.Newcomer);
 
@@ -23,7 +23,9 @@ public sealed class FightTests
         );
         Assert.Equal(["12001", "12002", "12003"], match["otherarmy"]!.AsObject().Select(unit => unit.Key));
         Assert.Equal(18, match.Text("othercloth").Split(',').Length);
-        Assert.Equal((ServerRig.Uid, 9), (match.Text("selfoid"), match.Int("battlecount")));
+        Assert.Equal((ServerRig.Uid, 10), (match.Text("selfoid"), match.Int("battlecount")));
+        Assert.Equal(10, (await rig.Do(Start, new { oid = Robot })).Int("battlecount"));
+        Assert.Equal(9, (await rig.Do(Result, new { win = 0, oid = Robot })).Int("battlecount"));
         Assert.False(string.IsNullOrEmpty(match.Text("othername")));
     }
 

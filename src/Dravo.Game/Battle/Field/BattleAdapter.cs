@@ -135,7 +135,10 @@ public sealed class BattleAdapter : Component
         RoleManager.Instance?.CreateCamp(at, Quaternion.Identity, E_Camp.Blue);
     }
 
-    /// <summary>A match that the server would not open ends the search where it stands: no battle follows.</summary>
+    /// <summary>
+    /// A match that the server would not open ends the search where it stands: no battle follows. Nor does one whose
+    /// opponent left the room before it opened.
+    /// </summary>
     private static void Opened(int code, BattleMatchVo match, bool computer)
     {
         var link = RoomConnect.Link;
@@ -145,6 +148,11 @@ public sealed class BattleAdapter : Component
             link?.Disconnect();
             GlobalConfig.InStance.LoadType = GlobalConfig.None;
             AIManager.mActive = false;
+            return;
+        }
+        if (!computer && link?.Room is null)
+        {
+            BattleVersus.CallOff();
             return;
         }
         match.roomowner = computer || link?.IsMaster == true;

@@ -67,7 +67,7 @@ public sealed class BattleVSOther : BattleVSWindow
     }
 }
 
-internal static class BattleVersus
+public static class BattleVersus
 {
     public static void Open(BattleMatchVo match, Action start)
     {
@@ -83,11 +83,20 @@ internal static class BattleVersus
         );
     }
 
-    /// <summary>An opponent who left before the battle began: the panels close and she stays in the lobby.</summary>
-    public static void Close()
+    /// <summary>Said when the opponent left before the battle began: the match is not counted.</summary>
+    public const string OpponentLeft = "对手离开了，对战没有开始，不计入今日次数。";
+
+    /// <summary>
+    /// An opponent who left before the battle began: the panels close, she stays in the lobby and is told why, and the
+    /// lobby's count is read again.
+    /// </summary>
+    public static void CallOff()
     {
-        PanelHelper.Instance().ClosePanel(BundlesNameConfig.BattleVS);
-        PanelHelper.Instance().ClosePanel(BundlesNameConfig.BattleVSOther);
+        var panels = PanelHelper.Instance();
+        panels.ClosePanel(BundlesNameConfig.BattleVS);
+        panels.ClosePanel(BundlesNameConfig.BattleVSOther);
+        panels.GetPanel(BundlesNameConfig.Battle1V1)?.Find<Battle1V1Window>()?.init();
+        CueWindow.GetInit().Open(OpponentLeft);
     }
 }
 

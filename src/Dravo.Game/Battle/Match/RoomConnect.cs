@@ -117,8 +117,10 @@ public sealed class RoomConnect : Component, IRoomListener
         App.Log.Info(name + " 离开游戏!");
         if (BattleAdapter.otherUID != name || BattleAdapter.Instance is not null)
             return;
-        BattleVersus.Close();
         Link?.Disconnect();
+        // Before her own match has opened, its reply finds the room gone and calls the match off itself.
+        if (BattleDataHelper.InStance.battleMatchVo is not null)
+            BattleVersus.CallOff();
     }
 
     void IRoomListener.OnSceneLoaded(string scene) => BattleAdapter.FollowOwner(scene);
