@@ -25,7 +25,7 @@ public sealed record Letter(
     [JsonIgnore]
     public bool HasPrizeWaiting => Prize.Length > 0 && !Claimed;
 
-    internal string SentText => Sent.ToString("yyyy-MM-dd HH:mm");
+    internal string SentText => GameTime.Write(Sent);
 }
 
 internal static class Tidings

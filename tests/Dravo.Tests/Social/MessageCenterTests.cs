@@ -50,6 +50,10 @@ public sealed class MessageCenterTests
             shown
         );
         Assert.All(cells, cell => Assert.StartsWith("时间：", cell.m_Time_Label.Text));
+        // The letter came at 08:00 UTC; it reads in the game's zone, as her battle records do.
+        var welcome = new DateTimeOffset(2026, 3, 1, 8, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        Assert.Equal("时间：2026-03-01 16:00", cells.Last().m_Time_Label.Text);
+        Assert.Equal("2026-03-01 16:00:00", BattleRecordWindow.TimeOf(welcome));
 
         static LadiesTidings Tiding(int type, string param) =>
             new()

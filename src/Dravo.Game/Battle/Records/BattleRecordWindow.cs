@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Dravo.Game;
 
 /// <summary>Her last thirty battles, the latest first: who met whom with which heroes, and who won.</summary>
@@ -7,11 +5,6 @@ public sealed class BattleRecordWindow : Component
 {
     public const int MostRows = 30;
     public const int ShownHeroes = 6;
-
-    /// <summary>Times are told in the game's own time zone, as the server keeps them, whatever the device's.</summary>
-    private static readonly TimeSpan GameZone = TimeSpan.FromHours(8);
-
-    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
     public DragList<Row> Rows { get; set; } = null!;
     public SceneObject EmptyNote { get; set; } = null!;
@@ -32,11 +25,8 @@ public sealed class BattleRecordWindow : Component
 
     public void Close_Click() => PanelHelper.Instance().ClosePanel(BundlesNameConfig.BattleRecord);
 
-    public static string TimeOf(long seconds) =>
-        DateTimeOffset
-            .FromUnixTimeSeconds(seconds)
-            .ToOffset(GameZone)
-            .ToString(TimeFormat, CultureInfo.InvariantCulture);
+    /// <summary>In the game's own zone, whatever the device's, as every time she reads.</summary>
+    public static string TimeOf(long seconds) => GameTime.Write(seconds, GameTime.ToTheSecond);
 
     public sealed record Row(
         Label Result,

@@ -24,10 +24,12 @@ public static partial class Sutil
 
     public static string turnTimeToChinaymd2(uint stamp) => activeFormatTimeToString(stamp, "md");
 
-    /// <summary>Writes the parts y, m and d of a Unix stamp, each followed by the separator at its position.</summary>
+    /// <summary>
+    /// Writes the parts y, m and d of a Unix stamp in the game's zone, each followed by the separator at its position.
+    /// </summary>
     public static string formatTimeToString(uint stamp, string format, string split)
     {
-        var date = DateTimeExtension.FromUnixStamp(stamp);
+        var date = GameTime.InZone(stamp).DateTime;
         return string.Concat(
             format.Select(
                 (part, at) =>
@@ -42,10 +44,10 @@ public static partial class Sutil
         );
     }
 
-    /// <summary>Writes the parts y, m, d, h (hour) and s (minute) of a Unix stamp with their units.</summary>
+    /// <summary>Writes the parts y, m, d, h (hour) and s (minute) of a Unix stamp in the game's zone, with their units.</summary>
     public static string activeFormatTimeToString(uint stamp, string format)
     {
-        var date = DateTimeExtension.FromUnixStamp(stamp);
+        var date = GameTime.InZone(stamp).DateTime;
         return string.Concat(
             format.Select(part =>
                 part switch

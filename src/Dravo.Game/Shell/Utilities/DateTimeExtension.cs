@@ -3,8 +3,8 @@ namespace Dravo.Game;
 /// <summary>Unix stamps and the game's day. A date that is not marked as UTC is the device's wall time.</summary>
 public static class DateTimeExtension
 {
-    /// <summary>The game keeps the time of UTC+8.</summary>
-    public const int GameZoneSeconds = 8 * 60 * 60;
+    /// <summary>The game keeps the time of its zone.</summary>
+    public static readonly int GameZoneSeconds = (int)GameTime.Zone.TotalSeconds;
 
     public static uint GetUnixTimeStamp(this DateTime date)
     {

@@ -16,8 +16,7 @@ public sealed class TimeTicker : SceneSingleton<TimeTicker>
         (long)(App.Clock.LocalNow - DateTime.UnixEpoch).TotalSeconds - DateTimeExtension.GameZoneSeconds;
 
     /// <summary>The server's clock as a wall time in the game's zone.</summary>
-    public DateTime dateTime =>
-        DateTimeOffset.FromUnixTimeSeconds(current + DateTimeExtension.GameZoneSeconds).DateTime;
+    public DateTime dateTime => GameTime.InZone(current).DateTime;
 
     public bool isTicking => IsScheduled(Tick);
 
@@ -53,6 +52,6 @@ public sealed class TimeTicker : SceneSingleton<TimeTicker>
             display ??= ClockLayout.Build(Owner);
         display?.Owner.Active = showTime;
         if (showTime)
-            display?.Text = $"TIME: {dateTime:yyyy-MM-dd HH:mm:ss}";
+            display?.Text = "TIME: " + GameTime.Write(current, GameTime.ToTheSecond);
     }
 }
