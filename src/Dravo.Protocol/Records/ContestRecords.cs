@@ -115,6 +115,33 @@ public sealed class CSAskCompetitionCommitScore()
 
 public sealed class SCRetCompetitionCommitScore() : ResultRecord(3003);
 
+/// <summary>Pays a run's stars and opens it, so that the server counts its stages.</summary>
+public sealed class CSAskCompetitionStart() : PlayerRequest<SCRetCompetitionStart>(3006, 3006, Traits.ChangesPlayer);
+
+public sealed class SCRetCompetitionStart() : ResultRecord(3007)
+{
+    /// <summary>The stars she has left.</summary>
+    public int star;
+}
+
+/// <summary>A stage of the open run passed, from 0; a stage that carries a prize sends it to the prize centre.</summary>
+public sealed class CSAskCompetitionStage() : PlayerRequest<SCRetCompetitionStage>(3008, 3008, Traits.ChangesPlayer)
+{
+    public int stage;
+    public int score;
+}
+
+public sealed class SCRetCompetitionStage() : ResultRecord(3009);
+
+/// <summary>A retry of a failed stage once the free ones are used up, for gems.</summary>
+public sealed class CSAskCompetitionRetry() : PlayerRequest<SCRetCompetitionRetry>(3010, 3010, Traits.ChangesPlayer);
+
+public sealed class SCRetCompetitionRetry() : ResultRecord(3011)
+{
+    /// <summary>The gems she has left.</summary>
+    public int gem;
+}
+
 public sealed class CSAskCompetitionRanking() : PlayerRequest<SCRetCompetitionRanking>(3004, 3004);
 
 public sealed class SCRetCompetitionRanking() : ResultRecord(3005)

@@ -4,6 +4,7 @@ namespace Dravo.Server;
 internal static class ThemeContest
 {
     public const int StarsARun = 5;
+    public const int RetryGems = 5;
     public const int MostRankingRows = 30;
     public const int PrizedPlaces = 10;
 
@@ -26,28 +27,25 @@ internal static class ThemeContest
     public static int RivalTotal(GameTables tables, Random chance) =>
         Themes(tables).Sum(theme => chance.Next(PassMark, theme.BestScore + 1));
 
-    /// <summary>The prizes of the stages that a run of so many themes passed, by the first theme's table row.</summary>
-    public static Reward[] StagePrizes(GameTables tables)
+    /// <summary>The prize for passing so many stages, by the first theme's table row, or none.</summary>
+    public static Reward? StagePrize(GameTables tables, int passed)
     {
         var prizes = tables.CompetitionThemes.Values.First().SessionPrizes;
-        var stages = Themes(tables).Count;
-        return
-        [
-            .. PrizedStages
-                .Index()
-                .Where(stage => stage.Item <= stages && prizes[stage.Index] > 0)
-                .Select(stage => stage.Index < 2 ? Reward.Gold(prizes[stage.Index]) : Reward.Gems(prizes[stage.Index])),
-        ];
+        var index = Array.IndexOf(PrizedStages, passed);
+        return index < 0 || prizes[index] == 0 ? null
+            : index < PrizedStages.Length - 1 ? Reward.Gold(prizes[index])
+            : Reward.Gems(prizes[index]);
     }
 
-    public static void PostStagePrizes(Call call)
+    /// <summary>Sends the prize of the stage just passed to the prize centre, so that a run given up keeps it.</summary>
+    public static void PostStagePrize(Call call, int passed)
     {
-        if (StagePrizes(call.Tables) is { Length: > 0 } prizes)
+        if (StagePrize(call.Tables, passed) is { } prize)
             call.Player.Post(
                 call.Tables.Text(StagePrizeTitle),
-                string.Format(call.Tables.Text(StagePrizeText), Themes(call.Tables).Count),
+                string.Format(call.Tables.Text(StagePrizeText), passed),
                 call.Now,
-                prizes
+                prize
             );
     }
 
@@ -91,25 +89,69 @@ internal sealed class GetCompetitionThemes : Command<CSAskCompetitionTheme, SCRe
     }
 }
 
-/// <summary>Takes a finished run's total, and only now its stars: a run given up costs nothing.</summary>
+/// <summary>Takes a run's stars as it starts, and opens it; a run left unfinished is replaced by the next.</summary>
+internal sealed class StartCompetitionRun : Command<CSAskCompetitionStart, SCRetCompetitionStart>
+{
+    protected override SCRetCompetitionStart Answer(Call call, CSAskCompetitionStart request)
+    {
+        var player = call.Player;
+        Refusal.If(
+            call.Contests.HasEntered(Contest.Theme, call.Today, player.Uid),
+            Notice.ENotice_BeautyContest_HasJoined
+        );
+        call.Purse.Pay(new Price(Currency.Stars, ThemeContest.StarsARun));
+        player.ThemeRun = new ThemeRun();
+        return new() { star = player.Materials[Purse.StarMaterial] };
+    }
+}
+
+/// <summary>Counts the next stage of the open run as passed, with a score that its theme can give.</summary>
+internal sealed class PassCompetitionStage : Command<CSAskCompetitionStage, SCRetCompetitionStage>
+{
+    protected override SCRetCompetitionStage Answer(Call call, CSAskCompetitionStage request)
+    {
+        var run = call.Player.ThemeRun ?? throw new Refusal(Notice.ENotice_Heart_InvalidOpt);
+        var themes = ThemeContest.Themes(call.Tables);
+        Refusal.Unless(request.stage == run.Passed && run.Passed < themes.Count, Notice.ENotice_Invalid_Param);
+        Refusal.Unless(
+            request.score >= ThemeContest.PassMark && request.score <= themes[run.Passed].BestScore,
+            Notice.ENotice_Invalid_Param
+        );
+        run.Passed++;
+        run.Total += request.score;
+        ThemeContest.PostStagePrize(call, run.Passed);
+        return new();
+    }
+}
+
+/// <summary>A retry of a failed stage of the open run, once its free retries are used, for gems.</summary>
+internal sealed class RetryCompetitionStage : Command<CSAskCompetitionRetry, SCRetCompetitionRetry>
+{
+    protected override SCRetCompetitionRetry Answer(Call call, CSAskCompetitionRetry request)
+    {
+        Refusal.If(call.Player.ThemeRun is null, Notice.ENotice_Heart_InvalidOpt);
+        call.Purse.Pay(Price.Gems(ThemeContest.RetryGems));
+        return new() { gem = call.Player.Gems };
+    }
+}
+
+/// <summary>Enters the open run once every stage is passed, with the total that its stages made.</summary>
 internal sealed class CommitCompetitionScore : Command<CSAskCompetitionCommitScore>
 {
     protected override object Run(Call call, CSAskCompetitionCommitScore request)
     {
         var player = call.Player;
-        var score = request.score;
         Refusal.If(
             call.Contests.HasEntered(Contest.Theme, call.Today, player.Uid),
             Notice.ENotice_Competition_CommitAgain
         );
-        var themes = ThemeContest.Themes(call.Tables).Count;
+        var run = player.ThemeRun ?? throw new Refusal(Notice.ENotice_Heart_InvalidOpt);
         Refusal.Unless(
-            score >= ThemeContest.PassMark * themes && score <= ThemeContest.BestTotal(call.Tables),
+            run.Passed == ThemeContest.Themes(call.Tables).Count && request.score == run.Total,
             Notice.ENotice_Invalid_Param
         );
-        call.Purse.Pay(new Price(Currency.Stars, ThemeContest.StarsARun));
-        call.Contests.Enter(Contest.Theme, call.Today, new ContestEntry(player.Uid, player.Name, "", score));
-        ThemeContest.PostStagePrizes(call);
+        player.ThemeRun = null;
+        call.Contests.Enter(Contest.Theme, call.Today, new ContestEntry(player.Uid, player.Name, "", run.Total));
         call.Report(new PlayerEvent(PlayerEventKind.ThemeContestJoined));
         return new { };
     }
@@ -137,4 +179,13 @@ internal sealed class GetCompetitionRanking : Command<CSAskCompetitionRanking, S
             ],
         };
     }
+}
+
+/// <summary>A run of the theme contest that she has paid for and not yet entered.</summary>
+public sealed class ThemeRun
+{
+    /// <summary>Stages passed, which is also the number of the stage she plays, from 0.</summary>
+    public int Passed { get; set; }
+
+    public int Total { get; set; }
 }

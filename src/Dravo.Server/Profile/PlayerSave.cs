@@ -71,6 +71,9 @@ public sealed class PlayerSave
     public BeautyJudge Judge { get; init; } = new();
     public ArenaRun Arena { get; init; } = new();
     public ChallengeRecord Challenge { get; init; } = new();
+
+    /// <summary>The theme contest's run in play, from its start to its entry.</summary>
+    public ThemeRun? ThemeRun { get; set; }
     public List<Letter> Mail { get; init; } = [];
     public DailyRecord Today { get; set; } = new();
     public SignInRecord SignIn { get; init; } = new();

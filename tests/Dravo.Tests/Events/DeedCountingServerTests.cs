@@ -83,8 +83,7 @@ public sealed class DeedCountingServerTests
         ),
         ["theme contest run"] = new(
             Nothing,
-            async rig =>
-                await rig.Do(3002, new { name = "", score = 6000 * (await rig.Do(3000)).List("themes").Count }),
+            rig => rig.PlayThemeRun(),
             Counters((ELadiesCensusIndx.ECENSUSINDX_BEAUTYCOMPETITION_JOIN, 1)),
             []
         ),

@@ -26,6 +26,7 @@ public sealed class ThemeContestJourneys
         game.WaitFor("你确定要参加吗");
         game.Screenshot(StarCostWindow.Name);
         game.Click("确定");
+        game.WaitUntil(() => !Dravo.Game.Windows.IsShown(StarCostWindow.Name));
         var themes = Base.GetInit().m_Theme_ID_Cache;
         Assert.Equal(10, themes.Count);
         Assert.Equal(1, MaterialDepotHelper.InStance.FindMaterial(Common.nMaterialStarID)!.num);
@@ -56,6 +57,53 @@ public sealed class ThemeContestJourneys
         Assert.Contains(Players.Name, game.Texts);
         game.Click("back", "参加比赛");
         game.WaitFor("今天已经参加过装扮大赛了");
+    }
+
+    [Fact]
+    public void A_paid_retry_takes_its_gems_and_a_run_given_up_after_the_third_stage_costs_its_stars_and_pays_that_stage()
+    {
+        using var game = TestGame.AtHub(save =>
+        {
+            Players.Veteran(save);
+            save.Materials[Common.nMaterialStarID] = 6;
+        });
+        var (gems, gold) = (game.Saved.Gems, game.Saved.Gold);
+        var prize = CompetitionThemeTleHelper.InStance.FindCompetTheme(PrizeTip_Theme.PrizeTheme)!.mSessionPrize[0];
+        game.Click("更多", "比赛", "装扮大赛");
+        game.WaitFor("前10名可获得随机五星级服装一件哦");
+        game.Wait(2);
+        game.Tap();
+        game.WaitUntil(() => !game.Sees("轻触任意处关闭"));
+        game.Click("参加比赛");
+        game.WaitFor("你确定要参加吗");
+        game.Click("确定");
+        game.WaitUntil(() => !Dravo.Game.Windows.IsShown(StarCostWindow.Name));
+        AssertStars(game, 1);
+
+        // Three retries are free; the fourth is paid to the server.
+        for (var failure = 1; failure <= 4; failure++)
+        {
+            PlayStage(game, best: false, screenshots: false);
+            game.WaitFor(failure <= 3 ? "是否重试？" : "是否要花费 5 宝石重试？");
+            game.Click("重试");
+        }
+        game.AssertGems(gems - 5);
+
+        for (var stage = 0; stage < 3; stage++)
+            PlayStage(game, best: true, screenshots: false);
+        PlayStage(game, best: false, screenshots: false);
+        game.WaitFor("当前进行到第 4 关");
+        game.Click("放弃");
+        game.WaitUntil(() => Dravo.Game.Windows.IsShown("Panel-WorldMapWindow"), seconds: 5);
+        AssertStars(game, 1);
+        game.AssertGems(gems - 5);
+
+        game.Click("领奖");
+        game.WaitFor("恭喜闯过第3关");
+        game.Click("take");
+        game.WaitFor($"{prize} 金币");
+        game.Click("收下");
+        Assert.Equal((gold + prize, gold + prize), (PlayerHelper.InStance.mGold, game.Saved.Gold));
     }
 
     [Fact]
@@ -160,4 +208,13 @@ public sealed class ThemeContestJourneys
             game.Click("知道了");
         game.Tap();
     }
+
+    private static void AssertStars(TestGame game, int stars) =>
+        Assert.Equal(
+            (stars, stars),
+            (
+                MaterialDepotHelper.InStance.FindMaterial(Common.nMaterialStarID)!.num,
+                game.Saved.Materials[Common.nMaterialStarID]
+            )
+        );
 }

@@ -105,6 +105,18 @@ internal sealed class ServerRig : IAsyncDisposable
         return data;
     }
 
+    /// <summary>Plays a theme contest run from its start to its entry, each stage passed with the least mark.</summary>
+    /// <returns>The run's total.</returns>
+    public async Task<int> PlayThemeRun()
+    {
+        var themes = (await Do(3000)).List("themes").Count;
+        await Do(3006);
+        for (var stage = 0; stage < themes; stage++)
+            await Do(3008, new { stage, score = 6000 });
+        await Do(3002, new { name = "", score = 6000 * themes });
+        return 6000 * themes;
+    }
+
     /// <summary>Sends a command that must get the code and leave the save as it was.</summary>
     public async Task Refused(int code, int command, object? paras = null, string caller = Uid)
     {

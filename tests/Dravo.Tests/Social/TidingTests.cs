@@ -9,7 +9,6 @@ namespace Dravo.Tests.Social;
 public sealed class TidingTests
 {
     private const int JoinBeauty = 2700;
-    private const int CommitTheme = 3002;
     private const int GetProfile = 6004;
     private const int PollHub = 6801;
     private const int CommitChallenge = 7202;
@@ -45,7 +44,7 @@ public sealed class TidingTests
             }
         );
         await rig.Do(JoinBeauty, new { name = "", avt = Outfit });
-        await rig.Do(CommitTheme, new { name = "", score = LowestThemeTotal });
+        Assert.Equal(LowestThemeTotal, await rig.PlayThemeRun());
         await rig.Do(
             CommitChallenge,
             new
@@ -72,6 +71,7 @@ public sealed class TidingTests
 
         var told = (await rig.Do(PollHub, new { status = 0 }))
             .List("tidings")
+            .DistinctBy(tiding => tiding.Int("type")) // the theme run's stage prizes are three letters of one kind
             .ToDictionary(tiding => tiding.Int("type"));
         // The challenger's name keeps its comma only as a full-width one, so that the arguments still part right.
         Assert.Equal($"{Other},二号， 小姐,1", Argument(told[1]));

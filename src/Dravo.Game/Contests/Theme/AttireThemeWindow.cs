@@ -129,7 +129,7 @@ public sealed class ThemePrize_Close : Component
     protected override void OnClick() => PanelHelper.Instance().ClosePanel(ThemePrizeWindow.Name);
 }
 
-/// <summary>What a run costs, in stars, which are counted off here and taken by the server at the end.</summary>
+/// <summary>What a run costs, in stars, which the server takes as the run starts.</summary>
 public sealed class StarCostWindow : Component
 {
     public const string Name = "Panel-StarCostWindow";
@@ -142,13 +142,23 @@ public sealed class StarCostWindow : Component
 
     public void Cost_Confirm()
     {
-        var owned = MaterialDepotHelper.InStance.FindMaterial(Common.nMaterialStarID)?.num ?? 0;
-        if (owned < m_nCost)
+        if (Owned() < m_nCost)
         {
             Windows.Notice("星星素材不够，不能参加啊！\n(星星可以在商城购买)");
             return;
         }
-        PlayerHelper.InStance.AddMaterialToDepot(Common.nMaterialStarID, -m_nCost);
+        new CSAskCompetitionStart().Ask(StartRun);
+    }
+
+    private static int Owned() => MaterialDepotHelper.InStance.FindMaterial(Common.nMaterialStarID)?.num ?? 0;
+
+    /// <summary>Her stars are what the server has left her, and stage 1 begins.</summary>
+    private static void StartRun(Reply reply)
+    {
+        PlayerHelper.InStance.AddMaterialToDepot(
+            Common.nMaterialStarID,
+            reply.Record<SCRetCompetitionStart>().star - Owned()
+        );
         Windows.Hide(Name);
         Windows.Hide(AttireThemeWindow.Name);
         Base.GetInit().ResetThemeProgress();

@@ -11,7 +11,6 @@ public sealed class ThemeScore : Component
 
     /// <summary>What the score counts up against.</summary>
     public static readonly string PassMarkText = $"过关线 {m_nPass}";
-    private const int FailedRetryGems = 5;
 
     private readonly TimedReveal timeline;
 
@@ -97,6 +96,9 @@ public sealed class ThemeScore : Component
         m_Text.Text = "";
     }
 
+    /// <summary>A stage whose count was lost with the link leaves her run, which the server has counted or not.</summary>
+    protected override void OnCreated() => Recovery.After<CSAskCompetitionStage>(Travel.ShowHub);
+
     protected override void OnFrame() => timeline.Tick();
 
     private void CustomEvent(int step)
@@ -132,6 +134,7 @@ public sealed class ThemeScore : Component
         shown.Send(Messages.Reset);
     }
 
+    /// <summary>A failed stage offers its retry over the same stage; a passed one is counted by the server first.</summary>
     private void FinishStage()
     {
         timeline.Stop();
@@ -139,18 +142,32 @@ public sealed class ThemeScore : Component
         ArenaGirls.PutAwayDressing();
         HideAll();
         Windows.Delete(Name);
-        if (!Passed)
+        if (Passed)
         {
-            var free = run.m_nTheme_Retry > 0;
-            if (free)
-                run.m_nTheme_Retry--;
-            Windows.Open(ScoreBreakWindow.Name, free ? 0 : FailedRetryGems);
+            var score = m_Data.nScore;
+            new CSAskCompetitionStage { stage = run.m_nTheme_Progress, score = score }.Post(cb: reply =>
+                CountStage(reply, score)
+            );
+            return;
         }
-        else
+        var free = run.m_nTheme_Retry > 0;
+        if (free)
+            run.m_nTheme_Retry--;
+        Windows.Open(ScoreBreakWindow.Name, free ? 0 : ScoreBreakWindow.PaidRetryGems);
+        Windows.Open(Mission.Name, EUI_Type.Theme);
+    }
+
+    private static void CountStage(Reply reply, int score)
+    {
+        if (!reply.Ok)
         {
-            run.TotalScore_Add(m_Data.nScore);
-            run.ThemeProgressAdd();
+            GameData.ShowNotice(reply.Result);
+            Travel.ShowHub();
+            return;
         }
+        var run = Base.GetInit();
+        run.TotalScore_Add(score);
+        run.ThemeProgressAdd();
         if (run.GetOneTheme() != 0)
         {
             Windows.Open(Mission.Name, EUI_Type.Theme);

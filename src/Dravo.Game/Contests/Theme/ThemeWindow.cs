@@ -71,6 +71,7 @@ public sealed class ThemeWindow : Component
 public sealed class ScoreBreakWindow : Component
 {
     public const string Name = "Panel-ScoreBreak";
+    public const int PaidRetryGems = 5;
 
     public Label m_Info_Label { get; set; } = null!;
     public int m_nGemCost { get; private set; }
@@ -88,12 +89,20 @@ public sealed class ScoreBreakWindow : Component
                 : $"{stage}没有达到过关要求，\n是否重试？";
     }
 
+    /// <summary>A free retry only closes the box over the stage; a paid one is paid to the server first.</summary>
     public void Continue()
     {
-        if (PlayerHelper.InStance.GetGem() >= m_nGemCost)
+        var player = PlayerHelper.InStance;
+        if (player.GetGem() < m_nGemCost)
+            Windows.Open(PayTipWindow.Name, EUI_Type.PayTip_Gem);
+        else if (m_nGemCost == 0)
             Owner.Send(Messages.ScaleEnd);
         else
-            Windows.Open(PayTipWindow.Name, EUI_Type.PayTip_Gem);
+            new CSAskCompetitionRetry().Ask(reply =>
+            {
+                player.SetGem(reply.Record<SCRetCompetitionRetry>().gem);
+                Owner.Send(Messages.ScaleEnd);
+            });
     }
 
     public void Break()
