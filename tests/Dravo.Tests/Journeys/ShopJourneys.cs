@@ -153,16 +153,33 @@ public sealed class ShopJourneys
         game.Click("订单");
         game.WaitFor("游乐园约会");
         game.Settle(OrderWindow.Name);
+        var outing = CustomerOf<Order_Element>(game, "周末出游");
+        Assert.NotEqual(CustomerOf<Order_Element>(game, "游乐园约会"), outing);
 
-        HandIn(game, "游乐园约会");
+        // One customer keeps her face from the list to her thanks, and the pop-ups lie over the list.
+        game.Click("游乐园约会");
+        game.Settle(OrderDeTail.Name);
+        var sweet = CustomerOf<Order_Element>(game, "游乐园约会");
+        Assert.Equal(sweet, CustomerOf<OrderDeTail>(game));
+        Assert.True(Dravo.Game.Windows.IsShown(OrderWindow.Name));
+        game.Click("挑选衣服");
+        game.WaitUntil(() => Dravo.Game.Windows.IsShown(ClothingList.Name));
+        Assert.Equal(EAvtPart.DRESS, Dravo.Game.Windows.Find(ClothingList.Name)!.Get<ClothingList>().m_Part);
+        game.Click("晴空小雏菊");
+        game.Settle(OrderConfirm.Name);
+        game.Click("交给她");
         game.WaitFor("就是它");
+        Assert.Equal(sweet, CustomerOf<OrderResultWindow>(game));
+        game.Screenshot("Panel-OrderResult-reward");
         game.TakeRewards();
         game.Settle(OrderResultWindow.Name);
+        Assert.True(Dravo.Game.Windows.IsShown(OrderWindow.Name));
         Assert.Equal(gold + 2 * DaisyPrice, game.Saved.Gold);
         Assert.Equal(2, game.Saved.Clothes[Daisy].Count);
         game.Click("好的");
         game.WaitUntil(() => game.CanClick("周末出游"));
         Assert.False(game.Sees("游乐园约会"));
+        Assert.Equal(outing, CustomerOf<Order_Element>(game, "周末出游"));
 
         HandIn(game, "周末出游");
         game.WaitFor("好像太正式了");
@@ -359,6 +376,19 @@ public sealed class ShopJourneys
         Assert.Equal(steps, followed);
         Assert.False(game.IsOpen(guide));
     }
+
+    /// <summary>The customer's picture in an order's cell, named by the order, or in a window of the order.</summary>
+    private static string? CustomerOf<T>(TestGame game, string? order = null)
+        where T : Component =>
+        game
+            .Run.Scenes.FindAll<T>()
+            .Single(found =>
+                found.Owner.ActiveInTree
+                && (order is null || found is Order_Element { m_Data.strName: var name } && name == order)
+            )
+            .Owner.FindAll<Picture>()
+            .Single(picture => picture.Owner.Name == "Customer" || picture.Sprite?.StartsWith("customer-") == true)
+            .Sprite;
 
     private static void HandIn(TestGame game, string order)
     {

@@ -24,7 +24,7 @@ public static class OrderLayout
         var detail = root.Add<OrderDeTail>();
         var dialog = root.AddPopup("", 720, closeButton: false);
         detail.m_Title_Label = dialog.Title;
-        dialog.Body.AddPicture("customer-2-left-a", -320, 60).Owner.LocalScale = new Vector3(1.6f);
+        detail.Customer = AddCustomer(dialog.Body);
         detail.m_NameObj = dialog.Body.AddParagraph("", 90, 60, 560, 300, TextStyle.Body, Anchor.Centre).Named("Wish");
         dialog.Buttons(("挑选衣服", detail.OrderDetailToClothingList), ("返回", detail.Close));
     }
@@ -44,8 +44,9 @@ public static class OrderLayout
         var result = root.Add<OrderResultWindow>();
         var dialog = root.AddPopup("", 720, closeButton: false);
         result.m_Title_Label = dialog.Title;
-        result.Pleased = AddCustomer(dialog.Body, "sign-ok");
-        result.Disappointed = AddCustomer(dialog.Body, "sign-fail");
+        result.Customer = AddCustomer(dialog.Body);
+        result.Pleased = AddSign(result.Customer, "sign-ok");
+        result.Disappointed = AddSign(result.Customer, "sign-fail");
         result.m_NameObj = dialog
             .Body.AddParagraph("", 90, 60, 560, 300, TextStyle.Body, Anchor.Centre)
             .Named("Verdict");
@@ -58,19 +59,20 @@ public static class OrderLayout
         var card = frame.Owner;
         card.Add<HitArea>().Size = frame.Size;
         var cell = card.Add<Order_Element>();
-        card.AddPicture($"customer-{index % AinShopSceneLayout.Customers + 1}-left-a", -400, 0);
+        cell.Customer = card.AddPicture(OrderCustomer.Of(MissionOrderTle.Empty), -400, 0);
         cell.m_NameObj = card.AddLabel("", -310, 46, TextStyle.Heading, 640, Anchor.Left).Named("Name");
         cell.Wish = card.AddParagraph("", -310, -30, 700, 110, TextStyle.Hint, Anchor.Left).Named("Wish");
         card.AddIcon("glyph-right", 440, 0, 56).Tinted(Palette.Rose);
         return cell;
     }
 
-    private static SceneObject AddCustomer(SceneObject body, string sign)
+    private static Picture AddCustomer(SceneObject body)
     {
-        var customer = body.AddChild(sign, -320, 60);
-        customer.LocalScale = new Vector3(1.6f);
-        customer.AddPicture($"customer-3-left-a");
-        customer.AddIcon(sign, 0, 110, 80);
+        var customer = body.AddPicture(OrderCustomer.Of(MissionOrderTle.Empty), -320, 60).Named("Customer");
+        customer.Owner.LocalScale = new Vector3(1.6f);
         return customer;
     }
+
+    private static SceneObject AddSign(Picture customer, string sign) =>
+        customer.Owner.AddIcon(sign, 0, 110, 80).Named(sign).Owner;
 }

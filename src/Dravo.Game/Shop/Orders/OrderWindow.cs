@@ -54,6 +54,13 @@ public sealed class OrderWindow : Component
     }
 }
 
+/// <summary>The customer who placed an order: the same girl in the list, in its detail and in her thanks.</summary>
+public static class OrderCustomer
+{
+    public static string Of(MissionOrderTle order) =>
+        $"customer-{order.nOrderID % AinShopSceneLayout.Customers + 1}-left-a";
+}
+
 /// <summary>An order of the list, named by its customer's wish.</summary>
 public sealed class Order_Element : Component
 {
@@ -62,6 +69,7 @@ public sealed class Order_Element : Component
     public MissionOrderTle m_Data { get; private set; } = MissionOrderTle.Empty;
     public Label m_NameObj { get; set; } = null!;
     public Label Wish { get; set; } = null!;
+    public Picture Customer { get; set; } = null!;
 
     [Message]
     public void SetOrderData(MissionOrderTle order)
@@ -69,12 +77,12 @@ public sealed class Order_Element : Component
         m_Data = order;
         m_NameObj.Text = order.strName;
         Wish.Text = order.strDesc;
+        Customer.Sprite = OrderCustomer.Of(order);
     }
 
     protected override void OnClick()
     {
         App.Audio.Play(Sounds.Click);
-        Windows.Hide(OrderWindow.Name);
         Windows.Open(OrderDeTail.Name)?.Send(OrderDeTail.SetOrderDataMessage, m_Data);
     }
 }
@@ -89,6 +97,7 @@ public sealed class OrderDeTail : Component
     public Label m_Title_Label { get; set; } = null!;
     public MissionOrderTle m_Data { get; private set; } = MissionOrderTle.Empty;
     public Label m_NameObj { get; set; } = null!;
+    public Picture Customer { get; set; } = null!;
 
     [Message]
     public void Reset() { }
@@ -98,6 +107,7 @@ public sealed class OrderDeTail : Component
     {
         m_Data = order;
         m_NameObj.Text = order.strDesc;
+        Customer.Sprite = OrderCustomer.Of(order);
     }
 
     public void OrderDetailToClothingList()
@@ -106,6 +116,8 @@ public sealed class OrderDeTail : Component
         picker?.Send(ClothingList.SetCounterIndexMessage, ClothingList.OrderMode);
         picker?.Send(ClothingList.ResetMessage, EAvtPart.AVTMAX);
         picker?.Send(ClothingList.SetOrderDataMessage, m_Data);
+        if (m_Data.Part != EAvtPart.HAIRBACK)
+            picker?.Send(ClothingList.ResetMessage, ClothingList.TabOf(m_Data.Part));
         Windows.Hide(Name);
     }
 
@@ -185,6 +197,7 @@ public sealed class OrderResultWindow : Component
     public Label m_Title_Label { get; set; } = null!;
     public MissionOrderTle m_OrderData { get; private set; } = MissionOrderTle.Empty;
     public Label m_NameObj { get; set; } = null!;
+    public Picture Customer { get; set; } = null!;
     public SceneObject Pleased { get; set; } = null!;
     public SceneObject Disappointed { get; set; } = null!;
 
@@ -196,6 +209,7 @@ public sealed class OrderResultWindow : Component
     {
         m_OrderData = order;
         m_NameObj.Text = "";
+        Customer.Sprite = OrderCustomer.Of(order);
         (Pleased.Active, Disappointed.Active) = (false, false);
     }
 

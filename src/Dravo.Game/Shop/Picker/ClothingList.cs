@@ -23,6 +23,11 @@ public sealed class ClothingList : Component
     public const int BrowseMode = -2;
     public const int ConsignMode = -3;
 
+    private const int NothingToPutOut = 50690;
+    private const int NothingToHandIn = 50691;
+    private const int NothingToConsign = 50692;
+    private const int NothingAtAll = 50693;
+
     /// <summary>The most clothes that the list shows.</summary>
     public const int m_nElementNum = 400;
 
@@ -30,6 +35,10 @@ public sealed class ClothingList : Component
     public static readonly EAvtPart[] TabParts = [.. PartTabs.ClothingParts, EAvtPart.HEADDRESS];
 
     public Label m_Title_Label { get; set; } = null!;
+
+    /// <summary>What the empty list says, in the words of what she picks for.</summary>
+    public Label EmptyText { get; set; } = null!;
+
     public List<Toggle> m_SelectOn { get; } = [];
     public DragList<Clothing_Element_List> m_ElementList { get; set; } = null!;
     public int m_nCounterIndex { get; private set; }
@@ -39,6 +48,9 @@ public sealed class ClothingList : Component
     public List<AttireTle> m_ClothingData { get; } = [];
 
     private bool IsCounterMode => m_nCounterIndex is not (OrderMode or BrowseMode or ConsignMode);
+
+    /// <summary>The part whose tab lists a part: an accessory's is the accessories' tab.</summary>
+    public static EAvtPart TabOf(EAvtPart part) => part >= EAvtPart.HEADDRESS ? EAvtPart.HEADDRESS : part;
 
     /// <summary>The templates of a part, accessories together, ordered by the mission that unlocks them.</summary>
     public static List<AttireTle> Gather(EAvtPart part)
@@ -137,6 +149,15 @@ public sealed class ClothingList : Component
         m_ClothingData.Clear();
         m_ClothingData.AddRange(
             Gather(m_Part).Where(cloth => m_nCounterIndex == BrowseMode || cloth.Held().nNum > 0).Take(m_nElementNum)
+        );
+        EmptyText.Text = Texts.Of(
+            m_nCounterIndex switch
+            {
+                OrderMode => NothingToHandIn,
+                ConsignMode => NothingToConsign,
+                BrowseMode => NothingAtAll,
+                _ => NothingToPutOut,
+            }
         );
         m_ElementList.Fill(m_ClothingData, (cell, cloth) => cell.SetClothingData(cloth));
         var marked = Array.IndexOf(TabParts, m_Part);

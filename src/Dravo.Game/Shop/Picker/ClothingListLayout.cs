@@ -24,7 +24,8 @@ public static class ClothingListLayout
             );
         }
 
-        picker.m_ElementList = root.AddCardList(ListTop - ListHeight / 2 - 8, "这一类还没有可以摆放的衣服", AddCell);
+        picker.m_ElementList = root.AddCardList(ListTop - ListHeight / 2 - 8, "", AddCell);
+        picker.EmptyText = picker.m_ElementList.EmptyNote!.FindAll<Label>().Single();
     }
 
     private static Clothing_Element_List AddCell(SceneObject root)
