@@ -132,6 +132,34 @@ public sealed class DressingScreenTests
         Assert.False(game.IsOpen(ChangeExitConfirmWindow.Name));
     }
 
+    [Theory]
+    [InlineData(EUI_Type.PK, "就穿这身", "挑战装扮已经换好")]
+    [InlineData(EUI_Type.Beauty, "参加评选", "已经报名评选大赛")]
+    public void Leaving_warns_of_a_lost_outfit_only_while_it_differs_from_the_one_handed_in(
+        EUI_Type mode,
+        string hand,
+        string taken
+    )
+    {
+        using var game = DressingRoom.In(mode);
+        AssertLeavingWarns(false);
+        game.Click("连衣裙", "晴空小雏菊");
+        AssertLeavingWarns(true);
+        game.Click(hand);
+        game.WaitFor(taken);
+        game.Click("知道了");
+        AssertLeavingWarns(false);
+
+        void AssertLeavingWarns(bool warns)
+        {
+            game.Click("back");
+            game.WaitFor("确定退出换装吗");
+            Assert.Equal(warns, game.Sees("这身搭配不会保留"));
+            game.Click("取消");
+            game.WaitUntil(() => !game.IsOpen(ChangeExitConfirmWindow.Name));
+        }
+    }
+
     [Fact]
     public void Leaving_a_mission_stops_its_clock_and_saves_nothing()
     {

@@ -11,6 +11,17 @@ public sealed partial class ChangeClothing : Component
 
     public EUI_Type m_eType { get; private set; }
 
+    /// <summary>The outfit that leaving loses nothing of: the one she came in with, or the last one handed in.</summary>
+    public AvtData KeptOutfit { get; private set; }
+
+    /// <summary>Whether leaving now would throw away changes to the outfit.</summary>
+    public static bool WouldLoseOutfit =>
+        Windows.Find(Name)?.Get<ChangeClothing>() is not { } dressing
+        || GameData.GetInit().m_Avt != dressing.KeptOutfit;
+
+    /// <summary>Counts the outfit worn now as kept, once a contest or a challenge has taken it.</summary>
+    public static void KeepOutfit() => Windows.Find(Name)?.Get<ChangeClothing>()?.KeptOutfit = GameData.GetInit().m_Avt;
+
     public Label m_MissionName_Label { get; set; } = null!;
     public MissionClock Clock { get; set; } = null!;
     public SceneObject m_Score_Obj { get; set; } = null!;
@@ -27,6 +38,7 @@ public sealed partial class ChangeClothing : Component
     public void Reset(EUI_Type type)
     {
         m_eType = type;
+        KeptOutfit = GameData.GetInit().m_Avt;
         var mission =
             type == EUI_Type.MissionChange ? MissionHelper.InStance.FindMissionTle(PlayerHelper.InStance.mPoint) : null;
         m_MissionName_Label.Text = TitleOf(type) ?? mission?.mName ?? m_MissionName_Label.Text;

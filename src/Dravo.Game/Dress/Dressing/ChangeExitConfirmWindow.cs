@@ -15,8 +15,13 @@ public sealed class ChangeExitConfirmWindow : Component
     public void Reset(EUI_Type type)
     {
         m_eType = type;
-        m_Title_Label.Text =
-            type == EUI_Type.FreeChange ? "确定保存装扮并退出换装吗？" : Texts.Of(DressingTexts.LeaveUnsaved);
+        m_Title_Label.Text = type switch
+        {
+            EUI_Type.FreeChange => "确定保存装扮并退出换装吗？",
+            EUI_Type.Theme => Texts.Of(MissionTexts.LeaveContest),
+            _ when ChangeClothing.WouldLoseOutfit => Texts.Of(DressingTexts.LeaveUnsaved),
+            _ => Texts.Of(DressingTexts.Leave),
+        };
     }
 
     public void Exit_Confirm()

@@ -31,7 +31,10 @@ public static class ContestEntry
         challenge.OnAskCommitChalleageAvt(reply =>
         {
             if (reply.Ok)
+            {
+                ChangeClothing.KeepOutfit();
                 Windows.Tip(Texts.Of(ChallengeCommitted));
+            }
             else
             {
                 (challenge.mChallengeAvts, challenge.mChallengeScore) = (heldAvt, heldScore);
@@ -62,6 +65,7 @@ public static class ContestEntry
 
     private static void Welcome(int text, EGameActionDefine joined)
     {
+        ChangeClothing.KeepOutfit();
         Windows.Tip(Texts.Of(text));
         GameEventDispatcher.InStance.OnActiveEvent(joined, 0, 0);
     }
