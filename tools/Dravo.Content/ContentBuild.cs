@@ -6,6 +6,7 @@ using Dravo.Content.Shop;
 using Dravo.Content.Sounds;
 using Dravo.Content.Story;
 using Dravo.Content.Tables;
+using Dravo.Content.Words;
 
 namespace Dravo.Content;
 
@@ -42,6 +43,8 @@ public sealed class ContentBuild
             var name = Path.GetRelativePath(Path.Combine(folders.Sources, "texts"), Path.ChangeExtension(file, null));
             Package.Add(file, Asset.Text(Asset.BuiltIn(name.Replace('\\', '/')), File.ReadAllText(file)));
         }
+        foreach (var (file, name, words) in WordLists.Read(folders, Problems))
+            Package.Add(file, Asset.Text(Asset.BuiltIn(name), words));
     }
 
     private void AddMedia()

@@ -46,6 +46,28 @@ public sealed class WordsFilterTests
         }
     }
 
+    [Theory]
+    [InlineData("你这个傻逼", "你这个**")]
+    [InlineData("滚蛋吧，笨 蛋！", "**吧，***！")]
+    [InlineData("草泥马", "***")]
+    [InlineData("加我微信领钻石", "****领钻石")]
+    [InlineData("You are an IDIOT", "You are an *****")]
+    [InlineData("f.u.c.k you", "******* you")]
+    [InlineData("shut up, b1tch", "*******, *****")]
+    [InlineData("我们去操场做体操，其他妈妈也来了", "我们去操场做体操，其他妈妈也来了")]
+    [InlineData("今日你好吗？我想死你了！", "今日你好吗？我想死你了！")]
+    [InlineData("我操心我的粉色pink粉裙子", "我操心我的粉色pink粉裙子")]
+    [InlineData("Wish it would rain, who really knows", "Wish it would rain, who really knows")]
+    [InlineData("Come closer, learn more in class", "Come closer, learn more in class")]
+    [InlineData("My heroine wears a nude dress in size XXXL", "My heroine wears a nude dress in size XXXL")]
+    public void The_packaged_list_masks_common_insults_and_leaves_everyday_talk_alone(string text, string expected)
+    {
+        using var stage = new TestStage();
+
+        Assert.Equal(expected, WordsFilter.Filter(text));
+        Assert.True(App.Resources.Find("badwords")!.Text!.Split('|').Length > 250);
+    }
+
     [Fact]
     public void A_name_is_refused_for_a_banned_word_or_an_asterisk()
     {
