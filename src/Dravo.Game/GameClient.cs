@@ -1,3 +1,5 @@
+using Dravo.Game.Shell;
+
 namespace Dravo.Game;
 
 /// <summary>Where a program enters the game.</summary>

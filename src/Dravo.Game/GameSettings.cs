@@ -1,3 +1,6 @@
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+
 namespace Dravo.Game;
 
 /// <summary>The addresses, links and keys of an installation. Their values come from the program's settings file.</summary>

@@ -78,7 +78,7 @@ internal sealed class Bench : IDisposable
         Game.Wait(2);
         Game.Tap();
         Game.Click("开始挑战", "开始匹配");
-        Game.WaitUntil(() => Dravo.Game.Windows.Find(OneVsOne_Play.Name)?.Get<OneVsOne_Play>().m_bStart == true, 30);
+        Game.WaitUntil(() => Dravo.Game.Ui.Windows.Find(OneVsOne_Play.Name)?.Get<OneVsOne_Play>().m_bStart == true, 30);
     }
 
     /// <summary>Lets the round run out and goes back to the hub.</summary>

@@ -247,7 +247,7 @@ internal static class Frames
     private static void FillSuitCards(TestGame game)
     {
         var suits = SuitHornorHelper.InStance.mSuitHornorTle.Values;
-        var list = Dravo.Game.Windows.Find(SuitAchieveWindow.Name)!.Get<SuitAchieveWindow>().m_ElementList;
+        var list = Dravo.Game.Ui.Windows.Find(SuitAchieveWindow.Name)!.Get<SuitAchieveWindow>().m_ElementList;
         list.Fill(
             Enumerable
                 .Repeat(suits, SuitAchieveWindow.m_nElementNum)

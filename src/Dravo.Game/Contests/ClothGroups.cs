@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>
 /// Offers clothes five at a time, one group a part, in the theme contest's stage and the arena's round alike. Confirming

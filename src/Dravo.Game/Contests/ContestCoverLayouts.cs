@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The guides that show a new player the way to the theme contest and to the heart arena.</summary>
 internal static class ContestCoverLayouts

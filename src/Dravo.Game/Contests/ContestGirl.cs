@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The main girl as the contests show other players' outfits on her, in the arena's dressing room.</summary>
 public static class ContestGirl

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Contests;
 
 /// <summary>The ids of the contests' texts.</summary>
 internal static class ContestTexts

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>Two girls' verdict side by side: a score board under each, counting up, and a win mark over the winner.</summary>
 public sealed class VersusBoard

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>A picture from a bundle, such as a place or an actor. It shows only what it was asked for last.</summary>
 public sealed class BundlePicture : Picture

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>What the screens of a mission share, from its preview to its result.</summary>
 public static class MissionRun

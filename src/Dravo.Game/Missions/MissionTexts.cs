@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>Language ids of the mission screens.</summary>
 public static class MissionTexts

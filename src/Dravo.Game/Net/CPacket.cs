@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Net;
 
 public static class PacketSize
 {

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>The long lists of the shop's pages: cards 228 high, six to a view, each a row of one thing.</summary>
 public static class ShopLists

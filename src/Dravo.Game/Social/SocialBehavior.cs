@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>
 /// What the friend windows and their tab panels do alike: each showing starts them afresh a moment later, when every

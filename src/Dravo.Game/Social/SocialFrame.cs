@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>The frame of the friend and chat windows: a canvas window whose dialog is "Panel/bg", closed at its corner.</summary>
 internal static class SocialFrame

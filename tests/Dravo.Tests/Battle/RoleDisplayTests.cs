@@ -77,13 +77,13 @@ public sealed class RoleDisplayTests
 
         Assert.Contains(AnimatEvent.Step, heard);
         Assert.DoesNotContain("blow", heard);
-        enemy.PlayAnimation("attack", Dravo.Game.Role.Fade);
+        enemy.PlayAnimation("attack", Dravo.Game.Battle.Role.Fade);
         game.Wait(0.3f);
         Assert.Single(heard, said => said == "blow");
     }
 
-    private static IEnumerable<Dravo.Game.Role> Units(RoleManager roles) =>
+    private static IEnumerable<Dravo.Game.Battle.Role> Units(RoleManager roles) =>
         roles.Roles.Values.Where(role => !role.isMaster);
 
-    private static HeroFigure Figure(Dravo.Game.Role role) => role.Owner.Child("Body").Get<HeroFigure>();
+    private static HeroFigure Figure(Dravo.Game.Battle.Role role) => role.Owner.Child("Body").Get<HeroFigure>();
 }

@@ -26,7 +26,7 @@ public sealed class StateStreamTests : IDisposable
     public void An_owners_packets_carry_each_state_once_in_order_and_the_last_hit_once()
     {
         var own = Unit(7, npc: false);
-        own.roleState = new RoleState_Move(own, Dravo.Game.Role.MovePeriod);
+        own.roleState = new RoleState_Move(own, Dravo.Game.Battle.Role.MovePeriod);
         own.UpdateHP(-10, false);
         own.UpdateHP(-15, false);
 

@@ -138,7 +138,7 @@ public sealed class HeartArenaTests
         game.WaitFor("胜利", seconds: 10);
         game.Wait(0.5f);
         game.Screenshot(PK_UI.Name);
-        var show = Dravo.Game.Windows.Find(PK_UI.Name)!.Get<PK_UI>();
+        var show = Dravo.Game.Ui.Windows.Find(PK_UI.Name)!.Get<PK_UI>();
         Assert.Equal(
             (verdict.Int("win") == 1, verdict.Int("win") == 0),
             (show.m_Board.m_Win_Ain.Active, show.m_Board.m_Win_Other.Active)

@@ -97,10 +97,10 @@ public sealed class WindowTests
         Go("进入游戏");
         twin.WaitForHub(greeted: true);
         game.WaitUntilItHasLogged("登录结果");
-        if (Game.Windows.IsShown(LogInPrizeWindow.Name))
+        if (Game.Ui.Windows.IsShown(LogInPrizeWindow.Name))
             Go("take-today", "收下");
         twin.WaitUntil(() => !twin.IsOpen(GetItemWindow.WindowName));
-        if (Game.Windows.IsShown(MonthPrizeWindow.Name))
+        if (Game.Ui.Windows.IsShown(MonthPrizeWindow.Name))
             Go($"{MonthPrizeWindow.Name}/Body/close");
         // 更多 pulses out of step with the twin's: the hub is known by a still button of it.
         game.WaitUntilItShowsAt(twin, twin.Reach("衣橱"));

@@ -12,12 +12,12 @@ public sealed class AttireInfoTests
     public void It_sells_from_the_catalogue_only_what_is_unlocked_and_for_sale()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        var window = Game.Windows.Open(AttireInfoWindow.Name, ChampagneDress)!;
+        var window = Game.Ui.Windows.Open(AttireInfoWindow.Name, ChampagneDress)!;
         game.Pose(AttireInfoWindow.Name);
         Assert.True(game.Sees("到达第12关后解锁\n（当前未拥有）") && game.Sees("销售奖励：10宝石，已售出0/15"));
 
         game.Click("试穿");
-        game.AssertWears(Game.Windows.Find(TryOnWindow.Name)!, ChampagneDress);
+        game.AssertWears(Game.Ui.Windows.Find(TryOnWindow.Name)!, ChampagneDress);
         game.Click("close", "购买", "收下");
         Assert.Equal(128_000 - 4800, game.Saved.Gold);
 
@@ -69,7 +69,7 @@ public sealed class AttireInfoTests
                 ["price"] = 45,
             }
         );
-        var window = Game.Windows.Open(AttireInfoWindow.Name, LockedDress)!;
+        var window = Game.Ui.Windows.Open(AttireInfoWindow.Name, LockedDress)!;
         window.Send(
             "SetNetData",
             new CSAskBuyOnlineGoods
@@ -87,7 +87,7 @@ public sealed class AttireInfoTests
         Assert.True(AttrireDepotHelper.InStance.Owns(LockedDress));
         Assert.Equal(3600 - 45, PlayerHelper.InStance.mGem);
 
-        Game.Windows.Open(AttireInfoWindow.Name, ChampagneDress);
+        Game.Ui.Windows.Open(AttireInfoWindow.Name, ChampagneDress);
         game.Click("购买", "收下");
         Assert.Equal(1, game.Server.RequestCount(BuyCommand));
     }

@@ -43,7 +43,7 @@ public static class DressingRoom
         "deck-other",
     ];
 
-    public static ChangeClothing Screen => Game.Windows.Find(ChangeClothing.Name)!.Get<ChangeClothing>();
+    public static ChangeClothing Screen => Game.Ui.Windows.Find(ChangeClothing.Name)!.Get<ChangeClothing>();
 
     public static TestGame Free(Action<Dravo.Server.PlayerSave>? edit = null)
     {
@@ -61,7 +61,7 @@ public static class DressingRoom
     {
         var game = Free(edit);
         PlayerHelper.InStance.mPoint = mission;
-        Game.Windows.Open(ChangeClothing.Name, mode);
+        Game.Ui.Windows.Open(ChangeClothing.Name, mode);
         return game;
     }
 
@@ -85,7 +85,7 @@ public static class DressingRoom
     /// <summary>Fails unless the girl's pictures are those of the outfit that would be saved, and no others.</summary>
     public static void AssertShowsBooked(this TestGame game)
     {
-        var shown = game.ClothesIn(Game.Windows.Girl);
+        var shown = game.ClothesIn(Game.Ui.Windows.Girl);
         var words = AvtData.Slots.SelectMany(part => WordsOf(ClothingPart.Of(part)!)).ToList();
         var clothes = shown.Where(name => words.Exists(word => name.StartsWith($"prefab-{word}-")));
         Assert.Equal(Booked().SelectMany(PicturesOf).Order(), clothes.Order());
@@ -114,7 +114,9 @@ public static class DressingRoom
     /// <summary>The girl's pictures being drawn, from back to front, such as "up-dress-back-3_2".</summary>
     private static IEnumerable<string> DrawnOnHer(TestGame game) =>
         game.Shown<Picture>()
-            .Where(picture => picture.Sprite?.Contains("prefab-") == true && picture.Owner.IsWithin(Game.Windows.Girl))
+            .Where(picture =>
+                picture.Sprite?.Contains("prefab-") == true && picture.Owner.IsWithin(Game.Ui.Windows.Girl)
+            )
             .Select(picture => picture.Sprite!.Split("prefab-")[^1]);
 
     /// <summary>"up-dress-back-3_2" is of the layer "up-dress-back".</summary>

@@ -57,7 +57,7 @@ public sealed class DressingScreenTests
         game.Idle(3700);
         Assert.False(game.Sees("装扮详情"));
 
-        var guide = Game.Windows.Open(DressingGuides.LongPress)!.Get<NewbieCover>();
+        var guide = Game.Ui.Windows.Open(DressingGuides.LongPress)!.Get<NewbieCover>();
         DressingRoom.Screen.PressOne(DressingRoom.DaisyDress);
         game.Wait(1);
         Assert.Equal(1, guide.getCoverIndex());
@@ -124,7 +124,7 @@ public sealed class DressingScreenTests
         Assert.Equal((false, true), (game.CanClick("连衣裙"), game.CanClick("饰品")));
         game.Click("Tab-part-7/Lock");
         game.WaitFor("这一关不能更换这个部位");
-        Game.Windows.Hide(NewbieTipWindow.Name);
+        Game.Ui.Windows.Hide(NewbieTipWindow.Name);
 
         DressingRoom.Screen.Play_Start();
         game.Click("back");
@@ -172,7 +172,7 @@ public sealed class DressingScreenTests
         game.Click("确定");
         game.WaitUntil(() => game.CanClick("换装"));
 
-        Assert.Null(Game.Windows.Find(TransitionWindow.Name));
+        Assert.Null(Game.Ui.Windows.Find(TransitionWindow.Name));
         Assert.Equal(saved, GameData.GetInit().m_Avt2);
         Assert.DoesNotContain(1001, game.Saved.Outfit.Keys);
     }
@@ -185,7 +185,7 @@ public sealed class DressingScreenTests
             var attire in AttireTleHelper.InStance.All.Where(attire => attire.nPart == (int)EAvtPart.HEADDRESS).Take(9)
         )
             AttrireDepotHelper.InStance.AddCloth(attire.nItemID, 1);
-        Game.Windows.Open(ClothingDepotWindow.Name, EAvtPart.HEADDRESS);
+        Game.Ui.Windows.Open(ClothingDepotWindow.Name, EAvtPart.HEADDRESS);
         game.Wait(0.5f);
         game.Screenshot(ClothingDepotWindow.Name);
         Assert.Equal((true, false), (game.Sees("1/2"), game.Sees("茶壶手提包")));

@@ -25,7 +25,7 @@ public sealed class PagingTests
         using var game = TestGame.AtHub(Players.Veteran);
         foreach (var attire in AttireTleHelper.InStance.All)
             AttrireDepotHelper.InStance.AddCloth(attire.nItemID, 1);
-        var grid = Game.Windows.Show(ClothingDepotWindow.Name)!.Get<ClothingDepotWindow>();
+        var grid = Game.Ui.Windows.Show(ClothingDepotWindow.Name)!.Get<ClothingDepotWindow>();
         grid.Reset(EAvtPart.HEADDRESS);
         Assert.True(grid.Pages.PageCount > 1);
 
@@ -39,7 +39,7 @@ public sealed class PagingTests
     public void The_page_buttons_are_grey_where_there_is_no_page_to_turn_to()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        var grid = Game.Windows.Show(ClothingDepotWindow.Name)!.Get<ClothingDepotWindow>();
+        var grid = Game.Ui.Windows.Show(ClothingDepotWindow.Name)!.Get<ClothingDepotWindow>();
         grid.Reset(EAvtPart.HEADDRESS);
         var ends = grid.Pages.m_PageLabel.Get<PageEnds>();
         bool[] Greys() => [ends.Back.Get<Widget>().Grey, ends.Forward.Get<Widget>().Grey];

@@ -19,7 +19,7 @@ public sealed class SubmissionTests
         game.Click("上衣", "奶油猫咪衫", "换好了");
         Assert.False(game.IsOpen(TransitionWindow.Name));
 
-        Game.Windows.Hide("Panel-PayTipWindow");
+        Game.Ui.Windows.Hide("Panel-PayTipWindow");
         PlayerHelper.InStance.mPower = 4;
         game.Click("换好了");
         Assert.True(game.IsOpen(TransitionWindow.Name));

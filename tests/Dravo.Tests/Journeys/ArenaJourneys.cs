@@ -17,7 +17,7 @@ public sealed class ArenaJourneys
         game.WaitUntil(() => game.CanClick("开始挑战"));
         game.Click("back");
         game.WaitForHub();
-        Assert.Null(Dravo.Game.Windows.Find(WorldMap.ArenaCover));
+        Assert.Null(Dravo.Game.Ui.Windows.Find(WorldMap.ArenaCover));
     }
 
     [Fact]
@@ -149,7 +149,7 @@ public sealed class ArenaJourneys
         if (screenshots)
             game.Screenshot(OneVsOne_MatchOK.Name);
         game.WaitFor("准备", seconds: 5);
-        var play = Dravo.Game.Windows.Find(OneVsOne_Play.Name)!.Get<OneVsOne_Play>();
+        var play = Dravo.Game.Ui.Windows.Find(OneVsOne_Play.Name)!.Get<OneVsOne_Play>();
         var theme = CompetitionThemeTleHelper.InStance.FindCompetTheme(play.m_Data.themeid)!;
         game.WaitUntil(() => play.m_bStart);
         if (screenshots)

@@ -55,7 +55,7 @@ public sealed class BargainJourneys
         game.Click("确定");
         game.WaitFor("再充值6元");
         game.Click("back");
-        game.WaitUntil(() => Game.Windows.Find(MallWindow.Name) is null);
+        game.WaitUntil(() => Game.Ui.Windows.Find(MallWindow.Name) is null);
         game.Click("Texture-Button-Close");
         game.WaitUntil(() => game.CanClick("限时商店"), seconds: 3);
 
@@ -157,7 +157,7 @@ public sealed class BargainJourneys
         var power = game.Saved.Power;
         game.Click("团购");
         game.WaitFor("体力*30");
-        var window = Game.Windows.Find(WholeSaleWindow.Name)!.Get<WholeSaleWindow>();
+        var window = Game.Ui.Windows.Find(WholeSaleWindow.Name)!.Get<WholeSaleWindow>();
         var (dress, tea) = (window.OnceOnly.Cells.Cells[1].m_Button_Buy, window.Repeatable.Cells.Cells[0].m_Button_Buy);
 
         foreach (var button in (UIButton[])[dress, tea, tea])

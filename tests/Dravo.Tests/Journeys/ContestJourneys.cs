@@ -119,7 +119,7 @@ public sealed class ContestJourneys
         game.WaitFor("名次:1");
         game.Wait(1);
         game.Screenshot(DayTaxisWindow.Name + "-display");
-        var onTheGirl = Dravo.Game.Windows.Find(DayTaxisWindow.Name)!.Get<DayTaxisWindow>().m_UserName_Label.Text;
+        var onTheGirl = Dravo.Game.Ui.Windows.Find(DayTaxisWindow.Name)!.Get<DayTaxisWindow>().m_UserName_Label.Text;
         Assert.Contains($"名次:1  {onTheGirl}", game.Texts);
     }
 

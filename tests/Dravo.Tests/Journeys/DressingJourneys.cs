@@ -11,7 +11,7 @@ public sealed class DressingJourneys
     private const float ToolPitch = 156;
     private const float ToolsY = -868;
 
-    private static int RoomShown => Game.Windows.Girl.Get<ClothingManager>().m_nBG_Index;
+    private static int RoomShown => Game.Ui.Windows.Girl.Get<ClothingManager>().m_nBG_Index;
 
     [Fact]
     public void A_new_dress_is_worn_in_its_second_colour_and_is_still_on_after_a_restart()
@@ -297,7 +297,7 @@ public sealed class DressingJourneys
                 return;
             if (ways.FirstOrDefault(game.CanClick) is { } way)
                 game.Click(way);
-            else if (Game.Windows.Find(BeautyWindow.Panel) is not null && game.CanClick("back"))
+            else if (Game.Ui.Windows.Find(BeautyWindow.Panel) is not null && game.CanClick("back"))
                 game.Click("back");
         }
         Assert.Fail(

@@ -49,7 +49,7 @@ public sealed class EventJourneys
         game.Restart();
         game.GoToHub(greeted: true);
         game.WaitFor("几何金耳环*1");
-        Assert.False(Dravo.Game.Windows.IsShown(LogInPrizeWindow.Name));
+        Assert.False(Dravo.Game.Ui.Windows.IsShown(LogInPrizeWindow.Name));
         Assert.Equal(6, game.Texts.Count(text => text == "漏签"));
         Assert.DoesNotContain("补签", game.Texts);
     }

@@ -42,7 +42,7 @@ public sealed class FestivalJourneys
         game.Screenshot("Panel-LuckyRoll_Preview");
         game.Click("开始转动");
         game.WaitFor("免费次数：1");
-        game.WaitUntil(() => !Dravo.Game.Windows.IsShown(LuckyRoll_Preview.Name));
+        game.WaitUntil(() => !Dravo.Game.Ui.Windows.IsShown(LuckyRoll_Preview.Name));
         Assert.True(game.Sees("金币2000") && game.Sees("体力20"));
 
         var window = game.Run.Scenes.Find(LuckyRollWindow.Name)!.Get<LuckyRollWindow>();

@@ -39,7 +39,7 @@ public sealed class MallJourneys
 
         game.Click("back");
         game.WaitUntil(() => game.CanClick("商城"));
-        Assert.Null(Game.Windows.Find(MallWindow.Name));
+        Assert.Null(Game.Ui.Windows.Find(MallWindow.Name));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class MissionJourneys
     public void A_new_player_hears_the_story_dresses_is_graded_and_opens_the_next_point()
     {
         using var game = TestGame.AtHub(Players.Newcomer);
-        Game.Windows.Delete(DressingGuides.FirstDressing);
+        Game.Ui.Windows.Delete(DressingGuides.FirstDressing);
         var power = game.Saved.Power;
         game.Wait(1);
         game.Screenshot("Panel-WorldMapWindow-new");
@@ -93,7 +93,7 @@ public sealed class MissionJourneys
         var keyLine = DialogTextHelper.InStance.FindDialogText(404)!.strText;
         Assert.Contains(
             $"[FF6D3B]{keyLine}[-]",
-            Game.Windows.Find(MissionTipWindow.Name)!.Get<MissionTipWindow>().m_Text_Label.Text
+            Game.Ui.Windows.Find(MissionTipWindow.Name)!.Get<MissionTipWindow>().m_Text_Label.Text
         );
         game.Click("知道了", "记忆");
         game.Portray(MemoryWindow.Name);
@@ -250,6 +250,6 @@ public sealed class MissionJourneys
 
         Assert.False(MissionRun.WasPlayed(10));
         Assert.Equal((true, false), (new OutfitMemory(10).Last != "", new OutfitMemory(10).Best != ""));
-        Assert.False(Game.Windows.Girl.Active);
+        Assert.False(Game.Ui.Windows.Girl.Active);
     }
 }

@@ -27,7 +27,7 @@ public sealed class PhotoJourneys
         game.Screenshot($"{TakePicWindow.Name}-reward");
         game.Click("收下");
         game.WaitUntil(() => game.CanClick("拍照"), seconds: 3);
-        Assert.Null(Game.Windows.Find(PicFrameWindow.Name) ?? Game.Windows.Find(TakePicWindow.Name));
+        Assert.Null(Game.Ui.Windows.Find(PicFrameWindow.Name) ?? Game.Ui.Windows.Find(TakePicWindow.Name));
 
         game.Click("拍照");
         game.Wait(3);

@@ -106,7 +106,7 @@ public sealed class ShopJourneys
         game.Settle(ShopRefitWindow.Name);
         game.ClickLabel("星空大理石");
         game.WaitUntil(() => game.IsOpen(PayTipWindow.Name));
-        Game.Windows.Hide(PayTipWindow.Name);
+        Game.Ui.Windows.Hide(PayTipWindow.Name);
 
         game.ClickLabel("薄荷格子砖");
         game.WaitFor("3000");
@@ -161,10 +161,10 @@ public sealed class ShopJourneys
         game.Settle(OrderDeTail.Name);
         var sweet = CustomerOf<Order_Element>(game, "游乐园约会");
         Assert.Equal(sweet, CustomerOf<OrderDeTail>(game));
-        Assert.True(Dravo.Game.Windows.IsShown(OrderWindow.Name));
+        Assert.True(Dravo.Game.Ui.Windows.IsShown(OrderWindow.Name));
         game.Click("挑选衣服");
-        game.WaitUntil(() => Dravo.Game.Windows.IsShown(ClothingList.Name));
-        Assert.Equal(EAvtPart.DRESS, Dravo.Game.Windows.Find(ClothingList.Name)!.Get<ClothingList>().m_Part);
+        game.WaitUntil(() => Dravo.Game.Ui.Windows.IsShown(ClothingList.Name));
+        Assert.Equal(EAvtPart.DRESS, Dravo.Game.Ui.Windows.Find(ClothingList.Name)!.Get<ClothingList>().m_Part);
         game.Click("晴空小雏菊");
         game.Settle(OrderConfirm.Name);
         game.Click("交给她");
@@ -173,7 +173,7 @@ public sealed class ShopJourneys
         game.Screenshot("Panel-OrderResult-reward");
         game.TakeRewards();
         game.Settle(OrderResultWindow.Name);
-        Assert.True(Dravo.Game.Windows.IsShown(OrderWindow.Name));
+        Assert.True(Dravo.Game.Ui.Windows.IsShown(OrderWindow.Name));
         Assert.Equal(gold + 2 * DaisyPrice, game.Saved.Gold);
         Assert.Equal(2, game.Saved.Clothes[Daisy].Count);
         game.Click("好的");
@@ -297,8 +297,8 @@ public sealed class ShopJourneys
 
         // Hidden for now, as the challenge that it prepares for is; it is taken as its button would be.
         AinShopWindow.SetAin_PK_Attire();
-        game.WaitUntil(() => Game.Windows.IsShown(ChangeClothing.Name), seconds: 5);
-        Assert.False(Game.Windows.IsShown(AinShopWindow.Name));
+        game.WaitUntil(() => Game.Ui.Windows.IsShown(ChangeClothing.Name), seconds: 5);
+        Assert.False(Game.Ui.Windows.IsShown(AinShopWindow.Name));
         game.Settle("Panel-ChangeClothing-Challenge", 2);
     }
 
@@ -332,8 +332,8 @@ public sealed class ShopJourneys
         var stars = game.Saved.Materials.GetValueOrDefault(Common.nMaterialStarID);
 
         game.Click("挑战");
-        game.WaitUntil(() => Game.Windows.IsShown(PK_UI.Name), seconds: 5);
-        Assert.False(Game.Windows.IsShown(OtherPlayerShop_UI.Name));
+        game.WaitUntil(() => Game.Ui.Windows.IsShown(PK_UI.Name), seconds: 5);
+        Assert.False(Game.Ui.Windows.IsShown(OtherPlayerShop_UI.Name));
         game.Wait(7.5f);
         game.TakeRewards();
         game.Screenshot("Panel-PK-UI-Shop");
@@ -361,7 +361,7 @@ public sealed class ShopJourneys
             },
             settings => settings with { Game = settings.Game with { Developer = true } }
         );
-        Game.Windows.Find(Travel.Hub)!.FindAll<HubDrawer>().Single().Open();
+        Game.Ui.Windows.Find(Travel.Hub)!.FindAll<HubDrawer>().Single().Open();
         Guide.Start(guide);
         var followed = game.FollowGuide(guide, upTo: "Dress", portray: true);
         if (game.GuideStep == "Dress")

@@ -50,7 +50,7 @@ public sealed class SuitHonourJourneys
         game.Screenshot(SuitDetailWindow.Name);
         game.Click("面包帆布袋");
         game.WaitUntil(() => game.IsOpen(TryOnWindow.Name));
-        game.AssertWears(Dravo.Game.Windows.Find(TryOnWindow.Name)!, 15001);
+        game.AssertWears(Dravo.Game.Ui.Windows.Find(TryOnWindow.Name)!, 15001);
 
         game.Click($"{TryOnWindow.Name}/Body/close", "close-detail", $"{SuitAchieveWindow.Name}/Header/back");
         game.WaitUntil(() => game.CanClick("to-achievements"));
@@ -63,23 +63,23 @@ public sealed class SuitHonourJourneys
     public void The_guide_to_achievements_waits_for_the_calendar_then_leads_from_the_hub_to_a_suit_s_detail()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        Dravo.Game.Windows.Show(MonthPrizeWindow.Name);
+        Dravo.Game.Ui.Windows.Show(MonthPrizeWindow.Name);
         Guide.Start(AchieveWindow.Cover);
-        var steps = Dravo.Game.Windows.Find(AchieveWindow.Cover)!.Child("Container");
+        var steps = Dravo.Game.Ui.Windows.Find(AchieveWindow.Cover)!.Child("Container");
         game.Wait(0.5f);
         Assert.False(steps.Active);
-        Dravo.Game.Windows.Hide(MonthPrizeWindow.Name);
+        Dravo.Game.Ui.Windows.Hide(MonthPrizeWindow.Name);
         game.Wait(0.5f);
         game.Screenshot(AchieveWindow.Cover);
 
         Assert.Equal(5, game.FollowGuide(AchieveWindow.Cover));
-        Assert.True(Dravo.Game.Windows.IsShown(SuitDetailWindow.Name));
+        Assert.True(Dravo.Game.Ui.Windows.IsShown(SuitDetailWindow.Name));
         Assert.Contains(1001, game.Saved.AchievementsClaimed);
     }
 
     private static SuitAchieve_Element CardOf(TestGame game, string name) =>
         Dravo
-            .Game.Windows.Find(SuitAchieveWindow.Name)!
+            .Game.Ui.Windows.Find(SuitAchieveWindow.Name)!
             .FindAll<SuitAchieve_Element>()
             .Single(card => card.Owner.ActiveInTree && card.m_Data?.name == name);
 }

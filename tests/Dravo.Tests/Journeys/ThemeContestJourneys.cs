@@ -26,7 +26,7 @@ public sealed class ThemeContestJourneys
         game.WaitFor("你确定要参加吗");
         game.Screenshot(StarCostWindow.Name);
         game.Click("确定");
-        game.WaitUntil(() => !Dravo.Game.Windows.IsShown(StarCostWindow.Name));
+        game.WaitUntil(() => !Dravo.Game.Ui.Windows.IsShown(StarCostWindow.Name));
         var themes = Base.GetInit().m_Theme_ID_Cache;
         Assert.Equal(10, themes.Count);
         Assert.Equal(1, MaterialDepotHelper.InStance.FindMaterial(Common.nMaterialStarID)!.num);
@@ -36,7 +36,7 @@ public sealed class ThemeContestJourneys
         game.Wait(1);
         game.Screenshot(ScoreBreakWindow.Name);
         game.Click("重试");
-        game.TapUntil(() => Dravo.Game.Windows.IsShown(ThemeWindow.Name));
+        game.TapUntil(() => Dravo.Game.Ui.Windows.IsShown(ThemeWindow.Name));
         Assert.True(game.Sees("可免费重试2次") && game.Sees("第1关"));
         for (var stage = 0; stage < themes.Count; stage++)
             PlayStage(game, best: true, screenshots: stage == 0);
@@ -77,7 +77,7 @@ public sealed class ThemeContestJourneys
         game.Click("参加比赛");
         game.WaitFor("你确定要参加吗");
         game.Click("确定");
-        game.WaitUntil(() => !Dravo.Game.Windows.IsShown(StarCostWindow.Name));
+        game.WaitUntil(() => !Dravo.Game.Ui.Windows.IsShown(StarCostWindow.Name));
         AssertStars(game, 1);
 
         // Three retries are free; the fourth is paid to the server.
@@ -94,7 +94,7 @@ public sealed class ThemeContestJourneys
         PlayStage(game, best: false, screenshots: false);
         game.WaitFor("当前进行到第 4 关");
         game.Click("放弃");
-        game.WaitUntil(() => Dravo.Game.Windows.IsShown("Panel-WorldMapWindow"), seconds: 5);
+        game.WaitUntil(() => Dravo.Game.Ui.Windows.IsShown("Panel-WorldMapWindow"), seconds: 5);
         AssertStars(game, 1);
         game.AssertGems(gems - 5);
 
@@ -151,15 +151,15 @@ public sealed class ThemeContestJourneys
         game.Screenshot(MissionExitConfirmWindow.Name + "-theme");
 
         game.Click("确定");
-        game.WaitUntil(() => Dravo.Game.Windows.IsShown(AttireThemeWindow.Name));
+        game.WaitUntil(() => Dravo.Game.Ui.Windows.IsShown(AttireThemeWindow.Name));
         Assert.False(game.IsOpen(Mission.Name));
         Assert.Equal(0, game.Server.RequestCount(Commit));
     }
 
     private static void PlayStage(TestGame game, bool best, bool screenshots)
     {
-        game.TapUntil(() => Dravo.Game.Windows.IsShown(ThemeWindow.Name));
-        var stage = Dravo.Game.Windows.Find(ThemeWindow.Name)!.Get<ThemeWindow>();
+        game.TapUntil(() => Dravo.Game.Ui.Windows.IsShown(ThemeWindow.Name));
+        var stage = Dravo.Game.Ui.Windows.Find(ThemeWindow.Name)!.Get<ThemeWindow>();
         var theme = CompetitionThemeTleHelper.InStance.FindCompetTheme(Base.GetInit().GetOneTheme())!;
         var worth = theme
             .mCloths.Zip(theme.mClothVal)
@@ -177,13 +177,13 @@ public sealed class ThemeContestJourneys
             game.Click(AttireTleHelper.InStance.FindAttireTle(pick)!.strName, "下一组");
         }
         game.Click("评分");
-        game.WaitUntil(() => Dravo.Game.Windows.IsShown(ThemeScore.Name), seconds: 5);
+        game.WaitUntil(() => Dravo.Game.Ui.Windows.IsShown(ThemeScore.Name), seconds: 5);
         Assert.True(game.Sees("过关线 6000"));
         game.Wait(5);
         game.Tap();
-        Assert.True(Dravo.Game.Windows.IsShown(ThemeScore.Name));
+        Assert.True(Dravo.Game.Ui.Windows.IsShown(ThemeScore.Name));
         game.Wait(3);
-        var verdict = Dravo.Game.Windows.Find(ThemeScore.Name)!.Get<ThemeScore>();
+        var verdict = Dravo.Game.Ui.Windows.Find(ThemeScore.Name)!.Get<ThemeScore>();
         SceneObject[] actors =
         [
             verdict.m_Actor_S,

@@ -61,7 +61,7 @@ public sealed class WardrobeJourneys
         game.Pick(TennisDress);
         game.Click("购买");
         game.WaitFor("收下");
-        game.AssertWears(Game.Windows.Find(GetItemWindow.WindowName)!, TennisDress);
+        game.AssertWears(Game.Ui.Windows.Find(GetItemWindow.WindowName)!, TennisDress);
         game.Click("收下");
         Assert.DoesNotContain(TennisDress, game.OnShelves());
         Assert.Equal((5000 - 1920, 5000 - 1920), (game.Saved.Gold, PlayerHelper.InStance.mGold));
@@ -161,7 +161,7 @@ public sealed class WardrobeJourneys
         Assert.True(game.Sees("原始配色"));
         game.Click("PreviousColour", "PreviousColour", "试穿");
         game.Pose(TryOnWindow.Name);
-        game.AssertWears(Game.Windows.Find(TryOnWindow.Name)!, StrawberryDress, colour: 2);
+        game.AssertWears(Game.Ui.Windows.Find(TryOnWindow.Name)!, StrawberryDress, colour: 2);
         Assert.True(game.Sees("已获得"));
         Assert.Equal(default, GameData.GetInit().m_AvtColor);
 

@@ -49,7 +49,7 @@ public sealed class EggTests
         game.Click("离开");
         (PlayerHelper.InStance.mGem, PlayerHelper.InStance.mGold) = (0, EggWindow.BuyAllGold - 1);
 
-        Game.Windows.Open(EggWindow.Name, GradeS);
+        Game.Ui.Windows.Open(EggWindow.Name, GradeS);
         game.WaitFor("需要 1 宝石");
         foreach (var control in new[] { "Shell-0", "全部敲开" })
         {
@@ -65,14 +65,14 @@ public sealed class EggTests
     {
         using var game = WithEggs();
         game.WaitForWindow(EggWindow.Name);
-        Game.Windows.Tell(EggWindow.Name, EggWindow.EggClickMessage, 0);
+        Game.Ui.Windows.Tell(EggWindow.Name, EggWindow.EggClickMessage, 0);
 
         var gold = PlayerHelper.InStance.mGold;
         var oneTooMany = Enumerable.Repeat(new { type = 1, ItemDesc.Gold(10).param }, 6);
         game.SucceedWith(BreakAllEggs, JsonSerializer.SerializeToNode(new { gold, prizes = oneTooMany })!);
         game.Click("全部敲开");
         game.TakeRewards();
-        Game.Windows.Tell(EggWindow.Name, EggWindow.EggClickMessage, 0);
+        Game.Ui.Windows.Tell(EggWindow.Name, EggWindow.EggClickMessage, 0);
         game.WaitForQuietLink();
 
         Assert.Equal((0, gold + 60), (game.Server.RequestCount(BreakEgg), PlayerHelper.InStance.mGold));
@@ -82,7 +82,11 @@ public sealed class EggTests
     private static TestGame WithEggs()
     {
         var game = TestGame.AtHub(Players.Veteran);
-        PlayerMissionHelper.InStance.OnAskFinishMapMission(1, GradeS, _ => Game.Windows.Open(EggWindow.Name, GradeS));
+        PlayerMissionHelper.InStance.OnAskFinishMapMission(
+            1,
+            GradeS,
+            _ => Game.Ui.Windows.Open(EggWindow.Name, GradeS)
+        );
         return game;
     }
 }

@@ -18,11 +18,11 @@ public sealed class HubTests
         Assert.Equal(HeartArenaHelper.StarTicket, HeartArenaHelper.InStance.mTicketType);
 
         PostLetter(game);
-        Game.Windows.Open(WorldMap.Name);
+        Game.Ui.Windows.Open(WorldMap.Name);
         game.Wait(60);
         Assert.Equal((1, 0), (game.Server.RequestCount(MessagesCommand), game.Server.RequestCount(PrizesCommand)));
 
-        Game.Windows.Open(WorldMap.Name);
+        Game.Ui.Windows.Open(WorldMap.Name);
         game.WaitUntil(() => GameData.GetInit().m_PrizeCenter.Count == 1);
         Assert.Equal("谢礼", GameData.GetInit().m_MessageCenter.Single().title);
     }
@@ -178,8 +178,8 @@ public sealed class HubTests
         // The hub comes back with the drawer shut, and its button beckons for a prize folded away in it.
         game.Click("更多");
         AchieveHelper.InStance.mAchieves.Add(1, new Achieve { nAchieveExpParam = 1, nProgress = 1 });
-        Game.Windows.Hide(WorldMap.Name);
-        Game.Windows.Open(WorldMap.Name);
+        Game.Ui.Windows.Hide(WorldMap.Name);
+        Game.Ui.Windows.Open(WorldMap.Name);
         game.Wait(0.5f);
         Assert.True(!game.Sees("小店") && game.CanClick("更多") && Beckons());
 
@@ -196,7 +196,7 @@ public sealed class HubTests
         game.Wait(1.1f);
 
         // Every feature of the game is built; one still to come is made up here.
-        var hub = Dravo.Game.Windows.Find(WorldMap.Name)!;
+        var hub = Dravo.Game.Ui.Windows.Find(WorldMap.Name)!;
         var toCome = hub.AddIconButton("hub-activity", "敬请期待", onClick: null, 0, 0, 128).Locked().Owner;
         game.Step();
         Assert.False(game.CanClick("敬请期待"));

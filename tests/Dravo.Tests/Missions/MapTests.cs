@@ -202,7 +202,7 @@ public sealed class MapTests
         game.WaitFor("走完「晨露小镇」");
         game.Wait(0.5f);
         game.Screenshot("Panel-MapSwitchWindow-locked");
-        var tip = game.Run.Screen.BoundsOf(Dravo.Game.Windows.Find(AchieveTipWindow.Name)!.Child("panel"))!.Value;
+        var tip = game.Run.Screen.BoundsOf(Dravo.Game.Ui.Windows.Find(AchieveTipWindow.Name)!.Child("panel"))!.Value;
         var rows = App.Scenes.FindAll<MapSwitch_Element>().Select(row => game.Run.Screen.BoundsOf(row.Owner));
         Assert.DoesNotContain(rows, row => row is { } shown && !shown.Intersect(tip).IsEmpty);
     }

@@ -45,7 +45,7 @@ public static class MissionPlay
         {
             List<string> heard = [];
             game.WaitUntil(() => game.CanClick($"{window}/Scene") && game.IsOpen("DialogBox"));
-            var typewriter = Game.Windows.Find(window)!.Get<TalkStage>().m_DialogBox;
+            var typewriter = Game.Ui.Windows.Find(window)!.Get<TalkStage>().m_DialogBox;
             game.WaitUntil(() => typewriter.IsRunning);
             for (var taps = 0; !isOver(); taps++)
             {
@@ -59,7 +59,7 @@ public static class MissionPlay
         }
 
         public List<string> HearBriefing() =>
-            game.Listen(Game.Mission.Name, () => game.IsOpen(MissionConfirmWindow.Name));
+            game.Listen(Game.Missions.Mission.Name, () => game.IsOpen(MissionConfirmWindow.Name));
 
         public void GoToDressing()
         {
@@ -75,7 +75,7 @@ public static class MissionPlay
             game.WaitUntil(() => game.CanClick("换好了"));
             foreach (var cloth in clothes.Where(cloth => !GameData.IsUsed(cloth)))
             {
-                Game.Windows.Girl.Send("ChangeClothing", cloth);
+                Game.Ui.Windows.Girl.Send("ChangeClothing", cloth);
                 game.WaitUntil(() => GameData.IsUsed(cloth));
             }
             game.Click("换好了");

@@ -71,7 +71,7 @@ public sealed class MissionRunTests
         using var game = TestGame.AtHub(Players.Veteran);
         PlayerHelper.InStance.mPoint = 1;
         var (first, second) = (Line(101), Line(102));
-        Game.Windows.Open(Mission.Name, EUI_Type.MissionChange);
+        Game.Ui.Windows.Open(Mission.Name, EUI_Type.MissionChange);
 
         game.Wait(0.31f);
         Assert.Contains(first[..6], game.Texts);
@@ -91,11 +91,11 @@ public sealed class MissionRunTests
         CompetitionThemeTleHelper.InStance.Start();
         Base.GetInit().m_Theme_ID_Cache = [theme];
 
-        var tip = Game.Windows.Open(MissionTipWindow.Name, EUI_Type.Theme)!.Get<MissionTipWindow>();
+        var tip = Game.Ui.Windows.Open(MissionTipWindow.Name, EUI_Type.Theme)!.Get<MissionTipWindow>();
         Assert.Contains($"[FF6D3B]{Line(102)}[-]", tip.m_Text_Label.Text);
         game.Click("知道了");
 
-        Game.Windows.Open(Mission.Name, EUI_Type.Theme);
+        Game.Ui.Windows.Open(Mission.Name, EUI_Type.Theme);
         game.WaitFor("花园茶会");
         game.WaitUntil(() => !game.IsOpen(MissionTipWindow.Name));
         Assert.Equal([Line(101), Line(102), Line(103)], game.Listen(Mission.Name, () => !game.IsOpen(Mission.Name)));
@@ -124,7 +124,7 @@ public sealed class MissionRunTests
         Travel.HideHub();
         PlayerHelper.InStance.mPoint = unknown;
 
-        Game.Windows.Show(window)!.Send(message, unknown);
+        Game.Ui.Windows.Show(window)!.Send(message, unknown);
         if (button is not null)
             game.Click(button);
         game.WaitForHub();
@@ -135,7 +135,7 @@ public sealed class MissionRunTests
     public void A_background_that_arrives_after_the_fade_has_begun_is_shown()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        var window = Game.Windows.Show(EventWindow.Name)!.Get<EventWindow>();
+        var window = Game.Ui.Windows.Show(EventWindow.Name)!.Get<EventWindow>();
         var place = window.Stage.Place;
         window.Reset(1);
         var bundle = place.Source!;

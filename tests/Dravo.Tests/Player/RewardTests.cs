@@ -44,7 +44,7 @@ public sealed class RewardTests : IDisposable
     public void No_reward_goes_unseen_when_she_is_quick_or_the_pop_up_is_closing()
     {
         Rewards.Show(ItemDesc.Gold(1), ItemDesc.Gems(2));
-        Game.Windows.Tell(GetItemWindow.WindowName, GetItemWindow.NextOneMessage);
+        Game.Ui.Windows.Tell(GetItemWindow.WindowName, GetItemWindow.NextOneMessage);
         game.WaitFor("2 宝石");
 
         game.Click("收下");

@@ -7,7 +7,7 @@ public sealed class AttireMagicTests
     {
         using var game = TestGame.AtHub(Players.Veteran);
         // No screen opens the magic window yet; it is opened as its scene would be.
-        var window = Game.Windows.Open(AttireMagicWindow.Name)!.Get<AttireMagicWindow>();
+        var window = Game.Ui.Windows.Open(AttireMagicWindow.Name)!.Get<AttireMagicWindow>();
         var card = window.m_Card_List[1];
         card.Owner.Active = true;
         card.SetData(7001);
@@ -22,7 +22,7 @@ public sealed class AttireMagicTests
         PlayerHelper.InStance.mVipLev = 4;
         game.Click(card.Owner);
         game.WaitUntil(() => game.IsOpen(TryOnWindow.Name));
-        Game.Windows.Hide(TryOnWindow.Name);
+        Game.Ui.Windows.Hide(TryOnWindow.Name);
 
         window.MagicEnd();
         Assert.True(window.m_Result_Card.Owner.ActiveInTree);

@@ -7,7 +7,7 @@ public sealed class FriendWindowTests
     {
         using var game = TestGame.AtHub(Players.Veteran);
         // Nothing opens the menu yet; it is opened as its opener would.
-        var menu = Game.Windows.Open(FriendWindow.Name)!;
+        var menu = Game.Ui.Windows.Open(FriendWindow.Name)!;
         var window = menu.Get<FriendWindow>();
         window.SetFriendData([.. Enumerable.Range(1, 51).Select(i => new SCLadyShopInfo { name = $"店主{i}" })]);
         game.Wait(0.5f);

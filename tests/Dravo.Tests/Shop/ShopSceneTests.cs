@@ -11,7 +11,7 @@ public sealed class ShopSceneTests
         var counter = game.Run.Scenes.Find("Stand-1")!;
         Assert.Equal(counter.Get<HitArea>(), game.Run.Screen.HitTest(Centre(game, counter)));
 
-        Game.Windows.Open(SaleTargetWindow.Name);
+        Game.Ui.Windows.Open(SaleTargetWindow.Name);
         game.Wait(0.5f);
         game.TapAt(Centre(game, customer.Owner));
         Assert.NotEqual(counter.Get<HitArea>(), game.Run.Screen.HitTest(Centre(game, counter)));

@@ -104,7 +104,7 @@ public sealed class HostBridgeTests : IDisposable
     {
         game.GoToStartWindow();
         ServerInfo.GetInit().CurPlatform = channel;
-        Game.Windows.Find(StartWindow.Name)!.AddButton("论坛", () => { }, 0, 0).Owner.Add<BBS_Open>();
+        Game.Ui.Windows.Find(StartWindow.Name)!.AddButton("论坛", () => { }, 0, 0).Owner.Add<BBS_Open>();
 
         game.Click("论坛");
         game.Wait(0.5f);

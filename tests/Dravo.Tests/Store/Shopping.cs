@@ -4,7 +4,7 @@ public static class Shopping
 {
     extension(TestGame game)
     {
-        public MallWindow Mall => Game.Windows.Find(MallWindow.Name)!.Get<MallWindow>();
+        public MallWindow Mall => Game.Ui.Windows.Find(MallWindow.Name)!.Get<MallWindow>();
 
         public TimeLimitShopWindow Shop =>
             PanelHelper.Instance().GetPanel(TimeLimitShopWindow.Name)!.Get<TimeLimitShopWindow>();

@@ -76,7 +76,7 @@ public sealed partial class TestGame
         if (greeted)
             return;
         WaitForQuietLink();
-        Dravo.Game.Windows.Delete(MonthPrizeWindow.Name);
+        Dravo.Game.Ui.Windows.Delete(MonthPrizeWindow.Name);
     }
 
     /// <summary>Takes the day's prize of the week's calendar and closes the month's, as she would when they greet her.</summary>
@@ -94,12 +94,12 @@ public sealed partial class TestGame
     {
         WaitForQuietLink();
         Step();
-        if (Dravo.Game.Windows.IsShown(LogInPrizeWindow.Name))
+        if (Dravo.Game.Ui.Windows.IsShown(LogInPrizeWindow.Name))
         {
             Click("take-today", "收下");
             WaitUntil(() => !IsOpen(GetItemWindow.WindowName));
         }
-        if (Dravo.Game.Windows.IsShown(MonthPrizeWindow.Name))
+        if (Dravo.Game.Ui.Windows.IsShown(MonthPrizeWindow.Name))
             Click($"{MonthPrizeWindow.Name}/Body/close");
     }
 }

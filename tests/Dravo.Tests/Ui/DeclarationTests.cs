@@ -52,8 +52,8 @@ public sealed class DeclarationTests
         game.ExpectFault(Message);
         game.ExpectFault(Window);
 
-        Game.Windows.Find(WorldMap.Name)!.Send("Rest");
-        Game.Windows.Open("Panel-MallWindw");
+        Game.Ui.Windows.Find(WorldMap.Name)!.Send("Rest");
+        Game.Ui.Windows.Open("Panel-MallWindw");
         game.Step();
 
         var faults = game.Log.Where(entry => entry.Level == LogLevel.Fault).Select(entry => entry.Text).ToList();

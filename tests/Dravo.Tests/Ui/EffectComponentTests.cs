@@ -57,7 +57,7 @@ public sealed class EffectComponentTests
     {
         using var stage = UiStage.Create();
         stage.Wait(1);
-        Game.Windows.Open(window, argument);
+        Game.Ui.Windows.Open(window, argument);
         stage.Settle($"{window}-{argument}");
         stage.Wait(seconds - 0.8f);
         Assert.True(stage.IsOpen(window));
@@ -93,9 +93,9 @@ public sealed class EffectComponentTests
         using var stage = UiStage.Create();
         for (var photograph = 0; photograph < 6; photograph++)
         {
-            var frame = Assert.Single(Game.Windows.Show(PicFrameWindow.Name)!.Children, child => child.Active);
+            var frame = Assert.Single(Game.Ui.Windows.Show(PicFrameWindow.Name)!.Children, child => child.Active);
             stage.Screenshot($"{PicFrameWindow.Name}-{frame.Name}");
-            Game.Windows.Hide(PicFrameWindow.Name);
+            Game.Ui.Windows.Hide(PicFrameWindow.Name);
         }
     }
 

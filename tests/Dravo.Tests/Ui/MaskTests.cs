@@ -56,7 +56,7 @@ public sealed class MaskTests
     public void The_waiting_window_shows_one_case_and_gives_up_after_a_minute()
     {
         using var stage = UiStage.Create();
-        Game.Windows.Open(LoadingWindow.Name, 1);
+        Game.Ui.Windows.Open(LoadingWindow.Name, 1);
         stage.Settle(LoadingWindow.Name, 59);
         Assert.Equal(["正在寻找对手"], stage.Texts);
         stage.Wait(1.1f);

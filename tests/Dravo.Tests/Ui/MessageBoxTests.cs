@@ -54,7 +54,7 @@ public sealed class MessageBoxTests
         Action raise = way switch
         {
             "box" => () => CueWindow.GetInit().Open(text),
-            "window" => () => Game.Windows.Notice(text),
+            "window" => () => Game.Ui.Windows.Notice(text),
             _ => () => GameData.ShowNotice((int)Notice.ENotice_NotEnoughGems),
         };
         int Logged() => stage.Log.Count(entry => entry.Text == text);
@@ -89,11 +89,11 @@ public sealed class MessageBoxTests
     public void A_notice_raised_while_the_last_one_closes_is_not_lost()
     {
         using var stage = UiStage.Create();
-        Game.Windows.Notice("会员级别不够，不能购买");
+        Game.Ui.Windows.Notice("会员级别不够，不能购买");
         stage.Settle(ConfirmWindow.Name);
         stage.Click("确定");
 
-        Game.Windows.Notice("第二条");
+        Game.Ui.Windows.Notice("第二条");
         stage.Wait(1);
         Assert.True(stage.Sees("第二条"));
         stage.Click("确定");
@@ -106,7 +106,7 @@ public sealed class MessageBoxTests
     public void A_tip_waits_for_its_button()
     {
         using var stage = UiStage.Create();
-        Game.Windows.Tip("这身搭配还差一点点，看看关卡提示，再试一次吧！");
+        Game.Ui.Windows.Tip("这身搭配还差一点点，看看关卡提示，再试一次吧！");
         stage.Settle(NewbieTipWindow.Name);
         stage.Click("知道了");
         Assert.False(stage.IsOpen(NewbieTipWindow.Name));

@@ -26,10 +26,13 @@ public sealed class RegistryTests
         panels.ShowPanel(BundlesNameConfig.DepotWindow);
         game.WaitUntil(() => game.IsOpen(BundlesNameConfig.DepotWindow));
 
-        Assert.Same(panels.GetPanel(BundlesNameConfig.DepotWindow), Game.Windows.Find(BundlesNameConfig.DepotWindow));
+        Assert.Same(
+            panels.GetPanel(BundlesNameConfig.DepotWindow),
+            Game.Ui.Windows.Find(BundlesNameConfig.DepotWindow)
+        );
         Assert.Null(panels.GetPanel(WorldMap.Name));
         Assert.Equal(1, panels.GetActivationPanelCount());
-        Game.Windows.Hide(BundlesNameConfig.DepotWindow);
+        Game.Ui.Windows.Hide(BundlesNameConfig.DepotWindow);
         Assert.Equal(0, panels.GetActivationPanelCount());
     }
 

@@ -25,7 +25,7 @@ public sealed class WindowBenchTests
                 WindowBench.Open(name);
                 game.Wait(1);
                 game.Screenshot($"bench-{name}");
-                var opened = ShownWindows().Except(before).Select(Game.Windows.Find).ToList();
+                var opened = ShownWindows().Except(before).Select(Game.Ui.Windows.Find).ToList();
                 foreach (var window in opened)
                     WindowBench.Close(window!.Name);
                 game.Wait(0.5f);
@@ -49,7 +49,7 @@ public sealed class WindowBenchTests
             settings => settings with { Game = settings.Game with { Developer = true, BenchWindow = VipWindow.Name } }
         );
         game.WaitUntil(() => game.IsOpen(VipWindow.Name));
-        Game.Windows.Hide(VipWindow.Name);
+        Game.Ui.Windows.Hide(VipWindow.Name);
 
         game.Click("窗口");
         game.WaitUntil(() => game.IsOpen(WindowBenchWindow.Name));
@@ -78,5 +78,5 @@ public sealed class WindowBenchTests
     }
 
     /// <summary>A window can open others, such as the camera its frames; those of the hub stay.</summary>
-    private static List<string> ShownWindows() => [.. WindowBench.Names.Where(Game.Windows.IsShown)];
+    private static List<string> ShownWindows() => [.. WindowBench.Names.Where(Game.Ui.Windows.IsShown)];
 }

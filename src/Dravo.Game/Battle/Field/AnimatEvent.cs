@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>
 /// Passes on the events of a figure's animations: the blow of its swing, and any other by its text (each step of its

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>While a card is dragged, shades the ground from the player's end of the field up to the line.</summary>
 public sealed class AreaPlaneCtrl : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>Starts the battle on its scene, turns a dragged card into a unit, and ends the battle once.</summary>
 public sealed class BattleAdapter : Component

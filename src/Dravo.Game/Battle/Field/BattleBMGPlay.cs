@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>In the battle scene: starts the battle music when the scene starts. It ends with the scene.</summary>
 public sealed class BattleBMGPlay : Component

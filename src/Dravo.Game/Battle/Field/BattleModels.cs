@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>
 /// The figures of the battlefield, made in place: a hero stands as its figure on a billboard over a ground shadow,

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>
 /// The battle scene's side of the room: it streams the player's own roles to the other client twenty times a second,

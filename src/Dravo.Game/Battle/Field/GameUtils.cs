@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>The battle's small conversions.</summary>
 public static class GameUtils

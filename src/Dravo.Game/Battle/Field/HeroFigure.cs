@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>
 /// Shows a hero's figure as it faces: its front while it turns towards her end of the field, its back while it turns

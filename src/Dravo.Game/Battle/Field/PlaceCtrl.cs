@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>The see-through hero that follows a dragged card over the field, with the reach of her attack.</summary>
 public sealed class PlaceCtrl : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>A template worked out for one level.</summary>
 public sealed class Hero

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>The card of one template. Unless it is given a hero, it shows the one that the player owns just now.</summary>
 public sealed class BattleHeroVo(int tid, Hero? given = null)

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>Gets a request's result code and the roster after it, which is empty unless the request succeeded.</summary>
 public delegate void RosterCallback(int result, HeroGroupInfoVo roster);

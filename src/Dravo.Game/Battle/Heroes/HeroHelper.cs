@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>The templates of "hero-infos", and the player's element and heroes.</summary>
 public sealed partial class HeroHelper : ModuleHelper<HeroHelper, HeroMo>

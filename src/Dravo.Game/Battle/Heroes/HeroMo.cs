@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>How a unit behaves in battle.</summary>
 public enum E_RoleAiType

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>The talk that greets a new player and leads her to the choice of an element.</summary>
 public sealed class TalkWindow : Component

@@ -1,6 +1,11 @@
 using System.Globalization;
+using Dravo.Game.Dress;
+using Dravo.Game.Missions;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>The hero battle's lobby: matches left today, her master's strength, her element's six heroes, and the start.</summary>
 public sealed class Battle1V1Window : Component

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Missions;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>The panels around one battle: the two sides before it, and its result after it.</summary>
 internal static class BattleMatchLayout

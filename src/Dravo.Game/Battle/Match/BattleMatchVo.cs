@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>The two sides of a match. Cloth and colour are avatar strings.</summary>
 public sealed class BattleMatchVo

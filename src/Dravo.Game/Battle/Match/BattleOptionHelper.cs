@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>The flags that all parts of a battle watch.</summary>
 public sealed class BattleOptionHelper : Singleton<BattleOptionHelper>

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>What a battle brought. The "old" values are those from before it.</summary>
 public sealed record BattleResultVo

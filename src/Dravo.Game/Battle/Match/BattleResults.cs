@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>Opens the panel of a fight's result, and leads back to the hub.</summary>
 internal static class BattleResults

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>What <see cref="BattleVSTeam"/> shows: her level, her element's emblem (1 to 3) and her element's cards.</summary>
 public sealed record TeamStrip(int Level, int Emblem, BattleHeroInfoVo Heroes);

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>The two sides of a found match, side by side, before the battle. Her girl and the opponent's.</summary>
 public class BattleVSWindow : Component

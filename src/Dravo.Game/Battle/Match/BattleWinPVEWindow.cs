@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>
 /// A level's result, kept for the level battles to come: no road opens it yet. Its stars, what each one asked, her

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>The requests around a battle.</summary>
 public sealed class FightHelper : Singleton<FightHelper>

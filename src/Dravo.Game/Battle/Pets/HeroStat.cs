@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>A statistic as the pet windows list it. <paramref name="Key"/> names its label.</summary>
 public sealed record HeroStat(string Key, string Caption, Func<Hero, double> Read, bool IsRate = false)

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>All of a hero's statistics, and the way to unlock or raise it.</summary>
 public sealed class PetInfoWindow : PetWindow

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>Compares a hero with its next level, and stays open from one level to the next.</summary>
 public sealed class PetLevelUpWindow : PetWindow

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>The players of the level ranking by place, from 1. <paramref name="selfRink"/> is 0 when she is not among them.</summary>
 public sealed record BattleRinkInfoVo(Dictionary<int, BattleUserRinkInfoVo> rinkList, int selfRink)

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Missions;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>The lobby's two lists: the level ranking and her battle records.</summary>
 internal static class BattleHistoryLayout

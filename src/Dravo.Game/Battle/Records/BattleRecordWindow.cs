@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>Her last thirty battles, the latest first: who met whom with which heroes, and who won.</summary>
 public sealed class BattleRecordWindow : Component

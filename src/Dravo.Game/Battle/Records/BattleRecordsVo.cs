@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>Her past battles, the latest first.</summary>
 public sealed class BattleRecordsVo(IEnumerable<FightRecord> oldestFirst)

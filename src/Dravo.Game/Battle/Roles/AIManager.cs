@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>Plays the red side against a player whom no one else met: an army mirroring hers, sent as energy allows.</summary>
 public sealed class AIManager : Component

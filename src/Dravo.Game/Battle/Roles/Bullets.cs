@@ -1,6 +1,7 @@
 using System.Globalization;
+using Dravo.Game.Ui;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>A projectile in flight. It moves in fixed steps and reports what it reaches to the projectile manager.</summary>
 public abstract class BulletBase : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>The place a guarding unit keeps, with the circle it guards.</summary>
 internal static class DefencePost

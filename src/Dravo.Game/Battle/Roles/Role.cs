@@ -1,6 +1,7 @@
 using System.Globalization;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>A hero on the battlefield: a camp's master or a deployed unit.</summary>
 public sealed class Role : RoleBase

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>
 /// The state stream: eight values a packet, from the client that owns a role to the other, which shows the field

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>What every fighter shares, and what of it travels to the other client.</summary>
 public abstract partial class RoleBase : Component

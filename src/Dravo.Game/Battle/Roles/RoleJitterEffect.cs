@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>
 /// Shakes a hit role's body four times, each shake half as wide as the one before, and lets it come to rest. A new

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>The two sides of a battle. On every client the player is Blue; each camp has a physics layer of its name.</summary>
 public enum E_Camp

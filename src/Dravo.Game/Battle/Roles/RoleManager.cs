@@ -1,6 +1,7 @@
 using System.Globalization;
+using Dravo.Game.Ui;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>Brings every role onto the field, keeps them by id, applies their hits and takes the dead away.</summary>
 public sealed class RoleManager : Component

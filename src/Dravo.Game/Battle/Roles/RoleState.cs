@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>One state of a role. Its checks come once a period, the first a period after entry.</summary>
 public abstract class RoleState(Role owner, float updateTime = 0.2f)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 public enum EBulletType
 {

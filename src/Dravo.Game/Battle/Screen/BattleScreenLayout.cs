@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>The panels over the battlefield: the names and time at the top, the energy and cards at the foot.</summary>
 internal static class BattleScreenLayout

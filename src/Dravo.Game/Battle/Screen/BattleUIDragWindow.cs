@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>The bottom of the battle: the energy, which fills with time, and a card for each hero of her element.</summary>
 public sealed class BattleUIDragWindow : Component

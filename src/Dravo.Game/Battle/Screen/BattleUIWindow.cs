@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>The top of the battle: both names, the time left, the double-speed mark and the menu.</summary>
 public sealed class BattleUIWindow : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Battle;
 
 /// <summary>One tier of the battle ranking's rewards.</summary>
 public sealed class MaPrizeMo

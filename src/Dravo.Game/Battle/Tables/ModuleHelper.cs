@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>Owns a data module of flat records that are keyed by their ids.</summary>
 public abstract class ModuleHelper<TSelf, TRecord> : Singleton<TSelf>

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>The team window's three emblems, and the preview of one element's units.</summary>
 public sealed class ElementChoice : Component

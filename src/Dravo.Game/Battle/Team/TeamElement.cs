@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>A hero's card in the team window.</summary>
 public sealed class TeamElement : Component

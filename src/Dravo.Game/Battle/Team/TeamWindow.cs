@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Battle;
 
 /// <summary>Her six hero cards, and the choice of their element: free the first time, for gems afterwards.</summary>
 public sealed partial class TeamWindow : Component

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The beauty contest: its theme, the way to enter an outfit, to grade others' and to see the rankings.</summary>
 public sealed class AttireBeautyWindow : Component

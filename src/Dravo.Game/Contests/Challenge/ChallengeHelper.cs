@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The outfit in which the player meets challengers in her shop.</summary>
 public sealed class ChallengeHelper : Singleton<ChallengeHelper>

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Shop;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>A shop challenge's verdict: both stored outfits side by side, their scores, the winner and the stars.</summary>
 public sealed class PK_UI : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The display contest: an outfit a day, ranked by how precious its clothes are.</summary>
 public sealed class DisplayWindow : Component

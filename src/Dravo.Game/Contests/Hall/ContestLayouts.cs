@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The hall, and the beauty and display contests' own pages, which share one poster.</summary>
 internal static class ContestLayouts

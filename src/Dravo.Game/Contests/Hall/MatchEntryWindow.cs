@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The contest hall: the way from the hub to each contest, and back.</summary>
 public sealed class MatchEntryWindow : Component

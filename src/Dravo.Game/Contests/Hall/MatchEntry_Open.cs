@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The hall's fold-out: the rules of every contest, which drop down over the doors and fold up again.</summary>
 public sealed class MatchEntry_Open : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>
 /// The arena's girls: the one she dresses in the round, and the two of the result, hers and the opponent's. Only

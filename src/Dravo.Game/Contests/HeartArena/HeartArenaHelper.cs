@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The player's run of matches in the heart arena, and its requests.</summary>
 public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>

@@ -1,4 +1,11 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The heart arena's entry: join, the ranking, and the way back to the hub.</summary>
 public sealed class OneVsOne_Entry : Component

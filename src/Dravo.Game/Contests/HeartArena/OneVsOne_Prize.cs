@@ -1,4 +1,12 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Missions;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The run window: the wins so far, the ladder of prizes, and the search for the next opponent.</summary>
 public sealed class OneVsOne_Prize : Component

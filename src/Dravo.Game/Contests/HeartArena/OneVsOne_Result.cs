@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>Both girls side by side, their scores counting up, the winner's mark, the gold; then the run goes on.</summary>
 public sealed class OneVsOne_Result : Component

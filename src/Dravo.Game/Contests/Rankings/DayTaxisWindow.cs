@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>Today's ranking of a contest. Choosing a row puts its outfit on the girl.</summary>
 public sealed class DayTaxisWindow : TaxisWindow<User_Element_Day>

@@ -1,4 +1,11 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Missions;
+using Dravo.Game.Shell;
+using Dravo.Game.Shop;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>
 /// The rankings and the grading stand the girl where the dressing screen does, in the arena's room, with their

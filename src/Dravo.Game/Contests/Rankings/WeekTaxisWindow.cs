@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>
 /// Last week's ranking of a contest. Choosing a row puts its outfit on the girl and lists its clothes, each of which

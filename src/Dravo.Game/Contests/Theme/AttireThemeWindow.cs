@@ -1,4 +1,12 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Missions;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The theme contest: a run of themed stages, paid once with stars, ranked by its total.</summary>
 public sealed class AttireThemeWindow : Component

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Missions;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The theme contest's windows. Its stage stands the girl where the dressing screen does.</summary>
 internal static class ThemeLayouts

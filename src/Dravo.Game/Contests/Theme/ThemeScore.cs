@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The score screen of a stage of the theme contest: the score counts up, the verdict lands, the cat speaks.</summary>
 public sealed class ThemeScore : Component

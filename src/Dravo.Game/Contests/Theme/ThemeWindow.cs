@@ -1,4 +1,13 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Missions;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Contests;
 
 /// <summary>The dressing of a theme contest stage: the theme's clothes group by group, then its score button.</summary>
 public sealed class ThemeWindow : Component

@@ -1,4 +1,13 @@
-namespace Dravo.Game;
+using Dravo.Game.Contests;
+using Dravo.Game.Dress;
+using Dravo.Game.Events;
+using Dravo.Game.Missions;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Shop;
+using Dravo.Game.Store;
+
+namespace Dravo.Game.Data;
 
 public sealed partial class DBHelper
 {

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Data;
 
 /// <summary>The game database, which is opened afresh, and its tables loaded, at every log-in.</summary>
 public sealed partial class DBHelper : Singleton<DBHelper>, IDisposable

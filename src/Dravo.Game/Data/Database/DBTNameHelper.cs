@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Data;
 
 /// <summary>The names of the game database's file and tables.</summary>
 public static class DBTNameHelper

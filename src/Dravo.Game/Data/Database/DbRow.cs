@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Data;
 
 /// <summary>One row of a query, read by column position.</summary>
 public sealed class DbRow(object[] cells)

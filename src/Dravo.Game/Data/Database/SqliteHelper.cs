@@ -1,6 +1,7 @@
+using Dravo.Game.Shell;
 using Microsoft.Data.Sqlite;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Data;
 
 /// <summary>
 /// The open game database. Values are bound to $1, $2 and so on; table and column names are written into the

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Data;
 
 /// <summary>Owns the modules "global-infos" and "goodsmap-infos".</summary>
 public sealed class ConstHelper : Singleton<ConstHelper>

@@ -1,6 +1,10 @@
 using System.Text;
+using Dravo.Game.Battle;
+using Dravo.Game.Dress;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Data;
 
 /// <summary>Hands the modules of the game-data document to their owners, each in a frame of its own.</summary>
 public sealed class ConstLoader : SceneSingleton<ConstLoader>

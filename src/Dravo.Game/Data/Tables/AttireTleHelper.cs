@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Data;
 
 /// <summary>The attire table, kept as one array a part so that a look-up is two indexings.</summary>
 public sealed class AttireTleHelper : Singleton<AttireTleHelper>

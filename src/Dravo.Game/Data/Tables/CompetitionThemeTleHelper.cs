@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Data;
 
 /// <summary>A theme of the theme contest.</summary>
 /// <param name="mCloths">For each part, the attire ids that score; unused slots are 0.</param>

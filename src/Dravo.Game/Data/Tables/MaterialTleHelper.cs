@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Data;
 
 /// <param name="nOrigin">The street where it is drawn.</param>
 public sealed record MaterialTle(

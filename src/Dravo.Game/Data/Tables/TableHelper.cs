@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Data;
 
 /// <summary>A table of the game database, held in memory by id. Only <see cref="DBHelper"/> starts and clears it.</summary>
 public abstract class TableHelper<TSelf, TRecord> : Singleton<TSelf>

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The card that describes a cloth while its cell is held.</summary>
 public sealed class ClothDetail

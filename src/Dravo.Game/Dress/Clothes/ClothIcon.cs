@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>On a cell's picture: loads the cloth's icon a moment after it is wanted, so that a cell flung past loads none.</summary>
 public sealed class ClothIcon : Component

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Events;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The terms on which the catalogue offers a cloth to the player.</summary>
 public static class ClothOffer

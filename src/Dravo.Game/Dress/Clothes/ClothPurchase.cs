@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>Buys clothes from the catalogue for a window, under that window's texts in the statistics.</summary>
 public sealed class ClothPurchase(ClothPurchase.Statistic gold, ClothPurchase.Statistic gems)

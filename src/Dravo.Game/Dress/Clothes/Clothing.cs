@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The dressing screen's list of one part's clothes. Holding a cell shows its details until it is let go.</summary>
 public sealed class Clothing : Component

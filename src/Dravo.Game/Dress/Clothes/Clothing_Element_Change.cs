@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>A cloth in the dressing screen's list. A tap puts it on the girl, or takes it off.</summary>
 public sealed class Clothing_Element_Change : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Dress;
 
 /// <summary>The buttons for the colours that a worn cloth has unlocked, each with the cloth in that colour.</summary>
 public sealed class ColourRow(SceneObject root, IReadOnlyList<ColourRow.Swatch> swatches)

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The line that tells what selling a cloth earns, and how far the player has got.</summary>
 public static class SalePrizeText

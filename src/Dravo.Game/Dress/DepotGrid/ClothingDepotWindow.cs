@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The player's clothes of one part, page by page. The head accessories stand for all accessories.</summary>
 public sealed class ClothingDepotWindow : Component

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The dressing screen. It lies over the main girl, who keeps the current outfit herself.</summary>
 public sealed partial class ChangeClothing : Component
@@ -133,10 +138,4 @@ public sealed partial class ChangeClothing : Component
         Windows.Girl.Send(ClothingManager.ToLeftMessage);
         m_BG.SetTime();
     }
-}
-
-public sealed partial class GameData
-{
-    /// <summary>The theme of the beauty contest that is being dressed for.</summary>
-    public string m_strAttireBeautyTheme { get; set; } = "";
 }

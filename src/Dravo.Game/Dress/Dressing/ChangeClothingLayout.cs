@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Net;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>There is no header, which would hide the tallest hats: the controls keep to the edges.</summary>
 public static class ChangeClothingLayout

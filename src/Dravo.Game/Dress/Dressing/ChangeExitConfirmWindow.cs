@@ -1,4 +1,11 @@
-namespace Dravo.Game;
+using Dravo.Game.Contests;
+using Dravo.Game.Missions;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+using Dravo.Game.Shop;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>Asks whether to leave a dressing, and goes back to where it was entered from. Free dressing is saved.</summary>
 public sealed class ChangeExitConfirmWindow : Component

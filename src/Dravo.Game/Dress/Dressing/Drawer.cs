@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The panels that slide in at the dressing screen's right edge, and the cards in them.</summary>
 public static class Drawer

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The guides of the first, the second and the fifth mission.</summary>
 internal static class DressingCoverLayout

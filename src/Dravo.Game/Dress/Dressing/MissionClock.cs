@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>A timed mission's countdown. When it runs out, she is judged in whatever she has on.</summary>
 public sealed class MissionClock : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>Two pages of tabs, the clothes above the accessories, of which the drawer shows one.</summary>
 public static class PartMenuLayout

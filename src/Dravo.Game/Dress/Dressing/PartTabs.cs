@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <param name="Lock">Covers the button while a mission forbids the part.</param>
 public sealed record PartTab(UIButton Button, SceneObject Badge, SceneObject Lock)

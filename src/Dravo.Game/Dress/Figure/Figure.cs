@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Dress;
 
 /// <summary>The pictures of one girl under an anchor: her body, her face, her clothes and what stands in for them.</summary>
 public sealed class Figure(FigurePlacer placer)

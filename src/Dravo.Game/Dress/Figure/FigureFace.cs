@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>Every variant of a girl's eyes, mouth and tattoo, of which one each is shown.</summary>
 public sealed class FigureFace(FigurePlacer placer)

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Dress;
 
 /// <summary>Puts a girl's pictures where the offset table has them, around an anchor and at a scale.</summary>
 public sealed record FigurePlacer(SceneObject Anchor, float Scale)

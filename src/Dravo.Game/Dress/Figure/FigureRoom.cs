@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The background behind a girl. Of several that are loading, the one asked for last is shown.</summary>
 public sealed class FigureRoom(SceneObject parent)

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Dress;
 
 /// <summary>Draws another player's girl into a texture. It never touches the player's own outfit or face.</summary>
 public sealed class FriendFreeDress : Component

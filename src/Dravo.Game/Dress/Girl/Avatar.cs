@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>A blinking girl who is driven by messages, and served by a <see cref="ClothingGetRes"/> on her object.</summary>
 public abstract class Avatar : Component

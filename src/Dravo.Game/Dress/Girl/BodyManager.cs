@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>A girl for display only, in the saved outfit and its plain colours.</summary>
 public sealed class BodyManager : Avatar

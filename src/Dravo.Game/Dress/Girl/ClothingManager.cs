@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The dressed girl that every screen shows an outfit on.</summary>
 public sealed partial class ClothingManager : Avatar

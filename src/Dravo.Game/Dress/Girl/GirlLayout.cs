@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>
 /// The girl as a piece of a layout. At scale 1 her hair is 730 above her anchor and her soles are 815 below it, and the

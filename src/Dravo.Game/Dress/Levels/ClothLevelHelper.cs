@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>What it costs to raise a cloth to one level.</summary>
 public sealed class ClothLevelMo

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>One item by itself, centred on its object and shrunk, but never enlarged, to fit a box.</summary>
 public sealed class ClothPreview : Component

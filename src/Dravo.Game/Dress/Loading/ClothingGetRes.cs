@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>
 /// Answers "LoadClothingRes" with "SetClothingResource" on its own object, in the order in which the loads end. A load

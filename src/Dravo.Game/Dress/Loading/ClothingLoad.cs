@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>Fetches the layers of one item, from the cache where it can.</summary>
 public static class ClothingLoad

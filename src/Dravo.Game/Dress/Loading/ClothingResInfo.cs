@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Dress;
 
 /// <summary>
 /// The loader's answer for a coloured attire id: the front (0) and back (1) layers, each null when there is none or it

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Dress;
 
 /// <summary>The bundles of an item's front (0) and back (1) layers.</summary>
 public readonly record struct S_AssetBundleInfo(Bundle? ab_0, Bundle? ab_1);

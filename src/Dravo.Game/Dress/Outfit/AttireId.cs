@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Dress;
 
 /// <summary>An attire id is part × 1000 + index; a coloured one adds colour level × 1000000. 0 is nothing.</summary>
 public static class AttireId

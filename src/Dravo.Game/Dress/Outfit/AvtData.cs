@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Dress;
 
 /// <summary>
 /// An outfit: fifteen attire ids, 0 for nothing, and a face. As a colour record it holds the colour level of each slot.

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Dress;
 
 /// <summary>How one of the fifteen parts is drawn. The words name the bundles and offsets of its two layers.</summary>
 public sealed record ClothingPart(EAvtPart Part, string FrontWord, string? BackWord = null)

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Dress;
 
 /// <summary>The places where something is worn. The numbers are the thousands of an attire id.</summary>
 public enum EAvtPart

@@ -1,3 +1,7 @@
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Shell;
+
 namespace Dravo.Game;
 
 public sealed partial class GameData

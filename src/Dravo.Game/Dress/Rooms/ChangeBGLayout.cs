@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 public static class ChangeBGLayout
 {

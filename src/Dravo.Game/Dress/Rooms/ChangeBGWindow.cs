@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The dressing screen's list of backgrounds.</summary>
 public sealed class ChangeBGWindow : Component

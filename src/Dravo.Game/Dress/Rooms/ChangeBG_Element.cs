@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>A background in the list. A tap shows it behind the girl at once, and puts it in use or offers it.</summary>
 public sealed class ChangeBG_Element : Component

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>A dressing-room background. <paramref name="nCtype"/> is 1 for a price in gold and 2 for one in gems.</summary>
 public sealed record ClothRoomBG(int nID, string strName, int nCtype, int nMoney)

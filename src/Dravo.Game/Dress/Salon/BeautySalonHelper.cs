@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>Stores the player's face and her outfit on the server.</summary>
 public sealed class BeautySalonHelper : Singleton<BeautySalonHelper>

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>One choice of the salon. Choosing it changes the player's face on this device only.</summary>
 public sealed class Beauty_Element : Component

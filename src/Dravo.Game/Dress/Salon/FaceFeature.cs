@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>One tab of the salon: a part of the face, and the variants on offer, whose names are consecutive texts.</summary>
 public sealed record FaceFeature(

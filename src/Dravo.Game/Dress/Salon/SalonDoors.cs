@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Dress;
 
 // The salon is entered and left without a question, so no layout uses these and their buttons do nothing.
 

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Missions;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The submit button of a dressing screen. Its mode decides what becomes of the outfit.</summary>
 public sealed class ChangeToScore : Component

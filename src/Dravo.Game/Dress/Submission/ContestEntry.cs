@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Contests;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>Enters an outfit, given as an avatar string, and tells the player how that went.</summary>
 public static class ContestEntry

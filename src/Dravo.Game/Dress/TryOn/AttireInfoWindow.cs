@@ -1,4 +1,12 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Events;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Shop;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>Describes one cloth and sells it, from the catalogue or from another player's counter.</summary>
 public sealed class AttireInfoWindow : Component

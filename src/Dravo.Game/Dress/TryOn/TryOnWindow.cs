@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Missions;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>Shows one item on a girl of its own, who shares its object.</summary>
 public sealed class TryOnWindow : Component

@@ -1,6 +1,7 @@
-using static Dravo.Game.WardrobeTexts;
+using Dravo.Game.Events;
+using static Dravo.Game.Dress.WardrobeTexts;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Dress;
 
 /// <summary>Counts down to the end of the clothes discount or, without one, of the clothes-making activity.</summary>
 public sealed class ActivityCountdown : Component

@@ -1,6 +1,10 @@
-using static Dravo.Game.WardrobeTexts;
+using Dravo.Game.Data;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+using static Dravo.Game.Dress.WardrobeTexts;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Dress;
 
 /// <summary>A cloth on the wardrobe's shelves.</summary>
 public sealed class Clothing_Element : Component

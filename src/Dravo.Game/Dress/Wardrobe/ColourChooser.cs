@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The preview of a cloth, and the row that steps it through the colours that the player has unlocked.</summary>
 public sealed class ColourChooser(ClothPreview preview, SceneObject mColor, Label mColorLabel)

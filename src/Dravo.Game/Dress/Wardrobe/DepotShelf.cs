@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The wardrobe's pages of cells. A cell is built only once its page is next to the one shown.</summary>
 public sealed class DepotShelf : Component

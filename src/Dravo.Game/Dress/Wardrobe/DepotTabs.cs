@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Missions;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The wardrobe's strip of part tabs, each with its number of new clothes.</summary>
 /// <param name="leeway">How far from the middle a chosen tab may lie, in layout units, and still leave its neighbour in sight.</param>

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>What the next colour level of a cloth costs, and what it brings.</summary>
 public sealed class MagicPanel

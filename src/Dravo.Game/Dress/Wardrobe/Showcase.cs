@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Events;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The upper half of the wardrobe: the selected cloth in its niche, its card and its buttons.</summary>
 public sealed class Showcase

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The guides that have her buy the wardrobe's first three dresses.</summary>
 internal static class WardrobeCoverLayout

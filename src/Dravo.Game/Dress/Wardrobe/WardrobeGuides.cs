@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Player;
+using Dravo.Game.Shop;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 /// <summary>The guide covers that the wardrobe moves on, besides the magic guide.</summary>
 public static class WardrobeGuides

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Events;
+using Dravo.Game.Missions;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Dress;
 
 public static class WardrobeLayout
 {

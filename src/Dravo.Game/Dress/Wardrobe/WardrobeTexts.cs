@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Dress;
 
 internal static class WardrobeTexts
 {

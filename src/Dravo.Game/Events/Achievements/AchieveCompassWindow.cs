@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>Tells her, as the map comes up, that an achievement has been reached; the map takes it away again.</summary>
 public sealed class AchieveCompassWindow : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>Holds a guide's steps back while the sign-in calendars that open with it are still on the screen.</summary>
 public sealed class BehindCalendars : Component

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <summary>A long-term goal: a census counter to follow, the count to reach and its prize.</summary>
 public sealed class Achieve

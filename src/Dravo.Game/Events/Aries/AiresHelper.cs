@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <summary>A piece of the Aries suit, offered for star light.</summary>
 public sealed record AiresPrize(int id, int cloth, int cost);

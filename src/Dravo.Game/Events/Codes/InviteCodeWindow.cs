@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The invite page of the activity hub: her own code to share, and a friend's code to redeem for gems.</summary>
 public sealed class InviteCodeWindow : Component

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Missions;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The coin bank: gold for missions at S and SS, gems for SSS, banked by tiers and taken once.</summary>
 public sealed class CoilBankHelper : Singleton<CoilBankHelper>

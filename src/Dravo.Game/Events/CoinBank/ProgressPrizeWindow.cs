@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The coin bank's page of the activity hub: what is banked, the tiers, and the button that breaks it.</summary>
 public sealed class ProgressPrizeWindow : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Events;
 
 /// <summary>The sign of the storewide clothes discount. While it is enabled it also publishes the discount.</summary>
 public sealed class AttireAbate : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The day's theme exchange: the outfit she may have, and the clothes she hands in for it.</summary>
 public sealed class DailyExchangeHelper : Singleton<DailyExchangeHelper>

@@ -1,4 +1,12 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The day's theme exchange: the girl in the theme's outfit, and the clothes to hand in for it.</summary>
 public sealed class ExchangeWindow : Component

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>A festival's cloth, to be exchanged once: its picture, name and grade, its cost and the exchange button.</summary>
 public abstract class ClothExchangeCell : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>A festival's cloth cards, six a page in two rows of three, turned by a swipe or the pager.</summary>
 public sealed class ClothPages<TCell>(PagedStrip pages, List<TCell> cells)

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>A festival's pop-up that plays its closing animation and then deletes itself, to be built anew next time.</summary>
 public abstract class DeletingPopup : Component

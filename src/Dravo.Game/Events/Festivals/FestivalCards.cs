@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The festivals' cards, one look for the cloth to exchange and one for a prize of any kind.</summary>
 internal static class FestivalCards

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>A prize of any kind: its icon, its name with the amount or the count, and a cloth's grade.</summary>
 public abstract class PrizeCell : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>One entry of the event page: a sub-page of its own, or a window over the hub.</summary>
 /// <param name="Window">Null for an entry that opens the sub-page of its number.</param>

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The activity hub: the event page, the liveness page and the prize centre, one tab each.</summary>
 public sealed class ActivitiesWindow : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>What the events' pages have alike: their scrolled rows, their sub-pages' heads and their goal bars.</summary>
 internal static class EventPages

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Events;
 
 /// <summary>
 /// The page of the grand prize, which no event offers: it puts itself away as soon as it is shown, and the event page

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Missions;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The gift pack: five pieces of a ball gown, bought once.</summary>
 public sealed class HuoDong_Present : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The invest event: five invests of gems, each at its own price, each returning what the server decides.</summary>
 public sealed class InvestContentHelper : Singleton<InvestContentHelper>

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>What a liveness chest holds, and the button that opens it once the day's value is reached.</summary>
 public sealed class ActivePrizeWindow : Component

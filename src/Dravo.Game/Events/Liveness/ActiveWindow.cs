@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The liveness page of the activity hub: today's value, its chests and the options that earn it.</summary>
 public sealed class ActiveWindow : Component

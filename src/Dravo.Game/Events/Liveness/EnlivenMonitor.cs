@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <summary>Counts liveness from the game's events while she stays logged in; the server counts the same by itself.</summary>
 public sealed class EnlivenMonitor : Singleton<EnlivenMonitor>

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Contests;
+using Dravo.Game.Dress;
+using Dravo.Game.Missions;
+using Dravo.Game.Shop;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>Where each liveness option is done. The hub has just been closed.</summary>
 internal static class LivenessGoTo

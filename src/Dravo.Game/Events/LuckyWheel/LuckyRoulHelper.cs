@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The lucky wheel: its prizes and the free spins left, which the server decides.</summary>
 public sealed class LuckyRoulHelper : Singleton<LuckyRoulHelper>

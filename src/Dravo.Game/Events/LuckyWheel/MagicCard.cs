@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Events;
 
 /// <summary>A card of the wheel's scene that keeps to the place of a marker; "Reset" takes its picture away.</summary>
 public sealed class MagicCard : Component

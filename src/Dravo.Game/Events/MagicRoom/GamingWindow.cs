@@ -1,4 +1,11 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The magic room: a gold draw, a three-second tap game and a gem draw, one mode at a time.</summary>
 public sealed class GamingWindow : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The magic room's prices and the draws she has made today, as the server last said.</summary>
 public sealed class MagicRoomHelper : Singleton<MagicRoomHelper>

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The online gift's countdown on its hub button, which takes the gift once the time has come.</summary>
 public sealed class OnLineGiftTime : Component

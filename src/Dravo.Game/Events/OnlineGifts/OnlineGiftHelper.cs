@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <param name="time">Seconds to wait for it once it is the current gift.</param>
 public sealed record OnlineGift(int id, int time, List<ItemDesc> prize);

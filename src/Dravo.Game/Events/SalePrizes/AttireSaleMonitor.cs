@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <summary>Counts the shop's sales of the clothes whose sale target is still to be reached.</summary>
 public sealed class AttireSaleMonitor : Singleton<AttireSaleMonitor>

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The seven-day sign-in.</summary>
 public sealed class DailyAttendHelper : Singleton<DailyAttendHelper>

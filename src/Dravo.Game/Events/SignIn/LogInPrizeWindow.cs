@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The seven days of the sign-in, and the button that takes today's prize.</summary>
 public sealed class LogInPrizeWindow : Component

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>This month's calendar: today's prize is signed for free, a missed cloth for gems.</summary>
 public sealed class MonthPrizeWindow : Component

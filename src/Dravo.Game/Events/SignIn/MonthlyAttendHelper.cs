@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The monthly sign-in: the server's calendar of this month, a prize a day.</summary>
 public sealed class MonthlyAttendHelper : Singleton<MonthlyAttendHelper>

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The festival's suits, a page each: every cloth has its own cost in firecrackers and is exchanged once.</summary>
 public sealed class NewYear_Suit : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The spring festival: what firing costs, the suits on offer and the clothes already exchanged.</summary>
 public sealed class SpringFestivalHelper : Singleton<SpringFestivalHelper>

@@ -1,4 +1,11 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The suits of one category, as a row of cards that each show a girl wearing the whole suit.</summary>
 public sealed class SuitAchieveWindow : Component

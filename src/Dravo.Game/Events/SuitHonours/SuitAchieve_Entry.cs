@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The way into the suit honours: one card a category, each saying how much of it she has collected.</summary>
 public sealed class SuitAchieve_Entry : Component

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>A suit's pieces, each to be tried on, and its prize.</summary>
 public sealed class SuitDetailWindow : Component

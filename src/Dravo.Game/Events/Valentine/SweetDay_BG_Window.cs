@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The Valentine event's frame: its title, the time left, the tabs of the rose exchange and the top-up gifts.</summary>
 public sealed class SweetDay_BG_Window : Component

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Events;
 
 /// <summary>The top-up gifts: what she has paid during the event, against a bar of 500 yuan, and a card a gift.</summary>
 public sealed class SweetDay_Charge : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Events;
 
 /// <summary>A top-up gift: what it gives once her pay during the event reaches its threshold.</summary>
 /// <param name="pay">In fen.</param>

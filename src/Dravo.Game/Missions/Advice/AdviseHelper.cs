@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The three pieces of advice of each mission.</summary>
 public sealed class AdviseHelper : TableHelper<AdviseHelper, AdviseHelper.AdviseCtx>

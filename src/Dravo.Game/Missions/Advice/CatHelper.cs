@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>What the cat has to say about a grade.</summary>
 public sealed class CatHelper : Singleton<CatHelper>

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>Language ids of the failure tips. A teaser or a question is a run of ids from the one named.</summary>
 public static class FailTipTexts

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>Offers advice after a failed mission: one piece free, one for gold and one for gems.</summary>
 public sealed class FailTipWindow : Component

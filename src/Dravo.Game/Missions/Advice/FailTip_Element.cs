@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>One piece of advice: a teaser until it is unlocked.</summary>
 public sealed class FailTip_Element : Component

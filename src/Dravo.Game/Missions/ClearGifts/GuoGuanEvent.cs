@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Net;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The page of the clear gifts, with a girl who wears all six.</summary>
 public sealed class GuoGuanEvent : Component

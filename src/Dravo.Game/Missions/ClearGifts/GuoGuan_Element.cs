@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Missions;
 
 public sealed class GuoGuan_Element : Component
 {

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 public static class EggTexts
 {

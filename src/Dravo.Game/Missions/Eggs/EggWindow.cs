@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>Shows the prizes of a high grade, shuffles them into eggs and sells the eggs.</summary>
 public sealed class EggWindow : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>One egg: whole, or broken and showing a prize.</summary>
 public sealed class Egg_Element : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The prizes in the eggs that a high grade wins.</summary>
 public sealed class MissionLottoHelper : Singleton<MissionLottoHelper>

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Contests;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>Asks before a talk is abandoned.</summary>
 public sealed class MissionExitConfirmWindow : Component

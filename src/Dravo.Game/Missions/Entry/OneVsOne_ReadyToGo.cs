@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Contests;
+using Dravo.Game.Dress;
+using Dravo.Game.Events;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>Counts down to a timed dressing, one sign a second, and then starts its clock.</summary>
 public sealed class OneVsOne_ReadyToGo : Component

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>Shows what the current mission can win, and starts it.</summary>
 public sealed class PrizePreviewWindow : Component

@@ -1,6 +1,11 @@
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
 using static Dravo.Protocol.EGameItemType;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>One prize of the preview. Clothes can be tried on.</summary>
 public sealed class PrizePreview_Element : Component

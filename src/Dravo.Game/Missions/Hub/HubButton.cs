@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>A button of the hub's columns or the wardrobe that leads to a window, shown only while it is offered.</summary>
 public sealed class HubButton : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Events;
+using Dravo.Game.Store;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>A column of hub buttons. Once a second, those on offer close up into its slots.</summary>
 public abstract class HubColumn : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Events;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 internal static class HubColumnsLayout
 {

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>
 /// Hub buttons folded away behind one button, so that the map stays free while they are shut. The button opens and

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Contests;
+using Dravo.Game.Events;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The hub's polls of the message centre and the prize centre. Neither shows a mask.</summary>
 public sealed class HubNews : Singleton<HubNews>

@@ -1,4 +1,14 @@
-namespace Dravo.Game;
+using Dravo.Game.Contests;
+using Dravo.Game.Dress;
+using Dravo.Game.Events;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Shop;
+using Dravo.Game.Social;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The windows that the hub's buttons lead to.</summary>
 internal static class HubTargets

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>
 /// The saved outfit stands at the foot of the left column, over the map. While a point of the map lies under her she

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Events;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>Decides which sign-in windows greet the player at the hub.</summary>
 internal sealed class SignInPopups : Singleton<SignInPopups>

@@ -1,4 +1,13 @@
-namespace Dravo.Game;
+using Dravo.Game.Battle;
+using Dravo.Game.Contests;
+using Dravo.Game.Dress;
+using Dravo.Game.Events;
+using Dravo.Game.Shell;
+using Dravo.Game.Social;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 public sealed partial class WorldMap
 {

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Events;
+using Dravo.Game.Player;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The hub: the home window that lies over the map, and that every feature returns to.</summary>
 public sealed partial class WorldMap : Component

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Events;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 internal static class WorldMapLayout
 {

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>Lets the main camera be dragged, or sent, around an area.</summary>
 public sealed class CameraCtrl : Component

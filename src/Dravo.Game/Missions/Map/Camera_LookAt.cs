@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <param name="v0">Where the flight starts and ends.</param>
 /// <param name="v1">What it goes to look at.</param>

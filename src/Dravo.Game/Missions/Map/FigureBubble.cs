@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>A bubble that appears over or beside the figure's head, wherever it hides nothing that she may want to tap.</summary>
 internal sealed class FigureBubble : Component

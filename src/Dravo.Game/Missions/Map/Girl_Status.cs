@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The figure on the map: the way she faces, and the bubble or sign over her head.</summary>
 public sealed class Girl_Status : Component

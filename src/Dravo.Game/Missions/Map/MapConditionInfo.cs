@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>Writes what it takes to pass a map as a sentence.</summary>
 public sealed class MapConditionInfo : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The map window and its levels, each built along the route that is drawn into the map's picture.</summary>
 internal static class MapLayout

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>Hides a piece of a turning map while it is tilted too far to be seen.</summary>
 public sealed class MapPart : Component

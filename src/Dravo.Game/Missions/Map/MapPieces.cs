@@ -1,6 +1,8 @@
-using static Dravo.Game.EMissionEvaLV;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+using static Dravo.Game.Shell.EMissionEvaLV;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>The things that stand on a map's road.</summary>
 internal static class MapPieces

@@ -1,6 +1,7 @@
 using System.Text.Json;
+using Dravo.Game.Ui;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>The road of a map and what stands along it, as the map's drawing gives them: in map units, y down.</summary>
 internal sealed record MapRoute(float Width, float Height, float[][] Road, MapRoute.Stop[] Points, MapRoute.Box[] Boxes)

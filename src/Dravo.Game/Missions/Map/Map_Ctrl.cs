@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Events;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The root of a map's level: centres the view, walks the figure and reveals a newly opened point.</summary>
 public sealed class Map_Ctrl : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>A point on the map's road: locked, open, or showing the best grade of its mission.</summary>
 public sealed class Map_Point : Component

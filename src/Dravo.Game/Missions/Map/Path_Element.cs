@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>One star of the dotted way between two points.</summary>
 public sealed class Path_Element : Component

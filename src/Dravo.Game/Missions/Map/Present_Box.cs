@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>A box beside the road, which can be opened once when its point is reached.</summary>
 public sealed class Present_Box : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>Keeps the map from taking taps while a new point is being revealed.</summary>
 internal struct RevealLock

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The sign that leads from the end of a road to the neighbouring map.</summary>
 public sealed class ToSwitchMap : Component

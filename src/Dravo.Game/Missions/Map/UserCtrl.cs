@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>A figure that walks or stands, facing left or right.</summary>
 public sealed class UserCtrl : Component

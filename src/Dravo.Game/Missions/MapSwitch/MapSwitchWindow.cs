@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The list of the world's maps, from which she can go to any that is open.</summary>
 public sealed class MapSwitchWindow : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 public sealed class MapSwitch_Element : Component
 {

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>Puts the last or the best outfit of the current mission back on the girl.</summary>
 public sealed class MemoryWindow : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The outfits that this player wore for a mission, kept on the device as avatar strings.</summary>
 public sealed class OutfitMemory(int mission)

@@ -1,3 +1,7 @@
+using Dravo.Game.Missions;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
 namespace Dravo.Game;
 
 public sealed partial class GameData

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The player's record of each mission she has finished.</summary>
 public sealed partial class PlayerMissionHelper : Singleton<PlayerMissionHelper>

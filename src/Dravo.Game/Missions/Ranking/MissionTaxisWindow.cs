@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The players' best scores in the current mission.</summary>
 public sealed class MissionTaxisWindow : Component

@@ -1,6 +1,8 @@
-using static Dravo.Game.EMissionEvaLV;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+using static Dravo.Game.Shell.EMissionEvaLV;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>The girl stands in the middle, with the cat to her left and the grade to her right.</summary>
 internal static class ScoreLayout

@@ -1,6 +1,9 @@
-using static Dravo.Game.EMissionEvaLV;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+using static Dravo.Game.Shell.EMissionEvaLV;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>What the result shows of one grade.</summary>
 /// <param name="Actor">The cat and how he takes it.</param>

@@ -1,6 +1,11 @@
-using static Dravo.Game.EMissionEvaLV;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+using static Dravo.Game.Shell.EMissionEvaLV;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>Scores the outfit, reports the score and reveals the grade.</summary>
 public sealed partial class ScoreWindow : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>A button of the result that boasts of the outfit, or asks friends for help, and says what that earns.</summary>
 public sealed class ShareRow : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>What a map counts towards being passed: missions of a grade or better, or owned clothes.</summary>
 public enum PassCondition

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The story's missions, and what each cloth scores in them.</summary>
 public sealed class MissionHelper : TableHelper<MissionHelper, MissionHelper.MissionTle>

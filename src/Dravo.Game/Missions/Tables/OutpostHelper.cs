@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The boxes on the maps, and which of them the player has opened.</summary>
 public sealed class OutpostHelper : Singleton<OutpostHelper>

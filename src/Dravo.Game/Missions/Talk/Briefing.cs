@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The talk that opens a mission or a stage of the theme contest.</summary>
 /// <param name="Talk">The ids of its lines, followed by that of the one that gives the answer away.</param>

@@ -1,4 +1,11 @@
-namespace Dravo.Game;
+using Dravo.Game.Contests;
+using Dravo.Game.Dress;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The window that plays a <see cref="Briefing"/>.</summary>
 public sealed class Mission : Component

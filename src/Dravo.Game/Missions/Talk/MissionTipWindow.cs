@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The whole <see cref="Briefing"/> to read again while dressing, with its key line highlighted.</summary>
 public sealed class MissionTipWindow : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>An actor on the stage of a talk. The speaker stands in front and in the light.</summary>
 public sealed class Portrait : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>Plays the lines of a talk: the place, the portraits, the speaker's name and the typed text.</summary>
 public sealed class TalkStage : Component

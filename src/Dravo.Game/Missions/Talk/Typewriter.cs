@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Missions;
 
 /// <summary>Types a text into its object's label, letter by letter.</summary>
 public sealed class Typewriter : Component

@@ -3,7 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Net;
 
 /// <summary>
 /// A JSON value that is read by key. Numbers may come as decimal texts. A missing key or a value of the wrong kind

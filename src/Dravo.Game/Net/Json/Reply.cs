@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Net;
 
 /// <summary>
 /// The data of the server's answer to a request. Where its request's reply record names what the server sends, it is

@@ -1,6 +1,7 @@
 using System.Text;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Net;
 
 /// <summary>Between text and the Base64 form of its UTF-8 bytes.</summary>
 public static class Base64Util

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Store;
+
+namespace Dravo.Game.Net;
 
 /// <summary>
 /// What the request layer keeps for the whole run, through scene loads: the key that the player's log-in was handed,

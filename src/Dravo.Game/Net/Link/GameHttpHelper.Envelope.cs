@@ -1,7 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Net;
 
 public sealed partial class GameHttpHelper
 {

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Net;
 
 public sealed partial class GameHttpHelper
 {

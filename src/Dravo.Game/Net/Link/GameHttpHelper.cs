@@ -1,7 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Net;
 
 public enum ENetStatus
 {

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Net;
 
 /// <summary>One request on its way through the queue and the transport.</summary>
 public sealed class NetPacket

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Net;
 
 /// <summary>Reports a failed packet without halting the queue, in a box that holds the packet.</summary>
 public sealed class NetRequestManager : SceneSingleton<NetRequestManager>

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Net;
 
 /// <summary>
 /// Tells a window, while it is shown, that the link has reconnected: a request whose reply was lost may or may not

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Net;
 
 /// <summary>
 /// What each feature does to catch up once the player has been fetched afresh after one of its requests failed on

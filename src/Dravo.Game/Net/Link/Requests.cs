@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Net;
 
 /// <summary>The usual ways to send a request. No callback runs when the transport fails.</summary>
 public static class Requests

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Net;
 
 public static class Secrets
 {

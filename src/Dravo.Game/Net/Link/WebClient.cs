@@ -1,7 +1,8 @@
 using System.Text;
 using System.Text.Json;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Net;
 
 /// <summary>Carries envelopes over HTTP. It outlives scenes, and reports each packet's one outcome to the request layer.</summary>
 public sealed class WebClient : SceneSingleton<WebClient>

@@ -1,3 +1,6 @@
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
 namespace Dravo.Game;
 
 public sealed partial class GameData

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Player;
 
 /// <summary>What the player has of one cloth.</summary>
 public sealed class AttireInst

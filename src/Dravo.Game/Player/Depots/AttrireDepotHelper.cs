@@ -1,6 +1,11 @@
 using System.Text.Json;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Events;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Player;
 
 /// <summary>The player's wardrobe: a record for every slot of the attire table, owned or not.</summary>
 public sealed class AttrireDepotHelper : Singleton<AttrireDepotHelper>

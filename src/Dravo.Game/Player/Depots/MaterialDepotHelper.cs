@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Events;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Player;
 
 public sealed class MaterialDepotHelper : Singleton<MaterialDepotHelper>
 {

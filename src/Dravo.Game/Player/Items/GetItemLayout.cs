@@ -1,6 +1,8 @@
-using static Dravo.Game.GetItemWindow;
+using Dravo.Game.Dress;
+using Dravo.Game.Ui;
+using static Dravo.Game.Player.GetItemWindow;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Player;
 
 public static class GetItemLayout
 {

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Player;
 
 /// <summary>Whether the player can afford something. Only the server takes the price.</summary>
 public static class Purse

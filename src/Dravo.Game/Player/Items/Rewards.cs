@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Player;
 
 public static class Rewards
 {
@@ -16,15 +16,5 @@ public static class Rewards
     {
         foreach (var item in items)
             GameData.ShowItemGet(item);
-    }
-}
-
-public sealed partial class GameData
-{
-    /// <summary>Queues an item in the reward pop-up, unless it amounts to nothing.</summary>
-    public static void ShowItemGet(ItemDesc item)
-    {
-        if (GetItemWindow.Item_Get.Of(item) is { } entry)
-            GetItemWindow.Show(entry);
     }
 }

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Player;
 
 /// <summary>Shows what a new level brought, beside the girl in her saved outfit.</summary>
 public sealed class LevelUpWindow : Component

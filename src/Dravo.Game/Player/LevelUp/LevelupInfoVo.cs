@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Battle;
+
+namespace Dravo.Game.Player;
 
 /// <summary>The last step of a level-up, however many levels were gained.</summary>
 public sealed class LevelupInfoVo(int level)

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+using Dravo.Game.Social;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Player;
 
 /// <summary>Asks a new player for her name, and proposes one.</summary>
 public sealed class UserNameWindow : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Player;
 
 /// <summary>The free portion of power that the player may take once a day.</summary>
 public sealed class DailyPowerHelper : Singleton<DailyPowerHelper>

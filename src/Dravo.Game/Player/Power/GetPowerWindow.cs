@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+
+namespace Dravo.Game.Player;
 
 /// <summary>The page on which the daily portion of power is claimed.</summary>
 public sealed class GetPowerWindow : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Player;
 
 /// <summary>The power timer. It runs from log-in to log-out, through the scene loads of a battle.</summary>
 public sealed class TimeInvokeHelper : SceneSingleton<TimeInvokeHelper>

@@ -1,6 +1,7 @@
 using System.Text.Json;
+using Dravo.Game.Net;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Player;
 
 /// <summary>The player's own keys of the log-in data. They are read whole first, so that a faulty reply changes nothing.</summary>
 internal sealed record LogInData(

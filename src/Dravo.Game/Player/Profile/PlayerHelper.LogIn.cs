@@ -1,4 +1,15 @@
-namespace Dravo.Game;
+using Dravo.Game.Battle;
+using Dravo.Game.Contests;
+using Dravo.Game.Dress;
+using Dravo.Game.Events;
+using Dravo.Game.Missions;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+using Dravo.Game.Shop;
+using Dravo.Game.Social;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Player;
 
 public sealed partial class PlayerHelper
 {

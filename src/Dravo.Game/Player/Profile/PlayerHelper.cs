@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Battle;
+using Dravo.Game.Dress;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+
+namespace Dravo.Game.Player;
 
 /// <summary>The player who is logged in. Replies carry totals, which replace the amounts here; nothing caps them.</summary>
 public sealed partial class PlayerHelper : Singleton<PlayerHelper>

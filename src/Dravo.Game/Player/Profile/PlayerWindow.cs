@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Player;
 
 /// <summary>Keeps three labels showing the player's gold, gems and power.</summary>
 public sealed class PlayerWindow : Component

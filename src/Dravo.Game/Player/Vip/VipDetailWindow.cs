@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Player;
 
 /// <summary>Lists what every VIP level costs and grants.</summary>
 public sealed class VipDetailWindow : Component

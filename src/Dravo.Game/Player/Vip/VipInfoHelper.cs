@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Player;
 
 /// <summary>What each VIP level costs and grants.</summary>
 public sealed class VipInfoHelper : Singleton<VipInfoHelper>

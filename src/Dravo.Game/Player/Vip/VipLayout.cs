@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Player;
 
 public static class VipLayout
 {

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Player;
 
 /// <summary>Marks the picture of the VIP card.</summary>
 public sealed class VipCard : Component;

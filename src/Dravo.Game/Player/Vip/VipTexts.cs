@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Player;
 
 internal static class VipTexts
 {

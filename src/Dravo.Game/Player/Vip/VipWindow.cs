@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Player;
 
 /// <summary>The VIP card: its days left, today's gems, and its purchase.</summary>
 public sealed class VipWindow : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The bundles of the panels. Each name is also that of the component bound to the panel's root.</summary>
 public static class BundlesNameConfig

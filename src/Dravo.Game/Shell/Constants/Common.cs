@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The game's fixed limits, item ids and small formulas.</summary>
 public sealed class Common : Singleton<Common>

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Game-wide constants, and the state of the log-in. Times are in seconds.</summary>
 public sealed class CommonData : Singleton<CommonData>

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 public static class Const
 {

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The grade of a mission or contest score.</summary>
 public enum EMissionEvaLV

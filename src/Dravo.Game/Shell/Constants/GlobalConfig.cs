@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Flags that carry a request from one scene to the next.</summary>
 public sealed class GlobalConfig : Singleton<GlobalConfig>

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>What the server tunes through "global-infos". The names are that module's keys; times are in seconds.</summary>
 public sealed class GlobalParas

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>What the player did. An event carries two integers, named here where they are not both 0.</summary>
 public enum EGameActionDefine

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>Turns the named events into what the shell does: the level-up window, and the mask behind the chat.</summary>
 public sealed class EventReceiveManager : Component

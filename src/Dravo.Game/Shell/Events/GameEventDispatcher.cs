@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Tells the trackers of progress, such as achievements and liveness, what the player did.</summary>
 public sealed class GameEventDispatcher : Singleton<GameEventDispatcher>

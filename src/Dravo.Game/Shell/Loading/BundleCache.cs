@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Loaded bundles by name. One load serves everyone who asks while it runs, in the order they asked.</summary>
 /// <typeparam name="TAsset">What a requester gets of a bundle.</typeparam>

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Loads item icons and decorative objects, and keeps them until they are released or the scene ends.</summary>
 public sealed class DownloadManager : SceneSingleton<DownloadManager>

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The general loader: bundles by name, kept for the whole run, and texts and bytes by address.</summary>
 public sealed partial class ResourceHelper : SceneSingleton<ResourceHelper>

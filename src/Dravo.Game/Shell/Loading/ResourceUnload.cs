@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Now and then frees the assets that nothing uses.</summary>
 public sealed class ResourceUnload : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>The girl of the title screen, in another suit each day. She steps out only when she is fully dressed.</summary>
 public sealed class CoverGirl : Component

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Battle;
+using Dravo.Game.Dress;
+using Dravo.Game.Missions;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shell;
 
 public sealed partial class StartWindow
 {

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shell;
 
 public sealed partial class StartWindow
 {

@@ -1,4 +1,11 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Events;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shell;
 
 public sealed partial class StartWindow
 {

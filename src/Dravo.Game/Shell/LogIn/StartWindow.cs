@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>The title screen, which offers the ways to log in that suit the channel and the device.</summary>
 public sealed partial class StartWindow : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The log that the update scene switches on. Plain messages and exceptions are written even before.</summary>
 public static class DebugLogManager

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The log that the host switches on.</summary>
 public static class LogHelper

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Which of the two logs are on in this run.</summary>
 internal sealed class LogSwitches : Singleton<LogSwitches>

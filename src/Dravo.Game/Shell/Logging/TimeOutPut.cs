@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>A stopwatch for developers.</summary>
 public static class TimeOutPut

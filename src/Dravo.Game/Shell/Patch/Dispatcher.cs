@@ -1,6 +1,6 @@
-using static Dravo.Game.Foundation;
+using static Dravo.Game.Shell.Foundation;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Takes one patch through its steps. A step that fails stays current, and so goes on reporting its error.</summary>
 public sealed class Dispatcher : Component

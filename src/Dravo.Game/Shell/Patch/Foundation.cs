@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>What the steps of the patch pipeline have in common.</summary>
 public static class Foundation

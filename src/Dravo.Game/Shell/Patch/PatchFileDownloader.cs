@@ -1,6 +1,6 @@
-using static Dravo.Game.Foundation;
+using static Dravo.Game.Shell.Foundation;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 public sealed class PatchFileDownloader() : PatchStep(EComponentType.ECOMPONENT_TYPE_DOWNLOADER), INetModule
 {

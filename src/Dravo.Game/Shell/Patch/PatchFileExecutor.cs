@@ -1,6 +1,6 @@
-using static Dravo.Game.Foundation;
+using static Dravo.Game.Shell.Foundation;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Writes the files that <see cref="PatchFileParser"/> has checked, one a frame.</summary>
 public sealed class PatchFileExecutor() : PatchStep(EComponentType.ECOMPONENT_TYPE_EXECUTOR)

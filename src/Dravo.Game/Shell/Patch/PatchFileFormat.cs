@@ -1,6 +1,6 @@
 using System.Formats.Nrbf;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The header of a patch. The members bear the names that they have in the file.</summary>
 public sealed class PatchFileFormat

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
-using static Dravo.Game.Foundation;
+using static Dravo.Game.Shell.Foundation;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Reads the header and checks all that it promises, so that a bad patch writes nothing.</summary>
 public sealed class PatchFileParser() : PatchStep(EComponentType.ECOMPONENT_TYPE_PATCHPARSER)

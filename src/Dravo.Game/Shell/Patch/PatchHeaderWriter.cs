@@ -4,7 +4,7 @@ using Entry = (string Name, int Offset, int Length, string Md5);
 namespace Dravo.Server;
 
 #else
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 #endif
 

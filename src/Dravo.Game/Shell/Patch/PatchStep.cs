@@ -1,6 +1,6 @@
-using static Dravo.Game.Foundation;
+using static Dravo.Game.Shell.Foundation;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>A step that holds nothing and reports its error code, unless it says otherwise.</summary>
 public abstract class PatchStep(EComponentType type) : IGComponent

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Keeps the one patch runner.</summary>
 public sealed class UpdateManager

@@ -1,6 +1,6 @@
-using static Dravo.Game.Foundation;
+using static Dravo.Game.Shell.Foundation;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Shows the reports of a patch run on the update screen.</summary>
 public sealed class UpdateMonitor : IMonitor

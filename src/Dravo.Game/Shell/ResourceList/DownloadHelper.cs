@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 public delegate void ProgressCallback(int index, int count, int total);
 

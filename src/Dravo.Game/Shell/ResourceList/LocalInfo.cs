@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Store;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>How far the resource update has come. Each value is the preference of its own name.</summary>
 public static class LocalInfo

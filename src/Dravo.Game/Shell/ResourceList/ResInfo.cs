@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 public sealed class FileInfoMo
 {

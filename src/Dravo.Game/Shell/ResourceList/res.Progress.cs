@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 #pragma warning disable CS8981 // The lower-case name is established.
 public sealed partial class res

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>
 /// A component of which a run has one: the first to be created. It ends with its scene and is made anew on the next

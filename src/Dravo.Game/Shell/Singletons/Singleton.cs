@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>A plain object of which a run has one, created when it is first asked for.</summary>
 public abstract class Singleton<T>

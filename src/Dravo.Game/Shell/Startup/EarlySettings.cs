@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>On the camera of a scene before the main one: follows the sound and light switches of the last run.</summary>
 public sealed class EarlySettings : Component

@@ -1,3 +1,7 @@
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+
 namespace Dravo.Game;
 
 public sealed partial class GameData

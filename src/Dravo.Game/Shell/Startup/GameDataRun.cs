@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>Starts the main scene, to which the only way is through the version check.</summary>
 public sealed class GameDataRun : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Battle;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>The loading scene: it pulses its dots while it fetches the main scene, or all that a battle needs.</summary>
 public sealed class LevelLoading : Component

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Battle;
+using Dravo.Game.Dress;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shell;
 
 internal static class MainSceneLayout
 {

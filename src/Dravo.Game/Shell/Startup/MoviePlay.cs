@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Social;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>The first scene: the health notice, then the opening, then the update.</summary>
 public sealed class MoviePlay : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>Curtains part on the town at dusk; a dress forms in the sky, sinks into the boutique and leaves the title.</summary>
 internal static class OpeningLayout

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Shows a tip drawn by lot, and another every few seconds.</summary>
 public sealed class RotatingTips : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The scenes, in the order in which a start passes through them.</summary>
 public static class SceneIndex

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>The two ways out of a start that cannot go on.</summary>
 public static class StartupBoxes

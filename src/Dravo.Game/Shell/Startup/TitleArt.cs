@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>What the screens before the hub share.</summary>
 internal static class TitleArt

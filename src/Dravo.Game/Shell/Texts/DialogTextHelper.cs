@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>One line of a dialogue: who says what to whom, and in which moods.</summary>
 public sealed record DialogText(

@@ -1,6 +1,7 @@
+using Dravo.Game.Data;
 using Microsoft.Data.Sqlite;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 public enum SystemLanguage
 {

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Checks of what a player has typed.</summary>
 public static class RegHelper

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 public static class StringExtensionUtils
 {

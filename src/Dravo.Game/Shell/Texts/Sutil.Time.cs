@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Shell;
 
 public static partial class Sutil
 {

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Small jobs on display texts.</summary>
 public static partial class Sutil

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The numbered texts of the "language" table, ready for a label.</summary>
 public static class Texts

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The switches of this build, and the services that the server list names.</summary>
 public sealed class Config : Singleton<Config>

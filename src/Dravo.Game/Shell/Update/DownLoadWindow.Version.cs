@@ -1,6 +1,7 @@
 using System.Text.Json;
+using Dravo.Game.Net;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 public sealed partial class DownLoadWindow
 {

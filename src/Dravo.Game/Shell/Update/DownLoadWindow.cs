@@ -1,6 +1,8 @@
 using System.Text.Json;
+using Dravo.Game.Net;
+using Dravo.Game.Ui;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The update screen. It leads from the server list, by the game data and the announcements, to the version check.</summary>
 public sealed partial class DownLoadWindow : SceneSingleton<DownLoadWindow>

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The distribution channels that a package can be built for.</summary>
 public enum E_Platform

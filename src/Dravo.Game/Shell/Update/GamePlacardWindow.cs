@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>The board of announcements. Its lengths are pixels of a 720 × 1280 screen.</summary>
 public sealed class GamePlacardWindow : Component

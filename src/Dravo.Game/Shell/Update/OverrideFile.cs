@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>
 /// A developer's redirection to another server list. Its lines: the address; the map point up to which missions are

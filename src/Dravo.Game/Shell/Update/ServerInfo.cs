@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Net;
+
+namespace Dravo.Game.Shell;
 
 /// <summary>Who this client is and which servers it talks to. The first one serves the whole run.</summary>
 public sealed class ServerInfo : SceneSingleton<ServerInfo>

@@ -1,6 +1,8 @@
 using System.Text.Json;
+using Dravo.Game.Net;
+using Dravo.Game.Store;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The document that names every server, and where to get it.</summary>
 public static class ServerList

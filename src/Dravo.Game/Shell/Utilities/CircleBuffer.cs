@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>A ring for one producer and one consumer. One slot stays free, to tell full from empty.</summary>
 public sealed class CircleBuffer<T>

@@ -2,7 +2,7 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Reads and fills the properties of a record by their names.</summary>
 public static class CommHelper

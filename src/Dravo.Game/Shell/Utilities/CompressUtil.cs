@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Raw deflate, with no framing.</summary>
 public static class CompressUtil

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Unix stamps and the game's day. A date that is not marked as UTC is the device's wall time.</summary>
 public static class DateTimeExtension

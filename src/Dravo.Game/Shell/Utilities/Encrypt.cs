@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>DES over texts, in Base64. Only the first eight characters of a key count.</summary>
 public static class Encrypt

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>The server's clock, carried forward by the device's. It stands still while that one is set back.</summary>
 public sealed class TimeTicker : SceneSingleton<TimeTicker>

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 /// <summary>Comma lists, encodings, digests and gzip.</summary>
 public static partial class Utils

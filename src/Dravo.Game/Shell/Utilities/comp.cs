@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shell;
 
 #pragma warning disable CS8981 // The lower-case name is established.
 /// <summary>Component access that bears an absent object.</summary>

@@ -1,4 +1,11 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>Her six consignment slots, each with its cloth and gem price, and a way to take the cloth back.</summary>
 public sealed class CheckWindow : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>Her consignment slots, which other players can buy from for gems.</summary>
 public sealed partial class ShopHelper

@@ -1,4 +1,11 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>Where she chooses what goes on each counter. Chosen pieces leave the wardrobe until she confirms or leaves.</summary>
 public sealed class CounterWindow : Component

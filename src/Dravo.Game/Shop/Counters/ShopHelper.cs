@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>A floor or a carpet of the shop.</summary>
 /// <param name="money">Its price in gold.</param>

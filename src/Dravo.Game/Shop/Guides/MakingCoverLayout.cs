@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>From the hub to the wardrobe's dress, its making window, a look at a material and a bought step of odds.</summary>
 internal static class MakingCoverLayout

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>
 /// The guide of clothes making. It opens with the mission that unlocks the dress of the first recipe, walks her from

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>The three guides that lead her from the hub into the shop and through one of its errands.</summary>
 internal static class ShopCoverLayout

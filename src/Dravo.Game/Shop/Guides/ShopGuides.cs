@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>The guides of the shop. Each starts on the hub and is moved on by the shop's own buttons.</summary>
 public static class ShopGuides

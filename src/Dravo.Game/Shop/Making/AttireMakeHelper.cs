@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>
 /// The making of the recipe on show: the bought steps of odds and the gold they cost. A raise and a lowering move

@@ -1,4 +1,12 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Events;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>Making the cloth on show from its recipe, with bought steps of odds, after a short effect.</summary>
 public sealed class ClothingCompose : Component

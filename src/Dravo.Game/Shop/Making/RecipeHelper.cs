@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+
+namespace Dravo.Game.Shop;
 
 /// <param name="nLucky">The odds of success, in per cent, before bought steps and bonuses.</param>
 /// <param name="nNeedMoney">The gold of one attempt.</param>

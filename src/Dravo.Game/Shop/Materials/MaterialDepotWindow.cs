@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>The materials she has had, used up ones included, in the order she first got them.</summary>
 public sealed class MaterialDepotWindow : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>What a customer's order asks for, and what she says to the cloth handed in.</summary>
 /// <param name="Part">The part of the cloth she asks for, <see cref="EAvtPart.HAIRBACK"/> when any will do.</param>
@@ -39,41 +42,3 @@ public sealed class MissionOrderTleHelper : TableHelper<MissionOrderTleHelper, M
 
 /// <param name="nResult">1 when the cloth met the order, else 0.</param>
 public sealed record OrderResult(int nID, int nResult);
-
-/// <summary>The shop's open orders.</summary>
-public sealed partial class PlayerMissionHelper
-{
-    public List<int> mOrders { get; } = [];
-
-    public void OnAskOrderMissionContent(Action<Reply>? cb) =>
-        new CSAskShopOrderMissionInit().Post(
-            reply =>
-            {
-                mOrders.Clear();
-                mOrders.AddRange(reply.Record<SCRetShopOrderMissionInit>().orders.Where(id => id != 0));
-            },
-            cb
-        );
-
-    /// <summary>Hands a cloth in. It leaves the wardrobe and the order leaves the list, whether it met the order or not.</summary>
-    public void OnAskFinishOrdersMission(int order, int cloth, Action<Reply>? cb) =>
-        new CSAskFinishShopOrderMission { order = order, cloth = cloth }.Post(
-            reply =>
-            {
-                var verdict = reply.Record<SCRetFinishShopOrderMission>();
-                if (verdict.cloth != 0)
-                    AttrireDepotHelper.InStance.AddCloth(verdict.cloth, -1);
-                if (verdict.flag != 0)
-                {
-                    PlayerHelper.InStance.mGold += verdict.gold;
-                    GameEventDispatcher.InStance.OnActiveEvent(
-                        EGameActionDefine.EACTION_EVENT_ORDERMISSION_COMPLETE,
-                        verdict.order,
-                        0
-                    );
-                }
-                mOrders.Remove(verdict.order);
-            },
-            cb
-        );
-}

@@ -1,4 +1,11 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Missions;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>The customers' orders of the day; each asks for a cloth she may hand in once.</summary>
 public sealed class OrderWindow : Component

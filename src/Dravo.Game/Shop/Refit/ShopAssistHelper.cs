@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>Changes the shop's floor and carpet, for gold.</summary>
 public sealed class ShopAssistHelper : Singleton<ShopAssistHelper>

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>One choice of the refit list: a floor (its id and no carpet) or a carpet (its id and no floor).</summary>
 public sealed record ShopRefit(int nFloorID, int nCarpetID, ShopBeautyElementTle? refitInfo)

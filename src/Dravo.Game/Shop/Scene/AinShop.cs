@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>Her shop as the street sees it: the counters, the floor and carpet, and customers who walk by.</summary>
 public sealed class AinShop : Component

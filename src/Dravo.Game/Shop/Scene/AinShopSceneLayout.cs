@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>
 /// The shop seen from its street, in scene units: the view is 30 high, counters stand at y −7.1, and all that walks

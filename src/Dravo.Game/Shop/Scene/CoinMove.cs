@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shop;
 
 /// <summary>Where a coin is: in the air, lying on the floor, or on its way into the takings.</summary>
 public enum CoinState

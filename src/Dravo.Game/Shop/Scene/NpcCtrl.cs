@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>The facings of a customer. Values from <see cref="nLeft_Idle"/> up leave the figures as they are.</summary>
 public static class NpcMoveDir

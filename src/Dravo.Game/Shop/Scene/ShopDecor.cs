@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>Lays a shop's floor and carpet. Pictures arrive later; only the latest one asked for is laid.</summary>
 public sealed class ShopDecor : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Shop;
 
 /// <summary>The names of the pictures of the shop's floors and carpets.</summary>
 public static class ShopDecorations

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>The material streets, where power buys draws of materials, and which of them are open.</summary>
 public sealed class BusinessStreetHelper : Singleton<BusinessStreetHelper>

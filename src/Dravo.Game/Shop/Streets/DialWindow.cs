@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>The draw dial of a street: six slots and a pointer that runs to the slot of a draw, slowing as it goes.</summary>
 public sealed class DialWindow : Component

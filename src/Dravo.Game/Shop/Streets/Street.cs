@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>The street scene: the chosen street, and her girl, who walks in to draw and out again.</summary>
 public sealed class Street : Component

@@ -1,4 +1,11 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>The open material streets, four to a page, in front of the street where her girl stands.</summary>
 public sealed class StreetWindow : Component

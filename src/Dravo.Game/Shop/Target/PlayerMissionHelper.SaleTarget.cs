@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Missions;
 
 /// <summary>The day's sale target of her shop.</summary>
 public sealed partial class PlayerMissionHelper

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>A menu that slides in with a list of shops by their owners' names. Nothing opens it or fills it yet.</summary>
 public sealed class FriendWindow : Component

@@ -1,19 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Ui;
 
-/// <summary>The engine time of the last request for a random shop, which the cool-down indicators show.</summary>
-public sealed partial class GameData
-{
-    public static float m_ftLastToRandomShopTime
-    {
-        get => App.Shared<RandomShopClock>().Last;
-        set => App.Shared<RandomShopClock>().Last = value;
-    }
-
-    private sealed class RandomShopClock
-    {
-        public float Last { get; set; } = -3600;
-    }
-}
+namespace Dravo.Game.Shop;
 
 /// <summary>Visits to other players' shops.</summary>
 public static class ShopVisits

@@ -1,4 +1,10 @@
-namespace Dravo.Game;
+using Dravo.Game.Contests;
+using Dravo.Game.Dress;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>The window over another player's shop: whose it is, what lies on its counters, and the ways on.</summary>
 public sealed class OtherPlayerShop_UI : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>Asks for other players' shops: a random one, or one whose owner is known.</summary>
 public sealed class OtherShopHelper : Singleton<OtherShopHelper>

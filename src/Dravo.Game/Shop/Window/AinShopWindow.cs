@@ -1,4 +1,11 @@
-namespace Dravo.Game;
+using Dravo.Game.Contests;
+using Dravo.Game.Dress;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Shop;
 
 /// <summary>The shop's own controls laid over its scene: the counters' contents, the sale and the ways out.</summary>
 public sealed class AinShopWindow : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Social;
 
 /// <summary>The game's only user of the chat layer: it logs her in, sends, and routes what arrives.</summary>
 public sealed partial class ChatHelper : SceneSingleton<ChatHelper>

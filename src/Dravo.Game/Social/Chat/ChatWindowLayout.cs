@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>The world chat. Its list is laid out in the units of a 720-wide screen, which its bubble sizes assume.</summary>
 internal static class ChatWindowLayout

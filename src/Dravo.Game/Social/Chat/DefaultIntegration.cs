@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Social;
 
 /// <summary>The loop-back: every operation answers before it returns, and nothing leaves the device.</summary>
 public sealed class DefaultIntegration : HalveksoftIMChatInstance

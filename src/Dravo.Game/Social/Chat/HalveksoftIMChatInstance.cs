@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Social;
 
 /// <summary>The boundary to a chat service. Every outcome arrives through the two callbacks, at once or later.</summary>
 public abstract class HalveksoftIMChatInstance : Component

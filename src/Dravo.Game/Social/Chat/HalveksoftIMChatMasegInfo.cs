@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Social;
 
 /// <summary>One chat message, as the chat layer delivers it.</summary>
 public sealed record HalveksoftIMChatMasegInfo

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Social;
 
 /// <summary>Who sent a message and in which kind of chat, as its "ext" says.</summary>
 public sealed record HalveksoftIMChatMaseg_ExpandInfo

@@ -1,8 +1,9 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Dravo.Game.Net;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Social;
 
 /// <summary>A report of the chat layer: a code, and parameters as a JSON object of texts.</summary>
 public sealed class StatusEvent

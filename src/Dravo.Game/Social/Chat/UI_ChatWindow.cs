@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>
 /// The world chat: speech bubbles, hers on the right and others' on the left, with banned words starred. What she

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+
+namespace Dravo.Game.Social;
 
 /// <summary>Another player's outfit, as the player card reads it from her looks.</summary>
 public sealed class FriendFreeDressModel

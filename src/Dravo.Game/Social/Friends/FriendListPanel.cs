@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>
 /// What the three tabs of the friend window share: a list of players ten to a page, their profiles by account id, the

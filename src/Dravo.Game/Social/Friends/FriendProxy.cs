@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Social;
 
 /// <summary>
 /// The client's gateway to the friend service. It keeps what the replies say about the player's friends (their number,

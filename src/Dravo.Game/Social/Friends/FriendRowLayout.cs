@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>The row template of the friend lists: the buttons of every kind, which the row shows by its kind.</summary>
 internal static class FriendRowLayout

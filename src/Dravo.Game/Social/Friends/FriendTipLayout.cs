@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>The player card: her particulars on the left of a frame, the actions of the row's kind at its foot.</summary>
 internal static class FriendTipLayout

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>What the card opens: a friend's outfit, with her girl drawn live, and her hero team.</summary>
 internal static class FriendViewsLayout

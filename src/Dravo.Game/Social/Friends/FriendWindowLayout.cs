@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>The friend window and its three tabs. The tabs share one frame: search, count, list, pages, actions.</summary>
 internal static class UI_FriendWindowLayout

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>
 /// One row of the friend lists: a player's name, level and whether she is online, and the buttons of the row's kind.

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>A friend's outfit: her girl, drawn live by the friend figure, and the clothes she wears, two to a line.</summary>
 public sealed class UI_FriendFreeDressWindow : GameBehavior

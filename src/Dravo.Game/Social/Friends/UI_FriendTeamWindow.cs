@@ -1,6 +1,9 @@
 using System.Globalization;
+using Dravo.Game.Battle;
+using Dravo.Game.Missions;
+using Dravo.Game.Ui;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Social;
 
 /// <summary>
 /// A friend's heroes, rebuilt here from their templates at her levels: a column of cards and, for the chosen hero, her

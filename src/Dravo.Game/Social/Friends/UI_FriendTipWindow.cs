@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Net;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>
 /// The player card: a player's name, level, id and whether she is online, and what can be done with her by the kind

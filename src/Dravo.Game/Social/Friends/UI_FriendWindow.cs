@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 public enum EFriendTabType
 {

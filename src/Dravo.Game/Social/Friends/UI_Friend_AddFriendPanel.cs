@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>The add tab: strangers the server recommends a batch at a time, a search among all players, invitations.</summary>
 public sealed class UI_Friend_AddFriendPanel : FriendListPanel

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>The friends tab: her friends, a search among them, and the daily power gifts.</summary>
 public sealed class UI_Friend_AllFriendPanel : FriendListPanel

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>The requests tab: the invitations other players sent her, to accept or refuse one by one or all at once.</summary>
 public sealed class UI_Friend_ApplyFriendPanel : FriendListPanel

@@ -1,4 +1,11 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Events;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+using Dravo.Game.Shop;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Social;
 
 /// <summary>The messages the server has sent since the game started, newest first, as many as the list holds.</summary>
 public sealed class MessageCenter : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Social;
 
 /// <summary>
 /// Finds banned words in one pass, also with signs between their letters: "abc" catches "a-b-c". Of two words that

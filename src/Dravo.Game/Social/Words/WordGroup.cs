@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Social;
 
 /// <summary>The banned words that begin with one character, each without that character.</summary>
 public sealed class WordGroup

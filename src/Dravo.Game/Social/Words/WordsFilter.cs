@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Store;
+
+namespace Dravo.Game.Social;
 
 /// <summary>Masks the banned words in what players write.</summary>
 public static class WordsFilter

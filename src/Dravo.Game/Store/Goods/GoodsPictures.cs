@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>Which picture stands for which goods.</summary>
 internal static class GoodsPictures

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Store;
 
 /// <summary>An item as a result window shows it. A currency has no id, name or quality.</summary>
 public sealed record IconVo

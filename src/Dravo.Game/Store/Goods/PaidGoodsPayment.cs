@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Events;
+
+namespace Dravo.Game.Store;
 
 public static class PaidGoodsPayment
 {

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The mall's goods and everything that is sold for real money. Both are fetched once a log-in.</summary>
 public sealed class StoreHelper : Singleton<StoreHelper>

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>What the store's layouts share.</summary>
 internal static class StorePieces

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The group buy's offer, and what the player has bought of it.</summary>
 public sealed class GroupBuyHelper : Singleton<GroupBuyHelper>

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 public static class GroupBuyLayout
 {

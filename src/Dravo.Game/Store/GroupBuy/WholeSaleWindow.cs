@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Events;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The group buy: bargains that can be had once, and others that can be had again and again.</summary>
 public sealed class WholeSaleWindow : Component

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>An offer of the group buy.</summary>
 public sealed class WholeSale_Element : Component

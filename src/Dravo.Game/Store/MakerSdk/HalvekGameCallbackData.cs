@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The result of an SDK operation. Its <see cref="data"/> is a session id or a receipt, and is never logged.</summary>
 public sealed record HalvekGameCallbackData(string? code = "", string? msg = "", string? data = "")

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 // The properties' names and order are those of the JSON that the host reads.
 

@@ -1,7 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Dravo.Game.Net;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 /// <summary>Our own platform SDK. An operation that a platform lacks throws a <see cref="NotImplementedException"/>.</summary>
 public abstract class HalvekGameSDK

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 /// <summary>Passes each operation to a method of the host, whose errors are logged and go no further.</summary>
 public sealed class HalvekGameSDKAndroid : HalvekGameSDK

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 /// <summary>Receives the SDK's answers from the host, and hands each to the callback that is set for it.</summary>
 public sealed class HalvekGameSDKCallBack : SceneSingleton<HalvekGameSDKCallBack>

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Store;
 
 public sealed partial class HalvekGameSDKIOS
 {

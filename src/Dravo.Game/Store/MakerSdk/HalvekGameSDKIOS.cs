@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The iPhone's SDK. Its native entry points are not linked into this build.</summary>
 public sealed partial class HalvekGameSDKIOS : HalvekGameSDK

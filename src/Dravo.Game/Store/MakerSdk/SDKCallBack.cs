@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>What the game does on the SDK's answers. It hears none until a host that has the SDK calls <see cref="init"/>.</summary>
 public sealed class SDKCallBack : SceneSingleton<SDKCallBack>

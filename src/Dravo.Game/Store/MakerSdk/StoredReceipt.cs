@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 /// <summary>An iPhone payment that waits for its verification, kept on disk so that it outlives a kill.</summary>
 public static class StoredReceipt

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Store;
 
 /// <summary>Keeps its object's label showing how much the player has of something.</summary>
 public sealed class HoldingLabel : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The mall: a shop page with three tabs, and the pay page. Every visit builds it afresh.</summary>
 public sealed class MallWindow : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Store;
 
 /// <summary>Takes the iPhone store's messages, and has its receipts verified.</summary>
 public sealed class IAP_Manager : SceneSingleton<IAP_Manager>

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The real-money goods that the client knows by id, and the one-time flags that buying them sets.</summary>
 public static class PaidGoods

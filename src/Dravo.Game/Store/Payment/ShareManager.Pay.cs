@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 public sealed partial class ShareManager
 {

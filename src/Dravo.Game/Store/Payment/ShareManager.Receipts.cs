@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 /// <summary>What the receipt service says of an iPhone's receipt.</summary>
 public enum ReceiptVerdict

@@ -1,6 +1,10 @@
 using System.Globalization;
+using Dravo.Game.Events;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 public sealed partial class ShareManager
 {

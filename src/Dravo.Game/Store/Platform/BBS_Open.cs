@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>On a button: opens the channel's forum, which only one channel has.</summary>
 public sealed class BBS_Open : Component

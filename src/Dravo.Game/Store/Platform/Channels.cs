@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 /// <summary>The channel names that the game treats specially.</summary>
 public static class Channels

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 /// <summary>The reply to a channel log-in.</summary>
 public sealed class PlatFormInfo

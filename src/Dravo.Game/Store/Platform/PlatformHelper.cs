@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 /// <summary>The player's account on the distribution channel.</summary>
 public sealed partial class PlatformHelper

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The bridge to the host application: calls go out by name, and answers come back as messages.</summary>
 public sealed partial class PlatformManager : SceneSingleton<PlatformManager>

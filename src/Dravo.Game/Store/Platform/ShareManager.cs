@@ -1,6 +1,12 @@
 using System.Text;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 /// <summary>The game's side of the channel SDK; this piece logs in and out. It ends with its scene.</summary>
 public sealed partial class ShareManager : SceneSingleton<ShareManager>

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 /// <summary>
 /// The moments at which a channel's statistics and SDK may want to hear from the game. Only sharing goes on to the host.

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+
+namespace Dravo.Game.Store;
 
 /// <summary>A way of limiting a minor's play time and spending.</summary>
 public interface AntiAddHandler

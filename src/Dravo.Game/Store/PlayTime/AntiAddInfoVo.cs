@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The play-time service's warning.</summary>
 public sealed class AntiAddInfoVo

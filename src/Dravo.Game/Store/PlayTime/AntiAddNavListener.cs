@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The play-time control for which the host keeps the time. It switches itself off for a verified adult.</summary>
 public sealed class AntiAddNavListener : PlayTimeControl<AntiAddNavListener>

@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
+using Dravo.Game.Net;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 /// <summary>What both controls share: the rhythm of reports within a play period, and the reading of the answers.</summary>
 public abstract class PlayTimeControl<T> : SceneSingleton<T>, AntiAddHandler

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The wardrobe's prompt for missing gems or magic stones, which leads to where they are sold.</summary>
 public sealed class BuyAlertWindow : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>Says what the player is short of, and leads to the quick buy of it.</summary>
 public sealed class PayTipWindow : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>An amount of gold or power for gems, or else the gem pack of an id.</summary>
 public sealed record QuickOffer(EUI_Type Page, int Amount = 0, int Gems = 0, int PackId = 0)

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>A gem pack on the pay page.</summary>
 public sealed class BuyGemInfo : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The mall's pay page: the gem packs, under what the next VIP level costs and brings.</summary>
 public sealed class PayGemWindow : Component

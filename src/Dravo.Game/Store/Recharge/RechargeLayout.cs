@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 internal static class RechargeLayout
 {

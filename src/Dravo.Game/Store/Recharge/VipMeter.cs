@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The player's VIP level, and how far the yuan she has paid have brought her towards the next.</summary>
 public sealed class VipMeter : Component

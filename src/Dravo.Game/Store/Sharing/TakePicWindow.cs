@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The photo sequence: she poses, a frame comes, and the picture is saved and shared.</summary>
 public sealed class TakePicWindow : Component

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The shelf of the time-limited shop.</summary>
 public sealed class StoreSaleHelper : Singleton<StoreSaleHelper>

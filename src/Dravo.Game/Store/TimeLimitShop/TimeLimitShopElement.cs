@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Store;
 
 /// <summary>A place on the shelf of the time-limited shop.</summary>
 public sealed class TimeLimitShopElement : Component

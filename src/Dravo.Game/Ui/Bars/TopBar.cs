@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+using Dravo.Game.Store;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>A window's title with the player's level and amounts, which it reads once a second.</summary>
 public abstract class TopBar : Component

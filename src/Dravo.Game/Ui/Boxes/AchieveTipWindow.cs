@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A line of text that closes itself; see <see cref="Windows.Toast"/>.</summary>
 public sealed class AchieveTipWindow : Component

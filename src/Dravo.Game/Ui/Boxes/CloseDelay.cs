@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>On the root of a pop-up: hides it after its closing animation, and moves the magic guide on.</summary>
 public sealed class CloseDelay : Component

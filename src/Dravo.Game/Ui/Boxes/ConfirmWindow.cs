@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A notice with one button; see <see cref="Windows.Notice"/>.</summary>
 public sealed class ConfirmWindow : Component

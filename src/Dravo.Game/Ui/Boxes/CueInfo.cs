@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>The face of the shared message box.</summary>
 public sealed class CueInfo : Component

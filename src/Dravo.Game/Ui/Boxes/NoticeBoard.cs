@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A window that shows notices for the <see cref="NoticeBoard"/>.</summary>
 public interface INoticeView

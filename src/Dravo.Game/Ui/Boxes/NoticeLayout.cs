@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Notices lie above the guide's covers, which would otherwise leave no way to close them.</summary>
 public static class NoticeLayout

@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Battle;
+using Dravo.Game.Data;
+
+namespace Dravo.Game.Ui;
 
 public enum MyEnum
 {

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>The smallest bundle panel, for trying out the panel manager.</summary>
 public sealed class MyTestWindow : Component

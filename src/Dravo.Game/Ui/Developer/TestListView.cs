@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Two buttons in the screen's corner that grow and shrink its object's <see cref="ListView"/>.</summary>
 public sealed class TestListView : Component

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Marks a static method that opens a window with sample data, beside the window's layout.</summary>
 [AttributeUsage(AttributeTargets.Method)]

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>The developer's list of every declared window, each a button that opens it with sample data.</summary>
 public sealed class WindowBenchWindow : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Creates a short-lived copy of an effect at fixed intervals.</summary>
 public abstract class Emitter : Component

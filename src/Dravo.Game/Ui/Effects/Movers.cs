@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Leaps up and falls, in world units.</summary>
 public sealed class ItemMove : Component

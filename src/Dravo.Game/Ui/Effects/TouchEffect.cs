@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Reports the held pointer to the registry's touch effect, whenever it has moved far enough.</summary>
 public sealed class TouchEffect_Trigger : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Plays a white flash or fade over everything.</summary>
 public sealed class WhiteCoverWindow : Component

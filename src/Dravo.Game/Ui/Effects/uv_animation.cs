@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Plays its object's picture as a sheet of frames, left to right and then top to bottom.</summary>
 public sealed class uv_animation : Component

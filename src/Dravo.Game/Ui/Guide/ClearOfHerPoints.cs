@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Missions;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>
 /// On the hub, moves the cat and his bubble to the first of their heights at which they leave her map point and the

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
+using Dravo.Game.Player;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>How features talk to the newbie guide. A cover that is not shown hears nothing.</summary>
 public static class Guide

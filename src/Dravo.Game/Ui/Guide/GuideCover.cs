@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>A cover over the screen that shows one step of a guide at a time.</summary>
 public abstract class GuideCover : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Hides a guide's effect for as long as any of some windows is shown.</summary>
 public sealed class HideGuideEffect : Component

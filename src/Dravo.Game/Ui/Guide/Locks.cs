@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>Lets its button work once the player has reached a mission.</summary>
 public sealed class NewbieButton : Component

@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+using Dravo.Game.Events;
+using Dravo.Game.Missions;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>A guide that is shown as a bundle panel, and whose steps are found by fixed paths.</summary>
 public abstract class PanelCover : GuideCover

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>
 /// Keeps the holes of a guide's step over the controls that it names, wherever they are drawn. A control is named by

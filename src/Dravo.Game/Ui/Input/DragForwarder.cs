@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Passes the drags and presses on its object on, as the messages "DragEvent" and "PressEvent".</summary>
 public abstract class DragForwarder : Component

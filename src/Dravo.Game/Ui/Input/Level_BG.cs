@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A backdrop that is dragged about, up to a reach in world units from the centre.</summary>
 public sealed class Level_BG : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Turns the pointer events of a canvas object into callbacks.</summary>
 public abstract class PointerListener<T> : Component

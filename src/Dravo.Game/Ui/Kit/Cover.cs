@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A guide's cover: steps of which one is shown at a time, and a hand that glides from one to the next.</summary>
 public sealed class Cover

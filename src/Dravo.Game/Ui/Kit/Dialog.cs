@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A framed pop-up over a dimmed screen. Its <see cref="Body"/> has the animation states "show" and "end".</summary>
 public sealed class Dialog

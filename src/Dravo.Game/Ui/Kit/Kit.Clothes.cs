@@ -1,4 +1,7 @@
-namespace Dravo.Game;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+
+namespace Dravo.Game.Ui;
 
 public static partial class Kit
 {

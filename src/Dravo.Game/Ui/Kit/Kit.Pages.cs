@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Where the cells of a <see cref="PagedStrip"/> lie: centred rows, the first of them at y 0.</summary>
 public sealed record PageGrid(int Columns, int PerPage, float ColumnPitch, float RowPitch)

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 public sealed record PriceTag(SceneObject Root, Picture Icon, Label Amount);
 

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>
 /// The pieces that layouts are made of. Each <c>Add…</c> creates a child at (x, y) in layout units, y up; the screen

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>The values of <see cref="SceneObject.Layer"/>, from back to front.</summary>
 public static class Layer

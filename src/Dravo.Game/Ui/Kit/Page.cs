@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A full-screen window: wallpaper, a header with a title, and a back button named "back".</summary>
 public sealed class Page

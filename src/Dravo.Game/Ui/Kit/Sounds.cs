@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>The names of the sound effects, for <see cref="Mixer.Play(string)"/>.</summary>
 public static class Sounds

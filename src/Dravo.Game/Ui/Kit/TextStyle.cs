@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>The game's type styles. A layout may resize one with <see cref="Sized"/>, but never below 28.</summary>
 public sealed record TextStyle(float Size, Colour Colour, bool Bold = false, Colour Outline = default)

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>Shows a list element's content only while the element is near the list's centre.</summary>
 public sealed class AutoHide : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Cells that are built when first needed, filled from a list, and hidden while they are not.</summary>
 /// <param name="build">Draws one cell around the origin of the object it is given.</param>

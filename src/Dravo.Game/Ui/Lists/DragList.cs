@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A pool of cells in a clipped view, scrolled by dragging. Its bounds follow the number of lines.</summary>
 public sealed class DragList<TCell>(DragScroller scroller, float viewLength, Grid grid, Func<SceneObject, TCell> build)

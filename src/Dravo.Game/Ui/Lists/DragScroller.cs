@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Moves an object along one axis after the finger, flings it on, and springs back into the bounds.</summary>
 public abstract class DragScroller : Component

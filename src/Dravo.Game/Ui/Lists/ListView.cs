@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A grid of pooled items in a scroll view, with a bar that shows how far it is scrolled.</summary>
 public sealed class ListView : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>Pages side by side under one anchor, each a screen wide, turned by a swipe, the wheel or the page buttons.</summary>
 public sealed class PagedStrip : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>The argument of "SetPage". Pages count from 1.</summary>
 public readonly record struct PageNumInfo(int nCurPage, int nMaxPage);

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>A scroll list that keeps only the lines in view alive, and reuses their items as it scrolls.</summary>
 public sealed class UIWarpContent : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>An item of a <see cref="UIWarpContent"/>.</summary>
 public sealed class UIWarpContentItem : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A waiting window with several cases. It gives up after a minute.</summary>
 public sealed class LoadingWindow : Component

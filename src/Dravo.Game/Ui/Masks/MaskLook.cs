@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Fades a mask's picture in and out. The mask itself blocks and frees the pointer at once.</summary>
 public sealed class MaskLook : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>The sky of the full-screen mask, with what drifts and flutters in it.</summary>
 internal static class SkyLayout

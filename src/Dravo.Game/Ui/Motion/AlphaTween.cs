@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Something whose transparency a tween can drive.</summary>
 public abstract class AlphaCtrlBase : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>When a moving value counts as having arrived.</summary>
 internal static class Nearness

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>
 /// A dial's pointer that runs from slot to slot, twice round and on to the winning one, each step a little later than

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Moves, scales and fades its object in fixed steps, rests, and then starts over or destroys it.</summary>
 public sealed class SimpleTween : Component

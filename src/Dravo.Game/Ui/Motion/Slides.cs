@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>Slides between a shown and a hidden place, given in layout units from the screen's centre.</summary>
 public sealed class FadeIn_FadeOut : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Pops its object in, and out again. Closing ends by hiding the parent, so it belongs on a window's child.</summary>
 public sealed class UIScale : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Shows one element a second for ten seconds, and then hides.</summary>
 public sealed class DelayWindow : Component

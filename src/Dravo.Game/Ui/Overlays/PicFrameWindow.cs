@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Puts one of its frames, picked by lot, around a photograph.</summary>
 public sealed class PicFrameWindow : Component

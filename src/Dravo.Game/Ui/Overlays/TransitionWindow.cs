@@ -1,4 +1,9 @@
-namespace Dravo.Game;
+using Dravo.Game.Contests;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Missions;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>Covers the change from the dress-up screen to a score screen, which it sets up after a second.</summary>
 public sealed class TransitionWindow : Component

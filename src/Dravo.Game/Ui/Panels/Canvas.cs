@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>The root of a canvas window. It is seen once it has a camera, under which it then hangs.</summary>
 public sealed class Canvas : Component

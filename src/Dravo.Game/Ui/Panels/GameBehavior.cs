@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>The base of the canvas windows, which listen to events exactly while they are enabled.</summary>
 public abstract class GameBehavior : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>
 /// Loads panels from their bundles on first request, binds the class of the same name and keeps them in the run's one

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
+using Dravo.Game.Missions;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>
 /// The main scene's registry: creates windows and scene objects on first request, and keeps the windows in the run's

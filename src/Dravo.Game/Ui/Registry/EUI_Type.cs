@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>The mode sent with a window's "Reset".</summary>
 public enum EUI_Type

@@ -1,4 +1,8 @@
-namespace Dravo.Game;
+using Dravo.Game.Battle;
+using Dravo.Game.Shell;
+using Dravo.Game.Store;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>The answer to the back key: the channel's host asks whether to quit, and failing that the game does.</summary>
 public static class ExitQuestion

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>The messages that several kinds of component answer, each in its own way.</summary>
 public static class Messages

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Remembers, for one run, the component of a kind that the current scene has placed.</summary>
 internal sealed class Placement<T>

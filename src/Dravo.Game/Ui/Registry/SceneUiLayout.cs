@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Dress;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>The parts of the UI that scenes have in common.</summary>
 public static class SceneUiLayout

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>Moves between the hub and the feature screens under the full-screen mask.</summary>
 public static class Travel

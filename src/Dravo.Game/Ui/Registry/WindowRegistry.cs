@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>
 /// Every window of the run by name, whether the main scene's registry (<see cref="Base"/>, <see cref="Windows"/>) or

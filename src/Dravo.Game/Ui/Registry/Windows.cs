@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>
 /// What features do with the registry's windows. Opening a name without a layout is a fault that names the caller.

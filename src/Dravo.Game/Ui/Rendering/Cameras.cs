@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Holds its camera to a 9:16 picture, which leaves bars at the sides of a wider screen.</summary>
 public sealed class CameraViewPort : Component

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Forces the place of its object's widget in the drawing order of its layer.</summary>
 public sealed class RenderQueue : Component

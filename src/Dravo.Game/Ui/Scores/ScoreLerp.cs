@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A five-digit counter that runs to its target, ever more slowly.</summary>
 public sealed class ScoreLerp : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A stamp that drops onto the screen and shakes when it lands.</summary>
 public sealed class ScoreResult : Component

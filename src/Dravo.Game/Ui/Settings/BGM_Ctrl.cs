@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>On the main camera: plays the background music, and fades one piece out before the next begins.</summary>
 public sealed class BGM_Ctrl : Component

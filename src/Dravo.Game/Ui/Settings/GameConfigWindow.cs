@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>The switches for the sound and the light effects.</summary>
 public sealed class GameConfigWindow : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Shell;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>Switches the light effects: the flare, and everything on <see cref="Channel.Effects"/>.</summary>
 public sealed class GameSystemSettings : Component

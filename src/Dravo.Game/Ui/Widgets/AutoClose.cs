@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Hides its object four seconds after the last "Reset".</summary>
 public sealed class AutoClose : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Keeps its object's label showing the time that is left.</summary>
 public sealed class Countdown : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>Runs queued actions after the frame's per-frame hooks, including those that they queue in turn.</summary>
 public sealed class EndOfFrameExecutor : Component

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Player;
+
+namespace Dravo.Game.Ui;
 
 /// <summary>A main screen, titled with the player's name.</summary>
 public sealed class MainWindow : Component

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>
 /// Performs numbered steps on the clock: step 0 at once, and step n when the n-th of the given times, in seconds, has

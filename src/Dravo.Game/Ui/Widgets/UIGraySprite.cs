@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A picture that can be greyed out together with its object's hit area.</summary>
 public sealed class UIGraySprite : Picture

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Ui;
 
 /// <summary>A remark beside a happy or a sad face.</summary>
 public sealed class UI_Tips : Component

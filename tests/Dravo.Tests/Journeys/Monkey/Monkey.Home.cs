@@ -42,7 +42,7 @@ public sealed partial class Monkey
         // The map takes it away by itself a few seconds after it has shown it.
         strays.Remove(AchieveCompassWindow.Name);
         Assert.True(strays.Count == 0, $"The hub is not as it should be: {string.Join(", ", strays)}");
-        Assert.False(Game.Windows.Girl.Active, "The girl was left standing behind the hub.");
+        Assert.False(Game.Ui.Windows.Girl.Active, "The girl was left standing behind the hub.");
         if (!looksInDoubt)
             Assert.InRange(game.Saved.Power - PlayerHelper.InStance.mPower, 0, PowerLag);
         var differences = Belongings.Differences(game.Saved, looks: !looksInDoubt);

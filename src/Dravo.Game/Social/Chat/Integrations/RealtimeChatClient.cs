@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Social;
 
 /// <summary>
 /// What the real-time integration needs of a real-time chat service's client. Whoever selects that integration hands

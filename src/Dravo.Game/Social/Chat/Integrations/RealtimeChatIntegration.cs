@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+
+namespace Dravo.Game.Social;
 
 /// <summary>
 /// The chat layer over a real-time chat service: text in channels and between two players, nothing else. The layer's

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Social;
 
 /// <summary>
 /// The chat layer over a voice and instant-messaging SDK: text and voice in channels and between two players, history,

@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Social;
 
 /// <summary>
 /// What the voice integration needs of a voice and instant-messaging SDK. Every reply carries a code, 0 for success,

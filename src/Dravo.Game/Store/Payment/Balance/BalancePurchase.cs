@@ -1,4 +1,4 @@
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 /// <summary>A purchase on the channel that keeps a balance: top up what is missing, wait for it, pay from the balance.</summary>
 public sealed class BalancePurchase(RMBGoodsCtx goods)

@@ -1,4 +1,6 @@
-namespace Dravo.Game;
+using Dravo.Game.Net;
+
+namespace Dravo.Game.Store;
 
 /// <summary>The outcome of a request to the payment service, which may ask for another try.</summary>
 public abstract record TencentAttempt(bool needTry, int secondDelay);

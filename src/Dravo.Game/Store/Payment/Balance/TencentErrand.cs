@@ -1,6 +1,8 @@
 using System.Text.Json;
+using Dravo.Game.Shell;
+using Dravo.Game.Ui;
 
-namespace Dravo.Game;
+namespace Dravo.Game.Store;
 
 /// <summary>Repeats a request to the payment service until it needs no further try, and then goes away.</summary>
 public abstract class TencentErrand<T, TResult> : SceneSingleton<T>
