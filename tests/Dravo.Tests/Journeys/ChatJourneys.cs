@@ -60,6 +60,34 @@ public sealed class ChatJourneys
         );
     }
 
+    [Fact]
+    public void A_bubble_holds_its_lines_with_room_to_spare_and_the_next_name_stands_clear_of_it()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        OpenChat(game);
+        var chat = game.Run.Scenes.Find(Window)!.Get<UI_ChatWindow>();
+        const string sentence = "今天的舞会穿什么好呢？";
+        for (var sentences = 1; sentences <= 9; sentences += 2)
+            chat.addChatMessage(
+                string.Concat(Enumerable.Repeat(sentence, sentences)),
+                "草莓小圆舞",
+                sentences % 4 == 1
+            );
+        game.Wait(0.5f);
+        game.Screenshot($"{Window}-long");
+
+        var rows = chat.mElementContent.Children.Where(row => row.Active).Select(row => row.Get<UI_ChatElement>());
+        Assert.Equal([1, 2, 3, 4, 5], rows.Select(row => (int)MathF.Round(row.mMessage.PreferredSize.Y / 22)));
+        Assert.All(
+            rows,
+            row =>
+            {
+                Assert.True(row.mBubble.Size.Y >= row.mMessage.PreferredSize.Y + 20, $"{row.mBubble.Size.Y}");
+                Assert.True(row.Height >= -UI_ChatElement.BubbleTop + row.mBubble.Size.Y + 10, $"{row.Height}");
+            }
+        );
+    }
+
     private static void OpenChat(TestGame game)
     {
         game.Click("聊天");

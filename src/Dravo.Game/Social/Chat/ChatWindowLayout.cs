@@ -15,11 +15,10 @@ internal static class ChatWindowLayout
     private const float ListY = 70;
     private const float InputY = -690;
     private const float FontSize = 20;
-    private const float LineHeight = 22;
     private const float NameWidth = 300;
     private const float NameLift = 16;
 
-    /// <summary>Five lines fill the largest bubble.</summary>
+    /// <summary>About five lines at most.</summary>
     private const int LongestMessage = 100;
 
     [Layout(UI_ChatWindow.Name)]
@@ -75,7 +74,12 @@ internal static class ChatWindowLayout
         var text = element.mMessage = element
             .mBubble.Owner.AddParagraph("", 0, 0, 480, startHeight)
             .Named("value_msgText");
-        (text.FontSize, text.LineHeight, text.ReadsMarkup, text.Tint) = (FontSize, LineHeight, false, Palette.Ink);
+        (text.FontSize, text.LineHeight, text.ReadsMarkup, text.Tint) = (
+            FontSize,
+            UI_ChatWindow.LineHeight,
+            false,
+            Palette.Ink
+        );
         var anchor = isOwn ? Anchor.Right : Anchor.Left;
         element.mName = element
             .mBubble.Owner.AddLabel("", 0, 0, TextStyle.Small.Sized(18), NameWidth, anchor)

@@ -18,6 +18,12 @@ public sealed class UI_ChatWindow : GameBehavior
     private const float BottomMargin = 50;
     private const float HistoryDelay = 0.2f;
     private const float DuplicateSeconds = 1;
+
+    /// <summary>A line of a message, and the room around the lines inside its bubble, in the units of the list.</summary>
+    public const float LineHeight = 22;
+
+    private const float BubbleMargin = 14;
+    private const float RowGap = 16;
     private const float BubblePadding = 40;
     private const float NarrowestBubble = 64;
     private const float WidestBubble = 520;
@@ -101,15 +107,16 @@ public sealed class UI_ChatWindow : GameBehavior
         bubble.Fit(Math.Clamp(wanted.X + BubblePadding, NarrowestBubble, WidestBubble), bubbleHeight, rowHeight);
     }
 
-    /// <summary>The bubble and row heights for a text's height: one, two, three or more lines.</summary>
-    public static (float Bubble, float Row) HeightsFor(float textHeight) =>
-        textHeight switch
-        {
-            > 20 and < 40 => (50, 90),
-            > 40 and < 50 => (70, 90),
-            > 60 and < 70 => (90, 100),
-            _ => (110, 120),
-        };
+    /// <summary>
+    /// The bubble and row heights for a text's height: the bubble holds its lines with a margin above and below, and
+    /// the row the sender's name over the bubble and a gap before the next name.
+    /// </summary>
+    public static (float Bubble, float Row) HeightsFor(float textHeight)
+    {
+        var lines = Math.Max(1, (int)MathF.Round(textHeight / LineHeight));
+        var bubble = lines * LineHeight + 2 * BubbleMargin;
+        return (bubble, -UI_ChatElement.BubbleTop + bubble + RowGap);
+    }
 
     /// <summary>Places the new row under the others and keeps the newest rows in view.</summary>
     public void ReSizeScrollViewContent(SceneObject row)

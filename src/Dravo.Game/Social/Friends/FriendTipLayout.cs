@@ -12,6 +12,7 @@ internal static class FriendTipLayout
     private const float FirstLineY = 300;
     private const float LinePitch = 76;
     private const float ActionsY = -330;
+    private const float ChatBelowHead = -170;
 
     [Layout(UI_FriendTipWindow.Name)]
     public static void Build(SceneObject root)
@@ -36,7 +37,8 @@ internal static class FriendTipLayout
         (card.mPlayerInfoText, card.mLevelText, card.mIDText, card.mStateText, card.mGuildText, card.mFriendPointText) =
             (values[0], values[1], values[2], values[3], values[4], values[5]);
 
-        card.mPrivateChatButton = bg.AddButton("私聊", card.Chat, 300, -150, Tone.Mint, 220, 90)
+        // Under her picture, clear of the particulars beside it and of the actions at the foot.
+        card.mPrivateChatButton = head.AddButton("私聊", card.Chat, 0, ChatBelowHead, Tone.Mint, 200, 86)
             .Named("ChatButton")
             .Owner;
         card.mOperate1 = AddActions(
