@@ -20,8 +20,9 @@ internal sealed record Activity(ActivityKind Kind, DateTimeOffset Start, DateTim
 
 /// <summary>
 /// Which activities run when: a new group buy every Monday, online gifts every day, a sale in the middle of each month,
-/// and the festivals in their seasons: Valentine's fortnight, the spring festival from the week before the lunar new
-/// year until the lantern festival, and the Aries exchange under the sign of Aries.
+/// the making bonus on the days of the week that its table names, and the festivals in their seasons: Valentine's
+/// fortnight, the spring festival from the week before the lunar new year until the lantern festival, and the Aries
+/// exchange under the sign of Aries.
 /// </summary>
 public sealed class ActivityCalendar
 {
@@ -29,6 +30,7 @@ public sealed class ActivityCalendar
     private const int SaleDays = 3;
     private const string SaleTenths = "8";
     private const int DaysBeforeNewYear = 7;
+    private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     /// <summary>Days from the new year's day to the lantern festival, at which the festival ends.</summary>
     private const int LanternFestival = 14;
@@ -42,7 +44,10 @@ public sealed class ActivityCalendar
 
     private readonly ConcurrentDictionary<ActivityKind, Activity?> overrides = new();
 
-    /// <summary>Runs the festivals all year, each for the week from the day it is asked, so that a developer can play them.</summary>
+    /// <summary>
+    /// Runs the festivals and the making bonus all year, each for the week from the day it is asked, so that a developer
+    /// can play them.
+    /// </summary>
     public bool Festive { get; init; }
 
     /// <summary>Runs an activity until the given time, in place of its regular dates.</summary>
@@ -52,16 +57,16 @@ public sealed class ActivityCalendar
     /// <summary>Takes an activity off the calendar.</summary>
     public void Stop(ActivityKind kind) => overrides[kind] = null;
 
-    internal IEnumerable<Activity> Running(DateTimeOffset now) =>
-        Enum.GetValues<ActivityKind>().Select(kind => Find(kind, now)).OfType<Activity>();
+    internal IEnumerable<Activity> Running(DateTimeOffset now, GameTables tables) =>
+        Enum.GetValues<ActivityKind>().Select(kind => Find(kind, now, tables)).OfType<Activity>();
 
-    internal Activity? Find(ActivityKind kind, DateTimeOffset now)
+    internal Activity? Find(ActivityKind kind, DateTimeOffset now, GameTables tables)
     {
-        var activity = overrides.TryGetValue(kind, out var chosen) ? chosen : Regular(kind, now);
+        var activity = overrides.TryGetValue(kind, out var chosen) ? chosen : Regular(kind, now, tables);
         return activity is not null && activity.Start <= now && now < activity.End ? activity : null;
     }
 
-    private Activity? Regular(ActivityKind kind, DateTimeOffset now)
+    private Activity? Regular(ActivityKind kind, DateTimeOffset now, GameTables tables)
     {
         var midnight = now - now.TimeOfDay;
         var monday = midnight.AddDays(-((int)now.DayOfWeek + 6) % 7);
@@ -76,12 +81,37 @@ public sealed class ActivityCalendar
                 midnight,
                 midnight.AddDays(7)
             ),
+            ActivityKind.MakingBonus when Festive => new Activity(
+                kind,
+                midnight,
+                midnight.AddDays(7),
+                Flag(tables.MakingBonus.Values.DefaultIfEmpty().Max())
+            ),
+            ActivityKind.MakingBonus => MakingDays(midnight, tables.MakingBonus),
             ActivityKind.Valentine => Season(kind, now, Valentine),
             ActivityKind.Aries => Season(kind, now, Aries),
             ActivityKind.SpringFestival => SpringFestival(now),
             _ => null,
         };
     }
+
+    /// <summary>The run of listed days that today belongs to, a week at most, with today's bonus.</summary>
+    private static Activity? MakingDays(DateTimeOffset midnight, IReadOnlyDictionary<int, int> bonuses)
+    {
+        if (!bonuses.TryGetValue(WeekDay(midnight), out var bonus))
+            return null;
+        var (start, end) = (midnight, midnight.AddDays(1));
+        while (end - start < Week && bonuses.ContainsKey(WeekDay(start.AddDays(-1))))
+            start = start.AddDays(-1);
+        while (end - start < Week && bonuses.ContainsKey(WeekDay(end)))
+            end = end.AddDays(1);
+        return new Activity(ActivityKind.MakingBonus, start, end, Flag(bonus));
+    }
+
+    /// <summary>1 for Monday to 7 for Sunday.</summary>
+    private static int WeekDay(DateTimeOffset day) => ((int)day.DayOfWeek + 6) % 7 + 1;
+
+    private static string Flag(int points) => points.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>This year's run of a festival on fixed dates.</summary>
     private static Activity Season(ActivityKind kind, DateTimeOffset now, (int Month, int Day, int Days) season)

@@ -52,7 +52,7 @@ internal sealed class Call(World world, Database db, Envelope envelope, object? 
     public bool Has(string name) =>
         envelope.Parameters.Member(name).ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
 
-    public Activity? FindActivity(ActivityKind kind) => world.Options.Calendar.Find(kind, Now);
+    public Activity? FindActivity(ActivityKind kind) => world.Options.Calendar.Find(kind, Now, Tables);
 
     /// <summary>Refuses a command of an activity that is not running now.</summary>
     public void RequireActivity(ActivityKind kind) =>

@@ -7,6 +7,9 @@ internal sealed partial class GameTables
 {
     private const int RecipeSlots = 6;
 
+    /// <summary>The points that the making bonus adds to the odds, by the day of the week, 1 for Monday.</summary>
+    public IReadOnlyDictionary<int, int> MakingBonus => Table("making_bonus", row => row.Int("Bonus"));
+
     public IReadOnlyDictionary<int, Recipe> Recipes =>
         Table(
             "recipe",

@@ -16,7 +16,9 @@ internal sealed class PollHub : Command<CSAskTidings>
                 .Player.Mail.Where(letter => letter.Number > newestHeld)
                 .TakeLast(Letter.MostListed)
                 .Select(Describe),
-            activities = call.World.Options.Calendar.Running(call.Now).Select(activity => Describe(activity, call.Now)),
+            activities = call
+                .World.Options.Calendar.Running(call.Now, call.Tables)
+                .Select(activity => Describe(activity, call.Now)),
             heartinfo = new { ctx = HeartArena.Ticket(call) },
             power = call.Player.Power,
             tag = call.Orders.WaitingTag(call.Caller),

@@ -11,6 +11,7 @@ public sealed class FestivalServerTests
     private const int Valentine = 3;
     private const int Spring = 4;
     private const int Aries = 8;
+    private const int MakingBonus = 6;
 
     [Theory]
     [InlineData("2026-03-25", new[] { Aries })]
@@ -27,12 +28,29 @@ public sealed class FestivalServerTests
         Assert.Equal(festivals, running.Where(id => id is Valentine or Spring or Aries).Order());
     }
 
+    /// <summary>The table names Saturday and Sunday, which make one run of two days.</summary>
+    [Theory]
+    [InlineData("2026-03-07", "2026-03-07 00:00:00 2026-03-09 00:00:00 10")]
+    [InlineData("2026-03-08", "2026-03-07 00:00:00 2026-03-09 00:00:00 10")]
+    [InlineData("2026-03-09", null)]
+    [InlineData("2026-03-06", null)]
+    public async Task The_making_bonus_runs_on_the_days_of_the_week_that_its_table_names(string day, string? run)
+    {
+        await using var rig = await ServerRig.WithPlayer();
+        rig.Time.SetUtcNow(DateTimeOffset.Parse($"{day}T10:00:00Z"));
+        var making = (await rig.Do(6801, new { status = 0 }))
+            .List("activities")
+            .Where(entry => entry.Int("id") == MakingBonus)
+            .Select(entry => $"{entry.Text("start")} {entry.Text("end")} {entry.Text("flag")}");
+        Assert.Equal(run is null ? [] : [run], making);
+    }
+
     [Fact]
     public async Task A_developers_calendar_runs_every_festival_from_today()
     {
         await using var rig = await ServerRig.WithPlayer(calendar: new ActivityCalendar { Festive = true });
         var running = (await rig.Do(6801, new { status = 0 })).List("activities").Select(entry => entry.Int("id"));
-        Assert.Superset(new HashSet<int> { Valentine, Spring, Aries }, running.ToHashSet());
+        Assert.Superset(new HashSet<int> { Valentine, Spring, Aries, MakingBonus }, running.ToHashSet());
     }
 
     [Fact]

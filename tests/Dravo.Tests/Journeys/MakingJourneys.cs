@@ -74,6 +74,28 @@ public sealed class MakingJourneys
     }
 
     [Fact]
+    public void On_a_day_of_the_making_bonus_the_hub_the_wardrobe_and_the_making_window_show_it()
+    {
+        // The game's clock starts on a Tuesday; the calendar names the weekend.
+        using var game = Boutique.Open(
+            player => player.AddCloth(PolkaDress),
+            game => game.Time.Advance(TimeSpan.FromDays(4))
+        );
+        game.Pick(PolkaDress);
+        game.WaitFor("制作活动倒计时");
+        game.Click("制作");
+        game.WaitFor("+10%");
+        Assert.True(game.Sees("70%") && game.Sees("制作活动倒计时"));
+        game.Settle(ClothingCompose.Name);
+        game.Click("back");
+        game.WaitUntil(() => game.CanClick("未拥有"));
+        game.Click("Texture-Button-Close");
+        game.WaitUntil(() => game.CanClick("制作加成"), seconds: 8);
+        game.Wait(1);
+        game.Screenshot("hub-making-bonus");
+    }
+
+    [Fact]
     public void Power_buys_draws_of_materials_on_the_street_that_a_recipe_s_material_comes_from()
     {
         using var game = Boutique.Open(player =>
