@@ -116,6 +116,7 @@ internal sealed class BuyConsigned : Command<CSAskBuyOnlineGoods, SCBuyOnlineSal
             Refusal.Unless(slots[slot] != 0, Notice.ENotice_OnlineGoods_None);
             Refusal.Unless(slots[slot] == cloth, Notice.ENotice_OnlineGoods_InvalidGoods);
             price = prices[slot];
+            RefuseIfChanged(price, request.price);
             call.Purse.Pay(Price.Gems(price));
             buyer.Today.BoughtFromRivals.Add($"{rival.Uid}/{slot}");
         }
@@ -126,6 +127,7 @@ internal sealed class BuyConsigned : Command<CSAskBuyOnlineGoods, SCBuyOnlineSal
             Refusal.Unless(shop.ConsignedCloth[slot] != 0, Notice.ENotice_OnlineGoods_None);
             Refusal.Unless(shop.ConsignedCloth[slot] == cloth, Notice.ENotice_OnlineGoods_InvalidGoods);
             price = shop.ConsignedPrice[slot];
+            RefuseIfChanged(price, request.price);
             call.Purse.Pay(Price.Gems(price));
             owner.Gems = int.CreateSaturating((long)owner.Gems + price);
             (shop.ConsignedCloth[slot], shop.ConsignedPrice[slot]) = (0, 0);
@@ -140,5 +142,12 @@ internal sealed class BuyConsigned : Command<CSAskBuyOnlineGoods, SCBuyOnlineSal
             iid = cloth,
             price = price,
         };
+    }
+
+    /// <summary>A seller may withdraw a cloth and offer it again dearer while the buyer looks at the old price.</summary>
+    private static void RefuseIfChanged(int price, int seen)
+    {
+        if (price != seen)
+            throw new Refusal(Notice.ENotice_DIY, $"这件衣服现在的价格是{price}宝石，和你看到的不一样了，请再看一看。");
     }
 }

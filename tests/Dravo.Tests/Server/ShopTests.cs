@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Dravo.Server;
 
 namespace Dravo.Tests.Server;
@@ -213,7 +214,7 @@ public sealed class ShopTests
             owneruid = owner,
             indx = 2,
             iid = Daisy,
-            price = 1,
+            price = 300,
         };
         await rig.Refused(40, 6511, offer);
         rig.Edit(player => player.Store.PaidFen = 600);
@@ -224,12 +225,35 @@ public sealed class ShopTests
         await rig.Refused(55, 6511, offer);
         rig.Edit(player => player.Gems = 500);
 
+        // The seller takes it back and offers it dearer, while the buyer still sees the old price.
+        await Relist(9999);
+        var seller = JsonSerializer.Serialize(rig.Server.FindPlayer(owner));
+        await rig.Refused(1111, 6511, offer);
+        Assert.Contains("9999", (await rig.Send(6511, offer)).Data.Text("log"));
+        Assert.Equal(seller, JsonSerializer.Serialize(rig.Server.FindPlayer(owner)));
+        await Relist(300);
+
         var bought = await rig.Do(6511, offer);
         Assert.Equal((Daisy, 300), (bought.Int("iid"), bought.Int("price")));
         Assert.Equal((200, 1), (rig.Save.Gems, rig.Save.Clothes[Daisy].Count));
-        var seller = rig.Server.FindPlayer(owner)!;
-        Assert.Equal((300, 0), (seller.Gems, seller.Shop.ConsignedCloth[2]));
+        var paid = rig.Server.FindPlayer(owner)!;
+        Assert.Equal((300, 0), (paid.Gems, paid.Shop.ConsignedCloth[2]));
         await rig.Refused(13, 6511, offer);
+
+        async Task Relist(int price)
+        {
+            await rig.Do(6510, new { indx = 2 }, caller: owner);
+            await rig.Do(
+                6509,
+                new
+                {
+                    indx = 2,
+                    iid = Daisy,
+                    price,
+                },
+                caller: owner
+            );
+        }
     }
 
     [Fact]
