@@ -12,7 +12,6 @@ public static class RoomWire
     /// <summary>Where the service is reached on the game server.</summary>
     public const string Path = "/rooms";
 
-    public const string SetName = "SetName";
     public const string JoinLobby = "JoinLobby";
     public const string JoinRandomRoom = "JoinRandomRoom";
     public const string CreateRoom = "CreateRoom";

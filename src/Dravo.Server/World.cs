@@ -11,12 +11,14 @@ internal sealed class World : IDisposable
         Tables = new GameTables(options.PackagedFolder);
         Saves = new SaveFile(options.DataFolder);
         rivals = new(() => Rival.Generate(options.Seed, Tables));
+        FightWitness = new FightWitness(options.Time);
     }
 
     public ServerOptions Options { get; }
     public GameTables Tables { get; }
     public SaveFile Saves { get; }
     public PasswordThrottle PasswordThrottle { get; } = new();
+    public FightWitness FightWitness { get; }
     public IReadOnlyList<Rival> Rivals => rivals.Value;
 
     /// <summary>In the local time zone.</summary>

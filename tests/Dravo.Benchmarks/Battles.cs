@@ -5,6 +5,7 @@ internal static class Battles
 {
     private const float MeasuredSeconds = 10;
     private const int UnitsASide = 10;
+    private const string Bencher = "bench_desktop_1";
     private static readonly int[] ComputerUnits = [12001, 12002, 12003, 12004, 12005, 12006];
 
     public static void Measure(Bench bench, Report report)
@@ -41,6 +42,7 @@ internal static class Battles
         var server = Dravo.Server.LocalServer.StartAsync(options).GetAwaiter().GetResult();
         Report.Note("the server, start", clock.Elapsed.TotalMilliseconds, "ms");
         var link = new RoomLink(bench.Game.Run.Background, server.Address, RoomConnect.mVersion);
+        link.SignIn(Bencher, server.LogIn(Bencher));
         clock.Restart();
         link.Connect();
         while (!link.IsConnected && clock.Elapsed < TimeSpan.FromSeconds(10))

@@ -31,7 +31,10 @@ public sealed class RoomLink(Background background, Uri server, string version) 
     /// <summary>Whether no call is under way, so that a new one may begin.</summary>
     public bool IsIdle => busy == 0 && connection?.State is null or HubConnectionState.Connected;
 
+    /// <summary>Her uid, by which the others in a room know her.</summary>
     public string PlayerName { get; private set; } = "";
+
+    private string key = "";
     public int LobbyRoomCount { get; private set; }
 
     /// <summary>The room the player is in, or null.</summary>
@@ -65,11 +68,15 @@ public sealed class RoomLink(Background background, Uri server, string version) 
             return;
         var hub = new HubConnectionBuilder()
             .WithUrl(
-                new Uri(ServerAddress + "?version=" + Uri.EscapeDataString(version)),
+                new Uri(
+                    $"{ServerAddress}?version={Uri.EscapeDataString(version)}&uid={Uri.EscapeDataString(PlayerName)}"
+                ),
                 options =>
                 {
                     (options.Transports, options.SkipNegotiation) = (HttpTransportType.WebSockets, true);
                     options.WebSocketConfiguration = socket => socket.Proxy = null;
+                    var presented = key;
+                    options.AccessTokenProvider = () => Task.FromResult<string?>(presented);
                 }
             )
             .Build();
@@ -93,8 +100,6 @@ public sealed class RoomLink(Background background, Uri server, string version) 
             async cancel =>
             {
                 await hub.StartAsync(cancel);
-                if (PlayerName != "")
-                    await hub.SendAsync(RoomWire.SetName, PlayerName, cancel);
                 return "";
             },
             _ => Listener?.OnConnectedToMaster(),
@@ -129,10 +134,11 @@ public sealed class RoomLink(Background background, Uri server, string version) 
         );
     }
 
-    public void SetPlayerName(string name)
+    /// <summary>Who the next connection is for: the player's uid, and the key of her log-in that proves it.</summary>
+    public void SignIn(string uid, string key)
     {
-        PlayerName = name;
-        Send(RoomWire.SetName, name);
+        PlayerName = uid;
+        this.key = key;
     }
 
     public void JoinLobby() =>

@@ -2,24 +2,33 @@ namespace Dravo.Server;
 
 /// <summary>
 /// The rooms of the room service: players meet in one by version and level band, and the service relays what they
-/// send. It keeps no game of its own. All changes happen under one lock, so that two players never take the last
-/// place of a room together.
+/// send. It keeps no game of its own. Each player is known by the uid that her key proved, and the others see that
+/// uid. All changes happen under one lock, so that two players never take the last place of a room together.
 /// </summary>
 internal sealed class RoomDirectory
 {
     /// <summary>Id 1 means a player's own post in the game; ids begin above it.</summary>
     public const int FirstViewId = 2;
 
+    /// <summary>Far more units than a battle's energy ever deploys.</summary>
+    public const int MostViews = 256;
+
     private readonly Lock gate = new();
     private readonly Dictionary<string, Room> rooms = [];
     private readonly Dictionary<string, Member> members = [];
 
-    public void Arrive(string connection, string version) =>
-        Locked(() => members[connection] = new Member(connection, version));
+    public void Arrive(string connection, string version, string uid) =>
+        Locked(() => members[connection] = new Member(connection, version, uid));
 
-    public void Name(string connection, string name) => Locked(() => MemberOf(connection).Name = name);
+    public string UidOf(string connection) => Locked(() => MemberOf(connection).Uid);
 
-    public string NameOf(string connection) => Locked(() => MemberOf(connection).Name);
+    /// <summary>The connections of the others in her room.</summary>
+    public List<string> OthersOf(string connection) =>
+        Locked<List<string>>(() =>
+            MemberOf(connection) is { Room: { } room } member
+                ? [.. room.Members.Where(other => other != member).Select(other => other.Connection)]
+                : []
+        );
 
     public int LobbyRoomCount(string connection) =>
         Locked(() => rooms.Values.Count(room => room.Version == MemberOf(connection).Version && room.IsListed));
@@ -41,7 +50,7 @@ internal sealed class RoomDirectory
         Locked(() =>
         {
             var member = MemberOf(connection);
-            if (member.Room is not null || maxPlayers < 1)
+            if (member.Room is not null || member.Uid == "" || maxPlayers < 1)
                 return null;
             if (OpenRoom(member, level) is { } waiting)
                 return Enter(waiting, member);
@@ -61,9 +70,11 @@ internal sealed class RoomDirectory
             }
         });
 
-    /// <summary>Takes the player out of her room; returns the room and her name for the others.</summary>
-    public (Room Room, string Name)? Leave(string connection) =>
-        Locked<(Room, string)?>(() => MemberOf(connection) is { Room: { } room } member ? Remove(member, room) : null);
+    /// <summary>Takes the player out of her room; returns who stay in it, by connection and by uid.</summary>
+    public (List<string> Connections, List<string> Uids)? Leave(string connection) =>
+        Locked<(List<string>, List<string>)?>(() =>
+            MemberOf(connection) is { Room: { } room } member ? Remove(member, room) : null
+        );
 
     public void Depart(string connection)
     {
@@ -71,29 +82,29 @@ internal sealed class RoomDirectory
         Locked(() => members.Remove(connection));
     }
 
-    /// <summary>The room that the player's messages go to, if she is the room's master.</summary>
-    public Room? MastersRoom(string connection) =>
-        Locked(() => MemberOf(connection) is { Room: { } room } member && room.Master == member ? room : null);
+    public bool IsInRoom(string connection) => Locked(() => MemberOf(connection).Room is not null);
 
-    public Room? RoomOf(string connection) => Locked(() => MemberOf(connection).Room);
+    /// <summary>Whether the player is the master of a room, whose scene she then decides.</summary>
+    public bool IsMaster(string connection) =>
+        Locked(() => MemberOf(connection) is { Room: { } room } member && room.Master == member);
 
+    /// <summary>Null outside a room, and for one who already has as many views as any battle needs.</summary>
     public ViewRecord? CreateView(string connection, string bundle, float[] position, float[] rotation, int[] data) =>
         Locked(() =>
         {
-            if (MemberOf(connection).Room is not { } room)
+            if (
+                MemberOf(connection).Room is not { } room
+                || room.Views.Count(view => view.Owner == connection) >= MostViews
+            )
                 return null;
             var view = new ViewRecord(room.NextViewId++, connection, bundle, position, rotation, data);
             room.Views.Add(view);
             return view;
         });
 
-    /// <summary>Forgets a view of the player's own; returns its room.</summary>
-    public Room? DestroyView(string connection, int id) =>
-        Locked(() =>
-        {
-            var room = MemberOf(connection).Room;
-            return room?.Views.RemoveAll(view => view.Id == id && view.Owner == connection) > 0 ? room : null;
-        });
+    /// <summary>Forgets a view of the player's own; returns whether there was one.</summary>
+    public bool DestroyView(string connection, int id) =>
+        Locked(() => MemberOf(connection).Room?.Views.RemoveAll(view => view.Id == id && view.Owner == connection) > 0);
 
     public bool OwnsView(string connection, int id) =>
         Locked(() =>
@@ -102,29 +113,31 @@ internal sealed class RoomDirectory
 
     private Room? OpenRoom(Member member, int level) =>
         rooms.Values.FirstOrDefault(room =>
-            room.Version == member.Version && room.Level == level && room.IsListed && room.HasPlace
+            room.Version == member.Version && room.Level == level && room.IsListed && room.Admits(member)
         );
 
     private static RoomRecord Enter(Room room, Member member)
     {
-        var others = room.Members.Select(other => other.Name).ToArray();
+        var others = room.Members.Select(other => other.Uid).ToArray();
         room.Members.Add(member);
+        room.Seated.Add(member.Uid);
         member.Room = room;
         return new RoomRecord(room.Name, room.Master == member, others, [.. room.Views]);
     }
 
-    private (Room, string) Remove(Member member, Room room)
+    private (List<string>, List<string>) Remove(Member member, Room room)
     {
         room.Members.Remove(member);
         member.Room = null;
         // A leaver's objects stay, for the others still see her fallen units.
         if (room.Members.Count == 0)
             rooms.Remove(room.Name);
-        return (room, member.Name);
+        return ([.. room.Members.Select(other => other.Connection)], [.. room.Members.Select(other => other.Uid)]);
     }
 
+    /// <summary>A connection that the hub has not seen arrive has no uid, and no room admits it.</summary>
     private Member MemberOf(string connection) =>
-        members.TryGetValue(connection, out var member) ? member : members[connection] = new Member(connection, "");
+        members.TryGetValue(connection, out var member) ? member : new Member(connection, "", "");
 
     private T Locked<T>(Func<T> change)
     {
@@ -138,11 +151,11 @@ internal sealed class RoomDirectory
             change();
     }
 
-    internal sealed class Member(string connection, string version)
+    internal sealed class Member(string connection, string version, string uid)
     {
         public string Connection => connection;
         public string Version => version;
-        public string Name { get; set; } = "";
+        public string Uid => uid;
         public Room? Room { get; set; }
     }
 
@@ -152,13 +165,22 @@ internal sealed class RoomDirectory
         public string Version => version;
         public int Level => level;
         public List<Member> Members { get; } = [];
+
+        /// <summary>Who has sat in the room. Once it has been full, its places are theirs, and nobody else's.</summary>
+        public HashSet<string> Seated { get; } = [];
+
         public List<ViewRecord> Views { get; } = [];
         public int NextViewId { get; set; } = FirstViewId;
         public bool IsOpen { get; set; } = true;
         public bool IsVisible { get; set; } = true;
         public Member? Master => Members.FirstOrDefault();
         public bool IsListed => IsOpen && IsVisible;
-        public bool HasPlace => Members.Count < maxPlayers;
-        public string Group => "room:" + name;
+
+        /// <summary>A free place, to one who is not in the room already, and in a room that has met, to one of its own.</summary>
+        public bool Admits(Member member) =>
+            member.Uid != ""
+            && Members.Count < maxPlayers
+            && Members.TrueForAll(other => other.Uid != member.Uid)
+            && (Seated.Count < maxPlayers || Seated.Contains(member.Uid));
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Hosting.Internal;
@@ -10,17 +11,35 @@ using Microsoft.Extensions.Logging.Abstractions;
 namespace Dravo.Server;
 
 /// <summary>
-/// The room service on the game server's own port. Its pipeline is built at the first connection, so that a server
-/// on which nobody fights starts as fast as before.
+/// The room service on the game server's own port. A connection names its player by "uid" and proves it with her
+/// key, as a bearer token; the others in a room know her by that uid alone. Its pipeline is built at the first
+/// connection, so that a server on which nobody fights starts as fast as before.
 /// </summary>
-internal sealed class RoomService : IAsyncDisposable
+internal sealed class RoomService(World world) : IAsyncDisposable
 {
-    private readonly Lazy<(ServiceProvider Services, RequestDelegate Pipeline)> hosting = new(Build);
+    /// <summary>Where the proven uid waits for the hub.</summary>
+    public const string PlayerItem = "Dravo.Player";
+
+    /// <summary>Ten times the largest message that a battle sends; a client that sends a larger one is dropped.</summary>
+    private const int LargestMessage = 16 * 1024;
+
+    private const string Bearer = "Bearer ";
+
+    private readonly Lazy<(ServiceProvider Services, RequestDelegate Pipeline)> hosting = new(() => Build(world));
 
     public static bool Serves(HttpContext http) => http.Request.Path.StartsWithSegments(RoomWire.Path);
 
     public async Task Serve(HttpContext http)
     {
+        var uid = http.Request.Query["uid"].ToString();
+        var authorization = http.Request.Headers.Authorization.ToString();
+        var key = authorization.StartsWith(Bearer) ? authorization[Bearer.Length..] : "";
+        if (!world.Saves.Transact(db => new Sessions(db).Proves(key, uid)))
+        {
+            http.Response.StatusCode = StatusCodes.Status401Unauthorized;
+            return;
+        }
+        http.Items[PlayerItem] = uid;
         var (services, pipeline) = hosting.Value;
         await using var scope = services.CreateAsyncScope();
         http.RequestServices = scope.ServiceProvider;
@@ -36,7 +55,7 @@ internal sealed class RoomService : IAsyncDisposable
         await services.DisposeAsync();
     }
 
-    private static (ServiceProvider, RequestDelegate) Build()
+    private static (ServiceProvider, RequestDelegate) Build(World world)
     {
         var services = new ServiceCollection()
             .AddSingleton<ILoggerFactory>(NullLoggerFactory.Instance)
@@ -44,8 +63,10 @@ internal sealed class RoomService : IAsyncDisposable
             .AddSingleton<IHostApplicationLifetime, ApplicationLifetime>()
             .AddSingleton(new DiagnosticListener("Dravo.Rooms"))
             .AddSingleton<RoomDirectory>()
+            .AddSingleton<RoomRelay>()
+            .AddSingleton(world.FightWitness)
             .AddRouting();
-        services.AddSignalR();
+        services.AddSignalR(options => options.MaximumReceiveMessageSize = LargestMessage);
         var provider = services.BuildServiceProvider();
 
         var app = new ApplicationBuilder(provider);

@@ -25,12 +25,13 @@ internal sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposa
     private readonly KestrelServer kestrel;
     private readonly Router router;
     private readonly Faults faults;
-    private readonly RoomService rooms = new();
+    private readonly RoomService rooms;
     private ListenOptions? endpoint;
 
     private WebListener(World world)
     {
         router = new Router(world);
+        rooms = new RoomService(world);
         faults = world.Options.Faults;
 
         var options = new KestrelServerOptions { AddServerHeader = false };

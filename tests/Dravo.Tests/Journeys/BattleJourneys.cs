@@ -142,7 +142,7 @@ public sealed class RoomBattleJourneys
         {
             Listener = new Peer(heard),
         };
-        peer.SetPlayerName(PeerUid);
+        peer.SignIn(PeerUid, game.Server.LogIn(PeerUid));
         peer.Connect();
         Until(game, () => peer.IsConnected);
         peer.CreateRoom("Room_1_1", 1, 2);

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Net.WebSockets;
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Dravo.Tests.Server;
 
@@ -128,16 +130,156 @@ public sealed class RoomServiceTests : IAsyncLifetime
         Assert.False(link.IsConnected);
     }
 
-    private async Task<(RoomLink Link, List<string> Heard)> Connected(string name)
+    [Fact]
+    public async Task Only_a_player_with_her_key_comes_in_and_the_others_know_her_by_the_uid_it_proves()
+    {
+        var (blue, blueHeard) = await Connected("blue");
+        foreach (var key in new[] { "", "0123456789abcdef", rig.KeyOf("stranger") })
+        {
+            var (_, strangerHeard) = Linked("blue", key);
+            Until(() => strangerHeard.Count > 0);
+            Assert.StartsWith("failed: ", Assert.Single(strangerHeard));
+        }
+
+        // Her second connection neither takes the other place of her own room nor passes for somebody else.
+        blue.CreateRoom("Room_2_1", 2, 2);
+        Until(() => blue.Room is not null);
+        var (again, againHeard) = await Connected("blue");
+        again.JoinRandomRoom(2);
+        Until(() => againHeard.Contains("random join failed"));
+        var (red, redHeard) = await Connected("red");
+        red.JoinRandomRoom(2);
+        Until(() => redHeard.Contains("joined room") && blueHeard.Contains("player red joined"));
+        Assert.Equal(["blue"], red.Others);
+        await again.DisposeAsync();
+        await red.DisposeAsync();
+        await blue.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task Once_two_players_have_met_in_a_room_its_free_place_is_the_one_who_left_and_nobody_else_s()
+    {
+        var (blue, blueHeard) = await Connected("blue");
+        blue.CreateRoom("Room_5_1", 5, 2);
+        Until(() => blue.Room is not null);
+        var (red, redHeard) = await Connected("red");
+        red.JoinRandomRoom(5);
+        Until(() => blueHeard.Contains("player red joined"));
+        red.LeaveRoom();
+        Until(() => blueHeard.Contains("player red left"));
+
+        var (green, greenHeard) = await Connected("green");
+        green.JoinRandomRoom(5);
+        green.CreateRoom("Room_5_2", 5, 2);
+        Until(() => green.Room is not null);
+        Assert.Equal(("Room_5_2", 1), (green.Room!.Name, green.PlayerCount));
+        Assert.DoesNotContain("player green joined", blueHeard);
+
+        red.JoinRandomRoom(5);
+        Until(() => blueHeard.Count(said => said == "player red joined") == 2);
+        Assert.Equal("Room_5_1", red.Room!.Name);
+        await green.DisposeAsync();
+        await red.DisposeAsync();
+        await blue.DisposeAsync();
+    }
+
+    [Theory]
+    [InlineData("views")]
+    [InlineData("message")]
+    [InlineData("reader")]
+    public async Task A_client_past_a_bound_is_dropped_and_the_others_go_on_unhindered(string bound)
+    {
+        // More than the sockets hold for a reader who has stopped, and the most that may wait for her besides.
+        const int Packets = 12_000;
+        var (blue, blueHeard) = await Connected("blue");
+        blue.CreateRoom("Room_1_1", 1, 3);
+        Until(() => blue.Room is not null);
+        var (red, redHeard) = await Connected("red");
+        red.JoinRandomRoom(1);
+        Until(() => redHeard.Contains("joined room") && blueHeard.Contains("player red joined"));
+        var id = 0;
+        blue.CreateView("figure-10001", Vector3.Zero, Quaternion.Identity, [10001, 1], made => id = made);
+        Until(() => id != 0);
+
+        switch (bound)
+        {
+            case "views":
+                for (var view = 0; view <= 256; view++)
+                    red.CreateView("figure-12001", Vector3.Zero, Quaternion.Identity, [12001, 1], _ => { });
+                break;
+            case "message":
+                red.Stream(id, [new string('x', 20_000)]);
+                break;
+            case "reader":
+                // A third who never reads what the room sends her.
+                using (var silent = await SilentMember("green", 1))
+                {
+                    Until(() => blueHeard.Contains("player green joined"));
+                    var watch = Stopwatch.StartNew();
+                    for (var packet = 0; packet < Packets; packet++)
+                        blue.Stream(id, [packet, new string('s', 2000)]);
+                    Until(() => redHeard.Contains($"stream {id}: {Packets - 1} Int32, {new string('s', 2000)} String"));
+                    Until(() => blueHeard.Contains("player green left"));
+                    Assert.True(watch.Elapsed < RealPatience, $"The room took {watch.Elapsed} for its streams.");
+                }
+                blue.Stream(id, [-1]);
+                Until(() => redHeard.Contains($"stream {id}: -1 Int32"));
+                await red.DisposeAsync();
+                await blue.DisposeAsync();
+                return;
+        }
+        Until(() => redHeard.Contains("disconnected"));
+        Until(() => blueHeard.Contains("player red left"));
+        var (green, greenHeard) = await Connected("green");
+        green.JoinRandomRoom(1);
+        Until(() => greenHeard.Contains("joined room"));
+        blue.Stream(id, [7]);
+        Until(() => greenHeard.Contains($"stream {id}: 7 Int32"));
+        Assert.Contains(green.Room!.Views, view => view.Id == id);
+        await green.DisposeAsync();
+        await blue.DisposeAsync();
+    }
+
+    private async Task<(RoomLink Link, List<string> Heard)> Connected(string uid)
+    {
+        var (link, heard) = Linked(uid, rig.KeyOf(uid));
+        Until(() => heard.Contains("connected"), string.Join("; ", heard));
+        await Task.CompletedTask;
+        return (link, heard);
+    }
+
+    private (RoomLink Link, List<string> Heard) Linked(string uid, string key)
     {
         var link = new RoomLink(stage.Run.Background, rig.Server.Address, "1.0.0.0");
         var heard = new Listener();
         link.Listener = heard;
-        link.SetPlayerName(name);
+        link.SignIn(uid, key);
         link.Connect();
-        Until(() => heard.Said.Contains("connected"), string.Join("; ", heard.Said));
-        await Task.CompletedTask;
         return (link, heard.Said);
+    }
+
+    /// <summary>A client of the service's own protocol that joins a room and then reads nothing more.</summary>
+    private async Task<ClientWebSocket> SilentMember(string uid, int level)
+    {
+        var socket = new ClientWebSocket();
+        socket.Options.Proxy = null;
+        socket.Options.SetRequestHeader("Authorization", "Bearer " + rig.KeyOf(uid));
+        var address = new UriBuilder(new Uri(rig.Server.Address, $"rooms?version=1.0.0.0&uid={uid}")) { Scheme = "ws" };
+        await socket.ConnectAsync(address.Uri, CancellationToken.None);
+        foreach (
+            var message in new[]
+            {
+                """{"protocol":"json","version":1}""",
+                $$"""{"type":1,"invocationId":"1","target":"JoinRandomRoom","arguments":[{{level}}]}""",
+            }
+        )
+            await socket.SendAsync(
+                Encoding.UTF8.GetBytes(message + "\u001e"),
+                WebSocketMessageType.Text,
+                true,
+                default
+            );
+        return socket;
     }
 
     /// <summary>Messages of the other client come over a real socket, at no frame of this one.</summary>

@@ -44,8 +44,8 @@ public sealed class RoomConnect : Component, IRoomListener
         OnlineLoadingObj.Active = true;
         var link = App.Shared<Holder>().Open();
         link.Listener = this;
-        // The name travels with every connection, so that after a switch of account the other side learns the new uid.
-        link.SetPlayerName(PlayerHelper.InStance.mUID);
+        // Every connection presents the player anew, so that after a switch of account the other side learns the new uid.
+        link.SignIn(PlayerHelper.InStance.mUID, Conversation.InStance.Key);
         if (link.IsConnected)
         {
             link.LeaveRoom();

@@ -1,0 +1,29 @@
+using System.Collections.Concurrent;
+
+namespace Dravo.Server;
+
+/// <summary>
+/// What the room service saw of the players who fight each other: who left a room while others stayed in it. A side
+/// that leaves a match before she has reported it has lost it.
+/// </summary>
+internal sealed class FightWitness(TimeProvider time)
+{
+    private const int MostKept = 10_000;
+    private static readonly TimeSpan KeptFor = TimeSpan.FromHours(1);
+
+    private readonly ConcurrentDictionary<(string Leaver, string Stayer), DateTimeOffset> departures = new();
+
+    public void Left(string leaver, IEnumerable<string> stayers)
+    {
+        var now = time.GetUtcNow();
+        if (departures.Count > MostKept)
+            foreach (var (pair, at) in departures.Where(entry => entry.Value + KeptFor < now))
+                departures.TryRemove(pair, out _);
+        foreach (var stayer in stayers)
+            departures[(leaver, stayer)] = now;
+    }
+
+    /// <summary>Whether the leaver left a room in which the stayer stayed, since the time given.</summary>
+    public bool SawLeave(string leaver, string stayer, DateTimeOffset since) =>
+        departures.TryGetValue((leaver, stayer), out var at) && at >= since;
+}
