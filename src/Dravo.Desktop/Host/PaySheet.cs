@@ -3,8 +3,17 @@ using Dravo.Engine.Ui;
 
 namespace Dravo.Desktop;
 
+/// <param name="SessionId">What proves to the channel that the payer is the account that the uid is of.</param>
 /// <param name="Goods">The channel's id of the goods.</param>
-internal sealed record Bill(string Uid, string Channel, string Fen, string ItemName, string Goods, string Count);
+internal sealed record Bill(
+    string Uid,
+    string SessionId,
+    string Channel,
+    string Fen,
+    string ItemName,
+    string Goods,
+    string Count
+);
 
 /// <summary>The channel's payment dialog. No money moves: confirming files an order with the local server.</summary>
 internal sealed class PaySheet : Component
@@ -57,6 +66,7 @@ internal sealed class PaySheet : Component
             OrderEndpoint.AbsoluteUri,
             [
                 new("uid", Bill.Uid),
+                new("sid", Bill.SessionId),
                 new("channel", Bill.Channel),
                 new("goods", Bill.Goods),
                 new("amount", Bill.Fen),

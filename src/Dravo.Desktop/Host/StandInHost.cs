@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Dravo.Server;
 
 namespace Dravo.Desktop;
 
@@ -6,6 +7,9 @@ namespace Dravo.Desktop;
 public sealed class StandInHost(HostSettings settings, Uri server, Action<string> openAddress) : IHost
 {
     private const string Bridge = PlatformManager.ObjectName;
+
+    /// <summary>Where the device keeps the secret of each account that has signed in on it.</summary>
+    public const string SecretPreference = "PlatformSecret:";
 
     /// <summary>Calls that a phone's host takes without a word.</summary>
     private static readonly string[] Unanswered =
@@ -42,10 +46,10 @@ public sealed class StandInHost(HostSettings settings, Uri server, Action<string
         {
             "GetPlatformName" => settings.Channel,
             "GetToken" => $"1,{Uri.EscapeDataString(settings.Account)},openkey,pay_token,desktop,pfkey",
-            "doSdkLogin" or "doSdkLoginWX" => Answer(Bridge, "LoginSuccess", settings.Account),
+            "doSdkLogin" or "doSdkLoginWX" => Answer(Bridge, "LoginSuccess", SessionId),
             "doSdkLogout" => LogOut(),
             "doSdkPay" when arguments is [var fen, var name, var goods, var count] => Charge(
-                new Bill(PlayerUid, settings.Channel, fen, name, goods, count)
+                new Bill(PlayerUid, SessionId, settings.Channel, fen, name, goods, count)
             ),
             "OpenShare" when arguments is [_, _, _, var picture, var receiver] => Share(picture, receiver),
             "anti_game_start" or "anti_game_end" or "anti_report" => Answer(
@@ -62,6 +66,24 @@ public sealed class StandInHost(HostSettings settings, Uri server, Action<string
         };
 
     public void OpenAddress(string address) => openAddress(address);
+
+    /// <summary>
+    /// What proves the account to the channel's pages: its name with the secret that this device was handed the
+    /// first time it signed in with it, and keeps in its preferences, as the game keeps a guest's key.
+    /// </summary>
+    private string SessionId
+    {
+        get
+        {
+            var preference = SecretPreference + settings.Account;
+            if (!App.Preferences.Has(preference))
+            {
+                App.Preferences.Set(preference, ChannelAccount.NewSecret());
+                App.Preferences.Save();
+            }
+            return ChannelAccount.Credential(settings.Account, App.Preferences.GetString(preference));
+        }
+    }
 
     /// <summary>Accepts a call, whose answer reaches the game in a later frame.</summary>
     private static string Answer(string receiver, string message, string text = "")
@@ -95,7 +117,7 @@ public sealed class StandInHost(HostSettings settings, Uri server, Action<string
     {
         SDKCallBack.Instance.init();
         AnswerAsSdk("OnInitCallback", "true,true");
-        AnswerAsSdk("OnLoginCallback", settings.Account);
+        AnswerAsSdk("OnLoginCallback", SessionId);
         return "";
     }
 

@@ -45,6 +45,9 @@ internal sealed class SaveFile : IDisposable
                 PRIMARY KEY (giver, receiver, day));
             CREATE INDEX gift_by_receiver ON gift (receiver);
             """,
+        """
+            CREATE TABLE channel_secret (oid TEXT PRIMARY KEY, fingerprint TEXT NOT NULL);
+            """,
     ];
 
     private readonly Lock gate = new();

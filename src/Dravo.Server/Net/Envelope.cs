@@ -42,6 +42,8 @@ internal sealed record Envelope(
         var parameters = json.Member("paras");
         if (caller.Length > LongestCaller || key.Length > LongestKey || parameters.ValueKind != JsonValueKind.Object)
             return null;
+        if (!UidText.IsClean(caller))
+            return null;
         var stamp = json.Member("ts") is { ValueKind: JsonValueKind.Number } ts ? ts.GetRawText() : "";
         return json.Member("cmd").AsInt() is { } command
             ? new Envelope(serverAddress, caller, key, command, parameters, stamp)

@@ -22,6 +22,8 @@ internal sealed class PlayTimeService(World world)
     public WebReply Report(WebRequest request)
     {
         var uid = request.Query("uid");
+        if (!IsProven(request, uid))
+            return Unknown();
         return (request.Query("option"), WebRequest.Number(request.Query("token"))) switch
         {
             ("game_start" or "game_end", _) => Answer(Code.Ok),
@@ -37,7 +39,16 @@ internal sealed class PlayTimeService(World world)
 
     /// <summary>The client says whether she is a verified adult, but only our record of her account decides.</summary>
     public WebReply CheckPayment(WebRequest request) =>
-        WebRequest.Number(request.Query("amount")) is { } fen ? CheckPayment(request.Query("uid"), fen) : Malformed();
+        !IsProven(request, request.Query("uid")) ? Unknown()
+        : WebRequest.Number(request.Query("amount")) is { } fen ? CheckPayment(request.Query("uid"), fen)
+        : Malformed();
+
+    /// <summary>
+    /// Only the player herself, with the key of her log-in, reports her time or asks what she may pay: a stranger
+    /// would stop her play, fill the records or learn her age.
+    /// </summary>
+    private bool IsProven(WebRequest request, string uid) =>
+        world.Saves.Transact(db => new Sessions(db).Proves(request.Query("sig"), uid));
 
     private WebReply CheckPayment(string uid, int fen) =>
         world.Saves.Transact(db => new SpendingLimits(db).Check(uid, fen, world.Now)) is { } refusal
@@ -79,6 +90,8 @@ internal sealed class PlayTimeService(World world)
     }
 
     private static WebReply Malformed() => Answer(Code.Failed, "请求有误");
+
+    private static WebReply Unknown() => Answer(Code.Failed, "请先登录游戏");
 
     private static WebReply Answer(Code code, string msg = "", object? warning = null) =>
         WebReply.Json(

@@ -50,7 +50,7 @@ internal sealed class Router(World world)
             Paths.Identity => WebReply.Text(Identity),
             Paths.Config => content.ServerList(request.ServerAddress),
             Paths.ChannelLogIn => ChannelAccount.LogIn(request, world),
-            Paths.VerifySession => ChannelAccount.VerifySession(request),
+            Paths.VerifySession => ChannelAccount.VerifySession(request, world),
             Paths.PlayTime => playTime.Report(request),
             Paths.PlayTimePayment => playTime.CheckPayment(request),
             Paths.PlayTimeWarning => playTime.Warning(request),

@@ -157,7 +157,11 @@ public sealed class KillJourneys : IDisposable
 
         private async Task OrderPack(HttpClient http)
         {
-            var reply = await Post(http, "order.php", $"uid={uid}&channel=desktop&goods=2&amount={PackFen}&count=1");
+            var reply = await Post(
+                http,
+                "order.php",
+                $"uid={uid}&channel=desktop&goods=2&amount={PackFen}&count=1&sig={Key}"
+            );
             Assert.Equal(0, JsonNode.Parse(reply).Int("code"));
         }
 

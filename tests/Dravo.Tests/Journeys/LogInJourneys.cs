@@ -98,7 +98,7 @@ public sealed class LogInJourneys
         }
         else
         {
-            game.Run.SendFromHost(receiver, message, other);
+            game.Run.SendFromHost(receiver, message, Players.SessionIdOf(other));
         }
         game.Wait(2);
         game.GoToHub();
@@ -114,7 +114,7 @@ public sealed class LogInJourneys
 
         string LogInAsOther()
         {
-            game.Run.SendFromHost("ForeverUI", "LoginSuccess", other);
+            game.Run.SendFromHost("ForeverUI", "LoginSuccess", Players.SessionIdOf(other));
             return "";
         }
     }
@@ -205,7 +205,7 @@ public sealed class LogInJourneys
     }
 
     [Fact]
-    public void A_cancelled_channel_log_in_lifts_the_mask_and_a_host_without_one_uses_the_device()
+    public void A_cancelled_channel_log_in_lifts_the_mask_and_a_host_without_one_cannot_prove_the_device()
     {
         using var game = new TestGame();
         game.Host.Answers["doSdkLogin"] = _ => "";
@@ -214,11 +214,11 @@ public sealed class LogInJourneys
         Assert.False(game.CanClick("进入游戏"));
 
         game.Run.SendFromHost("ForeverUI", "LoginCancel", "");
+        // A device's id is no secret: anybody may send it.
         game.Host.Answers["doSdkLogin"] = _ => throw new HostException("No such method.");
         game.Click("进入游戏");
-        game.WaitUntil(() => CommonData.InStance.bPlatformLogIn);
-
-        Assert.Equal(ChannelAccount.UidOf(game.Host.DeviceId, "desktop"), CommonData.InStance.strUserID);
+        game.WaitFor("登陆失败:请在渠道的登录窗口中登录");
+        Assert.False(CommonData.InStance.bPlatformLogIn);
     }
 
     [Fact]

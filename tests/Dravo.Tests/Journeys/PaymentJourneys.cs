@@ -169,6 +169,7 @@ public sealed class PaymentJourneys
             $"{game.Server.Address}order.php",
             [
                 new("uid", game.Uid),
+                new("sid", game.SessionId),
                 new("channel", "desktop"),
                 new("goods", "2"),
                 new("amount", "600"),

@@ -155,7 +155,7 @@ public sealed class PlayTimeJourneys
     private static void SwitchTo(TestGame game, string account)
     {
         game.Server.CreatePlayer(ChannelAccount.UidOf(account, "desktop"), "小蔷薇", Players.Veteran);
-        game.Run.SendFromHost("ForeverUI", "ChangleAccountSuccess", account);
+        game.Run.SendFromHost("ForeverUI", "ChangleAccountSuccess", Players.SessionIdOf(account));
         game.Wait(2);
         game.GoToHub();
     }

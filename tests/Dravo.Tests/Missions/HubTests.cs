@@ -37,7 +37,7 @@ public sealed class HubTests
         game.WaitUntil(() => GameData.GetInit().m_PrizeCenter.Count == 1);
 
         game.Server.CreatePlayer(ChannelAccount.UidOf("other", "desktop"), "小蔷薇", Players.Newcomer);
-        game.Run.SendFromHost("ShareManager", "onChangleAccountSuccess", "other");
+        game.Run.SendFromHost("ShareManager", "onChangleAccountSuccess", Players.SessionIdOf("other"));
         game.Wait(2);
         game.GoToHub();
 

@@ -56,7 +56,7 @@ public sealed class CallerTests
     public async Task A_log_in_hands_out_a_key_that_proves_its_own_player_only()
     {
         await using var rig = await ServerRig.Empty();
-        var channel = await rig.Get("login.php?sid=alice&plat=desktop");
+        var channel = await rig.SignIn("alice", ChannelAccount.NewSecret());
         var alice = ChannelAccount.UidOf("alice", "desktop");
         var key = channel.Text("sig");
         Assert.Equal(alice, channel.Text("oid") + "_desktop_1");
@@ -71,8 +71,42 @@ public sealed class CallerTests
         Assert.Equal(NotLoggedIn, (await Send(6002, LogIn, guest)).Int("err"));
         Assert.Equal(NotLoggedIn, (await Send(6002, LogIn, ChannelAccount.UidOf("carol", "desktop"))).Int("err"));
 
+        // An id that would show otherwise than it is, turned around or cut short, is no id.
+        foreach (var hidden in new[] { "desktop-mo\u200flly_guest_1", "desktop-\0_guest_1", "desktop-\u0007_guest_1" })
+        {
+            var refused = await Send(6002, LogIn, hidden);
+            Assert.Equal((2008, null), (refused.Int("err"), (string?)refused["sig"]));
+        }
+
         async Task<JsonNode> Send(int command, object paras, string caller, string key = "") =>
             ServerRig.Decode(await rig.Post("game.php", ServerRig.Body(command, paras, caller, key)));
+    }
+
+    [Fact]
+    public async Task An_account_is_its_device_s_secret_and_its_name_alone_opens_nothing()
+    {
+        await using var rig = await ServerRig.Empty();
+        var (hers, strangers) = (ChannelAccount.NewSecret(), ChannelAccount.NewSecret());
+        Assert.Equal(0, (await rig.SignIn("player", hers)).Int("err"));
+        var uid = ChannelAccount.UidOf("player", "desktop");
+        rig.Server.CreatePlayer(uid, "玩家");
+
+        foreach (var sid in new[] { "player", "playertest", ChannelAccount.Credential("player", strangers) })
+        {
+            var refused = await rig.Get($"login.php?sid={Uri.EscapeDataString(sid)}&plat=desktop");
+            Assert.Equal((1, null), (refused.Int("err"), (string?)refused["sig"]));
+        }
+        Assert.Equal("", await rig.Post("uc-sdkserver-demo-php/VerifySessionClient.php", "player"));
+
+        // The device that holds the secret goes on playing, on every channel of the account.
+        var again = await rig.SignIn("player", hers);
+        Assert.Equal(ServerRig.Ok, (await Send(again.Text("sig"))).Int("err"));
+        Assert.Equal(0, (await rig.SignIn("player", hers, "uc")).Int("err"));
+        foreach (var plat in new[] { "", "a_b", "uc\u200f", "x\0" })
+            Assert.Equal(1, (await rig.SignIn("player", hers, Uri.EscapeDataString(plat))).Int("err"));
+
+        async Task<JsonNode> Send(string key) =>
+            ServerRig.Decode(await rig.Post("game.php", ServerRig.Body(6004, null, uid, key)));
     }
 
     [Fact]

@@ -133,7 +133,8 @@ public sealed class PaymentTests
     {
         await using var rig = await ServerRig.Empty();
         var minor = ChannelAccount.UidOf("minor", "desktop");
-        Assert.Equal(1, (await rig.Get("login.php?sid=minor&plat=desktop")).Int("antiaddOpen"));
+        var account = await rig.SignIn("minor", ChannelAccount.NewSecret());
+        Assert.Equal(1, account.Int("antiaddOpen"));
         rig.Server.CreatePlayer(minor, "小未");
 
         for (var minutes = 10; minutes <= 90; minutes += 10)
@@ -154,7 +155,7 @@ public sealed class PaymentTests
         Assert.Equal(-3, (await Ask("check_pay", 3000)).Int("code"));
 
         Task<JsonNode> Ask(string option, int token) =>
-            rig.Get($"antiaddict.php?uid={minor}&option={option}&token={token}");
+            rig.Get($"antiaddict.php?uid={minor}&option={option}&token={token}&sig={account.Text("sig")}");
     }
 
     [Fact]
@@ -162,10 +163,10 @@ public sealed class PaymentTests
     {
         await using var rig = await ServerRig.Empty();
         var minor = ChannelAccount.UidOf("minor", "desktop");
-        await rig.Get("login.php?sid=minor&plat=desktop");
+        var key = (await rig.SignIn("minor", ChannelAccount.NewSecret())).Text("sig");
         rig.Server.CreatePlayer(minor, "小未");
 
-        var claimsAdult = $"checkpayment.php?uid={minor}&IsRealName=1&IsAdult=1&amount=";
+        var claimsAdult = $"checkpayment.php?uid={minor}&sig={key}&IsRealName=1&IsAdult=1&amount=";
         Assert.Equal(-2, (await rig.Get(claimsAdult + 64800)).Int("code"));
         Assert.Equal(-1, (await Pay(rig, "7", 64800, uid: minor)).Int("code"));
         for (var i = 0; i < 6; i++)
@@ -177,6 +178,53 @@ public sealed class PaymentTests
         Assert.Equal(6 * 3000, collected.Int("rmb"));
     }
 
+    [Fact]
+    public async Task The_channel_pages_act_only_for_the_player_herself_and_keep_nothing_of_a_stranger()
+    {
+        await using var rig = await ServerRig.Empty();
+        var (victimSecret, strangerSecret) = (ChannelAccount.NewSecret(), ChannelAccount.NewSecret());
+        var victim = ChannelAccount.UidOf("minor-mia", "desktop");
+        var key = (await rig.SignIn("minor-mia", victimSecret)).Text("sig");
+        rig.Server.CreatePlayer(victim, "小米");
+        var strangersKey = (await rig.SignIn("stranger", strangerSecret)).Text("sig");
+        rig.Server.CreatePlayer(ChannelAccount.UidOf("stranger", "desktop"), "路人");
+        var made = new string('x', 1400) + "_desktop_1";
+        var before = rig.Footprint(victim);
+
+        string[] forged =
+        [
+            "",
+            $"&sig={strangersKey}",
+            $"&sid={Uri.EscapeDataString(ChannelAccount.Credential("stranger", strangerSecret))}",
+            $"&sid={Uri.EscapeDataString(ChannelAccount.Credential("minor-mia", strangerSecret))}",
+            $"&sid={Uri.EscapeDataString(ChannelAccount.Credential("minor-mia", victimSecret))}&channel=uc",
+        ];
+        foreach (var uid in new[] { victim, made })
+        foreach (var proof in forged)
+        {
+            var order = $"uid={uid}&channel=desktop&goods=2&amount=600&count=1" + proof;
+            Assert.Equal(-1, JsonNode.Parse(await rig.Post("order.php", order)).Int("code"));
+            foreach (var option in new[] { "game_start", "report", "check_pay" })
+                Assert.Equal(
+                    -1,
+                    (await rig.Get($"antiaddict.php?uid={uid}&option={option}&token=600{proof}")).Int("code")
+                );
+            var check = await rig.Get($"checkpayment.php?uid={uid}&amount=6800&IsRealName=1&IsAdult=1{proof}");
+            Assert.Equal((-1, "请先登录游戏"), (check.Int("code"), check.Text("msg")));
+        }
+        Assert.Equal(before, rig.Footprint(victim));
+        Assert.Equal("", rig.Footprint(made));
+
+        // She herself may, by her key or, for the channel's payment, by her account's secret.
+        Assert.Equal(-2, (await rig.Get($"checkpayment.php?uid={victim}&amount=6800&sig={key}")).Int("code"));
+        var credential = Uri.EscapeDataString(ChannelAccount.Credential("minor-mia", victimSecret));
+        var paid = await rig.Post(
+            "order.php",
+            $"uid={victim}&channel=desktop&goods=2&amount=600&count=1&sid={credential}"
+        );
+        Assert.Equal(0, JsonNode.Parse(paid).Int("code"));
+    }
+
     private static async Task<JsonNode> Pay(
         ServerRig rig,
         string goods,
@@ -184,5 +232,10 @@ public sealed class PaymentTests
         string channel = "desktop",
         string uid = ServerRig.Uid
     ) =>
-        JsonNode.Parse(await rig.Post("order.php", $"uid={uid}&channel={channel}&goods={goods}&amount={fen}&count=1"))!;
+        JsonNode.Parse(
+            await rig.Post(
+                "order.php",
+                $"uid={uid}&channel={channel}&goods={goods}&amount={fen}&count=1&sig={rig.KeyOf(uid)}"
+            )
+        )!;
 }

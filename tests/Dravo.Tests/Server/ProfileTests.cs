@@ -12,7 +12,7 @@ public sealed class ProfileTests
     {
         await using var rig = await ServerRig.Empty();
         rig.Server.CreatePlayer("other", "Rose");
-        var account = await rig.Get("login.php?sid=a%26b&plat=desktop");
+        var account = await rig.SignIn("a&b", ChannelAccount.NewSecret());
         var uid = $"{account.Text("oid")}_{account.Text("plat")}_1";
         Assert.Equal(ChannelAccount.UidOf("a&b", "desktop"), uid);
 

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Dravo.Server;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Dravo.Tests.Server;
@@ -66,6 +67,38 @@ internal sealed class ServerRig : IAsyncDisposable
         if (!keys.TryGetValue(caller, out var key))
             keys[caller] = key = Server.LogIn(caller);
         return key;
+    }
+
+    /// <summary>Signs in with a channel's account from a device that keeps this secret, as the stand-in platform does.</summary>
+    public Task<JsonNode> SignIn(string account, string secret, string plat = "desktop") =>
+        Get($"login.php?sid={Uri.EscapeDataString(ChannelAccount.Credential(account, secret))}&plat={plat}");
+
+    /// <summary>All that the saves hold of a player, as stored: every row of any table that names her uid.</summary>
+    public string Footprint(string uid)
+    {
+        using var saves = new SqliteConnection(
+            $"Data Source={Options.DataFolder}/saves.db;Mode=ReadOnly;Pooling=False"
+        );
+        saves.Open();
+        var tables = Rows(saves, "SELECT name FROM sqlite_master WHERE type = 'table'").Select(row => row[0]);
+        return string.Join(
+            '\n',
+            tables.SelectMany(table =>
+                Rows(saves, $"SELECT * FROM {table}")
+                    .Where(row => row.Contains(uid))
+                    .Select(row => table + ": " + string.Join(" | ", row))
+            )
+        );
+
+        static List<string[]> Rows(SqliteConnection db, string sql)
+        {
+            using var command = new SqliteCommand(sql, db);
+            using var reader = command.ExecuteReader();
+            var rows = new List<string[]>();
+            while (reader.Read())
+                rows.Add([.. Enumerable.Range(0, reader.FieldCount).Select(i => $"{reader.GetValue(i)}")]);
+            return rows;
+        }
     }
 
     public async Task Restart()

@@ -75,11 +75,13 @@ public sealed class HostBridgeTests : IDisposable
             Config.InStance.loginurl = "";
         string? uid = null;
 
-        PlatformHelper.Instance.Login(sid, channel, _ => uid = PlatformHelper.Instance.PlatformUserID());
+        var credential = ChannelAccount.Credential(sid, ChannelAccount.NewSecret());
+        PlatformHelper.Instance.Login(credential, channel, _ => uid = PlatformHelper.Instance.PlatformUserID());
         game.WaitUntil(() => uid is not null);
 
         Assert.Equal(ChannelAccount.UidOf(account, channel), uid);
         Assert.False(game.Logged("sid="));
+        Assert.False(game.Logged(credential[..16]));
     }
 
     [Fact]
@@ -89,9 +91,13 @@ public sealed class HostBridgeTests : IDisposable
         List<string> verified = [];
         game.Server.Faults.Add("VerifySessionClient.php", Fault.HttpError);
 
-        ShareManager.GetInit().GetUserID("s1", verified.Add);
+        var credential = ChannelAccount.Credential("s1", ChannelAccount.NewSecret());
+        PlatformHelper.Instance.Login(credential, "uc", _ => { });
+        ShareManager.GetInit().GetUserID(credential, verified.Add);
         game.WaitFor("登陆失败，请重新登陆！");
         ShareManager.GetInit().GetUserID("s1", verified.Add);
+        game.WaitFor("登陆失败，请重新登陆！");
+        ShareManager.GetInit().GetUserID(credential, verified.Add);
         game.WaitUntil(() => verified.Count > 0);
 
         Assert.StartsWith(Assert.Single(verified), ChannelAccount.UidOf("s1", "uc"));

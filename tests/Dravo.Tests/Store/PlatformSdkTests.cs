@@ -32,7 +32,14 @@ public sealed class PlatformSdkTests
         LogIn(game);
         game.Run.Web.PostForm(
             $"{game.Server.Address}order.php",
-            [new("uid", game.Uid), new("channel", "ios"), new("goods", "2"), new("amount", "600"), new("count", "1")]
+            [
+                new("uid", game.Uid),
+                new("sid", game.SessionId),
+                new("channel", "ios"),
+                new("goods", "2"),
+                new("amount", "600"),
+                new("count", "1"),
+            ]
         );
         game.Run.SendFromHost(
             HalvekGameSDKCallBack.ObjectName,

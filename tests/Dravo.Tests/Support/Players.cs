@@ -9,6 +9,9 @@ public static class Players
 
     private const int Ice = 1;
 
+    /// <summary>What a host hands the game when it has signed in with another account, on a device new to it.</summary>
+    public static string SessionIdOf(string account) => ChannelAccount.Credential(account, ChannelAccount.NewSecret());
+
     /// <summary>A day well before the tests' own.</summary>
     public static readonly DateOnly LongAgo = new(2025, 1, 1);
 

@@ -37,6 +37,13 @@ public sealed partial class TestGame : Driver
     /// <summary>The id under which the server keeps the host's account.</summary>
     public string Uid => ChannelAccount.UidOf(Settings.Host.Account, Settings.Host.Channel);
 
+    /// <summary>What the stand-in platform proves her account with, once it has signed in on this device.</summary>
+    public string SessionId =>
+        ChannelAccount.Credential(
+            Settings.Host.Account,
+            Run.Preferences.GetString(StandInHost.SecretPreference + Settings.Host.Account)
+        );
+
     /// <summary>The player as the server has her saved now.</summary>
     public PlayerSave Saved => Server.FindPlayer(Uid) ?? throw new InvalidOperationException("She has no save yet.");
 

@@ -23,5 +23,12 @@ public sealed class AntiAddListener : PlayTimeControl<AntiAddListener>
     protected override string PaymentAddress(int amount) => AddressOf("check_pay", amount);
 
     private string AddressOf(string option, object token) =>
-        QueryAddress.Of(Config.InStance.antiurl, ("uid", Uid), ("plat", plat), ("option", option), ("token", token));
+        QueryAddress.Of(
+            Config.InStance.antiurl,
+            ("uid", Uid),
+            ("plat", plat),
+            ("option", option),
+            ("token", token),
+            ("sig", Key)
+        );
 }

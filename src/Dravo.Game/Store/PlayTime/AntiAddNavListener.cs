@@ -36,7 +36,8 @@ public sealed class AntiAddNavListener : PlayTimeControl<AntiAddNavListener>
             ("uid", Uid),
             ("amount", amount),
             (nameof(IsRealName), IsRealName),
-            (nameof(IsAdult), IsAdult)
+            (nameof(IsAdult), IsAdult),
+            ("sig", Key)
         );
 
     private static string Endpoint(string page) => Config.InStance.antiurl.Replace("antiaddict.php", page);

@@ -21,6 +21,9 @@ public abstract class PlayTimeControl<T> : SceneSingleton<T>, AntiAddHandler
 
     protected static string Uid => PlatformHelper.Instance.PlatformUserID();
 
+    /// <summary>The service hears only from the player herself, who shows the key of her log-in.</summary>
+    protected static string Key => Conversation.InStance.Key;
+
     protected string plat { get; private set; } = "";
 
     public virtual void BindReportCallback(

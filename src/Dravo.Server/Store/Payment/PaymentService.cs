@@ -26,9 +26,9 @@ internal sealed class PaymentService(World world)
     private WebReply FileOrder(WebRequest request, Database db)
     {
         var (players, orders) = (new Players(db), new OrderLedger(db));
-        var channel = request.Form("channel");
+        var (uid, channel) = (request.Form("uid"), request.Form("channel"));
         var fen = WebRequest.Number(request.Form("amount")) ?? 0;
-        if (players.Find(request.Form("uid")) is not { } player)
+        if (!IsPayer(request, db, uid, channel) || players.Find(uid) is not { } player)
             return Declined("请先登录游戏");
         if (world.Tables.FindPack(channel, request.Form("goods")) is not { } pack)
             return Declined("没有这件商品");
@@ -49,6 +49,14 @@ internal sealed class PaymentService(World world)
         players.Store(player);
         return Accepted(orders.FileTopUp(player.Uid, fen, world.Now));
     }
+
+    /// <summary>
+    /// The channel files an order for its account, shown by the session id of the account's secret; the game for its
+    /// player, shown by her key. A stranger would spend her first-charge bonus and her monthly limit.
+    /// </summary>
+    private static bool IsPayer(WebRequest request, Database db, string uid, string channel) =>
+        ChannelAccount.Proves(db, request.Form("sid"), channel, uid)
+        || new Sessions(db).Proves(request.Form("sig"), uid);
 
     private bool IsPaid(string receipt, string uid = "") =>
         world.Saves.Transact(db => new OrderLedger(db).IsNamedIn(receipt, uid));
