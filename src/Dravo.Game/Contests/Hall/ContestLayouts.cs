@@ -135,9 +135,16 @@ internal static class ContestLayouts
         face.AddParagraph(line, 180, -90, 420, 110, TextStyle.Strong.Sized(34));
     }
 
-    public static SceneObject AddPoster(SceneObject root, string title, string art, Action close)
+    /// <param name="purses">What the contest charges, shown in the header.</param>
+    public static SceneObject AddPoster(
+        SceneObject root,
+        string title,
+        string art,
+        Action close,
+        params Holding[] purses
+    )
     {
-        new Page(root, title, close);
+        new Page(root, title, close).WithPurses(purses);
         var poster = root.AddPlate("panel", 0, PosterY, 980, PosterHeight).Owner;
         poster.AddRays(0, 320, 620);
         poster.AddPicture(art, 0, 310);

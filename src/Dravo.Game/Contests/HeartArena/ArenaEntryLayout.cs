@@ -9,7 +9,7 @@ internal static class ArenaEntryLayout
     public static void BuildEntry(SceneObject root)
     {
         var window = root.Add<OneVsOne_Entry>();
-        new Page(root, "", window.Close);
+        new Page(root, "", window.Close).WithPurses(Holding.Stars, Holding.Gems);
         var banner = root.AddChild("Texture-Top", 0, 430);
         banner.AddRays(0, 170, 640);
         banner.AddIcon("hub-arena", 0, 170, 320).Playing(Motion.Breathe(Pose.Of(scale: 1.04f), 1.6f));

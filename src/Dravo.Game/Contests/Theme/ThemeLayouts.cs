@@ -12,7 +12,14 @@ internal static class ThemeLayouts
     public static void BuildContest(SceneObject root)
     {
         var window = root.Add<AttireThemeWindow>();
-        var poster = ContestLayouts.AddPoster(root, "装扮大赛", "contest-theme", window.Close);
+        var poster = ContestLayouts.AddPoster(
+            root,
+            "装扮大赛",
+            "contest-theme",
+            window.Close,
+            Holding.Stars,
+            Holding.Gems
+        );
         poster.AddRibbon("一路闯关", 0, 40, 520);
         poster.AddParagraph(
             "每一关都有新的主题，从每组衣服里挑一件，\n达到 6000 分就能闯过这一关。\n闯完所有关卡，总分越高名次越靠前！",

@@ -19,7 +19,7 @@ internal static class LuckyRollLayout
     public static void Build(SceneObject root)
     {
         var window = root.Add<LuckyRollWindow>();
-        var page = new Page(root, "", window.Close);
+        var page = new Page(root, "", window.Close).WithPurses(Holding.Gems);
         window.m_Label_Title = page.Title;
         window.m_Buttons.Add(page.Back.Owner);
 

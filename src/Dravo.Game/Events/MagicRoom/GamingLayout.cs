@@ -22,7 +22,7 @@ internal static class GamingLayout
     public static void Build(SceneObject root)
     {
         var window = root.Add<GamingWindow>();
-        var page = new Page(root, "", window.Close_GamingWindow);
+        var page = new Page(root, "", window.Close_GamingWindow).WithPurses(Holding.Gold, Holding.Gems);
         window.m_Title_Label = page.Title;
         foreach (var (i, (mode, caption)) in Modes.Index())
             window.m_Button_Mode.Add(root.AddTab(caption, () => window.Gaming_Switch(mode), (i - 1) * 320, 690, 300));

@@ -8,7 +8,7 @@ public static class ShopRefitLayout
     public static void Build(SceneObject root)
     {
         var window = root.Add<ShopRefitWindow>();
-        window.m_Title_Label = new Page(root, "", window.Close).Title;
+        window.m_Title_Label = new Page(root, "", window.Close).WithPurses(Holding.Gold, Holding.Gems).Title;
         window.m_ElementList = root.AddCardList(-60, "所有的地板和地毯都已经在店里啦", AddRow);
     }
 

@@ -36,7 +36,9 @@ public static class StreetLayout
     public static void Build(SceneObject root)
     {
         var window = root.Add<StreetWindow>();
-        window.m_Title_Label = new Page(root, "", window.MaterialStreet_Close, wallpaper: null).Title;
+        window.m_Title_Label = new Page(root, "", window.MaterialStreet_Close, wallpaper: null)
+            .WithPurses(Holding.Power)
+            .Title;
         var panel = root.AddPlate("panel", 0, 40, 1040, 900).Owner;
         window.Pages = root.Add<PagedStrip>();
         var strip = window.Pages.m_PosObj = panel.AddClip(0, 50, 1040, 780).AddChild("Streets", 0, 190);

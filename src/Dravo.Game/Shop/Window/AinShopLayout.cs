@@ -34,6 +34,7 @@ public static class AinShopLayout
         root.Add<Aide_Window>();
 
         window.m_Title_Label = root.AddShopHeader(AinShopWindow.Close, "Button-Close");
+        Page.AddPurses(window.m_Title_Label, Holding.Gold, Holding.Gems);
 
         AddSign(root, window);
         AddCounters(root, window);

@@ -18,3 +18,15 @@ public sealed class HoldingLabel : Component
             Owner.Get<Label>().Text = $"{shown = amount}";
     }
 }
+
+/// <summary>
+/// What a purse shows: an icon, the item whose holding it counts, and the quick purchase that tops it up. A header
+/// gives it its width, room for the digits that it usually has.
+/// </summary>
+public sealed record Holding(string Icon, ItemDesc Item, float Width, EUI_Type? TopUp = null)
+{
+    public static Holding Gold { get; } = new("icon-gold", ItemDesc.Gold(0), 250, EUI_Type.QuickBuy_Gold);
+    public static Holding Gems { get; } = new("icon-gem", ItemDesc.Gems(0), 210, EUI_Type.QuickBuy_Gem);
+    public static Holding Power { get; } = new("icon-power", ItemDesc.Power(0), 200, EUI_Type.QuickBuy_Power);
+    public static Holding Stars { get; } = new("icon-star", ItemDesc.Material(StoreHelper.StarMaterial), 170);
+}

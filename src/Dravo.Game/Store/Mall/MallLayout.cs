@@ -17,27 +17,12 @@ public static class MallLayout
         root.Depth = Depth;
         var mall = root.Add<MallWindow>();
         mall.m_Title_Label = new Page(root, "", mall.BackEvent).Title;
-        AddPurse(root, "icon-gold", ItemDesc.Gold(0), -360, 300).Add<Buy_Gold>();
-        AddPurse(root, "icon-gem", ItemDesc.Gems(0), -68, 256).Add<Buy_Gem>();
-        AddPurse(root, "icon-power", ItemDesc.Power(0), 188, 228).Add<Buy_Power>();
-        AddPurse(root, "icon-star", ItemDesc.Material(StoreHelper.StarMaterial), 413, 194, plus: false);
+        root.AddHolding(Holding.Gold, -360, PurseRow, 300);
+        root.AddHolding(Holding.Gems, -68, PurseRow, 256);
+        root.AddHolding(Holding.Power, 188, PurseRow, 228);
+        root.AddHolding(Holding.Stars, 413, PurseRow, 194);
         AddShopPage(mall, mall.ShopObj = root.AddChild("Shop"));
         mall.PayObj = root.AddPayPage(MeterRow);
-    }
-
-    private static SceneObject AddPurse(
-        SceneObject root,
-        string icon,
-        ItemDesc item,
-        float x,
-        float width,
-        bool plus = true
-    )
-    {
-        var purse = root.AddPurse(icon, x, PurseRow, width, plus);
-        purse.Root.Name = $"Purse-{icon}";
-        purse.Amount.Owner.Add<HoldingLabel>(label => label.Item = item);
-        return purse.Root;
     }
 
     private static void AddShopPage(MallWindow mall, SceneObject page)

@@ -51,6 +51,17 @@ public static partial class Kit
         return tag;
     }
 
+    /// <summary>A purse that shows what she holds now, and opens the quick purchase if the holding can be topped up.</summary>
+    public static PriceTag AddHolding(this SceneObject parent, Holding holding, float x, float y, float? width = null)
+    {
+        var purse = parent.AddPurse(holding.Icon, x, y, width ?? holding.Width, holding.TopUp is not null);
+        purse.Root.Name = $"Purse-{holding.Icon}";
+        purse.Amount.Owner.Add<HoldingLabel>(label => label.Item = holding.Item);
+        if (holding.TopUp is { } goods)
+            purse.Root.Get<UIButton>().SetClickEvent(mode => Windows.Open(QuickBuyWindow.Name, mode), goods);
+        return purse;
+    }
+
     /// <summary>A card with room for an item's icon, a count in its corner and a name at its foot.</summary>
     public static ItemCell AddItemCell(this SceneObject parent, float x, float y, float width = 230, float height = 280)
     {

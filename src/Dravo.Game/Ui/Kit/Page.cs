@@ -24,6 +24,35 @@ public sealed class Page
         Back = Header.AddRoundButton("back", onBack, -466, HeaderY);
     }
 
+    /// <summary>
+    /// Shows in the header what she holds of what the page charges, so that she sees her money before she pays. The
+    /// title makes room on the left.
+    /// </summary>
+    public Page WithPurses(params Holding[] holdings)
+    {
+        AddPurses(Title, holdings);
+        return this;
+    }
+
+    /// <summary>Puts purses into the header that holds a page's title, at its right end.</summary>
+    public static void AddPurses(Label title, params Holding[] holdings)
+    {
+        const float right = Kit.ScreenWidth / 2 - 14;
+        const float gap = 10;
+        const float titleLeft = -400;
+        if (holdings.Length == 0)
+            return;
+        var left = right - holdings.Sum(holding => holding.Width + gap) + gap;
+        var x = left;
+        foreach (var holding in holdings)
+        {
+            title.Owner.Parent!.AddHolding(holding, x + holding.Width / 2, HeaderY, holding.Width);
+            x += holding.Width + gap;
+        }
+        title.Width = left - gap - titleLeft;
+        title.Owner.LocalPosition = new Vector3(titleLeft + title.Width / 2, HeaderY, 0);
+    }
+
     /// <summary>Drawn above the rest of the page; its origin is the screen's centre.</summary>
     public SceneObject Header { get; }
 
