@@ -10,6 +10,7 @@ public sealed class ShopJourneys
     private const int SweetDress = 1;
     private const int CasualTop = 3;
     private const int ConsigningVip = 3000;
+    private const int ConsigningLevel = 2;
     private const int BuyingVip = 600;
     private const int StarsForAWin = 2;
     private const int FloorsAndCarpets = 14;
@@ -232,6 +233,20 @@ public sealed class ShopJourneys
         Assert.Equal((0, 2), (game.Saved.Shop.ConsignedCloth[0], game.Saved.Clothes[Daisy].Count));
         Assert.Equal(2, AttrireDepotHelper.InStance.FindAttireInstByID(Daisy)!.nNum);
         game.WaitFor("0 宝石");
+    }
+
+    [Fact]
+    public void Consigning_without_the_vip_right_says_which_level_grants_it()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        EnterShop(game);
+        AinShopWindow.CheckWindow_Open();
+        game.WaitFor("寄售柜台");
+        game.Click("Slot-0");
+        game.WaitFor("会员等级达到");
+        Assert.True(game.Sees($"会员等级达到{ConsigningLevel}级，才能寄售衣服哦"));
+        Assert.False(game.IsOpen(ClothingList.Name));
+        Assert.Equal(0, game.Server.RequestCount(2607));
     }
 
     [Fact]

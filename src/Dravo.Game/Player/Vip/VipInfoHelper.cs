@@ -28,6 +28,13 @@ public sealed class VipInfoHelper : Singleton<VipInfoHelper>
 
     public VipPrivilege? GetVipPrivilege(int lv) => mVipPrivilegeInfo.ElementAtOrDefault(lv);
 
+    /// <summary>Whether her level grants a right, and else the first level that does (0 when none does).</summary>
+    public (bool Granted, int Level) Grants(Func<VipPrivilege, bool> right) =>
+        (
+            GetVipPrivilege(PlayerHelper.InStance.mVipLev) is { } held && right(held),
+            Math.Max(0, mVipPrivilegeInfo.ToList().FindIndex(level => right(level)))
+        );
+
     /// <param name="mClothMake">Per cent added to the chance of making a cloth.</param>
     /// <param name="mMiRoomFreeTime">Free gold draws in the magic room.</param>
     /// <param name="mHuanRoomFreeTime">Free gem draws there.</param>

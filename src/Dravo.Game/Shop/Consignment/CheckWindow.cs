@@ -72,6 +72,8 @@ public sealed class CheckWindow : Component
 /// <summary>A consignment slot; a tap chooses a cloth for it, also when it holds one.</summary>
 public sealed class Check_Element : Component
 {
+    private const int VipNeeded = 50695;
+
     public static readonly Message<CheckWindow.AttireInfo> SetDataMessage = new(nameof(SetData));
 
     public static readonly Message ClearTextureMessage = new(nameof(ClearTexture));
@@ -98,6 +100,12 @@ public sealed class Check_Element : Component
     protected override void OnClick()
     {
         App.Audio.Play(Sounds.Click);
+        if (VipInfoHelper.InStance.Grants(level => level.mOnlineSale > 0) is (false, var needed))
+        {
+            // The server would refuse her; she is told why, as a visit's counter tells a buyer.
+            Windows.Notice(string.Format(Texts.Of(VipNeeded), needed));
+            return;
+        }
         Guide.Next(ShopGuides.Check);
         Windows.Hide(CheckWindow.Name);
         Windows.Hide(AinShopWindow.Name);
