@@ -1,3 +1,4 @@
+using Dravo.Game.Store;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Contests;

@@ -1,6 +1,7 @@
 using Dravo.Game.Data;
 using Dravo.Game.Dress;
 using Dravo.Game.Missions;
+using Dravo.Game.Store;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Contests;

@@ -1,3 +1,5 @@
+using Dravo.Game.Store;
+
 namespace Dravo.Game.Ui;
 
 public sealed record PriceTag(SceneObject Root, Picture Icon, Label Amount);
