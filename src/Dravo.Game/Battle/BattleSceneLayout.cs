@@ -20,7 +20,7 @@ internal static class BattleSceneLayout
     /// </summary>
     private static readonly Vector3 LookedAt = new(0, 0, -0.9f);
 
-    private static readonly Vector3 FieldSize = new(10, 1, 21);
+    public static readonly Vector3 FieldSize = new(10, 1, 21);
 
     /// <summary>What lies around the field, just past the edges of the screen.</summary>
     private static readonly Vector2 GardenSize = new(13, 34);
@@ -42,9 +42,10 @@ internal static class BattleSceneLayout
         figures.Add<DepthSort>().Distance = child => world.DistanceOf(child.Position);
 
         figures.Add<BulletManager>();
-        scene
+        var roles = scene
             .AddChild(nameof(RoleManager))
-            .Add<RoleManager>(roles => (roles.Field, roles.Ground) = (figures, backdrop));
+            .Add<RoleManager>(manager => (manager.Field, manager.Ground) = (figures, backdrop));
+        roles.Owner.Add<RoleStacks>();
         scene.AddChild(nameof(AIManager)).Add<AIManager>();
         scene.AddChild(nameof(BattleClock)).Add<BattleClock>();
         scene.AddChild(nameof(BattleNet)).Add<BattleNet>();

@@ -43,6 +43,32 @@ public sealed class RoleDisplayTests
     }
 
     [Fact]
+    public void Units_of_one_kind_on_one_spot_show_their_count_and_the_castle_ahead_wears_the_medal()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.EnterComputerBattle();
+        var roles = RoleManager.Instance!;
+        (int Tid, float X)[] drops = [(12001, 2), (12001, 2.1f), (12001, 2), (12002, 2), (12001, -2)];
+        foreach (var (tid, x) in drops)
+            roles.CreateRole(tid, new Vector3(x, 0, 6), Quaternion.Identity, E_Camp.Red, false, false, 1);
+        game.WaitUntil(() => Units(roles).Count() == drops.Length);
+        var top = game.Run.Scenes.Find(BundlesNameConfig.BattleUI)!.Get<BattleUIWindow>();
+        game.Wait(0.5f);
+        Assert.False(top.OwnCastle.Medal.Active || top.EnemyCastle.Medal.Active);
+
+        var (own, enemy) = (BattleDataHelper.InStance.blueHero!, BattleDataHelper.InStance.redHero!);
+        enemy.UpdateHP(-150, false);
+        game.Wait(0.5f);
+        game.Screenshot("battle-stacks");
+
+        var counts = Units(roles).Select(role => role.Owner.Child("GameObject/ui/count/Label").Get<Label>().Text);
+        Assert.Equal(["×3", "", "", "", ""], counts);
+        Assert.True(top.OwnCastle.Medal.Active && !top.EnemyCastle.Medal.Active);
+        Assert.Equal(($"{own.CurHP}", $"{enemy.CurHP}"), (top.OwnCastle.Life.Text, top.EnemyCastle.Life.Text));
+        Assert.True(top.EnemyCastle.Fill.FillAmount < top.OwnCastle.Fill.FillAmount);
+    }
+
+    [Fact]
     public void A_figure_shows_its_front_coming_towards_her_its_back_going_away_and_steps_as_it_runs_telling_each_step_and_blow()
     {
         using var game = TestGame.AtHub(Players.Veteran);

@@ -70,6 +70,11 @@ public sealed class RoomBattleJourneys
         Assert.True(game.Sees("小铃兰"));
 
         peer.LoadScene(RoomConnect.SceneNameGame);
+        Until(game, () => BattleClock.Current is not null);
+        game.Wait(1.5f);
+        // Her time waits for the other side's castle, which comes with the other client a moment later.
+        Assert.True(BattleClock.Current!.IsWaiting && game.Sees(BattleClock.WaitingText));
+        Assert.Equal(GlobalParas.InStance.BattleTotalTime, BattleClock.Current.battleTime);
         peer.CreateView("figure-10001", new Vector3(0, 0, -9), Quaternion.Identity, [10001, 1], _ => { });
         var unit = 0;
         peer.CreateView("figure-12001", new Vector3(1, 0, -6), Quaternion.Identity, [12001, 1], id => unit = id);
@@ -91,8 +96,9 @@ public sealed class RoomBattleJourneys
         Until(game, () => game.IsOpen(BundlesNameConfig.BattleWinPVP));
         game.Wait(1.5f);
         game.Screenshot("battle-won");
-        Assert.True(game.Sees("胜利"));
+        Assert.True(game.Sees("胜利") && game.Sees(BattleAdapter.OpponentLeftWord));
         Assert.True(Assert.Single(game.Saved.Fights).Won);
+        Assert.True(BattleClock.Current.battleTime < GlobalParas.InStance.BattleTotalTime);
         Assert.Contains("at <", ours);
         _ = peer.DisposeAsync();
 

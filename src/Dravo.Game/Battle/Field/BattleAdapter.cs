@@ -11,6 +11,10 @@ public sealed class BattleAdapter : Component
     public const string RedWins = "红方胜利";
     public const string Surrender = "投降";
     public const string AlreadyOver = "战斗已结束......";
+    public const string OpponentLeft = "对手离开";
+
+    /// <summary>What the result panel says of a battle won because the opponent left it.</summary>
+    public const string OpponentLeftWord = "对手离开了对战，这一局算你赢！";
 
     private const float NearestDrop = -8;
     private const float RayReach = 100;
@@ -32,6 +36,9 @@ public sealed class BattleAdapter : Component
 
     /// <summary>How the battle ended, once it has.</summary>
     public EBattleRet Outcome { get; private set; }
+
+    /// <summary>Why it ended so, in the words of the result panel.</summary>
+    public string EndWord { get; private set; } = "";
 
     /// <summary>What follows the ending: by default the fight result is reported and its panel opens.</summary>
     public Action<EBattleRet> Ended { get; set; } = ReportResult;
@@ -66,7 +73,7 @@ public sealed class BattleAdapter : Component
             ret = BattleDataHelper.InStance.TimeoutSucFailCheck();
         App.Log.Info("===================== 对战结束：" + ret);
         flags.BattleOver();
-        Outcome = ret;
+        (Outcome, EndWord) = (ret, WordFor(ret, str));
         StartWindow.mOnlineGameOver = true;
         if (ret is EBattleRet.Suc or EBattleRet.Fail)
             Ended(ret);
@@ -76,8 +83,21 @@ public sealed class BattleAdapter : Component
     public void OnRoomPlayerDisconnected(string name)
     {
         App.Log.Info(name + " 离开游戏!");
-        GameOver(EBattleRet.Suc, name);
+        GameOver(EBattleRet.Suc, OpponentLeft);
     }
+
+    /// <summary>Why a battle ended, from the reason its ending was given and the verdict.</summary>
+    public static string WordFor(EBattleRet ret, string reason) =>
+        reason switch
+        {
+            OpponentLeft => OpponentLeftWord,
+            BlueWins => "对方的水晶塔被攻破了！",
+            RedWins => "我方的水晶塔被攻破了。",
+            Surrender => "你认输了。",
+            BattleClock.TimeoutReason when ret == EBattleRet.Suc => "时间到！我方水晶塔的生命比对方多。",
+            BattleClock.TimeoutReason => "时间到，我方水晶塔的生命没有对方多。",
+            _ => "",
+        };
 
     /// <summary>A master has died: its camp lost.</summary>
     public void EndByMaster(E_Camp fallen) =>

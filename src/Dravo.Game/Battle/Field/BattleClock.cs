@@ -11,6 +11,14 @@ public sealed class BattleClock : Component
 {
     public const string TimeoutReason = "战斗超时!!";
 
+    /// <summary>Shown for the time while the other player's castle is still on its way.</summary>
+    public const string WaitingText = "等待对手";
+
+    /// <summary>The longest that a match against a player waits for the other's castle before its time runs anyway.</summary>
+    private const float ArrivalPatience = 10;
+
+    private float waited;
+
     public static BattleClock? Current => Placement<BattleClock>.Current;
 
     /// <summary>Seconds left.</summary>
@@ -20,8 +28,15 @@ public sealed class BattleClock : Component
 
     public static int EnergyMax => GlobalParas.InStance.EnergyMaxNum;
 
+    /// <summary>
+    /// Whether the battle has yet to begin: in a match against a player, the other client enters the battle a moment
+    /// after this one, and the time runs, and cards are played, only once its castle stands on the field.
+    /// </summary>
+    public bool IsWaiting { get; private set; }
+
     /// <summary>What the time label shows: whole seconds left, rounded up.</summary>
-    public string TimeText => GameUtils.SecondsToStrTime((int)MathF.Ceiling(Math.Max(0, battleTime)));
+    public string TimeText =>
+        IsWaiting ? WaitingText : GameUtils.SecondsToStrTime((int)MathF.Ceiling(Math.Max(0, battleTime)));
 
     /// <summary>Whole units of energy, as the label shows them.</summary>
     public int WholeEnergy => (int)MathF.Floor(mResNum);
@@ -29,7 +44,7 @@ public sealed class BattleClock : Component
     /// <summary>Spends energy on a card dropped on the field; false, spending nothing, when there is too little.</summary>
     public bool Spend(float cost, Func<bool> deploy)
     {
-        if (mResNum < cost || !deploy())
+        if (IsWaiting || mResNum < cost || !deploy())
             return false;
         mResNum = Math.Clamp(mResNum - cost, 0, EnergyMax);
         return true;
@@ -41,12 +56,13 @@ public sealed class BattleClock : Component
     {
         battleTime = GlobalParas.InStance.BattleTotalTime;
         mResNum = EnergyMax;
+        IsWaiting = WaitsForOpponent();
     }
 
     protected override void OnFixedStep()
     {
         var flags = BattleOptionHelper.InStance;
-        if (flags.GAME_OVER)
+        if (flags.GAME_OVER || (IsWaiting = WaitsForOpponent()))
             return;
         if (!flags.GAME_ADDSPEED && battleTime <= GlobalParas.InStance.SpeedUpNodeTime)
             flags.BattleAddSpeed();
@@ -57,6 +73,14 @@ public sealed class BattleClock : Component
             return;
         Enabled = false;
         BattleAdapter.Instance?.GameOver(EBattleRet.Timeout, TimeoutReason);
+    }
+
+    private bool WaitsForOpponent()
+    {
+        if (AIManager.mActive || RoomConnect.Link?.Room is null || BattleDataHelper.InStance.redHero.Exists())
+            return false;
+        waited += Clock.FixedStep;
+        return waited < ArrivalPatience;
     }
 
     private void FillEnergy(bool doubled)

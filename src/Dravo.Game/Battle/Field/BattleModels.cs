@@ -36,11 +36,19 @@ internal static class BattleModels
     private const float ShotLength = 0.7f;
     private const float ShotWidth = 0.22f;
     private const float BlastSize = 1.4f;
-    private const float BarWidth = 0.9f;
-    private const float BarHeight = 0.1f;
+    private const float BarWidth = 1.2f;
+    private const float BarHeight = 0.17f;
 
     /// <summary>A cream rim around the bar's dark track, so that either side's colour reads over any ground.</summary>
-    private const float BarRim = 0.035f;
+    private const float BarRim = 0.045f;
+
+    /// <summary>Where the count of a stack of units of one kind stands: left of the bar, in the words' units.</summary>
+    private static readonly Vector3 StackCountAt = new(-(BarWidth / 2 + 0.28f), 0, 0);
+
+    /// <summary>A guard circle shows faintly under the figures, and never smaller than this where the field is narrow.</summary>
+    private const float GuardAlpha = 0.3f;
+
+    private const float SmallestGuardRing = 1;
     private const float BlastSeconds = 0.45f;
     private const float HurtSize = 0.9f;
     private const float HurtSeconds = 0.35f;
@@ -112,6 +120,7 @@ internal static class BattleModels
         Bar(ui, "back", Palette.Ink, 1);
         Bar(ui, "hp", Palette.Done, 1);
         AddWords(ui);
+        AddStackCount(ui);
         return model;
     }
 
@@ -171,7 +180,10 @@ internal static class BattleModels
         flash.Add<OnSceneEffectDis>().Begin(effectTime, modelTime, arrived);
     }
 
-    /// <summary>The circle a guarding unit keeps, in the colour of its side.</summary>
+    /// <summary>
+    /// The circle a guarding unit keeps, in the colour of its side, faint, and drawn within the field: near an edge the
+    /// circle shrinks to the room there is, rather than spill over the garden.
+    /// </summary>
     public static void GuardCircle(SceneObject post, bool enemy, float radius) =>
         _ = Flat(
             post,
@@ -179,10 +191,18 @@ internal static class BattleModels
             "battle-ring",
             (enemy ? Palette.Rose : Palette.Done) with
             {
-                A = 0.45f,
+                A = GuardAlpha,
             },
-            2 * radius
+            2 * RingWithinField(post.Position, radius)
         );
+
+    /// <summary>The largest radius up to the given one at which a circle about a point stays on the field.</summary>
+    public static float RingWithinField(Vector3 centre, float radius)
+    {
+        var half = BattleSceneLayout.FieldSize / 2;
+        var room = MathF.Min(half.X - MathF.Abs(centre.X), half.Z - MathF.Abs(centre.Z));
+        return Math.Clamp(room, SmallestGuardRing, Math.Max(radius, SmallestGuardRing));
+    }
 
     private static SceneObject Billboard(SceneObject parent, string name)
     {
@@ -215,6 +235,14 @@ internal static class BattleModels
         (damage.LocalPosition, damage.LocalScale) = (new Vector3(0, WordsRise, 0), new Vector3(WordsScale));
         damage.AddLabel("", 0, 0, TextStyle.Title.Sized(44));
         damage.Active = false;
+    }
+
+    /// <summary>"×3" beside the bar of the first of three units of one kind that stand on one spot, else nothing.</summary>
+    private static void AddStackCount(SceneObject ui)
+    {
+        var count = ui.AddChild(RoleStacks.CountName);
+        (count.LocalPosition, count.LocalScale) = (StackCountAt, new Vector3(WordsScale));
+        count.AddLabel("", 0, 0, TextStyle.Title.Sized(40));
     }
 
     /// <summary>Two steps a period: a hop on each, a sway from one foot to the other, and a footfall between hops.</summary>

@@ -29,24 +29,25 @@ internal static class BattleMatchLayout
     public static void BuildWin(SceneObject root)
     {
         var window = root.Add<BattleWinPVPWindow>();
-        var dialog = root.AddPopup("胜利！", 1280, 960, closeButton: false, layer: Layer.Popup);
+        var dialog = root.AddPopup("胜利！", 1160, 960, closeButton: false, layer: Layer.Popup);
         var body = dialog.Body;
-        body.AddRays(0, 420, 560).Tinted(Palette.Gold);
-        body.AddIcon("star", 0, 420, 200).Playing(Motion.Breathe(Pose.Of(scale: 1.1f), 1.2f));
-        AddResult(window, body, 190);
+        body.AddRays(0, 370, 520).Tinted(Palette.Gold);
+        body.AddIcon("star", 0, 370, 180).Playing(Motion.Breathe(Pose.Of(scale: 1.1f), 1.2f));
+        window.Why = AddWhy(body, 245);
+        AddResult(window, body, 120);
 
-        var ico = body.AddChild("ico", 0, -250);
+        // The prizes stand in a row under the gains, centred on however many there are.
+        var ico = body.AddChild("ico", 0, -200);
         for (var i = 0; i < BattleWinPVPWindow.PrizeSlots; i++)
         {
-            var cell = ico.AddItemCell((i - 2) * 170, 0, 160, 200);
+            var cell = ico.AddItemCell(0, 0, 160, 200);
             cell.Root.Name = $"item{i + 1}";
             (cell.Icon.Owner.Name, cell.Count.Owner.Name, cell.Name.Owner.Name) = ("Sprite-Icon", "num", "name");
             cell.Root.Active = false;
             window.Items.Add(cell);
         }
         var btn = body.AddChild("btn", 0, dialog.ButtonRow);
-        btn.AddButton("再来一局", window.ReturnChallenge_Click, 0, 0, Tone.Rose, 460).Named("ButtonReturnChallenge");
-        btn.AddButton("回放", window.Replayt_Click, -350, 0, Tone.Sky, 200).Named("ButtonReplay");
+        AddResultButtons(btn, 0, window, window.ReturnChallenge_Click);
         btn.AddChild("ButtonRestart").Active = false;
     }
 
@@ -56,7 +57,8 @@ internal static class BattleMatchLayout
         var window = root.Add<BattleFailWindow>();
         var dialog = root.AddPopup("惜败", 1340, 960, closeButton: false, layer: Layer.Popup);
         var body = dialog.Body;
-        body.AddIcon("heart", 0, 430, 170).Tinted(Palette.SoftInk);
+        body.AddIcon("heart", 0, 450, 150).Tinted(Palette.SoftInk);
+        window.Why = AddWhy(body, 345);
         AddResult(window, body, 220);
         body.AddLabel("变得更强，再来挑战吧！", 0, -130, TextStyle.Hint);
 
@@ -64,9 +66,7 @@ internal static class BattleMatchLayout
         btn.AddIconButton("hub-team", "强化精灵", window.Strong_Click, -300, 0).Named("ButtonStrong");
         btn.AddIconButton("hub-wardrobe", "换装", window.Demonization_Click, 0, 0).Named("ButtonDemonization");
         btn.AddIconButton("hub-map", "地图", window.ReturnMap_Click, 300, 0).Named("ButtonReturnMap");
-        btn.AddButton("再来一局", window.ReturnChallenge_Click, 120, dialog.ButtonRow + 290, Tone.Rose, 420)
-            .Named("ButtonReturnChallenge");
-        btn.AddButton("回放", window.Replayt_Click, -250, dialog.ButtonRow + 290, Tone.Sky, 200).Named("ButtonReplay");
+        AddResultButtons(btn, dialog.ButtonRow + 290, window, window.ReturnChallenge_Click);
         btn.AddChild("ButtonUpgrade").Active = false;
         btn.AddChild("ButtonRestart").Active = false;
     }
@@ -254,6 +254,17 @@ internal static class BattleMatchLayout
         window._expTxt = AddGain(gains, "icon-exp", -300);
         window._coinTxt = AddGain(gains, "icon-gold", 0);
         window._gemTxt = AddGain(gains, "icon-gem", 300);
+    }
+
+    /// <summary>Why the battle ended so, under the panel's picture.</summary>
+    private static Label AddWhy(SceneObject body, float y) =>
+        body.AddLabel("", 0, y, TextStyle.Strong with { Colour = Palette.DeepRose }, 820).Named("why");
+
+    /// <summary>The replay and another match, side by side within the panel, the match the larger.</summary>
+    private static void AddResultButtons(SceneObject btn, float y, BattleResultPanel window, Action again)
+    {
+        btn.AddButton("回放", window.Replayt_Click, -230, y, Tone.Sky, 260).Named("ButtonReplay");
+        btn.AddButton("再来一局", again, 150, y, Tone.Rose, 400).Named("ButtonReturnChallenge");
     }
 
     private static Label AddGain(SceneObject gains, string icon, float x)

@@ -41,6 +41,10 @@ public abstract class BattleResultPanel : Component
     public Label _expTxt { get; set; } = null!;
     public Label _coinTxt { get; set; } = null!;
     public Label _gemTxt { get; set; } = null!;
+
+    /// <summary>Why the battle ended so: a castle fell, the time ran out, a side gave up or left.</summary>
+    public Label Why { get; set; } = null!;
+
     public BattleResultVo? vo { get; private set; }
 
     public static readonly Message<BattleResultVo> InitDataMessage = new(nameof(initData));
@@ -50,7 +54,14 @@ public abstract class BattleResultPanel : Component
     public void initData(BattleResultVo v)
     {
         vo = v;
-        After(0, () => RefreshUI(v));
+        After(
+            0,
+            () =>
+            {
+                Why.Text = BattleAdapter.Instance?.EndWord ?? "";
+                RefreshUI(v);
+            }
+        );
     }
 
     public void Restart_Click() => App.Log.Info("ButtonRestart被点击!");
@@ -71,6 +82,7 @@ public abstract class BattleResultPanel : Component
 public sealed class BattleWinPVPWindow : BattleResultPanel
 {
     public const int PrizeSlots = 5;
+    private const float PrizePitch = 170;
     private const float BarStep = 0.1f;
     private const float FirstStep = 1;
 
@@ -103,8 +115,10 @@ public sealed class BattleWinPVPWindow : BattleResultPanel
     private void ShowPrizes(IReadOnlyList<ItemDesc> prizes)
     {
         Items.ForEach(cell => cell.Root.Active = false);
+        var shown = Math.Min(prizes.Count, PrizeSlots);
         foreach (var (i, prize) in prizes.Take(PrizeSlots).Index())
         {
+            Items[i].Root.LocalPosition = new Vector3((i - (shown - 1) / 2f) * PrizePitch, 0, 0);
             IconManager.InStance.LoadIconView(
                 prize,
                 icon =>

@@ -156,7 +156,7 @@ internal static class BattleHistoryLayout
     private static BattleRecordWindow.Row AddRecordRow(SceneObject row)
     {
         row.AddPlate("card", 0, 0, ListWidth - 20, 284);
-        var ribbon = row.AddPlate("pill-dark", -330, 100, 170, 60);
+        var ribbon = row.AddPlate("button-rose", -330, 100, 170, 64);
         var result = row.AddLabel("", -330, 100, TextStyle.Light).Named("result");
         var time = row.AddLabel("", 240, 100, TextStyle.Hint, 360).Named("time");
         var mine = row.AddLabel("", -200, 30, TextStyle.Strong with { Colour = Palette.DeepSky }, 300).Named("mine");

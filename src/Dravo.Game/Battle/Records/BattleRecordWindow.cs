@@ -45,7 +45,9 @@ public sealed class BattleRecordWindow : Component
         public void Show(BattleRecordItemVo battle)
         {
             var won = battle.win == 1;
-            (Result.Text, Ribbon.Tint) = (won ? "胜利" : "失败", won ? Palette.Rose : Palette.SoftInk);
+            // A win in rose with white letters, a loss in cream with grey ones: the two read apart at a glance.
+            (Result.Text, Ribbon.Sprite) = (won ? "胜利" : "失败", won ? "button-rose" : "button-cream");
+            Result.Tint = won ? Colour.White : Palette.SoftInk;
             (Mine.Text, Theirs.Text, Time.Text) = (battle.myname, battle.otname, TimeOf(battle.ts));
             ShowPets(MyPets, battle.myarmy);
             ShowPets(TheirPets, battle.otarmy);

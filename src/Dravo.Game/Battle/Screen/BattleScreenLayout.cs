@@ -8,6 +8,12 @@ namespace Dravo.Game.Battle;
 internal static class BattleScreenLayout
 {
     private const float TopY = 890;
+    private const float SideX = 300;
+    private const float NameLift = 26;
+    private const float CastleY = -34;
+    private const float CastleWidth = 300;
+    private const float CastleHeight = 30;
+    private const float SideButtonX = 470;
     private const float BarY = -800;
     private const float BarHeight = 320;
     private const float CardPitch = 172;
@@ -21,8 +27,10 @@ internal static class BattleScreenLayout
         var window = root.Add<BattleUIWindow>();
         var names = root.AddChild("levleInfo", 0, TopY);
         names.AddPlate("header", 0, 6, Kit.ScreenWidth, 150);
-        window._fightName1 = AddName(names, "fightName1", -300, Palette.DeepSky);
-        window._fightName2 = AddName(names, "fightName2", 300, Palette.DeepRose);
+        window._fightName1 = AddName(names, "fightName1", -SideX, Palette.DeepSky);
+        window._fightName2 = AddName(names, "fightName2", SideX, Palette.DeepRose);
+        window.OwnCastle = AddCastle(names, "ownCastle", -1, Palette.DeepSky);
+        window.EnemyCastle = AddCastle(names, "enemyCastle", 1, Palette.DeepRose);
 
         var time = root.AddChild("timeInfoPanel", 0, TopY);
         time.AddPlate("pill-dark", 0, 0, 220, 84);
@@ -32,12 +40,14 @@ internal static class BattleScreenLayout
             .Named("timeLabel2");
         window.timeLabel2.Owner.Active = false;
 
-        window.doubleSpr = root.AddChild("doubleSpr", 0, TopY - 96);
+        // Beside the field, over the lawn's corner: the enemy's castle and its bar stand in the middle under the header.
+        window.doubleSpr = root.AddChild("doubleSpr", -SideButtonX, TopY - 110);
         window.doubleSpr.AddPlate("badge", 0, 0, 260, 64).Playing(Motion.Breathe(Pose.Of(scale: 1.06f), 0.8f));
         window.doubleSpr.AddLabel("能量双倍", 0, 0, TextStyle.Light.Sized(32));
         window.doubleSpr.Active = false;
 
-        var menu = root.AddRoundButton("skip", window.OnClickBtn, 470, TopY - 110, Tone.Sky, 88).Named("menuBtn");
+        var menu = root.AddRoundButton("menu", window.OnClickBtn, SideButtonX, TopY - 110, Tone.Sky, 88)
+            .Named("menuBtn");
         AddControlArea(menu.Owner, new Vector2(88));
     }
 
@@ -101,7 +111,7 @@ internal static class BattleScreenLayout
     public static void BuildMenu(SceneObject root)
     {
         var window = root.Add<BattleMenuWindow>();
-        var dialog = root.AddPopup("暂停一下", 560, 760, closeButton: false);
+        var dialog = root.AddPopup("战斗菜单", 560, 760, closeButton: false);
         dialog.Paragraph("战斗仍在继续哦。");
         var bg = dialog.Body.AddChild("bg");
         bg.AddButton("继续战斗", () => window.OnClickBtn(BattleMenuWindow.BtnContinue), 0, 40, Tone.Rose, 420)
@@ -111,7 +121,23 @@ internal static class BattleScreenLayout
     }
 
     private static Label AddName(SceneObject parent, string name, float x, Colour colour) =>
-        parent.AddLabel("", x, 0, TextStyle.Heading.Sized(38) with { Colour = colour }, 330).Named(name);
+        parent.AddLabel("", x, NameLift, TextStyle.Heading.Sized(36) with { Colour = colour }, 330).Named(name);
+
+    /// <summary>
+    /// Under a side's name, its castle's life as a bar and a number, and a medal on the side that is ahead, which would
+    /// win if the time ran out now.
+    /// </summary>
+    private static BattleUIWindow.Castle AddCastle(SceneObject parent, string name, int side, Colour colour)
+    {
+        var castle = parent.AddChild(name, side * SideX, CastleY);
+        castle.AddPlate("bar-track", 0, 0, CastleWidth, CastleHeight);
+        var fill = castle.AddPlate("white", 0, 0, CastleWidth - 8, CastleHeight - 8).Tinted(colour).Named("fill");
+        (fill.Pivot, fill.Owner.LocalPosition) = (Anchor.Left, new Vector3(-(CastleWidth - 8) / 2, 0, 0));
+        var life = castle.AddLabel("", 0, -1, TextStyle.OnPicture.Sized(24)).Named("life");
+        var ahead = castle.AddIcon("medal-1", side * (CastleWidth / 2 + 40), 4, 64).Named("ahead").Owner;
+        ahead.Active = false;
+        return new BattleUIWindow.Castle(fill, life, ahead);
+    }
 
     private static SceneObject AddCard(SceneObject list, int index)
     {

@@ -4,9 +4,15 @@ using Dravo.Game.Ui;
 
 namespace Dravo.Game.Battle;
 
-/// <summary>The top of the battle: both names, the time left, the double-speed mark and the menu.</summary>
+/// <summary>
+/// The top of the battle: both names with their castles' life and who is ahead, the time left, the double-speed mark and
+/// the menu.
+/// </summary>
 public sealed class BattleUIWindow : Component
 {
+    public Castle OwnCastle { get; set; } = null!;
+    public Castle EnemyCastle { get; set; } = null!;
+
     public Label _fightName1 { get; set; } = null!;
     public Label _fightName2 { get; set; } = null!;
     public Label timeLabel { get; set; } = null!;
@@ -39,7 +45,45 @@ public sealed class BattleUIWindow : Component
             (doubleSpr.Active, timeLabel.Owner.Active, timeLabel2.Owner.Active) = (doubled, !doubled, doubled);
     }
 
-    protected override void OnFrame() => RefreshTimeLabel();
+    /// <summary>The side that the time-out would give the match to, as its castle has more life; none on a tie.</summary>
+    public static E_Camp? Ahead(Role? own, Role? enemy)
+    {
+        var (mine, theirs) = (own.Exists() ? own.CurHP : -1, enemy.Exists() ? enemy.CurHP : -1);
+        return mine > theirs ? E_Camp.Blue
+            : theirs > mine ? E_Camp.Red
+            : null;
+    }
+
+    protected override void OnFrame()
+    {
+        RefreshTimeLabel();
+        RefreshCastles();
+    }
+
+    private void RefreshCastles()
+    {
+        var (own, enemy) = (BattleDataHelper.InStance.blueHero, BattleDataHelper.InStance.redHero);
+        var ahead = Ahead(own, enemy);
+        OwnCastle.Show(own, ahead == E_Camp.Blue);
+        EnemyCastle.Show(enemy, ahead == E_Camp.Red);
+    }
+
+    /// <summary>A castle's life under its side's name; empty until the castle stands on the field.</summary>
+    public sealed record Castle(Picture Fill, Label Life, SceneObject Medal)
+    {
+        public void Show(Role? master, bool ahead)
+        {
+            var (fill, life) = master.Exists()
+                ? ((float)master.CurHP / Math.Max(1, master.MaxHP), $"{master.CurHP}")
+                : (0, "");
+            if (Fill.FillAmount != fill)
+                Fill.FillAmount = fill;
+            if (Life.Text != life)
+                Life.Text = life;
+            if (Medal.Active != ahead)
+                Medal.Active = ahead;
+        }
+    }
 }
 
 /// <summary>The battle goes on under it: continue, or give up and lose.</summary>
