@@ -136,6 +136,8 @@ public sealed class StoryRulesTests
     [InlineData("map", 1, "PassCondition", "4", "cannot be cleared")]
     [InlineData("map", 3, "PassValue", "120", "cannot be cleared")]
     [InlineData("outpust", 11, "Prizes", "1,500,8,3012", "middle of a prize")]
+    [InlineData("outpust", 12, "Prizes", "1,2000,16,20,8,11001,1", "materials and gold of a recipe")]
+    [InlineData("exchange_theme", 1, "_Needed", "2001,3007,5001", "cannot own by the end of the first map")]
     [InlineData("new_player", 5000, "Stones", "0", "colour level")]
     public void A_spoilt_cell_is_reported(string table, int id, string column, string value, string complaint)
     {

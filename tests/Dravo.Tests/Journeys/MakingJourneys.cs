@@ -43,15 +43,7 @@ public sealed class MakingJourneys
         game.Settle(ClothingCompose.Name);
 
         var (gold, pieces) = (game.Saved.Gold, game.Saved.Clothes[PolkaDress].Count);
-        game.Click("开始制作");
-        game.Wait(1);
-        game.Screenshot(ComposeEffectWindow.Name);
-        game.WaitUntil(() => game.IsOpen(GetItemWindow.WindowName) || game.Sees("这次没做成"), seconds: 5);
-        var made = game.IsOpen(GetItemWindow.WindowName);
-        if (made)
-            game.TakeRewards();
-        else
-            game.Click("确定");
+        var made = game.MakeCloth(screenshot: true);
         Assert.Equal((gold - 1280, pieces + (made ? 1 : 0)), (game.Saved.Gold, game.Saved.Clothes[PolkaDress].Count));
         Assert.Equal(0, game.Saved.Materials[Thread] + game.Saved.Materials[Lace] + game.Saved.Materials[PinkRose]);
         game.WaitFor("70%");
@@ -159,5 +151,25 @@ public sealed class MakingJourneys
         game.WaitUntil(() => game.CanClick("进入街道"), seconds: 8);
         game.Click("back");
         game.WaitFor($"{thread}/3");
+    }
+}
+
+internal static class Making
+{
+    /// <summary>Makes the cloth on show, and takes the cloth or the word that it did not come out.</summary>
+    /// <returns>Whether it came out.</returns>
+    public static bool MakeCloth(this TestGame game, bool screenshot = false)
+    {
+        game.Click("开始制作");
+        game.Wait(1);
+        if (screenshot)
+            game.Screenshot(ComposeEffectWindow.Name);
+        game.WaitUntil(() => game.IsOpen(GetItemWindow.WindowName) || game.Sees("这次没做成"), seconds: 5);
+        var made = game.IsOpen(GetItemWindow.WindowName);
+        if (made)
+            game.TakeRewards();
+        else
+            game.Click("确定");
+        return made;
     }
 }

@@ -7,11 +7,11 @@ public sealed class ThemeExchangeJourneys
     /// <summary>What each day's theme asks to be handed in; she lacks the first of each.</summary>
     private static readonly int[][] Needed =
     [
-        [2010, 3010, 6011],
-        [2004, 3004, 5003, 6003],
+        [2001, 3001, 5001],
+        [2002, 3002, 6001],
         [2003, 3003, 5002, 6002],
-        [2002, 3002, 8001],
-        [2009, 3009, 5006, 6010],
+        [1001, 1002, 15001],
+        [4001, 7001],
     ];
 
     [Fact]

@@ -129,9 +129,25 @@ public sealed class WholeGameJourney
         game.Reach("衣橱");
     }
 
+    /// <summary>
+    /// The boxes of the first map have brought her the polka dress's materials, so she makes it as the guide ends,
+    /// without the bought step of odds: it uses them up whether or not it comes out.
+    /// </summary>
     private static void FollowToMaking(TestGame game)
     {
         Follow(game, MakingGuide.Cover, steps: 8);
+        game.WaitFor("3/3");
+        Assert.True(game.Sees("2/2") && game.Sees("1/1"));
+        game.Click("Rate-Down");
+        game.WaitFor("需要金币：1000");
+        var (gold, made) = (game.Saved.Gold, game.MakeCloth());
+        Assert.Equal(gold - 1000, game.Saved.Gold);
+        Assert.Equal(made, AttrireDepotHelper.InStance.Owns(MakingGuide.Dress!.nItemID));
+        Assert.DoesNotContain(
+            game.Saved.Materials,
+            material => material.Key != Common.nMaterialStarID && material.Value > 0
+        );
+        game.WaitFor("0/3");
         game.Click("back", "Texture-Button-Close");
         game.Reach("衣橱");
     }

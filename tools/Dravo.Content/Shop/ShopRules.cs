@@ -8,6 +8,7 @@ public sealed class ShopRules : IGameRules
     private const int Material = 4;
     private const int Cloth = 8;
     private const int RecipeSlots = 6;
+    private const int MissionPrizes = 3;
     private const int MostDecorations = 22;
     private const int DefaultDecoration = 1;
 
@@ -19,7 +20,10 @@ public sealed class ShopRules : IGameRules
         CheckStreets(tables, problems);
     }
 
-    /// <summary>Every material that missions and the mall hand out, which is what a player can earn.</summary>
+    /// <summary>
+    /// Every material that missions, their eggs and boxes and the mall hand out: what a player can earn with the
+    /// material streets, the magic room and the lucky wheel closed.
+    /// </summary>
     public static HashSet<int> EarnableMaterials(GameTables tables)
     {
         var lists = tables
@@ -27,8 +31,14 @@ public sealed class ShopRules : IGameRules
             .Select(goods => goods["Items"])
             .Concat(tables.Rows("outpust").Select(box => box["Prizes"]))
             .Concat(tables.Rows("mission").Select(mission => mission["_Eggs"]));
-        return [.. lists.SelectMany(MaterialsIn)];
+        return [.. lists.SelectMany(MaterialsIn), .. tables.Rows("mission").SelectMany(MissionPrizeMaterials)];
     }
+
+    private static IEnumerable<int> MissionPrizeMaterials(Row mission) =>
+        Enumerable
+            .Range(1, MissionPrizes)
+            .Where(slot => mission.Int($"PrizeType{slot}") == Material)
+            .Select(slot => mission.Int($"PrizeID{slot}"));
 
     private static IEnumerable<int> MaterialsIn(string list)
     {
@@ -64,7 +74,7 @@ public sealed class ShopRules : IGameRules
             if (!attires.TryGetValue(recipe.Int("RewardItem"), out var made) || made.Int("RecipeID") != recipe.Id)
                 problems.Add(recipe.Source, "Its cloth must name this recipe as its RecipeID.");
             foreach (var (id, _) in filled.Where(slot => !materials.Contains(slot.Id) || !earnable.Contains(slot.Id)))
-                problems.Add(recipe.Source, $"Material {id} is in no mission's prizes nor in the mall.");
+                problems.Add(recipe.Source, $"Material {id} is in no mission's prizes, eggs or boxes nor in the mall.");
         }
         var recipes = tables.Rows("recipe").Select(recipe => recipe.Id).ToHashSet();
         foreach (var attire in attires.Values.Where(attire => attire.Int("RecipeID") != 0))

@@ -5,7 +5,8 @@ namespace Dravo.Content.Story;
 
 /// <summary>
 /// Plays the story as a player who obeys the guides, shops for an A in each mission and opens the boxes. She counts
-/// on nothing else: no eggs, no clear gifts, no colour levels, no replaying for gold. If she finishes, anyone can.
+/// on nothing else: no eggs, no clear gifts, no colour levels, no replaying for gold, no stars spent in the mall. If
+/// she finishes, anyone can. By the end of the first map, about an hour of play, she can make her first cloth.
 /// </summary>
 public sealed class Playthrough
 {
@@ -13,6 +14,7 @@ public sealed class Playthrough
     public const int AFewTreats = 2000;
 
     private const Grade Ambition = Grade.A;
+    private const int RecipeSlots = 6;
 
     /// <summary>On reaching these missions, the guides have her buy the wardrobe's first, second and third dress.</summary>
     private static readonly int[] GuidedPurchases = [2, 3, 5];
@@ -55,8 +57,27 @@ public sealed class Playthrough
             missions.ForEach(Reach);
             if (!TryClear((PassCondition)map.Int("PassCondition"), map.Int("PassValue"), missions))
                 throw map.Source.Error("The map cannot be cleared with the clothes that she can afford by then.");
+            if (map.Id == story.Rows("map")[0].Id && !CanMakeACloth(missions.Max(mission => mission.Id)))
+                throw map.Source.Error(
+                    "Its prizes do not bring together the materials and gold of a recipe whose cloth it unlocks."
+                );
         }
     }
+
+    /// <summary>Whether she holds what some recipe takes whose cloth is open by the given mission.</summary>
+    private bool CanMakeACloth(int reached) =>
+        story
+            .Rows("recipe")
+            .Where(recipe => story.Clothes.GetValueOrDefault(recipe.Int("RewardItem"))?.UnlockedAt <= reached)
+            .Any(recipe =>
+                player.Gold >= recipe.Int("NeedMoney")
+                && Enumerable
+                    .Range(1, RecipeSlots)
+                    .All(slot =>
+                        player.Materials.GetValueOrDefault(recipe.Int($"StuffID{slot}"))
+                        >= recipe.Int($"StuffNum{slot}")
+                    )
+            );
 
     private void Reach(Mission mission)
     {

@@ -33,6 +33,22 @@ internal sealed class PrizeCheck(StoryTables story, Problems problems) : StoryCh
         }
         CheckClearGifts();
         CheckUnsoldClothes();
+        CheckThemeExchange();
+    }
+
+    /// <summary>Every day of the theme exchange asks only for clothes that she can own once she has passed the first map.</summary>
+    private void CheckThemeExchange()
+    {
+        var firstMap = Story.Rows("map")[0].Id;
+        var ownable = Story
+            .ObtainableAt(Story.Missions.First(mission => mission.Map != firstMap))
+            .Select(cloth => cloth.Id)
+            .ToHashSet();
+        foreach (var day in Story.Rows("exchange_theme"))
+        {
+            foreach (var cloth in day.Ints("_Needed").Where(cloth => !ownable.Contains(cloth)))
+                Require(false, day, $"It asks for {cloth}, which she cannot own by the end of the first map.");
+        }
     }
 
     private void CheckUnsoldClothes()

@@ -9,6 +9,7 @@ internal sealed class Shopper
     private readonly StoryTables story;
     private readonly Dictionary<PrizeKind, int> purse;
     private readonly HashSet<Cloth> wardrobe;
+    private readonly Dictionary<int, int> materials = [];
 
     public Shopper(StoryTables story, int gold, int gems)
     {
@@ -26,10 +27,15 @@ internal sealed class Shopper
 
     private IEnumerable<Cloth> OnOffer => story.Clothes.Values.Except(wardrobe).Where(CanBuy);
 
+    /// <summary>Counts by material id.</summary>
+    public IReadOnlyDictionary<int, int> Materials => materials;
+
     public void Take(Prize prize)
     {
         if (prize.Kind == PrizeKind.Cloth)
             wardrobe.Add(story.Clothes[prize.Id]);
+        else if (prize.Kind == PrizeKind.Material)
+            materials[prize.Id] = materials.GetValueOrDefault(prize.Id) + prize.Count;
         else if (purse.ContainsKey(prize.Kind))
             purse[prize.Kind] += prize.Count;
     }
