@@ -12,9 +12,25 @@ internal sealed class FightWitness(TimeProvider time)
     private static readonly TimeSpan KeptFor = TimeSpan.FromHours(1);
 
     private readonly ConcurrentDictionary<(string Leaver, string Stayer), DateTimeOffset> departures = new();
+    private readonly ConcurrentDictionary<string, TaskCompletionSource> listeners = new();
+
+    /// <summary>Comes when the player reports a result or leaves a room, or when the patience is over.</summary>
+    public Task Heard(string uid, TimeSpan patience) =>
+        Task.WhenAny(
+            listeners.GetOrAdd(uid, _ => new(TaskCreationOptions.RunContinuationsAsynchronously)).Task,
+            Task.Delay(patience, time)
+        );
+
+    /// <summary>The player has reported the result of her match.</summary>
+    public void Reported(string uid)
+    {
+        if (listeners.TryRemove(uid, out var heard))
+            heard.SetResult();
+    }
 
     public void Left(string leaver, IEnumerable<string> stayers)
     {
+        Reported(leaver);
         var now = time.GetUtcNow();
         if (departures.Count > MostKept)
             foreach (var (pair, at) in departures.Where(entry => entry.Value + KeptFor < now))

@@ -11,6 +11,15 @@ public sealed record OpenFight(
 {
     /// <summary>What the result paid, sent again to a client that asks again.</summary>
     public string? PaidReply { get; set; }
+
+    /// <summary>When the match opened, in seconds since 1970; 0 in a save from before it was kept.</summary>
+    public long StartedAt { get; init; }
+
+    /// <summary>Whether her own report said that she won; null before it came.</summary>
+    public bool? ClaimedWin { get; set; }
+
+    /// <summary>A win that she reported before the other side did, paid as a loss until the other side agrees.</summary>
+    public bool IsWinPending { get; set; }
 }
 
 /// <summary>One line of the fight records.</summary>

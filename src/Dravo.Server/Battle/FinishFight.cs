@@ -4,9 +4,11 @@ namespace Dravo.Server;
 
 /// <summary>
 /// Pays a reported win or loss, once for each match that a fight start opened, and spends one of the day's matches;
-/// the same report again gets the same answer. The player's level rises only here.
+/// the same report again gets the same answer. The player's level rises only here. Against another player a reported
+/// win counts only when the other side reports her loss or leaves the room before she reports; two sides that both
+/// claim the win are paid as losers.
 /// </summary>
-internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>
+internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>, IAwaitedCommand
 {
     private const int WinGold = 200;
     private const int LossGold = 50;
@@ -15,25 +17,44 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>
     private const int LossExp = 10;
     private const int WinStones = 1;
 
+    /// <summary>Both sides report at the same moment of the battle; a second is plenty for the other's to come.</summary>
+    private static readonly TimeSpan OtherSidePatience = TimeSpan.FromSeconds(3);
+
     /// <summary>How the paid answer is kept with the match, as the keys of its reply.</summary>
     private static readonly JsonSerializerOptions Kept = new() { IncludeFields = true };
+
+    /// <summary>A claimed win against a player waits a moment for the other side's report, so that it is paid at once.</summary>
+    public async Task UntilReady(World world, Envelope envelope)
+    {
+        var request = RequestReader.TryRead<CSAskFightResult>(envelope.Parameters);
+        if (request is not { win: > 0, oid: { } opponent } || Robot.TryParse(opponent, out _))
+            return;
+        var heard = world.FightWitness.Heard(opponent, OtherSidePatience);
+        // The other side may be waiting for this one: both claim the win, and neither of them need wait.
+        world.FightWitness.Reported(envelope.Caller);
+        var waits = world.Saves.Transact(db => IsUnsettled(new Players(db), world, envelope.Caller, opponent));
+        if (waits)
+            await heard;
+    }
 
     protected override SCRetFightResult Answer(Call call, CSAskFightResult request)
     {
         var player = call.Player;
         var oid = request.oid ?? "";
-        var won = request.win > 0;
         Refusal.Unless(player.Fight is { } fight && fight.Opponent == oid, Notice.ENotice_Heart_InvalidOpt);
         var open = player.Fight!;
         if (open.PaidReply is { } paid)
             return JsonSerializer.Deserialize<SCRetFightResult>(paid, Kept)!;
 
         player.Today.BattlesPlayed++;
-        var gained = won ? WinExp + ExpPerOpponentLevel * Math.Min(open.OpponentLevel, player.Level + 5) : LossExp;
-        Experience.Gain(player, gained);
-        Reward[] items = won ? [new Reward(RewardKind.Stones, WinStones)] : [];
-        call.Purse.Grant([Reward.Gold(won ? WinGold : LossGold), .. items]);
+        open.ClaimedWin = request.win > 0;
+        var won = open.ClaimedWin.Value && (Robot.TryParse(oid, out _) || IsConfirmed(call, player, open));
+        open.IsWinPending = open.ClaimedWin.Value && !won && !IsContradicted(call, player, open);
+        var (gained, items) = Pay(call.Purse, player, open, won);
         Record(player, open, won, call.Now);
+        if (!open.ClaimedWin.Value)
+            ConfirmTheOther(call, player);
+        call.World.FightWitness.Reported(player.Uid);
 
         var reply = new SCRetFightResult
         {
@@ -49,6 +70,61 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>
         open.PaidReply = JsonSerializer.Serialize(reply, Kept);
         return reply;
     }
+
+    /// <summary>The other side's own open match, if it is against this player.</summary>
+    private static OpenFight? TheirSide(Players players, string uid, string opponent) =>
+        players.Find(opponent)?.Fight is { Opponent: var against } theirs && against == uid ? theirs : null;
+
+    private static bool IsUnsettled(Players players, World world, string uid, string opponent) =>
+        players.Find(uid)?.Fight is { PaidReply: null } mine
+        && mine.Opponent == opponent
+        && TheirSide(players, uid, opponent)?.ClaimedWin is null
+        && !world.FightWitness.SawLeave(opponent, uid, DateTimeOffset.FromUnixTimeSeconds(mine.StartedAt));
+
+    private static bool IsConfirmed(Call call, PlayerSave player, OpenFight open) =>
+        TheirSide(call.Players, player.Uid, open.Opponent)?.ClaimedWin is { } theirs
+            ? !theirs
+            : call.World.FightWitness.SawLeave(
+                open.Opponent,
+                player.Uid,
+                DateTimeOffset.FromUnixTimeSeconds(open.StartedAt)
+            );
+
+    private static bool IsContradicted(Call call, PlayerSave player, OpenFight open) =>
+        TheirSide(call.Players, player.Uid, open.Opponent)?.ClaimedWin == true;
+
+    /// <summary>She owns her loss: the other side's win that waited for it is paid in full now.</summary>
+    private static void ConfirmTheOther(Call call, PlayerSave player)
+    {
+        var other = call.Players.Find(player.Fight!.Opponent);
+        if (other?.Fight is not { IsWinPending: true } theirs || theirs.Opponent != player.Uid)
+            return;
+        var purse = new Purse(other, _ => { });
+        var (lossExp, _) = Payout(other, theirs, won: false);
+        var (winExp, stones) = Payout(other, theirs, won: true);
+        Experience.Gain(other, winExp - lossExp);
+        purse.Grant([Reward.Gold(WinGold - LossGold), .. stones]);
+        theirs.IsWinPending = false;
+        if (other.Fights.FindLastIndex(log => log.OtherOid == player.Uid) is var last and >= 0)
+            other.Fights[last] = other.Fights[last] with { Won = true };
+        call.Players.Store(other);
+    }
+
+    private static (int Gained, Reward[] Items) Pay(Purse purse, PlayerSave player, OpenFight open, bool won)
+    {
+        var (gained, items) = Payout(player, open, won);
+        Experience.Gain(player, gained);
+        purse.Grant([Reward.Gold(won ? WinGold : LossGold), .. items]);
+        return (gained, items);
+    }
+
+    private static (int Exp, Reward[] Items) Payout(PlayerSave player, OpenFight open, bool won) =>
+        won
+            ? (
+                WinExp + ExpPerOpponentLevel * Math.Min(open.OpponentLevel, player.Level + 5),
+                [new Reward(RewardKind.Stones, WinStones)]
+            )
+            : (LossExp, []);
 
     private static void Record(PlayerSave player, OpenFight fight, bool won, DateTimeOffset now)
     {

@@ -17,7 +17,10 @@ internal sealed class StartFight : Command<CSAskFightStart, SCRetFightStart>
 
         var opponent = Robot.TryParse(oid, out var robot) ? RobotAs(call, robot) : RealPlayer(call, oid);
         var army = Matches.ArmyOf(opponent);
-        player.Fight = new OpenFight(opponent.Uid, opponent.Name, opponent.Level, army, Matches.ArmyOf(player));
+        player.Fight = new OpenFight(opponent.Uid, opponent.Name, opponent.Level, army, Matches.ArmyOf(player))
+        {
+            StartedAt = call.Now.ToUnixTimeSeconds(),
+        };
         return new SCRetFightStart
         {
             battlecount = Matches.Left(call),

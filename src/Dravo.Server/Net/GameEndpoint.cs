@@ -30,6 +30,13 @@ internal sealed class GameEndpoint(World world)
         (envelope.Command == Envelope.Resend ? envelope.Unwrapped() : envelope) is { } runs
         && Commands.GetValueOrDefault(runs.Command) is IPreparedCommand;
 
+    /// <summary>What the command that will run waits for before it runs; null for nothing.</summary>
+    public Func<Task>? ReadinessOf(Envelope envelope) =>
+        (envelope.Command == Envelope.Resend ? envelope.Unwrapped() : envelope) is { } runs
+        && Commands.GetValueOrDefault(runs.Command) is IAwaitedCommand awaited
+            ? () => awaited.UntilReady(world, runs)
+            : null;
+
     public WebReply Answer(Envelope envelope)
     {
         if (envelope.Command == Envelope.Resend)

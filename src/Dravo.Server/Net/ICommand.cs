@@ -34,3 +34,10 @@ internal interface IPreparedCommand : ICommand
     /// <summary>Runs before the transaction, outside the saves' lock; <see cref="Call.Prepared"/> holds the result.</summary>
     object? Prepare(World world, Envelope envelope);
 }
+
+/// <summary>A command that may have to wait for something else to happen first, as a report for the other side's.</summary>
+internal interface IAwaitedCommand : ICommand
+{
+    /// <summary>Runs before the command, outside the saves' lock, and holds no thread while it waits.</summary>
+    Task UntilReady(World world, Envelope envelope);
+}

@@ -12,6 +12,20 @@ internal static class RequestReader
         TypeInfoResolver = RecordKeys.EveryKeyRequired,
     };
 
+    /// <summary>Null where <see cref="Read{T}"/> would refuse.</summary>
+    public static T? TryRead<T>(JsonElement parameters)
+        where T : Request
+    {
+        try
+        {
+            return Read<T>(parameters);
+        }
+        catch (Refusal)
+        {
+            return null;
+        }
+    }
+
     public static T Read<T>(JsonElement parameters)
         where T : Request
     {

@@ -4,7 +4,14 @@ namespace Dravo.Server;
 
 /// <param name="Name">The command number of a game request, else the file name.</param>
 /// <param name="IsSlow">Whether answering takes long work for the processor, such as hashing a password.</param>
-internal sealed record Route(string Name, Func<WebReply> Answer, int? Command = null, bool IsSlow = false);
+/// <param name="Ready">What to wait for before answering, if anything.</param>
+internal sealed record Route(
+    string Name,
+    Func<WebReply> Answer,
+    int? Command = null,
+    bool IsSlow = false,
+    Func<Task>? Ready = null
+);
 
 internal sealed class Router(World world)
 {
@@ -27,7 +34,8 @@ internal sealed class Router(World world)
                 envelope.Command.ToString(),
                 () => game.Answer(envelope),
                 envelope.Command,
-                GameEndpoint.IsSlow(envelope)
+                GameEndpoint.IsSlow(envelope),
+                game.ReadinessOf(envelope)
             );
     }
 

@@ -89,6 +89,8 @@ internal sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposa
 
     private async Task<WebReply> AnswerInTurn(Route route, CancellationToken abandoned)
     {
+        if (route.Ready is { } ready)
+            await ready().WaitAsync(abandoned);
         if (!route.IsSlow)
             return route.Answer();
         await slowTurns.WaitAsync(abandoned);

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Dravo.Server;
 
 namespace Dravo.Tests.Server;
@@ -76,6 +77,58 @@ public sealed class FightTests
         Assert.Equal((300, 300), (paid.Int("gold"), rig.Save.Gold));
         Assert.Equal((2, stones + 1, 9), (rig.Save.Level, rig.Save.Stones, paid.Int("battlecount")));
         Assert.Single(rig.Save.Fights);
+    }
+
+    [Theory]
+    [InlineData("she owns her loss first", 1, 0, true)]
+    [InlineData("she owns her loss after", 1, 0, true)]
+    [InlineData("she owns it much later", 1, 0, true)]
+    [InlineData("both claim the win", 1, 1, false)]
+    [InlineData("both own a loss", 0, 0, false)]
+    public async Task A_result_between_two_players_pays_a_win_only_as_both_sides_saw_it(
+        string order,
+        int blueSays,
+        int redSays,
+        bool blueWins
+    )
+    {
+        const string red = "red_desktop_1";
+        await using var rig = await ServerRig.WithPlayer(Players.Newcomer);
+        rig.Server.CreatePlayer(red, "小红", Players.Newcomer);
+        await rig.Do(Start, new { oid = red });
+        await rig.Do(Start, new { oid = ServerRig.Uid }, red);
+        var (blueGold, redGold) = (rig.Save.Gold, rig.Server.FindPlayer(red)!.Gold);
+
+        if (order == "she owns her loss first")
+            await rig.Do(Result, new { win = redSays, oid = ServerRig.Uid }, red);
+        var blue = rig.Do(Result, new { win = blueSays, oid = red });
+        if (order == "she owns it much later")
+            await Patiently(blue);
+        if (order != "she owns her loss first")
+            await rig.Do(Result, new { win = redSays, oid = ServerRig.Uid }, red);
+        var paid = await Patiently(blue);
+
+        Assert.Equal(
+            (blueWins, blueWins ? 200 : 50, false, 50),
+            (
+                rig.Save.Fights[^1].Won,
+                rig.Save.Gold - blueGold,
+                rig.Server.FindPlayer(red)!.Fights[^1].Won,
+                rig.Server.FindPlayer(red)!.Gold - redGold
+            )
+        );
+        // Her reply tells what was paid then; a win that her rival owned only later came into her save afterwards.
+        Assert.Equal(blueWins && order != "she owns it much later" ? 200 : 50, paid.Int("gold") - blueGold);
+
+        async Task<JsonNode> Patiently(Task<JsonNode> reply)
+        {
+            while (!reply.IsCompleted)
+            {
+                rig.Time.Advance(TimeSpan.FromSeconds(1));
+                await Task.Delay(20);
+            }
+            return await reply;
+        }
     }
 
     [Fact]
