@@ -46,10 +46,15 @@ public sealed class EventJourneys
         game.AssertGems(95);
         Assert.True(game.Saved.Clothes.ContainsKey(9003));
 
+        // With both days' prizes taken, neither calendar greets her again; the month's still shows what she took.
         game.Restart();
         game.GoToHub(greeted: true);
-        game.WaitFor("几何金耳环*1");
+        game.WaitForQuietLink();
+        game.Wait(2);
         Assert.False(Dravo.Game.Ui.Windows.IsShown(LogInPrizeWindow.Name));
+        Assert.False(Dravo.Game.Ui.Windows.IsShown(MonthPrizeWindow.Name));
+        Dravo.Game.Ui.Windows.Show(MonthPrizeWindow.Name);
+        game.WaitFor("几何金耳环*1");
         Assert.Equal(6, game.Texts.Count(text => text == "漏签"));
         Assert.DoesNotContain("补签", game.Texts);
     }

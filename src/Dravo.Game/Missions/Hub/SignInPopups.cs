@@ -1,4 +1,5 @@
 using Dravo.Game.Events;
+using Dravo.Game.Net;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
 using Dravo.Game.Ui;
@@ -8,7 +9,7 @@ namespace Dravo.Game.Missions;
 /// <summary>Decides which sign-in windows greet the player at the hub.</summary>
 internal sealed class SignInPopups : Singleton<SignInPopups>
 {
-    /// <summary>The monthly window has been shown in this run.</summary>
+    /// <summary>The monthly window has been offered in this run: shown, or found already signed today.</summary>
     private bool m_bMonthPrizeWindow;
 
     public void Offer()
@@ -45,10 +46,23 @@ internal sealed class SignInPopups : Singleton<SignInPopups>
         ShowMonth();
     }
 
+    /// <summary>Once a run, and only while today's prize waits: the calendar is asked first if it is not known yet.</summary>
     private void ShowMonth()
     {
-        if (!m_bMonthPrizeWindow)
-            Windows.Show(MonthPrizeWindow.Name);
+        if (m_bMonthPrizeWindow)
+            return;
         m_bMonthPrizeWindow = true;
+        var month = MonthlyAttendHelper.InStance;
+        if (month.mAttendInfos.Count > 0)
+            ShowMonthUnlessSigned();
+        else
+            month.OnAskMonthlyAttendContent(Reply.OnSuccess(_ => ShowMonthUnlessSigned()));
+    }
+
+    private static void ShowMonthUnlessSigned()
+    {
+        var month = MonthlyAttendHelper.InStance;
+        if (!month.IsAttendAtDays(month.mToday))
+            Windows.Show(MonthPrizeWindow.Name);
     }
 }
