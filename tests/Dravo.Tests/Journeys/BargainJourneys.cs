@@ -74,7 +74,7 @@ public sealed class BargainJourneys
         using var game = TestGame.AtHub(Players.Veteran);
         game.EnterShop();
 
-        game.Click("魔石×60");
+        game.Click("魔石*60");
         game.ConfirmPayment();
         game.TakeRewards();
 

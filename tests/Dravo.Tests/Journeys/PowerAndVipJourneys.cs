@@ -54,7 +54,7 @@ public sealed class PowerAndVipJourneys
         var gems = game.Saved.Gems;
         game.Click("VIP");
         game.Settle($"{VipWindow.Name}-none");
-        Assert.Superset(new HashSet<string> { "宝石×280", "宝石×50" }, game.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "宝石*280", "宝石*50" }, game.Texts.ToHashSet());
         game.Click("领取");
         game.WaitFor("还没有开通会员月卡哦");
         game.Click("确定", "28元购买");

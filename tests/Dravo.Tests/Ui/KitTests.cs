@@ -45,7 +45,7 @@ public sealed class KitTests
         for (var i = 0; i < 7; i++)
         {
             var cell = list.Content.Child("Cells").AddItemCell(0, 0);
-            (cell.Icon.Sprite, cell.Name.Text, cell.Count.Text) = ("hub-dress", "晴空茶会", $"×{i + 1}");
+            (cell.Icon.Sprite, cell.Name.Text, cell.Count.Text) = ("hub-dress", "晴空茶会", Counts.Times(i + 1));
             cell.Root.AddBadge("新", 95, 120);
         }
 

@@ -135,7 +135,7 @@ public sealed class OneVsOne_Prize_Element : Component
     public void SetGem(int gems)
     {
         m_Icon_Gem.Active = gems > 0;
-        m_Label_Gem.Text = gems > 0 ? $"*{gems}" : "";
+        m_Label_Gem.Text = gems > 0 ? Counts.Times(gems) : "";
     }
 
     public void SetAttire(int id)

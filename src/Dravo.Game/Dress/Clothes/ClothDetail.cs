@@ -1,5 +1,6 @@
 using Dravo.Game.Data;
 using Dravo.Game.Player;
+using Dravo.Game.Shell;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Dress;
@@ -23,7 +24,7 @@ public sealed class ClothDetail
         GradeMarks.ShowOnly(attire.nLv - 1);
         var price = attire.Price();
         Currency.ShowItem(price);
-        Price.Text = price is null ? "" : $"*{price.Count}";
+        Price.Text = price is null ? "" : Counts.Times(price.Count);
         SalePrize.Text = SalePrizeText.Of(attire);
     }
 }

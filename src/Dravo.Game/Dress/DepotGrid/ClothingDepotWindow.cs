@@ -1,4 +1,5 @@
 using Dravo.Game.Player;
+using Dravo.Game.Shell;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Dress;
@@ -58,7 +59,7 @@ public sealed class ClothingDepotCell : Component
     {
         var item = ItemDesc.Attire(cloth.nID, 1);
         Look.Icon.ShowItem(item);
-        (Look.Name.Text, Look.Count.Text) = (item.Name, $"×{cloth.nNum}");
+        (Look.Name.Text, Look.Count.Text) = (item.Name, Counts.Times(cloth.nNum));
     }
 }
 

@@ -57,7 +57,7 @@ public sealed class AttireInfoWindow : Component
     public void SetNetData(CSAskBuyOnlineGoods buyInfo)
     {
         (m_eType, m_BuyInfo) = (EUI_Type.Buy_Net, buyInfo);
-        ShowOffer(ItemDesc.Gems(buyInfo.price), prefix: "*");
+        ShowOffer(ItemDesc.Gems(buyInfo.price), prefix: Counts.Sign);
     }
 
     public void Buy()

@@ -1,4 +1,5 @@
 using Dravo.Game.Net;
+using Dravo.Game.Shell;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Events;
@@ -82,11 +83,11 @@ public sealed class ProgressPrize_Element : Component
         m_Label_Progress_Num.Text = $"{count}/{goal}";
         m_ProgressBar_FG.ShowShare(goal > 0 ? count / (float)goal : 1);
         m_Label_Cur.Text =
-            current is not null ? $"*{current.prize}"
+            current is not null ? Counts.Times(current.prize)
             : next is not null ? "*0"
             : "已满级";
         m_Label_Progress_Info.Text = goal > count ? string.Format(Hints[level], goal - count) : "";
-        m_Label_Next.Text = next is not null ? $"*{next.prize}" : "已满级";
+        m_Label_Next.Text = next is not null ? Counts.Times(next.prize) : "已满级";
     }
 }
 

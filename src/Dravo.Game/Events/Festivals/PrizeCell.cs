@@ -29,8 +29,10 @@ public abstract class PrizeCell : Component
             EGameItemType.EITEM_TYPE_MONEY => Texts.Of(gold) + item.Count,
             EGameItemType.EITEM_TYPE_GEM => Texts.Of(gems) + item.Count,
             EGameItemType.EITEM_TYPE_POWER => Texts.Of(power) + item.Count,
-            EGameItemType.EITEM_TYPE_MATERIAL or EGameItemType.EITEM_TYPE_ATTIRE when item.Name != "" =>
-                $"{item.Name}*{item.Count}",
+            EGameItemType.EITEM_TYPE_MATERIAL or EGameItemType.EITEM_TYPE_ATTIRE when item.Name != "" => Counts.Of(
+                item.Name,
+                item.Count
+            ),
             _ => "",
         };
         m_Label_Name.Text = name;

@@ -67,7 +67,7 @@ public sealed class MonthPrize_Element : Component
         PrizeOf(day) is not { } prize ? ""
         : prize.Kind == EGameItemType.EITEM_TYPE_MONEY ? Texts.Of(50163) + day.param
         : prize.Kind == EGameItemType.EITEM_TYPE_GEM ? Texts.Of(50164) + day.param
-        : prize.Name.Length > 0 ? $"{prize.Name}*{day.param1}"
+        : prize.Name.Length > 0 ? Counts.Of(prize.Name, day.param1)
         : "";
 
     public void SetData(LadiesMonthlyAttendCtx day)

@@ -35,7 +35,7 @@ public sealed class Egg_Element : Component
             null => "",
             EGameItemType.EITEM_TYPE_MONEY => Texts.Of(EggTexts.Gold) + prize.Count,
             EGameItemType.EITEM_TYPE_GEM => Texts.Of(EggTexts.Gems) + prize.Count,
-            _ => $"{prize.Name}*{prize.Count}",
+            _ => Counts.Of(prize.Name, prize.Count),
         };
     }
 }

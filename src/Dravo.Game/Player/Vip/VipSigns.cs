@@ -39,7 +39,7 @@ public sealed class VipPreview_Element : Component
             EGameItemType.EITEM_TYPE_MONEY => Texts.Of(VipTexts.Gold) + item.Count,
             EGameItemType.EITEM_TYPE_GEM => Texts.Of(VipTexts.Gems) + item.Count,
             EGameItemType.EITEM_TYPE_POWER => Texts.Of(VipTexts.Power) + item.Count,
-            _ when item is { Id: not 0, Name: not "" } => $"{item.Name}*{item.Count}",
+            _ when item is { Id: not 0, Name: not "" } => Counts.Of(item.Name, item.Count),
             _ => "",
         };
         Icon.ShowItem(Caption.Text == "" ? null : item);

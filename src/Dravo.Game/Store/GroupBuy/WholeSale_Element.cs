@@ -69,7 +69,7 @@ public sealed class WholeSale_Element : Component
         m_Label_Name.Text = item switch
         {
             { Kind: EGameItemType.EITEM_TYPE_POWER } => Texts.Of(StoreTexts.PowerTimes) + item.Count,
-            { Id: not 0, Name: not "" } => $"{item.Name}*{item.Count}",
+            { Id: not 0, Name: not "" } => Counts.Of(item.Name, item.Count),
             _ => "",
         };
         Icon.ShowGoods(m_Label_Name.Text == "" ? null : item);
