@@ -24,25 +24,35 @@ public sealed class CPacket
 
     private ReadOnlySpan<byte> Unread => m_Data.AsSpan(m_nCurPos..m_nDataLength);
 
+    [Kept(KeptFor.Pair)]
     public void Init_Send(int size) => (m_Data, m_nDataLength, m_nCurPos) = (new byte[size], 0, 0);
 
+    [Kept(KeptFor.Pair)]
     public void Init_Receive(byte[] bytes) => (m_Data, m_nDataLength, m_nCurPos) = (bytes, bytes.Length, 0);
 
+    [Kept(KeptFor.Pair)]
     public byte[] GetByteStream() => m_Data[..m_nDataLength];
 
+    [Kept(KeptFor.Pair)]
     public void WriteByte(byte value) => Append(sizeof(byte))[0] = value;
 
+    [Kept(KeptFor.Pair)]
     public void WriteInt(int value) => BinaryPrimitives.WriteInt32LittleEndian(Append(sizeof(int)), value);
 
+    [Kept(KeptFor.Pair)]
     public void WriteUShort(ushort value) => BinaryPrimitives.WriteUInt16LittleEndian(Append(sizeof(ushort)), value);
 
+    [Kept(KeptFor.Pair)]
     public void WriteUInt(uint value) => BinaryPrimitives.WriteUInt32LittleEndian(Append(sizeof(uint)), value);
 
+    [Kept(KeptFor.Pair)]
     public void WriteLong(long value) => BinaryPrimitives.WriteInt64LittleEndian(Append(sizeof(long)), value);
 
+    [Kept(KeptFor.Pair)]
     public void WriteFloat(float value) => BinaryPrimitives.WriteSingleLittleEndian(Append(sizeof(float)), value);
 
     /// <summary>Writes two bytes of length, then the text in UTF-8.</summary>
+    [Kept(KeptFor.Pair)]
     public void WriteString(string value)
     {
         var length = Encoding.UTF8.GetByteCount(value);
@@ -52,19 +62,26 @@ public sealed class CPacket
         Encoding.UTF8.GetBytes(value, room[sizeof(ushort)..]);
     }
 
+    [Kept(KeptFor.Pair)]
     public bool ReadByte(out byte value) => Read(sizeof(byte), bytes => bytes[0], out value);
 
+    [Kept(KeptFor.Pair)]
     public bool ReadInt(out int value) => Read(sizeof(int), BinaryPrimitives.ReadInt32LittleEndian, out value);
 
+    [Kept(KeptFor.Pair)]
     public bool ReadUShort(out ushort value) =>
         Read(sizeof(ushort), BinaryPrimitives.ReadUInt16LittleEndian, out value);
 
+    [Kept(KeptFor.Pair)]
     public bool ReadUInt(out uint value) => Read(sizeof(uint), BinaryPrimitives.ReadUInt32LittleEndian, out value);
 
+    [Kept(KeptFor.Pair)]
     public bool ReadLong(out long value) => Read(sizeof(long), BinaryPrimitives.ReadInt64LittleEndian, out value);
 
+    [Kept(KeptFor.Pair)]
     public bool ReadFloat(out float value) => Read(sizeof(float), BinaryPrimitives.ReadSingleLittleEndian, out value);
 
+    [Kept(KeptFor.Pair)]
     public bool ReadString(out string value)
     {
         value = "";

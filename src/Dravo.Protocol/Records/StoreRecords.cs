@@ -45,16 +45,6 @@ public sealed class SCRetPurchaseForPower() : ResultRecord(5101)
     public int power;
 }
 
-public sealed class CSAskPurchaseForGem() : PlayerRequest<SCRetPurchaseForGem>(5102, 8802, Traits.ChangesPlayer)
-{
-    public int gems;
-}
-
-public sealed class SCRetPurchaseForGem() : ResultRecord(5103, Notice.ENotice_OK)
-{
-    public int gems;
-}
-
 public sealed class CSAskPurchaseForGold() : PlayerRequest<SCRetPurchaseForGold>(5104, 8803, Traits.ChangesPlayer)
 {
     public int gold;

@@ -88,7 +88,7 @@ public sealed class ProtocolTests
     private static string Name(Type type) => type.Name;
 
     /// <summary>Every server command, with the request that it carries out.</summary>
-    private static IEnumerable<(Type Type, Type Request)> Commands() =>
+    internal static IEnumerable<(Type Type, Type Request)> Commands() =>
         typeof(LocalServer)
             .Assembly.GetTypes()
             .Where(type => !type.IsAbstract)

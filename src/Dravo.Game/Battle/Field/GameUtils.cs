@@ -30,6 +30,7 @@ public static class GameUtils
     }
 
     /// <summary>The collider nearest to a point; on equal distance the earlier one.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static Collider? GetColliderToNear(Vector3 center, IReadOnlyList<Collider> colliders)
     {
         Collider? pick = null;

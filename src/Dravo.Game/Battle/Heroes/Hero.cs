@@ -87,6 +87,7 @@ public sealed class Hero
         double Value(string formula) => HeroCalcHelper.CalcPropertyVal(formula, _lv);
     }
 
+    [Kept(KeptFor.Interface)]
     public void LevelUp() => UpdateLevel(_lv + 1);
 
     public void UpdateLevel(int lv)

@@ -18,6 +18,7 @@ public sealed class TalkMo
 /// <summary>Owns "talk-infos".</summary>
 public sealed class TalkHelper : ModuleHelper<TalkHelper, TalkMo>
 {
+    [Kept(KeptFor.Toolbox)]
     public TalkMo? getTalkMoById(int id) => Find(id);
 
     public IReadOnlyDictionary<int, TalkMo> getTalkDict() => Records;

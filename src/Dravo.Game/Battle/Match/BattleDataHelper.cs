@@ -26,6 +26,7 @@ public sealed class BattleDataHelper : Singleton<BattleDataHelper>
 
     public BattleHeroInfoVo GetBattleHeroInfoVo() => new(HeroHelper.InStance.mainEle);
 
+    [Kept(KeptFor.Interface)]
     public BattleMatchVo? GetBattleMatchInfoVo() => battleMatchVo;
 
     public List<string> GetPreLoadResList() =>
@@ -52,5 +53,6 @@ public sealed class BattleDataHelper : Singleton<BattleDataHelper>
         };
 
     /// <summary>Nothing needs forgetting: each battle replaces all that is kept here.</summary>
+    [Kept(KeptFor.Interface)]
     public void Reset() { }
 }

@@ -15,7 +15,9 @@ public sealed class BattleOptionHelper : Singleton<BattleOptionHelper>
     public void BattleAddSpeed() => GAME_ADDSPEED = true;
 
     /// <summary>A battle cannot be paused, so this and <see cref="BattleContinue"/> do nothing.</summary>
+    [Kept(KeptFor.Interface)]
     public void BattlePause() { }
 
+    [Kept(KeptFor.Interface)]
     public void BattleContinue() { }
 }

@@ -64,6 +64,7 @@ public abstract class BattleResultPanel : Component
         );
     }
 
+    [Kept(KeptFor.Interface)]
     public void Restart_Click() => App.Log.Info("ButtonRestart被点击!");
 
     public void Replayt_Click() => BattleResults.SayNotYet();
@@ -162,6 +163,7 @@ public sealed class BattleWinPVPWindow : BattleResultPanel
 /// <summary>What a lost fight brought, and the ways to grow stronger.</summary>
 public sealed class BattleFailWindow : BattleResultPanel
 {
+    [Kept(KeptFor.Interface)]
     public void Upgrade_Click() => BattleResults.SayNotYet();
 
     public void ReturnMap_Click() => BattleResults.BackToHub(BundlesNameConfig.BattleFail, null);

@@ -11,6 +11,7 @@ public sealed record TeamStrip(int Level, int Emblem, BattleHeroInfoVo Heroes);
 /// </summary>
 public sealed class BattleVSTeam : Component
 {
+    [Kept(KeptFor.Screen)]
     public const string Name = "BattleTeamStripWindow";
     public const int Emblems = 3;
     public const int Slots = 6;

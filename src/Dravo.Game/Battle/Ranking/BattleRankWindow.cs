@@ -68,6 +68,7 @@ public sealed class BattleRankWindow : Component
 
     public void OnClicked_CloseRewardTips() => mRewardTipsObj.Active = false;
 
+    [Kept(KeptFor.Interface)]
     public void Close_Click()
     {
         curSelectShowOId = "";

@@ -27,6 +27,7 @@ public sealed class BattleRecordWindow : Component
         EmptyNote.Active = battles.Count == 0;
     }
 
+    [Kept(KeptFor.Interface)]
     public void Close_Click() => PanelHelper.Instance().ClosePanel(BundlesNameConfig.BattleRecord);
 
     /// <summary>In the game's own zone, whatever the device's, as every time she reads.</summary>

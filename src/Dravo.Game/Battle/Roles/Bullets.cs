@@ -296,6 +296,7 @@ public sealed class BulletManager : Component
     public void HitShooter(Shooter attacker, List<Shooter> targetters) =>
         HitShooterCallback?.Invoke(attacker, targetters);
 
+    [Kept(KeptFor.Interface)]
     public void DestroyAll()
     {
         bullets.ForEach(bullet => bullet.Owner.Destroy());

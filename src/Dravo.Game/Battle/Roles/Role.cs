@@ -194,6 +194,7 @@ public sealed class Role : RoleBase
             picture.Tint = colour;
     }
 
+    [Kept(KeptFor.Interface)]
     public void Rotating(Vector3 direction) => mMoveDir = direction;
 
     /// <summary>Faces a point on the ground; a role only ever turns about the up axis.</summary>
@@ -205,6 +206,7 @@ public sealed class Role : RoleBase
             mMoveDir = Vector3.Normalize(way);
     }
 
+    [Kept(KeptFor.Interface)]
     public List<string> getNameList() => stateNameList;
 
     /// <summary>A dead master ends the game; a dead unit leaves once its dying has been told.</summary>

@@ -25,6 +25,7 @@ public abstract class RoleState(Role owner, float updateTime = 0.2f)
         StateCheck();
     }
 
+    [Kept(KeptFor.Interface)]
     public bool CheckStateName(string str) => str == stateName;
 
     /// <summary>The living enemy master, or null before it stands on the field.</summary>

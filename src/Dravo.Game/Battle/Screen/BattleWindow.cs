@@ -11,6 +11,7 @@ namespace Dravo.Game.Battle;
 /// </summary>
 public sealed class BattleWindow : Component
 {
+    [Kept(KeptFor.Screen)]
     public const string Name = "BattleWindow";
     public const int Cards = 5;
     public const int Places = 4;
@@ -42,6 +43,7 @@ public sealed class BattleWindow : Component
     public SceneObject? mGameOverBG { get; set; }
 
     /// <summary>Pays a card's cost and picks it, when the energy covers it.</summary>
+    [Kept(KeptFor.Interface)]
     public void SelectOne(int index, float cost)
     {
         if (Pay(cost))

@@ -30,6 +30,7 @@ public sealed class Ele : EleMo
 {
     public static Ele InitFromMo(EleMo template) => CommHelper.CopyAs<Ele>(template);
 
+    [Kept(KeptFor.Pair)]
     public Ele clone() => InitFromMo(this);
 }
 

@@ -51,6 +51,7 @@ public sealed class Skill : SkillMo
 {
     public static Skill InitFromMo(SkillMo template) => CommHelper.CopyAs<Skill>(template);
 
+    [Kept(KeptFor.Pair)]
     public Skill clone() => InitFromMo(this);
 }
 

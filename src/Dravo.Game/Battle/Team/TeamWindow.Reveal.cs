@@ -10,6 +10,7 @@ public sealed partial class TeamWindow
     private const float CardInterval = 0.2f;
 
     /// <summary>A flourish: the previewed emblem glides to the centre, the ball fades in, and hidden cards pop up in turn.</summary>
+    [Kept(KeptFor.Interface)]
     public void moveTo()
     {
         if (mSelectUI.selectEle == EleHelper.None)

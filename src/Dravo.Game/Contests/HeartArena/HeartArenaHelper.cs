@@ -53,6 +53,7 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
             (mTicketType, mTicketCost, mFreeCount) = (ctx.Int("type"), ctx.Int("cost"), ctx.Int("freeCount"));
     }
 
+    [Kept(KeptFor.Interface)]
     public void OnAskHeartMatchTicketInfo(Action<Reply>? cb) =>
         new CSAskHeartArenaMatchInfo().PostLit(
             reply => InitializeHeartTicketInfo(reply.Has("ctx") ? reply["ctx"] : null),

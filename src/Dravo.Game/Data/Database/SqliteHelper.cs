@@ -64,6 +64,7 @@ public sealed class SqliteHelper
         }
     }
 
+    [Kept(KeptFor.Pair)]
     public void Insert(string tableName, params object[] values) =>
         ExeNonQuery(
             $"INSERT INTO {tableName} VALUES ({string.Join(", ", values.Select((_, i) => $"${i + 1}"))})",
@@ -83,9 +84,11 @@ public sealed class SqliteHelper
         ExeNonQuery($"UPDATE {tableName} SET {Pairs(columns, ", ")}{condition}", [.. values, whereValue]);
     }
 
+    [Kept(KeptFor.Pair)]
     public void Update(string tableName, string column, object value, string whereColumn, object whereValue) =>
         Update(tableName, [column], [value], whereColumn, whereValue, useWhere: true);
 
+    [Kept(KeptFor.Pair)]
     public void Update(string tableName, string column, object value) =>
         ExeNonQuery($"UPDATE {tableName} SET {column} = $1", value);
 
@@ -93,8 +96,10 @@ public sealed class SqliteHelper
     public void Delete(string tableName, string[] columns, object[] values) =>
         ExeNonQuery($"DELETE FROM {tableName} WHERE {Pairs(columns, " OR ")}", values);
 
+    [Kept(KeptFor.Pair)]
     public void Delete(string tableName, string column, object value) => Delete(tableName, [column], [value]);
 
+    [Kept(KeptFor.Pair)]
     public void Delete(string tableName) => ExeNonQuery($"DELETE FROM {tableName}");
 
     internal void Release()

@@ -57,6 +57,7 @@ public sealed class ClothLevelHelper : Singleton<ClothLevelHelper>
         new CSAskClothAddLevelInitialize { id = id }.Post(ApplyRaise, cb);
 
     /// <summary>Sets the colour of an owned cloth.</summary>
+    [Kept(KeptFor.Interface)]
     public void OnAskAddClothLevel(int id, int level, Action<Reply>? cb) =>
         new CSAskClothChangeColorInitialize { id = id, colorId = level }.Post(
             reply => ClothOf(reply)?.colorId = reply.Int("colorId"),

@@ -91,6 +91,7 @@ public sealed class LuckyRollWindow : Component
     public void RefreshPrize_Confirm() => Wheel.OnAskLuckyRoulNewPrize(_ => RefreshElement());
 
     /// <summary>Runs the pointer to a slot without a prize to show.</summary>
+    [Kept(KeptFor.Interface)]
     public void RollStart(int nLuck) => pointer.Start(nLuck, Now);
 
     /// <summary>Shows the wheel with its introduction over it.</summary>

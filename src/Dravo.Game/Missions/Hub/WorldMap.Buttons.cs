@@ -74,6 +74,7 @@ public sealed partial class WorldMap
 
     public static void WorldMapToStart_() => Travel.LeaveHub(To_Start);
 
+    [Kept(KeptFor.Interface)]
     public static void ExitFun() => App.Quit();
 
     public static readonly Message FreeChangeOpenMessage = new(nameof(FreeChange_Open));

@@ -9,6 +9,7 @@ public sealed class CameraCtrl : Component
     private Vector2 m_vDestPos;
     private Vector2 halfArea = new(10);
 
+    [Kept(KeptFor.Interface)]
     public void SetCameraMoveArea(Vector2 size) => halfArea = size;
 
     public static readonly Message<Vector3> SetDestPosMessage = new(nameof(SetDestPos));

@@ -17,6 +17,7 @@ public sealed class Camera_LookAt : Component
 
     public Template? m_Effect_Template { get; set; }
 
+    [Kept(KeptFor.Interface)]
     public void SetLookAtInfo(CameraLookAt info)
     {
         Windows.Hide(WorldMap.Name);

@@ -17,6 +17,7 @@ public sealed class UserCtrl : Component
     public SceneObject m_Right { get; set; } = null!;
     public SceneObject m_Right_Idle { get; set; } = null!;
 
+    [Kept(KeptFor.Interface)]
     public void Init(MissionMoveTo moveTo) { }
 
     [Message]

@@ -44,6 +44,7 @@ public sealed partial class PlayerMissionHelper : Singleton<PlayerMissionHelper>
 
     public MissionStatus? FindMapMissionStatus(int mission) => mMapMissionStatus.GetValueOrDefault(mission);
 
+    [Kept(KeptFor.Interface)]
     public EMissionEvaLV FindMapMissionCompleteStatus(int nPointID) =>
         MapHelper.InStance.FindMapMissionPoint(nPointID) is { } point
             ? Common.MissionEvaLvByScore(FindMapMissionStatus(point.nMissionID)?.score ?? 0)

@@ -34,6 +34,7 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
 
     public void Initialize(string endpoint) => WebClient.GetInstance().DirectUrl(endpoint);
 
+    [Kept(KeptFor.Interface)]
     public void ChangeNetStatus(ENetStatus status) => mNetStatus = status;
 
     /// <param name="timeout">In milliseconds.</param>
@@ -52,6 +53,7 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
     }
 
     /// <summary>Queues a packet again, wrapped so that the server can tell it from a new request.</summary>
+    [Kept(KeptFor.Interface)]
     public void PostRe(NetPacket packet)
     {
         packet.request = WrapForResending(packet.request);

@@ -17,6 +17,7 @@ public sealed partial class PlayerHelper
             new CSVerify { account = account, pass = pass }.Post(cb: reply => OnVerified(reply, callback));
     }
 
+    [Kept(KeptFor.Host)]
     public void OnAskBindPlatformAccount(string platuid, Action<Reply>? cb) =>
         new CSAskBindAccount { suid = mUID, puid = platuid }.Post(cb: cb);
 

@@ -86,6 +86,7 @@ public sealed partial class PlayerHelper : Singleton<PlayerHelper>
 
     public void SetPower(int val) => mPower = val;
 
+    [Kept(KeptFor.Interface)]
     public void SetPowerMax(int val) => mPowerMax = val;
 
     public void AddItem(ItemDesc item)

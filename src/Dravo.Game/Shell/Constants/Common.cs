@@ -75,6 +75,7 @@ public sealed class Common : Singleton<Common>
             _ => EMissionEvaLV.EMISSIONEVA_LV_SSS,
         };
 
+    [Kept(KeptFor.Toolbox)]
     public static int CalcMissionLottoLev(int score) =>
         MissionEvaLvByScore(score) switch
         {
@@ -85,15 +86,19 @@ public sealed class Common : Singleton<Common>
         };
 
     /// <summary>The gold it costs to raise the odds of making clothes by so many steps.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static int CalPayoddsMoney(int times) => times == 0 ? 0 : (int)(FirstOddsPrice * Math.Pow(2, times - 1));
 
     /// <summary>The gems it costs to play the heart arena again.</summary>
     public static int CalcHeartAgainGems(int wins) => (5 * wins - 10) * (wins - 3) + 10;
 
     /// <inheritdoc cref="Utils.UnserializeDotString(string, int[])"/>
+    [Kept(KeptFor.Pair)]
     public static void UnserializeDotString(string text, int[] values) => Utils.UnserializeDotString(text, values);
 
+    [Kept(KeptFor.Pair)]
     public static void UnserializeDotString(string text, List<int> values) => Utils.UnserializeDotString(text, values);
 
+    [Kept(KeptFor.Pair)]
     public static string SeralizeToDotString(IEnumerable<int> values) => Utils.SeralizeToDotString(values);
 }

@@ -31,8 +31,10 @@ public static class EventDispatcher
             Listeners.Remove(name);
     }
 
+    [Kept(KeptFor.Pair)]
     public static void RemoveAllEventListener(string name) => Listeners.Remove(name);
 
+    [Kept(KeptFor.Pair)]
     public static void ClearAllEventListeners() => Listeners.Clear();
 
     public static void DispatchEvent(string name, object? payload = null)

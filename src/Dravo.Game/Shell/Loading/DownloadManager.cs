@@ -44,6 +44,7 @@ public sealed class DownloadManager : SceneSingleton<DownloadManager>
     public static string GetPath(string name) =>
         ResourceHelper.FileScheme + ResourceHelper.CopyOrPackaged(App.Folders.Data, name);
 
+    [Kept(KeptFor.Toolbox)]
     public static string GetIconPath(int id) => GetPath(IconName(id));
 
     /// <summary>The bundle with the icon of an attire, a material or a street.</summary>

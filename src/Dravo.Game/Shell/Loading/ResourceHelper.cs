@@ -36,6 +36,7 @@ public sealed partial class ResourceHelper : SceneSingleton<ResourceHelper>
     }
 
     /// <summary>Like <see cref="LoadAssetBundle"/>, but blocks the frame.</summary>
+    [Kept(KeptFor.Toolbox)]
     public Bundle? LoadResourcesSynchro(string name)
     {
         var bundle = bundles.Find(name) ?? App.Resources.ReadBundle(GetSynchroPath(name));
@@ -45,6 +46,7 @@ public sealed partial class ResourceHelper : SceneSingleton<ResourceHelper>
     }
 
     /// <summary>Loads a bundle past the cache.</summary>
+    [Kept(KeptFor.Toolbox)]
     public void LoadDllAssetBundle(string name, Action<Bundle?> callback) => StartTask(LoadUncached(name, callback));
 
     /// <returns>Whether the bundle was cached.</returns>

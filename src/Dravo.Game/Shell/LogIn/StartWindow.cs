@@ -59,6 +59,7 @@ public sealed partial class StartWindow : Component
             }
         );
 
+    [Kept(KeptFor.Host)]
     public void SetPlayerInfo()
     {
         if (!App.Host.IsEditor)

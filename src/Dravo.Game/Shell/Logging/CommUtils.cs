@@ -3,6 +3,7 @@ namespace Dravo.Game.Shell;
 public static class CommUtils
 {
     /// <summary>A record's properties as a table, for the log.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static string var_dump(object record) =>
         Line("Name", "Value")
         + string.Concat(

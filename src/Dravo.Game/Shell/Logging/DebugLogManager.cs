@@ -17,8 +17,10 @@ public static class DebugLogManager
 
     public static void Log(Exception exception) => Log($"{exception.Message} --{exception.StackTrace}");
 
+    [Kept(KeptFor.Toolbox)]
     public static void Log(object? message, SceneObject? context) => Output?.Info(Describe(message, context));
 
+    [Kept(KeptFor.Toolbox)]
     public static void LogWarning(object? message, SceneObject? context = null) =>
         Output?.Warning(Describe(message, context));
 

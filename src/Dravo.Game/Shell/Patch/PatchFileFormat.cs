@@ -9,6 +9,7 @@ public sealed class PatchFileFormat
     public string version = "";
     public List<PatchFileInfo> files = [];
 
+    [Kept(KeptFor.Pair)]
     public static byte[] Serialize(PatchFileFormat header) =>
         PatchHeaderWriter.Write(
             header.version,

@@ -49,10 +49,12 @@ public sealed class DownloadHelper : SceneSingleton<DownloadHelper>
         }
     }
 
+    [Kept(KeptFor.Pair)]
     public void DownLoad(string cdnroot, string url, Action<string>? callback, Action<string>? onError) =>
         DownLoadList(cdnroot, [url], onProgress: null, _ => callback?.Invoke("ok!"), onError);
 
     /// <summary>Ends the list after the file under way, without reporting it complete.</summary>
+    [Kept(KeptFor.Pair)]
     public void Break() => breaking = true;
 
     private Download Request(string address)

@@ -50,6 +50,7 @@ public static class LocalInfo
     /// <summary>Notes that nothing of a version has been fetched yet.</summary>
     public static void Begin(int version, int files) => (curVer, iCount, iProgress, curSize) = (version, files, 0, 0);
 
+    [Kept(KeptFor.Interface)]
     public static void Reset()
     {
         Begin(version: 0, files: 0);

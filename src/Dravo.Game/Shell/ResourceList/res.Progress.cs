@@ -33,6 +33,7 @@ public sealed partial class res
     private long BytesOfCurrentFile => (long)((CurrentFile?.size ?? 0) * (double)downloader.progress);
 
     /// <summary>The size of the versions still to fetch, as the server list gives it.</summary>
+    [Kept(KeptFor.Pair)]
     public static double CalcSize()
     {
         var lastComplete = LocalInfo.IsComplete ? LocalInfo.curVer : LocalInfo.curVer - 1;

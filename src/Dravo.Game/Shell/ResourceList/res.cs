@@ -48,6 +48,7 @@ public sealed partial class res : Singleton<res>
 
     public static string GetVersionInfoUrl(int ver) => GetResourceUrl(ver) + "res.json";
 
+    [Kept(KeptFor.Pair)]
     public EResStatus CheckStatus() => CheckStatus(Config.InStance.res);
 
     public EResStatus CheckStatus(int newVer)

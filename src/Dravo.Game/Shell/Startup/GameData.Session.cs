@@ -6,8 +6,6 @@ namespace Dravo.Game;
 
 public sealed partial class GameData
 {
-    public bool isPause { get; private set; }
-
     public static void ReLoginGame() => ShareManager.GetInit().LogOutPlatform(isUpdate: true);
 
     public static void ExitGame() => App.Quit();
@@ -25,12 +23,4 @@ public sealed partial class GameData
                 },
                 failed: _ => StartupBoxes.Retry(StartupBoxes.DataUnreadable, beforeRetry: ReLoginGame)
             );
-
-    /// <summary>For a host that reports pause and resume alike: the server hears of each pause as a log-out.</summary>
-    public void OnApplicationPause()
-    {
-        isPause = !isPause;
-        if (isPause)
-            new CSAskLogout().PostLit();
-    }
 }

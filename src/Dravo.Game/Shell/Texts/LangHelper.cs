@@ -28,5 +28,6 @@ public sealed class LangHelper : Singleton<LangHelper>
         return "";
     }
 
+    [Kept(KeptFor.Toolbox)]
     public IReadOnlyDictionary<int, LangMo> getLangDict() => texts;
 }

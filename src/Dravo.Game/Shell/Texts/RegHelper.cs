@@ -5,14 +5,18 @@ namespace Dravo.Game.Shell;
 /// <summary>Checks of what a player has typed.</summary>
 public static class RegHelper
 {
+    [Kept(KeptFor.Toolbox)]
     public static bool isRegisterUserName(string text) =>
         Fits(text, nameof(isRegisterUserName), "^[a-zA-Z]{1}([a-zA-Z0-9]|[._]){4,19}$");
 
+    [Kept(KeptFor.Toolbox)]
     public static bool isNickName(string text) => Fits(text, nameof(isNickName), @"^[a-zA-Z0-9_\u4e00-\u9fa5]{4,9}$");
 
     /// <summary>A landline number, with or without its area code.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static bool isTellNumber(string text) => Fits(text, nameof(isTellNumber), "^([0-9]{3,4}-?)?[0-9]{7,8}$");
 
+    [Kept(KeptFor.Toolbox)]
     public static bool isCellPhoneNumber(string text) =>
         Fits(text, nameof(isCellPhoneNumber), "^0?(13|14|15|18)[0-9]{9}$");
 

@@ -8,5 +8,6 @@ public static class StringExtensionUtils
         Regex.Replace(text, pattern, replacement);
 
     /// <summary>The text without any white space.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static string JsMin(this string text) => text.RegReplace(@"\s", "");
 }

@@ -8,9 +8,11 @@ public static partial class Sutil
     private const int DaysInYear = 365;
 
     /// <summary>As "25:01:01": the hours do not wrap.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static string turnTimeToStr(uint seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
 
     /// <summary>As "1小时1秒": parts that are 0 are left out.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static string turnTimeToChinaStr(uint seconds)
     {
         return Part(seconds / 3600, "小时") + Part(seconds / 60 % 60, "分") + Part(seconds % 60, "秒");
@@ -19,16 +21,20 @@ public static partial class Sutil
     }
 
     /// <summary>How long ago a Unix stamp was, by the server's clock.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static string turnTimeToDataStr(uint stamp) =>
         DescribeAge(DateTimeExtension.FromUnixStamp(stamp), PlayerHelper.InStance.GetCurrentDateTime());
 
+    [Kept(KeptFor.Toolbox)]
     public static string turnTimeToChinaymd(uint stamp) => activeFormatTimeToString(stamp, "ymd");
 
+    [Kept(KeptFor.Toolbox)]
     public static string turnTimeToChinaymd2(uint stamp) => activeFormatTimeToString(stamp, "md");
 
     /// <summary>
     /// Writes the parts y, m and d of a Unix stamp in the game's zone, each followed by the separator at its position.
     /// </summary>
+    [Kept(KeptFor.Toolbox)]
     public static string formatTimeToString(uint stamp, string format, string split)
     {
         var date = GameTime.InZone(stamp).DateTime;

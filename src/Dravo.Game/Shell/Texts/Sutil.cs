@@ -6,9 +6,11 @@ namespace Dravo.Game.Shell;
 public static partial class Sutil
 {
     /// <summary>Whether any character of one text occurs in the other. An empty first text counts as occurring.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static bool CompareStringByChar(string a, string b) => a.Length == 0 || b.AsSpan().ContainsAny(a);
 
     /// <summary>The digits and points of a text that holds a number.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static string GetNumber(string? text)
     {
         if (string.IsNullOrEmpty(text))
@@ -21,6 +23,7 @@ public static partial class Sutil
 
     /// <summary>Replaces each formula, such as "(10/20/30+1.5AD)", by its value at a level.</summary>
     /// <exception cref="FormatException">A formula holds a malformed number.</exception>
+    [Kept(KeptFor.Toolbox)]
     public static string ResolutionSkillDesc(string source, int level, float AD, float AP)
     {
         var resolved = Formula().Replace(source, formula => $"{formula.Groups[1].Value.Split('+').Sum(ValueOf)}");

@@ -5,5 +5,6 @@ public static class Texts
 {
     public static string Of(int id) => LanguageHelper.InStance.FindLanguage(id) ?? "";
 
+    [Kept(KeptFor.Toolbox)]
     public static string Format(int id, params object?[] values) => string.Format(Of(id), values);
 }

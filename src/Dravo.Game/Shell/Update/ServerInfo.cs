@@ -53,6 +53,7 @@ public sealed class ServerInfo : SceneSingleton<ServerInfo>
     public string GetNameFormPlatform(E_Platform platform) =>
         CurName = ChannelNames.GetValueOrDefault(platform, ChannelNames[E_Platform.Platform_360]);
 
+    [Kept(KeptFor.Host)]
     public E_Platform GetPlatformFormName(string? name)
     {
         CurPlatform = ChannelNames.Keys.FirstOrDefault(key => ChannelNames[key] == name, E_Platform.Platform_360);

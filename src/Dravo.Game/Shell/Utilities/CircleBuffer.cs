@@ -14,6 +14,7 @@ public sealed class CircleBuffer<T>
     public bool IsEmpty => front == tail;
     public bool IsFull => Next(front) == tail;
 
+    [Kept(KeptFor.Pair)]
     public bool Init(int capacity)
     {
         if (capacity <= 0)
@@ -23,6 +24,7 @@ public sealed class CircleBuffer<T>
         return true;
     }
 
+    [Kept(KeptFor.Pair)]
     public bool In(T value)
     {
         lock (gate)
@@ -39,6 +41,7 @@ public sealed class CircleBuffer<T>
         }
     }
 
+    [Kept(KeptFor.Pair)]
     public bool Out([MaybeNullWhen(false)] out T value)
     {
         lock (gate)

@@ -61,6 +61,7 @@ public static class CommHelper
     public static List<T> LoadArray<T>(JsonNode? json)
         where T : class, new() => [.. (json?.AsArray() ?? []).Select(LoadClass<T>)];
 
+    [Kept(KeptFor.Toolbox)]
     public static T? ArrayRandom<T>(IReadOnlyList<T> items) => items.Count == 0 ? default : App.Random.Pick(items);
 
     private static string? TextOf(JsonNode? value) =>

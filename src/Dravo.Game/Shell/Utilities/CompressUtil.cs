@@ -8,6 +8,7 @@ public static class CompressUtil
 {
     public const int MaxDataLenght = 1024 * 1024;
 
+    [Kept(KeptFor.Pair)]
     public static byte[] Deflate(byte[] data, CompressionMode mode = CompressionMode.Compress) =>
         mode == CompressionMode.Compress
             ? Utils.Compress(WithinLimit(data), output => new DeflateStream(output, mode))
@@ -16,6 +17,7 @@ public static class CompressUtil
     public static byte[] InFlate(byte[] data) => Expand(WithinLimit(data));
 
     /// <summary>Unlike the other forms, this one takes data of any length.</summary>
+    [Kept(KeptFor.Pair)]
     public static string InFlate(byte[] data, Encoding? encoding) =>
         (encoding ?? GlobalSetting.GlobalConfig.Encoding).GetString(Expand(data));
 

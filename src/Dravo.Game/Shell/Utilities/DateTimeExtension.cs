@@ -16,6 +16,7 @@ public static class DateTimeExtension
         TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(stamp), App.Clock.Zone).DateTime;
 
     /// <summary>The number of the game's day, which turns at midnight in its zone.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static int tsDay(this DateTime date) =>
         (int)(((long)date.GetUnixTimeStamp() + GameZoneSeconds) / TimeSpan.SecondsPerDay);
 }

@@ -11,6 +11,7 @@ public static class Encrypt
     private static byte[] Keys => Convert.FromHexString(GameSettings.Current.DesVector);
 
     /// <exception cref="ArgumentException">The key does not begin with eight single-byte characters.</exception>
+    [Kept(KeptFor.Pair)]
     public static string EncryptDES(string text, string key)
     {
         using var des = DES.Create();
@@ -19,6 +20,7 @@ public static class Encrypt
     }
 
     /// <summary>Answers the input itself if it cannot be deciphered.</summary>
+    [Kept(KeptFor.Pair)]
     public static string DecryptDES(string text, string key)
     {
         try

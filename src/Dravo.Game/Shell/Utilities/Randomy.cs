@@ -9,7 +9,9 @@ public static class Randomy
     public static int RandomInt(int min, int max) => App.Random.Range(min, max);
 
     /// <inheritdoc cref="RandomInt"/>
+    [Kept(KeptFor.Toolbox)]
     public static uint RandomUInt(uint min, uint max) => (uint)RandomInt((int)min, (int)max);
 
+    [Kept(KeptFor.Toolbox)]
     public static float RandomFloat(float min, float max) => App.Random.Range(min, max);
 }

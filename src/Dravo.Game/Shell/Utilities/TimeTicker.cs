@@ -23,6 +23,7 @@ public sealed class TimeTicker : SceneSingleton<TimeTicker>
     /// <summary>Shows the clock on the screen, for developers.</summary>
     public bool showTime { get; set; }
 
+    [Kept(KeptFor.Pair)]
     public void StartTick() => StartTick(localTime);
 
     public void StartTick(long start)
@@ -33,6 +34,7 @@ public sealed class TimeTicker : SceneSingleton<TimeTicker>
             Every(TickSeconds, Tick);
     }
 
+    [Kept(KeptFor.Pair)]
     public void StopTick() => Cancel(Tick);
 
     public void Tick()

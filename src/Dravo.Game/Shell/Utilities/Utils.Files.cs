@@ -4,8 +4,10 @@ public static partial class Utils
 {
     public static byte[] ReadFileRaw(string path) => File.ReadAllBytes(path);
 
+    [Kept(KeptFor.Toolbox)]
     public static string ReadFile(string path) => File.ReadAllText(path);
 
+    [Kept(KeptFor.Toolbox)]
     public static string CalcFileMD5(string path) => CalcMD5FromMemory(ReadFileRaw(path));
 
     /// <summary>Writes a file and its folders. An interrupted write leaves the old content.</summary>
@@ -17,9 +19,11 @@ public static partial class Utils
     public static void CreateFile(string path, string text) => CreateFile(path, Str2Bytes(text));
 
     /// <summary>The folder part of a path, with its closing slash.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static string GetDirectoryByPath(string path) => path[..(path.LastIndexOf('/') + 1)];
 
     /// <summary>Appends every file below the folder whose extension is <paramref name="suffix"/>, such as ".png".</summary>
+    [Kept(KeptFor.Toolbox)]
     public static void ListFiles(string folder, List<string> files, string suffix) =>
         files.AddRange(
             Directory

@@ -32,11 +32,13 @@ public static partial class Utils
 
     public static string Bytes2Str(byte[] bytes) => Encoding.UTF8.GetString(bytes);
 
+    [Kept(KeptFor.Pair)]
     public static string Encode_Base64(string text) => Convert.ToBase64String(Str2Bytes(text));
 
     /// <summary>In lower-case hexadecimal.</summary>
     public static string CalcMD5FromMemory(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
+    [Kept(KeptFor.Pair)]
     public static byte[] GZipEncode(byte[] bytes) =>
         Compress(bytes, output => new GZipStream(output, CompressionMode.Compress));
 
@@ -47,6 +49,7 @@ public static partial class Utils
     public static T LoadObject<T>(JsonNode? json, T record)
         where T : class => CommHelper.LoadObject(json, record);
 
+    [Kept(KeptFor.Toolbox)]
     public static T LoadClass<T>(JsonNode? json)
         where T : class, new() => CommHelper.LoadClass<T>(json);
 

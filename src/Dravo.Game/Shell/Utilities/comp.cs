@@ -5,9 +5,11 @@ namespace Dravo.Game.Shell;
 public static class comp
 #pragma warning restore CS8981
 {
+    [Kept(KeptFor.Pair)]
     public static bool has<T>(SceneObject? target)
         where T : Component => target.Exists() && target.Find<T>() is not null;
 
+    [Kept(KeptFor.Pair)]
     public static T? add<T>(SceneObject? target)
         where T : Component, new() => target.Exists() ? target.Add<T>() : null;
 

@@ -57,6 +57,7 @@ public sealed class CheckWindow : Component
         );
     }
 
+    [Kept(KeptFor.Interface)]
     public void Close() => Owner.Send(Messages.ScaleEnd);
 
     protected override void OnStart() => m_Label_Title.Text = Texts.Of(50412);

@@ -16,6 +16,7 @@ public sealed class AttireMagicWindow : Component
 
     public static readonly Message<int> SetSrcClothingIDMessage = new(nameof(SetSrcClothingID));
 
+    [Kept(KeptFor.Screen)]
     public const string Name = "AttireMagicWindow";
 
     public Label m_Title_Label { get; set; } = null!;
@@ -54,6 +55,7 @@ public sealed class AttireMagicWindow : Component
 
     public void ToMagic() { }
 
+    [Kept(KeptFor.Interface)]
     public void GetPrize() { }
 }
 
@@ -117,6 +119,7 @@ public sealed class AttireMagicConfirm : Component
 {
     public static readonly Message<string> ResetMessage = new(nameof(Reset));
 
+    [Kept(KeptFor.Screen)]
     public const string Name = "AttireMagicConfirm";
 
     public Label m_Info_Label { get; set; } = null!;

@@ -62,6 +62,7 @@ public sealed class AttireMakeHelper : Singleton<AttireMakeHelper>
         return true;
     }
 
+    [Kept(KeptFor.Interface)]
     public bool CanMake() =>
         Recipe is { } recipe
         && PlayerHelper.InStance.GetMoney() >= mMakeMoney

@@ -111,6 +111,7 @@ public sealed class MaterialInfo : Component
     [Message]
     public void ScaleEnd() => Guide.Next(MakingGuide.Cover);
 
+    [Kept(KeptFor.Interface)]
     public void Close() => Owner.Send(Messages.ScaleEnd);
 
     /// <summary>Goes to the street the material comes from, which returns to where this window was opened.</summary>

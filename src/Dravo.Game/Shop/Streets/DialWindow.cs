@@ -30,6 +30,7 @@ public sealed class DialWindow : Component
     public List<ItemDesc> m_Material_Cache { get; } = [];
 
     /// <summary>Steps from a slot to the winning one, a lap and more. A slot outside the dial is taken round it first.</summary>
+    [Kept(KeptFor.Interface)]
     public static int StepsTo(int lucky, int from) => PointerRun.StepsTo(lucky, from, Slots);
 
     [Message]
@@ -74,6 +75,7 @@ public sealed class DialWindow : Component
     }
 
     /// <summary>Runs the pointer to a slot without prizes.</summary>
+    [Kept(KeptFor.Interface)]
     public void RollStart(int nLuck) => pointer.Start(nLuck, Now);
 
     protected override void OnStart() => m_Title_Label.Text = Texts.Of(50492);

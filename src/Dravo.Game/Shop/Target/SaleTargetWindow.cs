@@ -54,6 +54,7 @@ public sealed class SaleTargetWindow : Component
             Reset();
         });
 
+    [Kept(KeptFor.Interface)]
     public void Close() => Owner.Send(Messages.ScaleEnd);
 
     protected override void OnStart()

@@ -159,6 +159,7 @@ public sealed class OtherPlayerCounter_Window : Component
         detail?.Send(AttireInfoWindow.SetNetDataMessage, offer);
     }
 
+    [Kept(KeptFor.Interface)]
     public void Close() => Owner.Send(Messages.ScaleEnd);
 
     protected override void OnStart() => m_Label_Title.Text = Texts.Of(50603);

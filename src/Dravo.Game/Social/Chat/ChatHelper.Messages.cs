@@ -9,6 +9,7 @@ public sealed partial class ChatHelper
     /// <summary>A negative count reaches back from the newest message.</summary>
     private const int HistoryCount = -20;
 
+    [Kept(KeptFor.ChatService)]
     public void SendWorldTextMessage(
         string msg,
         string fromUId,
@@ -21,6 +22,7 @@ public sealed partial class ChatHelper
         Service.SendChannelTextMessage(Chat_WorldWild, msg, from.Ext(Chat_WorldWild));
     }
 
+    [Kept(KeptFor.ChatService)]
     public void SendGuildTextMessage(
         string msg,
         string guildId,
@@ -34,6 +36,7 @@ public sealed partial class ChatHelper
         Service.SendChannelTextMessage(Chat_GuildWild, msg, from.Ext(GuildTypePrefix + guildId));
     }
 
+    [Kept(KeptFor.ChatService)]
     public void SendTextMessageToFriend(
         string toFriendUId,
         string zoneId,
@@ -48,6 +51,7 @@ public sealed partial class ChatHelper
         Service.SendTextMessage($"{toFriendUId},{zoneId}", msg, from.Ext(Chat_FriendWild, "receiver", toFriendUId));
     }
 
+    [Kept(KeptFor.ChatService)]
     public void QueryFriendHistoryMessage(string toFriendUId, string zoneId) =>
         Service.GetCloudHistoryMsg($"{toFriendUId},{zoneId}", ChatAppID, index: 0, HistoryCount);
 

@@ -46,18 +46,22 @@ public abstract class HalveksoftIMChatInstance : Component
 
     public abstract void LoginOutChatPlatform();
 
+    [Kept(KeptFor.ChatService)]
     public abstract void LoginChannel(string wildCard, int channel);
 
+    [Kept(KeptFor.ChatService)]
     public abstract void LoginOutChannel(string wildCard, int channel);
 
     public abstract void SendTextMessage(string platUserID, string textMsg, string ext);
 
     /// <param name="audioTime">In seconds.</param>
     /// <param name="txt">The recognised speech.</param>
+    [Kept(KeptFor.ChatService)]
     public abstract void SendVoiceMessage(string platUserID, string filePath, string audioTime, string ext, string txt);
 
     public abstract void SendChannelTextMessage(string wildCard, string textMsg, string ext);
 
+    [Kept(KeptFor.ChatService)]
     public abstract void SendChannelVoiceMessage(
         string wildCard,
         string filePath,
@@ -70,12 +74,16 @@ public abstract class HalveksoftIMChatInstance : Component
 
     public abstract void GetCloudHistoryMsg(string userId, int appId, int index, int count);
 
+    [Kept(KeptFor.ChatService)]
     public abstract void RecordStartRequest(string filePath, int speech, string ext);
 
+    [Kept(KeptFor.ChatService)]
     public abstract void RecordStopRequest();
 
+    [Kept(KeptFor.ChatService)]
     public abstract void RecordStartPlayRequest(string filePath, string url, string ext);
 
+    [Kept(KeptFor.ChatService)]
     public abstract void RecordStopPlayRequest();
 
     /// <param name="parameters">Keys and values in turn.</param>

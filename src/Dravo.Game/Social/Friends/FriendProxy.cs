@@ -119,6 +119,7 @@ public sealed class FriendProxy
     public void QueryStrengerDress(string targetUID, Action<Reply>? callback = null) =>
         Send(new CSAsk_QueryStrengerDress { targetUID = targetUID }, null, callback);
 
+    [Kept(KeptFor.Interface)]
     public void CheckUnduckMessage(Action<Reply>? callback = null) =>
         Send(new CSAsk_CheckUnduckMessage(), null, callback);
 

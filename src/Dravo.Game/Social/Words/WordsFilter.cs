@@ -18,9 +18,11 @@ public static class WordsFilter
     /// <summary>Whether the text holds a banned word, or an asterisk of its own.</summary>
     public static bool CheckWords(string txt) => Filter(txt).Contains(Mask);
 
+    [Kept(KeptFor.Interface)]
     public static void InitBadWordsRes() => App.Shared<Slot>().Matcher = MatcherOfChannel();
 
     /// <summary>The list cannot be fetched over the network: this only warns, and never calls back.</summary>
+    [Kept(KeptFor.Interface)]
     public static void InitBadWordsWWW(Action callback) => App.Log.Warning("露园暂不支持这种加载敏感词的方法...");
 
     private static FilterWord MatcherOfChannel() =>

@@ -34,34 +34,43 @@ public abstract class HalvekGameSDK
         }
     }
 
+    [Kept(KeptFor.Host)]
     public virtual void Init() => throw Lacks();
 
+    [Kept(KeptFor.Host)]
     public virtual void Login() => throw Lacks();
 
     /// <param name="customData">The social service: "WX", "WB" or "QQ".</param>
     public virtual void LoginCustom(string customData) => throw Lacks();
 
+    [Kept(KeptFor.Host)]
     public virtual void SwitchLogin() => throw Lacks();
 
     /// <returns>Whether a log-out has begun.</returns>
     public virtual bool Logout() => throw Lacks();
 
+    [Kept(KeptFor.Host)]
     public virtual bool ShowAccountCenter() => throw Lacks();
 
+    [Kept(KeptFor.Host)]
     public virtual void SubmitGameData(HalvekGameExtraData data) => throw Lacks();
 
+    [Kept(KeptFor.Host)]
     public virtual bool SDKExit(HalvekGameExtraData? data) => throw Lacks();
 
+    [Kept(KeptFor.Host)]
     public virtual void Pay(HalvekGamePayData data) => throw Lacks();
 
     public virtual void Pay(HalvekGamePayIOSData data) { }
 
+    [Kept(KeptFor.OtherPlatform)]
     public virtual void IOSPay(HalvekGamePayIOSData data) { }
 
     public virtual void IOSPay(int iProductPrice, int iProductID) => throw Lacks();
 
     public virtual bool IsSupport(string functionName) => throw Lacks();
 
+    [Kept(KeptFor.Host)]
     public virtual void Restart() => throw Lacks();
 
     public virtual void FoceExit() => throw Lacks();

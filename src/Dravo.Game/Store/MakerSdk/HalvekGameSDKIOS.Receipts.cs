@@ -38,6 +38,7 @@ public sealed partial class HalvekGameSDKIOS
         StoredReceipt.Forget();
     }
 
+    [Kept(KeptFor.OtherPlatform)]
     public void GetVerifyCert(HalvekGamePayIOSData data, string strParam) =>
         SDKCallBack.Instance.StartTask(NetRequest(data.callbackurl ?? "", strParam, data, CertRequestDis));
 

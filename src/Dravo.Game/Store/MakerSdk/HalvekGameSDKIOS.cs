@@ -20,6 +20,7 @@ public sealed partial class HalvekGameSDKIOS : HalvekGameSDK
             }
         );
 
+    [Kept(KeptFor.OtherPlatform)]
     public static string encodeGetCPOrderParams(HalvekGamePayIOSData data) =>
         Encode(
             new

@@ -92,5 +92,6 @@ public sealed class SDKCallBack : SceneSingleton<SDKCallBack>
 
     public void ExitGame() => HalvekGameSDK.Instance.FoceExit();
 
+    [Kept(KeptFor.Host)]
     public void SwitchAccount() { }
 }

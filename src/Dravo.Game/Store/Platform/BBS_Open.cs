@@ -8,8 +8,10 @@ public sealed class BBS_Open : Component
 {
     private const int NoForumText = 50366;
 
+    [Kept(KeptFor.Interface)]
     public void OkEvent() => App.Log.Info("OK");
 
+    [Kept(KeptFor.Interface)]
     public void CancelEvent() => App.Log.Info("Cancel");
 
     protected override void OnClick()

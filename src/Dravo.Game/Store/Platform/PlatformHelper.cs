@@ -43,9 +43,11 @@ public sealed partial class PlatformHelper
             _platName = plat;
     }
 
+    [Kept(KeptFor.Host)]
     public void SetPlatArea(int area) => _platArea = area;
 
     /// <summary>A hook for channels that prepare their log-in.</summary>
+    [Kept(KeptFor.Host)]
     public void PreLogin() { }
 
     /// <summary>Turns a channel's session id into an account. The callback always comes, a failure as an "err" other than 0.</summary>

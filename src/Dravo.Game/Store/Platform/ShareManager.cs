@@ -118,11 +118,13 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
     public string GetPlatformUID() => PlatformHelper.Instance.PlatformUserID();
 
     /// <summary>Has the channel's own server vouch for a session id.</summary>
+    [Kept(KeptFor.Host)]
     public void GetUserID(string strsid, Action<string> cc) => StartTask(VerifySession(strsid, cc));
 
     // Hooks for channels that bind guests or keep nicknames; ours do neither.
     public void LockAccountInfo(string userID) { }
 
+    [Kept(KeptFor.Host)]
     public void SetNickName(string strNickName) { }
 
     public static readonly Message<string> SetNickNameCallBackMessage = new(nameof(SetNickNameCallBack));

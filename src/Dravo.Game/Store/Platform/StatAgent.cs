@@ -10,14 +10,19 @@ public static class StatAgent
     public const bool bolMMSDK = false;
     public const bool bolEnableStat = true;
 
+    [Kept(KeptFor.ChannelStatistics)]
     public static bool GetXiaoMiLoginState() => false;
 
+    [Kept(KeptFor.ChannelStatistics)]
     public static void XiaoMiLogin(string strGameObjectName) { }
 
+    [Kept(KeptFor.ChannelStatistics)]
     public static void XiaoMiBuyItem(string strProductName, int intProductCount, string strGameObjectName) { }
 
+    [Kept(KeptFor.ChannelStatistics)]
     public static void MMBuyItem(string strProductName, int intProductCount, string strGameObjectName) { }
 
+    [Kept(KeptFor.ChannelStatistics)]
     public static void BuyItem(string strProductName, int intProductCount, string strGameObjectName) { }
 
     public static void OpenShare(
@@ -46,8 +51,10 @@ public static class StatAgent
         string strGameObjectName
     ) { }
 
+    [Kept(KeptFor.ChannelStatistics)]
     public static void Pay_360(int intMoneyAmount, int _goodsid, int _goodCount, string strGameObjectName) { }
 
+    [Kept(KeptFor.ChannelStatistics)]
     public static void Pay_360(int intMoneyAmount, string strGameObjectName) { }
 
     public static void EntryScene(string strSceneName) { }
@@ -60,6 +67,7 @@ public static class StatAgent
 /// <summary>Where a channel's statistics service would be started; it lasts for the whole run.</summary>
 public sealed class StatisticsInfo : Component
 {
+    [Kept(KeptFor.ChannelStatistics)]
     public void StartStatistics(string str) { }
 
     protected override void OnCreated() => Owner.KeepAcrossScenes();

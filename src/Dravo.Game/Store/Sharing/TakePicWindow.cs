@@ -29,9 +29,11 @@ public sealed class TakePicWindow : Component
         stages.Start();
     }
 
+    [Kept(KeptFor.Host)]
     public void CustomEvent(int nProgress) => stages.GoTo(nProgress);
 
     /// <summary>Saves the screen to the camera's album, without sharing it.</summary>
+    [Kept(KeptFor.Host)]
     public IEnumerable<Wait> GetCapture()
     {
         yield return Wait.EndOfFrame;

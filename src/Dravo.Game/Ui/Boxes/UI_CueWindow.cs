@@ -33,6 +33,7 @@ public sealed class UI_CueWindow : GameBehavior
     public static void SetCamera(SceneObject? window, string? cameraPath = null) =>
         Canvas.GiveCamera(window, cameraPath);
 
+    [Kept(KeptFor.Interface)]
     public static void SetFont(SceneObject? window) => PanelHelper.Instance().SetFont(window);
 
     /// <summary>Shows a message, unless one is shown already. The title is not displayed.</summary>

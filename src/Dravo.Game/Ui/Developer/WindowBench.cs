@@ -44,6 +44,7 @@ public static class WindowBench
     }
 
     /// <summary>A window that its sample opened through the registry closes there, whatever its name.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static void Close(string name)
     {
         if (PanelHelper.Instance().GetPanel(name) is not null)

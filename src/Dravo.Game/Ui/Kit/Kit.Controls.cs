@@ -92,6 +92,7 @@ public static partial class Kit
         return tab;
     }
 
+    [Kept(KeptFor.Toolbox)]
     public static Toggle AddSwitch(this SceneObject parent, Action? onClick, float x, float y) =>
         parent.AddToggle("switch", onClick, x, y, new Vector2(154, 80));
 

@@ -44,6 +44,7 @@ public static partial class Kit
         button.Owner.AddHitArea(0, 0, button.Width, button.Height).Named("Why").Owner.Add<GreyReason>();
 
     /// <summary>Locks the button of a feature that is not open yet.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static UIButton Locked(this UIButton button)
     {
         button.Enabled = false;

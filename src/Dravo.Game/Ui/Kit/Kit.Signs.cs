@@ -77,6 +77,7 @@ public static partial class Kit
     }
 
     /// <summary>A centred row of stars.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static SceneObject AddStars(this SceneObject parent, int count, float x, float y, float size = 32)
     {
         var row = parent.AddChild("Stars", x, y);

@@ -29,6 +29,7 @@ public class CellPool<TCell>(Grid grid, Func<SceneObject, TCell> build)
     }
 
     /// <summary>Hides the cells and the empty note, as while the items are being fetched.</summary>
+    [Kept(KeptFor.Toolbox)]
     public void Clear()
     {
         Resize(0);

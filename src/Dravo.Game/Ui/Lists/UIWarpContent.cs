@@ -91,6 +91,7 @@ public sealed class UIWarpContent : Component
     }
 
     /// <summary>Makes room for data that was inserted at an index.</summary>
+    [Kept(KeptFor.Pair)]
     public void AddItem(int dataIndex)
     {
         if (dataIndex < 0 || dataIndex > mDataCount)
@@ -101,6 +102,7 @@ public sealed class UIWarpContent : Component
     }
 
     /// <summary>Closes the gap left by data that was removed at an index.</summary>
+    [Kept(KeptFor.Pair)]
     public void DelItem(int dataIndex)
     {
         if (dataIndex < 0 || dataIndex >= mDataCount)
@@ -116,6 +118,7 @@ public sealed class UIWarpContent : Component
         Shift(from: dataIndex + 1, -1);
     }
 
+    [Kept(KeptFor.Interface)]
     public void SetContentToEnd()
     {
         var excess = scrollRect.ContentSize - scrollRect.Size;

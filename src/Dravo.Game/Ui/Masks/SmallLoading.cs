@@ -130,10 +130,13 @@ public sealed class OnlineLoading : Component
 {
     public SceneObject OnlineLoadingObj { get; set; } = null!;
 
+    [Kept(KeptFor.Pair)]
     public static OnlineLoading? GetInit() => Placement<OnlineLoading>.Current;
 
+    [Kept(KeptFor.Pair)]
     public void Open() => OnlineLoadingObj.Active = true;
 
+    [Kept(KeptFor.Pair)]
     public void Close() => OnlineLoadingObj.Active = false;
 
     protected override void OnCreated() => Placement<OnlineLoading>.Current = this;

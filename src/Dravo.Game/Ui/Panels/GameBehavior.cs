@@ -5,6 +5,7 @@ public abstract class GameBehavior : Component
 {
     private object? param;
 
+    [Kept(KeptFor.Toolbox)]
     public static T? FindInParents<T>(SceneObject? target)
         where T : class => target?.FindAbove<T>();
 

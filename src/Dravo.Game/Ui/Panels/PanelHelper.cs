@@ -63,9 +63,11 @@ public sealed class PanelHelper : Component
     public SceneObject? GetPanel(string name) =>
         WindowRegistry.Current.PanelNames.Contains(name) ? WindowRegistry.Current.Find(name) : null;
 
+    [Kept(KeptFor.Interface)]
     public int GetActivationPanelCount() => WindowRegistry.Current.Panels.Count(panel => panel.Active);
 
     /// <summary>Puts an object at an offset under an active child of a held panel, and reports whether it could.</summary>
+    [Kept(KeptFor.Interface)]
     public void AttachObjToUI(SceneObject item, string name, string path, Vector3 offset, Action<bool>? onDone = null)
     {
         var panel = GetPanel(name);
@@ -80,6 +82,7 @@ public sealed class PanelHelper : Component
         onDone?.Invoke(true);
     }
 
+    [Kept(KeptFor.Interface)]
     public void CloseAllPanel(string? spared = null)
     {
         foreach (var name in WindowRegistry.Current.PanelNames.Where(name => name != spared).ToList())
@@ -95,10 +98,8 @@ public sealed class PanelHelper : Component
             panel!.Destroy();
     }
 
+    [Kept(KeptFor.Interface)]
     public void UnloadAllPanel() => WindowRegistry.Current.PanelNames.ToList().ForEach(UnloadPanel);
-
-    /// <summary>Panels keep no history to go back through.</summary>
-    public bool GoBack(string name) => false;
 
     /// <summary>Every label uses the system's font, so this only reports a missing panel.</summary>
     public void SetFont(SceneObject? panel)

@@ -38,6 +38,7 @@ public sealed class ShaderUtils : Singleton<ShaderUtils>
 {
     private readonly ConditionalWeakTable<Picture, Shader> shaderTable = [];
 
+    [Kept(KeptFor.Toolbox)]
     public void ChangeUITextureToGary(Picture texture, bool toGray)
     {
         if (toGray)

@@ -58,6 +58,7 @@ public sealed class ScoreStar : Emitter
 
     public ScoreStar() => m_ftInterval = 0.5f;
 
+    [Kept(KeptFor.Interface)]
     public void SetNum(int nNum) => (m_nNum, m_ftLastTime) = (nNum, LongAgo);
 
     protected override void Emit()

@@ -41,6 +41,7 @@ public sealed class Countdown : Component
 public static class CountdownLabels
 {
     /// <summary>Makes a label count down, in place of any countdown that it had.</summary>
+    [Kept(KeptFor.Toolbox)]
     public static Countdown CountDown(
         this Label label,
         Func<long> secondsLeft,

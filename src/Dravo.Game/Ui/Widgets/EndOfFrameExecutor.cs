@@ -7,6 +7,7 @@ public sealed class EndOfFrameExecutor : Component
 
     public static EndOfFrameExecutor? Instance => Placement<EndOfFrameExecutor>.Current;
 
+    [Kept(KeptFor.Toolbox)]
     public void AddAction(Action<object[]> action, params object[] arguments) => queued.Enqueue((action, arguments));
 
     protected override void OnCreated() => Placement<EndOfFrameExecutor>.Current = this;

@@ -6,6 +6,7 @@ public sealed class UI_Tips : Component
     public Label? textLab { get; set; }
     public Picture? npcPic { get; set; }
 
+    [Kept(KeptFor.Interface)]
     public void SetTipXInfo(string str, bool isWin)
     {
         textLab?.Text = str;
@@ -23,6 +24,7 @@ public sealed class TipInfo : Component
 
     public List<Label> m_Label { get; } = [];
 
+    [Kept(KeptFor.Toolbox)]
     public void Add(string strText) => m_TextList.Enqueue(strText);
 
     protected override void OnFrame()

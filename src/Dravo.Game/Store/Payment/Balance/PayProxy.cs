@@ -34,6 +34,7 @@ public static class PayProxy
         Ask(credentials.Sign(new CSGetBalance()), answer => callback(ReadBalance(answer, payed)));
     }
 
+    [Kept(KeptFor.Host)]
     public static void TryGetPayedBalance(TencentCredentials credentials, Action<TencentBalanceInfoVo> callback) =>
         TryGetBalance(credentials, callback, payed: true);
 
