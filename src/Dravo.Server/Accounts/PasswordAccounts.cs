@@ -35,6 +35,19 @@ internal sealed class PasswordAccounts(Database db)
         return uid;
     }
 
+    /// <summary>Whether the key is one that was handed to the account or to the guest whose progress it took over.</summary>
+    public bool HasPlayedOn(string account, string key) =>
+        key != ""
+        && db.Number(
+            """
+            SELECT count(*) FROM account JOIN session ON session.uid IN (account.guest, account.oid || $3)
+            WHERE account.name = $1 AND session.key = $2
+            """,
+            account,
+            Sessions.Fingerprint(key),
+            $"_{ChannelAccount.GuestChannel}_1"
+        ) > 0;
+
     /// <summary>What a password of the account is checked against; for a missing account, something that costs as much.</summary>
     public StoredPassword Find(string account) =>
         db.Query(

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Dravo.Server;
 
-/// <summary>After a few wrong passwords in a row an account makes the guesser wait, longer after every further one.</summary>
+/// <summary>
+/// After a few wrong passwords in a row for an account, the one who guesses them waits, longer after every further
+/// one; whoever else tries the account does not.
+/// </summary>
 internal sealed class PasswordThrottle
 {
     private const int FreeGuesses = 5;
@@ -10,29 +13,30 @@ internal sealed class PasswordThrottle
     private static readonly TimeSpan FirstWait = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(30);
 
-    private readonly ConcurrentDictionary<string, Failures> failures = new();
+    private readonly ConcurrentDictionary<(string Account, string Guesser), Failures> failures = new();
 
-    /// <exception cref="Refusal">The account waits; the refusal says until when.</exception>
-    public void ThrowIfWaiting(string account, DateTimeOffset now)
+    /// <param name="guesser">Where the guesses come from, a device or an address.</param>
+    /// <exception cref="Refusal">The guesser waits; the refusal says until when.</exception>
+    public void ThrowIfWaiting(string account, string guesser, DateTimeOffset now)
     {
-        if (failures.GetValueOrDefault(account) is { } past && past.WaitUntil > now)
+        if (failures.GetValueOrDefault((account, guesser)) is { } past && past.WaitUntil > now)
             throw new Refusal(
                 Notice.ENotice_DIY,
                 $"密码错误的次数太多，请{Math.Ceiling((past.WaitUntil - now).TotalMinutes)}分钟后再试。"
             );
     }
 
-    public void Record(string account, bool accepted, DateTimeOffset now)
+    public void Record(string account, string guesser, bool accepted, DateTimeOffset now)
     {
         if (accepted)
         {
-            failures.TryRemove(account, out _);
+            failures.TryRemove((account, guesser), out _);
             return;
         }
         if (failures.Count > ForgottenAfter)
             foreach (var (name, past) in failures.Where(entry => entry.Value.WaitUntil + LongestWait < now))
                 failures.TryRemove(name, out _);
-        failures.AddOrUpdate(account, _ => Failures.First(now), (_, past) => past.Again(now));
+        failures.AddOrUpdate((account, guesser), _ => Failures.First(now), (_, past) => past.Again(now));
     }
 
     private sealed record Failures(int Count, DateTimeOffset WaitUntil)

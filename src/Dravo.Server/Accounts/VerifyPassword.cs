@@ -9,12 +9,25 @@ internal sealed class VerifyPassword : Command<CSVerify>, IPreparedCommand
     public object? Prepare(World world, Envelope envelope)
     {
         var request = RequestReader.Read<CSVerify>(envelope.Parameters);
-        world.PasswordThrottle.ThrowIfWaiting(request.account, world.Now);
-        var stored = world.Saves.Transact(db => new PasswordAccounts(db).Find(request.account));
+        var (stored, guesser) = world.Saves.Transact(db =>
+        {
+            var accounts = new PasswordAccounts(db);
+            return (accounts.Find(request.account), GuesserOf(accounts, request.account, envelope));
+        });
+        world.PasswordThrottle.ThrowIfWaiting(request.account, guesser, world.Now);
         var accepted = stored.Accepts(request.pass);
-        world.PasswordThrottle.Record(request.account, accepted, world.Now);
+        world.PasswordThrottle.Record(request.account, guesser, accepted, world.Now);
         return accepted ? stored.Oid : null;
     }
+
+    /// <summary>
+    /// Whom wrong guesses slow: a device that has played the account before, by the key it shows, and anybody else
+    /// by her address. So a stranger who guesses wrong keeps out her own address, never the owner's device.
+    /// </summary>
+    private static string GuesserOf(PasswordAccounts accounts, string account, Envelope envelope) =>
+        accounts.HasPlayedOn(account, envelope.Key)
+            ? "device " + Sessions.Fingerprint(envelope.Key)
+            : "address " + envelope.From;
 
     protected override object Run(Call call, CSVerify request)
     {

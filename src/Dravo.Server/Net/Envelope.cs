@@ -16,6 +16,9 @@ internal sealed record Envelope(
     string Stamp
 )
 {
+    /// <summary>The address that the request came from.</summary>
+    public string From { get; init; } = "";
+
     /// <summary>The request layer's wrapper around a request whose reply was lost, sent again.</summary>
     public const int Resend = 9901;
 
@@ -26,13 +29,21 @@ internal sealed record Envelope(
     /// <summary>Null for a malformed request. The body is read raw, as form decoding would turn "+" into a blank.</summary>
     public static Envelope? Read(WebRequest request) =>
         request.Body.StartsWith(Prefix) && WireJson.ReadBase64(request.Body[Prefix.Length..]) is { } json
-            ? Read(request.ServerAddress, json)
+            ? Read(request.ServerAddress, json) is { } envelope
+                ? envelope with
+                {
+                    From = request.From,
+                }
+                : null
             : null;
 
     /// <summary>The wrapped request of a resend, which must come from the same caller with the same key.</summary>
     public Envelope? Unwrapped() =>
         Read(ServerAddress, Parameters) is { Command: not Resend } inner && inner.Caller == Caller && inner.Key == Key
-            ? inner
+            ? inner with
+            {
+                From = From,
+            }
             : null;
 
     private static Envelope? Read(Uri serverAddress, JsonElement json)

@@ -7,7 +7,14 @@ namespace Dravo.Server;
 
 /// <param name="Path">Without the leading slash.</param>
 /// <param name="Body">Empty when there was none, or when it was too long to be one of ours.</param>
-internal sealed record WebRequest(Uri ServerAddress, string Path, IQueryCollection QueryValues, string Body)
+/// <param name="From">The address that the request came from.</param>
+internal sealed record WebRequest(
+    Uri ServerAddress,
+    string Path,
+    IQueryCollection QueryValues,
+    string Body,
+    string From
+)
 {
     private const int LongestBody = 64 * 1024;
 
@@ -21,7 +28,8 @@ internal sealed record WebRequest(Uri ServerAddress, string Path, IQueryCollecti
             LocalServer.AddressOf(http.Connection.LocalIpAddress ?? IPAddress.Loopback, http.Connection.LocalPort),
             http.Request.Path.Value?.TrimStart('/') ?? "",
             http.Request.Query,
-            Encoding.UTF8.GetString(body)
+            Encoding.UTF8.GetString(body),
+            $"{http.Connection.RemoteIpAddress}"
         );
     }
 

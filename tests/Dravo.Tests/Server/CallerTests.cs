@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Dravo.Server;
@@ -132,6 +134,44 @@ public sealed class CallerTests
         var key = verified.Text("sig");
         var profile = ServerRig.Decode(await rig.Post("game.php", ServerRig.Body(6004, null, uid, key)));
         Assert.Equal(77, profile["result"].Int("gold"));
+    }
+
+    [Fact]
+    public async Task Wrong_guesses_slow_the_address_that_they_come_from_and_never_the_owner_s_device()
+    {
+        await using var rig = await ServerRig.WithPlayer();
+        var uid = rig.Server.BindAccount(Victim, "mina", "open-sesame");
+        var ownDevice = rig.Server.LogIn(uid);
+        using var elsewhere = new HttpClient(
+            new SocketsHttpHandler { UseProxy = false, ConnectCallback = FromOtherAddress }
+        );
+
+        for (var guess = 0; guess < 5; guess++)
+            Assert.Equal(0, (await Verify(elsewhere, $"guess{guess}"))["result"].Int("ret"));
+        Assert.Equal(1111, (await Verify(elsewhere, "open-sesame")).Int("err"));
+
+        Assert.Equal(1, (await Verify(elsewhere, "open-sesame", ownDevice))["result"].Int("ret"));
+        Assert.Equal(1, (await Verify(rig.Http, "open-sesame"))["result"].Int("ret"));
+
+        async Task<JsonNode> Verify(HttpClient http, string pass, string key = "")
+        {
+            var body = ServerRig.Body(6009, new { account = "mina", pass }, Victim, key);
+            using var content = new StringContent(body, System.Text.Encoding.UTF8, "application/x-www-form-urlencoded");
+            using var reply = await http.PostAsync(new Uri(rig.Server.Address, "game.php"), content);
+            return ServerRig.Decode(await reply.Content.ReadAsStringAsync());
+        }
+    }
+
+    /// <summary>Another machine's, as loopback takes any of its addresses for a sender.</summary>
+    private static async ValueTask<Stream> FromOtherAddress(
+        SocketsHttpConnectionContext context,
+        CancellationToken cancel
+    )
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
+        await socket.ConnectAsync(context.DnsEndPoint, cancel);
+        return new NetworkStream(socket, ownsSocket: true);
     }
 
     [Fact]
