@@ -62,7 +62,7 @@ public sealed class RoleDisplayTests
         game.Screenshot("battle-stacks");
 
         var counts = Units(roles).Select(role => role.Owner.Child("GameObject/ui/count/Label").Get<Label>().Text);
-        Assert.Equal(["×3", "", "", "", ""], counts);
+        Assert.Equal(["*3", "", "", "", ""], counts);
         Assert.True(top.OwnCastle.Medal.Active && !top.EnemyCastle.Medal.Active);
         Assert.Equal(($"{own.CurHP}", $"{enemy.CurHP}"), (top.OwnCastle.Life.Text, top.EnemyCastle.Life.Text));
         Assert.True(top.EnemyCastle.Fill.FillAmount < top.OwnCastle.Fill.FillAmount);

@@ -1,8 +1,10 @@
+using Dravo.Game.Shell;
+
 namespace Dravo.Game.Battle;
 
 /// <summary>
 /// Counts the units of one kind and side that stand on one spot, as a card dropped twice on one place makes them, for
-/// they then walk as one and cover each other exactly: the first of them shows "×N" beside its bar.
+/// they then walk as one and cover each other exactly: the first of them shows "*N" beside its bar.
 /// </summary>
 public sealed class RoleStacks : Component
 {
@@ -47,7 +49,7 @@ public sealed class RoleStacks : Component
         var stacks = Stacks(manager.Roles.Values);
         foreach (var role in manager.Roles.Values.Where(role => role.Exists()))
         {
-            var text = stacks.TryGetValue(role, out var count) && count > 1 ? $"×{count}" : "";
+            var text = stacks.TryGetValue(role, out var count) && count > 1 ? Counts.Times(count) : "";
             if (CountOf(role) is { } label && label.Text != text)
                 label.Text = text;
         }
