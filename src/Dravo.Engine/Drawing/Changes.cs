@@ -27,6 +27,9 @@ internal sealed class Changes
     private const float Closeness = 4;
 
     private readonly List<Rect> parts = [];
+
+    /// <summary>Ambient motion beneath a dimming sheet, shown as it was, with where it is now.</summary>
+    private readonly List<(Key Key, Placed Placed)> held = [];
     private readonly Stack<List<Rect>> spareLists = [];
     private Dictionary<Key, Seen> shown = [];
     private Dictionary<Key, Seen> next = [];
@@ -65,6 +68,7 @@ internal sealed class Changes
         parts.Clear();
         (order, lastMatched, IsLively, isAllChanged, AmbientSteps) = (0, -1, false, false, 0);
         changed.Clear();
+        held.Clear();
         (added, addedBefore) = (addedBefore, added);
         added.Clear();
         if (area != shownArea)
@@ -76,7 +80,11 @@ internal sealed class Changes
     }
 
     /// <param name="camera">The camera's place in the order of drawing, since two may see the same widget.</param>
-    public void Add(in Placed placed, int camera)
+    /// <param name="isDimmed">
+    /// Whether it lies beneath a sheet that dims the whole screen, where ambient motion stays as it was shown until
+    /// something drawn over it, or the sheet going, shows it again.
+    /// </param>
+    public void Add(in Placed placed, int camera, bool isDimmed = false)
     {
         changed.Add(false);
         added.Add(placed.Item);
@@ -85,19 +93,30 @@ internal sealed class Changes
             order++;
             return;
         }
+        var key = new Key(placed.Item, camera);
+        if (isDimmed && placed.IsAmbient && shown.Remove(key, out var rests) && rests.IsAmbient)
+        {
+            lastMatched = Math.Max(lastMatched, rests.Order);
+            next[key] = rests with { Order = order++ };
+            held.Add((key, placed));
+            return;
+        }
         AmbientSteps = Math.Max(AmbientSteps, placed.AmbientSteps);
+        next[key] = Compare(placed, key);
+    }
+
+    private Seen Compare(in Placed placed, Key key)
+    {
         // What is marked where each of its pieces is needs no bounds around them all.
         var own = LookOf(placed);
         var pieces = placed.Item.DrawsApart ? PartsOf(placed) : null;
         var seen = new Seen(own, pieces is null ? placed.Reach : default, order++, placed.IsAmbient, pieces);
-        var key = new Key(placed.Item, camera);
-        next[key] = seen;
         if (!shown.Remove(key, out var before))
         {
             Mark(seen);
             IsLively |= !seen.IsAmbient;
             changed[seen.Order] = true;
-            return;
+            return seen;
         }
         // A widget that changed, or that now lies above one it lay beneath, is drawn again where it was and where it is.
         if (seen.Look is not { } look || look != before.Look || before.Order < lastMatched)
@@ -109,6 +128,47 @@ internal sealed class Changes
         }
         lastMatched = Math.Max(lastMatched, before.Order);
         Recycle(before);
+        return seen;
+    }
+
+    /// <summary>
+    /// Motion held beneath a dimming sheet is shown where it is now wherever anything is drawn over it, for it would be
+    /// drawn there as it is now and elsewhere as it was. What that draws may in turn reach more of it. Particles, such
+    /// as the weather over a map, are only drawn as they are now where that is: each is small and dimmed, and showing
+    /// all of them again would draw most of the screen.
+    /// </summary>
+    private void ShowHeldBeneathChanges()
+    {
+        for (var isShowing = true; isShowing; )
+        {
+            isShowing = false;
+            for (var i = held.Count - 1; i >= 0; i--)
+            {
+                var (key, placed) = held[i];
+                var rests = next[key];
+                if (placed.Item.DrawsApart || !IsMarked(rests))
+                    continue;
+                held.RemoveAt(i);
+                Mark(rests);
+                Recycle(rests);
+                // Compared with nothing, it is drawn where it is, in its place in the order.
+                var after = order;
+                order = rests.Order;
+                next[key] = Compare(placed, key);
+                order = after;
+                isShowing = true;
+            }
+        }
+    }
+
+    private bool IsMarked(in Seen seen)
+    {
+        foreach (var part in parts)
+        {
+            if (part.Overlaps(seen.Bounds))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The parts of the screen, in its pixels, that differ from the frame shown before, which this one replaces.</summary>
@@ -122,6 +182,7 @@ internal sealed class Changes
                 changed[gone.Order] = true;
             Recycle(gone);
         }
+        ShowHeldBeneathChanges();
         shown.Clear();
         (shown, next) = (next, shown);
         return parts;

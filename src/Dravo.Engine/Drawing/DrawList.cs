@@ -59,6 +59,17 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
         && Alpha == 1
         && ToScreen is { M12: 0, M21: 0 }
         && Bounds is { Width: > Screen.Width - 0.5f, Height: > Screen.Height - 0.5f };
+
+    /// <summary>
+    /// A sheet that dims the whole screen beneath a window, without holes to show through, under which ambient motion
+    /// rests: what moves for ever beneath it is not worth a frame while the player looks at the window.
+    /// </summary>
+    internal bool DimsAll =>
+        Item is Shade { Holes.Count: 0 } shade
+        && Alpha * shade.Alpha * shade.Tint.A >= ShadeThatDims
+        && Bounds is { Width: > Screen.Width - 0.5f, Height: > Screen.Height - 0.5f };
+
+    private const float ShadeThatDims = 0.25f;
 }
 
 /// <summary>A subtree that is faded as one picture. The alpha of each of its items includes this one.</summary>
@@ -133,6 +144,8 @@ internal sealed class DrawList
             (component as Boxed)?.Affect(ref state);
             if (component is Animator { IsRunning: true, IsLooping: true } loop)
                 state.LoopSteps = Math.Max(state.LoopSteps, loop.StepsPerSecond);
+            else if (component is AmbientMotion { IsRunning: true } ambient)
+                state.LoopSteps = Math.Max(state.LoopSteps, Steps.PerSecond(ambient.StepsPerSecond));
         }
         if (state.Clip.IsEmpty)
             return;

@@ -58,10 +58,11 @@ public sealed class Screen
         if (IsHolding)
             return changedPixels;
         changes.Begin(area);
+        var (at, dimmedBelow) = (0, LastDimmingSheet());
         for (var view = 0; view < viewCount; view++)
         {
             foreach (ref readonly var placed in views[view].UncoveredItems)
-                changes.Add(placed, view);
+                changes.Add(placed, view, isDimmed: at++ < dimmedBelow);
         }
         changedParts.Clear();
         painter.BeginUsingSnapshots(changedParts);
@@ -215,6 +216,22 @@ public sealed class Screen
             painter.Paint(canvas, views[view], area, changedParts, layers, first);
             first += views[view].UncoveredItems.Length;
         }
+    }
+
+    /// <summary>Where in the order of drawing the last sheet that dims the whole screen is; -1 without one.</summary>
+    private int LastDimmingSheet()
+    {
+        var (at, last) = (0, -1);
+        for (var view = 0; view < viewCount; view++)
+        {
+            foreach (ref readonly var placed in views[view].UncoveredItems)
+            {
+                if (placed.DimsAll)
+                    last = at;
+                at++;
+            }
+        }
+        return last;
     }
 
     private bool IsAwaitingSlowPicture()

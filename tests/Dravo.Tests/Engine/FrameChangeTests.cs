@@ -88,7 +88,7 @@ public sealed class FrameChangeTests
         Assert.Equal(0, frames.Mismatches());
         Assert.Equal(10, stage.Run.Screen.AmbientSteps);
 
-        Square(stage.Ui, Blue, 150, 200).Playing(Motion.Spin(24));
+        EveryFrame(Square(stage.Ui, Blue, 150, 200), Motion.Spin(24));
         stage.Wait(0.5f);
         Assert.Equal(float.PositiveInfinity, stage.Run.Screen.AmbientSteps);
     }
@@ -97,7 +97,7 @@ public sealed class FrameChangeTests
     public void A_turning_picture_that_is_round_is_drawn_again_only_within_its_circle()
     {
         using var stage = new TestStage();
-        var rays = stage.Ui.AddIcon("rays", 0, 0, 400).Playing(Motion.Spin(6));
+        var rays = EveryFrame(stage.Ui.AddIcon("rays", 0, 0, 400), Motion.Spin(6));
         rays.IsRound = true;
         stage.Wait(1);
         using var frames = new DrawnFrames(stage);
@@ -250,4 +250,12 @@ public sealed class FrameChangeTests
 
     private static Picture Square(SceneObject parent, Colour colour, float size, float x) =>
         parent.AddPlate("white", x, 0, size, size).Tinted(colour);
+
+    /// <summary>Plays a motion that moves on in every frame, as the kit's would not.</summary>
+    private static T EveryFrame<T>(T widget, Motion motion)
+        where T : Component
+    {
+        widget.Owner.Add<Animator>().WithDefault("show", motion);
+        return widget;
+    }
 }

@@ -46,7 +46,9 @@ public static class GirlLayout
     public static ClothingManager AddDressingGirl(this SceneObject root)
     {
         var soles = root.AddChild("Soles", 0, StandingY + SolesY);
-        soles.Add<Animator>().WithDefault("breathe", Motion.Breathe(Pose.Of(scale: 1.005f), period: 4.2f));
+        soles
+            .Add<Animator>()
+            .WithDefault("breathe", Motion.Breathe(Pose.Of(scale: 1.005f), period: 4.2f).Stepped(Kit.SlowSteps));
         var girl = root.AddGirl(0, -SolesY, scale: 1, holder: soles);
         girl.m_bWriteAvtData = true;
 

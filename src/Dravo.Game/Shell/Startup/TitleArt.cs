@@ -27,8 +27,7 @@ internal static class TitleArt
         parent.AddLogo(665);
         var petals = parent.AddSparkles(200, 200, 1400, 1500, rate: 3);
         (petals.Sprite, petals.Lifetime, petals.Drift, petals.Scatter) = ("petal", 6, new Vector2(-60, -90), 30);
-        // They fall too fast to move on less often than the screen can be drawn.
-        petals.StepsPerSecond = 0;
+        petals.StepsPerSecond = Kit.BriskSteps;
     }
 
     /// <summary>A card for <see cref="RotatingTips"/>; the text is returned.</summary>

@@ -19,10 +19,19 @@ public sealed class ItemMove : Component
 
 public class StarLightMove : Component
 {
+    private AmbientMotion? ambient;
+    private float waited;
+
     /// <summary>World units a second.</summary>
     public Vector3 m_vSpeed { get; set; }
 
-    protected override void OnFrame() => Owner.Position += m_vSpeed * DeltaTime;
+    protected override void OnStart() => ambient = Owner.FindAbove<AmbientMotion>();
+
+    protected override void OnFrame()
+    {
+        if (AmbientMotion.Moves(ambient, DeltaTime, ref waited, out var seconds))
+            Owner.Position += m_vSpeed * seconds;
+    }
 }
 
 /// <summary>Drifts for some seconds and then destroys its object.</summary>
@@ -43,15 +52,19 @@ public sealed class UI_Bladder_Move : StarLightMove
 public sealed class StarLightScale : Component
 {
     private bool hasPeaked;
+    private AmbientMotion? ambient;
+    private float waited;
 
     public float m_ftRate { get; set; } = 12;
 
-    protected override void OnStart() => Owner.LocalScale = Vector3.Zero;
+    protected override void OnStart() => (Owner.LocalScale, ambient) = (Vector3.Zero, Owner.FindAbove<AmbientMotion>());
 
     protected override void OnFrame()
     {
+        if (!AmbientMotion.Moves(ambient, DeltaTime, ref waited, out var seconds))
+            return;
         hasPeaked |= Owner.LocalScale.IsNear(Vector3.One);
         var target = hasPeaked ? Vector3.Zero : Vector3.One;
-        Owner.LocalScale = Maths.MoveTowards(Owner.LocalScale, target, m_ftRate * DeltaTime);
+        Owner.LocalScale = Maths.MoveTowards(Owner.LocalScale, target, m_ftRate * seconds);
     }
 }

@@ -30,7 +30,7 @@ public static partial class Kit
             {
                 const float aboveTheScreen = 920;
                 var swing = leaf.AddChild("Swing", 0, aboveTheScreen + 200);
-                swing.Add<Animator>().WithDefault("show", Motion.Sway(22, 3.4f));
+                swing.Add<Animator>().WithDefault("show", Motion.Sway(22, 3.4f).Stepped(BriskSteps));
                 swing.AddIcon(sprite, 0, -200, 48).Playing(Motion.Spin(5));
                 leaf.Add<UI_Bladder_Move>(fall => (fall.m_ftDuration, fall.m_vSpeed) = (11, new(0.02f, -0.2f, 0)));
             }
@@ -98,6 +98,8 @@ public static partial class Kit
     {
         var effect = parent.AddChild("Effect");
         effect.Channel = Channel.Effects;
+        // What they emit goes on for ever, and moves on as the turning rays and the hub's petals do.
+        effect.Add<AmbientMotion>().StepsPerSecond = BriskSteps;
         return effect.Add<T>(emitter => (emitter.Effect, emitter.m_ftInterval) = (new("Copy", build), interval));
     }
 }

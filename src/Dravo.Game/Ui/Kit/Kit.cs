@@ -136,11 +136,15 @@ public static partial class Kit
         return widget;
     }
 
-    /// <summary>Plays a motion each time the component's object is activated.</summary>
+    /// <summary>
+    /// Plays a motion each time the component's object is activated. One that goes on for ever moves on in steps, as
+    /// briskly as the turning rays unless it says otherwise.
+    /// </summary>
     public static T Playing<T>(this T component, Motion motion)
         where T : Component
     {
-        component.Owner.Add<Animator>().WithDefault("show", motion);
+        var stepped = motion is { Loops: true, StepsPerSecond: 0 } ? motion.Stepped(BriskSteps) : motion;
+        component.Owner.Add<Animator>().WithDefault("show", stepped);
         return component;
     }
 }

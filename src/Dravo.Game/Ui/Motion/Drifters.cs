@@ -2,10 +2,19 @@ namespace Dravo.Game.Ui;
 
 public sealed class selfRotate : Component
 {
+    private AmbientMotion? ambient;
+    private float waited;
+
     /// <summary>Degrees a second about each axis.</summary>
     public Vector3 m_vRate { get; set; }
 
-    protected override void OnFrame() => Owner.LocalAngles += m_vRate * DeltaTime;
+    protected override void OnStart() => ambient = Owner.FindAbove<AmbientMotion>();
+
+    protected override void OnFrame()
+    {
+        if (AmbientMotion.Moves(ambient, DeltaTime, ref waited, out var seconds))
+            Owner.LocalAngles += m_vRate * seconds;
+    }
 }
 
 /// <summary>Floats up by one world unit and stops.</summary>

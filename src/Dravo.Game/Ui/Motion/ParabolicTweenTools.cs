@@ -37,11 +37,15 @@ public sealed class ParabolicTweenTools : Component
 
     private int Axis => (int)direction;
 
+    private AmbientMotion? ambient;
+    private float waited;
+
     private bool HasLanded =>
         _isFlip && (deceleration > 0 ? Owner.LocalPosition[Axis] <= endPoint : Owner.LocalPosition[Axis] >= endPoint);
 
     protected override void OnStart()
     {
+        ambient = Owner.FindAbove<AmbientMotion>();
         Owner.LocalPosition = startPosition;
         useAlpha &= alphaCtrl is not null;
         (fullScale, fullAlpha) = (Owner.LocalScale, alphaCtrl?.alpha ?? 1);
@@ -54,18 +58,20 @@ public sealed class ParabolicTweenTools : Component
 
     protected override void OnFrame()
     {
-        Owner.Position += Step();
-        presence += DeltaTime / (_isFlip ? -fallTime : highTime);
+        if (!AmbientMotion.Moves(ambient, DeltaTime, ref waited, out var seconds))
+            return;
+        Owner.Position += Step(seconds);
+        presence += seconds / (_isFlip ? -fallTime : highTime);
         ShowPresence();
-        velocity[Axis] -= deceleration * DeltaTime;
+        velocity[Axis] -= deceleration * seconds;
         _isFlip |= velocity[Axis] * deceleration <= 0;
         if (HasLanded)
             Owner.Destroy();
     }
 
-    /// <summary>This frame's way in the world: along the object's own axes, in its parent's units.</summary>
-    private Vector3 Step() =>
-        Vector3.Transform(velocity * DeltaTime, Owner.Rotation) * (Owner.Parent?.WorldScale ?? Vector3.One);
+    /// <summary>The way in the world over some seconds: along the object's own axes, in its parent's units.</summary>
+    private Vector3 Step(float seconds) =>
+        Vector3.Transform(velocity * seconds, Owner.Rotation) * (Owner.Parent?.WorldScale ?? Vector3.One);
 
     private void ShowPresence()
     {
