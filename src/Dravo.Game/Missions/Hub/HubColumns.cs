@@ -3,7 +3,10 @@ using Dravo.Game.Store;
 
 namespace Dravo.Game.Missions;
 
-/// <summary>A column of hub buttons. Once a second, those on offer close up into its slots.</summary>
+/// <summary>
+/// A column of hub buttons. Once a second, those on offer close up into its slots; on a day that offers more than
+/// it has slots, as a developer's calendar that runs every festival at once, the last of them wait for a free slot.
+/// </summary>
 public abstract class HubColumn : Component
 {
     private const float Interval = 1;
@@ -21,7 +24,7 @@ public abstract class HubColumn : Component
         var slot = 0;
         foreach (var (button, offered) in Offers)
         {
-            if (button.ShowIf(offered))
+            if (button.ShowIf(offered && slot < m_PosList.Count))
                 button.Owner.Position = m_PosList[slot++].Position;
         }
     }
