@@ -100,6 +100,9 @@ public sealed class WindowTests
         if (Game.Ui.Windows.IsShown(LogInPrizeWindow.Name))
             Go("take-today", "收下");
         twin.WaitUntil(() => !twin.IsOpen(GetItemWindow.WindowName));
+        // The month's calendar greets her only once its reply says that today's prize still waits.
+        twin.WaitForQuietLink();
+        twin.Step();
         if (Game.Ui.Windows.IsShown(MonthPrizeWindow.Name))
             Go($"{MonthPrizeWindow.Name}/Body/close");
         // 更多 pulses out of step with the twin's: the hub is known by a still button of it.
