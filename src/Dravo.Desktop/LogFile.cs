@@ -16,20 +16,36 @@ internal sealed class LogFile(string path) : IDisposable
 
     private readonly Lock gate = new();
 
-    /// <summary>From any thread: the game's and the server's.</summary>
+    /// <summary>From any thread: the game's and the server's. A disk that is full loses the line, and nothing else.</summary>
     public void Write(LogEntry entry)
     {
         lock (gate)
         {
-            writer.BaseStream.Seek(0, SeekOrigin.End);
-            writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level, -7} {entry.Text}");
-            writer.Flush();
+            try
+            {
+                writer.BaseStream.Seek(0, SeekOrigin.End);
+                writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level, -7} {entry.Text}");
+                writer.Flush();
+            }
+            catch (IOException)
+            {
+                // What stays in the writer's buffer goes with the next line that fits.
+            }
         }
     }
 
     public void Dispose()
     {
         lock (gate)
-            writer.Dispose();
+        {
+            try
+            {
+                writer.Dispose();
+            }
+            catch (IOException)
+            {
+                // The disk is full: the last lines are lost with it.
+            }
+        }
     }
 }

@@ -10,7 +10,12 @@ internal sealed class SaveFile : IDisposable
     // SQLite's result codes.
     private const int NoPermission = 3;
     private const int ReadOnly = 8;
+    private const int InputOutput = 10;
+    private const int Full = 13;
     private const int CannotOpen = 14;
+
+    /// <summary>Less room than this on the disk, and a failure to write is taken for a full disk.</summary>
+    private const long LeastFreeBytes = 1 << 20;
 
     /// <summary>Entry n takes the file from schema version n to n + 1. Append; never edit a released one.</summary>
     private static readonly string[] Migrations =
@@ -52,12 +57,14 @@ internal sealed class SaveFile : IDisposable
 
     private readonly Lock gate = new();
     private readonly Database db;
+    private readonly string folder;
 
     private static ReadOnlySpan<byte> SqliteHeader => "SQLite format 3\0"u8;
 
     /// <exception cref="SavesUnreadableException"/>
     public SaveFile(string folder)
     {
+        this.folder = folder;
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FileName);
         // SQLite would read the pages that its journal still holds, and later write them over whatever the file is.
@@ -88,14 +95,22 @@ internal sealed class SaveFile : IDisposable
     }
 
     /// <summary>Commits when the work returns and undoes it when it throws.</summary>
+    /// <exception cref="DiskFullException">The change could not be written, and nothing of it is stored.</exception>
     public T Transact<T>(Func<Database, T> work)
     {
         lock (gate)
         {
-            using var transaction = db.BeginTransaction();
-            var result = work(db);
-            transaction.Commit();
-            return result;
+            try
+            {
+                using var transaction = db.BeginTransaction();
+                var result = work(db);
+                transaction.Commit();
+                return result;
+            }
+            catch (SqliteException e) when (IsFull(e))
+            {
+                throw new DiskFullException(e);
+            }
         }
     }
 
@@ -139,6 +154,23 @@ internal sealed class SaveFile : IDisposable
         Damaged,
         Newer,
         Unwritable,
+        Full,
+    }
+
+    /// <summary>SQLite tells a full disk as such when it writes the file, and as an input error when it maps its index.</summary>
+    private bool IsFull(SqliteException e) =>
+        e.SqliteErrorCode == Full || (e.SqliteErrorCode == InputOutput && FreeBytes() < LeastFreeBytes);
+
+    private long FreeBytes()
+    {
+        try
+        {
+            return new DriveInfo(folder).AvailableFreeSpace;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
+        }
     }
 
     /// <summary>True also for a file that is missing or empty, which becomes a new one.</summary>
@@ -163,8 +195,10 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private static Problem ProblemOf(SqliteException e) =>
-        e.SqliteErrorCode is ReadOnly or CannotOpen or NoPermission ? Problem.Unwritable : Problem.Damaged;
+    private Problem ProblemOf(SqliteException e) =>
+        IsFull(e) ? Problem.Full
+        : e.SqliteErrorCode is ReadOnly or CannotOpen or NoPermission ? Problem.Unwritable
+        : Problem.Damaged;
 
     private static SavesUnreadableException Explain(string path, Problem problem, Exception? cause = null)
     {
@@ -177,6 +211,10 @@ internal sealed class SaveFile : IDisposable
             Problem.Unwritable => (
                 "cannot be opened for writing",
                 "Make the file and its folder writable for you, or start afresh in another folder with --data DIR."
+            ),
+            Problem.Full => (
+                "cannot be written, for the disk is full",
+                "They are intact: free some space on the disk and start again, or start in another folder with --data DIR."
             ),
             _ => (
                 "are damaged",

@@ -63,6 +63,11 @@ internal sealed class GameEndpoint(World world)
         {
             return Refuse(command.Id, refusal.Code, refusal.Log, guestKey);
         }
+        catch (DiskFullException e)
+        {
+            world.Options.OnError(e);
+            return Refuse(command.Id, Notice.ENotice_DIY, DiskFullException.Told);
+        }
         catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase)
         {
             world.Options.OnError(e);

@@ -45,12 +45,29 @@ internal sealed class Router(World world)
         {
             return Answer(request);
         }
+        catch (DiskFullException e)
+        {
+            world.Options.OnError(e);
+            return Unstored;
+        }
         catch (Exception e)
         {
             world.Options.OnError(e);
             return WebReply.Error(HttpStatusCode.InternalServerError);
         }
     }
+
+    /// <summary>A refusal in the words of every page: the channel's log-in reads "errmsg", the others "msg".</summary>
+    private static WebReply Unstored =>
+        WebReply.Json(
+            new
+            {
+                code = -1,
+                msg = DiskFullException.Told,
+                err = 1,
+                errmsg = DiskFullException.Told,
+            }
+        );
 
     private WebReply Answer(WebRequest request) =>
         request.Path switch

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
 using Dravo.Desktop;
 using Dravo.Server;
 using Microsoft.Data.Sqlite;
@@ -44,6 +46,116 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Contains("--data DIR", problem.Message);
         Assert.DoesNotContain("Sqlite", problem.Message);
         Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public async Task A_full_disk_is_told_as_such_in_every_reply_and_at_the_start_and_the_saves_stay_whole()
+    {
+        const string uid = "full_desktop_1";
+        const string Told = "服务器的磁盘已经满了，这次的操作没有生效，你的存档完好无损。请稍后再试。";
+        Assert.SkipUnless(MayMountOwnDisk(), "A small disk of its own needs Linux and a namespace of its own.");
+        var folder = new ScratchFolder();
+        using var cleanUp = folder;
+        var data = folder["data"];
+        string key;
+        await using (var server = await LocalServer.StartAsync(Options with { DataFolder = Path.Join(data, "saves") }))
+        {
+            server.CreatePlayer(uid, "满满", player => player.Gems = 100);
+            key = server.LogIn(uid);
+        }
+        var whole = Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Path.Join(data, "saves", "saves.db"))));
+
+        using (var program = OnSmallDisk(data, fillFirst: false))
+        {
+            var greeting = await program.Process.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken);
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            http.BaseAddress = new Uri(greeting!.Split(' ').Single(word => word.StartsWith("http")));
+            var disk = $"/proc/{program.Process.Id}/root{SmallDisk}";
+            Fill(Path.Join(disk, "filler"));
+
+            var purchase = await Game(http, 8803, new { gold = 3200 }, key, uid);
+            Assert.Equal((1111, Told), (purchase.Int("err"), purchase["result"].Text("log")));
+            Assert.Equal(1111, (await Game(http, 6004, new { }, key, uid)).Int("err"));
+            var order = await Page(
+                http,
+                "order.php",
+                $"uid={uid}&channel=desktop&goods=2&amount=600&count=1&sig={key}"
+            );
+            Assert.Equal((-1, Told), (order.Int("code"), order.Text("msg")));
+
+            File.Delete(Path.Join(disk, "filler"));
+            Assert.Equal(ServerRig.Ok, (await Game(http, 8803, new { gold = 3200 }, key, uid)).Int("err"));
+        }
+
+        using var refused = OnSmallDisk(data, fillFirst: true);
+        var (exitCode, errors) = refused.WaitForExit();
+        var told = errors.Split('\n')[0];
+        Assert.Equal(1, exitCode);
+        Assert.Contains("cannot be written, for the disk is full. Nothing was changed. They are intact", told);
+        Assert.Equal(whole, (await refused.Process.StandardOutput.ReadToEndAsync()).Split(' ')[0].ToUpperInvariant());
+
+        static async Task<JsonNode> Game(HttpClient http, int command, object paras, string key, string uid) =>
+            ServerRig.Decode(await Post(http, "game.php", ServerRig.Body(command, paras, uid, key)));
+
+        static async Task<JsonNode> Page(HttpClient http, string page, string form) =>
+            JsonNode.Parse(await Post(http, page, form))!;
+
+        static async Task<string> Post(HttpClient http, string page, string form)
+        {
+            using var body = new StringContent(form, null, "application/x-www-form-urlencoded");
+            using var reply = await http.PostAsync(page, body);
+            Assert.True(reply.IsSuccessStatusCode, $"{page}: {reply.StatusCode}");
+            return await reply.Content.ReadAsStringAsync();
+        }
+    }
+
+    /// <summary>Where the program sees a disk of a few megabytes, which only it and its children see.</summary>
+    private const string SmallDisk = "/mnt";
+
+    /// <summary>
+    /// The server with a copy of the data folder on a small disk of its own. After it ends, the script prints the
+    /// saves' SHA-256, as the disk goes with it.
+    /// </summary>
+    private static RealProgram OnSmallDisk(string data, bool fillFirst)
+    {
+        var program = Path.Join(AppContext.BaseDirectory, "Dravo.Desktop.dll");
+        var script = $"""
+            mount -t tmpfs -o size=16m tmpfs {SmallDisk} && cp -r "$1"/. {SmallDisk}/ || exit 9
+            {(fillFirst ? $"cat /dev/zero > {SmallDisk}/filler 2>/dev/null" : "")}
+            dotnet "$2" serve --data {SmallDisk} --port 0
+            code=$?
+            sha256sum {SmallDisk}/saves/saves.db
+            exit $code
+            """;
+        return new RealProgram(["-rm", "sh", "-c", script, "sh", data, program], launcher: "unshare");
+    }
+
+    private static bool MayMountOwnDisk()
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+        try
+        {
+            using var probe = Process.Start("unshare", ["-rm", "sh", "-c", $"mount -t tmpfs tmpfs {SmallDisk}"]);
+            probe.WaitForExit();
+            return probe.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    private static void Fill(string path)
+    {
+        using var file = File.Create(path);
+        var block = new byte[1 << 16];
+        try
+        {
+            while (true)
+                file.Write(block);
+        }
+        catch (IOException) { }
     }
 
     private ServerOptions Options => new() { DataFolder = data.Path, PackagedFolder = Settings.PackagedFolder };
