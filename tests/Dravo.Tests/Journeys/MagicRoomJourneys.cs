@@ -29,7 +29,7 @@ public sealed class MagicRoomJourneys
         }
         game.WaitFor("今日免费次数：0/2");
         Assert.Equal(3, game.Saved.Today.GoldDraws);
-        Assert.True(game.Sees("每次花费1000金币"));
+        Assert.True(game.Sees("本次花费1000金币"));
 
         game.Click("疯狂点击");
         game.WaitFor("300金币一局");
@@ -46,16 +46,16 @@ public sealed class MagicRoomJourneys
         Assert.Equal(game.Saved.Gold, PlayerHelper.InStance.GetMoney());
 
         game.Click("宝石抽奖");
-        game.WaitFor("每次花费0宝石");
+        game.WaitFor("本次免费（0宝石）");
         var gems = game.Saved.Gems;
         foreach (var price in new[] { 0, 30, 50, 80 })
         {
-            game.WaitFor($"每次花费{price}宝石");
+            game.WaitFor(price == 0 ? "本次免费（0宝石）" : $"本次花费{price}宝石");
             game.Click("enter", "draw");
             game.TakeRewards();
         }
         Assert.Equal(gems - 160, game.Saved.Gems);
-        game.WaitFor("每次花费80宝石");
+        game.WaitFor("本次花费80宝石");
 
         // A draw that the server refuses counts for no goal.
         var raised = 0;

@@ -64,7 +64,7 @@ public sealed class ShopJourneys
         EnterShop(game);
         game.WaitFor("营业中，还要0小时0分");
         game.Wait(61);
-        game.WaitFor("衣服都卖光啦");
+        game.WaitFor("售卖时间到啦");
         game.Click("收取金币");
         game.TakeRewards();
         // The takings lie on the floor as coins, which then fly into the sign.

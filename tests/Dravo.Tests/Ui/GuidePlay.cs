@@ -21,8 +21,22 @@ public static class GuidePlay
             game.WaitUntil(() => Light is not null);
             var steps = 0;
             for (; game.IsOpen(cover) && game.GuideStep != upTo; steps++)
+            {
                 game.Obey(Light!, portray ? $"{cover}-step-{steps:00}" : null);
+                game.TakeWhatAStepWon(cover);
+            }
             return steps;
+        }
+
+        /// <summary>A prize that a step won lies over the guide, whose next step waits until she has taken it.</summary>
+        private void TakeWhatAStepWon(string cover)
+        {
+            game.Step();
+            if (!Dravo.Game.Ui.Windows.IsShown(GetItemWindow.WindowName))
+                return;
+            Assert.Null(Light);
+            game.TakeRewards();
+            game.WaitUntil(() => Light is not null || !game.IsOpen(cover), what: "the guide's next step");
         }
 
         private void Obey(Spotlight step, string? picture)

@@ -175,7 +175,11 @@ internal static class ThemeLayouts
         var actor = root.AddChild($"Actor-{grade}", -375, 170);
         actor.AddCat(mood, 0, 0, 380);
         var background = root.AddChild($"SignBG-{grade}", 335, 520);
-        background.AddRays(0, 0, 560).Playing(Motion.FadeIn(0.4f));
+        // A stage missed gets the mission result's rain cloud, not the rays that celebrate a pass.
+        if (words == ThemeScore.PassedWords)
+            background.AddRays(0, 0, 560).Playing(Motion.FadeIn(0.4f));
+        else
+            background.AddIcon("rain-cloud", 0, 230, 260).Playing(Motion.Sway(4, 2));
         var sign = root.AddChild($"Sign-{grade}", 335, 520);
         sign.AddIcon($"grade-{grade}", 0, 0, 380);
         sign.AddRibbon(words, 0, -230, 380);

@@ -4,8 +4,11 @@ using Dravo.Game.Ui;
 
 namespace Dravo.Game.Events;
 
-/// <summary>Holds a guide's steps back while the sign-in calendars that open with it are still on the screen.</summary>
-public sealed class BehindCalendars : Component
+/// <summary>
+/// Holds a guide's steps back while the sign-in calendars that open with it, or a prize that a step won, are still on
+/// the screen, so that its bubble and hand never lie over them.
+/// </summary>
+public sealed class BehindPopups : Component
 {
     public SceneObject Steps { get; set; } = null!;
 
@@ -14,7 +17,10 @@ public sealed class BehindCalendars : Component
 
     protected override void OnFrame()
     {
-        var isFree = !Windows.IsShown(LogInPrizeWindow.Name) && !Windows.IsShown(MonthPrizeWindow.Name);
+        var isFree =
+            !Windows.IsShown(LogInPrizeWindow.Name)
+            && !Windows.IsShown(MonthPrizeWindow.Name)
+            && !Windows.IsShown(GetItemWindow.WindowName);
         if (isFree && Cover.getCoverIndex() == 0)
             OpenDrawer();
         Steps.Active = isFree;
@@ -45,7 +51,7 @@ internal static class AchieveCoverLayout
     {
         var guide = root.Add<NewbieCover>();
         var cover = new Cover(root, guide);
-        root.Add<BehindCalendars>(gate => (gate.Steps, gate.Cover) = (root.Child(Steps), guide));
+        root.Add<BehindPopups>(gate => (gate.Steps, gate.Cover) = (root.Child(Steps), guide));
         cover
             .Step($"{Steps}/Open")
             .PointAt($"{Travel.Hub}/成就")

@@ -10,6 +10,8 @@ namespace Dravo.Game.Events;
 /// <summary>The magic room: a gold draw, a three-second tap game and a gem draw, one mode at a time.</summary>
 public sealed class GamingWindow : Component
 {
+    private const int FreeGemsAfter = 50696;
+
     public const string Name = "Panel-GamingWindow";
 
     public static readonly Message<EUI_Type> ResetMessage = new(nameof(Reset));
@@ -163,7 +165,11 @@ public sealed class GamingWindow : Component
                 : $"{Texts.Of(50515)}{m_nMi_Price}{Texts.Of(50516)}";
         m_Label_Tip[1].Text = $"{room.mMengRoomTicketGold}{Texts.Of(50519)}\n{Texts.Of(50520)}";
         m_nHuan_Price = room.GemDrawPrice;
-        m_Label_Tip[2].Text = $"{Texts.Of(50521)}{m_nHuan_Price}{Texts.Of(50522)}";
+        // A free gem draw reads as a free gold draw does, not as a price of nothing.
+        m_Label_Tip[2].Text =
+            m_nHuan_Price == 0
+                ? $"{Texts.Of(50517)}0{Texts.Of(FreeGemsAfter)}"
+                : $"{Texts.Of(50521)}{m_nHuan_Price}{Texts.Of(50522)}";
 
         m_Label_Free_0.Text =
             $"{Texts.Of(50523)}{MagicRoomHelper.FreeLeft(room.mMiRollTime, room.mMiRoomDailyFreeTimes)}/{room.mMiRoomDailyFreeTimes}";

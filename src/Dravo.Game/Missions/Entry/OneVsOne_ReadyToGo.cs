@@ -24,8 +24,18 @@ public sealed class OneVsOne_ReadyToGo : Component
     /// <summary>Ready, 3, 2, 1 and Go.</summary>
     public List<SceneObject> Signs { get; } = [];
 
+    /// <summary>Names what the countdown leads to: the magic room's tapping, or a timed dressing.</summary>
+    public Label Caption { get; set; } = null!;
+
     [Message]
-    public void Reset() => countdown.Start();
+    public void Reset()
+    {
+        Caption.Text = Windows.IsShown(GamingWindow.Name) ? TappingCaption : DressingCaption;
+        countdown.Start();
+    }
+
+    private const string DressingCaption = "限时搭配";
+    private const string TappingCaption = "疯狂点击";
 
     protected override void OnFrame() => countdown.Tick();
 

@@ -12,7 +12,7 @@ internal static class ReadyToGoLayout
         root.AddRays(0, 60, 1200);
         root.AddIcon("round-rose", 0, 60, 560);
         root.AddIcon("icon-clock", 0, 380, 190).Playing(Motion.Sway(10, 0.5f));
-        root.AddRibbon("限时搭配", 0, -230, 620);
+        var caption = root.AddRibbon("", 0, -230, 620);
 
         var words = TextStyle.Title.Sized(150);
         Widget[] signs =
@@ -24,6 +24,8 @@ internal static class ReadyToGoLayout
             root.AddLabel("开始", 0, 80, words),
         ];
         var drop = Motion.From(Pose.Of(scale: 2.4f, alpha: 0), 0.3f, Ease.BackOut);
-        root.Add<OneVsOne_ReadyToGo>().Signs.AddRange(signs.Select(sign => sign.Playing(drop).Hidden().Owner));
+        var countdown = root.Add<OneVsOne_ReadyToGo>();
+        countdown.Caption = caption;
+        countdown.Signs.AddRange(signs.Select(sign => sign.Playing(drop).Hidden().Owner));
     }
 }
