@@ -5,6 +5,8 @@ using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Dravo.Server;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Data.Sqlite;
 
 namespace Dravo.Tests.Server;
@@ -191,6 +193,114 @@ public sealed class HostingTests
                 if (code != ServerRig.Ok)
                     Assert.Equal(before, JsonSerializer.Serialize(rig.Save));
             }
+    }
+
+    [Fact]
+    public async Task Neither_a_page_nor_a_room_call_of_a_stranger_changes_a_byte_of_her_save()
+    {
+        const int trials = 30;
+        const string victim = ServerRig.Uid;
+        await using var rig = await ServerRig.WithPlayer(player => (player.Gems, player.Element) = (1000, 1));
+        var strangerSecret = ChannelAccount.NewSecret();
+        var strangersKey = (await rig.SignIn("stranger", strangerSecret)).Text("sig");
+        string[] pages =
+        [
+            "login.php",
+            "order.php",
+            "antiaddict.php",
+            "checkpayment.php",
+            "getantiinfo.php",
+            "uc-sdkserver-demo-php/VerifySessionClient.php",
+            "iospay.php",
+            "huawei5pay.php",
+            "queryorder.php",
+        ];
+        var values = new Dictionary<string, string[]>
+        {
+            ["uid"] = [victim, "", new string('x', 1400) + "_desktop_1", "robot_1_1"],
+            ["sid"] =
+            [
+                victim,
+                "tester",
+                ChannelAccount.Credential("tester", strangerSecret),
+                ChannelAccount.Credential("stranger", strangerSecret),
+            ],
+            ["sig"] = ["", strangersKey, "0123456789abcdef"],
+            ["plat"] = ["desktop", "guest", "tencent", "a_b"],
+            ["channel"] = ["desktop", "tencent", "huawei"],
+            ["option"] = ["game_start", "report", "check_pay", "game_end"],
+            ["token"] = ["0", "600", "-1", "x"],
+            ["amount"] = ["600", "64800", "0"],
+            ["goods"] = ["2", "7", "28", "vipcard30"],
+            ["count"] = ["1", "2"],
+            ["purchaseToken"] = ["DV0000000001", ""],
+            ["gametime"] = ["999999"],
+        };
+        var random = new Random(32);
+        var victimsKey = rig.KeyOf(victim);
+        var before = rig.Footprint(victim);
+
+        foreach (var page in pages)
+            for (var trial = 0; trial < trials; trial++)
+            {
+                var query = string.Join(
+                    '&',
+                    values
+                        .Keys.OrderBy(_ => random.Next())
+                        .Take(random.Next(1, 8))
+                        .Select(key => $"{key}={Uri.EscapeDataString(values[key][random.Next(values[key].Length)])}")
+                );
+                await rig.Http.GetAsync(new Uri(rig.Server.Address, $"{page}?{query}"));
+                using var form = new StringContent(query, null, "application/x-www-form-urlencoded");
+                await rig.Http.PostAsync(new Uri(rig.Server.Address, page), form);
+            }
+        Assert.Equal(before, rig.Footprint(victim));
+
+        // She waits in a room; a stranger calls every method of the room service, as herself and as her.
+        await using var hers = await RoomClient(rig, victim, victimsKey);
+        await hers.InvokeAsync<RoomRecord?>(RoomWire.CreateRoom, "Room_1_1", 1, 2);
+        await Assert.ThrowsAnyAsync<Exception>(() => RoomClient(rig, victim, strangersKey));
+        await using var stranger = await RoomClient(rig, ChannelAccount.UidOf("stranger", "desktop"), strangersKey);
+        object?[][] calls =
+        [
+            [RoomWire.JoinLobby],
+            [RoomWire.JoinRandomRoom, 1],
+            [RoomWire.CreateRoom, "Room_1_1", 1, 2],
+            [RoomWire.SetRoomOpen, true, true],
+            [RoomWire.LoadScene, "level-OnlineGame"],
+            [
+                RoomWire.CreateView,
+                "figure-10001",
+                new float[] { 0, 0, 0 },
+                new float[] { 0, 0, 0, 1 },
+                new[] { 10001, 1 },
+            ],
+            [RoomWire.Stream, 2, new[] { StreamValue.Of(7), StreamValue.Of(victim) }],
+            [RoomWire.DestroyView, 2],
+            [RoomWire.LeaveRoom],
+        ];
+        for (var trial = 0; trial < trials; trial++)
+        {
+            var call = calls[random.Next(calls.Length)];
+            await stranger.InvokeCoreAsync((string)call[0]!, typeof(object), call[1..]);
+        }
+        Assert.Equal(before, rig.Footprint(victim));
+    }
+
+    private static async Task<HubConnection> RoomClient(ServerRig rig, string uid, string key)
+    {
+        var connection = new HubConnectionBuilder()
+            .WithUrl(
+                new Uri(rig.Server.Address, $"rooms?version=1.0.0.0&uid={Uri.EscapeDataString(uid)}"),
+                options =>
+                {
+                    (options.Transports, options.SkipNegotiation) = (HttpTransportType.WebSockets, true);
+                    options.AccessTokenProvider = () => Task.FromResult<string?>(key);
+                }
+            )
+            .Build();
+        await connection.StartAsync();
+        return connection;
     }
 
     [Theory]
