@@ -121,6 +121,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, Run run)
             run.Input.Strike(Key.Enter);
         else if (stroke.key == SDL_Keycode.SDLK_V && command)
             run.Input.Type(SDL_GetClipboardText() ?? "");
+        else if (stroke.key == SDL_Keycode.SDLK_A && command)
+            run.Input.Strike(Key.SelectAll);
     }
 
     /// <summary>The input method is on only while a field has the keyboard, and shows its candidates beside it.</summary>

@@ -5,6 +5,9 @@ public enum Key
     Back,
     Backspace,
     Enter,
+
+    /// <summary>Selects the whole text of the field that has the keyboard, for what is typed next to replace.</summary>
+    SelectAll,
 }
 
 /// <summary>Takes what the player does, in screen pixels with y up, and hands it out at the start of the next frame.</summary>
@@ -155,6 +158,8 @@ public sealed class Input(Run run)
             BackReleased = true;
         else if (key == Key.Backspace)
             Focus?.Erase();
+        else if (key == Key.SelectAll)
+            Focus?.SelectAll();
         else
             Focus?.Submit();
     }

@@ -23,6 +23,12 @@ public sealed class TextField : HitArea
     /// <summary>Blinks at the end of a left-aligned or centred text.</summary>
     public SceneObject? Caret { get; set; }
 
+    /// <summary>A picture laid behind the whole text while it is selected, stretched to the text's width.</summary>
+    public Picture? Selection { get; set; }
+
+    /// <summary>The whole text is selected: typing or pasting replaces it, and a backspace clears it.</summary>
+    public bool IsAllSelected { get; private set; }
+
     public int MaxLength { get; set; } = 64;
     public bool IsSecret { get; set; }
 
@@ -48,21 +54,33 @@ public sealed class TextField : HitArea
         Placeholder?.Active = Text.Length == 0 && !HasFocus;
         Caret?.Active = HasFocus && Now % (2 * BlinkSeconds) < BlinkSeconds;
         Caret?.LocalPosition = Label.Owner.LocalPosition + Vector3.UnitX * Label.Box.Right;
+        IsAllSelected &= HasFocus;
+        if (Selection is not null)
+        {
+            Selection.Owner.Active = IsAllSelected;
+            Selection.Owner.LocalPosition =
+                Label.Owner.LocalPosition + Vector3.UnitX * (Label.Box.Left + Label.Box.Right) / 2;
+            Selection.Size = Selection.Size with { X = Label.Box.Width };
+        }
     }
 
     internal void Insert(string typed)
     {
         composition = "";
         var kept = typed.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c));
-        var text = new StringInfo(Text + string.Concat(kept));
+        var text = new StringInfo((IsAllSelected ? "" : Text) + string.Concat(kept));
         Edit(text.LengthInTextElements > MaxLength ? text.SubstringByTextElements(0, MaxLength) : text.String);
     }
 
     internal void Erase()
     {
-        if (Text.Length > 0)
+        if (IsAllSelected)
+            Edit("");
+        else if (Text.Length > 0)
             Edit(Text[..StringInfo.ParseCombiningCharacters(Text)[^1]]);
     }
+
+    internal void SelectAll() => IsAllSelected = Text.Length > 0;
 
     internal void Compose(string pending)
     {
@@ -76,6 +94,7 @@ public sealed class TextField : HitArea
 
     private void Edit(string text)
     {
+        IsAllSelected = false;
         Text = text;
         Changed?.Invoke();
     }

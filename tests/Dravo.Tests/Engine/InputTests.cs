@@ -209,6 +209,30 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void Selecting_all_lets_what_is_typed_or_erased_next_replace_the_whole_text()
+    {
+        var field = stage.Show(root => root.AddField("名字", 0, 0, 600)).Child<TextField>("名字");
+        stage.Click("名字");
+        App.Input.Type("小茉莉");
+        App.Input.Strike(Key.SelectAll);
+        stage.Step();
+        Assert.True(field.IsAllSelected && field.Selection!.Owner.Active);
+
+        App.Input.Type("米娜");
+        App.Input.Strike(Key.Backspace);
+        stage.Step();
+        Assert.Equal(("米", false), (field.Text, field.IsAllSelected));
+
+        App.Input.Strike(Key.SelectAll);
+        App.Input.Strike(Key.Backspace);
+        stage.Step();
+        Assert.Equal("", field.Text);
+        App.Input.Strike(Key.SelectAll);
+        stage.Step();
+        Assert.False(field.IsAllSelected);
+    }
+
+    [Fact]
     public void A_digits_field_keeps_its_own_text_until_the_keyboard_leaves_it()
     {
         var fields = stage.Show(root =>

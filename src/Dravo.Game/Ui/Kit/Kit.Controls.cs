@@ -106,6 +106,8 @@ public static partial class Kit
         return box.Add<TextField>(field =>
         {
             field.Size = new Vector2(width, height);
+            field.Selection = box.AddPlate("white", left, 0, 0, 56).Tinted(Palette.Sky).Hidden();
+            field.Selection.Alpha = 0.45f;
             field.Label = box.AddLabel("", left, 0, TextStyle.Body, room, Anchor.Left);
             field.Placeholder = box.AddLabel(placeholder, left, 0, TextStyle.Hint.Sized(34), room, Anchor.Left).Owner;
             field.Caret = box.AddPlate("white", left, 0, 4, 48).Tinted(Palette.Rose).Hidden().Owner;
