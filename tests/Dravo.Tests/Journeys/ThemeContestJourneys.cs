@@ -27,7 +27,7 @@ public sealed class ThemeContestJourneys
         game.Screenshot(StarCostWindow.Name);
         game.Click("确定");
         game.WaitUntil(() => !Dravo.Game.Ui.Windows.IsShown(StarCostWindow.Name));
-        var themes = Base.GetInit().m_Theme_ID_Cache;
+        var themes = ThemeProgress.GetInit().m_Theme_ID_Cache;
         Assert.Equal(10, themes.Count);
         Assert.Equal(1, MaterialDepotHelper.InStance.FindMaterial(Common.nMaterialStarID)!.num);
 
@@ -42,7 +42,7 @@ public sealed class ThemeContestJourneys
             PlayStage(game, best: true, screenshots: stage == 0);
 
         game.WaitFor(ThemeScore.Committed, seconds: 10);
-        var total = Base.GetInit().m_nTheme_Total;
+        var total = ThemeProgress.GetInit().m_nTheme_Total;
         Assert.Equal(1, game.Server.RequestCount(Commit));
         Assert.Equal(1, game.Saved.Materials[Common.nMaterialStarID]);
         game.Click("知道了");
@@ -160,7 +160,7 @@ public sealed class ThemeContestJourneys
     {
         game.TapUntil(() => Dravo.Game.Ui.Windows.IsShown(ThemeWindow.Name));
         var stage = Dravo.Game.Ui.Windows.Find(ThemeWindow.Name)!.Get<ThemeWindow>();
-        var theme = CompetitionThemeTleHelper.InStance.FindCompetTheme(Base.GetInit().GetOneTheme())!;
+        var theme = CompetitionThemeTleHelper.InStance.FindCompetTheme(ThemeProgress.GetInit().GetOneTheme())!;
         var worth = theme
             .mCloths.Zip(theme.mClothVal)
             .SelectMany(part => part.First.Zip(part.Second))

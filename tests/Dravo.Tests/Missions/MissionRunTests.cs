@@ -89,7 +89,7 @@ public sealed class MissionRunTests
         object[] row = [theme, "花园茶会", "101,102,103,102", 0, 0, 0, 3, "", .. Enumerable.Repeat("", 30)];
         DBHelper.InStance.GetTleDBHelper().Insert(DBTNameHelper.strDBTableCompetitionTheme, row);
         CompetitionThemeTleHelper.InStance.Start();
-        Base.GetInit().m_Theme_ID_Cache = [theme];
+        ThemeProgress.GetInit().m_Theme_ID_Cache = [theme];
 
         var tip = Game.Ui.Windows.Open(MissionTipWindow.Name, EUI_Type.Theme)!.Get<MissionTipWindow>();
         Assert.Contains($"[FF6D3B]{Line(102)}[-]", tip.m_Text_Label.Text);

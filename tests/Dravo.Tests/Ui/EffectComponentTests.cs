@@ -85,7 +85,7 @@ public sealed class EffectComponentTests
     [InlineData(5, 200, 0)]
     [InlineData(9, 0, 30)]
     public void Three_stages_of_a_theme_run_pay_a_prize(int progress, int gold, int gems) =>
-        Assert.Equal((gold, gems), TransitionWindow.StagePrize(progress, [100, 200, 30]));
+        Assert.Equal((gold, gems), ThemeProgress.StagePrize(progress, [100, 200, 30]));
 
     [Fact]
     public void A_photograph_gets_exactly_one_frame()

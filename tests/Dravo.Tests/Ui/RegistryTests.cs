@@ -40,7 +40,7 @@ public sealed class RegistryTests
     public void A_theme_run_counts_its_stages_and_has_no_theme_past_the_last()
     {
         using var stage = UiStage.Create();
-        var run = Base.GetInit();
+        var run = ThemeProgress.GetInit();
         run.m_Theme_ID_Cache = [7, 9];
 
         run.Owner.Send("ResetThemeProgress");

@@ -148,7 +148,11 @@ public sealed class BattleAdapter : Component
         areaGo?.Active = false;
     }
 
-    protected override void OnCreated() => Placement<BattleAdapter>.Current = this;
+    protected override void OnCreated()
+    {
+        Placement<BattleAdapter>.Current = this;
+        BattleResults.TellTheWayBack();
+    }
 
     protected override void OnStart()
     {

@@ -1,3 +1,4 @@
+using Dravo.Game.Dress;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
 using Dravo.Game.Store;
@@ -29,6 +30,38 @@ internal static class BattleResults
     }
 
     public static void SayNotYet() => CueWindow.GetInit().Open(NotYet);
+
+    /// <summary>Registers what the hub opens when she comes back from the battle for her team, her wardrobe or another match.</summary>
+    public static void TellTheWayBack()
+    {
+        Arrival.Opening(
+            GlobalConfig.OpenHeroTeam,
+            () =>
+            {
+                TeamWindow.Open();
+                return true;
+            }
+        );
+        Arrival.Opening(
+            GlobalConfig.OpenWardrobe,
+            () =>
+            {
+                Travel.HideHub();
+                DepotWindow.Open(DepotSource.Hub);
+                return true;
+            }
+        );
+        Arrival.Opening(GlobalConfig.OpenBattlePanel, OpenLobby);
+    }
+
+    private static bool OpenLobby()
+    {
+        if (App.Resources.Find(BundlesNameConfig.Battle1V1) is null)
+            return false;
+        Travel.HideHub();
+        PanelHelper.Instance().ShowPanel(BundlesNameConfig.Battle1V1, panel => panel.Send(TeamWindow.InitDataMessage));
+        return true;
+    }
 }
 
 /// <summary>What every result panel shows: her name and level, the experience bar, and the fight's gains.</summary>

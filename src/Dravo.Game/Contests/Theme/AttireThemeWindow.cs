@@ -47,7 +47,7 @@ public sealed class AttireThemeWindow : Component
                 CueWindow.GetInit().Open(Texts.Of(Closed), E_CueType.OneButton);
                 break;
             case Notice.ENotice_OK:
-                var run = Base.GetInit();
+                var run = ThemeProgress.GetInit();
                 run.m_Theme_ID_Cache = reply.Record<SCRetCompetitionTheme>().themes;
                 if (run.m_Theme_ID_Cache.Count > 0)
                     Windows.Open(StarCostWindow.Name);
@@ -169,7 +169,7 @@ public sealed class StarCostWindow : Component
         );
         Windows.Hide(Name);
         Windows.Hide(AttireThemeWindow.Name);
-        Base.GetInit().ResetThemeProgress();
+        ThemeProgress.GetInit().ResetThemeProgress();
         Windows.Open(Mission.Name, EUI_Type.Theme);
     }
 }

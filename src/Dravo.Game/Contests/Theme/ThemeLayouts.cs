@@ -200,8 +200,8 @@ internal static class ThemeLayouts
     [Sample(ThemeWindow.Name)]
     public static void SampleStage()
     {
-        Base.GetInit().m_Theme_ID_Cache = [1];
-        Base.GetInit().ResetThemeProgress();
+        ThemeProgress.GetInit().m_Theme_ID_Cache = [1];
+        ThemeProgress.GetInit().ResetThemeProgress();
         ArenaGirls.PrepareDressing();
         Windows.Open(ThemeWindow.Name);
     }

@@ -1,3 +1,5 @@
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
 using Dravo.Game.Missions;
 using Dravo.Game.Net;
 using Dravo.Game.Player;
@@ -54,6 +56,19 @@ public sealed class ThemeScore : Component
     public readonly record struct ThemeInfo(int nScore, string strName, int nGold, int nGem);
 
     public static readonly Message<ThemeInfo> SetThemeInfoMessage = new(nameof(SetThemeInfo));
+
+    /// <summary>Once the cover has stood: the girl steps up, and the window shows the score and the stage's prize.</summary>
+    public static void AfterDressing(uint score)
+    {
+        Windows.Tell(ArenaGirls.Dressing, ClothingManager.MoveToScorePosMessage);
+        Windows.Tell(ArenaGirls.Dressing, ClothingManager.ChangeBG1v1ResultMessage);
+        Windows.Hide(ThemeWindow.Name);
+        var run = ThemeProgress.GetInit();
+        if (CompetitionThemeTleHelper.InStance.FindCompetTheme(run.GetOneTheme()) is not { } theme)
+            return;
+        var (gold, gems) = ThemeProgress.StagePrize(run.m_nTheme_Progress, theme.mSessionPrize);
+        Windows.Show(Name)?.Send(SetThemeInfoMessage, new ThemeInfo((int)score, theme.mThemeName, gold, gems));
+    }
 
     [Message]
     public void SetThemeInfo(ThemeInfo info)
@@ -144,7 +159,7 @@ public sealed class ThemeScore : Component
     private void FinishStage()
     {
         timeline.Stop();
-        var run = Base.GetInit();
+        var run = ThemeProgress.GetInit();
         ArenaGirls.PutAwayDressing();
         HideAll();
         Windows.Delete(Name);
@@ -171,7 +186,7 @@ public sealed class ThemeScore : Component
             Travel.ShowHub();
             return;
         }
-        var run = Base.GetInit();
+        var run = ThemeProgress.GetInit();
         run.TotalScore_Add(score);
         run.ThemeProgressAdd();
         if (run.GetOneTheme() != 0)

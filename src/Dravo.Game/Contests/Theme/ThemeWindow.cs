@@ -52,7 +52,7 @@ public sealed class ThemeWindow : Component
     [Message]
     public void Reset()
     {
-        var run = Base.GetInit();
+        var run = ThemeProgress.GetInit();
         if (CompetitionThemeTleHelper.InStance.FindCompetTheme(run.GetOneTheme()) is not { } theme)
             return;
         m_MissionName_Label.Text = theme.mThemeName;
@@ -91,7 +91,7 @@ public sealed class ScoreBreakWindow : Component
     public void Reset(int cost)
     {
         m_nGemCost = cost;
-        var stage = $"当前进行到第 {Base.GetInit().m_nTheme_Progress + 1} 关，\n";
+        var stage = $"当前进行到第 {ThemeProgress.GetInit().m_nTheme_Progress + 1} 关，\n";
         m_Info_Label.Text =
             cost != 0
                 ? $"{stage}没有达到过关要求，\n是否要花费 {cost} 宝石重试？"

@@ -53,6 +53,6 @@ public sealed class MissionClock : Component
         Complete();
         Windows.Hide(ChangeExitConfirmWindow.Name);
         Windows.Delete(MemoryWindow.Name);
-        TransitionWindow.Begin(TransitionWindow.ETransitionTo.MissionScore);
+        TransitionWindow.Begin(TransitionWindow.ETransitionTo.MissionScore, arrive: ScoreWindow.AfterDressing);
     }
 }

@@ -1,3 +1,4 @@
+using Dravo.Game.Contests;
 using Dravo.Game.Data;
 using Dravo.Game.Missions;
 using Dravo.Game.Player;
@@ -74,13 +75,17 @@ public sealed class ChangeToScore : Component
     {
         if (!Purse.Require(ItemDesc.Power(MissionRun.PowerCost)))
             return;
-        TransitionWindow.Begin(TransitionWindow.ETransitionTo.MissionScore);
+        TransitionWindow.Begin(TransitionWindow.ETransitionTo.MissionScore, arrive: ScoreWindow.AfterDressing);
         Windows.Tell(ChangeClothing.Name, ChangeClothing.PlayCompleteMessage);
     }
 
     private static void SubmitTheme(AvtData outfit)
     {
-        if (CompetitionThemeTleHelper.InStance.FindCompetTheme(Base.GetInit().GetOneTheme()) is { } theme)
-            TransitionWindow.Begin(TransitionWindow.ETransitionTo.ThemeScore, (uint)GetScore(outfit, theme));
+        if (CompetitionThemeTleHelper.InStance.FindCompetTheme(ThemeProgress.GetInit().GetOneTheme()) is { } theme)
+            TransitionWindow.Begin(
+                TransitionWindow.ETransitionTo.ThemeScore,
+                (uint)GetScore(outfit, theme),
+                ThemeScore.AfterDressing
+            );
     }
 }

@@ -1,6 +1,9 @@
+using Dravo.Game.Battle;
+using Dravo.Game.Dress;
 using Dravo.Game.Net;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
+using Dravo.Game.Ui;
 
 namespace Dravo.Game.Missions;
 
@@ -11,7 +14,25 @@ public sealed partial class PlayerMissionHelper : Singleton<PlayerMissionHelper>
     public const int GoldTip = 1;
     public const int GemTip = 2;
 
+    private const int FirstMission = 1;
+
     public OrderedDictionary<int, MissionStatus> mMapMissionStatus { get; } = [];
+
+    public PlayerMissionHelper() => Arrival.Greeting(Welcome);
+
+    /// <summary>
+    /// Before her first mission a newcomer first chooses her element and then is shown how to dress, unless the way back
+    /// from a battle opens something else.
+    /// </summary>
+    private void Welcome(int openType)
+    {
+        if (FindMapMissionStatus(FirstMission) is not null)
+            return;
+        if (HeroHelper.InStance.mainEle == EleHelper.None)
+            TalkWindow.Open();
+        else if (openType == GlobalConfig.None)
+            Guide.Start(DressingGuides.FirstDressing);
+    }
 
     /// <param name="mission">The object "mission" of the log-in data.</param>
     public void InitializeMapMissionContent(JsonData mission)

@@ -1,3 +1,4 @@
+using Dravo.Game.Dress;
 using Dravo.Game.Net;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
@@ -29,6 +30,20 @@ public sealed partial class ScoreWindow : Component
     private bool IsPassed => Grade >= EMISSIONEVA_LV_C;
 
     private bool WasPassed => m_Old_Eva >= EMISSIONEVA_LV_C;
+
+    private const int FirstMission = 1;
+
+    /// <summary>Once the cover has stood: the girl steps up to be scored, and the window scores her outfit.</summary>
+    public static void AfterDressing(uint _)
+    {
+        Windows.Girl.Send(ClothingManager.MoveToScorePosMessage);
+        Windows.Girl.Send(ClothingManager.ChangeBGMissionScoreMessage);
+        Windows.Delete(ChangeClothing.Name);
+        Windows.Show(Name)?.Send(CommitMissionMessage);
+        if (PlayerMissionHelper.InStance.FindMapMissionStatus(FirstMission) is null)
+            Guide.Next(DressingGuides.FirstDressing);
+        Guide.Next(DressingGuides.Accessories);
+    }
 
     public static readonly Message CommitMissionMessage = new(nameof(CommitMission));
 

@@ -1,3 +1,4 @@
+using Dravo.Game.Contests;
 using Dravo.Game.Data;
 using Dravo.Game.Ui;
 
@@ -29,5 +30,5 @@ public sealed record Briefing(string Title, int Place, IReadOnlyList<int> Talk)
         };
 
     private static CompetitionThemeDetail? CurrentTheme =>
-        CompetitionThemeTleHelper.InStance.FindCompetTheme(Base.GetInit().GetOneTheme());
+        CompetitionThemeTleHelper.InStance.FindCompetTheme(ThemeProgress.GetInit().GetOneTheme());
 }

@@ -2,7 +2,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
-using Dravo.Game.Store;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Net;
@@ -92,8 +91,7 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
 
     private static void ReadCommonKeys(Reply reply)
     {
-        if (reply.Has("tag") && reply["tag"].Node is JsonObject tag && tag.ContainsKey("payitems"))
-            ShareManager.GetInit().OnAskBuyGem("", 0, 0, 0);
+        ReplyTags.Read(reply);
         if (reply.Result == (int)Notice.ENotice_DIY && reply.Has("log"))
             CueWindow.GetInit().Open(reply.Text("log"));
         if (reply.Has("ts"))

@@ -1,6 +1,3 @@
-using Dravo.Game.Battle;
-using Dravo.Game.Dress;
-using Dravo.Game.Missions;
 using Dravo.Game.Store;
 using Dravo.Game.Ui;
 
@@ -10,7 +7,6 @@ public sealed partial class StartWindow
 {
     public const string StartEffect = "game-start";
     private const float StartEffectSeconds = 3;
-    private const int FirstMission = 1;
 
     public void ToWorldMap()
     {
@@ -18,40 +14,8 @@ public sealed partial class StartWindow
         Travel.ShowHub();
         var openType = GlobalConfig.InStance.OpenType;
         GlobalConfig.InStance.OpenType = GlobalConfig.None;
-        if (PlayerMissionHelper.InStance.FindMapMissionStatus(FirstMission) is null)
-            Welcome(openType);
-        OpenAfterBattle(openType);
-    }
-
-    private static void Welcome(int openType)
-    {
-        if (HeroHelper.InStance.mainEle == EleHelper.None)
-            TalkWindow.Open();
-        else if (openType == GlobalConfig.None)
-            Guide.Start(DressingGuides.FirstDressing);
-    }
-
-    private static void OpenAfterBattle(int openType)
-    {
-        switch (openType)
-        {
-            case GlobalConfig.OpenHeroTeam:
-                TeamWindow.Open();
-                break;
-            case GlobalConfig.OpenWardrobe:
-                Travel.HideHub();
-                DepotWindow.Open(DepotSource.Hub);
-                break;
-            case GlobalConfig.OpenBattlePanel when App.Resources.Find(BundlesNameConfig.Battle1V1) is not null:
-                Travel.HideHub();
-                PanelHelper
-                    .Instance()
-                    .ShowPanel(BundlesNameConfig.Battle1V1, panel => panel.Send(TeamWindow.InitDataMessage));
-                break;
-            default:
-                return;
-        }
-        SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, true);
+        if (Arrival.Arrive(openType))
+            SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, true);
     }
 
     private static void TellChannel()

@@ -13,7 +13,12 @@ public sealed partial class ShareManager : SceneSingleton<ShareManager>
 {
     private static CommonData State => CommonData.InStance;
 
+    /// <summary>A reply that says that paid items wait has them collected, by a report of no purchase.</summary>
+    public const string PaidItemsTag = "payitems";
+
     public static ShareManager GetInit() => Instance;
+
+    protected override void OnAwake() => ReplyTags.On(PaidItemsTag, () => GetInit().OnAskBuyGem("", 0, 0, 0));
 
     /// <summary>Leaves nobody logged in, and no battle waiting for whoever comes next.</summary>
     public static void ForgetLogIn()
