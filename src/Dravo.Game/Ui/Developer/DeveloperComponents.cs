@@ -1,4 +1,3 @@
-using Dravo.Game.Battle;
 using Dravo.Game.Data;
 
 namespace Dravo.Game.Ui;
@@ -43,16 +42,6 @@ public sealed class TextureTest : Component
         var picture = Owner.Get<Picture>();
         picture.Texture = picture.Texture?.Resized(picture.Size);
     }
-}
-
-/// <summary>Gives the player heroes without asking the server.</summary>
-public sealed class HeroTestEditor : Component
-{
-    public int mainEle { get; set; } = 3;
-    public List<int> ids { get; } = [];
-    public List<int> lvs { get; } = [];
-
-    protected override void OnCreated() => HeroHelper.InStance.InitTestData(mainEle, ids, lvs);
 }
 
 /// <summary>Deletes every stored preference.</summary>

@@ -1,0 +1,228 @@
+using Dravo.Engine;
+
+namespace Dravo.Tests;
+
+/// <summary>
+/// How the areas of the game lean on each other, read from the compiled game rather than from its usings: the shared
+/// layers name no feature, save those listed here, and no two areas use each other both ways, save the pairs listed.
+/// Each list holds what is there today; an entry that goes must leave its list, and a new one fails.
+/// </summary>
+public sealed class AreaTests
+{
+    private const string Game = "Dravo.Game";
+
+    /// <summary>The layers that every feature stands on. <see cref="GameData"/>, the game-wide object, counts as one.</summary>
+    private static readonly HashSet<string> SharedLayers = ["Ui", "Net", "Shell", "Data", nameof(GameData)];
+
+    /// <summary>The features, which may name the shared layers and each other.</summary>
+    private static readonly HashSet<string> Features =
+    [
+        "Battle",
+        "Contests",
+        "Dress",
+        "Events",
+        "Missions",
+        "Player",
+        "Shop",
+        "Social",
+        "Store",
+    ];
+
+    /// <summary>A shared type that still names a type of a feature, and the feature; each group says why.</summary>
+    private static readonly string[] SharedNamingFeatures =
+    [
+        // The game database opens and clears every feature's table helpers at log-in, and the data document hands
+        // each module to its feature at start-up, in the order the document gives.
+        "DBHelper -> Contests",
+        "DBHelper -> Dress",
+        "DBHelper -> Events",
+        "DBHelper -> Missions",
+        "DBHelper -> Player",
+        "DBHelper -> Shop",
+        "DBHelper -> Store",
+        "ConstLoader -> Battle",
+        "ConstLoader -> Dress",
+        // The game-wide object holds the outfit records, the current map point, the reward box and the way back to
+        // the log-in, which are the dress-up's, the missions', the player's and the channel's.
+        "GameData -> Dress",
+        "GameData -> Missions",
+        "GameData -> Player",
+        "GameData -> Store",
+        // The request layer keeps the server's clock in the player's profile, and the log-in conversation asks the
+        // channel's platform for her account.
+        "GameHttpHelper -> Player",
+        "Conversation -> Store",
+        // The scenes are built of the girl, the battle's lobby and the cover's girl, and the start-up goes through the
+        // channel's SDK: the log-in, the statistics of the opening, the server list and the downloads.
+        "MainSceneLayout -> Battle",
+        "MainSceneLayout -> Dress",
+        "LevelLoading -> Battle",
+        "CoverGirl -> Dress",
+        "SceneUiLayout -> Dress",
+        "StartWindow -> Events",
+        "StartWindow -> Missions",
+        "StartWindow -> Player",
+        "StartWindow -> Store",
+        "DownLoadWindow -> Store",
+        "MovieSceneLayout -> Store",
+        "ServerList -> Store",
+        "MoviePlay -> Social",
+        // Her level-up, her purse and her name show on the shared bars and guides, and the times are written in her
+        // server's day.
+        "EventReceiveManager -> Player",
+        "Sutil -> Player",
+        "Guide -> Player",
+        "MainWindow -> Player",
+        "TopBar -> Player",
+        "TopBar1 -> Player",
+        "TopBar2 -> Player",
+        "Kit -> Store",
+        "Page -> Store",
+        // The kit's lists page through clothes and hide with the dressing's cells, a guide's cover clears her map
+        // points and shows the sign-in, and a clothing picture travels in a declared message.
+        "AutoHide -> Dress",
+        "PageLogic -> Dress",
+        "Messages -> Dress",
+        "ClearOfHerPoints -> Missions",
+        "CoverMagicWindow -> Missions",
+        // Leaving the game leaves a battle's room and tells the channel.
+        "ExitQuestion -> Battle",
+        "ExitQuestion -> Store",
+    ];
+
+    /// <summary>The pairs of areas that use each other both ways today, the game-wide object's among them.</summary>
+    private static readonly string[] BothWays =
+    [
+        "Battle <> Missions",
+        "Battle <> Player",
+        "Battle <> Shell",
+        "Battle <> Ui",
+        "Contests <> Data",
+        "Contests <> Dress",
+        "Contests <> Missions",
+        "Contests <> Player",
+        "Data <> Dress",
+        "Data <> Events",
+        "Data <> Missions",
+        "Data <> Player",
+        "Data <> Shell",
+        "Data <> Shop",
+        "Data <> Store",
+        "Dress <> Events",
+        "Dress <> GameData",
+        "Dress <> Missions",
+        "Dress <> Player",
+        "Dress <> Shell",
+        "Dress <> Shop",
+        "Dress <> Store",
+        "Dress <> Ui",
+        "Events <> Missions",
+        "Events <> Player",
+        "Events <> Shell",
+        "Events <> Shop",
+        "Events <> Store",
+        "GameData <> Missions",
+        "GameData <> Player",
+        "GameData <> Shell",
+        "GameData <> Store",
+        "GameData <> Ui",
+        "Missions <> Player",
+        "Missions <> Shell",
+        "Missions <> Shop",
+        "Missions <> Social",
+        "Missions <> Store",
+        "Missions <> Ui",
+        "Net <> Player",
+        "Net <> Shell",
+        "Net <> Store",
+        "Net <> Ui",
+        "Player <> Shell",
+        "Player <> Shop",
+        "Player <> Social",
+        "Player <> Store",
+        "Player <> Ui",
+        "Shell <> Social",
+        "Shell <> Store",
+        "Shell <> Ui",
+        "Store <> Ui",
+    ];
+
+    private static readonly List<(Type From, string To)> Uses = UsesOf(typeof(GameClient).Assembly.GetTypes(), Game);
+
+    [Fact]
+    public void A_shared_layer_names_no_feature_but_those_listed() =>
+        Assert.Equal(SharedNamingFeatures.Order(), SharedNamesOfFeatures(Uses, Game));
+
+    [Fact]
+    public void No_new_pair_of_areas_uses_each_other_both_ways() =>
+        Assert.Equal(BothWays.Order(), PairsBothWays(Uses, Game));
+
+    [Fact]
+    public void The_engine_references_no_project_of_the_game()
+    {
+        string[] gameProjects = ["Dravo.Game", "Dravo.Protocol", "Dravo.Server", "Dravo.Desktop"];
+        Assert.DoesNotContain(
+            typeof(Run).Assembly.GetReferencedAssemblies(),
+            reference => gameProjects.Contains(reference.Name)
+        );
+    }
+
+    [Fact]
+    public void The_scan_sees_a_shared_layer_naming_a_feature_and_two_areas_leaning_on_each_other()
+    {
+        const string root = "Dravo.Tests.AreaFixture";
+        var uses = UsesOf(typeof(AreaFixture.Ui.Shelf).Assembly.GetTypes(), root);
+
+        Assert.Equal(["Shelf -> Shop"], SharedNamesOfFeatures(uses, root));
+        Assert.Equal(["Shop <> Ui"], PairsBothWays(uses, root));
+    }
+
+    /// <summary>Each type of the game, and each other area whose types it names.</summary>
+    private static List<(Type From, string To)> UsesOf(IEnumerable<Type> types, string root) =>
+        [
+            .. types
+                .Where(type => type.DeclaringType is null && !type.Name.StartsWith('<') && AreaOf(type, root) != "")
+                .SelectMany(type =>
+                    CodeScan
+                        .TypesNamedBy(type)
+                        .Select(named => AreaOf(named, root))
+                        .Where(area => area != "" && area != AreaOf(type, root))
+                        .Distinct()
+                        .Select(area => (type, area))
+                ),
+        ];
+
+    private static List<string> SharedNamesOfFeatures(List<(Type From, string To)> uses, string root) =>
+        [
+            .. uses.Where(use => SharedLayers.Contains(AreaOf(use.From, root)) && Features.Contains(use.To))
+                .Select(use => $"{use.From.Name} -> {use.To}")
+                .Order(),
+        ];
+
+    private static List<string> PairsBothWays(List<(Type From, string To)> uses, string root)
+    {
+        var leans = uses.Select(use => (From: AreaOf(use.From, root), use.To)).ToHashSet();
+        return
+        [
+            .. leans
+                .Where(lean => string.CompareOrdinal(lean.From, lean.To) < 0 && leans.Contains((lean.To, lean.From)))
+                .Select(lean => $"{lean.From} <> {lean.To}")
+                .Order(),
+        ];
+    }
+
+    /// <summary>
+    /// The folder of the game that a type is in, which its namespace names; the game-wide object counts on its own, and
+    /// the rest of the game's own namespace, which starts the run and names all, in none. Outside the game, none.
+    /// </summary>
+    private static string AreaOf(Type type, string root)
+    {
+        while (type.DeclaringType is { } outer)
+            type = outer;
+        if (type.Name == nameof(GameData))
+            return nameof(GameData);
+        return type.Namespace is { } space && space.StartsWith(root + ".")
+            ? space[(root.Length + 1)..].Split('.')[0]
+            : "";
+    }
+}
