@@ -3,16 +3,10 @@ namespace Dravo.Tests;
 public sealed class ChatTests : IDisposable
 {
     private readonly TestStage stage = new();
-    private readonly List<(string Kind, HalveksoftIMChatMasegInfo Message)> heard = [];
-    private readonly ThridDelegateHelper events = ThridDelegateHelper.Instance;
+    private readonly List<(string Kind, HalveksoftIMChatMasegInfo Message)> heard;
     private readonly ChatHelper chat = ChatHelper.Instance;
 
-    public ChatTests()
-    {
-        events.TriggeReceiveWorldMessageEvent += message => heard.Add(("world", message));
-        events.TriggeReceiveGuildMessageEvent += message => heard.Add(("guild", message));
-        events.TriggeReceiveFriendMessageEvent += message => heard.Add(("friend", message));
-    }
+    public ChatTests() => heard = new SceneObject("Listener").Add<Listener>().Heard;
 
     public void Dispose() => stage.Dispose();
 
@@ -46,7 +40,7 @@ public sealed class ChatTests : IDisposable
     [Fact]
     public void She_is_logged_in_only_after_initialisation_and_again_after_a_time_out()
     {
-        events.TriggerLogInChatEvent!();
+        ThridDelegateHelper.Raise(ThridDelegateHelper.TriggerLogInChatEvent);
         Assert.Equal("", chat.getProvided_ChatPlatformUID);
 
         chat.InitChatSDK();
@@ -78,5 +72,20 @@ public sealed class ChatTests : IDisposable
 
         Assert.True(stage.Logged("执行：参数个数有错误") && stage.Logged("无法解析JSon"));
         Assert.Equal("无法在返回参数中找到msg的值", status.GetVauleByKey("msg"));
+    }
+
+    /// <summary>Hears the three kinds of message as a window that shows them would.</summary>
+    private sealed class Listener : Component
+    {
+        public List<(string Kind, HalveksoftIMChatMasegInfo Message)> Heard { get; } = [];
+
+        [Message(nameof(ThridDelegateHelper.TriggeReceiveWorldMessageEvent))]
+        private void World(HalveksoftIMChatMasegInfo message) => Heard.Add(("world", message));
+
+        [Message(nameof(ThridDelegateHelper.TriggeReceiveGuildMessageEvent))]
+        private void Guild(HalveksoftIMChatMasegInfo message) => Heard.Add(("guild", message));
+
+        [Message(nameof(ThridDelegateHelper.TriggeReceiveFriendMessageEvent))]
+        private void Friend(HalveksoftIMChatMasegInfo message) => Heard.Add(("friend", message));
     }
 }

@@ -2,7 +2,11 @@ using Dravo.Game.Shell;
 
 namespace Dravo.Game.Net;
 
-/// <summary>The usual ways to send a request. No callback runs when the transport fails.</summary>
+/// <summary>
+/// The usual ways to send a request, and the one rule of their callbacks: an <c>apply</c> runs only on success, a
+/// <c>cb</c> whatever the result, after the <c>apply</c>. A helper that hands a caller's callback on names it for the rule
+/// it keeps. No callback runs when the transport fails.
+/// </summary>
 public static class Requests
 {
     /// <summary>Sends under the busy mask, applies a success, and shows the notice of any other result.</summary>

@@ -64,7 +64,7 @@ public sealed partial class PlayerHelper
         }
         TimeInvokeHelper.CreateInstance().Initialize();
         ReportToHost();
-        ThridDelegateHelper.Instance.TriggerLogInChatEvent?.Invoke();
+        ThridDelegateHelper.Raise(ThridDelegateHelper.TriggerLogInChatEvent);
         return true;
     }
 

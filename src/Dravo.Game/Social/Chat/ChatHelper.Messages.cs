@@ -66,14 +66,14 @@ public sealed partial class ChatHelper
         switch (HalveksoftIMChatMaseg_ExpandInfo.Parse(message.ext)?.chatType)
         {
             case Chat_WorldWild:
-                Events.TriggeReceiveWorldMessageEvent?.Invoke(message);
+                ThridDelegateHelper.Raise(ThridDelegateHelper.TriggeReceiveWorldMessageEvent, message);
                 break;
             case Chat_FriendWild:
                 LogHelper.LogError("p2P!!!!!!!!!!!!!!!!!!!!!!!!!!");
-                Events.TriggeReceiveFriendMessageEvent?.Invoke(message);
+                ThridDelegateHelper.Raise(ThridDelegateHelper.TriggeReceiveFriendMessageEvent, message);
                 break;
             case { } type when type.StartsWith(GuildTypePrefix):
-                Events.TriggeReceiveGuildMessageEvent?.Invoke(message);
+                ThridDelegateHelper.Raise(ThridDelegateHelper.TriggeReceiveGuildMessageEvent, message);
                 break;
         }
     }

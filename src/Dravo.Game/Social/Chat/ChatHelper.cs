@@ -19,7 +19,6 @@ public sealed partial class ChatHelper : SceneSingleton<ChatHelper>
     public string getProvided_ChatPlatformUID => Service.userID;
 
     private static HalveksoftIMChatInstance Service => HalveksoftIMChatInstance.Instance;
-    private static ThridDelegateHelper Events => ThridDelegateHelper.Instance;
 
     public void InitChatSDK()
     {
@@ -32,18 +31,9 @@ public sealed partial class ChatHelper : SceneSingleton<ChatHelper>
         Owner.KeepAcrossScenes();
         Service.chatStatusCallback = SdkStatusCallBack;
         Service.chatMessageCallback = SdkMasegCallBack;
-        Events.TriggerLogInChatEvent += OnTriggerLoginChatEvent;
-        Events.TriggerLogOutChatEvent += OnTriggerLogOutChatEvent;
     }
 
-    protected override void DoOnDestroy()
-    {
-        if (!ThridDelegateHelper.IsInstanceValid)
-            return;
-        Events.TriggerLogInChatEvent -= OnTriggerLoginChatEvent;
-        Events.TriggerLogOutChatEvent -= OnTriggerLogOutChatEvent;
-    }
-
+    [Message(nameof(ThridDelegateHelper.TriggerLogInChatEvent))]
     private void OnTriggerLoginChatEvent()
     {
         if (!IsSDKInitSucceed)
@@ -56,6 +46,7 @@ public sealed partial class ChatHelper : SceneSingleton<ChatHelper>
         LogHelper.Log("开始登陆了");
     }
 
+    [Message(nameof(ThridDelegateHelper.TriggerLogOutChatEvent))]
     private void OnTriggerLogOutChatEvent() => Service.LoginOutChatPlatform();
 
     private void SdkStatusCallBack(StatusEvent status)
@@ -76,7 +67,7 @@ public sealed partial class ChatHelper : SceneSingleton<ChatHelper>
                 break;
             case StatusEvent.ErrResults when IsLogInTimeOut(status):
                 LogHelper.Log("聊天登陆超时，重新登陆");
-                Events.TriggerLogInChatEvent?.Invoke();
+                ThridDelegateHelper.Raise(ThridDelegateHelper.TriggerLogInChatEvent);
                 break;
         }
     }

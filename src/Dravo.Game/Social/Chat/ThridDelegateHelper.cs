@@ -2,51 +2,72 @@ using Dravo.Game.Shell;
 
 namespace Dravo.Game.Social;
 
-public delegate void ChatAccountEventHandler();
-
-public delegate void ChatMessageEventHandler(HalveksoftIMChatMasegInfo message);
-
-public delegate void FriendEventHandler();
-
-public delegate void FriendDeleteEventHandler(string uid);
-
-public delegate void GuildChangedEventHandler();
-
-public delegate void GameSettingChangedEventHandler();
-
-public delegate void BaseMainEventHandler();
-
-public delegate void SpecicalEventHandler();
-
-/// <summary>The game-wide callback lists of chat and friends. Anyone may raise, join or replace one.</summary>
+/// <summary>
+/// The game-wide events of chat and friends, each a declared message. Raising one sends it to every active object, so
+/// a window hears it exactly while it is shown and answers it, and nobody keeps a list of listeners.
+/// </summary>
 public sealed class ThridDelegateHelper : SceneSingleton<ThridDelegateHelper>
 {
     // The guild, the head frame, the hub's hero and gift displays and the hero discussion are not in this game; their
-    // lists are kept for whoever adds them, and nothing raises or hears them yet.
-    public GuildChangedEventHandler? Self_OnCreateGuildSucceedEvent { get; set; }
-    public GuildChangedEventHandler? Self_OnExitGuildSucceedEvent { get; set; }
-    public GuildChangedEventHandler? Self_OnQuickJoinGuildSucceedEvent { get; set; }
-    public GuildChangedEventHandler? Guild_RefreshGuildEvent { get; set; }
-    public GuildChangedEventHandler? Guild_OnGiftBuySucceedEvent { get; set; }
-    public GuildChangedEventHandler? Guild_FriendApplyChangedEvent { get; set; }
-    public GameSettingChangedEventHandler? OnChangePlayerImageBorderEvent { get; set; }
-    public BaseMainEventHandler? OnBaseMainWindow_ResetDisplayHeroEvent { get; set; }
-    public BaseMainEventHandler? OnBaseMainWindow_ResetHuodongGiftEvent { get; set; }
-    public SpecicalEventHandler? OnTrigger_Close_HeroDiscussWindowEvent { get; set; }
+    // events are declared for whoever adds them, and nothing raises or hears them yet.
+    public static readonly Message Self_OnCreateGuildSucceedEvent = new(nameof(Self_OnCreateGuildSucceedEvent));
+    public static readonly Message Self_OnExitGuildSucceedEvent = new(nameof(Self_OnExitGuildSucceedEvent));
+    public static readonly Message Self_OnQuickJoinGuildSucceedEvent = new(nameof(Self_OnQuickJoinGuildSucceedEvent));
+    public static readonly Message Guild_RefreshGuildEvent = new(nameof(Guild_RefreshGuildEvent));
+    public static readonly Message Guild_OnGiftBuySucceedEvent = new(nameof(Guild_OnGiftBuySucceedEvent));
+    public static readonly Message Guild_FriendApplyChangedEvent = new(nameof(Guild_FriendApplyChangedEvent));
+    public static readonly Message OnChangePlayerImageBorderEvent = new(nameof(OnChangePlayerImageBorderEvent));
+    public static readonly Message OnBaseMainWindow_ResetDisplayHeroEvent = new(
+        nameof(OnBaseMainWindow_ResetDisplayHeroEvent)
+    );
+    public static readonly Message OnBaseMainWindow_ResetHuodongGiftEvent = new(
+        nameof(OnBaseMainWindow_ResetHuodongGiftEvent)
+    );
+    public static readonly Message OnTrigger_Close_HeroDiscussWindowEvent = new(
+        nameof(OnTrigger_Close_HeroDiscussWindowEvent)
+    );
 
-    public ChatAccountEventHandler? TriggerLogInChatEvent { get; set; }
-    public ChatAccountEventHandler? TriggerLogOutChatEvent { get; set; }
-    public ChatMessageEventHandler? TriggeReceiveWorldMessageEvent { get; set; }
-    public ChatMessageEventHandler? TriggeReceiveGuildMessageEvent { get; set; }
-    public ChatMessageEventHandler? TriggeReceiveFriendMessageEvent { get; set; }
+    /// <summary>Logs her into the chat's channels.</summary>
+    public static readonly Message TriggerLogInChatEvent = new(nameof(TriggerLogInChatEvent));
+
+    public static readonly Message TriggerLogOutChatEvent = new(nameof(TriggerLogOutChatEvent));
+
+    public static readonly Message<HalveksoftIMChatMasegInfo> TriggeReceiveWorldMessageEvent = new(
+        nameof(TriggeReceiveWorldMessageEvent)
+    );
+    public static readonly Message<HalveksoftIMChatMasegInfo> TriggeReceiveGuildMessageEvent = new(
+        nameof(TriggeReceiveGuildMessageEvent)
+    );
+    public static readonly Message<HalveksoftIMChatMasegInfo> TriggeReceiveFriendMessageEvent = new(
+        nameof(TriggeReceiveFriendMessageEvent)
+    );
 
     /// <summary>A gift of power was sent or received.</summary>
-    public FriendEventHandler? OnTrigger_Friend_MyFriendElementStateChanged { get; set; }
+    public static readonly Message OnTrigger_Friend_MyFriendElementStateChanged = new(
+        nameof(OnTrigger_Friend_MyFriendElementStateChanged)
+    );
 
     /// <summary>An invitation was sent.</summary>
-    public FriendEventHandler? OnTrigger_Friend_AddFriendElementStateChanged { get; set; }
+    public static readonly Message OnTrigger_Friend_AddFriendElementStateChanged = new(
+        nameof(OnTrigger_Friend_AddFriendElementStateChanged)
+    );
 
-    public FriendDeleteEventHandler? OnTrigger_Friend_MyFriendDeleteSomeOneEvent { get; set; }
+    /// <summary>A friend was deleted; the payload is her uid.</summary>
+    public static readonly Message<string> OnTrigger_Friend_MyFriendDeleteSomeOneEvent = new(
+        nameof(OnTrigger_Friend_MyFriendDeleteSomeOneEvent)
+    );
+
+    public static void Raise(Message message)
+    {
+        foreach (var root in App.Scenes.Roots.ToList())
+            root.Broadcast(message);
+    }
+
+    public static void Raise<T>(Message<T> message, T argument)
+    {
+        foreach (var root in App.Scenes.Roots.ToList())
+            root.Broadcast(message, argument);
+    }
 
     protected override void OnAwake() => Owner.KeepAcrossScenes();
 }

@@ -68,6 +68,7 @@ public sealed class UI_ChatWindow : GameBehavior
     }
 
     /// <summary>A repeat of the last message within a second is dropped, once.</summary>
+    [Message(nameof(ThridDelegateHelper.TriggeReceiveWorldMessageEvent))]
     public void OnReceive_World_MessageCallBack(HalveksoftIMChatMasegInfo message)
     {
         if (
@@ -139,18 +140,9 @@ public sealed class UI_ChatWindow : GameBehavior
     /// <summary>The view follows the rows itself, so nothing else listens to its scrolling.</summary>
     protected override void OnCreated() => mScrollRect.RemoveAllValueChangedListeners();
 
-    protected override void registListeners()
-    {
-        ThridDelegateHelper.Instance.TriggeReceiveWorldMessageEvent = OnReceive_World_MessageCallBack;
-        After(HistoryDelay, ResetWindow);
-    }
+    protected override void registListeners() => After(HistoryDelay, ResetWindow);
 
-    protected override void distroyListeners()
-    {
-        Cancel();
-        if (ThridDelegateHelper.IsInstanceValid)
-            ThridDelegateHelper.Instance.TriggeReceiveWorldMessageEvent = null;
-    }
+    protected override void distroyListeners() => Cancel();
 }
 
 /// <summary>One row of the chat: a sender's name over her bubble.</summary>

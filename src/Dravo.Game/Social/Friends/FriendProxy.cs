@@ -46,89 +46,85 @@ public sealed class FriendProxy
 
     public bool ChecTodayCouldGetRewardFromFriend(string uid) => mCanGetRewardFriends.Contains(uid);
 
-    public void SendInvitationToStranger(IEnumerable<string> targetUIDList, Action<Reply>? cb = null) =>
+    public void SendInvitationToStranger(IEnumerable<string> targetUIDList, Action<Reply>? apply = null) =>
         Send(
             new CSAsk_SendInvitationToStranger { targetUIDList = Join(targetUIDList) },
             reply => MergeApplied(reply.Record<SCRet_SendInvitationToStranger>().applied),
-            cb
+            apply
         );
 
-    public void AgreeToFriends(IReadOnlyCollection<string> targetUIDList, Action<Reply>? callback = null) =>
+    public void AgreeToFriends(IReadOnlyCollection<string> targetUIDList, Action<Reply>? apply = null) =>
         Send(
             new CSAsk_AgreeToFriends { targetUIDList = Join(targetUIDList) },
             _ => myFriendNum += targetUIDList.Count,
-            callback
+            apply
         );
 
-    public void RefusedStranger(IEnumerable<string> targetUIDList, Action<Reply>? callback = null) =>
-        Send(new CSAsk_RefusedStranger { targetUIDList = Join(targetUIDList) }, null, callback);
+    public void RefusedStranger(IEnumerable<string> targetUIDList, Action<Reply>? apply = null) =>
+        Send(new CSAsk_RefusedStranger { targetUIDList = Join(targetUIDList) }, null, apply);
 
     /// <summary>A deletion frees a place at once, so the count and the cap check stay true until the next list.</summary>
-    public void DeleteFriends(string targetUID, Action<Reply>? callback = null) =>
+    public void DeleteFriends(string targetUID, Action<Reply>? apply = null) =>
         Send(
             new CSAsk_DeleteFriends { targetUID = targetUID },
             _ => myFriendNum = Math.Max(myFriendNum - 1, 0),
-            callback
+            apply
         );
 
-    public void QueryOthersInviteMeMessage(Action<Reply>? callback = null) =>
-        Send(new CSAsk_QueryOthersInviteMeMessage(), null, callback);
+    public void QueryOthersInviteMeMessage(Action<Reply>? apply = null) =>
+        Send(new CSAsk_QueryOthersInviteMeMessage(), null, apply);
 
-    public void QueryMyFriends(Action<Reply>? callback = null) =>
+    public void QueryMyFriends(Action<Reply>? apply = null) =>
         Send(
             new CSAsk_QueryMyFriends(),
             reply => TakePowerInfo(reply.Record<SCRet_QueryMyFriends>().powerInfo),
-            callback
+            apply
         );
 
-    public void SearchStranger(string filter, int pageId, Action<Reply>? callback = null) =>
+    public void SearchStranger(string filter, int pageId, Action<Reply>? apply = null) =>
         Send(
             new CSAsk_SearchStranger { filter = filter, pageId = pageId },
             reply => MergeApplied(reply.Record<SCRet_SearchStranger>().applied),
-            callback
+            apply
         );
 
-    public void SystemProvideStrangerList(int pageId, Action<Reply>? callback = null) =>
+    public void SystemProvideStrangerList(int pageId, Action<Reply>? apply = null) =>
         Send(
             new CSAsk_SystemProvideStrangerList { pageId = pageId },
             reply => MergeApplied(reply.Record<SCRet_SystemProvideStrangerList>().applied),
-            callback
+            apply
         );
 
-    public void ClearGifts(IEnumerable<string> targetUIDList, Action<Reply>? callback = null) =>
+    public void ClearGifts(IEnumerable<string> targetUIDList, Action<Reply>? apply = null) =>
         Send(
             new CSAsk_ClearGiftsFromFriend { targetUIDList = Join(targetUIDList) },
             TakeReceived<SCRet_ClearGiftsFromFriend>,
-            callback
+            apply
         );
 
-    public void ReceiveGiftFromFriend(IEnumerable<string> targetUIDList, Action<Reply>? callback = null) =>
+    public void ReceiveGiftFromFriend(IEnumerable<string> targetUIDList, Action<Reply>? apply = null) =>
         Send(
             new CSAsk_ReceiveGiftFromFriend { targetUIDList = Join(targetUIDList) },
             TakeReceived<SCRet_ReceiveGiftFromFriend>,
-            callback
+            apply
         );
 
-    public void SendGiftToMyFriends(IEnumerable<string> targetUIDList, Action<Reply>? callback = null) =>
+    public void SendGiftToMyFriends(IEnumerable<string> targetUIDList, Action<Reply>? apply = null) =>
         Send(
             new CSAsk_SendGiftToMyFriends { targetUIDList = Join(targetUIDList) },
             reply => AddNew(mSendGiftToMyFriendRecord, reply.Record<SCRet_SendGiftToMyFriends>().presentedList),
-            callback
+            apply
         );
 
-    public void QueryStrengerDress(string targetUID, Action<Reply>? callback = null) =>
-        Send(new CSAsk_QueryStrengerDress { targetUID = targetUID }, null, callback);
+    public void QueryStrengerDress(string targetUID, Action<Reply>? apply = null) =>
+        Send(new CSAsk_QueryStrengerDress { targetUID = targetUID }, null, apply);
 
     [Kept(KeptFor.Interface)]
-    public void CheckUnduckMessage(Action<Reply>? callback = null) =>
-        Send(new CSAsk_CheckUnduckMessage(), null, callback);
+    public void CheckUnduckMessage(Action<Reply>? apply = null) =>
+        Send(new CSAsk_CheckUnduckMessage(), null, apply);
 
-    private static void Send(Request request, Action<Reply>? apply, Action<Reply>? callback) =>
-        request.Post(reply =>
-        {
-            apply?.Invoke(reply);
-            callback?.Invoke(reply);
-        });
+    /// <summary>As every request's <c>apply</c>, the caller's runs only on success, after the proxy has taken the reply.</summary>
+    private static void Send(Request request, Action<Reply>? own, Action<Reply>? apply) => request.Post(own + apply);
 
     private static string Join(IEnumerable<string> uids) => string.Join(',', uids);
 

@@ -67,6 +67,7 @@ public sealed class UI_FriendElement : GameBehavior
         RefreshElementStrangerState();
     }
 
+    [Message(nameof(ThridDelegateHelper.OnTrigger_Friend_MyFriendElementStateChanged))]
     public void RefreshElementMyFriendsState()
     {
         if (curWindowType != MyFriend || mData is null)
@@ -77,6 +78,7 @@ public sealed class UI_FriendElement : GameBehavior
         mGetRewardButton.Owner.Active = FriendProxy.InStance.ChecTodayCouldGetRewardFromFriend(mStrengtherUID);
     }
 
+    [Message(nameof(ThridDelegateHelper.OnTrigger_Friend_AddFriendElementStateChanged))]
     public void RefreshElementStrangerState()
     {
         if (curWindowType != Stranger || mData is null)
@@ -118,18 +120,4 @@ public sealed class UI_FriendElement : GameBehavior
     /// <summary>A request within the last few minutes counts; one stamped in the future does too.</summary>
     public static bool IsOnline(long tsreq) =>
         (long)PlayerHelper.InStance.GetCurrentUnixTimeStamp() - tsreq <= GlobalParas.InStance.MinimumCommunicationTime;
-
-    protected override void registListeners()
-    {
-        var events = ThridDelegateHelper.Instance;
-        events.OnTrigger_Friend_MyFriendElementStateChanged += RefreshElementMyFriendsState;
-        events.OnTrigger_Friend_AddFriendElementStateChanged += RefreshElementStrangerState;
-    }
-
-    protected override void distroyListeners()
-    {
-        var events = ThridDelegateHelper.Instance;
-        events.OnTrigger_Friend_MyFriendElementStateChanged -= RefreshElementMyFriendsState;
-        events.OnTrigger_Friend_AddFriendElementStateChanged -= RefreshElementStrangerState;
-    }
 }

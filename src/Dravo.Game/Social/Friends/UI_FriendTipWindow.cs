@@ -91,7 +91,7 @@ public sealed class UI_FriendTipWindow : Component
                     _ =>
                     {
                         Close();
-                        ThridDelegateHelper.Instance.OnTrigger_Friend_MyFriendDeleteSomeOneEvent?.Invoke(uid);
+                        ThridDelegateHelper.Raise(ThridDelegateHelper.OnTrigger_Friend_MyFriendDeleteSomeOneEvent, uid);
                     }
                 );
             }

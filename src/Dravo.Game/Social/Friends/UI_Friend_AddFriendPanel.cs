@@ -102,5 +102,5 @@ public sealed class UI_Friend_AddFriendPanel : FriendListPanel
     }
 
     public static void RaiseInvited() =>
-        ThridDelegateHelper.Instance.OnTrigger_Friend_AddFriendElementStateChanged?.Invoke();
+        ThridDelegateHelper.Raise(ThridDelegateHelper.OnTrigger_Friend_AddFriendElementStateChanged);
 }

@@ -103,12 +103,6 @@ public sealed class UI_Friend_AllFriendPanel : FriendListPanel
         row.OnSendReward = GiveOne;
     }
 
-    protected override void registListeners() =>
-        ThridDelegateHelper.Instance.OnTrigger_Friend_MyFriendDeleteSomeOneEvent += OnDeleted;
-
-    protected override void distroyListeners() =>
-        ThridDelegateHelper.Instance.OnTrigger_Friend_MyFriendDeleteSomeOneEvent -= OnDeleted;
-
     protected override void OnHidden()
     {
         mSearchInput.Text = "";
@@ -132,6 +126,7 @@ public sealed class UI_Friend_AllFriendPanel : FriendListPanel
     }
 
     /// <summary>A deleted friend leaves the lists; the count was lowered with the deletion.</summary>
+    [Message(nameof(ThridDelegateHelper.OnTrigger_Friend_MyFriendDeleteSomeOneEvent))]
     private void OnDeleted(string uid)
     {
         mMyFriendDataList.Remove(uid);
@@ -169,5 +164,5 @@ public sealed class UI_Friend_AllFriendPanel : FriendListPanel
         );
 
     private static void RaiseGiftsChanged() =>
-        ThridDelegateHelper.Instance.OnTrigger_Friend_MyFriendElementStateChanged?.Invoke();
+        ThridDelegateHelper.Raise(ThridDelegateHelper.OnTrigger_Friend_MyFriendElementStateChanged);
 }
