@@ -65,21 +65,13 @@ public sealed class FriendProxy
 
     /// <summary>A deletion frees a place at once, so the count and the cap check stay true until the next list.</summary>
     public void DeleteFriends(string targetUID, Action<Reply>? apply = null) =>
-        Send(
-            new CSAsk_DeleteFriends { targetUID = targetUID },
-            _ => myFriendNum = Math.Max(myFriendNum - 1, 0),
-            apply
-        );
+        Send(new CSAsk_DeleteFriends { targetUID = targetUID }, _ => myFriendNum = Math.Max(myFriendNum - 1, 0), apply);
 
     public void QueryOthersInviteMeMessage(Action<Reply>? apply = null) =>
         Send(new CSAsk_QueryOthersInviteMeMessage(), null, apply);
 
     public void QueryMyFriends(Action<Reply>? apply = null) =>
-        Send(
-            new CSAsk_QueryMyFriends(),
-            reply => TakePowerInfo(reply.Record<SCRet_QueryMyFriends>().powerInfo),
-            apply
-        );
+        Send(new CSAsk_QueryMyFriends(), reply => TakePowerInfo(reply.Record<SCRet_QueryMyFriends>().powerInfo), apply);
 
     public void SearchStranger(string filter, int pageId, Action<Reply>? apply = null) =>
         Send(
@@ -120,8 +112,7 @@ public sealed class FriendProxy
         Send(new CSAsk_QueryStrengerDress { targetUID = targetUID }, null, apply);
 
     [Kept(KeptFor.Interface)]
-    public void CheckUnduckMessage(Action<Reply>? apply = null) =>
-        Send(new CSAsk_CheckUnduckMessage(), null, apply);
+    public void CheckUnduckMessage(Action<Reply>? apply = null) => Send(new CSAsk_CheckUnduckMessage(), null, apply);
 
     /// <summary>As every request's <c>apply</c>, the caller's runs only on success, after the proxy has taken the reply.</summary>
     private static void Send(Request request, Action<Reply>? own, Action<Reply>? apply) => request.Post(own + apply);
