@@ -9,6 +9,9 @@ public static class GuidePlay
 
     private static Spotlight? Light => App.Scenes.FindAll<Spotlight>().SingleOrDefault(light => light.IsRunning);
 
+    private static bool IsOnThePrize(string aim) =>
+        aim.StartsWith($"{GetItemWindow.WindowName}/", StringComparison.Ordinal);
+
     extension(TestGame game)
     {
         /// <summary>The name of the guide's step that is shown, if any.</summary>
@@ -28,11 +31,15 @@ public static class GuidePlay
             return steps;
         }
 
-        /// <summary>A prize that a step won lies over the guide, whose next step waits until she has taken it.</summary>
+        /// <summary>
+        /// A prize that a step won lies over the guide, whose next step waits until she has taken it, unless that step
+        /// itself shows her how to take it or the guide ended with it.
+        /// </summary>
         private void TakeWhatAStepWon(string cover)
         {
             game.Step();
-            if (!Dravo.Game.Ui.Windows.IsShown(GetItemWindow.WindowName))
+            var isOverTheGuide = game.IsOpen(cover) && Light?.Aims.Any(IsOnThePrize) != true;
+            if (!isOverTheGuide || !Dravo.Game.Ui.Windows.IsShown(GetItemWindow.WindowName))
                 return;
             Assert.Null(Light);
             game.TakeRewards();
