@@ -55,7 +55,7 @@ public sealed class FightHelper : Singleton<FightHelper>
     public void OnAskFightLevelRank(Action<BattleRinkInfoVo>? callback) =>
         new CSAskLevelRink().Ask(reply =>
         {
-            DebugLogManager.Log("战斗等级排行榜通信中。。。。");
+            App.Log.Info("战斗等级排行榜通信中。。。。");
             callback?.Invoke(BattleRinkInfoVo.Read(reply.Record<SCRetLevelRink>().rinkInfo));
         });
 

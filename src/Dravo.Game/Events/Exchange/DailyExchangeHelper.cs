@@ -53,7 +53,7 @@ public sealed class DailyExchangeHelper : Singleton<DailyExchangeHelper>
                 // A theme of another day is asked anew at the next showing.
                 if (reply.Result == (int)Notice.ENotice_DailyExchange_InvalidTheme)
                 {
-                    DebugLogManager.Log("兑换主题数据已过期");
+                    App.Log.Info("兑换主题数据已过期");
                     HasTheme = false;
                 }
                 callback(reply);

@@ -69,7 +69,6 @@ public sealed partial class ChatHelper
                 ThridDelegateHelper.Raise(ThridDelegateHelper.TriggeReceiveWorldMessageEvent, message);
                 break;
             case Chat_FriendWild:
-                LogHelper.LogError("p2P!!!!!!!!!!!!!!!!!!!!!!!!!!");
                 ThridDelegateHelper.Raise(ThridDelegateHelper.TriggeReceiveFriendMessageEvent, message);
                 break;
             case { } type when type.StartsWith(GuildTypePrefix):
@@ -77,6 +76,14 @@ public sealed partial class ChatHelper
                 break;
         }
     }
+
+    /// <summary>No window of this game shows a friend's messages, so the chat only says that one came.</summary>
+    [Message(nameof(ThridDelegateHelper.TriggeReceiveFriendMessageEvent))]
+    private void OnFriendMessage(HalveksoftIMChatMasegInfo message) => LogHelper.LogError("p2P!!!!!!!!!!!!!!!!!!!!!!!!!!");
+
+    /// <summary>Nor a guild's, for there are no guilds yet.</summary>
+    [Message(nameof(ThridDelegateHelper.TriggeReceiveGuildMessageEvent))]
+    private void OnGuildMessage(HalveksoftIMChatMasegInfo message) => LogHelper.Log($"公会消息:{message.wildcard}");
 
     private sealed record Sender(string Uid, string Name, string Image, string Border)
     {

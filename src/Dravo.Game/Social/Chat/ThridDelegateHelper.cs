@@ -4,29 +4,12 @@ namespace Dravo.Game.Social;
 
 /// <summary>
 /// The game-wide events of chat and friends, each a declared message. Raising one sends it to every active object, so
-/// a window hears it exactly while it is shown and answers it, and nobody keeps a list of listeners.
+/// a window hears it exactly while it is shown and answers it, and nobody keeps a list of listeners. The guild, the
+/// head frame, the hub's hero and gift displays and the hero discussion, whose events nothing raised or heard, are not
+/// in this game.
 /// </summary>
 public sealed class ThridDelegateHelper : SceneSingleton<ThridDelegateHelper>
 {
-    // The guild, the head frame, the hub's hero and gift displays and the hero discussion are not in this game; their
-    // events are declared for whoever adds them, and nothing raises or hears them yet.
-    public static readonly Message Self_OnCreateGuildSucceedEvent = new(nameof(Self_OnCreateGuildSucceedEvent));
-    public static readonly Message Self_OnExitGuildSucceedEvent = new(nameof(Self_OnExitGuildSucceedEvent));
-    public static readonly Message Self_OnQuickJoinGuildSucceedEvent = new(nameof(Self_OnQuickJoinGuildSucceedEvent));
-    public static readonly Message Guild_RefreshGuildEvent = new(nameof(Guild_RefreshGuildEvent));
-    public static readonly Message Guild_OnGiftBuySucceedEvent = new(nameof(Guild_OnGiftBuySucceedEvent));
-    public static readonly Message Guild_FriendApplyChangedEvent = new(nameof(Guild_FriendApplyChangedEvent));
-    public static readonly Message OnChangePlayerImageBorderEvent = new(nameof(OnChangePlayerImageBorderEvent));
-    public static readonly Message OnBaseMainWindow_ResetDisplayHeroEvent = new(
-        nameof(OnBaseMainWindow_ResetDisplayHeroEvent)
-    );
-    public static readonly Message OnBaseMainWindow_ResetHuodongGiftEvent = new(
-        nameof(OnBaseMainWindow_ResetHuodongGiftEvent)
-    );
-    public static readonly Message OnTrigger_Close_HeroDiscussWindowEvent = new(
-        nameof(OnTrigger_Close_HeroDiscussWindowEvent)
-    );
-
     /// <summary>Logs her into the chat's channels.</summary>
     public static readonly Message TriggerLogInChatEvent = new(nameof(TriggerLogInChatEvent));
 
