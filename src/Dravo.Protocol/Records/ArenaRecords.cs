@@ -3,16 +3,22 @@ namespace Dravo.Protocol;
 public sealed class CSAskJoinHeartMatch() : PlayerRequest<SCRetJoinHeartMatch>(3300, 6301, Traits.ChangesPlayer);
 
 /// <summary>
-/// The server's run carries its token as a number, the ticket's kind ("type") beside its cost and the free entries
-/// left ("freeCount"), and no honour; the arena reads the join by key.
+/// A run opened: its token, which the server keeps as a number and the client as its decimal text, the price that the
+/// entry cost in its currency ("type", 0 for a free one), the free entries left and the ladder of prizes. The arena has no
+/// honour, so the server leaves it out.
 /// </summary>
 public sealed class SCRetJoinHeartMatch() : ResultRecord(3301)
 {
     public int cost;
-    public string token = "";
+    public int token;
+
+    [MayBeLeftOut]
     public int honor;
+
     public List<int> gems = [];
     public List<int> cloth = [];
+    public int type;
+    public int freeCount;
 }
 
 public sealed class CSAskHeartArenaNewPrize() : PlayerRequest<SCRetHeartArenaNewPrize>(3304, 6302, Traits.ChangesPlayer)
@@ -34,8 +40,8 @@ public sealed class CSAskSearchHeartMatch() : PlayerRequest<SCRetSearchHeartMatc
 }
 
 /// <summary>
-/// The server's match carries no honour, and a search that found nobody yet carries the match ("match") alone; the
-/// arena reads the search by key.
+/// The match found: the opponent, the theme and the clothes it offers. A search that found nobody yet has every text
+/// empty; the arena's helper takes the match ("match") alone and leaves the rest to its window.
 /// </summary>
 public sealed class SCRetSearchHeartMatch() : ResultRecord(3307)
 {
@@ -43,7 +49,10 @@ public sealed class SCRetSearchHeartMatch() : ResultRecord(3307)
     public string uid = "";
     public string name = "";
     public int score;
+
+    [MayBeLeftOut]
     public int honor;
+
     public int themeid;
     public string theme = "";
     public List<int>? cloths;
@@ -110,11 +119,20 @@ public sealed class SCRetHeartArenaAgain() : ResultRecord(3317)
 
 public sealed class CSAskHeartArenaMatchInfo() : Request<SCRetHeartArenaMatchInfo>(3318, 6309);
 
-/// <summary>The server sends the ticket's terms under "ctx", with the free entries left ("freeCount"), read by key.</summary>
+/// <summary>The ticket's terms, also under "ctx" with the free entries left, as the message centre's reply brings them.</summary>
 public sealed class SCRetHeartArenaMatchInfo() : GameAssumpsit(3319)
 {
     public int type;
     public int cost;
+    public LadiesHeartTicket ctx = new();
+}
+
+/// <summary>What an entry costs once the free ones are used, in its currency ("type"), and the free entries left.</summary>
+public sealed class LadiesHeartTicket
+{
+    public int type;
+    public int cost;
+    public int freeCount;
 }
 
 public sealed class LadiesHeartArenaRankingScore

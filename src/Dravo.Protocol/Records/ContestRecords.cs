@@ -148,7 +148,11 @@ public sealed class CSAskJoinFlashing() : PlayerRequest<SCRetJoinFlashing>(3100,
     public int score;
 }
 
-public sealed class SCRetJoinFlashing() : ResultRecord(3101);
+public sealed class SCRetJoinFlashing() : ResultRecord(3101)
+{
+    /// <summary>Her outfit's score as the server counts it, which ranks her, whatever the request claimed.</summary>
+    public int score;
+}
 
 public sealed class CSAskFlashingRanking() : PlayerRequest<SCRetFlashingRanking>(3102, 3102);
 

@@ -53,9 +53,9 @@ internal sealed class GetBeautyTheme : Command<CSAskBeautyTheme, SCRetBeautyThem
         new() { theme = call.Tables.BeautyThemeOn(call.Today), time = 0 };
 }
 
-internal sealed class JoinBeautyContest : Command<CSAskJoinBeautyContest>
+internal sealed class JoinBeautyContest : Command<CSAskJoinBeautyContest, SCRetJoinBeautyContest>
 {
-    protected override object Run(Call call, CSAskJoinBeautyContest request)
+    protected override SCRetJoinBeautyContest Answer(Call call, CSAskJoinBeautyContest request)
     {
         var player = call.Player;
         var outfit = ContestOutfit.Read(call, request.avt);
@@ -65,7 +65,7 @@ internal sealed class JoinBeautyContest : Command<CSAskJoinBeautyContest>
         );
         call.Contests.Enter(Contest.Beauty, call.Today, new ContestEntry(player.Uid, player.Name, $"{outfit}", 0));
         call.Report(new PlayerEvent(PlayerEventKind.BeautyContestJoined));
-        return new { };
+        return new();
     }
 }
 

@@ -18,16 +18,16 @@ internal static class ShopChallenge
 }
 
 /// <summary>Keeps her challenge outfit, scored by the server as the display contest scores.</summary>
-internal sealed class CommitChallengeOutfit : Command<CSAskChallengeCommitAvt>
+internal sealed class CommitChallengeOutfit : Command<CSAskChallengeCommitAvt, SCRetChallengeCommitAvt>
 {
-    protected override object Run(Call call, CSAskChallengeCommitAvt request)
+    protected override SCRetChallengeCommitAvt Answer(Call call, CSAskChallengeCommitAvt request)
     {
         var outfit = ContestOutfit.Read(call, request.avt);
         (call.Player.Challenge.Avt, call.Player.Challenge.Score) = (
             $"{outfit}",
             call.Tables.DisplayScoreOf(outfit.Clothes)
         );
-        return new { };
+        return new();
     }
 }
 

@@ -29,9 +29,9 @@ internal static class DisplayContest
     }
 }
 
-internal sealed class JoinDisplayContest : Command<CSAskJoinFlashing>
+internal sealed class JoinDisplayContest : Command<CSAskJoinFlashing, SCRetJoinFlashing>
 {
-    protected override object Run(Call call, CSAskJoinFlashing request)
+    protected override SCRetJoinFlashing Answer(Call call, CSAskJoinFlashing request)
     {
         var player = call.Player;
         var outfit = ContestOutfit.Read(call, request.avt);
@@ -42,7 +42,7 @@ internal sealed class JoinDisplayContest : Command<CSAskJoinFlashing>
         var score = call.Tables.DisplayScoreOf(outfit.Clothes);
         call.Contests.Enter(Contest.Display, call.Today, new ContestEntry(player.Uid, player.Name, $"{outfit}", score));
         call.Report(new PlayerEvent(PlayerEventKind.DisplayContestJoined));
-        return new { score };
+        return new() { score = score };
     }
 }
 

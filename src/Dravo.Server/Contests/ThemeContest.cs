@@ -136,9 +136,9 @@ internal sealed class RetryCompetitionStage : Command<CSAskCompetitionRetry, SCR
 }
 
 /// <summary>Enters the open run once every stage is passed, with the total that its stages made.</summary>
-internal sealed class CommitCompetitionScore : Command<CSAskCompetitionCommitScore>
+internal sealed class CommitCompetitionScore : Command<CSAskCompetitionCommitScore, SCRetCompetitionCommitScore>
 {
-    protected override object Run(Call call, CSAskCompetitionCommitScore request)
+    protected override SCRetCompetitionCommitScore Answer(Call call, CSAskCompetitionCommitScore request)
     {
         var player = call.Player;
         Refusal.If(
@@ -153,7 +153,7 @@ internal sealed class CommitCompetitionScore : Command<CSAskCompetitionCommitSco
         player.ThemeRun = null;
         call.Contests.Enter(Contest.Theme, call.Today, new ContestEntry(player.Uid, player.Name, "", run.Total));
         call.Report(new PlayerEvent(PlayerEventKind.ThemeContestJoined));
-        return new { };
+        return new();
     }
 }
 

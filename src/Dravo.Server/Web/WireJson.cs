@@ -8,13 +8,14 @@ namespace Dravo.Server;
 
 /// <summary>
 /// Replies are anonymous objects whose property names are the keys on the wire, or reply records whose fields are, save
-/// the op and the result that the envelope carries.
+/// the op and the result that the envelope carries. A record within an anonymous reply is written by its fields too.
 /// </summary>
 internal static class WireJson
 {
     private static readonly JsonSerializerOptions Options = new()
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        IncludeFields = true,
     };
 
     private static readonly JsonSerializerOptions Records = new(Options)

@@ -130,16 +130,16 @@ public sealed class ScoreMatchWindow : Component
         m_Button_GetPrize.Owner.Reactivate();
     }
 
-    /// <summary>A refusal may lack the entry's keys; they are logged as empty and its notice is shown.</summary>
+    /// <summary>A refusal may lack the entry's keys, so only an entry is read; a refusal shows its notice.</summary>
     private void OnEntry(Reply reply)
     {
-        DebugLogManager.Log($"请求随机参赛选手,操作结果:{reply.Result}");
-        DebugLogManager.Log($"获取到选手信息:{Key(reply, "uid")}  {Key(reply, "name")}  {Key(reply, "avt")}");
-        DebugLogManager.Log($"自身评审信息:{Key(reply, "free")}  {Key(reply, "use")}  {Key(reply, "time")}");
+        App.Log.Info($"请求随机参赛选手,操作结果:{reply.Result}");
         switch ((Notice)reply.Result)
         {
             case Notice.ENotice_OK:
                 var entry = reply.Record<SCRetBeautyLady>();
+                App.Log.Info($"获取到选手信息:{entry.uid}  {entry.name}  {entry.avt}");
+                App.Log.Info($"自身评审信息:{entry.free}  {entry.use}  {entry.time}");
                 SetBeautyData(new TaxisData(entry.uid, entry.name, GameData.String_To_AvtData(entry.avt), 0));
                 SetAinData(entry);
                 break;
@@ -160,14 +160,14 @@ public sealed class ScoreMatchWindow : Component
 
     private void OnGraded(Reply reply)
     {
-        App.Log.Info(
-            $"评价操作结果:{reply.Result} 评价信息:{Key(reply, "eva")} {Key(reply, "free")} {Key(reply, "time")}"
-        );
+        App.Log.Info($"评价操作结果:{reply.Result}");
         if (!reply.Ok)
         {
             GameData.ShowNotice(reply.Result);
             return;
         }
+        var graded = reply.Record<SCRetBeautyLadyEva>();
+        App.Log.Info($"评价信息:{graded.eva} {graded.free} {graded.time}");
         Windows.Tip(Graded);
         GetOneBeautyData();
         GameEventDispatcher.InStance.OnActiveEvent(EGameActionDefine.EACTION_EVENT_BEAUTYCONTEST_RATERCOMPLETE, 0, 0);
@@ -175,17 +175,17 @@ public sealed class ScoreMatchWindow : Component
 
     private void OnPrize(Reply reply)
     {
-        App.Log.Info($"领取评选赛奖励 {reply.Result}  {Key(reply, "money")}");
+        App.Log.Info($"领取评选赛奖励 {reply.Result}");
         if (!reply.Ok)
         {
             GameData.ShowNotice(reply.Result);
             return;
         }
-        var prize = ItemDesc.Gold(reply.Record<SCRetRaterPrize>().money);
+        var money = reply.Record<SCRetRaterPrize>().money;
+        App.Log.Info($"评选赛奖励 {money}");
+        var prize = ItemDesc.Gold(money);
         PlayerHelper.InStance.AddItem(prize);
         GameData.ShowItemGet(prize);
         GetPrize();
     }
-
-    private static string Key(Reply reply, string key) => reply.Has(key) ? reply[key].AsText() : "";
 }

@@ -53,7 +53,7 @@ public sealed class PrizeTip_Display : Component
     public void Close()
     {
         Owner.Send(Messages.ScaleEnd);
-        After(DeleteAfter, () => DebugLogManager.Log($"炫宝赛 奖励提示删除 {Base.GetInit().DeleteWindow(Name)}"));
+        After(DeleteAfter, () => App.Log.Info($"炫宝赛 奖励提示删除 {Base.GetInit().DeleteWindow(Name)}"));
     }
 
     protected override void OnStart()

@@ -47,10 +47,10 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
 
     public void InitializeHeartTicketInfo(JsonData? ctx)
     {
-        if (ctx is null)
+        if (ctx?.As<LadiesHeartTicket>() is not { } ticket)
             App.Log.Warning("心跳门票初始化内容为空");
         else
-            (mTicketType, mTicketCost, mFreeCount) = (ctx.Int("type"), ctx.Int("cost"), ctx.Int("freeCount"));
+            (mTicketType, mTicketCost, mFreeCount) = (ticket.type, ticket.cost, ticket.freeCount);
     }
 
     [Kept(KeptFor.Interface)]
@@ -135,10 +135,11 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
 
     private void StartRun(Reply reply)
     {
-        mArenaToken = reply.Text("token");
-        PayTicket(reply.Int("type"), reply.Int("cost"));
-        mFreeCount = reply.Int("freeCount");
-        (mPrizeGem, mPrizeCloth) = (reply.Ints("gems"), reply.Ints("cloth"));
+        var run = reply.Record<SCRetJoinHeartMatch>();
+        mArenaToken = $"{run.token}";
+        PayTicket(run.type, run.cost);
+        mFreeCount = run.freeCount;
+        (mPrizeGem, mPrizeCloth) = (run.gems, run.cloth);
         Raise(EGameActionDefine.EACTION_EVENT_HEARTARENA_JOIN);
     }
 

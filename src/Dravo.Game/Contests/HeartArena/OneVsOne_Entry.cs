@@ -225,7 +225,7 @@ public sealed class OneVsOne_Taxis : Component
         SetData([]);
         new CSAskHeartArenaRanking().Post(cb: reply =>
         {
-            DebugLogManager.Log($"排行榜 1对1 {reply.Result}");
+            App.Log.Info($"排行榜 1对1 {reply.Result}");
             if (reply.Ok)
                 SetData(reply.Record<SCRetHeartArenaRanking>().ranking);
             else

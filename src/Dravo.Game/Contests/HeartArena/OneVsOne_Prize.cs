@@ -84,7 +84,7 @@ public sealed class OneVsOne_Prize : Component
                 break;
             case Notice.ENotice_OK:
                 var match = MatchRecord.From(reply);
-                DebugLogManager.Log(
+                App.Log.Info(
                     $"1对1 接受到比赛数据 {reply.Result}  {match.match}  {match.uid}  {match.name}  {match.score}  {match.theme}"
                 );
                 Windows.Open(OneVsOne_MatchOK.Name, match);
@@ -92,7 +92,7 @@ public sealed class OneVsOne_Prize : Component
                 (m_ftRequestTime, m_bCanRequest) = (-1, false);
                 break;
             default:
-                DebugLogManager.Log($"1对1 匹配结果 {reply.Result}");
+                App.Log.Info($"1对1 匹配结果 {reply.Result}");
                 break;
         }
     }
@@ -108,17 +108,12 @@ public sealed class OneVsOne_Prize : Component
 /// <summary>The match that a search found: the opponent, the theme and the clothes on offer, by part.</summary>
 public static class MatchRecord
 {
-    public static SCRetSearchHeartMatch From(Reply reply) =>
-        new()
-        {
-            match = reply.Text("match"),
-            uid = reply.Text("uid"),
-            name = reply.Text("name"),
-            score = reply.Int("score"),
-            themeid = reply.Int("themeid"),
-            theme = reply.Text("theme"),
-            cloths = GameData.AttireID_Taxis(reply.Ints("cloths")),
-        };
+    public static SCRetSearchHeartMatch From(Reply reply)
+    {
+        var match = reply.Record<SCRetSearchHeartMatch>();
+        match.cloths = GameData.AttireID_Taxis(match.cloths ?? []);
+        return match;
+    }
 }
 
 /// <summary>A step of the ladder: its gems, and its cloth or a gift box.</summary>

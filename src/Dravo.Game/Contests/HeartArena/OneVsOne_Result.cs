@@ -123,7 +123,7 @@ public sealed class OneVsOne_PrizeTip : Component
     /// <summary>A refused claim shows its notice and, like a taken one, goes back to the entry.</summary>
     public static void OnClaimed(Reply reply)
     {
-        DebugLogManager.Log($"1对1 领奖{reply.Result}");
+        App.Log.Info($"1对1 领奖{reply.Result}");
         if (reply.Ok)
         {
             var prize = reply.Record<SCRetGetHeartArenaPrize>();
@@ -215,7 +215,7 @@ public sealed class OneVsOne_ReliveCost : Component
 
     private void OnRevived(Reply reply)
     {
-        DebugLogManager.Log($"复活 1对1 {reply.Result}  {(reply.Has("gem") ? reply.Text("gem") : "")}");
+        App.Log.Info($"复活 1对1 {reply.Result}");
         if (!reply.Ok)
         {
             GameData.ShowNotice(reply.Result);

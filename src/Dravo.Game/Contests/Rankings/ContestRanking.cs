@@ -35,7 +35,7 @@ public static class ContestRanking
         request.Post(cb: reply =>
         {
             if (lastWeek)
-                DebugLogManager.Log(
+                App.Log.Info(
                     $"{(contest == EUI_Type.Display ? "请求上周排行榜操作结果:" : "装扮评选赛上周排行榜操作结果:")}{reply.Result}"
                 );
             if (reply.Ok)

@@ -80,7 +80,7 @@ public sealed class PrizeTip_Theme : Component
     public void Close()
     {
         Owner.Send(Messages.ScaleEnd);
-        After(1, () => DebugLogManager.Log($"装扮大赛 奖励提示删除 {Base.GetInit().DeleteWindow(Name)}"));
+        After(1, () => App.Log.Info($"装扮大赛 奖励提示删除 {Base.GetInit().DeleteWindow(Name)}"));
     }
 
     protected override void OnStart()

@@ -216,14 +216,15 @@ public sealed class ScoreTaxisWindow : Component
         List.ScrollToStart();
         new CSAskCompetitionRanking().Post(cb: reply =>
         {
-            var mine = reply.Has("mineranking") ? reply["mineranking"].AsText() : "";
-            DebugLogManager.Log($"请求排行榜数据操作结果:{reply.Result} 个人排名:{mine}");
+            App.Log.Info($"请求排行榜数据操作结果:{reply.Result}");
             if (!reply.Ok)
             {
                 GameData.ShowNotice(reply.Result);
                 return;
             }
-            SetData(reply.Record<SCRetCompetitionRanking>().ranking);
+            var ranking = reply.Record<SCRetCompetitionRanking>();
+            App.Log.Info($"个人排名:{ranking.mineranking}");
+            SetData(ranking.ranking);
         });
     }
 

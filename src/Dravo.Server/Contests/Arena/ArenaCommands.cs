@@ -1,9 +1,9 @@
 namespace Dravo.Server;
 
 /// <summary>Opens a run, in place of any that is open: free while the day's free entries last, else for a star.</summary>
-internal sealed class JoinHeartArena : Command<CSAskJoinHeartMatch>
+internal sealed class JoinHeartArena : Command<CSAskJoinHeartMatch, SCRetJoinHeartMatch>
 {
-    protected override object Run(Call call, CSAskJoinHeartMatch request)
+    protected override SCRetJoinHeartMatch Answer(Call call, CSAskJoinHeartMatch request)
     {
         var run = call.Player.Arena;
         var free = HeartArena.FreeEntriesLeft(run, call.Today) > 0;
@@ -16,7 +16,7 @@ internal sealed class JoinHeartArena : Command<CSAskJoinHeartMatch>
         run.Token = call.World.ChanceFor(call.Now.Ticks).Next(1, int.MaxValue);
         HeartArena.DrawLadder(call, run);
         call.Report(new PlayerEvent(PlayerEventKind.ArenaJoined));
-        return new
+        return new()
         {
             token = run.Token,
             type = free ? 0 : (int)Currency.Stars,
@@ -45,9 +45,9 @@ internal sealed class RerollHeartPrizes : Command<CSAskHeartArenaNewPrize, SCRet
 }
 
 /// <summary>Looks for an opponent: "not yet" at first, somebody a moment later.</summary>
-internal sealed class SearchHeartMatch : Command<CSAskSearchHeartMatch>
+internal sealed class SearchHeartMatch : Command<CSAskSearchHeartMatch, SCRetSearchHeartMatch>
 {
-    protected override object Run(Call call, CSAskSearchHeartMatch request)
+    protected override SCRetSearchHeartMatch Answer(Call call, CSAskSearchHeartMatch request)
     {
         var run = HeartArena.RunOf(call);
         HeartArena.SettleStaleMatch(call, run, givenUp: request.time == 1);
@@ -62,13 +62,13 @@ internal sealed class SearchHeartMatch : Command<CSAskSearchHeartMatch>
             if (call.Now - run.SearchBegan < HeartArena.SearchTakes)
             {
                 call.Result = Notice.ENotice_HeartArena_NoLadies;
-                return new { match = "" };
+                return new();
             }
             run.Match = HeartArena.FindOpponent(call, run);
         }
         var match = run.Match;
         var theme = call.Tables.CompetitionThemes[match.Theme];
-        return new
+        return new()
         {
             match = match.Id,
             uid = match.OpponentUid,
@@ -76,15 +76,15 @@ internal sealed class SearchHeartMatch : Command<CSAskSearchHeartMatch>
             score = 0,
             themeid = theme.Id,
             theme = theme.Name,
-            cloths = theme.Offered,
+            cloths = [.. theme.Offered],
         };
     }
 }
 
 /// <summary>Takes her outfit for the match; a late one loses it.</summary>
-internal sealed class CommitHeartMatchScore : Command<CSAskCommitHeartMatchScore>
+internal sealed class CommitHeartMatchScore : Command<CSAskCommitHeartMatchScore, SCRetHeartArenaCommitResult>
 {
-    protected override object Run(Call call, CSAskCommitHeartMatchScore request)
+    protected override SCRetHeartArenaCommitResult Answer(Call call, CSAskCommitHeartMatchScore request)
     {
         var run = HeartArena.RunOf(call);
         var match = run.Match;
@@ -94,7 +94,7 @@ internal sealed class CommitHeartMatchScore : Command<CSAskCommitHeartMatchScore
         {
             HeartArena.SettleStaleMatch(call, run);
             call.Result = Notice.ENotice_Heart_NoArena;
-            return new { };
+            return new();
         }
 
         var theme = call.Tables.CompetitionThemes[match.Theme];
@@ -102,17 +102,17 @@ internal sealed class CommitHeartMatchScore : Command<CSAskCommitHeartMatchScore
         Refusal.Unless(outfit.Clothes.All(theme.Offered.Contains), Notice.ENotice_Invalid_Param);
         var own = outfit with { Eye = call.Player.Eye, Mouth = call.Player.Mouth, Tattoo = call.Player.Tattoo };
         (match.Avt, match.Score, match.CommittedAt) = ($"{own}", theme.ScoreOf(outfit.Clothes), call.Now);
-        return new { };
+        return new();
     }
 }
 
 /// <summary>
 /// The verdict: "not yet" for a moment after the commit, then the same verdict however often it is asked. A "not yet"
-/// carries no verdict's keys.
+/// carries an empty one.
 /// </summary>
-internal sealed class GetHeartMatchResult : Command<CSAskHeartArenaMatchResult>
+internal sealed class GetHeartMatchResult : Command<CSAskHeartArenaMatchResult, SCRetHeartMatchResult>
 {
-    protected override object Run(Call call, CSAskHeartArenaMatchResult request)
+    protected override SCRetHeartMatchResult Answer(Call call, CSAskHeartArenaMatchResult request)
     {
         var run = call.Player.Arena;
         var match = run.Match;
@@ -122,14 +122,14 @@ internal sealed class GetHeartMatchResult : Command<CSAskHeartArenaMatchResult>
             HeartArena.SettleStaleMatch(call, run);
             Refusal.If(run.Match is null, Notice.ENotice_Heart_NoArena);
             call.Result = Notice.ENotice_HeartArena_NoLadies;
-            return new { };
+            return new();
         }
         if (!match.Counted)
         {
             if (call.Now - match.CommittedAt < HeartArena.JudgingTakes)
             {
                 call.Result = Notice.ENotice_HeartArena_NoLadies;
-                return new { };
+                return new();
             }
             HeartArena.Count(call, run, match);
         }
@@ -194,7 +194,16 @@ internal sealed class ReviveHeartArena : Command<CSAskHeartArenaAgain, SCRetHear
     }
 }
 
-internal sealed class GetHeartArenaTicket : Command<CSAskHeartArenaMatchInfo>
+internal sealed class GetHeartArenaTicket : Command<CSAskHeartArenaMatchInfo, SCRetHeartArenaMatchInfo>
 {
-    protected override object Run(Call call, CSAskHeartArenaMatchInfo request) => new { ctx = HeartArena.Ticket(call) };
+    protected override SCRetHeartArenaMatchInfo Answer(Call call, CSAskHeartArenaMatchInfo request)
+    {
+        var ticket = HeartArena.Ticket(call);
+        return new()
+        {
+            type = ticket.type,
+            cost = ticket.cost,
+            ctx = ticket,
+        };
+    }
 }

@@ -36,8 +36,8 @@ internal static class HeartArena
     public static int FreeEntriesLeft(ArenaRun run, DateOnly today) => run.Left(FreeEntriesADay, today);
 
     /// <summary>What an entry costs her now, as the hub and the entry window show it.</summary>
-    public static object Ticket(Call call) =>
-        new
+    public static LadiesHeartTicket Ticket(Call call) =>
+        new()
         {
             type = (int)Currency.Stars,
             cost = StarsAnEntry,
