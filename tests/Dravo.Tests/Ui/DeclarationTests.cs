@@ -43,6 +43,23 @@ public sealed class DeclarationTests
         Assert.Empty(undeclared);
     }
 
+    /// <summary>A panel is bound to the component class of its name, so each panel's name is that class's <c>Name</c>.</summary>
+    [Fact]
+    public void Every_panel_is_named_by_its_component_as_by_its_member_of_the_bundle_names()
+    {
+        var panels = typeof(BundlesNameConfig)
+            .GetFields()
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Where(name => GameClient.Layouts.Find(name) is not null)
+            .ToList();
+        var components = GameTypes.Where(type => type.IsSubclassOf(typeof(Component))).ToList();
+
+        Assert.All(
+            panels,
+            name => Assert.Equal(name, components.Find(type => type.Name == name)?.GetField("Name")?.GetRawConstantValue())
+        );
+    }
+
     [Fact]
     public void A_misspelt_message_or_window_is_a_fault_that_says_where_it_went()
     {

@@ -6,7 +6,7 @@ namespace Dravo.Game.Battle;
 
 internal static class IntroLayout
 {
-    [Layout(BundlesNameConfig.TalkWindow)]
+    [Layout(TalkWindow.Name)]
     public static void Build(SceneObject root)
     {
         var window = root.Add<TalkWindow>();
@@ -16,6 +16,6 @@ internal static class IntroLayout
         root.AddLabel("点击屏幕继续", 0, -932, TextStyle.OnPicture.Sized(28));
     }
 
-    [Sample(BundlesNameConfig.TalkWindow)]
+    [Sample(TalkWindow.Name)]
     public static void Sample() => TalkWindow.Open();
 }

@@ -7,6 +7,8 @@ namespace Dravo.Game.Battle;
 /// <summary>The talk that greets a new player and leads her to the choice of an element.</summary>
 public sealed class TalkWindow : Component
 {
+    public const string Name = BundlesNameConfig.TalkWindow;
+
     private const int Beach = 5;
 
     private Queue<TalkMo> lines = [];
@@ -14,7 +16,7 @@ public sealed class TalkWindow : Component
     public TalkStage Stage { get; set; } = null!;
 
     public static void Open() =>
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.TalkWindow, panel => panel.Get<TalkWindow>().initData());
+        PanelHelper.Instance().ShowPanel(TalkWindow.Name, panel => panel.Get<TalkWindow>().initData());
 
     public void initData()
     {
@@ -54,9 +56,9 @@ public sealed class TalkWindow : Component
     private void HandOver()
     {
         HideAll();
-        PanelHelper.Instance().ClosePanel(BundlesNameConfig.TalkWindow);
+        PanelHelper.Instance().ClosePanel(TalkWindow.Name);
         TeamWindow.Open(() =>
-            PanelHelper.Instance().ShowPanel(BundlesNameConfig.CoverTeam, cover => cover.Get<CoverTeamWindow>().Reset())
+            PanelHelper.Instance().ShowPanel(CoverTeamWindow.Name, cover => cover.Get<CoverTeamWindow>().Reset())
         );
     }
 

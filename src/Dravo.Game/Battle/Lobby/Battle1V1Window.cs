@@ -10,6 +10,8 @@ namespace Dravo.Game.Battle;
 /// <summary>The hero battle's lobby: matches left today, her master's strength, her element's six heroes, and the start.</summary>
 public sealed class Battle1V1Window : Component
 {
+    public const string Name = BundlesNameConfig.Battle1V1;
+
     public const string NoneLeft = "今日可匹配次数已用完";
     private const float MaskSeconds = 1.5f;
 
@@ -63,7 +65,7 @@ public sealed class Battle1V1Window : Component
         SmallLoading.GetInit().Open(MaskSeconds, isFull: true);
         TeamWindow.Open(() =>
         {
-            if (PanelHelper.Instance().GetPanel(BundlesNameConfig.TeamWindow)?.Find<TeamWindow>() is { } team)
+            if (PanelHelper.Instance().GetPanel(TeamWindow.Name)?.Find<TeamWindow>() is { } team)
                 team.TriggerChangeElementEvent = OnChangeElementCallBack;
         });
     }
@@ -84,7 +86,7 @@ public sealed class Battle1V1Window : Component
     {
         if (RoomConnect.GetInit() is { } search && search.GetConnectState())
             search.StopConnect();
-        PanelHelper.Instance().ClosePanel(BundlesNameConfig.Battle1V1);
+        PanelHelper.Instance().ClosePanel(Battle1V1Window.Name);
         Travel.ShowHub();
     }
 

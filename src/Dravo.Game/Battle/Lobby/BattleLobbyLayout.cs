@@ -19,7 +19,7 @@ internal static class BattleLobbyLayout
         ("opposeValue", "抗暴", "stat-defense"),
     ];
 
-    [Layout(BundlesNameConfig.Battle1V1)]
+    [Layout(Battle1V1Window.Name)]
     public static void Build(SceneObject root)
     {
         root.Layer = Layer.Window;

@@ -13,10 +13,10 @@ internal static class BattleMatchLayout
 
     private const float HalfWidth = Kit.ScreenWidth / 2;
 
-    [Layout(BundlesNameConfig.BattleVS)]
+    [Layout(BattleVSWindow.Name)]
     public static void BuildSelf(SceneObject root) => BuildSide<BattleVSWindow>(root, -1, Palette.Sky);
 
-    [Layout(BundlesNameConfig.BattleVSOther)]
+    [Layout(BattleVSOther.Name)]
     public static void BuildOther(SceneObject root)
     {
         BuildSide<BattleVSOther>(root, 1, Palette.Rose);
@@ -25,7 +25,7 @@ internal static class BattleMatchLayout
         vs.AddLabel("VS", 0, 6, TextStyle.Title.Sized(84));
     }
 
-    [Layout(BundlesNameConfig.BattleWinPVP)]
+    [Layout(BattleWinPVPWindow.Name)]
     public static void BuildWin(SceneObject root)
     {
         var window = root.Add<BattleWinPVPWindow>();
@@ -51,7 +51,7 @@ internal static class BattleMatchLayout
         btn.AddChild("ButtonRestart").Active = false;
     }
 
-    [Layout(BundlesNameConfig.BattleFail)]
+    [Layout(BattleFailWindow.Name)]
     public static void BuildFail(SceneObject root)
     {
         var window = root.Add<BattleFailWindow>();
@@ -71,7 +71,7 @@ internal static class BattleMatchLayout
         btn.AddChild("ButtonRestart").Active = false;
     }
 
-    [Layout(BundlesNameConfig.BattleWinPVE)]
+    [Layout(BattleWinPVEWindow.Name)]
     public static void BuildLevelResult(SceneObject root)
     {
         var window = root.Add<BattleWinPVEWindow>();
@@ -154,11 +154,11 @@ internal static class BattleMatchLayout
         }
     }
 
-    [Sample(BundlesNameConfig.BattleWinPVE)]
+    [Sample(BattleWinPVEWindow.Name)]
     public static void SampleLevelResult() =>
         PanelHelper
             .Instance()
-            .ShowPanel(BundlesNameConfig.BattleWinPVE, panel => panel.Send(BattleWinPVEWindow.RefreshPanelMessage));
+            .ShowPanel(BattleWinPVEWindow.Name, panel => panel.Send(BattleWinPVEWindow.RefreshPanelMessage));
 
     /// <summary>Her own team, or the ice team of a player who has not chosen yet.</summary>
     [Sample(BattleVSTeam.Name)]
@@ -169,25 +169,25 @@ internal static class BattleMatchLayout
         PanelHelper.Instance().ShowPanel(BattleVSTeam.Name, panel => panel.Send(BattleVSTeam.InitDataMessage, strip));
     }
 
-    [Sample(BundlesNameConfig.BattleVS)]
+    [Sample(BattleVSWindow.Name)]
     public static void SampleSelf() =>
         PanelHelper
             .Instance()
-            .ShowPanel(BundlesNameConfig.BattleVS, panel => panel.Send(BattleVSWindow.InitDataMessage, SampleMatch()));
+            .ShowPanel(BattleVSWindow.Name, panel => panel.Send(BattleVSWindow.InitDataMessage, SampleMatch()));
 
-    [Sample(BundlesNameConfig.BattleVSOther)]
+    [Sample(BattleVSOther.Name)]
     public static void SampleOther() =>
         PanelHelper
             .Instance()
             .ShowPanel(
-                BundlesNameConfig.BattleVSOther,
+                BattleVSOther.Name,
                 panel => panel.Send(BattleVSWindow.InitDataMessage, SampleMatch())
             );
 
-    [Sample(BundlesNameConfig.BattleWinPVP)]
+    [Sample(BattleWinPVPWindow.Name)]
     public static void SampleWin() => BattleResults.Open(SampleResult(won: true));
 
-    [Sample(BundlesNameConfig.BattleFail)]
+    [Sample(BattleFailWindow.Name)]
     public static void SampleFail() => BattleResults.Open(SampleResult(won: false));
 
     /// <summary>She meets a rival in her own saved outfit.</summary>

@@ -15,7 +15,7 @@ internal static class BattleResults
         PanelHelper
             .Instance()
             .ShowPanel(
-                result.suc ? BundlesNameConfig.BattleWinPVP : BundlesNameConfig.BattleFail,
+                result.suc ? BattleWinPVPWindow.Name : BattleFailWindow.Name,
                 panel => panel.Send(BattleResultPanel.InitDataMessage, result)
             );
 
@@ -56,10 +56,10 @@ internal static class BattleResults
 
     private static bool OpenLobby()
     {
-        if (App.Resources.Find(BundlesNameConfig.Battle1V1) is null)
+        if (App.Resources.Find(Battle1V1Window.Name) is null)
             return false;
         Travel.HideHub();
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.Battle1V1, panel => panel.Send(TeamWindow.InitDataMessage));
+        PanelHelper.Instance().ShowPanel(Battle1V1Window.Name, panel => panel.Send(TeamWindow.InitDataMessage));
         return true;
     }
 }
@@ -115,6 +115,8 @@ public abstract class BattleResultPanel : Component
 /// <summary>What a won fight brought: the experience bar fills level by level, the gains and up to five prizes.</summary>
 public sealed class BattleWinPVPWindow : BattleResultPanel
 {
+    public const string Name = BundlesNameConfig.BattleWinPVP;
+
     public const int PrizeSlots = 5;
     private const float PrizePitch = 170;
     private const float BarStep = 0.1f;
@@ -128,7 +130,7 @@ public sealed class BattleWinPVPWindow : BattleResultPanel
     public int levNow { get; private set; }
 
     public void ReturnChallenge_Click() =>
-        BattleResults.BackToHub(BundlesNameConfig.BattleWinPVP, GlobalConfig.OpenBattlePanel);
+        BattleResults.BackToHub(BattleWinPVPWindow.Name, GlobalConfig.OpenBattlePanel);
 
     protected override void OnEnabled() => (beMove, barNow) = (false, 0);
 
@@ -196,18 +198,20 @@ public sealed class BattleWinPVPWindow : BattleResultPanel
 /// <summary>What a lost fight brought, and the ways to grow stronger.</summary>
 public sealed class BattleFailWindow : BattleResultPanel
 {
+    public const string Name = BundlesNameConfig.BattleFail;
+
     [Kept(KeptFor.Interface)]
     public void Upgrade_Click() => BattleResults.SayNotYet();
 
-    public void ReturnMap_Click() => BattleResults.BackToHub(BundlesNameConfig.BattleFail, null);
+    public void ReturnMap_Click() => BattleResults.BackToHub(BattleFailWindow.Name, null);
 
     public void ReturnChallenge_Click() =>
-        BattleResults.BackToHub(BundlesNameConfig.BattleFail, GlobalConfig.OpenBattlePanel);
+        BattleResults.BackToHub(BattleFailWindow.Name, GlobalConfig.OpenBattlePanel);
 
-    public void Strong_Click() => BattleResults.BackToHub(BundlesNameConfig.BattleFail, GlobalConfig.OpenHeroTeam);
+    public void Strong_Click() => BattleResults.BackToHub(BattleFailWindow.Name, GlobalConfig.OpenHeroTeam);
 
     public void Demonization_Click() =>
-        BattleResults.BackToHub(BundlesNameConfig.BattleFail, GlobalConfig.OpenWardrobe);
+        BattleResults.BackToHub(BattleFailWindow.Name, GlobalConfig.OpenWardrobe);
 
     protected override void RefreshUI(BattleResultVo result)
     {

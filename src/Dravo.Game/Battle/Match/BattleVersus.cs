@@ -7,6 +7,8 @@ namespace Dravo.Game.Battle;
 /// <summary>The two sides of a found match, side by side, before the battle. Her girl and the opponent's.</summary>
 public class BattleVSWindow : Component
 {
+    public const string Name = BundlesNameConfig.BattleVS;
+
     public Label m_nameLabel { get; set; } = null!;
     public Label m_levelLabel { get; set; } = null!;
     public bool isStart { get; private set; }
@@ -46,6 +48,8 @@ public class BattleVSWindow : Component
 /// <summary>The opponent's side, which starts the battle three seconds after it shows, on the client that owns the room.</summary>
 public sealed class BattleVSOther : BattleVSWindow
 {
+    public new const string Name = BundlesNameConfig.BattleVSOther;
+
     private const float StartDelay = 3;
 
     private Action? _ac;
@@ -76,9 +80,9 @@ public static class BattleVersus
     public static void Open(BattleMatchVo match, Action start)
     {
         var panels = PanelHelper.Instance();
-        panels.ShowPanel(BundlesNameConfig.BattleVS, panel => panel.Send(BattleVSWindow.InitDataMessage, match));
+        panels.ShowPanel(BattleVSWindow.Name, panel => panel.Send(BattleVSWindow.InitDataMessage, match));
         panels.ShowPanel(
-            BundlesNameConfig.BattleVSOther,
+            BattleVSOther.Name,
             panel =>
             {
                 panel.Send(BattleVSOther.InitStartMessage, start);
@@ -97,9 +101,9 @@ public static class BattleVersus
     public static void CallOff()
     {
         var panels = PanelHelper.Instance();
-        panels.ClosePanel(BundlesNameConfig.BattleVS);
-        panels.ClosePanel(BundlesNameConfig.BattleVSOther);
-        panels.GetPanel(BundlesNameConfig.Battle1V1)?.Find<Battle1V1Window>()?.init();
+        panels.ClosePanel(BattleVSWindow.Name);
+        panels.ClosePanel(BattleVSOther.Name);
+        panels.GetPanel(Battle1V1Window.Name)?.Find<Battle1V1Window>()?.init();
         CueWindow.GetInit().Open(OpponentLeft);
     }
 }

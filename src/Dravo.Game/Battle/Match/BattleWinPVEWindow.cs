@@ -11,6 +11,8 @@ namespace Dravo.Game.Battle;
 /// </summary>
 public sealed class BattleWinPVEWindow : Component
 {
+    public const string Name = BundlesNameConfig.BattleWinPVE;
+
     public const int StarLen = 3;
     public const string BtnNext = "BtnNext";
     public const string BtnAgain = "BtnAgain";

@@ -6,19 +6,21 @@ namespace Dravo.Game.Battle;
 /// <summary>All of a hero's statistics, and the way to unlock or raise it.</summary>
 public sealed class PetInfoWindow : PetWindow
 {
+    public const string Name = BundlesNameConfig.PetInfo;
+
     public HeroSheet Sheet { get; set; } = null!;
     public SceneObject mLevelMax { get; set; } = null!;
     public SceneObject mButtonLevelUp { get; set; } = null!;
     public SceneObject mButtonOpen { get; set; } = null!;
     public Label mLabelOpenCost { get; set; } = null!;
 
-    protected override string Panel => BundlesNameConfig.PetInfo;
+    protected override string Panel => PetInfoWindow.Name;
 
     public static void Open(BattleHeroVo card, bool celebrate = false) =>
         PanelHelper
             .Instance()
             .ShowPanel(
-                BundlesNameConfig.PetInfo,
+                PetInfoWindow.Name,
                 panel =>
                 {
                     var window = panel.Get<PetInfoWindow>();
@@ -43,7 +45,7 @@ public sealed class PetInfoWindow : PetWindow
         Close_Click();
         PanelHelper
             .Instance()
-            .ShowPanel(BundlesNameConfig.PetLevelUp, panel => panel.Get<PetLevelUpWindow>().initData(_vo));
+            .ShowPanel(PetLevelUpWindow.Name, panel => panel.Get<PetLevelUpWindow>().initData(_vo));
     }
 
     protected override void Show(Hero hero)

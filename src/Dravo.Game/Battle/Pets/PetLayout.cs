@@ -7,7 +7,7 @@ internal static class PetLayout
 {
     private const float Width = 960;
 
-    [Layout(BundlesNameConfig.PetInfo)]
+    [Layout(PetInfoWindow.Name)]
     public static void BuildInfo(SceneObject root)
     {
         var window = root.Add<PetInfoWindow>();
@@ -53,7 +53,7 @@ internal static class PetLayout
         window.Cheer = body.AddBurst("star", -215, 425, reach: 380, count: 22).Hidden().Owner;
     }
 
-    [Layout(BundlesNameConfig.PetLevelUp)]
+    [Layout(PetLevelUpWindow.Name)]
     public static void BuildLevelUp(SceneObject root)
     {
         var window = root.Add<PetLevelUpWindow>();
@@ -118,14 +118,14 @@ internal static class PetLayout
         Vector2 anchor
     ) => sheet.Values[stat] = table.AddLabel("", x, y, style, 170, anchor).Named($"{stat.Key}Value");
 
-    [Sample(BundlesNameConfig.PetInfo)]
+    [Sample(PetInfoWindow.Name)]
     public static void SampleInfo() => PetInfoWindow.Open(SampleCard);
 
-    [Sample(BundlesNameConfig.PetLevelUp)]
+    [Sample(PetLevelUpWindow.Name)]
     public static void SampleLevelUp() =>
         PanelHelper
             .Instance()
-            .ShowPanel(BundlesNameConfig.PetLevelUp, panel => panel.Get<PetLevelUpWindow>().initData(SampleCard));
+            .ShowPanel(PetLevelUpWindow.Name, panel => panel.Get<PetLevelUpWindow>().initData(SampleCard));
 
     /// <summary>The first hero of her element, or of the first element before she has chosen one.</summary>
     private static BattleHeroVo SampleCard =>

@@ -5,11 +5,13 @@ namespace Dravo.Game.Battle;
 /// <summary>Compares a hero with its next level, and stays open from one level to the next.</summary>
 public sealed class PetLevelUpWindow : PetWindow
 {
+    public const string Name = BundlesNameConfig.PetLevelUp;
+
     public HeroSheet Current { get; set; } = null!;
     public HeroSheet Next { get; set; } = null!;
     public Label mLabelCost { get; set; } = null!;
 
-    protected override string Panel => BundlesNameConfig.PetLevelUp;
+    protected override string Panel => PetLevelUpWindow.Name;
 
     public void LevelUp_Click()
     {

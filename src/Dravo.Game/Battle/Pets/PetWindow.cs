@@ -48,7 +48,7 @@ public abstract class PetWindow : Component
     /// <summary>Dust comes from raising clothes in the wardrobe.</summary>
     public void goMagic()
     {
-        foreach (var panel in (string[])[Panel, BundlesNameConfig.TeamWindow, BundlesNameConfig.Battle1V1])
+        foreach (var panel in (string[])[Panel, TeamWindow.Name, Battle1V1Window.Name])
             PanelHelper.Instance().ClosePanel(panel);
         Travel.HideHub();
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);

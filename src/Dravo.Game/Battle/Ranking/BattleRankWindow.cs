@@ -10,6 +10,8 @@ namespace Dravo.Game.Battle;
 /// </summary>
 public sealed class BattleRankWindow : Component
 {
+    public const string Name = BundlesNameConfig.BattleRank;
+
     public const int MostRows = 50;
     public const int RewardTiers = 4;
     public const string NotRanked = "未上榜";
@@ -27,7 +29,7 @@ public sealed class BattleRankWindow : Component
     public string curSelectShowOId { get; private set; } = "";
 
     public static void Open(BattleRinkInfoVo ranking) =>
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.BattleRank, panel => panel.Send(InitDataMessage, ranking));
+        PanelHelper.Instance().ShowPanel(BattleRankWindow.Name, panel => panel.Send(InitDataMessage, ranking));
 
     public static readonly Message<BattleRinkInfoVo> InitDataMessage = new(nameof(InitData));
 
@@ -72,7 +74,7 @@ public sealed class BattleRankWindow : Component
     public void Close_Click()
     {
         curSelectShowOId = "";
-        PanelHelper.Instance().ClosePanel(BundlesNameConfig.BattleRank);
+        PanelHelper.Instance().ClosePanel(BattleRankWindow.Name);
     }
 
     public void ShowDressInfo(ClothDressMo look)

@@ -15,7 +15,7 @@ internal static class BattleHistoryLayout
     private const float ListX = -160;
     private const float GirlX = 285;
 
-    [Layout(BundlesNameConfig.BattleRank)]
+    [Layout(BattleRankWindow.Name)]
     public static void BuildRanking(SceneObject root)
     {
         var window = root.Add<BattleRankWindow>();
@@ -72,7 +72,7 @@ internal static class BattleHistoryLayout
         tips.Active = false;
     }
 
-    [Layout(BundlesNameConfig.BattleRecord)]
+    [Layout(BattleRecordWindow.Name)]
     public static void BuildRecords(SceneObject root)
     {
         var window = root.Add<BattleRecordWindow>();
@@ -84,7 +84,7 @@ internal static class BattleHistoryLayout
     }
 
     /// <summary>Rivals in her saved outfit, with her at the third place.</summary>
-    [Sample(BundlesNameConfig.BattleRank)]
+    [Sample(BattleRankWindow.Name)]
     public static void SampleRanking()
     {
         var player = PlayerHelper.InStance;
@@ -114,7 +114,7 @@ internal static class BattleHistoryLayout
         BattleRankWindow.Open(new BattleRinkInfoVo(rows, 3));
     }
 
-    [Sample(BundlesNameConfig.BattleRecord)]
+    [Sample(BattleRecordWindow.Name)]
     public static void SampleRecords()
     {
         var army = HeroHelper.InStance.GetAllHeros().Values.ToList();

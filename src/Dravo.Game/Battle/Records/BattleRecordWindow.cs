@@ -7,6 +7,8 @@ namespace Dravo.Game.Battle;
 /// <summary>Her last thirty battles, the latest first: who met whom with which heroes, and who won.</summary>
 public sealed class BattleRecordWindow : Component
 {
+    public const string Name = BundlesNameConfig.BattleRecord;
+
     public const int MostRows = 30;
     public const int ShownHeroes = 6;
 
@@ -14,7 +16,7 @@ public sealed class BattleRecordWindow : Component
     public SceneObject EmptyNote { get; set; } = null!;
 
     public static void Open(BattleRecordsVo records) =>
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.BattleRecord, panel => panel.Send(InitDataMessage, records));
+        PanelHelper.Instance().ShowPanel(BattleRecordWindow.Name, panel => panel.Send(InitDataMessage, records));
 
     public static readonly Message<BattleRecordsVo> InitDataMessage = new(nameof(initData));
 
@@ -28,7 +30,7 @@ public sealed class BattleRecordWindow : Component
     }
 
     [Kept(KeptFor.Interface)]
-    public void Close_Click() => PanelHelper.Instance().ClosePanel(BundlesNameConfig.BattleRecord);
+    public void Close_Click() => PanelHelper.Instance().ClosePanel(BattleRecordWindow.Name);
 
     /// <summary>In the game's own zone, whatever the device's, as every time she reads.</summary>
     public static string TimeOf(long seconds) => GameTime.Write(seconds, GameTime.ToTheSecond);

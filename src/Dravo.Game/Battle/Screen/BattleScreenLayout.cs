@@ -20,7 +20,7 @@ internal static class BattleScreenLayout
     private const float CardWidth = 160;
     private const float CardHeight = 196;
 
-    [Layout(BundlesNameConfig.BattleUI)]
+    [Layout(BattleUIWindow.Name)]
     public static void BuildTop(SceneObject root)
     {
         root.Layer = Layer.Hub;
@@ -51,7 +51,7 @@ internal static class BattleScreenLayout
         AddControlArea(menu.Owner, new Vector2(88));
     }
 
-    [Layout(BundlesNameConfig.BattleUIDrag)]
+    [Layout(BattleUIDragWindow.Name)]
     public static void BuildCards(SceneObject root)
     {
         root.Layer = Layer.Hub;
@@ -107,7 +107,7 @@ internal static class BattleScreenLayout
         over.Active = false;
     }
 
-    [Layout(BundlesNameConfig.BattleMensUI)]
+    [Layout(BattleMenuWindow.Name)]
     public static void BuildMenu(SceneObject root)
     {
         var window = root.Add<BattleMenuWindow>();

@@ -7,6 +7,8 @@ namespace Dravo.Game.Battle;
 /// <summary>The bottom of the battle: the energy, which fills with time, and a card for each hero of her element.</summary>
 public sealed class BattleUIDragWindow : Component
 {
+    public const string Name = BundlesNameConfig.BattleUIDrag;
+
     public const int CardMaxNum = 6;
 
     public Picture mResFG { get; set; } = null!;
@@ -17,7 +19,7 @@ public sealed class BattleUIDragWindow : Component
     public static BattleClock? Energy => BattleClock.Current;
 
     public static void Open() =>
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.BattleUIDrag, panel => panel.Send(ResetBattleWindowMessage));
+        PanelHelper.Instance().ShowPanel(BattleUIDragWindow.Name, panel => panel.Send(ResetBattleWindowMessage));
 
     public static readonly Message ResetBattleWindowMessage = new(nameof(ResetBattleWindow));
 

@@ -10,6 +10,8 @@ namespace Dravo.Game.Battle;
 /// </summary>
 public sealed class BattleUIWindow : Component
 {
+    public const string Name = BundlesNameConfig.BattleUI;
+
     public Castle OwnCastle { get; set; } = null!;
     public Castle EnemyCastle { get; set; } = null!;
 
@@ -20,7 +22,7 @@ public sealed class BattleUIWindow : Component
     public SceneObject doubleSpr { get; set; } = null!;
 
     public static void Open() =>
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.BattleUI, panel => panel.Send(InitDataMessage));
+        PanelHelper.Instance().ShowPanel(BattleUIWindow.Name, panel => panel.Send(InitDataMessage));
 
     public static readonly Message InitDataMessage = new(nameof(initData));
 
@@ -33,7 +35,7 @@ public sealed class BattleUIWindow : Component
         RefreshTimeLabel();
     }
 
-    public void OnClickBtn() => PanelHelper.Instance().ShowPanel(BundlesNameConfig.BattleMensUI);
+    public void OnClickBtn() => PanelHelper.Instance().ShowPanel(BattleMenuWindow.Name);
 
     public void RefreshTimeLabel()
     {
@@ -89,12 +91,14 @@ public sealed class BattleUIWindow : Component
 /// <summary>The battle goes on under it: continue, or give up and lose.</summary>
 public sealed class BattleMenuWindow : Component
 {
+    public const string Name = BundlesNameConfig.BattleMensUI;
+
     public const string BtnContinue = "BtnContinue";
     public const string BtnGiveUp = "BtnGiveUp";
 
     public void OnClickBtn(string button)
     {
-        PanelHelper.Instance().ClosePanel(BundlesNameConfig.BattleMensUI);
+        PanelHelper.Instance().ClosePanel(BattleMenuWindow.Name);
         if (button != BtnGiveUp)
             return;
         RoomConnect.Link?.LeaveRoom();

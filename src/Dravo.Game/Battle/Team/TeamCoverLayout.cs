@@ -13,7 +13,7 @@ internal static class TeamCoverLayout
     private const string Forest = "uiSelect/ButtonEle";
     private const string Preview = "uiSelect/Panel";
 
-    [Layout(BundlesNameConfig.CoverTeam)]
+    [Layout(CoverTeamWindow.Name)]
     public static void Build(SceneObject root)
     {
         var cover = new Cover(root);

@@ -9,7 +9,7 @@ internal static class TeamLayout
     private const int Columns = 3;
     private const int Cards = 6;
 
-    [Layout(BundlesNameConfig.TeamWindow)]
+    [Layout(TeamWindow.Name)]
     public static void Build(SceneObject root)
     {
         root.Layer = Layer.Window;
@@ -95,7 +95,7 @@ internal static class TeamLayout
     }
 
     /// <summary>As the hub's team button opens it.</summary>
-    [Sample(BundlesNameConfig.TeamWindow)]
+    [Sample(TeamWindow.Name)]
     public static void Sample() =>
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.TeamWindow, panel => panel.Send(TeamWindow.InitDataMessage));
+        PanelHelper.Instance().ShowPanel(TeamWindow.Name, panel => panel.Send(TeamWindow.InitDataMessage));
 }

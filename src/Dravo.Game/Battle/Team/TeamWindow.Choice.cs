@@ -13,7 +13,7 @@ public sealed partial class TeamWindow
     private bool isEnterChangeElement;
 
     private static CoverTeamWindow? RunningGuide =>
-        PanelHelper.Instance().GetPanel(BundlesNameConfig.CoverTeam) is { Active: true } panel
+        PanelHelper.Instance().GetPanel(CoverTeamWindow.Name) is { Active: true } panel
             ? panel.Get<CoverTeamWindow>()
             : null;
 

@@ -7,6 +7,8 @@ namespace Dravo.Game.Battle;
 /// <summary>Her six hero cards, and the choice of their element: free the first time, for gems afterwards.</summary>
 public sealed partial class TeamWindow : Component
 {
+    public const string Name = BundlesNameConfig.TeamWindow;
+
     /// <summary>The scenery by element: the witch's library while there is none, then snow, lanterns and fireflies.</summary>
     private static readonly int[] Places = [7, 9, 8, 6];
 
@@ -29,7 +31,7 @@ public sealed partial class TeamWindow : Component
         PanelHelper
             .Instance()
             .ShowPanel(
-                BundlesNameConfig.TeamWindow,
+                TeamWindow.Name,
                 panel =>
                 {
                     panel.Get<TeamWindow>().initData();
@@ -39,7 +41,7 @@ public sealed partial class TeamWindow : Component
 
     /// <summary>Brings the cards up to date if the window is open.</summary>
     public static void Refresh() =>
-        PanelHelper.Instance().GetPanel(BundlesNameConfig.TeamWindow)?.Send(RefreshUIMessage);
+        PanelHelper.Instance().GetPanel(TeamWindow.Name)?.Send(RefreshUIMessage);
 
     public static readonly Message InitDataMessage = new(nameof(initData));
 
@@ -78,7 +80,7 @@ public sealed partial class TeamWindow : Component
     private static void Close()
     {
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
-        PanelHelper.Instance().ClosePanel(BundlesNameConfig.TeamWindow);
+        PanelHelper.Instance().ClosePanel(TeamWindow.Name);
     }
 
     private void initSelectUI()

@@ -20,7 +20,7 @@ internal static class WardrobeCoverLayout
     private const string Buy = $"{DepotWindow.Name}/购买";
     private const string Close = "Texture-Button-Close";
 
-    [Layout(BundlesNameConfig.CoverMagic)]
+    [Layout(CoverMagicWindow.Name)]
     public static void BuildMagic(SceneObject root)
     {
         var cover = new Cover(root);

@@ -14,7 +14,7 @@ internal static class MissionGuides
         switch (mission)
         {
             case 2 when WardrobeGuides.CanShowMagic():
-                PanelHelper.Instance().ShowPanel(BundlesNameConfig.CoverMagic, panel => panel.Send(Messages.Reset));
+                PanelHelper.Instance().ShowPanel(CoverMagicWindow.Name, panel => panel.Send(Messages.Reset));
                 PrepareWardrobe();
                 break;
             case 3 when WardrobeGuides.CanSell(WardrobeGuides.FirstPurchaseDress):

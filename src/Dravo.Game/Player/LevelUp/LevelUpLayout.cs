@@ -11,7 +11,7 @@ public static class LevelUpLayout
 
     private const float GirlX = -240;
 
-    [Layout(BundlesNameConfig.LevelUp)]
+    [Layout(LevelUpWindow.Name)]
     public static void Build(SceneObject root)
     {
         root.Depth = AboveBattleResult;
@@ -49,9 +49,9 @@ public static class LevelUpLayout
         );
     }
 
-    [Sample(BundlesNameConfig.LevelUp)]
+    [Sample(LevelUpWindow.Name)]
     public static void Sample() =>
         PanelHelper
             .Instance()
-            .ShowPanel(BundlesNameConfig.LevelUp, panel => panel.Get<LevelUpWindow>().initData(new LevelupInfoVo(2)));
+            .ShowPanel(LevelUpWindow.Name, panel => panel.Get<LevelUpWindow>().initData(new LevelupInfoVo(2)));
 }

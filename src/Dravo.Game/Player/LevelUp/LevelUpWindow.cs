@@ -7,6 +7,8 @@ namespace Dravo.Game.Player;
 /// <summary>Shows what a new level brought, beside the girl in her saved outfit.</summary>
 public sealed class LevelUpWindow : Component
 {
+    public const string Name = BundlesNameConfig.LevelUp;
+
     public Step Level { get; set; } = null!;
     public Step Attack { get; set; } = null!;
     public Step Defense { get; set; } = null!;
@@ -14,7 +16,7 @@ public sealed class LevelUpWindow : Component
 
     public void initData(LevelupInfoVo vo) => After(0, () => RefreshUI(vo));
 
-    public void close() => PanelHelper.Instance().ClosePanel(BundlesNameConfig.LevelUp);
+    public void close() => PanelHelper.Instance().ClosePanel(LevelUpWindow.Name);
 
     private void RefreshUI(LevelupInfoVo vo)
     {

@@ -1,6 +1,11 @@
 namespace Dravo.Game.Shell;
 
-/// <summary>The bundles of the panels. Each name is also that of the component bound to the panel's root.</summary>
+/// <summary>
+/// The bundles of the panels, which <c>PanelHelper</c> shows. Each is the <c>Name</c> of the component bound to the
+/// panel's root, and that component's class is called so too; the component's own <c>Name</c> is the one to write.
+/// <see cref="MonsterUI"/> names a panel that this game has none of, and <see cref="DenfMoveScope"/> a bundle that the
+/// battle's loading loads ahead with the figures, not a panel.
+/// </summary>
 public static class BundlesNameConfig
 {
     public const string BattleWinPVE = "BattleWinPVEWindow";

@@ -33,12 +33,12 @@ public sealed class EventReceiveManager : Component
     private static void OpenChat()
     {
         GlobalConfig.InStance.IsChatOpen = true;
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.MaskWindow);
+        PanelHelper.Instance().ShowPanel(ScreenMaskWindow.Name);
     }
 
     private static void CloseChat()
     {
         GlobalConfig.InStance.IsChatOpen = false;
-        PanelHelper.Instance().ClosePanel(BundlesNameConfig.MaskWindow);
+        PanelHelper.Instance().ClosePanel(ScreenMaskWindow.Name);
     }
 }

@@ -9,7 +9,7 @@ public static class CueLayout
 
     public static void BuildSceneBox(SceneObject root) => root.Add<CueWindow>().cueObj = AddBox(root).Owner;
 
-    [Layout(BundlesNameConfig.CueWindow)]
+    [Layout(CueWindowNew.Name)]
     public static void BuildPanel(SceneObject root) => root.Add<CueWindowNew>().Box = AddBox(root);
 
     public static void BuildCanvasBox(SceneObject root)

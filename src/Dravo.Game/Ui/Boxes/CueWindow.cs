@@ -82,7 +82,7 @@ public sealed class CueWindow : Component, INoticeView
         {
             pending = cue;
             isPanelLoading = true;
-            PanelHelper.Instance().ShowPanel(BundlesNameConfig.CueWindow, ShowOnPanel);
+            PanelHelper.Instance().ShowPanel(CueWindowNew.Name, ShowOnPanel);
             return;
         }
         cueif = cueObj.Get<CueInfo>();
@@ -103,11 +103,13 @@ public sealed class CueWindow : Component, INoticeView
 /// <summary>The message box as a bundle panel.</summary>
 public sealed class CueWindowNew : Component
 {
+    public const string Name = BundlesNameConfig.CueWindow;
+
     public CueInfo Box { get; set; } = null!;
 
     public void initData(Cue cue) => Box.Show(cue);
 
     protected override void OnCreated() => Box.Closed += Close;
 
-    private static void Close() => PanelHelper.Instance().ClosePanel(BundlesNameConfig.CueWindow);
+    private static void Close() => PanelHelper.Instance().ClosePanel(CueWindowNew.Name);
 }

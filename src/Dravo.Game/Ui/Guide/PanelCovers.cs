@@ -52,6 +52,8 @@ public abstract class PanelCover : GuideCover
 /// <summary>The guide to trying on, buying, colour magic and the time-limited shop.</summary>
 public sealed class CoverMagicWindow : PanelCover
 {
+    public const string Name = BundlesNameConfig.CoverMagic;
+
     protected override IReadOnlyList<(string Path, int? Text)> Steps { get; } =
     [
         ("Container/Cover-0-Start", 16),
@@ -82,7 +84,7 @@ public sealed class CoverMagicWindow : PanelCover
     protected override void Finish()
     {
         SmallLoading.GetInit().Open(CommonData.ftLoadingDuration, isFull: true);
-        PanelHelper.Instance().ClosePanel(BundlesNameConfig.CoverMagic);
+        PanelHelper.Instance().ClosePanel(CoverMagicWindow.Name);
         SignInPopups.InStance.Greet();
         Guide.Start(AchieveWindow.Cover);
     }
@@ -91,6 +93,8 @@ public sealed class CoverMagicWindow : PanelCover
 /// <summary>The guide to choosing the hero team's element.</summary>
 public sealed class CoverTeamWindow : PanelCover
 {
+    public const string Name = BundlesNameConfig.CoverTeam;
+
     protected override IReadOnlyList<(string Path, int? Text)> Steps { get; } =
     [
         ("Container/Cover-0-ClickIce", 1),
@@ -119,7 +123,7 @@ public sealed class CoverTeamWindow : PanelCover
     protected override void Finish()
     {
         PanelHelper.Instance().ClosePanel(BundlesNameConfig.TeamWindow);
-        PanelHelper.Instance().ClosePanel(BundlesNameConfig.CoverTeam);
+        PanelHelper.Instance().ClosePanel(CoverTeamWindow.Name);
         Guide.Start(DressingGuides.FirstDressing);
     }
 }

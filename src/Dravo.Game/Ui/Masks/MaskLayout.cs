@@ -29,7 +29,7 @@ public static class MaskLayout
 
     public static void BuildSceneMasks(SceneObject root) => AddMasks(root.Add<SmallLoading>());
 
-    [Layout(BundlesNameConfig.SmallLoading)]
+    [Layout(SmallLoadingNew.Name)]
     public static void BuildPanel(SceneObject root) => AddMasks(root.Add<SmallLoadingNew>());
 
     [Layout(LoadingWindow.Name)]

@@ -59,7 +59,7 @@ public sealed class SmallLoading : BusyMasks
             return;
         }
         pending = (liveTime, isFull);
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.SmallLoading, OpenPending);
+        PanelHelper.Instance().ShowPanel(SmallLoadingNew.Name, OpenPending);
     }
 
     public override void Close(E_CloseType type)
@@ -67,7 +67,7 @@ public sealed class SmallLoading : BusyMasks
         if (UsesPanel)
         {
             pending = null;
-            PanelHelper.Instance().GetPanel(BundlesNameConfig.SmallLoading)?.Send(SmallLoadingNew.CloseMessage, type);
+            PanelHelper.Instance().GetPanel(SmallLoadingNew.Name)?.Send(SmallLoadingNew.CloseMessage, type);
             return;
         }
         if (type != E_CloseType.Full)
@@ -102,6 +102,8 @@ public sealed class SmallLoading : BusyMasks
 /// <summary>The busy masks as a bundle panel, which shows one at a time and closes as a whole.</summary>
 public sealed class SmallLoadingNew : BusyMasks
 {
+    public const string Name = BundlesNameConfig.SmallLoading;
+
     public void initData(float liveTime, bool isFull)
     {
         (isFull ? NetLoadingObj : FullLoadingObj)?.Active = false;
@@ -113,7 +115,7 @@ public sealed class SmallLoadingNew : BusyMasks
     [Message]
     public override void Close(E_CloseType type)
     {
-        PanelHelper.Instance().ClosePanel(BundlesNameConfig.SmallLoading);
+        PanelHelper.Instance().ClosePanel(SmallLoadingNew.Name);
         App.Log.Info(
             type switch
             {
