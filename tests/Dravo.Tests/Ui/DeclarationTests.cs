@@ -56,7 +56,8 @@ public sealed class DeclarationTests
 
         Assert.All(
             panels,
-            name => Assert.Equal(name, components.Find(type => type.Name == name)?.GetField("Name")?.GetRawConstantValue())
+            name =>
+                Assert.Equal(name, components.Find(type => type.Name == name)?.GetField("Name")?.GetRawConstantValue())
         );
     }
 

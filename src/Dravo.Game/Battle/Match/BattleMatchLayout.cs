@@ -179,10 +179,7 @@ internal static class BattleMatchLayout
     public static void SampleOther() =>
         PanelHelper
             .Instance()
-            .ShowPanel(
-                BattleVSOther.Name,
-                panel => panel.Send(BattleVSWindow.InitDataMessage, SampleMatch())
-            );
+            .ShowPanel(BattleVSOther.Name, panel => panel.Send(BattleVSWindow.InitDataMessage, SampleMatch()));
 
     [Sample(BattleWinPVPWindow.Name)]
     public static void SampleWin() => BattleResults.Open(SampleResult(won: true));

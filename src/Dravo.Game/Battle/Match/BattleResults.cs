@@ -205,13 +205,11 @@ public sealed class BattleFailWindow : BattleResultPanel
 
     public void ReturnMap_Click() => BattleResults.BackToHub(BattleFailWindow.Name, null);
 
-    public void ReturnChallenge_Click() =>
-        BattleResults.BackToHub(BattleFailWindow.Name, GlobalConfig.OpenBattlePanel);
+    public void ReturnChallenge_Click() => BattleResults.BackToHub(BattleFailWindow.Name, GlobalConfig.OpenBattlePanel);
 
     public void Strong_Click() => BattleResults.BackToHub(BattleFailWindow.Name, GlobalConfig.OpenHeroTeam);
 
-    public void Demonization_Click() =>
-        BattleResults.BackToHub(BattleFailWindow.Name, GlobalConfig.OpenWardrobe);
+    public void Demonization_Click() => BattleResults.BackToHub(BattleFailWindow.Name, GlobalConfig.OpenWardrobe);
 
     protected override void RefreshUI(BattleResultVo result)
     {

@@ -43,9 +43,7 @@ public sealed class PetInfoWindow : PetWindow
     public void LevelUp_Click()
     {
         Close_Click();
-        PanelHelper
-            .Instance()
-            .ShowPanel(PetLevelUpWindow.Name, panel => panel.Get<PetLevelUpWindow>().initData(_vo));
+        PanelHelper.Instance().ShowPanel(PetLevelUpWindow.Name, panel => panel.Get<PetLevelUpWindow>().initData(_vo));
     }
 
     protected override void Show(Hero hero)

@@ -40,8 +40,7 @@ public sealed partial class TeamWindow : Component
             );
 
     /// <summary>Brings the cards up to date if the window is open.</summary>
-    public static void Refresh() =>
-        PanelHelper.Instance().GetPanel(TeamWindow.Name)?.Send(RefreshUIMessage);
+    public static void Refresh() => PanelHelper.Instance().GetPanel(TeamWindow.Name)?.Send(RefreshUIMessage);
 
     public static readonly Message InitDataMessage = new(nameof(initData));
 

@@ -79,7 +79,8 @@ public sealed partial class ChatHelper
 
     /// <summary>No window of this game shows a friend's messages, so the chat only says that one came.</summary>
     [Message(nameof(ThridDelegateHelper.TriggeReceiveFriendMessageEvent))]
-    private void OnFriendMessage(HalveksoftIMChatMasegInfo message) => LogHelper.LogError("p2P!!!!!!!!!!!!!!!!!!!!!!!!!!");
+    private void OnFriendMessage(HalveksoftIMChatMasegInfo message) =>
+        LogHelper.LogError("p2P!!!!!!!!!!!!!!!!!!!!!!!!!!");
 
     /// <summary>Nor a guild's, for there are no guilds yet.</summary>
     [Message(nameof(ThridDelegateHelper.TriggeReceiveGuildMessageEvent))]
