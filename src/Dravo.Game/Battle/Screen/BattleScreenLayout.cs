@@ -14,6 +14,7 @@ internal static class BattleScreenLayout
     private const float CastleWidth = 300;
     private const float CastleHeight = 30;
     private const float SideButtonX = 470;
+    private const float DoubleWidth = 260;
     private const float BarY = -800;
     private const float BarHeight = 320;
     private const float CardPitch = 172;
@@ -41,8 +42,8 @@ internal static class BattleScreenLayout
         window.timeLabel2.Owner.Active = false;
 
         // Beside the field, over the lawn's corner: the enemy's castle and its bar stand in the middle under the header.
-        window.doubleSpr = root.AddChild("doubleSpr", -SideButtonX, TopY - 110);
-        window.doubleSpr.AddPlate("badge", 0, 0, 260, 64).Playing(Motion.Breathe(Pose.Of(scale: 1.06f), 0.8f));
+        window.doubleSpr = root.AddChild("doubleSpr", -Kit.ScreenWidth / 2 + DoubleWidth / 2 + 20, TopY - 110);
+        window.doubleSpr.AddPlate("badge", 0, 0, DoubleWidth, 64).Playing(Motion.Breathe(Pose.Of(scale: 1.06f), 0.8f));
         window.doubleSpr.AddLabel("能量双倍", 0, 0, TextStyle.Light.Sized(32));
         window.doubleSpr.Active = false;
 
