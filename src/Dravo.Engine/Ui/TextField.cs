@@ -8,6 +8,7 @@ public sealed class TextField : HitArea
     private const float BlinkSeconds = 0.5f;
 
     private string composition = "";
+    private float? labelStart;
 
     public event Action? Changed;
     public event Action? Submitted;
@@ -28,6 +29,12 @@ public sealed class TextField : HitArea
 
     /// <summary>The whole text is selected: typing or pasting replaces it, and a backspace clears it.</summary>
     public bool IsAllSelected { get; private set; }
+
+    /// <summary>
+    /// The width that the text shows in, from where its label starts. A longer text keeps its size and slides left, so
+    /// that its end, where the caret is, stays in sight; 0 leaves the label where it is.
+    /// </summary>
+    public float Room { get; set; }
 
     public int MaxLength { get; set; } = 64;
     public bool IsSecret { get; set; }
@@ -52,6 +59,7 @@ public sealed class TextField : HitArea
     protected internal override void OnFrame()
     {
         Placeholder?.Active = Text.Length == 0 && !HasFocus;
+        KeepEndInSight();
         Caret?.Active = HasFocus && Now % (2 * BlinkSeconds) < BlinkSeconds;
         Caret?.LocalPosition = Label.Owner.LocalPosition + Vector3.UnitX * Label.Box.Right;
         IsAllSelected &= HasFocus;
@@ -91,6 +99,15 @@ public sealed class TextField : HitArea
     internal void Submit() => Submitted?.Invoke();
 
     internal void LoseFocus() => FocusLost?.Invoke();
+
+    private void KeepEndInSight()
+    {
+        if (Room <= 0)
+            return;
+        labelStart ??= Label.Owner.LocalPosition.X;
+        var overflow = Math.Max(0, Label.TextSize.X - Room);
+        Label.Owner.LocalPosition = Label.Owner.LocalPosition with { X = labelStart.Value - overflow };
+    }
 
     private void Edit(string text)
     {

@@ -209,6 +209,31 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_text_longer_than_its_field_keeps_its_size_and_slides_so_that_its_end_and_the_caret_stay_inside()
+    {
+        var field = stage.Show(root => root.AddField("留言", 0, 0, 600)).Child<TextField>("留言");
+        stage.Click("留言");
+        App.Input.Type("短短一句");
+        stage.Step();
+        // A shrunken text would be lower as well as narrower.
+        var (height, start) = (field.Label.TextSize.Y, field.Label.Owner.LocalPosition.X);
+        var inside = field.Owner.Get<Picture>().Box;
+
+        App.Input.Type(string.Concat(Enumerable.Repeat("很长很长的一句话", 6)));
+        stage.Step();
+        var label = field.Label;
+        Assert.True(label.TextSize.X > field.Room);
+        Assert.Equal(height, label.TextSize.Y);
+        Assert.Equal(start + field.Room, label.Owner.LocalPosition.X + label.Box.Right, 0.5f);
+        Assert.True(field.Caret!.LocalPosition.X < inside.Right);
+
+        App.Input.Strike(Key.SelectAll);
+        App.Input.Strike(Key.Backspace);
+        stage.Step();
+        Assert.Equal(start, label.Owner.LocalPosition.X);
+    }
+
+    [Fact]
     public void Selecting_all_lets_what_is_typed_or_erased_next_replace_the_whole_text()
     {
         var field = stage.Show(root => root.AddField("名字", 0, 0, 600)).Child<TextField>("名字");

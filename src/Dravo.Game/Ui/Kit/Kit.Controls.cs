@@ -101,16 +101,19 @@ public static partial class Kit
     {
         const float height = 100;
         const float padding = 34;
+        const float CaretWidth = 4;
         var box = parent.AddPlate("field", x, y, width, height).Named(placeholder).Owner;
         var (left, room) = (padding - width / 2, width - 2 * padding);
+        // A long text keeps its size and slides within the field, cut off at the padding; the caret stays in sight.
+        var text = box.AddClip(0, 0, room + CaretWidth, height);
         return box.Add<TextField>(field =>
         {
-            field.Size = new Vector2(width, height);
-            field.Selection = box.AddPlate("white", left, 0, 0, 56).Tinted(Palette.Sky).Hidden();
+            (field.Size, field.Room) = (new Vector2(width, height), room);
+            field.Selection = text.AddPlate("white", left, 0, 0, 56).Tinted(Palette.Sky).Hidden();
             field.Selection.Alpha = 0.45f;
-            field.Label = box.AddLabel("", left, 0, TextStyle.Body, room, Anchor.Left);
+            field.Label = text.AddLabel("", left, 0, TextStyle.Body, 0, Anchor.Left);
             field.Placeholder = box.AddLabel(placeholder, left, 0, TextStyle.Hint.Sized(34), room, Anchor.Left).Owner;
-            field.Caret = box.AddPlate("white", left, 0, 4, 48).Tinted(Palette.Rose).Hidden().Owner;
+            field.Caret = text.AddPlate("white", left, 0, CaretWidth, 48).Tinted(Palette.Rose).Hidden().Owner;
         });
     }
 
