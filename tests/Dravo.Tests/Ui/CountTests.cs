@@ -7,6 +7,9 @@ public sealed class CountTests
     /// <summary>The sign that some screens once wrote between a thing and its count, where others wrote the star.</summary>
     private const char OtherSign = '×';
 
+    /// <summary>A count that code writes after a letter x, as the battle's prizes once did.</summary>
+    private const string LetterSign = "\"x{";
+
     [Fact]
     public void Every_count_is_written_with_the_one_sign_in_the_game_s_code_texts_and_tables()
     {
@@ -16,7 +19,9 @@ public sealed class CountTests
         var written =
             from file in Files("content", "*.csv").Concat(Files("src", "*.cs"))
             from line in File.ReadLines(file).Index()
-            where line.Item.Contains(OtherSign) && !line.Item.TrimStart().StartsWith("//")
+            where
+                (line.Item.Contains(OtherSign) || line.Item.Contains(LetterSign))
+                && !line.Item.TrimStart().StartsWith("//")
             select $"{Path.GetRelativePath(root, file)}:{line.Index + 1}: {line.Item.Trim()}";
         Assert.Empty(written);
 

@@ -163,7 +163,7 @@ public sealed class BattleWinPVPWindow : BattleResultPanel
                     cell.Root.Active = icon.mainTexture is not null;
                     (cell.Icon.Texture, cell.Count.Text, cell.Name.Text) = (
                         icon.mainTexture,
-                        $"x{icon.num}",
+                        Counts.Times(icon.num),
                         icon.name ?? ""
                     );
                 }

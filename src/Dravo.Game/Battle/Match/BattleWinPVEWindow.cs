@@ -90,7 +90,7 @@ public sealed class BattleWinPVEWindow : Component
                 icon =>
                 {
                     copy.Child("icon").Get<Picture>().Texture = icon.mainTexture;
-                    copy.Child("labelNum").Get<Label>().Text = $"x{icon.num}";
+                    copy.Child("labelNum").Get<Label>().Text = Counts.Times(icon.num);
                 }
             );
         }

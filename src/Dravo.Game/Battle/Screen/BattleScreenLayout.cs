@@ -9,8 +9,8 @@ internal static class BattleScreenLayout
 {
     private const float TopY = 890;
     private const float SideX = 300;
-    private const float NameLift = 26;
-    private const float CastleY = -34;
+    private const float NameLift = 16;
+    private const float CastleY = -42;
     private const float CastleWidth = 300;
     private const float CastleHeight = 30;
     private const float SideButtonX = 470;
