@@ -1,9 +1,9 @@
+using System.Globalization;
 using Dravo.Game.Dress;
 using Dravo.Game.Missions;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
 using Dravo.Game.Ui;
-using System.Globalization;
 
 namespace Dravo.Game.Battle;
 

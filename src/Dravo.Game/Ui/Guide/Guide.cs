@@ -1,6 +1,6 @@
+using System.Runtime.CompilerServices;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
-using System.Runtime.CompilerServices;
 
 namespace Dravo.Game.Ui;
 
