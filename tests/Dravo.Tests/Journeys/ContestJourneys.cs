@@ -11,6 +11,9 @@ public sealed class ContestJourneys
     public void A_dressed_entry_is_taken_once_and_graded_outfits_earn_the_judge_her_prize()
     {
         using var game = TestGame.AtHub(Players.Veteran);
+        game.EnterFreeDressing();
+        game.Click("连衣裙", "晴空小雏菊");
+        game.LeaveDressing();
         game.Click("更多", "比赛");
         game.WaitFor("比赛大厅");
         game.Wait(2);
@@ -21,12 +24,15 @@ public sealed class ContestJourneys
 
         game.Click("参加评选");
         game.WaitUntil(() => game.CanClick("连衣裙"));
+        AssertLeavingLosesNothing(game);
         game.Click("参加评选");
         game.WaitFor("还没换上衣服呢");
         Assert.Equal(0, game.Server.RequestCount(JoinBeauty));
         game.Click("确定", "连衣裙", "晴空小雏菊", "menu", "参加评选");
         game.WaitFor("已经报名评选大赛");
-        game.Click("知道了", "参加评选");
+        game.Click("知道了");
+        AssertLeavingLosesNothing(game);
+        game.Click("参加评选");
         game.WaitFor("你已经报名过这一届评选大赛了");
         game.Screenshot("Panel-Attire-Beauty-again");
         game.Click("确定", "back");
@@ -161,6 +167,16 @@ public sealed class ContestJourneys
         game.WaitFor("评价成功");
         game.Click("知道了");
         game.WaitUntil(() => game.Texts.Contains(Votes(votesAfter)));
+    }
+
+    /// <summary>Fails if leaving the contest's dressing warns of a lost outfit while she wears what she came or entered in.</summary>
+    private static void AssertLeavingLosesNothing(TestGame game)
+    {
+        game.Click("back");
+        game.WaitFor("确定退出换装吗");
+        Assert.False(game.Sees("这身搭配不会保留"));
+        game.Click("取消");
+        game.WaitUntil(() => !game.IsOpen(ChangeExitConfirmWindow.Name));
     }
 
     private static string Votes(int left) => $"{left}/10 张评分票";

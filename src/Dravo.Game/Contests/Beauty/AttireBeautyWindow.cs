@@ -59,6 +59,7 @@ public static class ContestDressing
         var girl = Windows.Girl;
         girl.Active = true;
         girl.Send(ClothingManager.ResetMessage, new AvtData { Face = PlayerHelper.InStance.Face });
+        ChangeClothing.KeepOutfit();
         girl.Send(ClothingManager.ChangeBG1v1PlayMessage);
         girl.Send(ClothingManager.ShowGirlMessage);
     }
