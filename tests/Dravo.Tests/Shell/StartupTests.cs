@@ -34,6 +34,24 @@ public sealed class StartupTests
         Assert.Equal((address, point), (ServerList.Address(), ServerInfo.GetInit().CurPoint));
     }
 
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(true, 16)]
+    public void The_tips_speak_of_consigning_and_other_players_shops_only_where_their_buttons_show(
+        bool developer,
+        int tips
+    )
+    {
+        using var stage = new TestStage();
+        stage.Run.Provide(GameSettings.Current with { Developer = developer });
+
+        foreach (var list in new[] { RotatingTips.WhileLoading, RotatingTips.WhileUpdating })
+        {
+            Assert.Equal(tips, list.Count);
+            Assert.Equal(developer, list.Any(tip => tip.Contains("寄售") || tip.Contains("别人的店铺")));
+        }
+    }
+
     [Fact]
     public void The_server_list_needs_all_its_keys()
     {
