@@ -7,6 +7,9 @@ public static class ClothingListLayout
 {
     private const float TabRow = 700;
     private const float TabWidth = 132;
+
+    /// <summary>One size for every tab's caption, at which the longest, 连衣裙, fits its tab.</summary>
+    private const float TabTextSize = 30;
     private const float ListTop = 640;
     private const float ListHeight = ShopLists.RowsShown * ShopLists.CellHeight;
 
@@ -23,7 +26,8 @@ public static class ClothingListLayout
             var caption = part == EAvtPart.HEADDRESS ? PartTexts.Accessories : PartTexts.NameOf(part);
             var x = (i - (ClothingList.TabParts.Length - 1) / 2f) * TabWidth;
             picker.m_SelectOn.Add(
-                tabs.AddTab(caption, () => picker.Reset(part), x, TabRow, TabWidth - 6).Named($"Tab-{(int)part}")
+                tabs.AddTab(caption, () => picker.Reset(part), x, TabRow, TabWidth - 6, textSize: TabTextSize)
+                    .Named($"Tab-{(int)part}")
             );
         }
 

@@ -74,7 +74,10 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>A tab; of sibling tabs one is on. Its looks are the children "On" and "Off", each with a "Label".</summary>
+    /// <summary>
+    /// A tab; of sibling tabs one is on. Its looks are the children "On" and "Off", each with a "Label". A row of narrow
+    /// tabs gives them all one <paramref name="textSize"/> that fits its longest caption, so that none shrinks alone.
+    /// </summary>
     public static Toggle AddTab(
         this SceneObject parent,
         string caption,
@@ -82,13 +85,25 @@ public static partial class Kit
         float x,
         float y,
         float width = 240,
-        float height = 92
+        float height = 92,
+        float textSize = 0
     )
     {
         var tab = parent.AddToggle("tab", onClick, x, y, new Vector2(width, height));
         tab.Group = "tabs";
-        tab.OffLook!.AddLabel(caption, 0, 2, TextStyle.Strong with { Colour = Palette.SoftInk }, width - 30);
-        tab.OnLook!.AddLabel(caption, 0, 2, Tone.Rose.Caption(TextStyle.Strong.Size), width - 30);
+        var size = textSize > 0 ? textSize : TextStyle.Strong.Size;
+        tab.OffLook!.AddLabel(
+            caption,
+            0,
+            2,
+            TextStyle.Strong with
+            {
+                Colour = Palette.SoftInk,
+                Size = size,
+            },
+            width - 30
+        );
+        tab.OnLook!.AddLabel(caption, 0, 2, Tone.Rose.Caption(size), width - 30);
         return tab;
     }
 
