@@ -4,9 +4,10 @@ namespace Dravo.Server;
 
 /// <summary>
 /// What the room service saw of the players who fight each other: who left a room while others stayed in it. A side
-/// that leaves a match before she has reported it has lost it.
+/// that leaves a match before she has reported it has lost it, and <paramref name="deserted"/> hears of her and of each
+/// who stayed.
 /// </summary>
-internal sealed class FightWitness(TimeProvider time)
+internal sealed class FightWitness(TimeProvider time, Action<string, string> deserted)
 {
     private const int MostKept = 10_000;
     private static readonly TimeSpan KeptFor = TimeSpan.FromHours(1);
@@ -36,7 +37,10 @@ internal sealed class FightWitness(TimeProvider time)
             foreach (var (pair, at) in departures.Where(entry => entry.Value + KeptFor < now))
                 departures.TryRemove(pair, out _);
         foreach (var stayer in stayers)
+        {
             departures[(leaver, stayer)] = now;
+            deserted(leaver, stayer);
+        }
     }
 
     /// <summary>Whether the leaver left a room in which the stayer stayed, since the time given.</summary>

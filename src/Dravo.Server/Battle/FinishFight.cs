@@ -6,7 +6,8 @@ namespace Dravo.Server;
 /// Pays a reported win or loss, once for each match that a fight start opened, and spends one of the day's matches;
 /// the same report again gets the same answer. The player's level rises only here. Against another player a reported
 /// win counts only when the other side reports her loss or leaves the room before she reports; two sides that both
-/// claim the win are paid as losers.
+/// claim the win are paid as losers. A side that left the room before she reported has lost, whatever she reports,
+/// and a win that waited for her report is paid when she leaves.
 /// </summary>
 internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>, IAwaitedCommand
 {
@@ -47,13 +48,13 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
             return JsonSerializer.Deserialize<SCRetFightResult>(paid, Kept)!;
 
         player.Today.BattlesPlayed++;
-        open.ClaimedWin = request.win > 0;
+        open.ClaimedWin = request.win > 0 && !HasLeft(call.World, player.Uid, open);
         var won = open.ClaimedWin.Value && (Robot.TryParse(oid, out _) || IsConfirmed(call, player, open));
         open.IsWinPending = open.ClaimedWin.Value && !won && !IsContradicted(call, player, open);
         var (gained, items) = Pay(call.Purse, player, open, won);
         Record(player, open, won, call.Now);
         if (!open.ClaimedWin.Value)
-            ConfirmTheOther(call, player);
+            ConfirmTheOther(call.Players, player);
         call.World.FightWitness.Reported(player.Uid);
 
         var reply = new SCRetFightResult
@@ -71,15 +72,41 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
         return reply;
     }
 
+    /// <summary>
+    /// She has left a room in which her rival stayed, and has not reported their match: she has lost it, and the win
+    /// that her rival reported is paid now.
+    /// </summary>
+    public static void Deserted(SaveFile saves, string leaver, string stayer)
+    {
+        try
+        {
+            saves.Transact(db =>
+            {
+                var players = new Players(db);
+                if (players.Find(leaver) is { Fight: { ClaimedWin: null } open } player && open.Opponent == stayer)
+                    ConfirmTheOther(players, player);
+            });
+        }
+        catch (DiskFullException)
+        {
+            // The win waits on, for the leaver's own report, which counts as a loss.
+        }
+    }
+
+    private static bool HasLeft(World world, string uid, OpenFight open) =>
+        world.FightWitness.SawLeave(uid, open.Opponent, DateTimeOffset.FromUnixTimeSeconds(open.StartedAt));
+
     /// <summary>The other side's own open match, if it is against this player.</summary>
     private static OpenFight? TheirSide(Players players, string uid, string opponent) =>
         players.Find(opponent)?.Fight is { Opponent: var against } theirs && against == uid ? theirs : null;
 
+    /// <summary>Whether her claim waits on the other side: neither has reported or left the room yet.</summary>
     private static bool IsUnsettled(Players players, World world, string uid, string opponent) =>
         players.Find(uid)?.Fight is { PaidReply: null } mine
         && mine.Opponent == opponent
         && TheirSide(players, uid, opponent)?.ClaimedWin is null
-        && !world.FightWitness.SawLeave(opponent, uid, DateTimeOffset.FromUnixTimeSeconds(mine.StartedAt));
+        && !world.FightWitness.SawLeave(opponent, uid, DateTimeOffset.FromUnixTimeSeconds(mine.StartedAt))
+        && !HasLeft(world, uid, mine);
 
     private static bool IsConfirmed(Call call, PlayerSave player, OpenFight open) =>
         TheirSide(call.Players, player.Uid, open.Opponent)?.ClaimedWin is { } theirs
@@ -94,9 +121,9 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
         TheirSide(call.Players, player.Uid, open.Opponent)?.ClaimedWin == true;
 
     /// <summary>She owns her loss: the other side's win that waited for it is paid in full now.</summary>
-    private static void ConfirmTheOther(Call call, PlayerSave player)
+    private static void ConfirmTheOther(Players players, PlayerSave player)
     {
-        var other = call.Players.Find(player.Fight!.Opponent);
+        var other = players.Find(player.Fight!.Opponent);
         if (other?.Fight is not { IsWinPending: true } theirs || theirs.Opponent != player.Uid)
             return;
         var purse = new Purse(other, _ => { });
@@ -107,7 +134,7 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
         theirs.IsWinPending = false;
         if (other.Fights.FindLastIndex(log => log.OtherOid == player.Uid) is var last and >= 0)
             other.Fights[last] = other.Fights[last] with { Won = true };
-        call.Players.Store(other);
+        players.Store(other);
     }
 
     private static (int Gained, Reward[] Items) Pay(Purse purse, PlayerSave player, OpenFight open, bool won)

@@ -184,6 +184,59 @@ public sealed class RoomServiceTests : IAsyncLifetime
     }
 
     [Theory]
+    [InlineData("left and then claims the win")]
+    [InlineData("left long after her rival claimed it")]
+    public async Task A_side_that_leaves_the_room_before_she_reports_has_lost_and_the_win_that_waited_for_her_is_paid(
+        string story
+    )
+    {
+        const int Start = 7302;
+        const int Result = 7301;
+        foreach (var (uid, name) in new[] { ("blue", "小蓝"), ("red", "小红") })
+            rig.Server.CreatePlayer(uid, name, Players.Newcomer);
+        var (blue, blueHeard) = await Connected("blue");
+        blue.CreateRoom("Room_4_1", 4, 2);
+        Until(() => blue.Room is not null);
+        var (red, _) = await Connected("red");
+        red.JoinRandomRoom(4);
+        Until(() => blueHeard.Contains("player red joined"));
+        await rig.Do(Start, new { oid = "red" }, "blue");
+        await rig.Do(Start, new { oid = "blue" }, "red");
+        var (blueGold, redGold) = (Gold("blue"), Gold("red"));
+
+        if (story == "left and then claims the win")
+        {
+            red.LeaveRoom();
+            Until(() => blueHeard.Contains("player red left"));
+            await rig.Do(Result, new { win = 1, oid = "blue" }, "red");
+            await rig.Do(Result, new { win = 1, oid = "red" }, "blue");
+        }
+        else
+        {
+            var claim = rig.Do(Result, new { win = 1, oid = "red" }, "blue");
+            while (!claim.IsCompleted)
+            {
+                rig.Time.Advance(TimeSpan.FromSeconds(1));
+                await Task.Delay(20);
+            }
+            Assert.Equal(50, (await claim).Int("gold") - blueGold);
+            red.LeaveRoom();
+            Until(() => blueHeard.Contains("player red left"));
+        }
+
+        var (blueSave, redSave) = (rig.Server.FindPlayer("blue")!, rig.Server.FindPlayer("red")!);
+        Assert.Equal(
+            (true, 200, false),
+            (blueSave.Fights[^1].Won, blueSave.Gold - blueGold, redSave.Fights.LastOrDefault()?.Won ?? false)
+        );
+        Assert.True(redSave.Gold - redGold <= 50, $"The one who left got {redSave.Gold - redGold} gold.");
+        await red.DisposeAsync();
+        await blue.DisposeAsync();
+
+        int Gold(string uid) => rig.Server.FindPlayer(uid)!.Gold;
+    }
+
+    [Theory]
     [InlineData("views")]
     [InlineData("message")]
     [InlineData("reader")]
