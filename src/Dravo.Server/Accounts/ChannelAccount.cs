@@ -54,7 +54,10 @@ public static class ChannelAccount
             Admit(db, account, secret, UidOf(account, plat), IsMinor(account), world.Now)
         );
         return key is null
-            ? Refuse(plat, "这个账号已经在另一台设备上登录过，只有那台设备能直接进入。请在那台设备上继续游戏。")
+            ? Refuse(
+                plat,
+                "这个账号已经在另一台设备上登录过，只有那台设备能直接进入。请在那台设备上继续游戏，或者启动游戏时加上 --account 名字，换一个账号。"
+            )
             : Answer(plat, OidOf(account), PlayTimeControlOf(account), key);
     }
 
