@@ -103,10 +103,10 @@ public sealed class FightTests
             await rig.Do(Result, new { win = redSays, oid = ServerRig.Uid }, red);
         var blue = rig.Do(Result, new { win = blueSays, oid = red });
         if (order == "she owns it much later")
-            await Patiently(blue);
+            await rig.Patiently(blue);
         if (order != "she owns her loss first")
             await rig.Do(Result, new { win = redSays, oid = ServerRig.Uid }, red);
-        var paid = await Patiently(blue);
+        var paid = await rig.Patiently(blue);
 
         Assert.Equal(
             (blueWins, blueWins ? 200 : 50, false, 50),
@@ -119,16 +119,6 @@ public sealed class FightTests
         );
         // Her reply tells what was paid then; a win that her rival owned only later came into her save afterwards.
         Assert.Equal(blueWins && order != "she owns it much later" ? 200 : 50, paid.Int("gold") - blueGold);
-
-        async Task<JsonNode> Patiently(Task<JsonNode> reply)
-        {
-            while (!reply.IsCompleted)
-            {
-                rig.Time.Advance(TimeSpan.FromSeconds(1));
-                await Task.Delay(20);
-            }
-            return await reply;
-        }
     }
 
     [Fact]

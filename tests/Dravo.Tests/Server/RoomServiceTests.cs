@@ -159,12 +159,7 @@ public sealed class RoomServiceTests : IAsyncLifetime
     [Fact]
     public async Task Once_two_players_have_met_in_a_room_its_free_place_is_the_one_who_left_and_nobody_else_s()
     {
-        var (blue, blueHeard) = await Connected("blue");
-        blue.CreateRoom("Room_5_1", 5, 2);
-        Until(() => blue.Room is not null);
-        var (red, redHeard) = await Connected("red");
-        red.JoinRandomRoom(5);
-        Until(() => blueHeard.Contains("player red joined"));
+        var (blue, blueHeard, red, _) = await Met(5);
         red.LeaveRoom();
         Until(() => blueHeard.Contains("player red left"));
 
@@ -194,12 +189,7 @@ public sealed class RoomServiceTests : IAsyncLifetime
         const int Result = 7301;
         foreach (var (uid, name) in new[] { ("blue", "小蓝"), ("red", "小红") })
             rig.Server.CreatePlayer(uid, name, Players.Newcomer);
-        var (blue, blueHeard) = await Connected("blue");
-        blue.CreateRoom("Room_4_1", 4, 2);
-        Until(() => blue.Room is not null);
-        var (red, _) = await Connected("red");
-        red.JoinRandomRoom(4);
-        Until(() => blueHeard.Contains("player red joined"));
+        var (blue, blueHeard, red, _) = await Met(4);
         await rig.Do(Start, new { oid = "red" }, "blue");
         await rig.Do(Start, new { oid = "blue" }, "red");
         var (blueGold, redGold) = (Gold("blue"), Gold("red"));
@@ -213,13 +203,8 @@ public sealed class RoomServiceTests : IAsyncLifetime
         }
         else
         {
-            var claim = rig.Do(Result, new { win = 1, oid = "red" }, "blue");
-            while (!claim.IsCompleted)
-            {
-                rig.Time.Advance(TimeSpan.FromSeconds(1));
-                await Task.Delay(20);
-            }
-            Assert.Equal(50, (await claim).Int("gold") - blueGold);
+            var claim = await rig.Patiently(rig.Do(Result, new { win = 1, oid = "red" }, "blue"));
+            Assert.Equal(50, claim.Int("gold") - blueGold);
             red.LeaveRoom();
             Until(() => blueHeard.Contains("player red left"));
         }
@@ -244,12 +229,7 @@ public sealed class RoomServiceTests : IAsyncLifetime
     {
         // More than the sockets hold for a reader who has stopped, and the most that may wait for her besides.
         const int Packets = 12_000;
-        var (blue, blueHeard) = await Connected("blue");
-        blue.CreateRoom("Room_1_1", 1, 3);
-        Until(() => blue.Room is not null);
-        var (red, redHeard) = await Connected("red");
-        red.JoinRandomRoom(1);
-        Until(() => redHeard.Contains("joined room") && blueHeard.Contains("player red joined"));
+        var (blue, blueHeard, red, redHeard) = await Met(1, places: 3);
         var id = 0;
         blue.CreateView("figure-10001", Vector3.Zero, Quaternion.Identity, [10001, 1], made => id = made);
         Until(() => id != 0);
@@ -291,6 +271,21 @@ public sealed class RoomServiceTests : IAsyncLifetime
         Assert.Contains(green.Room!.Views, view => view.Id == id);
         await green.DisposeAsync();
         await blue.DisposeAsync();
+    }
+
+    /// <summary>Blue makes a room of the band and red joins her there.</summary>
+    private async Task<(RoomLink Blue, List<string> BlueHeard, RoomLink Red, List<string> RedHeard)> Met(
+        int level,
+        int places = 2
+    )
+    {
+        var (blue, blueHeard) = await Connected("blue");
+        blue.CreateRoom($"Room_{level}_1", level, places);
+        Until(() => blue.Room is not null);
+        var (red, redHeard) = await Connected("red");
+        red.JoinRandomRoom(level);
+        Until(() => redHeard.Contains("joined room") && blueHeard.Contains("player red joined"));
+        return (blue, blueHeard, red, redHeard);
     }
 
     private async Task<(RoomLink Link, List<string> Heard)> Connected(string uid)

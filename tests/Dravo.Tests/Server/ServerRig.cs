@@ -109,6 +109,17 @@ internal sealed class ServerRig : IAsyncDisposable
 
     public void Edit(Action<PlayerSave> edit) => Server.EditPlayer(Uid, edit);
 
+    /// <summary>Lets the server's clock run on, a second at a time, until a request that waits on it is answered.</summary>
+    public async Task<JsonNode> Patiently(Task<JsonNode> reply)
+    {
+        while (!reply.IsCompleted)
+        {
+            Time.Advance(TimeSpan.FromSeconds(1));
+            await Task.Delay(20);
+        }
+        return await reply;
+    }
+
     public async Task<string> Post(string path, string body, CancellationToken cancel = default)
     {
         using var content = new StringContent(body, Encoding.UTF8, "application/x-www-form-urlencoded");
