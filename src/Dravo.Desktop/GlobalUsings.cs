@@ -1,17 +1,3 @@
 global using System.Numerics;
 global using Dravo.Engine;
 global using Dravo.Engine.Platform;
-global using Dravo.Game;
-global using Dravo.Game.Battle;
-global using Dravo.Game.Contests;
-global using Dravo.Game.Data;
-global using Dravo.Game.Dress;
-global using Dravo.Game.Events;
-global using Dravo.Game.Missions;
-global using Dravo.Game.Net;
-global using Dravo.Game.Player;
-global using Dravo.Game.Shell;
-global using Dravo.Game.Shop;
-global using Dravo.Game.Social;
-global using Dravo.Game.Store;
-global using Dravo.Game.Ui;

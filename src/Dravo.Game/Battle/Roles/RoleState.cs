@@ -70,6 +70,27 @@ public abstract class RoleState(Role owner, float updateTime = 0.2f)
         role.MoveIID = RoleBase.OwnPost;
     }
 
+    /// <summary>
+    /// Sends the role where its behaviour goes without a target: a guard to its post, any other that moves to the enemy's
+    /// master. False for a guard that stands on its post already, which has nowhere to go.
+    /// </summary>
+    protected bool TakeGoal()
+    {
+        switch (role.AiType)
+        {
+            case E_RoleAiType.None:
+                return true;
+            case E_RoleAiType.Denf when IsOnPost():
+                return false;
+            case E_RoleAiType.Denf:
+                TakePost();
+                return true;
+            default:
+                TakeEnemyMaster();
+                return true;
+        }
+    }
+
     protected void LockOn(Role enemy)
     {
         role.AttackIID = enemy.IID;

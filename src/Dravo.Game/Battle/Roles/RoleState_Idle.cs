@@ -7,20 +7,10 @@ public sealed class RoleState_Idle : RoleState
     {
         role.Camp = camp;
         role.PlayAnimation("stand", Role.Fade);
-        switch (role.AiType)
-        {
-            case E_RoleAiType.None:
-                return;
-            case E_RoleAiType.Denf when IsOnPost():
-                (role.MoveTarget, role.MoveIID) = (null, RoleBase.NoRole);
-                break;
-            case E_RoleAiType.Denf:
-                TakePost();
-                break;
-            default:
-                TakeEnemyMaster();
-                break;
-        }
+        if (role.AiType == E_RoleAiType.None)
+            return;
+        if (!TakeGoal())
+            (role.MoveTarget, role.MoveIID) = (null, RoleBase.NoRole);
         if (EnemyMaster() is { } master)
             role.Face(master.Position);
     }

@@ -74,22 +74,10 @@ public sealed class RoleState_Move : RoleState
     /// <summary>Finds a target as on entering idle; false when the state was left.</summary>
     private bool KeepTarget()
     {
-        if (role.MoveTarget is null)
+        if (role.MoveTarget is null && !TakeGoal())
         {
-            switch (role.AiType)
-            {
-                case E_RoleAiType.None:
-                    break;
-                case E_RoleAiType.Denf when IsOnPost():
-                    role.roleState = new RoleState_Idle(role, role.Camp, Role.ReturnPeriod);
-                    return false;
-                case E_RoleAiType.Denf:
-                    TakePost();
-                    break;
-                default:
-                    TakeEnemyMaster();
-                    break;
-            }
+            role.roleState = new RoleState_Idle(role, role.Camp, Role.ReturnPeriod);
+            return false;
         }
         if (role.MoveTarget is { } target)
             role.Face(target.Position);
