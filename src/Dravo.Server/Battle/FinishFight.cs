@@ -7,7 +7,8 @@ namespace Dravo.Server;
 /// the same report again gets the same answer. The player's level rises only here. Against another player a reported
 /// win counts only when the other side reports her loss or leaves the room before she reports; two sides that both
 /// claim the win are paid as losers. A side that left the room before she reported has lost, whatever she reports,
-/// and a win that waited for her report is paid when she leaves.
+/// and a win that waited for her report is paid when she leaves; one that she left unreported is spent from her day
+/// and kept in her records as her loss once the other side's win is paid.
 /// </summary>
 internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>, IAwaitedCommand
 {
@@ -55,8 +56,15 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
         Record(player, open, won, call.Now);
         if (!open.ClaimedWin.Value)
             ConfirmTheOther(call.Players, player);
+        else if (won && !Robot.TryParse(oid, out _))
+            SettleTheLeaver(call, player);
         call.World.FightWitness.Reported(player.Uid);
+        return Settled(call, player, open, gained, items);
+    }
 
+    /// <summary>What a result paid, kept with the match for a client that asks again.</summary>
+    private static SCRetFightResult Settled(Call call, PlayerSave player, OpenFight open, int gained, Reward[] items)
+    {
         var reply = new SCRetFightResult
         {
             level = player.Level,
@@ -66,7 +74,7 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
             gold = player.Gold,
             gem = player.Gems,
             items = Reward.Items(items),
-            battlecount = Matches.Left(call),
+            battlecount = Matches.Left(call, player),
         };
         open.PaidReply = JsonSerializer.Serialize(reply, Kept);
         return reply;
@@ -95,6 +103,25 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
 
     private static bool HasLeft(World world, string uid, OpenFight open) =>
         world.FightWitness.SawLeave(uid, open.Opponent, DateTimeOffset.FromUnixTimeSeconds(open.StartedAt));
+
+    /// <summary>
+    /// The other side left the battle without reporting it, which won this one her match: the leaver has lost it, as a
+    /// surrender would have, so it is spent from her day and kept in her records, and a report of hers that comes
+    /// later gets this answer.
+    /// </summary>
+    private static void SettleTheLeaver(Call call, PlayerSave player)
+    {
+        var leaver = call.Players.Find(player.Fight!.Opponent);
+        if (leaver?.Fight is not { ClaimedWin: null, PaidReply: null } theirs || theirs.Opponent != player.Uid)
+            return;
+        Call.TurnTheDay(leaver, call.Today);
+        leaver.Today.BattlesPlayed++;
+        theirs.ClaimedWin = false;
+        var (gained, items) = Pay(new Purse(leaver, _ => { }), leaver, theirs, won: false);
+        Record(leaver, theirs, false, call.Now);
+        Settled(call, leaver, theirs, gained, items);
+        call.Players.Store(leaver);
+    }
 
     /// <summary>The other side's own open match, if it is against this player.</summary>
     private static OpenFight? TheirSide(Players players, string uid, string opponent) =>

@@ -68,13 +68,19 @@ internal sealed class Call(World world, Database db, Envelope envelope, object? 
         Players.Store(loaded);
     }
 
+    /// <summary>A save last seen on an earlier day starts today's counts afresh.</summary>
+    internal static void TurnTheDay(PlayerSave player, DateOnly today)
+    {
+        if (player.Today.Date < today)
+            player.Today = new DailyRecord { Date = today };
+    }
+
     private PlayerSave LoadPlayer()
     {
         Refusal.Unless(IsProven, Notice.ENotice_err_msg_anotherlogin);
         Refusal.If(Accounts.IsLocked(Caller), Notice.ENotice_Invalid_UID);
         var player = Players.Find(Caller) ?? throw new Refusal(Notice.ENotice_Invalid_UID);
-        if (player.Today.Date < Today)
-            player.Today = new DailyRecord { Date = Today };
+        TurnTheDay(player, Today);
         PowerClock.CatchUp(player, Now, world.Options.PowerInterval);
         player.SeenAt = Now;
         return player;

@@ -92,12 +92,18 @@ public sealed class RoomBattleJourneys
         Until(game, () => heard.Exists(said => said.StartsWith("stream ")));
         game.Screenshot("battle-against-a-player");
 
+        // The other side's client had opened its match against her, and now closes without reporting it.
+        var name = game.Saved.Name;
+        game.Server.EditPlayer(PeerUid, player => player.Fight = new OpenFight(game.Uid, name, 1, [], []));
         peer.LeaveRoom();
         Until(game, () => game.IsOpen(BundlesNameConfig.BattleWinPVP));
         game.Wait(1.5f);
         game.Screenshot("battle-won");
         Assert.True(game.Sees("胜利") && game.Sees(BattleAdapter.OpponentLeftWord));
         Assert.True(Assert.Single(game.Saved.Fights).Won);
+        // The one who left has lost: the match is spent from her day and kept in her records.
+        var leaver = game.Server.FindPlayer(PeerUid)!;
+        Assert.Equal((1, false), (leaver.Today.BattlesPlayed, Assert.Single(leaver.Fights).Won));
         Assert.True(BattleClock.Current.battleTime < GlobalParas.InStance.BattleTotalTime);
         Assert.Contains("at <", ours);
         _ = peer.DisposeAsync();
