@@ -124,7 +124,7 @@ public sealed class ProfileLoadingTests : IDisposable
             [3, 2, 7001, 0, 0, 0, 0, 7101, 4, 0, 0, 0, 0, 1],
             [shop.mFloorID, shop.mCarpetID, .. shop.mOffLineSaleItemID, .. shop.mOffLineSaleItemNum]
         );
-        Assert.InRange(shop.mTimes - App.Clock.LocalNow, TimeSpan.FromSeconds(50), TimeSpan.FromMinutes(1));
+        Assert.InRange(Countdown.Until(shop.mTimes), 50, 60);
         Assert.Equal(
             [40, 5, 9, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0],
             [liveness.mEnlivenValue, liveness.mPrizeFlag, .. liveness.mEnliveStatus]

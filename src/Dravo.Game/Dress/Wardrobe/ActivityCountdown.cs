@@ -1,4 +1,5 @@
 using Dravo.Game.Events;
+using Dravo.Game.Ui;
 using static Dravo.Game.Dress.WardrobeTexts;
 
 namespace Dravo.Game.Dress;
@@ -6,38 +7,39 @@ namespace Dravo.Game.Dress;
 /// <summary>Counts down to the end of the clothes discount or, without one, of the clothes-making activity.</summary>
 public sealed class ActivityCountdown : Component
 {
-    private const float RefreshSeconds = 1;
-
     /// <summary>Holds the label, and is shown only while there is something to count down to.</summary>
     public SceneObject Sign { get; set; } = null!;
 
     public Label Label { get; set; } = null!;
 
-    protected override void OnEnabled() => Every(RefreshSeconds, Show);
+    /// <summary>Counts a label down to a running activity's end, after a prefix; it is empty while none runs.</summary>
+    public static void CountDown(Label label, EAcitivityType type, string prefix) =>
+        label.CountDown(
+            () => ActivitiesHelper.InStance.FindActivity(type) is { } activity ? Countdown.Until(activity.end) : 0,
+            left =>
+                ActivitiesHelper.InStance.IsRunning(type) ? Plain(prefix) + Countdown.Spelled(left, Number, Plain) : ""
+        );
 
-    protected override void OnDisabled() => Cancel();
+    /// <summary>The discount while it runs, or else the clothes-making activity while that does; null for neither.</summary>
+    private static (EAcitivityType Type, string Prefix)? Counted() =>
+        ActivitiesHelper.InStance.IsRunning(EAcitivityType.EActivity_ClothAgio)
+            ? (EAcitivityType.EActivity_ClothAgio, "打折活动倒计时：")
+        : ActivitiesHelper.InStance.IsRunning(EAcitivityType.EActivity_MakeCloth)
+            ? (EAcitivityType.EActivity_MakeCloth, "制作活动倒计时：")
+        : null;
 
-    /// <summary>A running activity's time left, in days to seconds and never below zero; null when it does not run.</summary>
-    public static string? TimeLeft(EAcitivityType type, string prefix)
-    {
-        if (ActivitiesHelper.InStance.FindActivity(type) is not { } activity)
-            return null;
-        var left = TimeSpan.FromTicks(Math.Max(0, (activity.end - App.Clock.LocalNow).Ticks));
-        (int Count, string Unit)[] fields =
-        [
-            (left.Days, "天"),
-            (left.Hours, "小时"),
-            (left.Minutes, "分"),
-            (left.Seconds, "秒"),
-        ];
-        return Plain(prefix) + string.Concat(fields.Select(field => Number(field.Count) + Plain(field.Unit)));
-    }
-
-    private void Show()
-    {
-        var text =
-            TimeLeft(EAcitivityType.EActivity_ClothAgio, "打折活动倒计时：")
-            ?? TimeLeft(EAcitivityType.EActivity_MakeCloth, "制作活动倒计时：");
-        (Sign.Active, Label.Text) = (text is not null, text ?? "");
-    }
+    /// <summary>Which of them it counts down to is asked at every second, as either may begin or end meanwhile.</summary>
+    protected override void OnEnabled() =>
+        Label.CountDown(
+            () =>
+                Counted() is { } counted
+                    ? Countdown.Until(ActivitiesHelper.InStance.FindActivity(counted.Type)!.end)
+                    : 0,
+            left =>
+            {
+                var counted = Counted();
+                Sign.Active = counted is not null;
+                return counted is { } shown ? Plain(shown.Prefix) + Countdown.Spelled(left, Number, Plain) : "";
+            }
+        );
 }

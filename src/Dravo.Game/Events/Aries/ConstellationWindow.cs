@@ -15,8 +15,6 @@ public sealed class ConstellationWindow : Component
     public const string m_strBlue = "[3CACA2]";
     public const string m_strEnd = "[-]";
 
-    private const float CountdownSeconds = 1;
-
     public static readonly Message RefreshElementMessage = new(nameof(RefreshElement));
 
     public Label m_Label_Title { get; set; } = null!;
@@ -65,8 +63,7 @@ public sealed class ConstellationWindow : Component
 
     protected override void OnEnabled()
     {
-        ShowCountDown();
-        Every(CountdownSeconds, ShowCountDown, CountdownSeconds);
+        ActivityCountdown.CountDown(m_Label_CountDown, EAcitivityType.EActivity_Aires, Texts.Of(50258));
         // A refused state says nothing: the cells keep what was held before.
         AiresHelper.InStance.OnAskAiresInitialize(reply =>
         {
@@ -75,11 +72,6 @@ public sealed class ConstellationWindow : Component
         });
         RefreshElement();
     }
-
-    protected override void OnDisabled() => Cancel(ShowCountDown);
-
-    private void ShowCountDown() =>
-        m_Label_CountDown.Text = ActivityCountdown.TimeLeft(EAcitivityType.EActivity_Aires, Texts.Of(50258)) ?? "";
 }
 
 /// <summary>One piece of the Aries suit, its cost and its exchange.</summary>

@@ -21,8 +21,8 @@ public sealed class OnlineGiftHelper : Singleton<OnlineGiftHelper>
     /// <summary>The gift whose countdown runs; 0 until the first is shown.</summary>
     public int m_nCurGiftID { get; set; }
 
-    /// <summary>The local time at which that gift may be taken.</summary>
-    public DateTime m_CurTime { get; set; }
+    /// <summary>When that gift may be taken, in Unix seconds on the clock of every countdown.</summary>
+    public long m_CurTime { get; set; }
 
     public bool HasGiftLeft => FindOnlineGift(mOnlineGiftSession) is not null;
 

@@ -12,8 +12,6 @@ public sealed class NewYear_Suit : Component
     /// <summary>A suit's places, each a page's card.</summary>
     public const int Places = 6;
 
-    private const float CountdownSeconds = 1;
-
     public static readonly Message<bool> RefreshElementMessage = new(nameof(RefreshElement));
 
     public Label m_Label_Title { get; set; } = null!;
@@ -46,16 +44,8 @@ public sealed class NewYear_Suit : Component
     protected override void OnEnabled()
     {
         RefreshElement(true);
-        ShowCountDown();
-        Every(CountdownSeconds, ShowCountDown, CountdownSeconds);
+        ActivityCountdown.CountDown(m_Label_CountDown, EAcitivityType.EActivity_SpringFestival, Texts.Of(50066));
     }
-
-    protected override void OnDisabled() => Cancel(ShowCountDown);
-
-    /// <summary>Its text changes once a second, so that is how often it is written.</summary>
-    private void ShowCountDown() =>
-        m_Label_CountDown.Text =
-            ActivityCountdown.TimeLeft(EAcitivityType.EActivity_SpringFestival, Texts.Of(50066)) ?? "";
 
     private void ShowSuitName() =>
         m_Label_SuitName.Text = m_SuitName_List.ElementAtOrDefault(m_ElementList.Pages.Page - 1) ?? "";

@@ -11,8 +11,6 @@ public sealed class SweetDay_BG_Window : Component
 {
     public const string Name = "Panel-SweetDay-BG-Window";
 
-    private const float CountdownSeconds = 1;
-
     public static readonly Message CloseMessage = new(nameof(Close));
 
     public Label m_Label_Title { get; set; } = null!;
@@ -71,20 +69,14 @@ public sealed class SweetDay_BG_Window : Component
                 Windows.Tell(SweetDay_Suit.Name, SweetDay_Suit.RefreshElementMessage, true);
         });
         SetTypeButton(1);
-        ShowCountDown();
-        Every(CountdownSeconds, ShowCountDown, CountdownSeconds);
+        ActivityCountdown.CountDown(m_Label_CountDown, EAcitivityType.EActivity_Valentine, Texts.Of(50258));
     }
-
-    protected override void OnDisabled() => Cancel(ShowCountDown);
 
     private void SetTypeButton(int type)
     {
         m_nUI_Type = type;
         (type == 1 ? m_Button_Suit : m_Button_Charge).IsOn = true;
     }
-
-    private void ShowCountDown() =>
-        m_Label_CountDown.Text = ActivityCountdown.TimeLeft(EAcitivityType.EActivity_Valentine, Texts.Of(50258)) ?? "";
 }
 
 /// <summary>The rose exchange: the prizes six a page, and the roses she holds and has found today.</summary>

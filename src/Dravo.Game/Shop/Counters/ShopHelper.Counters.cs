@@ -1,6 +1,7 @@
 using Dravo.Game.Net;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
+using Dravo.Game.Ui;
 
 namespace Dravo.Game.Shop;
 
@@ -19,7 +20,7 @@ public sealed partial class ShopHelper
 {
     public CounterSale SaleState =>
         !Array.Exists(mOffLineSaleItemID, id => id > 0) ? CounterSale.Idle
-        : mTimes > App.Clock.LocalNow ? CounterSale.Selling
+        : Countdown.Until(mTimes) > 0 ? CounterSale.Selling
         : CounterSale.Over;
 
     /// <summary>The counter slots that hold a cloth.</summary>
@@ -29,7 +30,7 @@ public sealed partial class ShopHelper
     /// <summary>Empties the counters, but not the consignment slots.</summary>
     public void ClearOfflineSale()
     {
-        mTimes = DateTime.MinValue;
+        mTimes = 0;
         Array.Clear(mOffLineSaleItemID);
         Array.Clear(mOffLineSaleItemNum);
     }
@@ -58,7 +59,7 @@ public sealed partial class ShopHelper
 
     private void TakeSaleStart(Reply reply)
     {
-        mTimes = App.Clock.LocalNow.AddSeconds(reply.Record<SCRetOfflineShopSale>().time);
+        mTimes = Countdown.In(reply.Record<SCRetOfflineShopSale>().time);
         foreach (var slot in FilledCounters())
             AttrireDepotHelper.InStance.AddCloth(mOffLineSaleItemID[slot], -mOffLineSaleItemNum[slot]);
     }
@@ -68,7 +69,7 @@ public sealed partial class ShopHelper
         switch ((Notice)reply.Result)
         {
             case Notice.ENotice_OfflineShop_NotPrizeTime:
-                mTimes = App.Clock.LocalNow.AddSeconds(reply.Record<SCRetOfflineShopPrize>().param);
+                mTimes = Countdown.In(reply.Record<SCRetOfflineShopPrize>().param);
                 break;
             case Notice.ENotice_OK:
                 var gold = reply.Record<SCRetOfflineShopPrize>().param;

@@ -2,6 +2,7 @@ using Dravo.Game.Data;
 using Dravo.Game.Net;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
+using Dravo.Game.Ui;
 
 namespace Dravo.Game.Shop;
 
@@ -22,8 +23,8 @@ public sealed partial class ShopHelper : Singleton<ShopHelper>
     public int mFloorID { get; set; }
     public int mCarpetID { get; set; }
 
-    /// <summary>When the counters' sale ends, in this device's time.</summary>
-    public DateTime mTimes { get; private set; }
+    /// <summary>When the counters' sale ends, in Unix seconds on the clock of every countdown.</summary>
+    public long mTimes { get; private set; }
 
     /// <summary>The cloth on each counter, and how many of it.</summary>
     public int[] mOffLineSaleItemID { get; } = new int[OfflineCounters];
@@ -49,7 +50,7 @@ public sealed partial class ShopHelper : Singleton<ShopHelper>
     {
         var (items, counts, seconds) = (shop.Ints("slots"), shop.Ints("num"), shop.Int("time"));
         (mFloorID, mCarpetID) = (shop.Int("floor"), shop.Int("carpet"));
-        mTimes = App.Clock.LocalNow.AddSeconds(seconds);
+        mTimes = Countdown.In(seconds);
         for (var i = 0; i < OfflineCounters; i++)
             (mOffLineSaleItemID[i], mOffLineSaleItemNum[i]) = (
                 items.ElementAtOrDefault(i),

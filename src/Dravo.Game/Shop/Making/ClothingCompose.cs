@@ -151,14 +151,14 @@ public sealed class ClothingCompose : Component
     {
         if (ActivitiesHelper.InStance.FindActivity(EAcitivityType.EActivity_MakeCloth) is not { } activity)
         {
+            m_Label_Activity.StopCountingDown();
             (m_nRateUp, m_Label_Activity.Text) = (0, "");
             return;
         }
         if (!int.TryParse(activity.flag, out var bonus))
             return;
         m_nRateUp = bonus;
-        m_Label_Activity.Text =
-            ActivityCountdown.TimeLeft(EAcitivityType.EActivity_MakeCloth, "制作活动倒计时：") ?? "";
+        ActivityCountdown.CountDown(m_Label_Activity, EAcitivityType.EActivity_MakeCloth, "制作活动倒计时：");
     }
 
     private void TakeMaking(Reply reply)

@@ -53,6 +53,8 @@ public sealed class AinShopWindow : Component
     public SceneObject mButtonSaleTarget { get; set; } = null!;
     public SceneObject mButtonOrder { get; set; } = null!;
 
+    private CounterSale? shownSale;
+
     /// <summary>Shows the shop over its scene, from the hub or back from one of the shop's own windows.</summary>
     public static void Return()
     {
@@ -165,19 +167,29 @@ public sealed class AinShopWindow : Component
             m_NumBG[slot].Owner.Active = pieces != 0;
         }
         var state = shop.SaleState;
-        m_Label_Sale.Text = state switch
-        {
-            CounterSale.Idle => Texts.Of(50319),
-            CounterSale.Over => Texts.Of(50324),
-            _ => Countdown(shop.mTimes - App.Clock.LocalNow),
-        };
+        if (state != shownSale)
+            ShowSale(state);
         SaleCaption.Text = AinShopLayout.SaleCaptions[(int)state];
         ShopVisits.ShowCoolDown(m_RandomShopCD_Obj, Now);
     }
 
     /// <summary>Hours, minutes and seconds of what is left; whole days are not told.</summary>
-    public static string Countdown(TimeSpan left) =>
-        $"{Texts.Of(50320)}{left.Hours}{Texts.Of(50321)}{left.Minutes}{Texts.Of(50322)}{left.Seconds}{Texts.Of(50323)}";
+    public static string SaleLeft(long seconds)
+    {
+        var left = TimeSpan.FromSeconds(seconds);
+        return $"{Texts.Of(50320)}{left.Hours}{Texts.Of(50321)}{left.Minutes}{Texts.Of(50322)}{left.Seconds}{Texts.Of(50323)}";
+    }
+
+    /// <summary>While the counters sell, how long they still do, counted down; otherwise what they wait for.</summary>
+    private void ShowSale(CounterSale state)
+    {
+        shownSale = state;
+        m_Label_Sale.StopCountingDown();
+        if (state == CounterSale.Selling)
+            m_Label_Sale.CountDown(() => Ui.Countdown.Until(ShopHelper.InStance.mTimes), SaleLeft);
+        else
+            m_Label_Sale.Text = Texts.Of(state == CounterSale.Idle ? 50319 : 50324);
+    }
 
     private static void ToAinAttire()
     {

@@ -16,10 +16,6 @@ internal static class StoreTexts
     public const int JoinGroup = 50294;
     public const int BuyAgain = 50295;
     public const int TimeLeft = 50296;
-    public const int Days = 50297;
-    public const int Hours = 50298;
-    public const int Minutes = 50299;
-    public const int Seconds = 50300;
     public const int GroupBuyTitle = 50301;
     public const int OnceOnlySection = 50302;
     public const int RepeatableSection = 50303;

@@ -36,29 +36,17 @@ public sealed class WholeSaleWindow : Component
         if (GroupBuyHelper.InStance.mGoods.Count == 0)
             GroupBuyHelper.InStance.OnAskGroupBuyContent(null);
         RefreshElement();
+        m_Label_CountDown.CountDown(
+            () => m_Data is null ? 0 : Countdown.Until(m_Data.end),
+            left => m_Data is null ? "" : Texts.Of(StoreTexts.TimeLeft) + Countdown.Spelled(left)
+        );
     }
-
-    protected override void OnFrame() => ShowCountDown();
 
     private static void Fill(Section section, int region) =>
         section.Cells.Fill(
             GroupBuyHelper.InStance.mGoods.Where(goods => goods.region == region),
             (cell, goods) => cell.SetData(goods)
         );
-
-    private static string Describe(TimeSpan left) =>
-        Texts.Of(StoreTexts.TimeLeft)
-        + $"{left.Days}{Texts.Of(StoreTexts.Days)}"
-        + $"{left.Hours}{Texts.Of(StoreTexts.Hours)}"
-        + $"{left.Minutes}{Texts.Of(StoreTexts.Minutes)}"
-        + $"{left.Seconds}{Texts.Of(StoreTexts.Seconds)}";
-
-    /// <summary>An activity stays listed past its end until the hub's next poll.</summary>
-    private void ShowCountDown()
-    {
-        var now = App.Clock.LocalNow;
-        m_Label_CountDown.Text = m_Data is null ? "" : Describe(m_Data.end > now ? m_Data.end - now : TimeSpan.Zero);
-    }
 
     public sealed record Section(Label Heading, CellPool<WholeSale_Element> Cells);
 }

@@ -60,9 +60,8 @@ public sealed class TimeLimitShopWindow : Component
         beRefresh = true;
         After(0, ResetTimeLimitShopWindow);
         Travel.HideHub();
+        mCountDown.CountDown(() => StoreSaleHelper.InStance.lastTime, CountDownText, RefreshAtZero);
     }
-
-    protected override void OnFrame() => RefreshCountDown();
 
     protected override void OnDisabled()
     {
@@ -112,11 +111,9 @@ public sealed class TimeLimitShopWindow : Component
         beRefresh = false;
     }
 
-    private void RefreshCountDown()
+    private void RefreshAtZero()
     {
-        var left = StoreSaleHelper.InStance.lastTime;
-        mCountDown.Text = CountDownText(left);
-        if (left > 0 || beRefresh)
+        if (beRefresh)
             return;
         App.Log.Info("倒计时为 0 请求刷新");
         beRefresh = true;

@@ -1,9 +1,17 @@
+using Dravo.Game.Shell;
+
 namespace Dravo.Game.Ui;
 
-/// <summary>Keeps its object's label showing the time that is left.</summary>
+/// <summary>
+/// Keeps its object's label showing the time that is left, written once a second while it is shown. Every countdown
+/// of the game is one of these, and reads the one clock that <see cref="ServerSeconds"/> gives.
+/// </summary>
 public sealed class Countdown : Component
 {
+    private const float Second = 1;
+
     private long? shown;
+    private string? shownText;
 
     public Func<long> SecondsLeft { get; set; } = null!;
     public Func<long, string> Format { get; set; } = Hours;
@@ -11,17 +19,66 @@ public sealed class Countdown : Component
     /// <summary>Runs whenever the time has just run out.</summary>
     public Action? Ended { get; set; }
 
+    /// <summary>
+    /// The clock of every countdown: the server's, in Unix seconds, carried forward to this moment by the device's.
+    /// </summary>
+    public static long ServerSeconds
+    {
+        get
+        {
+            TimeTicker.Instance.Tick();
+            return TimeTicker.Instance.current;
+        }
+    }
+
+    /// <summary>The moment some seconds from now, on the clock of every countdown.</summary>
+    public static long In(long seconds) => ServerSeconds + seconds;
+
+    /// <summary>The seconds until a moment in Unix seconds, below zero once it has passed.</summary>
+    public static long Until(long moment) => moment - ServerSeconds;
+
+    /// <summary>The seconds until a moment that the server wrote as a date and a time of this device's zone.</summary>
+    public static long Until(DateTime moment) => Until(moment.GetUnixTimeStamp());
+
     public static string Minutes(long seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
 
+    /// <summary>Hours of at least two digits, minutes and seconds of two: 3725 seconds read 01:02:05.</summary>
     public static string Hours(long seconds) => $"{seconds / 3600:00}:{Minutes(seconds % 3600)}";
 
+    /// <summary>Days, hours, minutes and seconds, each followed by its unit, as the game tells what an event has left.</summary>
+    /// <param name="number">Writes each number, as in a colour of its own.</param>
+    /// <param name="unit">Writes each unit.</param>
+    public static string Spelled(long seconds, Func<int, string>? number = null, Func<string, string>? unit = null)
+    {
+        var left = TimeSpan.FromSeconds(Math.Max(0, seconds));
+        (int Count, int Unit)[] fields =
+        [
+            (left.Days, DaysUnit),
+            (left.Hours, HoursUnit),
+            (left.Minutes, MinutesUnit),
+            (left.Seconds, SecondsUnit),
+        ];
+        var (writeNumber, writeUnit) = (number ?? (count => $"{count}"), unit ?? (text => text));
+        return string.Concat(fields.Select(field => writeNumber(field.Count) + writeUnit(Texts.Of(field.Unit))));
+    }
+
+    /// <summary>Writes the time left now, and from then on once a second.</summary>
     public void Restart()
     {
-        shown = null;
+        (shown, shownText) = (null, null);
         Show();
     }
 
-    protected override void OnFrame()
+    protected override void OnEnabled() => Every(Second, Tick, firstAfter: Second);
+
+    protected override void OnDisabled() => Cancel(Tick);
+
+    private const int DaysUnit = 50297;
+    private const int HoursUnit = 50298;
+    private const int MinutesUnit = 50299;
+    private const int SecondsUnit = 50300;
+
+    private void Tick()
     {
         var before = shown;
         Show();
@@ -29,19 +86,20 @@ public sealed class Countdown : Component
             Ended?.Invoke();
     }
 
+    /// <summary>Its text is written again only when it reads otherwise, which may also be for what else it tells.</summary>
     private void Show()
     {
         var left = Math.Max(0, SecondsLeft());
-        if (left != shown)
-            Owner.Get<Label>().Text = Format(left);
-        shown = left;
+        var text = Format(left);
+        if (text != shownText)
+            Owner.Get<Label>().Text = text;
+        (shown, shownText) = (left, text);
     }
 }
 
 public static class CountdownLabels
 {
     /// <summary>Makes a label count down, in place of any countdown that it had.</summary>
-    [Kept(KeptFor.Toolbox)]
     public static Countdown CountDown(
         this Label label,
         Func<long> secondsLeft,
@@ -55,4 +113,7 @@ public static class CountdownLabels
         countdown.Restart();
         return countdown;
     }
+
+    /// <summary>Stops a label's countdown, so that it can show something else.</summary>
+    public static void StopCountingDown(this Label label) => label.Owner.Find<Countdown>()?.Enabled = false;
 }
