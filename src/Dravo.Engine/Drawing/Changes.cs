@@ -28,8 +28,8 @@ internal sealed class Changes
 
     private readonly List<Rect> parts = [];
 
-    /// <summary>Ambient motion beneath a dimming sheet, shown as it was, with where it is now.</summary>
-    private readonly List<(Key Key, Placed Placed)> held = [];
+    /// <summary>Ambient motion beneath a dimming sheet, by its place in the order of drawing, as it was shown.</summary>
+    private readonly List<(int At, Placed Shown)> held = [];
     private readonly Stack<List<Rect>> spareLists = [];
     private Dictionary<Key, Seen> shown = [];
     private Dictionary<Key, Seen> next = [];
@@ -81,8 +81,8 @@ internal sealed class Changes
 
     /// <param name="camera">The camera's place in the order of drawing, since two may see the same widget.</param>
     /// <param name="isDimmed">
-    /// Whether it lies beneath a sheet that dims the whole screen, where ambient motion stays as it was shown until
-    /// something drawn over it, or the sheet going, shows it again.
+    /// Whether it lies beneath a sheet that dims the whole screen, where ambient motion stays as it was shown, and is
+    /// drawn so wherever something over it is drawn again (<see cref="Held"/>), until the sheet goes.
     /// </param>
     public void Add(in Placed placed, int camera, bool isDimmed = false)
     {
@@ -97,20 +97,26 @@ internal sealed class Changes
         if (isDimmed && placed.IsAmbient && shown.Remove(key, out var rests) && rests.IsAmbient)
         {
             lastMatched = Math.Max(lastMatched, rests.Order);
+            held.Add((order, rests.Drawn));
             next[key] = rests with { Order = order++ };
-            held.Add((key, placed));
             return;
         }
         AmbientSteps = Math.Max(AmbientSteps, placed.AmbientSteps);
         next[key] = Compare(placed, key);
     }
 
+    /// <summary>
+    /// The ambient motion that stays as it was shown, by its place in the order of drawing, as it is to be drawn.
+    /// Particles among it are drawn as they are now where something over them is: they are small and dimmed.
+    /// </summary>
+    public IReadOnlyList<(int At, Placed Shown)> Held => held;
+
     private Seen Compare(in Placed placed, Key key)
     {
         // What is marked where each of its pieces is needs no bounds around them all.
         var own = LookOf(placed);
         var pieces = placed.Item.DrawsApart ? PartsOf(placed) : null;
-        var seen = new Seen(own, pieces is null ? placed.Reach : default, order++, placed.IsAmbient, pieces);
+        var seen = new Seen(own, pieces is null ? placed.Reach : default, order++, placed.IsAmbient, placed, pieces);
         if (!shown.Remove(key, out var before))
         {
             Mark(seen);
@@ -131,46 +137,6 @@ internal sealed class Changes
         return seen;
     }
 
-    /// <summary>
-    /// Motion held beneath a dimming sheet is shown where it is now wherever anything is drawn over it, for it would be
-    /// drawn there as it is now and elsewhere as it was. What that draws may in turn reach more of it. Particles, such
-    /// as the weather over a map, are only drawn as they are now where that is: each is small and dimmed, and showing
-    /// all of them again would draw most of the screen.
-    /// </summary>
-    private void ShowHeldBeneathChanges()
-    {
-        for (var isShowing = true; isShowing; )
-        {
-            isShowing = false;
-            for (var i = held.Count - 1; i >= 0; i--)
-            {
-                var (key, placed) = held[i];
-                var rests = next[key];
-                if (placed.Item.DrawsApart || !IsMarked(rests))
-                    continue;
-                held.RemoveAt(i);
-                Mark(rests);
-                Recycle(rests);
-                // Compared with nothing, it is drawn where it is, in its place in the order.
-                var after = order;
-                order = rests.Order;
-                next[key] = Compare(placed, key);
-                order = after;
-                isShowing = true;
-            }
-        }
-    }
-
-    private bool IsMarked(in Seen seen)
-    {
-        foreach (var part in parts)
-        {
-            if (part.Overlaps(seen.Bounds))
-                return true;
-        }
-        return false;
-    }
-
     /// <summary>The parts of the screen, in its pixels, that differ from the frame shown before, which this one replaces.</summary>
     public IReadOnlyList<Rect> End()
     {
@@ -182,7 +148,6 @@ internal sealed class Changes
                 changed[gone.Order] = true;
             Recycle(gone);
         }
-        ShowHeldBeneathChanges();
         shown.Clear();
         (shown, next) = (next, shown);
         return parts;
@@ -296,5 +261,13 @@ internal sealed class Changes
     private readonly record struct Key(Boxed Item, int Camera);
 
     /// <param name="Bounds">Where it reaches, when it is not marked by its <paramref name="Parts"/>.</param>
-    private readonly record struct Seen(int? Look, Rect Bounds, int Order, bool IsAmbient, List<Rect>? Parts = null);
+    /// <param name="Drawn">Where and how it was drawn.</param>
+    private readonly record struct Seen(
+        int? Look,
+        Rect Bounds,
+        int Order,
+        bool IsAmbient,
+        Placed Drawn,
+        List<Rect>? Parts = null
+    );
 }

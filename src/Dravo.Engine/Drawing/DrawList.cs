@@ -61,12 +61,13 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
         && Bounds is { Width: > Screen.Width - 0.5f, Height: > Screen.Height - 0.5f };
 
     /// <summary>
-    /// A sheet that dims the whole screen beneath a window, without holes to show through, under which ambient motion
-    /// rests: what moves for ever beneath it is not worth a frame while the player looks at the window.
+    /// A sheet over the whole screen beneath a window, without holes to show through, that dims it or that says that
+    /// it rests (<see cref="Shade.RestsBeneath"/>), under which ambient motion rests: what moves for ever beneath it
+    /// is not worth a frame while the player looks at the window.
     /// </summary>
-    internal bool DimsAll =>
+    internal bool RestsAll =>
         Item is Shade { Holes.Count: 0 } shade
-        && Alpha * shade.Alpha * shade.Tint.A >= ShadeThatDims
+        && (shade.RestsBeneath || Alpha * shade.Alpha * shade.Tint.A >= ShadeThatDims)
         && Bounds is { Width: > Screen.Width - 0.5f, Height: > Screen.Height - 0.5f };
 
     private const float ShadeThatDims = 0.25f;
@@ -91,6 +92,17 @@ internal sealed class DrawList
     /// <summary>The items from the last one on that hides the whole screen.</summary>
     public ReadOnlySpan<Placed> UncoveredItems =>
         Items[Math.Max(0, items.FindLastIndex(static placed => placed.HidesAll))..];
+
+    /// <summary>
+    /// Draws one of the <see cref="UncoveredItems"/> as it was placed before, until the next collection; not one that
+    /// hides all beneath it, which would change what is uncovered.
+    /// </summary>
+    public void ShowAs(int uncovered, in Placed placed)
+    {
+        var at = Math.Max(0, items.FindLastIndex(static placed => placed.HidesAll)) + uncovered;
+        if (!placed.HidesAll && !items[at].HidesAll)
+            items[at] = placed;
+    }
 
     public void Collect(Camera viewer)
     {

@@ -64,6 +64,7 @@ public sealed class Screen
             foreach (ref readonly var placed in views[view].UncoveredItems)
                 changes.Add(placed, view, isDimmed: at++ < dimmedBelow);
         }
+        ShowHeldAsShown();
         changedParts.Clear();
         painter.BeginUsingSnapshots(changedParts);
         foreach (var part in changedParts)
@@ -103,6 +104,24 @@ public sealed class Screen
     /// infinite for one that moves in every frame, 0 for none. Frames more often than that would show nothing new.
     /// </summary>
     public float AmbientSteps => changes.AmbientSteps;
+
+    /// <summary>
+    /// How many times a second the fastest ambient motion within a subtree moves on, of what <see cref="FindChanges"/>
+    /// found in view and not resting: what a window's own motion asks of the frames.
+    /// </summary>
+    public float AmbientStepsWithin(SceneObject root)
+    {
+        var (fastest, at, resting) = (0f, 0, LastDimmingSheet());
+        for (var view = 0; view < viewCount; view++)
+        {
+            foreach (ref readonly var placed in views[view].UncoveredItems)
+            {
+                if (at++ >= resting && placed.IsDrawn && placed.Item.Owner.IsWithin(root))
+                    fastest = Math.Max(fastest, placed.AmbientSteps);
+            }
+        }
+        return fastest;
+    }
 
     /// <summary>Draws only the parts of the frame that <see cref="FindChanges"/> found changed.</summary>
     public void DrawChanges(SKCanvas canvas, SKRect area)
@@ -218,7 +237,20 @@ public sealed class Screen
         }
     }
 
-    /// <summary>Where in the order of drawing the last sheet that dims the whole screen is; -1 without one.</summary>
+    /// <summary>Ambient motion that rests beneath a dimming sheet is drawn as it was shown, wherever it is drawn.</summary>
+    private void ShowHeldAsShown()
+    {
+        var (view, first) = (0, 0);
+        foreach (var (at, shown) in changes.Held)
+        {
+            while (at >= first + views[view].UncoveredItems.Length)
+                first += views[view++].UncoveredItems.Length;
+            if (!shown.Item.DrawsApart)
+                views[view].ShowAs(at - first, shown);
+        }
+    }
+
+    /// <summary>Where in the order of drawing the last sheet under which all rests is; -1 without one.</summary>
     private int LastDimmingSheet()
     {
         var (at, last) = (0, -1);
@@ -226,7 +258,7 @@ public sealed class Screen
         {
             foreach (ref readonly var placed in views[view].UncoveredItems)
             {
-                if (placed.DimsAll)
+                if (placed.RestsAll)
                     last = at;
                 at++;
             }

@@ -10,6 +10,12 @@ public sealed class Shade : Widget
 
     public float HoleRadius { get; set; }
 
+    /// <summary>
+    /// Marks a window's place over a screen, seen or not: ambient motion beneath a sheet without holes that covers
+    /// the whole screen rests while it is there, as it does beneath one that dims it.
+    /// </summary>
+    public bool RestsBeneath { get; set; }
+
     internal override int? Look
     {
         get

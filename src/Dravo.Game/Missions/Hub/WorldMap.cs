@@ -18,6 +18,9 @@ public sealed partial class WorldMap : Component
     private Label m_Label_UserName = null!;
 
     public Label m_Label_MapSwitch { get; set; } = null!;
+
+    /// <summary>A sheet over the whole hub, unseen, shown while a window is over it: the hub's motion rests beneath.</summary>
+    public Shade Rest { get; set; } = null!;
     public Label m_Label_Unlock { get; set; } = null!;
     public Label m_MissionName_Label { get; set; } = null!;
     public Label MapName { get; set; } = null!;
@@ -72,7 +75,17 @@ public sealed partial class WorldMap : Component
             ResetMapInfo();
         }
         mButtonTimeLimitShopLogo.Active = StoreSaleHelper.InStance.lastTime == 0;
+        var isCovered = WindowRegistry.Current.IsAnyShown(IsOverTheHub);
+        if (Rest.Owner.Active != isCovered)
+            Rest.Owner.Active = isCovered;
     }
+
+    /// <summary>
+    /// A window over the hub, beneath which its sways, pulses and petals rest, as beneath a pop-up's shade; not the
+    /// hub's own, nor a guide's cover, whose lit control goes on moving.
+    /// </summary>
+    private static bool IsOverTheHub(string name, SceneObject window) =>
+        name is not (Name or MissionMapWindow.Name) && window.Layer != Layer.Guide;
 
     private static void LateCheckObtainOwnedPurchases() =>
         PlatformManager.Instance.CallJavaFunction("CheckObtainOwnedPurchases");

@@ -7,6 +7,9 @@ namespace Dravo.Game.Missions;
 
 internal static class WorldMapLayout
 {
+    /// <summary>The depth of what lies over everything of the hub.</summary>
+    private const int OverAll = 1000;
+
     private const float GoalY = 660;
     private const float FooterY = -856;
 
@@ -49,6 +52,10 @@ internal static class WorldMapLayout
         root.AddTopBarSlot();
         var settings = root.AddIcon("hub-settings", -466, 868, 108).AsButton(() => Windows.Open(HubTargets.Settings));
         settings.Named("Button-Settings").Owner.Depth = 20;
+        hub.Rest = root.AddChild("Rest")
+            .Add<Shade>(sheet => (sheet.Size, sheet.Tint, sheet.RestsBeneath) = (Kit.FullScreen, Colour.Clear, true));
+        hub.Rest.Owner.Depth = OverAll;
+        hub.Rest.Owner.Active = false;
     }
 
     [Layout("da-an-niu")]

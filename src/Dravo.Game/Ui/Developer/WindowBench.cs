@@ -44,7 +44,6 @@ public static class WindowBench
     }
 
     /// <summary>A window that its sample opened through the registry closes there, whatever its name.</summary>
-    [Kept(KeptFor.Toolbox)]
     public static void Close(string name)
     {
         if (PanelHelper.Instance().GetPanel(name) is not null)
@@ -52,6 +51,9 @@ public static class WindowBench
         else
             Windows.Hide(name);
     }
+
+    /// <summary>The declared windows shown now, such as the hub's own.</summary>
+    public static List<string> Shown() => [.. Names.Where(Windows.IsShown)];
 
     private static bool IsPanel(string name) => !name.StartsWith("Panel-");
 
@@ -74,5 +76,26 @@ public static class WindowBench
             { ParameterType.IsValueType: true } => Activator.CreateInstance(parameter.ParameterType),
             _ => null,
         };
+    }
+}
+
+/// <summary>
+/// What shows before windows are opened over it with their samples, to come back to after each: a window may open
+/// others, a scene such as the shop's street, or the girl being dressed.
+/// </summary>
+public sealed class BenchReturn
+{
+    private readonly List<string> windows = WindowBench.Shown();
+    private readonly List<SceneObject> scenes = [.. App.Scenes.Roots.Where(root => root.Active)];
+    private readonly bool isGirlShown = Base.GetInit().m_Girl.Active;
+
+    /// <summary>Closes what was opened since, and those that one window opened and the next left open.</summary>
+    public void Restore()
+    {
+        foreach (var window in WindowBench.Shown().Except(windows).Select(Windows.Find).OfType<SceneObject>().ToList())
+            WindowBench.Close(window.Name);
+        foreach (var scene in App.Scenes.Roots.Where(root => root.Active).Except(scenes).ToList())
+            scene.Active = false;
+        Base.GetInit().m_Girl.Active = isGirlShown;
     }
 }

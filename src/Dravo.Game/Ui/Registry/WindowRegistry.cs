@@ -26,6 +26,17 @@ public sealed class WindowRegistry
         return window;
     }
 
+    /// <summary>Whether any window is shown of which <paramref name="which"/> holds, by its name.</summary>
+    public bool IsAnyShown(Func<string, SceneObject, bool> which)
+    {
+        foreach (var (name, (window, _)) in held)
+        {
+            if (!window.IsDestroyed && window.ActiveInTree && which(name, window))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Drops a window from the list, destroyed or not, and says whether it was there.</summary>
     public bool Forget(string name, out SceneObject? window)
     {
