@@ -77,8 +77,9 @@ internal static class Launcher
         var settings = Settings.Load(server);
         var game = settings.Game with
         {
-            Developer = bench.Developer || bench.Window is not null,
+            Developer = bench.Developer || bench.Window is not null || bench.EachWindow is not null,
             BenchWindow = bench.Window,
+            BenchEachWindow = bench.EachWindow,
         };
         var host = new StandInHost(settings.Host with { Account = account ?? settings.Host.Account }, server, Open);
         var options = new RunOptions(data.Path, Settings.PackagedFolder, GameClient.Layouts, host)
@@ -150,4 +151,4 @@ internal static class Launcher
 }
 
 /// <summary>What a developer asks of the command line: the hidden buttons, and a window to open at once.</summary>
-internal sealed record Bench(bool Developer, string? Window);
+internal sealed record Bench(bool Developer, string? Window, float? EachWindow = null);

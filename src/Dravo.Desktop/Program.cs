@@ -37,6 +37,11 @@ window.Validators.Add(result =>
     if (result.GetValueOrDefault<string>() is { } name && !WindowBench.Names.Contains(name))
         result.AddError($"There is no window \"{name}\". Use --developer for the list of them.");
 });
+var eachWindow = new Option<float?>("--each-window")
+{
+    Description = "Open every window with sample data in turn, each for SECONDS, once the hub shows",
+    HelpName = "SECONDS",
+};
 
 var listen = new Option<IPAddress>("--listen")
 {
@@ -65,6 +70,7 @@ var play = new RootCommand("Dravo, a dress-up and fashion game")
     port,
     developer,
     window,
+    eachWindow,
     serve,
 };
 play.SetAction(line =>
@@ -73,7 +79,7 @@ play.SetAction(line =>
         line.GetValue(port),
         line.GetValue(account),
         line.GetValue(server),
-        new Bench(line.GetValue(developer), line.GetValue(window))
+        new Bench(line.GetValue(developer), line.GetValue(window), line.GetValue(eachWindow))
     )
 );
 

@@ -23,7 +23,10 @@ public sealed record Settings(GameSettings Game, HostSettings Host)
                 new ConfigurationBuilder().AddJsonStream(stream).Build().Get<Settings>()
                 ?? throw new FormatException("It is empty.");
             // Only the command line turns the developer's setting on, never a file that a player may edit.
-            return loaded with { Game = loaded.Game with { Developer = false, BenchWindow = null } };
+            return loaded with
+            {
+                Game = loaded.Game with { Developer = false, BenchWindow = null, BenchEachWindow = null },
+            };
         }
         catch (Exception exception)
             when (exception is IOException or JsonException or FormatException or InvalidOperationException)

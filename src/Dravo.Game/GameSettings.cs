@@ -63,6 +63,9 @@ public sealed record GameSettings
     /// <summary>A window to open with sample data as soon as the hub shows, for developing it.</summary>
     public string? BenchWindow { get; init; }
 
+    /// <summary>Seconds for which to show each declared window in turn once the hub shows, for measuring them all.</summary>
+    public float? BenchEachWindow { get; init; }
+
     /// <summary>The initialisation vector of <see cref="Encrypt"/>: eight bytes in hexadecimal.</summary>
     public string DesVector { get; init; } = "";
 }

@@ -6,11 +6,26 @@ internal static class Cpu
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
+    /// <summary>How long the tour of every window shows each; it is settling and measuring, and a margin.</summary>
+    private const int SecondsAWindow = 4;
+
+    /// <summary>After a window has opened, for its opening to end and its pictures to be decoded.</summary>
+    private static readonly TimeSpan WindowSettling = TimeSpan.FromSeconds(1.2);
+
+    private static readonly TimeSpan WindowMeasured = TimeSpan.FromSeconds(2.4);
+
+    private const double StillWindow = 0.05;
+
+    /// <summary>The title's petals fall across the whole screen, and a new player's hub shows the guide.</summary>
+    private const double TitleOrGuide = 0.10;
+
     public static void Measure(Report report)
     {
         using (var road = new RealRoad(Players.Veteran))
         {
-            road.Go("知道了", "进入游戏", "关闭");
+            road.Go("知道了");
+            report.Check("the title window, processor", Busy(road), "cores", TitleOrGuide);
+            road.Go("进入游戏", "关闭");
             report.Check("idle hub, processor", Busy(road), "cores", 0.10);
             road.Go("衣橱");
             report.Check("idle wardrobe, processor", Busy(road), "cores", 0.02);
@@ -26,14 +41,45 @@ internal static class Cpu
         report.Check("minimised window, processor", Busy(managed), "cores", 0.005);
     }
 
-    /// <summary>Processor seconds a second of the program and all its threads.</summary>
-    private static double Busy(RealRoad road)
+    /// <summary>A new player at the hub as she first comes there, where the guide points her to her first mission.</summary>
+    public static void MeasureNewPlayersHub(Report report)
     {
-        Thread.Sleep(Settling);
+        using var road = new RealRoad(player: null);
+        road.Go("知道了");
+        road.Game.WaitUntilItHasLogged(Memory.VersionChecked);
+        road.Mirror(game =>
+        {
+            game.Click("进入游戏", "就叫这个");
+            game.WaitForHub();
+            game.Wait(2);
+        });
+        report.Check("a new player's hub with the guide, processor", Busy(road), "cores", TitleOrGuide);
+    }
+
+    /// <summary>Every declared window opened over the hub with its sample, each left still, as the tour shows them.</summary>
+    public static void MeasureEveryWindow(Report report)
+    {
+        using var road = new RealRoad(Players.Veteran, arguments: ["--each-window", $"{SecondsAWindow}"]);
+        road.Go("知道了", "进入游戏", "关闭");
+        foreach (var name in WindowBench.Names)
+        {
+            road.Game.WaitUntilItHasLogged(WindowBenchWindow.Showing + name);
+            var limit = name == StartWindow.Name ? TitleOrGuide : StillWindow;
+            report.Check($"{name}, still", Busy(road, WindowSettling, WindowMeasured), "cores", limit);
+        }
+        road.Game.WaitUntilItHasLogged(WindowBenchWindow.Shown);
+    }
+
+    /// <summary>Processor seconds a second of the program and all its threads.</summary>
+    private static double Busy(RealRoad road) => Busy(road, Settling, Measured);
+
+    private static double Busy(RealRoad road, TimeSpan settling, TimeSpan measured)
+    {
+        Thread.Sleep(settling);
         var process = road.Game.Program.Process;
         process.Refresh();
         var (before, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
-        Thread.Sleep(Measured);
+        Thread.Sleep(measured);
         process.Refresh();
         return (process.TotalProcessorTime - before).TotalSeconds / clock.Elapsed.TotalSeconds;
     }

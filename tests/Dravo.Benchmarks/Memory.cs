@@ -7,7 +7,7 @@ internal static class Memory
     private const double MostMegabytes = 350;
 
     /// <summary>The version check, which the start window makes once its notice is closed.</summary>
-    private const string VersionChecked = "\"cmd\":6001";
+    public const string VersionChecked = "\"cmd\":6001";
 
     /// <summary>The request for the mall's goods, which ends the first session.</summary>
     private const string MallGoods = "\"cmd\":8005";
@@ -36,15 +36,23 @@ internal static class Memory
         report.Check("a returning player's tour, peak memory", PeakMegabytes(road), "MB", MostMegabytes);
     }
 
-    /// <summary>Plays the real program through a new player's tutorial, first mission, wardrobe guide and mall.</summary>
-    public static void MeasureFirstSession(Report report)
+    /// <summary>
+    /// Plays the real program through a new player's tutorial, first mission, wardrobe guide and mall, on a screen of
+    /// the given size, in the window that the game chooses for it.
+    /// </summary>
+    public static void MeasureFirstSession(Report report, (int Width, int Height) screen)
     {
-        using var road = new RealRoad(player: null);
+        using var road = new RealRoad(player: null, screen: screen);
         road.Go("知道了");
         road.Game.WaitUntilItHasLogged(VersionChecked);
         road.Mirror(PlayFirstSession);
         road.Game.WaitUntilItHasLogged(MallGoods);
-        report.Check("a new player's first session, peak memory", PeakMegabytes(road), "MB", MostMegabytes);
+        report.Check(
+            $"a new player on a {screen.Width} × {screen.Height} screen, peak memory",
+            PeakMegabytes(road),
+            "MB",
+            MostMegabytes
+        );
     }
 
     private static void PlayFirstSession(TestGame game)

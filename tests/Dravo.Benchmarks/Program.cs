@@ -11,7 +11,7 @@ Tuning.CompileEngineAhead().Wait();
 Tuning.CompileAhead();
 
 // "./bench cpu memory" measures only those parts; no names measure all.
-string[] parts = ["requests", "frames", "battle", "start", "cpu", "memory"];
+string[] parts = ["requests", "frames", "battle", "start", "cpu", "windows", "memory"];
 if (args.Except(parts).FirstOrDefault() is { } unknown)
 {
     Console.Error.WriteLine($"No part is called \"{unknown}\". The parts are: {string.Join(", ", parts)}.");
@@ -39,10 +39,17 @@ if (Measures("frames") || Measures("battle"))
 if (Measures("start"))
     report.Measure("start", () => Launches.Measure(report));
 if (Measures("cpu"))
+{
     report.Measure("cpu", () => Cpu.Measure(report));
+    report.Measure("a new player's hub", () => Cpu.MeasureNewPlayersHub(report));
+}
+if (Measures("windows"))
+    report.Measure("every window still", () => Cpu.MeasureEveryWindow(report));
 if (Measures("memory"))
 {
     report.Measure("a returning player's tour", () => Memory.MeasureRealProgram(report));
-    report.Measure("a new player's first session", () => Memory.MeasureFirstSession(report));
+    // The window that the game chooses on two common screens.
+    foreach (var screen in new[] { (1280, 1024), (1920, 1080) })
+        report.Measure("a new player's first session", () => Memory.MeasureFirstSession(report, screen));
 }
 return report.AllMet ? 0 : 1;

@@ -44,15 +44,23 @@ internal sealed partial class RealRoad : IDisposable
 
     /// <param name="player">Who she is on the server, or null for a new player.</param>
     /// <param name="managed">Runs a window manager, which can minimise the window.</param>
-    public RealRoad(Action<PlayerSave>? player, bool managed = false)
+    /// <param name="screen">The display's size, in which the game chooses its window's; by default a narrow one.</param>
+    /// <param name="arguments">More for the program's command line.</param>
+    public RealRoad(
+        Action<PlayerSave>? player,
+        bool managed = false,
+        (int Width, int Height)? screen = null,
+        params string[] arguments
+    )
     {
         if (player is not null)
         {
             twin.Server.CreatePlayer(twin.Uid, Players.Name, player);
             Players.SaveTo(data["saves"], twin.Uid, player);
         }
-        Display = new VirtualDisplay(height: DisplayHeight, managed: managed);
-        Game = new GameOnDisplay(Display, data.Path, "--port", $"{RealProgram.FreePort()}");
+        var (width, height) = screen ?? (VirtualDisplay.DefaultWidth, DisplayHeight);
+        Display = new VirtualDisplay(height: height, managed: managed, width: width);
+        Game = new GameOnDisplay(Display, data.Path, ["--port", $"{RealProgram.FreePort()}", .. arguments]);
         twin.SkipOpening();
         Game.WaitUntilItHasLogged("申请游戏公告");
     }

@@ -259,7 +259,7 @@ public sealed class GameOnDisplay : IDisposable
     }
 
     private SKColor[] Shown(SKRectI area) =>
-        Crop([.. display.Pixels().Select(pixel => new SKColor((uint)pixel))], VirtualDisplay.Width, area);
+        Crop([.. display.Pixels().Select(pixel => new SKColor((uint)pixel))], display.Width, area);
 
     private static SKColor[] Crop(SKColor[] pixels, int width, SKRectI part)
     {

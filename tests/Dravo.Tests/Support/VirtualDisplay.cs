@@ -6,7 +6,7 @@ namespace Dravo.Tests;
 /// <summary>An X server without a monitor, worked with xdotool.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 800;
+    public const int DefaultWidth = 800;
 
     private const string X11 = "libX11.so.6";
 
@@ -15,9 +15,9 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Process? windowManager;
 
     /// <param name="managed">Runs a window manager on it, which grabs and replays the pointer's buttons.</param>
-    public VirtualDisplay(bool openGl = true, int height = 800, bool managed = false)
+    public VirtualDisplay(bool openGl = true, int height = 800, bool managed = false, int width = DefaultWidth)
     {
-        Height = height;
+        (Width, Height) = (width, height);
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Xvfb.");
         string[] arguments =
         [
@@ -36,6 +36,7 @@ public sealed class VirtualDisplay : IDisposable
             windowManager = Start("openbox", ["--sm-disable"]);
     }
 
+    public int Width { get; }
     public int Height { get; }
     public string Name { get; }
 

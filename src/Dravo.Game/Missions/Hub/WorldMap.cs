@@ -54,7 +54,7 @@ public sealed partial class WorldMap : Component
         ResetMapInfo();
         DressPortrait();
         SignInPopups.InStance.Offer();
-        WindowBenchWindow.OpenAsked();
+        WindowBenchWindow.OpenAsked(this);
     }
 
     protected override void OnCreated()

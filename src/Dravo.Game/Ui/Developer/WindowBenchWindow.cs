@@ -5,14 +5,28 @@ public sealed class WindowBenchWindow : Component
 {
     public const string Name = "Panel-WindowBench";
 
-    /// <summary>Opens the window that the command line asked for, once a run, when the hub first shows.</summary>
-    public static void OpenAsked()
+    /// <summary>What the log says as each window of a tour opens, before its name.</summary>
+    public const string Showing = "Window bench shows ";
+
+    /// <summary>What the log says when a tour has shown every window.</summary>
+    public const string Shown = "Window bench has shown every window";
+
+    /// <summary>
+    /// Opens the window that the command line asked for, or every window in turn, once a run, when the hub first shows.
+    /// </summary>
+    /// <param name="hub">Keeps the tour's time, as the hub stays.</param>
+    public static void OpenAsked(Component hub)
     {
         var asked = App.Shared<Asked>();
-        if (asked.Done || GameSettings.Current.BenchWindow is not { Length: > 0 } name)
+        if (asked.Done)
             return;
-        asked.Done = true;
-        WindowBench.Open(name);
+        if (GameSettings.Current.BenchEachWindow is { } seconds)
+            (asked.Done, asked.Tour) = (true, new Tour(hub, seconds));
+        else if (GameSettings.Current.BenchWindow is { Length: > 0 } name)
+        {
+            asked.Done = true;
+            WindowBench.Open(name);
+        }
     }
 
     public static void Choose(string name)
@@ -27,6 +41,38 @@ public sealed class WindowBenchWindow : Component
     private sealed class Asked
     {
         public bool Done { get; set; }
+        public Tour? Tour { get; set; }
+    }
+
+    /// <summary>
+    /// Every declared window in turn, each left still for some seconds, and the hub again between them. It begins once
+    /// there has been time to close what greets her at the hub.
+    /// </summary>
+    private sealed class Tour
+    {
+        private const float Greeting = 12;
+
+        private BenchReturn? hub;
+        private int next;
+
+        public Tour(Component clock, float seconds) => clock.Every(seconds, ShowNext, firstAfter: Greeting);
+
+        private void ShowNext()
+        {
+            hub ??= new BenchReturn();
+            hub.Restore();
+            if (next > WindowBench.Names.Count)
+                return;
+            if (next == WindowBench.Names.Count)
+            {
+                App.Log.Info(Shown);
+                next++;
+                return;
+            }
+            var name = WindowBench.Names[next++];
+            App.Log.Info(Showing + name);
+            WindowBench.Open(name);
+        }
     }
 }
 
