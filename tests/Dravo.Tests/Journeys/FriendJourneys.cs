@@ -97,7 +97,7 @@ public sealed class FriendJourneys
         game.Screenshot(UI_FriendFreeDressWindow.Name);
         var outfit = game.Run.Scenes.Find(UI_FriendFreeDressWindow.Name)!.Get<UI_FriendFreeDressWindow>();
         Assert.NotEmpty(outfit.mWarpContentDataList);
-        Assert.True(outfit.mDressIcon.Enabled);
+        Assert.True(outfit.mDressIcon.Enabled && !outfit.EmptyNote.Active);
         Assert.All(outfit.mWarpContentDataList, id => Assert.True(id >= 1000 && id < 16000));
 
         game.Click($"{UI_FriendFreeDressWindow.Name}/Panel/bg/CloseButton", "看战队");

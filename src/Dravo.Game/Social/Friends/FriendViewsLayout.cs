@@ -60,6 +60,7 @@ internal static class FriendViewsLayout
             2,
             BuildClothCell
         );
+        window.EmptyNote = bg.AddEmptyNote("她还没有换上衣橱里的衣服", 255, -20, ClothCell.X * 2 - 60);
     }
 
     [Sample(UI_FriendFreeDressWindow.Name)]

@@ -27,6 +27,9 @@ public sealed class UI_FriendFreeDressWindow : GameBehavior
 
     /// <summary>The worn clothes' attire ids.</summary>
     public List<int> mWarpContentDataList { get; } = [];
+
+    /// <summary>Says that she wears none of the wardrobe's clothes yet, where the list would be.</summary>
+    public SceneObject EmptyNote { get; set; } = null!;
     public FriendInfoModel? mData { get; private set; }
     public FriendFreeDressModel? mDressInfo { get; private set; }
 
@@ -89,6 +92,7 @@ public sealed class UI_FriendFreeDressWindow : GameBehavior
         mWarpContentDataList.Clear();
         mWarpContentDataList.AddRange(WornClothes(dress.clothStr));
         mWarpContent.DataChange(mWarpContentDataList.Count, resetPosition: true);
+        EmptyNote.Active = mWarpContentDataList.Count == 0;
         After(TextureDelay, ShowFriendDressTexture);
     }
 
