@@ -135,14 +135,13 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
         && !world.FightWitness.SawLeave(opponent, uid, DateTimeOffset.FromUnixTimeSeconds(mine.StartedAt))
         && !HasLeft(world, uid, mine);
 
+    /// <summary>
+    /// The other side owns her loss, or left the room after she opened the match and before she reported it. One who
+    /// opened no match against her is no side of it, and her leaving a room pays nobody.
+    /// </summary>
     private static bool IsConfirmed(Call call, PlayerSave player, OpenFight open) =>
-        TheirSide(call.Players, player.Uid, open.Opponent)?.ClaimedWin is { } theirs
-            ? !theirs
-            : call.World.FightWitness.SawLeave(
-                open.Opponent,
-                player.Uid,
-                DateTimeOffset.FromUnixTimeSeconds(open.StartedAt)
-            );
+        TheirSide(call.Players, player.Uid, open.Opponent) is { } theirs
+        && (theirs.ClaimedWin is { } claimed ? !claimed : HasLeft(call.World, open.Opponent, theirs));
 
     private static bool IsContradicted(Call call, PlayerSave player, OpenFight open) =>
         TheirSide(call.Players, player.Uid, open.Opponent)?.ClaimedWin == true;

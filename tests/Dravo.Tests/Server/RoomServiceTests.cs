@@ -8,6 +8,8 @@ namespace Dravo.Tests.Server;
 /// <summary>Two clients of the room service of a real server, on one client run.</summary>
 public sealed class RoomServiceTests : IAsyncLifetime
 {
+    private const int FightResult = 7301;
+    private const int FightStart = 7302;
     private static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(10);
 
     private readonly TestStage stage = new();
@@ -178,6 +180,24 @@ public sealed class RoomServiceTests : IAsyncLifetime
         await blue.DisposeAsync();
     }
 
+    [Fact]
+    public async Task Leaving_a_room_loses_no_match_that_she_never_opened()
+    {
+        foreach (var (uid, name) in new[] { ("blue", "小蓝"), ("red", "小红") })
+            rig.Server.CreatePlayer(uid, name, Players.Newcomer);
+        var (blue, _, red, redHeard) = await Met(4);
+        await rig.Do(FightStart, new { oid = "blue" }, "red");
+        var gold = rig.Server.FindPlayer("red")!.Gold;
+
+        blue.LeaveRoom();
+        Until(() => redHeard.Contains("player blue left"));
+        var claim = await rig.Patiently(rig.Do(FightResult, new { win = 1, oid = "blue" }, "red"));
+
+        Assert.Equal((false, 50), (rig.Server.FindPlayer("red")!.Fights[^1].Won, claim.Int("gold") - gold));
+        await red.DisposeAsync();
+        await blue.DisposeAsync();
+    }
+
     [Theory]
     [InlineData("left and then claims the win")]
     [InlineData("left long after her rival claimed it")]
@@ -185,25 +205,23 @@ public sealed class RoomServiceTests : IAsyncLifetime
         string story
     )
     {
-        const int Start = 7302;
-        const int Result = 7301;
         foreach (var (uid, name) in new[] { ("blue", "小蓝"), ("red", "小红") })
             rig.Server.CreatePlayer(uid, name, Players.Newcomer);
         var (blue, blueHeard, red, _) = await Met(4);
-        await rig.Do(Start, new { oid = "red" }, "blue");
-        await rig.Do(Start, new { oid = "blue" }, "red");
+        await rig.Do(FightStart, new { oid = "red" }, "blue");
+        await rig.Do(FightStart, new { oid = "blue" }, "red");
         var (blueGold, redGold) = (Gold("blue"), Gold("red"));
 
         if (story == "left and then claims the win")
         {
             red.LeaveRoom();
             Until(() => blueHeard.Contains("player red left"));
-            await rig.Do(Result, new { win = 1, oid = "blue" }, "red");
-            await rig.Do(Result, new { win = 1, oid = "red" }, "blue");
+            await rig.Do(FightResult, new { win = 1, oid = "blue" }, "red");
+            await rig.Do(FightResult, new { win = 1, oid = "red" }, "blue");
         }
         else
         {
-            var claim = await rig.Patiently(rig.Do(Result, new { win = 1, oid = "red" }, "blue"));
+            var claim = await rig.Patiently(rig.Do(FightResult, new { win = 1, oid = "red" }, "blue"));
             Assert.Equal(50, claim.Int("gold") - blueGold);
             red.LeaveRoom();
             Until(() => blueHeard.Contains("player red left"));
