@@ -129,8 +129,9 @@ public sealed class MakingJourneys
         game.Click($"{StreetDetailWindow.Name}/Body/close");
 
         game.Click("进入街道");
-        game.WaitUntil(() => game.CanClick("探索一次"), seconds: 8);
         var dial = game.Run.Scenes.Find(DialWindow.Name)!.Get<DialWindow>();
+        AssertSeenWalking(game, dial);
+        game.WaitUntil(() => game.CanClick("探索一次"), seconds: WalkSeconds);
         game.Click("探索一次");
         game.Wait(0.3f);
         Assert.False(game.CanClick("探索一次"));
@@ -144,13 +145,26 @@ public sealed class MakingJourneys
         game.Click("探索十次");
         game.TakeRewards();
         Assert.Equal((25, 25), (game.Saved.Power, PlayerHelper.InStance.mPower));
+        Assert.Equal("25", game.PurseIn(DialWindow.Name));
         var thread = game.Saved.Materials.GetValueOrDefault(Thread);
         Assert.Equal(thread, AttireMakeHelper.Owned(Thread));
 
         game.Click("离开");
-        game.WaitUntil(() => game.CanClick("进入街道"), seconds: 8);
+        AssertSeenWalking(game, dial);
+        game.WaitUntil(() => game.CanClick("进入街道"), seconds: WalkSeconds);
         game.Click("back");
         game.WaitFor($"{thread}/3");
+    }
+
+    /// <summary>The longest that her walk into a street or out of it may keep the player waiting.</summary>
+    private const float WalkSeconds = 2;
+
+    /// <summary>Fails unless the dial stands aside while she walks, so that the street and she are seen.</summary>
+    private static void AssertSeenWalking(TestGame game, DialWindow dial)
+    {
+        game.Wait(0.3f);
+        Assert.False(dial.Board.ActiveInTree);
+        Assert.Single(game.Run.Scenes.FindAll<Girl_InStreet>());
     }
 }
 

@@ -113,6 +113,24 @@ public static class AinShopSceneLayout
         return picture;
     }
 
+    /// <summary>Sparkles in the scene's units, each as large as in a window, where a unit is many layout units.</summary>
+    public static Particles AddSceneSparkles(
+        this SceneObject parent,
+        float x,
+        float y,
+        float width,
+        float height,
+        float rate
+    )
+    {
+        var sparkles = parent.AddSparkles(x, y, width, height, rate);
+        (sparkles.ParticleSize, sparkles.Drift) = (
+            sparkles.ParticleSize / LayoutPerUnit,
+            sparkles.Drift / LayoutPerUnit
+        );
+        return sparkles;
+    }
+
     private static SceneObject AddPoint(SceneObject root, string name, float x, float y)
     {
         var point = root.AddChild(name, x, y);

@@ -21,6 +21,10 @@ public sealed class DialWindow : Component
     private readonly PointerRun pointer = new(Slots);
 
     public Label m_Title_Label { get; set; } = null!;
+
+    /// <summary>The dial itself, which stands aside while she walks, so that the street and she are seen.</summary>
+    public SceneObject Board { get; set; } = null!;
+
     public SceneObject m_Buttons { get; set; } = null!;
     public List<SceneObject> m_PointerList { get; } = [];
     public List<Picture> SlotIcons { get; } = [];
@@ -37,7 +41,7 @@ public sealed class DialWindow : Component
     public void Reset(int street)
     {
         m_nStreetID = street;
-        m_Buttons.Active = false;
+        (Board.Active, m_Buttons.Active) = (false, false);
         var goods = BusinessStreetHelper.InStance.FindBusinessStreet(street)?.nGoods ?? [];
         foreach (var (i, icon) in SlotIcons.Index())
             icon.ShowItem(goods.ElementAtOrDefault(i) is > 0 and var id ? ItemDesc.Material(id) : null);
@@ -45,7 +49,7 @@ public sealed class DialWindow : Component
     }
 
     [Message]
-    public void ShowButton() => m_Buttons.Active = true;
+    public void ShowButton() => (Board.Active, m_Buttons.Active) = (true, true);
 
     public void Dial_Start()
     {
@@ -70,7 +74,7 @@ public sealed class DialWindow : Component
 
     public void Close()
     {
-        m_Buttons.Active = false;
+        (Board.Active, m_Buttons.Active) = (false, false);
         Base.GetInit().GetScene(StreetWindow.SceneName)?.Send(Street.GirlGetOutMessage);
     }
 

@@ -7,6 +7,10 @@ public static class StreetLayout
 {
     private const float StreetZ = 40;
     private const float GirlY = -12.5f;
+
+    /// <summary>Where she stands by the street list, and where she goes into the street: a walk of under two seconds.</summary>
+    private const float OutsideX = -6;
+    private const float EntranceX = -2.5f;
     private const float StallY = 1.5f;
     private static readonly PageGrid Cells = new(Columns: 2, StreetWindow.m_nElementNumPerPage, 487.2f, 380);
 
@@ -28,8 +32,8 @@ public static class StreetLayout
         var ids = BusinessStreetHelper.InStance.BusinessStreetCollection?.Keys.ToHashSet() ?? [];
         for (var id = 0; id <= ids.DefaultIfEmpty().Max(); id++)
             street.m_StreetList.Add(ids.Contains(id) ? AddStreet(root, id) : null);
-        street.m_Pos_0 = root.AddChild("Pos-0", -6, GirlY);
-        street.m_Pos_1 = root.AddChild("Pos-1", 2, GirlY);
+        street.m_Pos_0 = root.AddChild("Pos-0", OutsideX, GirlY);
+        street.m_Pos_1 = root.AddChild("Pos-1", EntranceX, GirlY);
         street.m_Girl_Obj = AddGirl(root);
     }
 
@@ -79,7 +83,8 @@ public static class StreetLayout
         const float radius = 300;
         root.Layer = Layer.Window;
         var window = root.Add<DialWindow>();
-        var board = root.AddPlate("card-gold", 0, -420, 900, 900).Owner;
+        Page.AddHeaderPurse(root, Holding.Power);
+        var board = window.Board = root.AddPlate("card-gold", 0, -420, 900, 900).Owner;
         board.Add<HitArea>().Size = new Vector2(900, 900);
         window.m_Title_Label = board.AddRibbon("", 0, 430, 500);
         for (var i = 0; i < DialWindow.Slots; i++)
@@ -125,7 +130,7 @@ public static class StreetLayout
             var stall = street.AddScenePicture("street-stall", x, StallY).Owner;
             stall.Name = $"Stall-{i}";
             var anim = stall.Add<StreetAnim>();
-            anim.m_ItemEffect = stall.AddSparkles(0, 1.2f, 3, 2, rate: 8).Hidden().Owner;
+            anim.m_ItemEffect = stall.AddSceneSparkles(0, 1.2f, 3, 2, rate: 8).Hidden().Owner;
         }
         return street;
     }
