@@ -154,6 +154,7 @@ public sealed class FestivalJourneys
         game.Settle("Panel-NewYear-Cracker-fired", 0.1f);
         game.TakeRewards();
         game.AssertGems(15);
+        Assert.Equal("15", game.PurseIn(NewYear_Cracker.Name));
         var firecrackers = game.Saved.Materials[Firecracker];
         Assert.True(firecrackers > 60);
         game.WaitFor($"当前拥有爆竹：{firecrackers}");

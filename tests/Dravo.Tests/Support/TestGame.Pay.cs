@@ -48,6 +48,10 @@ public sealed partial class TestGame
         Assert.Equal((gems, gems), (PlayerHelper.InStance.mGem, Saved.Gems));
     }
 
+    /// <summary>What the one purse of a window reads now.</summary>
+    public string PurseIn(string window) =>
+        Run.Scenes.Find(window)!.FindAll<HoldingLabel>().Single().Owner.Get<Label>().Text;
+
     /// <summary>Lets a long time pass quickly, in the longest frames there are.</summary>
     public void Idle(float seconds)
     {

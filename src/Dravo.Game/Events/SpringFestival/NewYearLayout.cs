@@ -1,3 +1,4 @@
+using Dravo.Game.Store;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Events;
@@ -7,6 +8,7 @@ internal static class NewYearLayout
     private const int Crackers = 9;
     private const float FirstCrackerRow = 100;
     private const int Rules = 5;
+    private const float BannerY = 610;
 
     private static readonly PageGrid CrackerGrid = new(Columns: 3, Crackers, ColumnPitch: 300, RowPitch: 250);
 
@@ -15,9 +17,13 @@ internal static class NewYearLayout
     {
         var window = root.Add<NewYear_Cracker>();
         var dialog = root.AddFestivalBoard(window.Close);
+        Page.AddHeaderPurse(root, Holding.Gems);
         window.m_Label_Title = dialog.Title;
         var body = dialog.Body;
-        body.AddIcon("spring-banner", 0, 610, 920);
+        var banner = body.AddIcon("spring-banner", 0, BannerY, 920).Owner;
+        foreach (var side in new[] { -1, 1 })
+            banner.AddIcon("firecracker", side * 245, -6, 130);
+        banner.AddLabel("爆竹声声迎新春", 0, 4, TextStyle.Title.Sized(54), 390);
         body.AddLeaves("petal", 2.4f);
         for (var k = 0; k < Rules; k++)
             window.m_Label_Info.Add(

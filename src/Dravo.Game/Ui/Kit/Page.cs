@@ -36,6 +36,10 @@ public sealed class Page
         return this;
     }
 
+    /// <summary>A purse at the right end of the header's row, for a window that has no header of its own.</summary>
+    public static PriceTag AddHeaderPurse(SceneObject root, Holding holding) =>
+        root.AddHolding(holding, Kit.ScreenWidth / 2 - 14 - holding.Width / 2, HeaderY);
+
     /// <summary>Puts purses into the header that holds a page's title, at its right end.</summary>
     public static void AddPurses(Label title, params Holding[] holdings)
     {
