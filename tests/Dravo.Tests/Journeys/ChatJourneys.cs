@@ -84,6 +84,9 @@ public sealed class ChatJourneys
             {
                 Assert.True(row.mBubble.Size.Y >= row.mMessage.PreferredSize.Y + 20, $"{row.mBubble.Size.Y}");
                 Assert.True(row.Height >= -UI_ChatElement.BubbleTop + row.mBubble.Size.Y + 10, $"{row.Height}");
+                // Its lines start at the bubble's left, as a letter's do, and keep clear of both sides.
+                var (left, half) = (row.mMessage.Owner.LocalPosition.X, row.mBubble.Size.X / 2);
+                Assert.True(left >= 20 - half && left + row.mMessage.TextSize.X <= half - 20, $"{left} {half}");
             }
         );
     }

@@ -72,7 +72,7 @@ internal static class ChatWindowLayout
             .Tinted(tint)
             .Named("bg");
         var text = element.mMessage = element
-            .mBubble.Owner.AddParagraph("", 0, 0, 480, startHeight)
+            .mBubble.Owner.AddParagraph("", 0, 0, UI_ChatWindow.TextWidth, startHeight, anchor: Anchor.Left)
             .Named("value_msgText");
         (text.FontSize, text.LineHeight, text.ReadsMarkup, text.Tint) = (
             FontSize,

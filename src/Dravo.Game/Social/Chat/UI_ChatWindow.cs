@@ -24,9 +24,12 @@ public sealed class UI_ChatWindow : GameBehavior
 
     private const float BubbleMargin = 14;
     private const float RowGap = 16;
-    private const float BubblePadding = 40;
+    private const float BubblePadding = 2 * UI_ChatElement.TextInset;
     private const float NarrowestBubble = 64;
     private const float WidestBubble = 520;
+
+    /// <summary>The width within which a message's lines wrap, inside the widest bubble.</summary>
+    public const float TextWidth = WidestBubble - BubblePadding;
 
     private HalveksoftIMChatMasegInfo? lastMessgInfo;
     private float lastMessgTime;
@@ -164,6 +167,9 @@ public sealed class UI_ChatElement : Component
     /// <summary>The bubble's top under the name.</summary>
     public const float BubbleTop = -34;
 
+    /// <summary>The room between the bubble's left edge and its lines, which start there as a letter's do.</summary>
+    public const float TextInset = 26;
+
     /// <summary>Sizes the bubble from the list's edge; the name keeps to its outer corner by itself.</summary>
     public void Fit(float width, float bubbleHeight, float rowHeight)
     {
@@ -171,6 +177,7 @@ public sealed class UI_ChatElement : Component
         mBubble.Size = new Vector2(width, bubbleHeight);
         mBubble.Owner.LocalPosition = new Vector3(side * (Edge - width / 2), BubbleTop - bubbleHeight / 2, 0);
         mMessage.Size = mMessage.Size with { Y = bubbleHeight };
+        mMessage.Owner.LocalPosition = new Vector3(TextInset - width / 2, 0, 0);
         Height = rowHeight;
     }
 }
