@@ -39,6 +39,9 @@ public sealed class ScoreMatchWindow : Component
     public Label m_Label_Progress { get; set; } = null!;
     public UIButton m_Button_GetPrize { get; set; } = null!;
 
+    /// <summary>"m:ss": the minutes as they are, the seconds always in two places.</summary>
+    public static string CountDown(float seconds) => $"{(int)(seconds / 60)}:{(int)(seconds % 60):00}";
+
     [Message]
     public void Reset()
     {
@@ -117,7 +120,7 @@ public sealed class ScoreMatchWindow : Component
             m_AinData.free = Math.Min(m_AinData.free + 1, MostVotes);
         }
         m_Vote_Label.Text = $"{m_AinData.free}/{MostVotes}{Texts.Of(ContestTexts.AfterVotes)}";
-        m_Label_CountDown.Text = m_AinData.free >= MostVotes ? Full : Countdown.Minutes((long)m_ftTime);
+        m_Label_CountDown.Text = m_AinData.free >= MostVotes ? Full : CountDown(m_ftTime);
     }
 
     private void ShowProgress(int use)
