@@ -11,7 +11,7 @@ internal sealed class World : IDisposable
         Tables = new GameTables(options.PackagedFolder);
         Saves = new SaveFile(options.DataFolder);
         rivals = new(() => Rival.Generate(options.Seed, Tables));
-        FightWitness = new FightWitness(options.Time, (leaver, stayer) => FinishFight.Deserted(Saves, leaver, stayer));
+        FightWitness = new FightWitness(options.Time, (leaver, stayer) => FinishFight.Deserted(this, leaver, stayer));
     }
 
     public ServerOptions Options { get; }

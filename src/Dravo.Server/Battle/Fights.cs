@@ -38,10 +38,10 @@ internal static class Matches
 {
     public const int MostShownUnits = 6;
 
-    public static int Left(Call call) => Left(call, call.Player);
+    public static int Left(Call call) => Left(call.Tables, call.Player);
 
-    public static int Left(Call call, PlayerSave player) =>
-        DailyUses.Left(call.Tables.Setting("BattleNumber"), player.Today.BattlesPlayed);
+    public static int Left(GameTables tables, PlayerSave player) =>
+        DailyUses.Left(tables.Setting("BattleNumber"), player.Today.BattlesPlayed);
 
     /// <summary>Its units by template, at their levels; the records show at most six.</summary>
     public static Dictionary<int, int> ArmyOf(PlayerSave player) =>

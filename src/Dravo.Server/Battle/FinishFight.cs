@@ -57,13 +57,19 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
         if (!open.ClaimedWin.Value)
             ConfirmTheOther(call.Players, player);
         else if (won && !Robot.TryParse(oid, out _))
-            SettleTheLeaver(call, player);
+            SettleTheLeaver(call.World, call.Players, player);
         call.World.FightWitness.Reported(player.Uid);
-        return Settled(call, player, open, gained, items);
+        return Settled(call.Tables, player, open, gained, items);
     }
 
     /// <summary>What a result paid, kept with the match for a client that asks again.</summary>
-    private static SCRetFightResult Settled(Call call, PlayerSave player, OpenFight open, int gained, Reward[] items)
+    private static SCRetFightResult Settled(
+        GameTables tables,
+        PlayerSave player,
+        OpenFight open,
+        int gained,
+        Reward[] items
+    )
     {
         var reply = new SCRetFightResult
         {
@@ -74,25 +80,29 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
             gold = player.Gold,
             gem = player.Gems,
             items = Reward.Items(items),
-            battlecount = Matches.Left(call, player),
+            battlecount = Matches.Left(tables, player),
         };
         open.PaidReply = JsonSerializer.Serialize(reply, Kept);
         return reply;
     }
 
     /// <summary>
-    /// She has left a room in which her rival stayed, and has not reported their match: she has lost it, and the win
-    /// that her rival reported is paid now.
+    /// She has left a room in which her rival stayed, and has not reported their match: she has lost it, and a win
+    /// that her rival reported before is paid now.
     /// </summary>
-    public static void Deserted(SaveFile saves, string leaver, string stayer)
+    public static void Deserted(World world, string leaver, string stayer)
     {
         try
         {
-            saves.Transact(db =>
+            world.Saves.Transact(db =>
             {
                 var players = new Players(db);
-                if (players.Find(leaver) is { Fight: { ClaimedWin: null } open } player && open.Opponent == stayer)
-                    ConfirmTheOther(players, player);
+                if (
+                    players.Find(leaver) is { Fight: { ClaimedWin: null } open } player
+                    && open.Opponent == stayer
+                    && ConfirmTheOther(players, player) is { } winner
+                )
+                    SettleTheLeaver(world, players, winner);
             });
         }
         catch (DiskFullException)
@@ -109,18 +119,19 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
     /// surrender would have, so it is spent from her day and kept in her records, and a report of hers that comes
     /// later gets this answer.
     /// </summary>
-    private static void SettleTheLeaver(Call call, PlayerSave player)
+    private static void SettleTheLeaver(World world, Players players, PlayerSave player)
     {
-        var leaver = call.Players.Find(player.Fight!.Opponent);
+        var leaver = players.Find(player.Fight!.Opponent);
         if (leaver?.Fight is not { ClaimedWin: null, PaidReply: null } theirs || theirs.Opponent != player.Uid)
             return;
-        Call.TurnTheDay(leaver, call.Today);
+        var now = world.Now;
+        Call.TurnTheDay(leaver, DateOnly.FromDateTime(now.DateTime));
         leaver.Today.BattlesPlayed++;
         theirs.ClaimedWin = false;
         var (gained, items) = Pay(new Purse(leaver, _ => { }), leaver, theirs, won: false);
-        Record(leaver, theirs, false, call.Now);
-        Settled(call, leaver, theirs, gained, items);
-        call.Players.Store(leaver);
+        Record(leaver, theirs, false, now);
+        Settled(world.Tables, leaver, theirs, gained, items);
+        players.Store(leaver);
     }
 
     /// <summary>The other side's own open match, if it is against this player.</summary>
@@ -147,11 +158,12 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
         TheirSide(call.Players, player.Uid, open.Opponent)?.ClaimedWin == true;
 
     /// <summary>She owns her loss: the other side's win that waited for it is paid in full now.</summary>
-    private static void ConfirmTheOther(Players players, PlayerSave player)
+    /// <returns>The other side, whose win it paid; null when none waited.</returns>
+    private static PlayerSave? ConfirmTheOther(Players players, PlayerSave player)
     {
         var other = players.Find(player.Fight!.Opponent);
         if (other?.Fight is not { IsWinPending: true } theirs || theirs.Opponent != player.Uid)
-            return;
+            return null;
         var purse = new Purse(other, _ => { });
         var (lossExp, _) = Payout(other, theirs, won: false);
         var (winExp, stones) = Payout(other, theirs, won: true);
@@ -161,6 +173,7 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
         if (other.Fights.FindLastIndex(log => log.OtherOid == player.Uid) is var last and >= 0)
             other.Fights[last] = other.Fights[last] with { Won = true };
         players.Store(other);
+        return other;
     }
 
     private static (int Gained, Reward[] Items) Pay(Purse purse, PlayerSave player, OpenFight open, bool won)

@@ -68,8 +68,6 @@ public sealed class RoomBattleJourneys
         Until(game, () => game.IsOpen(BundlesNameConfig.BattleVSOther) && heard.Contains($"joined {game.Uid}"));
         game.Wait(0.5f);
         Assert.True(game.Sees("小铃兰"));
-        // The other client opens its side of the match, as hers has.
-        game.Server.EditPlayer(PeerUid, rival => rival.Fight = new OpenFight(game.Uid, "", 1, [], []));
 
         peer.LoadScene(RoomConnect.SceneNameGame);
         Until(game, () => BattleClock.Current is not null);

@@ -228,11 +228,12 @@ public sealed class RoomServiceTests : IAsyncLifetime
         }
 
         var (blueSave, redSave) = (rig.Server.FindPlayer("blue")!, rig.Server.FindPlayer("red")!);
+        Assert.Equal((true, 200), (blueSave.Fights[^1].Won, blueSave.Gold - blueGold));
+        // The one who left has lost, once: the match is spent from her day and kept in her records.
         Assert.Equal(
-            (true, 200, false),
-            (blueSave.Fights[^1].Won, blueSave.Gold - blueGold, redSave.Fights.LastOrDefault()?.Won ?? false)
+            (1, false, 50),
+            (redSave.Today.BattlesPlayed, Assert.Single(redSave.Fights).Won, redSave.Gold - redGold)
         );
-        Assert.True(redSave.Gold - redGold <= 50, $"The one who left got {redSave.Gold - redGold} gold.");
         await red.DisposeAsync();
         await blue.DisposeAsync();
 
