@@ -111,6 +111,10 @@ public sealed class ContestJourneys
         game.WaitFor("名次:1  ");
         game.Wait(1);
         game.Screenshot(DayTaxisWindow.Name);
+        var names = game.Run.Scenes.FindAll<User_Element_Day>().Select(row => row.m_NameLabel).ToList();
+        Assert.True(names.Count > 3);
+        Assert.Single(names.Select(name => name.FontSize).Distinct());
+        Assert.All(names, name => Assert.True(name.TextSize.X <= name.Width, name.Text));
         game.Click("back", "back", "炫耀大赛");
         game.WaitFor("第一名奖励 50 宝石");
         game.Wait(1);

@@ -59,6 +59,8 @@ public abstract class TaxisWindow<TRow> : Component
         m_Data = rows;
         List.ScrollToStart();
         List.Fill([.. rows.Take(m_nElementNum)], (cell, row, index) => cell.SetData(index + 1, row));
+        if (List.Cells.FirstOrDefault() is { } first)
+            List.Cells.Select(cell => cell.m_NameLabel).ToList().ShareOneSize(first.NameSize);
         EmptyNote.Active = rows.Count == 0;
         if (rows.Count == 0)
             return;
@@ -91,6 +93,10 @@ public abstract class TaxisRow : Component
     public int m_nIndex { get; private set; }
     public TaxisData? m_Data { get; private set; }
     public Label m_NameLabel { get; set; } = null!;
+
+    /// <summary>The size of the label's text, which every row of the list shares, shrunk as the widest needs.</summary>
+    public float NameSize { get; set; }
+
     public Picture Badge { get; set; } = null!;
 
     /// <summary>Whether the places after the third wear a badge of their own.</summary>

@@ -18,6 +18,8 @@ internal static class RankingLayouts
     private const float RowHeight = 138;
     private const float DayPitch = 150;
     private const float WeekPitch = 216;
+    private const float MedalInset = 22;
+    private const float NameMargin = 18;
 
     [Layout(DayTaxisWindow.Name)]
     public static void BuildDay(SceneObject root)
@@ -106,10 +108,11 @@ internal static class RankingLayouts
     {
         var row = root.Add<User_Element_Day>();
         var card = AddRowCard(root, RowHeight, row.SelectOne);
-        row.Badge = card.AddIcon(null, -98, 0, 52);
-        var name = card.AddLabel("", -70, 0, TextStyle.Small.Sized(27), 190, Anchor.Left);
+        // The medal is pinned on the card's corner, so that the place and the name have the card's whole width.
+        row.Badge = card.AddIcon(null, MedalInset - Drawer.CardWidth / 2, RowHeight / 2 - MedalInset, 56);
+        var name = card.AddLabel("", 0, -6, TextStyle.Small, Drawer.CardWidth - 2 * NameMargin);
         name.ReadsMarkup = false;
-        row.m_NameLabel = name;
+        (row.m_NameLabel, row.NameSize) = (name, TextStyle.Small.Size);
         return row;
     }
 
@@ -118,7 +121,8 @@ internal static class RankingLayouts
         var row = root.Add<User_Element_Week>();
         var card = AddRowCard(root, WeekPitch - 16, row.SelectOne);
         row.Badge = card.AddIcon(null, 0, 24, 120);
-        row.m_NameLabel = card.AddLabel("", 0, -70, TextStyle.Strong.Sized(34), 230);
+        const float size = 34;
+        (row.m_NameLabel, row.NameSize) = (card.AddLabel("", 0, -70, TextStyle.Strong.Sized(size), 230), size);
         return row;
     }
 

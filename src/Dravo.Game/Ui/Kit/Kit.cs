@@ -80,6 +80,23 @@ public static partial class Kit
         return label;
     }
 
+    /// <summary>
+    /// Writes a column of one-line labels at one size: their own, or the one at which the widest fits its width, so that
+    /// none is shrunk alone to a size of its own.
+    /// </summary>
+    public static void ShareOneSize(this IReadOnlyCollection<Label> labels, float size)
+    {
+        foreach (var label in labels)
+            label.FontSize = size;
+        var fitting = labels
+            .Where(label => label.Width > 0 && label.PreferredSize.X > label.Width)
+            .Select(label => size * label.Width / label.PreferredSize.X)
+            .DefaultIfEmpty(size)
+            .Min();
+        foreach (var label in labels)
+            label.FontSize = fitting;
+    }
+
     /// <summary>Wrapped text that shrinks to stay within a box. A height of 0 lets it grow.</summary>
     public static Label AddParagraph(
         this SceneObject parent,
