@@ -132,17 +132,19 @@ public sealed class HeroTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, null, EBattleRet.Fail)]
-    [InlineData(1, null, EBattleRet.Suc)]
-    [InlineData(5, 5, EBattleRet.Fail)]
-    [InlineData(6, 5, EBattleRet.Suc)]
-    public void At_the_time_out_only_a_healthier_master_wins(int? own, int? enemy, EBattleRet verdict)
+    [InlineData(null, null, EBattleRet.Fail, false)]
+    [InlineData(1, null, EBattleRet.Suc, false)]
+    [InlineData(5, 5, EBattleRet.Fail, true)]
+    [InlineData(6, 5, EBattleRet.Suc, false)]
+    [InlineData(4, 5, EBattleRet.Fail, false)]
+    public void At_the_time_out_only_a_healthier_master_wins(int? own, int? enemy, EBattleRet verdict, bool even)
     {
         var battle = BattleDataHelper.InStance;
         (battle.blueHero, battle.redHero) = (Master(own), Master(enemy));
         stage.Step();
 
-        Assert.Equal(verdict, battle.TimeoutSucFailCheck());
+        // An even loss says so, rather than that her castle had less life.
+        Assert.Equal((verdict, even), (battle.TimeoutSucFailCheck(), battle.IsEvenAtTimeout));
 
         static Role Master(int? hp)
         {

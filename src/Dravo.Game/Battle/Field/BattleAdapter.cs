@@ -13,6 +13,9 @@ public sealed class BattleAdapter : Component
     public const string AlreadyOver = "战斗已结束......";
     public const string OpponentLeft = "对手离开";
 
+    /// <summary>The time ran out on two castles of the same life, which the verdict counts as her loss.</summary>
+    public const string EvenAtTimeout = "平局";
+
     /// <summary>What the result panel says of a battle won because the opponent left it.</summary>
     public const string OpponentLeftWord = "对手离开了对战，这一局算你赢！";
 
@@ -70,7 +73,10 @@ public sealed class BattleAdapter : Component
             return;
         }
         if (ret == EBattleRet.Timeout)
-            ret = BattleDataHelper.InStance.TimeoutSucFailCheck();
+        {
+            var data = BattleDataHelper.InStance;
+            (ret, str) = (data.TimeoutSucFailCheck(), data.IsEvenAtTimeout ? EvenAtTimeout : str);
+        }
         App.Log.Info("===================== 对战结束：" + ret);
         flags.BattleOver();
         (Outcome, EndWord) = (ret, WordFor(ret, str));
@@ -94,6 +100,7 @@ public sealed class BattleAdapter : Component
             BlueWins => "对方的水晶塔被攻破了！",
             RedWins => "我方的水晶塔被攻破了。",
             Surrender => "你认输了。",
+            EvenAtTimeout => "时间到，双方水晶塔的生命一样多，这一局谁也没有赢。",
             BattleClock.TimeoutReason when ret == EBattleRet.Suc => "时间到！我方水晶塔的生命比对方多。",
             BattleClock.TimeoutReason => "时间到，我方水晶塔的生命没有对方多。",
             _ => "",

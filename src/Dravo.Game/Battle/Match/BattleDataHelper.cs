@@ -39,6 +39,9 @@ public sealed class BattleDataHelper : Singleton<BattleDataHelper>
     public EBattleRet TimeoutSucFailCheck() =>
         blueHero.Exists() && (!redHero.Exists() || blueHero.CurHP > redHero.CurHP) ? EBattleRet.Suc : EBattleRet.Fail;
 
+    /// <summary>Both castles stand with the same life: at the time-out neither side has won.</summary>
+    public bool IsEvenAtTimeout => blueHero.Exists() && redHero.Exists() && blueHero.CurHP == redHero.CurHP;
+
     /// <summary>A sample for the level result window.</summary>
     public BattleResultVo GetBattleResult() =>
         new()
