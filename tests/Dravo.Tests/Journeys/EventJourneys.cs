@@ -59,6 +59,40 @@ public sealed class EventJourneys
         Assert.DoesNotContain("补签", game.Texts);
     }
 
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(22, 3)]
+    [InlineData(30, 1)]
+    public void The_month_calendar_is_as_tall_as_the_weeks_since_she_began(int began, int rows)
+    {
+        using var game = new TestGame();
+        game.Time.Advance(TimeSpan.FromDays(30 - 3));
+        game.Server.CreatePlayer(
+            game.Uid,
+            Players.Name,
+            player =>
+            {
+                Players.Veteran(player);
+                player.Began = new DateOnly(2026, 3, began);
+            }
+        );
+        game.GoToHub(greeted: true);
+        game.WaitFor("每天签到领取当天的奖励，错过的服装奖励可以用宝石补签");
+        game.Settle(MonthPrizeWindow.Name);
+        game.Screenshot($"{MonthPrizeWindow.Name}-from-{began}");
+
+        var calendar = Dravo.Game.Ui.Windows.Find(MonthPrizeWindow.Name)!.Get<MonthPrizeWindow>();
+        var panel = calendar.Frame.Body.Get<Picture>().Size.Y;
+        var gone = (MonthPrizeLayout.RowsInView - rows) * MonthPrizeLayout.RowPitch;
+        Assert.Equal(MonthPrizeLayout.FullHeight - gone, panel);
+        var cells = calendar.m_ElementList.Cells;
+        var lastCell = cells[Math.Min(cells.Count, rows * MonthPrizeLayout.Columns) - 1].Owner.Position.Y;
+        var closeButton = calendar.Owner.FindAll<Label>().Single(label => label.Text == "关闭").Owner.Position.Y;
+        Assert.True(lastCell > closeButton, "The last week in sight lies above the close button.");
+        game.Click("关闭");
+        game.WaitUntil(() => !Dravo.Game.Ui.Windows.IsShown(MonthPrizeWindow.Name));
+    }
+
     [Fact]
     public void Liveness_earned_today_opens_a_chest_that_stays_opened_after_a_new_log_in()
     {

@@ -3,12 +3,17 @@ using Dravo.Game.Ui;
 
 namespace Dravo.Game.Events;
 
-internal static class MonthPrizeLayout
+public static class MonthPrizeLayout
 {
     private const float CellWidth = 200;
     private const float CellHeight = 250;
-    private const int Columns = 4;
+    public const int Columns = 4;
     private const float ListHeight = 1080;
+
+    /// <summary>The panel's height with as many weeks as the list has room for, and the room that each row takes.</summary>
+    public const float FullHeight = 1560;
+    public const int RowsInView = 4;
+    public const float RowPitch = CellHeight + 16;
 
     /// <summary>The day's prize icon, and the foot of it where the sign and stamp pills sit, so that it still shows.</summary>
     private const float IconY = 12;
@@ -19,7 +24,14 @@ internal static class MonthPrizeLayout
     {
         root.Depth = SignInLayers.Month;
         var window = root.Add<MonthPrizeWindow>();
-        var dialog = new Dialog(root, "每月签到", 1560, window.Close, width: 960, layer: Layer.Popup);
+        var dialog = window.Frame = new Dialog(
+            root,
+            "每月签到",
+            FullHeight,
+            window.Close,
+            width: 960,
+            layer: Layer.Popup
+        );
         var body = dialog.Body;
         body.AddParagraph(Texts.Of(50165), 0, dialog.Top - 40, dialog.InnerWidth, 90, TextStyle.Hint);
         window.m_ElementList = body.AddDragList(
@@ -27,7 +39,7 @@ internal static class MonthPrizeLayout
             dialog.Top - 130 - ListHeight / 2,
             Columns * (CellWidth + 16),
             ListHeight,
-            new Vector2(CellWidth + 16, CellHeight + 16),
+            new Vector2(CellWidth + 16, RowPitch),
             Columns,
             AddDay
         );

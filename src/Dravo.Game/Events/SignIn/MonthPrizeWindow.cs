@@ -17,12 +17,20 @@ public sealed class MonthPrizeWindow : Component
 
     public DragList<MonthPrize_Element> m_ElementList { get; set; } = null!;
 
+    /// <summary>The panel, as tall as the weeks it shows, so that a month she began late is no large empty panel.</summary>
+    public Dialog Frame { get; set; } = null!;
+
     [Message]
-    public void RefreshElement() =>
+    public void RefreshElement()
+    {
         m_ElementList.Fill(
             MonthlyAttendHelper.InStance.mAttendInfos.Take(m_nElementNum),
             (cell, day) => cell.SetData(day)
         );
+        var rows = (m_ElementList.Count + MonthPrizeLayout.Columns - 1) / MonthPrizeLayout.Columns;
+        var missing = MonthPrizeLayout.RowsInView - Math.Clamp(rows, 1, MonthPrizeLayout.RowsInView);
+        Frame.Resize(MonthPrizeLayout.FullHeight - missing * MonthPrizeLayout.RowPitch);
+    }
 
     public void Close() => Windows.Delete(Name);
 

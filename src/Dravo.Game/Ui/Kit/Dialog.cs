@@ -7,7 +7,7 @@ public sealed class Dialog
     private const float TitleRoom = 100;
     private const float ButtonRoom = 190;
 
-    private readonly Vector2 size;
+    private Vector2 size;
 
     /// <param name="onClose">When given, the dialog has a close button, named "close", in its corner.</param>
     public Dialog(
@@ -33,6 +33,22 @@ public sealed class Dialog
     public SceneObject Backdrop { get; }
     public SceneObject Body { get; }
     public Label Title { get; }
+
+    /// <summary>
+    /// Makes the dialog taller or shorter about its middle, for what it holds at the time. Each of its parts keeps its
+    /// distance from the edge nearer to it: the title and what is under it from the top, the buttons from the foot.
+    /// </summary>
+    public void Resize(float height)
+    {
+        var shift = (size.Y - height) / 2;
+        size = size with { Y = height };
+        (Body.Get<Picture>().Size, Body.Get<HitArea>().Size) = (size, size);
+        foreach (var part in Body.Children)
+        {
+            var place = part.LocalPosition;
+            part.LocalPosition = place with { Y = place.Y - MathF.Sign(place.Y) * shift };
+        }
+    }
 
     /// <summary>The y at which the room under the title begins.</summary>
     public float Top => size.Y / 2 - TitleRoom;
