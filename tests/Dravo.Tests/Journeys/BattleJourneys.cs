@@ -35,6 +35,13 @@ public sealed class BattleJourneys
         game.Wait(6);
         game.Screenshot("battle-deployed");
 
+        // The menu pauses nothing, and says so where she reads it.
+        game.Click("menuBtn");
+        game.WaitFor("继续战斗");
+        game.Screenshot("battle-menu");
+        Assert.True(game.SeesUncovered("战斗仍在继续"));
+        game.Click("继续战斗");
+
         game.WaitFor("惜败", 200);
         game.Wait(1);
         game.Screenshot("battle-result");

@@ -15,6 +15,20 @@ public abstract partial class Driver
 
     public bool Sees(string text) => Texts.Exists(shown => shown.Contains(text));
 
+    /// <summary>Whether a text is drawn with no picture drawn over it, so that a player can read it.</summary>
+    public bool SeesUncovered(string text)
+    {
+        var shown = Run
+            .Screen.Contents()
+            .Where(placed => placed.Item is Widget widget && placed.Alpha * widget.Alpha > FaintestAlpha)
+            .ToList();
+        var at = shown.FindIndex(placed => placed.Item is Label label && label.PlainText.Contains(text));
+        return at >= 0
+            && !shown
+                .Skip(at + 1)
+                .Any(placed => placed.Item is Picture && !placed.Bounds.Intersect(shown[at].Bounds).IsEmpty);
+    }
+
     /// <summary>Whether an object of that name, such as a window, is active.</summary>
     public bool IsOpen(string name) => Run.Scenes.Find(name) is not null;
 

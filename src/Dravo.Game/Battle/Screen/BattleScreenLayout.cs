@@ -113,11 +113,12 @@ internal static class BattleScreenLayout
     {
         var window = root.Add<BattleMenuWindow>();
         var dialog = root.AddPopup("战斗菜单", 560, 760, closeButton: false);
-        dialog.Paragraph("战斗仍在继续哦。");
+        // The battle goes on behind the menu, so it says so above its buttons.
+        dialog.Body.AddLabel("战斗仍在继续哦。", 0, 160, TextStyle.Hint.Sized(34));
         var bg = dialog.Body.AddChild("bg");
-        bg.AddButton("继续战斗", () => window.OnClickBtn(BattleMenuWindow.BtnContinue), 0, 40, Tone.Rose, 420)
+        bg.AddButton("继续战斗", () => window.OnClickBtn(BattleMenuWindow.BtnContinue), 0, 10, Tone.Rose, 420)
             .Named("btnContinue");
-        bg.AddButton("投降", () => window.OnClickBtn(BattleMenuWindow.BtnGiveUp), 0, -110, Tone.Sky, 420)
+        bg.AddButton("投降", () => window.OnClickBtn(BattleMenuWindow.BtnGiveUp), 0, -140, Tone.Sky, 420)
             .Named("btnGiveUp");
     }
 
