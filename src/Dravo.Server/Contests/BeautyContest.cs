@@ -47,7 +47,7 @@ internal static class BeautyContest
 
 internal sealed class GetBeautyTheme : Command<CSAskBeautyTheme, SCRetBeautyTheme>
 {
-    public override object RefusalData => new { theme = "" };
+    public override object RefusalData => new SCRetBeautyTheme();
 
     protected override SCRetBeautyTheme Answer(Call call, CSAskBeautyTheme request) =>
         new() { theme = call.Tables.BeautyThemeOn(call.Today), time = 0 };
@@ -71,16 +71,7 @@ internal sealed class JoinBeautyContest : Command<CSAskJoinBeautyContest, SCRetJ
 
 internal sealed class GetBeautyEntry : Command<CSAskABeautyLady, SCRetBeautyLady>
 {
-    public override object RefusalData =>
-        new
-        {
-            uid = "",
-            name = "",
-            avt = "",
-            free = 0,
-            use = 0,
-            time = 0,
-        };
+    public override object RefusalData => new SCRetBeautyLady();
 
     protected override SCRetBeautyLady Answer(Call call, CSAskABeautyLady request)
     {
@@ -102,13 +93,7 @@ internal sealed class GetBeautyEntry : Command<CSAskABeautyLady, SCRetBeautyLady
 
 internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva, SCRetBeautyLadyEva>
 {
-    public override object RefusalData =>
-        new
-        {
-            eva = 0,
-            free = 0,
-            time = 0,
-        };
+    public override object RefusalData => new SCRetBeautyLadyEva();
 
     protected override SCRetBeautyLadyEva Answer(Call call, CSAskBeautyLadyEva request)
     {
@@ -138,7 +123,7 @@ internal sealed class GradeBeautyEntry : Command<CSAskBeautyLadyEva, SCRetBeauty
 
 internal sealed class ClaimRaterPrize : Command<CSAskRaterPrize, SCRetRaterPrize>
 {
-    public override object RefusalData => new { money = 0, eva = 0 };
+    public override object RefusalData => new SCRetRaterPrize();
 
     protected override SCRetRaterPrize Answer(Call call, CSAskRaterPrize request)
     {
@@ -152,7 +137,7 @@ internal sealed class ClaimRaterPrize : Command<CSAskRaterPrize, SCRetRaterPrize
 
 internal sealed class GetBeautyRanking : Command<CSAskBeautyTodayRanking, SCRetBeautyTodayRanking>
 {
-    public override object RefusalData => new { ranking = Array.Empty<object>() };
+    public override object RefusalData => new SCRetBeautyTodayRanking();
 
     protected override SCRetBeautyTodayRanking Answer(Call call, CSAskBeautyTodayRanking request) =>
         new()
@@ -165,7 +150,7 @@ internal sealed class GetBeautyRanking : Command<CSAskBeautyTodayRanking, SCRetB
 
 internal sealed class GetLastWeekBeautyRanking : Command<CSAskLastWeenkRanking, SCRetLastWeekRanking>
 {
-    public override object RefusalData => new { ranking = Array.Empty<object>() };
+    public override object RefusalData => new SCRetLastWeekRanking();
 
     protected override SCRetLastWeekRanking Answer(Call call, CSAskLastWeenkRanking request) =>
         new()

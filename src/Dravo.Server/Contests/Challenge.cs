@@ -34,19 +34,7 @@ internal sealed class CommitChallengeOutfit : Command<CSAskChallengeCommitAvt, S
 /// <summary>Sets her challenge outfit against another's, a seeded rival's or a player's, and pays a win in stars.</summary>
 internal sealed class ChallengeSomebody : Command<CSAskChallengeWithSB, SCRetChallengeResult>
 {
-    public override object RefusalData =>
-        new
-        {
-            win = 0,
-            star = 0,
-            times = 0,
-            savt = "",
-            sscore = 0,
-            uid = "",
-            avt = "",
-            name = "",
-            score = 0,
-        };
+    public override object RefusalData => new SCRetChallengeResult();
 
     protected override SCRetChallengeResult Answer(Call call, CSAskChallengeWithSB request)
     {

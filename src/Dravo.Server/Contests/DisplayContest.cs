@@ -48,7 +48,7 @@ internal sealed class JoinDisplayContest : Command<CSAskJoinFlashing, SCRetJoinF
 
 internal sealed class GetDisplayRanking : Command<CSAskFlashingRanking, SCRetFlashingRanking>
 {
-    public override object RefusalData => new { ranking = 0, flashingranking = Array.Empty<object>() };
+    public override object RefusalData => new SCRetFlashingRanking();
 
     protected override SCRetFlashingRanking Answer(Call call, CSAskFlashingRanking request)
     {
@@ -63,7 +63,7 @@ internal sealed class GetDisplayRanking : Command<CSAskFlashingRanking, SCRetFla
 
 internal sealed class GetLastWeekDisplayRanking : Command<CSAskLastFlashingRanking, SCRetLastFlashingRanking>
 {
-    public override object RefusalData => new { ranking = Array.Empty<object>() };
+    public override object RefusalData => new SCRetLastFlashingRanking();
 
     protected override SCRetLastFlashingRanking Answer(Call call, CSAskLastFlashingRanking request) =>
         new()

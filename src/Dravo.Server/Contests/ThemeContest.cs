@@ -77,7 +77,7 @@ internal static class ThemeContest
 
 internal sealed class GetCompetitionThemes : Command<CSAskCompetitionTheme, SCRetCompetitionTheme>
 {
-    public override object RefusalData => new { themes = Array.Empty<int>() };
+    public override object RefusalData => new SCRetCompetitionTheme();
 
     protected override SCRetCompetitionTheme Answer(Call call, CSAskCompetitionTheme request)
     {
@@ -159,7 +159,7 @@ internal sealed class CommitCompetitionScore : Command<CSAskCompetitionCommitSco
 
 internal sealed class GetCompetitionRanking : Command<CSAskCompetitionRanking, SCRetCompetitionRanking>
 {
-    public override object RefusalData => new { mineranking = 0, ranking = Array.Empty<object>() };
+    public override object RefusalData => new SCRetCompetitionRanking();
 
     protected override SCRetCompetitionRanking Answer(Call call, CSAskCompetitionRanking request)
     {

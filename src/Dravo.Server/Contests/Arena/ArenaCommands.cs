@@ -141,7 +141,7 @@ internal sealed class GetHeartArenaRanking : Command<CSAskHeartArenaRanking, SCR
 {
     private const int MostRows = 50;
 
-    public override object RefusalData => new { ranking = Array.Empty<object>() };
+    public override object RefusalData => new SCRetHeartArenaRanking();
 
     protected override SCRetHeartArenaRanking Answer(Call call, CSAskHeartArenaRanking request) =>
         new()
@@ -159,7 +159,7 @@ internal sealed class GetHeartArenaRanking : Command<CSAskHeartArenaRanking, SCR
 /// <summary>Ends the run with the prize of the step she has reached.</summary>
 internal sealed class ClaimHeartArenaPrize : Command<CSAskGetHeartArenaPrize, SCRetGetHeartArenaPrize>
 {
-    public override object RefusalData => new { gems = 0, cloth = 0 };
+    public override object RefusalData => new SCRetGetHeartArenaPrize();
 
     protected override SCRetGetHeartArenaPrize Answer(Call call, CSAskGetHeartArenaPrize request)
     {
@@ -180,7 +180,7 @@ internal sealed class ClaimHeartArenaPrize : Command<CSAskGetHeartArenaPrize, SC
 /// <summary>Brings a lost run with three wins or more back, for more gems the further it had come.</summary>
 internal sealed class ReviveHeartArena : Command<CSAskHeartArenaAgain, SCRetHeartArenaAgain>
 {
-    public override object RefusalData => new { gem = 0 };
+    public override object RefusalData => new SCRetHeartArenaAgain();
 
     protected override SCRetHeartArenaAgain Answer(Call call, CSAskHeartArenaAgain request)
     {
