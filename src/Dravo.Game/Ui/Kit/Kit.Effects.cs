@@ -98,7 +98,7 @@ public static partial class Kit
     {
         var effect = parent.AddChild("Effect");
         effect.Channel = Channel.Effects;
-        // What they emit goes on for ever, and moves on as the turning rays and the hub's petals do.
+        // What they emit goes on for ever, and moves on as the hub's sways and petals do.
         effect.Add<AmbientMotion>().StepsPerSecond = BriskSteps;
         return effect.Add<T>(emitter => (emitter.Effect, emitter.m_ftInterval) = (new("Copy", build), interval));
     }

@@ -130,13 +130,17 @@ public static partial class Kit
     /// <summary>Ten pairs of a wide and a narrow ray.</summary>
     private const float RaysSymmetry = 36;
 
+    /// <summary>Seconds for a whole turn of the rays.</summary>
+    private const float RaysTurn = 48;
+
     /// <summary>
     /// Slowly turning rays behind something precious. They fade out within their circle, and turn three quarters of a
-    /// degree at a step, by which their tips, faint as they are, move about a pixel.
+    /// degree at a step, by which their tips, faint as they are, move about a pixel; they step as slow motion does, so
+    /// that a pop-up with rays costs half the frames.
     /// </summary>
     public static Picture AddRays(this SceneObject parent, float x, float y, float size)
     {
-        var turn = Motion.Spin(24).Stepped(BriskSteps);
+        var turn = Motion.Spin(RaysTurn).Stepped(SlowSteps);
         var rays = parent.AddIcon("rays", x, y, size).Tinted(Palette.Gold).Playing(turn);
         (rays.IsRound, rays.Symmetry) = (true, RaysSymmetry);
         return rays;

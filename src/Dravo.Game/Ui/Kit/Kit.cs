@@ -155,7 +155,7 @@ public static partial class Kit
 
     /// <summary>
     /// Plays a motion each time the component's object is activated. One that goes on for ever moves on in steps, as
-    /// briskly as the turning rays unless it says otherwise.
+    /// briskly as the hub's sways unless it says otherwise.
     /// </summary>
     public static T Playing<T>(this T component, Motion motion)
         where T : Component
