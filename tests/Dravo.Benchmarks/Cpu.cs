@@ -64,11 +64,14 @@ internal static class Cpu
         foreach (var name in WindowBench.Names)
         {
             road.Game.WaitUntilItHasLogged(WindowBenchWindow.Showing + name);
-            var limit = name == StartWindow.Name ? TitleOrGuide : StillWindow;
+            var limit = name == StartWindow.Name || IsGuidesCover(name) ? TitleOrGuide : StillWindow;
             report.Check($"{name}, still", Busy(road, WindowSettling, WindowMeasured), "cores", limit);
         }
         road.Game.WaitUntilItHasLogged(WindowBenchWindow.Shown);
     }
+
+    /// <summary>A guide's cover over the hub is the hub with the guide, whose lit controls go on moving beneath it.</summary>
+    private static bool IsGuidesCover(string name) => name.StartsWith("Panel-Cover-") || name.StartsWith("Cover");
 
     /// <summary>Processor seconds a second of the program and all its threads.</summary>
     private static double Busy(RealRoad road) => Busy(road, Settling, Measured);

@@ -22,7 +22,8 @@ public static class GetItemLayout
 
         var stage = window.m_Scale_Obj = dialog.Body.AddChild("Stage", 0, 150);
         stage.AddRays(0, 0, 820);
-        stage.AddIcon("doily", 0, 0, 600).Playing(Motion.Spin(90));
+        // Its lace lies within its circle, so a step of its turn is drawn again only there.
+        stage.AddIcon("doily", 0, 0, 600).Playing(Motion.Spin(90).Stepped(Kit.SlowSteps)).IsRound = true;
         AddPrizes(window, stage);
         AddConfetti(stage);
         window.m_Lv_List.AddRange(stage.AddGradeMarks(226, 196, 124));
@@ -46,7 +47,7 @@ public static class GetItemLayout
             .Add<Animator>()
             .WithDefault("show", Motion.From(Pose.Of(scale: 0.1f, angle: -24), 0.45f, Ease.BackOut));
         var prize = entrance.AddChild("Afloat");
-        prize.Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 12), 2.4f));
+        prize.Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 12), 2.4f).Stepped(Kit.SlowSteps));
 
         window.Icons[EItemType.Gold] = prize.AddPicture("prize-gold").Owner;
         window.Icons[EItemType.Gem] = prize.AddPicture("prize-gems").Owner;

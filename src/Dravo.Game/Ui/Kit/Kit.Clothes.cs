@@ -21,7 +21,7 @@ public static partial class Kit
     public static SceneObject AddNewBadge(this SceneObject parent, float x, float y)
     {
         var badge = parent.AddBadge("新", x, y);
-        badge.Add<Animator>().WithDefault("pulse", Motion.Breathe(Pose.Of(alpha: 0), period: 2));
+        badge.Add<Animator>().WithDefault("pulse", Motion.Breathe(Pose.Of(alpha: 0), period: 2).Stepped(SlowSteps));
         return badge;
     }
 

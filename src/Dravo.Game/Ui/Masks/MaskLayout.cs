@@ -102,7 +102,8 @@ public static class MaskLayout
             var peg = look.AddChild("Peg", x, y);
             peg.AddIcon(sprite, 0, -84, 176);
             peg.AddIcon("mask-peg", 0, 0, 64);
-            peg.Add<Animator>().WithDefault("show", Motion.Sway(i % 2 == 0 ? 7 : -7, 1.5f + i * 0.12f));
+            peg.Add<Animator>()
+                .WithDefault("show", Motion.Sway(i % 2 == 0 ? 7 : -7, 1.5f + i * 0.12f).Stepped(Kit.BriskSteps));
         }
 
         look.AddPicture("mask-doily", 0, 10).Playing(Motion.Spin(40));
