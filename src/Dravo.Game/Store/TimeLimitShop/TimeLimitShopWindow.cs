@@ -60,8 +60,12 @@ public sealed class TimeLimitShopWindow : Component
         beRefresh = true;
         After(0, ResetTimeLimitShopWindow);
         Travel.HideHub();
-        mCountDown.CountDown(() => StoreSaleHelper.InStance.lastTime, CountDownText, RefreshAtZero);
+        CountDownToRefresh();
     }
+
+    /// <summary>Counts down from what the shelf last said, written at once when a new shelf has come.</summary>
+    private void CountDownToRefresh() =>
+        mCountDown.CountDown(() => StoreSaleHelper.InStance.lastTime, CountDownText, RefreshAtZero);
 
     protected override void OnDisabled()
     {
@@ -109,6 +113,7 @@ public sealed class TimeLimitShopWindow : Component
         Meter.Refresh();
         RefreshElement();
         beRefresh = false;
+        CountDownToRefresh();
     }
 
     private void RefreshAtZero()
