@@ -89,10 +89,12 @@ public sealed class UserNameWindow : Component
         });
     }
 
+    /// <summary>She is named once for all, so the window lets go of itself once it has closed.</summary>
     private void GoOn()
     {
         StartWindow.Tell(StartWindow.RequestBasicDataFromServerMessage);
         Owner.Send(Messages.ScaleEnd);
+        After(CommonData.ftCloseDelay, () => Windows.Delete(Name));
         if (!App.Host.IsEditor)
             PlayerHelper.InStance.ReportToHost();
     }
