@@ -51,15 +51,6 @@ public sealed class Spotlight : Component
     private float secondsLost;
 
     /// <summary>
-    /// The shade's holes, each as wide as its control has been while it stays in place: one over a pulsing or
-    /// swaying button then keeps still, and the whole dimmed screen is not drawn again at each of its steps.
-    /// </summary>
-    private List<Rect> holes = [];
-
-    /// <summary>Layout units by which a hole's middle may move while its control stays in place, as a sway moves it.</summary>
-    private const float InPlace = 24;
-
-    /// <summary>
     /// The control that the step asks for. It is lit, ringed and usable. Where it is not drawn, the first of the
     /// others that is stands in for it, such as the button that brings it out.
     /// </summary>
@@ -84,7 +75,7 @@ public sealed class Spotlight : Component
     /// <summary>The holes of the step's last showing must not let a click through before the first frame.</summary>
     protected override void OnEnabled()
     {
-        (lastSeen, secondsLost, way, holes) = ([], 0, null, []);
+        (lastSeen, secondsLost, way) = ([], 0, null);
         OnLateFrame();
     }
 
@@ -94,9 +85,7 @@ public sealed class Spotlight : Component
         var aim = Aims.Select(control => Locate(control, screen)).FirstOrDefault(spot => spot is not null);
         List<Spot> usable = [.. Usable.Select(control => Locate(control, screen)).Append(aim).OfType<Spot>()];
         var lit = Lit.Select(control => Locate(control, screen)).OfType<Spot>();
-        var widest = Widest([.. usable.Concat(lit).Select(spot => spot.Hole.Grown(Margin))]);
-        if (!widest.SequenceEqual(holes))
-            Shade.Holes = holes = widest;
+        Shade.Holes = [.. usable.Concat(lit).Select(spot => spot.Hole.Grown(Margin))];
         var open = OpenHoles(usable);
 
         Hand.Active = Ring.Owner.Active = aim is not null;
@@ -152,20 +141,6 @@ public sealed class Spotlight : Component
                 .Where(placed => placed.Item is Label label && placed.Alpha * label.Alpha > 0)
                 .Select(placed => ToUnits(placed.Bounds)),
         ];
-
-    private List<Rect> Widest(List<Rect> now)
-    {
-        for (var i = 0; i < now.Count; i++)
-        {
-            var hole = now[i];
-            if (holes.Find(held => Vector2.Distance(held.Centre, hole.Centre) < InPlace) is { IsEmpty: false } held)
-                now[i] = Rect.Between(
-                    Vector2.Min(new(held.Left, held.Bottom), new(hole.Left, hole.Bottom)),
-                    Vector2.Max(new(held.Right, held.Top), new(hole.Right, hole.Top))
-                );
-        }
-        return now;
-    }
 
     private static Rect ToUnits(Rect pixels) =>
         Rect.Around((pixels.Centre - Screen.Size / 2) * UnitsPerPixel, pixels.Size * UnitsPerPixel);
