@@ -9,6 +9,12 @@ public sealed class Spotlight : Component
 {
     private const float Margin = 14;
 
+    /// <summary>
+    /// Layout units to which the shade's holes are widened: a hole over a pulsing or swaying button then changes at a
+    /// few of its steps, not at each, and the whole dimmed screen is not drawn again so often.
+    /// </summary>
+    private const float HoleGrid = 24;
+
     /// <summary>Where the fingertip sits on the hand's own object.</summary>
     private static readonly Vector2 Fingertip = new(22, 4);
 
@@ -85,7 +91,7 @@ public sealed class Spotlight : Component
         var aim = Aims.Select(control => Locate(control, screen)).FirstOrDefault(spot => spot is not null);
         List<Spot> usable = [.. Usable.Select(control => Locate(control, screen)).Append(aim).OfType<Spot>()];
         var lit = Lit.Select(control => Locate(control, screen)).OfType<Spot>();
-        Shade.Holes = [.. usable.Concat(lit).Select(spot => spot.Hole.Grown(Margin))];
+        Shade.Holes = [.. usable.Concat(lit).Select(spot => Snapped(spot.Hole.Grown(Margin)))];
         var open = OpenHoles(usable);
 
         Hand.Active = Ring.Owner.Active = aim is not null;
@@ -141,6 +147,12 @@ public sealed class Spotlight : Component
                 .Where(placed => placed.Item is Label label && placed.Alpha * label.Alpha > 0)
                 .Select(placed => ToUnits(placed.Bounds)),
         ];
+
+    private static Rect Snapped(Rect hole) => new(Down(hole.Left), Down(hole.Bottom), Up(hole.Right), Up(hole.Top));
+
+    private static float Down(float units) => MathF.Floor(units / HoleGrid) * HoleGrid;
+
+    private static float Up(float units) => MathF.Ceiling(units / HoleGrid) * HoleGrid;
 
     private static Rect ToUnits(Rect pixels) =>
         Rect.Around((pixels.Centre - Screen.Size / 2) * UnitsPerPixel, pixels.Size * UnitsPerPixel);
