@@ -61,7 +61,8 @@ public sealed class FriendServiceTests
         );
         Assert.True(found.Int("tsreq") > 0);
 
-        // Recommendations leave out her and her friends, and their pages wrap round.
+        // Recommendations and searches leave out her, her friends and those who wait for her answer, and their pages
+        // wrap round.
         var first = Uids(await rig.Do(Recommend, new { filter = "", pageId = 0 }));
         Assert.Equal(10, first.Count);
         Assert.DoesNotContain(ServerRig.Uid, first);
@@ -70,6 +71,9 @@ public sealed class FriendServiceTests
         for (var page = 0; page < 7; page++)
             pages.Add(Uids(await rig.Do(Recommend, new { filter = "", pageId = page })));
         Assert.Contains(pages.Skip(1), batch => batch.SequenceEqual(first));
+        var inviter = Uids(await rig.Do(Invitations))[0];
+        Assert.DoesNotContain(pages, batch => batch.Contains(inviter));
+        Assert.Empty(Uids(await rig.Do(Search, new { filter = inviter, pageId = 0 })));
     }
 
     [Fact]

@@ -49,10 +49,14 @@ internal abstract class FriendCommand<TRequest, TReply> : Command<TRequest, TRep
         return uids.Skip(((page % pages) + pages) % pages * PageSize).Take(PageSize);
     }
 
+    /// <summary>
+    /// Everyone she could invite: neither her friends nor those whose invitations wait for her answer, whom her list of
+    /// invitations already shows and whom she cannot invite back.
+    /// </summary>
     protected static List<string> Strangers(Call call, FriendCircle circle)
     {
-        var friends = call.Friends.FriendsOf(circle.Me).ToHashSet();
-        return [.. circle.Everyone().Where(uid => !friends.Contains(uid))];
+        var known = call.Friends.FriendsOf(circle.Me).Concat(call.Friends.InvitersOf(circle.Me)).ToHashSet();
+        return [.. circle.Everyone().Where(uid => !known.Contains(uid))];
     }
 
     protected static List<FriendApplied> Applied(Call call, FriendCircle circle) =>
