@@ -202,6 +202,13 @@ public sealed class ThemeContestJourneys
         ];
         Assert.Equal(best ? verdict.m_Actor_S : verdict.m_Actor_F, Assert.Single(actors, actor => actor.Active));
         Assert.Equal(best ? verdict.m_Result_S : verdict.m_Result_F, Assert.Single(signs, sign => sign.Active));
+        // The hall celebrates a pass with fireworks and confetti; a miss stands in the same hall without them.
+        var stageRoom = Dravo
+            .Game.Ui.Windows.Find(ArenaGirls.Dressing)!
+            .FindAll<ClothingManager>()
+            .Single()
+            .m_nBG_Index;
+        Assert.Equal(best ? 102 : 103, stageRoom);
         if (screenshots)
             game.Screenshot(ThemeScore.Name + (best ? "" : "-failed"));
         if (!best)

@@ -61,7 +61,10 @@ public sealed class ThemeScore : Component
     public static void AfterDressing(uint score)
     {
         Windows.Tell(ArenaGirls.Dressing, ClothingManager.MoveToScorePosMessage);
-        Windows.Tell(ArenaGirls.Dressing, ClothingManager.ChangeBG1v1ResultMessage);
+        Windows.Tell(
+            ArenaGirls.Dressing,
+            score >= m_nPass ? ClothingManager.ChangeBG1v1ResultMessage : ClothingManager.ChangeBGMissedResultMessage
+        );
         Windows.Hide(ThemeWindow.Name);
         var run = ThemeProgress.GetInit();
         if (CompetitionThemeTleHelper.InStance.FindCompetTheme(run.GetOneTheme()) is not { } theme)

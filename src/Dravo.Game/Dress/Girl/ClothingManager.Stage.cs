@@ -9,6 +9,9 @@ public sealed partial class ClothingManager
     private const int MissionScoreRoom = 101;
     private const int ArenaResultRoom = 102;
 
+    /// <summary>The result's stage after a miss: the same hall, without the fireworks and the confetti.</summary>
+    private const int MissedResultRoom = 103;
+
     public SceneObject? m_Particle_Obj { get; set; }
 
     /// <summary>The id of the background shown, or <see cref="FigureRoom.None"/>.</summary>
@@ -64,6 +67,11 @@ public sealed partial class ClothingManager
 
     [Message]
     public void Change_BG_1v1_Result() => Change_BG(ArenaResultRoom);
+
+    public static readonly Message ChangeBGMissedResultMessage = new(nameof(Change_BG_Missed_Result));
+
+    [Message]
+    public void Change_BG_Missed_Result() => Change_BG(MissedResultRoom);
 
     public static readonly Message ParticleShowMessage = new(nameof(Particle_Show));
 
