@@ -15,6 +15,13 @@ internal static class BattleHistoryLayout
     private const float ListX = -160;
     private const float GirlX = 285;
 
+    /// <summary>A record's heroes, three a row under each side's name, as large as the card's height allows.</summary>
+    private const float HeadSize = 70;
+
+    private const float HeadPitch = 80;
+    private const float HeadRowPitch = 72;
+    private const float HeadsY = -34;
+
     [Layout(BattleRankWindow.Name)]
     public static void BuildRanking(SceneObject root)
     {
@@ -171,7 +178,12 @@ internal static class BattleHistoryLayout
         List<BundlePicture> heads = [];
         for (var i = 0; i < BattleRecordWindow.ShownHeroes; i++)
         {
-            var head = row.AddBundlePicture("pet", x + (i % 3 - 1) * 70, -40 - i / 3 * 66, new Vector2(62));
+            var head = row.AddBundlePicture(
+                "pet",
+                x + (i % 3 - 1) * HeadPitch,
+                HeadsY - i / 3 * HeadRowPitch,
+                new Vector2(HeadSize)
+            );
             head.KeepsAspect = true;
             heads.Add(head);
         }
