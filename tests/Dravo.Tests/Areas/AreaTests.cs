@@ -67,22 +67,15 @@ public sealed class AreaTests
         "MovieSceneLayout -> Store",
         "ServerList -> Store",
         "MoviePlay -> Social",
-        // Her level-up, her purse and her name show on the shared bars and guides, and the times are written in her
-        // server's day.
+        // Her level-up and her name show on the shared windows and guides, her purse on the kit's headers, and the
+        // times are written in her server's day.
         "EventReceiveManager -> Player",
         "Sutil -> Player",
         "Guide -> Player",
         "MainWindow -> Player",
-        "TopBar -> Player",
-        "TopBar1 -> Player",
-        "TopBar2 -> Player",
         "Kit -> Store",
         "Page -> Store",
-        // The kit's lists page through clothes and hide with the dressing's cells, a guide's cover clears her map
-        // points and shows the sign-in, and a clothing picture travels in a declared message.
-        "AutoHide -> Dress",
-        "PageLogic -> Dress",
-        "Messages -> Dress",
+        // A guide's cover clears her map points and shows the sign-in.
         "ClearOfHerPoints -> Missions",
         "CoverMagicWindow -> Missions",
         // Leaving the game leaves a battle's room and tells the channel.

@@ -50,12 +50,8 @@ public sealed class Clothing_Element_Change : Component
         ShowWearing();
     }
 
-    public static readonly Message ShowChangeIconMessage = new(nameof(ShowChangeIcon));
-
     [Message]
     public void ShowChangeIcon() => m_IconObj.Show();
-
-    public static readonly Message HideChangeIconMessage = new(nameof(HideChangeIcon));
 
     [Message]
     public void HideChangeIcon() => m_IconObj.Hide();

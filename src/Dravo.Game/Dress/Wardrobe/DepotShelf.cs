@@ -44,8 +44,6 @@ public sealed class DepotShelf : Component
             cell.Owner.Send(Clothing_Element.SetSelectSignMessage, id);
     }
 
-    public static readonly Message UpdateIconInfoMessage = new(nameof(UpdateIconInfo));
-
     /// <summary>Follows every change of page. The pages next to it stay as they are, since a swipe shows them.</summary>
     [Message]
     private void UpdateIconInfo()

@@ -1,6 +1,7 @@
 using Dravo.Game.Events;
 using Dravo.Game.Missions;
 using Dravo.Game.Net;
+using Dravo.Game.Player;
 using Dravo.Game.Shell;
 using Dravo.Game.Ui;
 

@@ -1,5 +1,6 @@
 using Dravo.Game.Dress;
 using Dravo.Game.Events;
+using Dravo.Game.Player;
 using Dravo.Game.Store;
 using Dravo.Game.Ui;
 

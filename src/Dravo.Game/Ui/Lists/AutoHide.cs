@@ -1,5 +1,3 @@
-using Dravo.Game.Dress;
-
 namespace Dravo.Game.Ui;
 
 /// <summary>Shows a list element's content only while the element is near the list's centre.</summary>
@@ -50,9 +48,7 @@ public sealed class AutoHide : Component
         if (isNear)
             m_Obj?.Active = true;
         Owner.Send(isNear ? Messages.ShowElement : Messages.HideElement);
-        Owner.Send(
-            isNear ? Clothing_Element_Change.ShowChangeIconMessage : Clothing_Element_Change.HideChangeIconMessage
-        );
+        Owner.Send(isNear ? Messages.ShowChangeIcon : Messages.HideChangeIcon);
         if (!isNear)
             m_Obj?.Active = false;
     }

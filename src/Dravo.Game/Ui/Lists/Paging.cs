@@ -1,5 +1,3 @@
-using Dravo.Game.Dress;
-
 namespace Dravo.Game.Ui;
 
 /// <summary>The argument of "SetPage". Pages count from 1.</summary>
@@ -14,7 +12,7 @@ public sealed class PageLogic : Component
     public void SetPage(PageNumInfo page)
     {
         m_Page_Label.Text = $"{page.nCurPage}/{page.nMaxPage}";
-        Owner.SendUpwards(DepotShelf.UpdateIconInfoMessage);
+        Owner.SendUpwards(Messages.UpdateIconInfo);
     }
 }
 

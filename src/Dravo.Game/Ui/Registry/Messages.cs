@@ -1,5 +1,3 @@
-using Dravo.Game.Dress;
-
 namespace Dravo.Game.Ui;
 
 /// <summary>The messages that several kinds of component answer, each in its own way.</summary>
@@ -17,6 +15,9 @@ public static class Messages
 
     /// <summary>What a list card does when it leaves the centre of view, or comes near it (<see cref="ShowElement"/>).</summary>
     public static readonly Message HideElement = new("HideElement");
+
+    /// <summary>What a list card's picture does as the card leaves the centre of view, or comes near it.</summary>
+    public static readonly Message HideChangeIcon = new("HideChangeIcon");
 
     public static readonly Message<int> LoadClothingRes = new("LoadClothingRes");
 
@@ -36,16 +37,20 @@ public static class Messages
 
     public static readonly Message SelectOne = new("SelectOne");
 
-    public static readonly Message<ClothingResInfo> SetClothingResource = new("SetClothingResource");
-
     public static readonly Message SetData = new("SetData");
 
     public static readonly Message<int> SetIndex = new("SetIndex");
 
     public static readonly Message<PageNumInfo> SetPage = new("SetPage");
 
+    /// <inheritdoc cref="HideChangeIcon"/>
+    public static readonly Message ShowChangeIcon = new("ShowChangeIcon");
+
     /// <inheritdoc cref="HideElement"/>
     public static readonly Message ShowElement = new("ShowElement");
+
+    /// <summary>What a paged list does once its page has changed.</summary>
+    public static readonly Message UpdateIconInfo = new("UpdateIconInfo");
 
     public static readonly Message<int> ShowPoint = new("ShowPoint");
 }

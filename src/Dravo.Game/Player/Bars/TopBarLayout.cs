@@ -1,4 +1,6 @@
-namespace Dravo.Game.Ui;
+using Dravo.Game.Ui;
+
+namespace Dravo.Game.Player;
 
 public static class TopBarLayout
 {

@@ -1,7 +1,7 @@
-using Dravo.Game.Player;
 using Dravo.Game.Store;
+using Dravo.Game.Ui;
 
-namespace Dravo.Game.Ui;
+namespace Dravo.Game.Player;
 
 /// <summary>A window's title with the player's level and amounts, which it reads once a second.</summary>
 public abstract class TopBar : Component
