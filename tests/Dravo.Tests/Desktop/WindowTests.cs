@@ -86,9 +86,10 @@ public sealed class WindowTests
         using var data = new ScratchFolder();
         using var twin = new TestGame(settings => settings with { Game = settings.Game with { Developer = true } });
         twin.Server.CreatePlayer(twin.Uid, Players.Name, Players.Veteran);
-        // A developer's own server runs the festivals every day.
+        // A developer's own server runs the festivals and the making bonus every day.
         foreach (var festival in new[] { ActivityKind.Valentine, ActivityKind.SpringFestival, ActivityKind.Aries })
             twin.Server.Calendar.Run(festival, twin.Time.GetUtcNow().AddDays(1));
+        twin.Server.Calendar.Run(ActivityKind.MakingBonus, twin.Time.GetUtcNow().AddDays(1), "10");
         Players.SaveTo(data["saves"], twin.Uid, Players.Veteran);
         using var display = new VirtualDisplay(managed: true);
         using var game = new GameOnDisplay(display, data.Path, "--port", $"{RealProgram.FreePort()}", "--developer");

@@ -14,19 +14,7 @@ public sealed class ThemeContestJourneys
             Players.Veteran(save);
             save.Materials[Common.nMaterialStarID] = 6;
         });
-        game.Click("更多", "比赛", "装扮大赛");
-        game.WaitFor("前10名可获得随机五星级服装一件哦");
-        game.Wait(2);
-        game.Screenshot(PrizeTip_Theme.Name);
-        game.Tap();
-        game.WaitUntil(() => !game.Sees("轻触任意处关闭"));
-        game.Screenshot(AttireThemeWindow.Name);
-
-        game.Click("参加比赛");
-        game.WaitFor("你确定要参加吗");
-        game.Screenshot(StarCostWindow.Name);
-        game.Click("确定");
-        game.WaitUntil(() => !Dravo.Game.Ui.Windows.IsShown(StarCostWindow.Name));
+        StartRun(game, screenshots: true);
         var themes = ThemeProgress.GetInit().m_Theme_ID_Cache;
         Assert.Equal(10, themes.Count);
         Assert.Equal(1, MaterialDepotHelper.InStance.FindMaterial(Common.nMaterialStarID)!.num);
@@ -69,15 +57,7 @@ public sealed class ThemeContestJourneys
         });
         var (gems, gold) = (game.Saved.Gems, game.Saved.Gold);
         var prize = CompetitionThemeTleHelper.InStance.FindCompetTheme(PrizeTip_Theme.PrizeTheme)!.mSessionPrize[0];
-        game.Click("更多", "比赛", "装扮大赛");
-        game.WaitFor("前10名可获得随机五星级服装一件哦");
-        game.Wait(2);
-        game.Tap();
-        game.WaitUntil(() => !game.Sees("轻触任意处关闭"));
-        game.Click("参加比赛");
-        game.WaitFor("你确定要参加吗");
-        game.Click("确定");
-        game.WaitUntil(() => !Dravo.Game.Ui.Windows.IsShown(StarCostWindow.Name));
+        StartRun(game, screenshots: false);
         AssertStars(game, 1);
 
         // Three retries are free; the fourth is paid to the server.
@@ -154,6 +134,26 @@ public sealed class ThemeContestJourneys
         game.WaitUntil(() => Dravo.Game.Ui.Windows.IsShown(AttireThemeWindow.Name));
         Assert.False(game.IsOpen(Mission.Name));
         Assert.Equal(0, game.Server.RequestCount(Commit));
+    }
+
+    /// <summary>From the hub past the prize tip to a paid run's first stage.</summary>
+    private static void StartRun(TestGame game, bool screenshots)
+    {
+        game.Click("更多", "比赛", "装扮大赛");
+        game.WaitFor("前10名可获得随机五星级服装一件哦");
+        game.Wait(2);
+        if (screenshots)
+            game.Screenshot(PrizeTip_Theme.Name);
+        game.Tap();
+        game.WaitUntil(() => !game.Sees("轻触任意处关闭"));
+        if (screenshots)
+            game.Screenshot(AttireThemeWindow.Name);
+        game.Click("参加比赛");
+        game.WaitFor("你确定要参加吗");
+        if (screenshots)
+            game.Screenshot(StarCostWindow.Name);
+        game.Click("确定");
+        game.WaitUntil(() => !Dravo.Game.Ui.Windows.IsShown(StarCostWindow.Name));
     }
 
     private static void PlayStage(TestGame game, bool best, bool screenshots)
