@@ -4,6 +4,9 @@ namespace Dravo.Tests;
 
 public sealed class WholeGameJourney
 {
+    /// <summary>Whether the polka dress, made from what the map boxes brought her, has come out.</summary>
+    private bool hasMadeTheDress;
+
     [Fact]
     public void A_new_player_follows_every_guide_and_finishes_the_story_on_what_she_earns()
     {
@@ -29,18 +32,20 @@ public sealed class WholeGameJourney
         foreach (var attempt in plan.Attempts.SkipWhile(attempt => GradeOf(attempt) >= attempt.Grade))
         {
             Play(game, player, attempt);
+            MakeTheDressAgainIfItFailed(game, attempt);
             if (attempt.Mission.Id == 13)
                 Restart(game);
         }
 
         Restart(game);
         Assert.All(MissionPlay.Story.Missions, mission => Assert.True(MissionRun.WasPlayed(mission.Id)));
+        Assert.True(hasMadeTheDress);
         game.Settle("Panel-WorldMapWindow-finished");
         player.ClickOnMap($"point-{MapHelper.InStance.FindMissionMap(MissionPlay.Story.Missions[^1].Map)!.nLastPoint}");
         game.WaitFor("路的尽头");
     }
 
-    private static void Play(TestGame game, StoryPlayer player, Attempt attempt)
+    private void Play(TestGame game, StoryPlayer player, Attempt attempt)
     {
         var mission = attempt.Mission;
         var isNew = !MissionRun.WasPlayed(mission.Id);
@@ -68,7 +73,7 @@ public sealed class WholeGameJourney
             Follow(game, DressingGuides.Accessories, steps: 3);
     }
 
-    private static void FollowMapGuide(TestGame game, int opened)
+    private void FollowMapGuide(TestGame game, int opened)
     {
         if (opened == 3)
             FollowPurchase(game, WardrobeGuides.FirstPurchase, dress: 7002);
@@ -133,7 +138,7 @@ public sealed class WholeGameJourney
     /// The boxes of the first map have brought her the polka dress's materials, so she makes it as the guide ends,
     /// without the bought step of odds: it uses them up whether or not it comes out.
     /// </summary>
-    private static void FollowToMaking(TestGame game)
+    private void FollowToMaking(TestGame game)
     {
         Follow(game, MakingGuide.Cover, steps: 8);
         game.WaitFor("3/3");
@@ -141,6 +146,7 @@ public sealed class WholeGameJourney
         game.Click("Rate-Down");
         game.WaitFor("需要金币：1000");
         var (gold, made) = (game.Saved.Gold, game.MakeCloth());
+        hasMadeTheDress = made;
         Assert.Equal(gold - 1000, game.Saved.Gold);
         Assert.Equal(made, AttrireDepotHelper.InStance.Owns(MakingGuide.Dress!.nItemID));
         Assert.DoesNotContain(
@@ -148,6 +154,28 @@ public sealed class WholeGameJourney
             material => material.Key != Common.nMaterialStarID && material.Value > 0
         );
         game.WaitFor("0/3");
+        game.Click("back", "Texture-Button-Close");
+        game.Reach("衣橱");
+    }
+
+    /// <summary>
+    /// An attempt that did not come out leaves her to earn the materials once more, which the next map's boxes bring,
+    /// and then to make the dress again from the wardrobe.
+    /// </summary>
+    private void MakeTheDressAgainIfItFailed(TestGame game, Attempt attempt)
+    {
+        var dress = MakingGuide.Dress!;
+        var recipe = RecipeHelper.InStance.FindRecipe(dress.nRecipeID)!;
+        var canMake =
+            PlayerHelper.InStance.GetMoney() >= recipe.nNeedMoney
+            && recipe.Stuff.All(stuff => MaterialDepotHelper.InStance.FindMaterial(stuff.Id)?.num >= stuff.Count);
+        if (hasMadeTheDress || attempt.Mission.Id < dress.nMissionAcitve || !canMake)
+            return;
+        game.EnterWardrobe();
+        game.Pick(dress.nItemID);
+        game.Click("制作");
+        game.WaitFor($"需要金币：{recipe.nNeedMoney}");
+        hasMadeTheDress = game.MakeCloth();
         game.Click("back", "Texture-Button-Close");
         game.Reach("衣橱");
     }

@@ -18,7 +18,7 @@ internal static class MakingCoverLayout
         cover
             .Step("Door")
             .PointAt($"{Travel.Hub}/衣橱")
-            .Say(500, "有些衣服买不到，只能自己做喵！\n去[FF6D3B]「衣橱」[-]看看。");
+            .Say(500, "衣服不光能买，还能自己做喵！\n去[FF6D3B]「衣橱」[-]看看。");
         cover
             .Step("Tab")
             .PointAt($"Texture-Button-Part-{DepotTabs.EPart_To_Index(EAvtPart.DRESS)}")
@@ -26,7 +26,7 @@ internal static class MakingCoverLayout
         cover
             .Step("Dress")
             .PointAt($"Cell-{MakingGuide.DressPlace()}/Clothing-Element-Depot")
-            .Say(200, $"这条[FF6D3B]{MakingGuide.Dress?.strName}[-]\n商店里没有卖，点它看看。");
+            .Say(200, $"这条[FF6D3B]{MakingGuide.Dress?.strName}[-]\n用材料就能做出来，点它看看。");
         cover
             .Step("Make")
             .PointAt($"{DepotWindow.Name}/制作")
