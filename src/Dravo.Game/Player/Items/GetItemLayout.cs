@@ -17,7 +17,7 @@ public static class GetItemLayout
         root.Depth = AbovePopups;
         var window = root.Add<GetItemWindow>();
         var dialog = root.AddPopup("", 1140, width: 860, closeButton: false);
-        dialog.Backdrop.AddRays(0, 130, 1900).Alpha = 0.55f;
+        dialog.Backdrop.AddStillRays(0, 130, 1900).Alpha = 0.55f;
         window.m_Label_Title = dialog.Title;
 
         var stage = window.m_Scale_Obj = dialog.Body.AddChild("Stage", 0, 150);

@@ -17,7 +17,7 @@ public static class LevelUpLayout
         root.Depth = AboveBattleResult;
         var window = root.Add<LevelUpWindow>();
         var dialog = new Dialog(root, "升级啦", 1020, width: 980);
-        dialog.Backdrop.AddRays(0, 60, 1900).Alpha = 0.55f;
+        dialog.Backdrop.AddStillRays(0, 60, 1900).Alpha = 0.55f;
         dialog.Buttons(("太棒了", window.close));
 
         dialog.Body.AddRays(GirlX, 90, 520);

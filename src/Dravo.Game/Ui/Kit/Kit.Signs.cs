@@ -138,10 +138,13 @@ public static partial class Kit
     /// degree at a step, by which their tips, faint as they are, move about a pixel; they step as slow motion does, so
     /// that a pop-up with rays costs half the frames.
     /// </summary>
-    public static Picture AddRays(this SceneObject parent, float x, float y, float size)
+    public static Picture AddRays(this SceneObject parent, float x, float y, float size) =>
+        parent.AddStillRays(x, y, size).Playing(Motion.Spin(RaysTurn).Stepped(SlowSteps));
+
+    /// <summary>Rays that stand still, as behind a whole screen, where turning ones would draw all of it at each step.</summary>
+    public static Picture AddStillRays(this SceneObject parent, float x, float y, float size)
     {
-        var turn = Motion.Spin(RaysTurn).Stepped(SlowSteps);
-        var rays = parent.AddIcon("rays", x, y, size).Tinted(Palette.Gold).Playing(turn);
+        var rays = parent.AddIcon("rays", x, y, size).Tinted(Palette.Gold);
         (rays.IsRound, rays.Symmetry) = (true, RaysSymmetry);
         return rays;
     }
