@@ -155,12 +155,12 @@ public static partial class Kit
 
     /// <summary>
     /// Plays a motion each time the component's object is activated. One that goes on for ever moves on in steps, as
-    /// briskly as the hub's sways unless it says otherwise.
+    /// slow motion does unless it says otherwise: a window's pulsing badge or swaying star need no more.
     /// </summary>
     public static T Playing<T>(this T component, Motion motion)
         where T : Component
     {
-        var stepped = motion is { Loops: true, StepsPerSecond: 0 } ? motion.Stepped(BriskSteps) : motion;
+        var stepped = motion is { Loops: true, StepsPerSecond: 0 } ? motion.Stepped(SlowSteps) : motion;
         component.Owner.Add<Animator>().WithDefault("show", stepped);
         return component;
     }
