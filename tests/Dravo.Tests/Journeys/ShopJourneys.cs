@@ -307,6 +307,9 @@ public sealed class ShopJourneys
     public void The_challenge_outfit_is_dressed_from_the_shop()
     {
         using var game = TestGame.AtHub(Players.Veteran);
+        game.EnterFreeDressing();
+        game.Click("连衣裙", "晴空小雏菊");
+        game.LeaveDressing();
         EnterShop(game);
         Assert.False(game.CanClick("擂台装"));
 
@@ -315,6 +318,11 @@ public sealed class ShopJourneys
         game.WaitUntil(() => Game.Ui.Windows.IsShown(ChangeClothing.Name), seconds: 5);
         Assert.False(Game.Ui.Windows.IsShown(AinShopWindow.Name));
         game.Settle("Panel-ChangeClothing-Challenge", 2);
+
+        // She wears her challenge outfit, not the one she came in: leaving at once loses nothing.
+        game.Click("back");
+        game.WaitFor("确定退出换装吗");
+        Assert.False(game.Sees("这身搭配不会保留"));
     }
 
     [Fact]

@@ -200,6 +200,7 @@ public sealed class AinShopWindow : Component
         girl.Active = true;
         girl.Send(Messages.HideAll);
         girl.Send(ClothingManager.ResetMessage, GameData.String_To_AvtData(ChallengeHelper.InStance.mChallengeAvts));
+        ChangeClothing.KeepOutfit();
         girl.Send(ClothingManager.ShowGirlMessage);
         girl.Send(ClothingManager.ChangeBGMessage, ClothRoomBGHelper.InStance.mDefaultBg);
         Windows.Tell(ChangeClothing.Name, ChangeClothing.ShowScoreMessage);
