@@ -13,9 +13,17 @@ public static class GameClient
     public static Run Start(RunOptions options, GameSettings settings)
     {
         var run = new Run(options);
-        run.Provide(settings);
+        Prepare(run, settings);
         CommonData.InStance.iPlatform = settings.LogInKind;
         run.Scenes.Load(0);
         return run;
+    }
+
+    /// <summary>Makes a new run one of the game's: its settings, and what the features hand the shared layers.</summary>
+    public static void Prepare(Run run, GameSettings settings)
+    {
+        run.MakeCurrent();
+        run.Provide(settings);
+        Features.Register();
     }
 }

@@ -31,17 +31,6 @@ public sealed class AreaTests
     /// <summary>A shared type that still names a type of a feature, and the feature; each group says why.</summary>
     private static readonly string[] SharedNamingFeatures =
     [
-        // The game database opens and clears every feature's table helpers at log-in, and the data document hands
-        // each module to its feature at start-up, in the order the document gives.
-        "DBHelper -> Contests",
-        "DBHelper -> Dress",
-        "DBHelper -> Events",
-        "DBHelper -> Missions",
-        "DBHelper -> Player",
-        "DBHelper -> Shop",
-        "DBHelper -> Store",
-        "ConstLoader -> Battle",
-        "ConstLoader -> Dress",
         // The game-wide object holds the outfit records, the current map point, the reward box and the way back to
         // the log-in, which are the dress-up's, the missions', the player's and the channel's.
         "GameData -> Dress",
@@ -90,17 +79,10 @@ public sealed class AreaTests
         "Battle <> Player",
         "Battle <> Shell",
         "Battle <> Ui",
-        "Contests <> Data",
         "Contests <> Dress",
         "Contests <> Missions",
         "Contests <> Player",
-        "Data <> Dress",
-        "Data <> Events",
-        "Data <> Missions",
-        "Data <> Player",
         "Data <> Shell",
-        "Data <> Shop",
-        "Data <> Store",
         "Dress <> Events",
         "Dress <> GameData",
         "Dress <> Missions",

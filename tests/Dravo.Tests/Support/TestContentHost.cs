@@ -18,7 +18,7 @@ public sealed class TestContentHost : Driver
         Server = Task.Run(() => LocalServer.StartAsync(options)).Result;
         var settings = Settings.Load(Server.Address);
         Run = new Run(Options(GameClient.Layouts, new StandInHost(settings.Host, Server.Address, _ => { })));
-        Run.Provide(settings.Game);
+        GameClient.Prepare(Run, settings.Game);
     }
 
     public LocalServer Server { get; }

@@ -11,7 +11,7 @@ public sealed class TestStage : Driver
         var nowhere = new Uri("http://127.0.0.1:1/");
         var settings = Settings.Load(nowhere);
         Run = new Run(Options(layouts ?? GameClient.Layouts, new StandInHost(settings.Host, nowhere, _ => { })));
-        Run.Provide(settings.Game);
+        GameClient.Prepare(Run, settings.Game);
         Ui = new SceneObject("Stage").AddUiRoot();
     }
 

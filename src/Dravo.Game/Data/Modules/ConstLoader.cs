@@ -1,6 +1,4 @@
 using System.Text;
-using Dravo.Game.Battle;
-using Dravo.Game.Dress;
 using Dravo.Game.Net;
 using Dravo.Game.Shell;
 
@@ -9,18 +7,12 @@ namespace Dravo.Game.Data;
 /// <summary>Hands the modules of the game-data document to their owners, each in a frame of its own.</summary>
 public sealed class ConstLoader : SceneSingleton<ConstLoader>
 {
+    /// <summary>The game's own modules, which come before the features' (<see cref="FeatureModules"/>).</summary>
     private readonly OrderedDictionary<string, Action<JsonData>> mLoadModuleDic = new()
     {
         ["global-infos"] = ConstHelper.InStance.InitConfigData,
-        ["hero-infos"] = HeroHelper.InStance.InitConfigData,
-        ["ele-infos"] = EleHelper.InStance.InitConfigData,
-        ["skill-infos"] = SkillHelper.InStance.InitConfigData,
-        ["gate-infos"] = GateHelper.InStance.InitConfigData,
-        ["clothLevel-infos"] = ClothLevelHelper.InStance.InitConfigData,
         ["goodsmap-infos"] = ConstHelper.InStance.InitGoodsMapConst,
-        ["talk-infos"] = TalkHelper.InStance.InitConfigData,
         ["lang-infos"] = module => LangHelper.InStance.InitConfigData(module.Node!),
-        ["magicrankreward-infos"] = MaPrizeHelper.InStance.InitConfigData,
     };
 
     /// <summary>Fetches the document, from the local copy while its version stands, and loads it.</summary>
@@ -78,9 +70,10 @@ public sealed class ConstLoader : SceneSingleton<ConstLoader>
 
     private IEnumerable<Wait> ToLoad(JsonData document, Action<int, int>? notify, Action? finish, Action? onFailed)
     {
-        foreach (var (index, (key, owner)) in mLoadModuleDic.Index())
+        List<KeyValuePair<string, Action<JsonData>>> modules = [.. mLoadModuleDic, .. FeatureModules.All];
+        foreach (var (index, (key, owner)) in modules.Index())
         {
-            notify?.Invoke(index + 1, mLoadModuleDic.Count);
+            notify?.Invoke(index + 1, modules.Count);
             yield return Wait.Frame;
             DebugLogManager.Log($"----init const {key}");
             if (!Attempt(() => owner(document[key]), onFailed))

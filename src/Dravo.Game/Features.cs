@@ -1,0 +1,92 @@
+using Dravo.Game.Battle;
+using Dravo.Game.Contests;
+using Dravo.Game.Data;
+using Dravo.Game.Dress;
+using Dravo.Game.Events;
+using Dravo.Game.Missions;
+using Dravo.Game.Player;
+using Dravo.Game.Shop;
+using Dravo.Game.Store;
+
+namespace Dravo.Game;
+
+/// <summary>
+/// What the features hand the shared layers as a run of the game begins, so that those layers name no feature: each
+/// area's tables and what it keeps of a log-in, in the order that the database loads them, and the modules of the
+/// game-data document that it owns, in the order that the loader hands them over.
+/// </summary>
+internal static class Features
+{
+    public static void Register()
+    {
+        PlayerTables();
+        MissionTables();
+        ShopTables();
+        DressTables();
+        EventTables();
+        ContestAndStoreState();
+        BattleAndDressModules();
+    }
+
+    private static void BattleAndDressModules()
+    {
+        FeatureModules.Add("hero-infos", module => HeroHelper.InStance.InitConfigData(module));
+        FeatureModules.Add("ele-infos", module => EleHelper.InStance.InitConfigData(module));
+        FeatureModules.Add("skill-infos", module => SkillHelper.InStance.InitConfigData(module));
+        FeatureModules.Add("gate-infos", module => GateHelper.InStance.InitConfigData(module));
+        FeatureModules.Add("clothLevel-infos", module => ClothLevelHelper.InStance.InitConfigData(module));
+        FeatureModules.Add("talk-infos", module => TalkHelper.InStance.InitConfigData(module));
+        FeatureModules.Add("magicrankreward-infos", module => MaPrizeHelper.InStance.InitConfigData(module));
+    }
+
+    private static void PlayerTables()
+    {
+        FeatureTables.Table(() => AttrireDepotHelper.InStance.Start(), () => AttrireDepotHelper.InStance.Clear());
+        FeatureTables.LogInState(() => MaterialDepotHelper.InStance.Clear());
+    }
+
+    private static void MissionTables()
+    {
+        FeatureTables.Table(() => MapHelper.InStance.Start(), () => MapHelper.InStance.Clear());
+        FeatureTables.Table(() => MissionHelper.InStance.Start(), () => MissionHelper.InStance.Clear());
+        FeatureTables.Table(() => CatHelper.InStance.Start(), () => CatHelper.InStance.Clear());
+        FeatureTables.Table(() => AdviseHelper.InStance.Start(), () => AdviseHelper.InStance.Clear());
+        FeatureTables.Table(() => OutpostHelper.InStance.Start());
+        FeatureTables.LogInState(() => HubNews.InStance.Clear());
+        FeatureTables.LogInState(() => MissionGiftHelper.InStance.Clear());
+        FeatureTables.LogInState(() => MissionLottoHelper.InStance.Clear());
+        FeatureTables.LogInState(() => PlayerMissionHelper.InStance.Clear());
+    }
+
+    private static void ShopTables()
+    {
+        FeatureTables.Table(() => RecipeHelper.InStance.Start(), () => RecipeHelper.InStance.Clear());
+        FeatureTables.Table(() => ShopHelper.InStance.Start(), () => ShopHelper.InStance.Clear());
+        FeatureTables.Table(() => MissionOrderTleHelper.InStance.Start(), () => MissionOrderTleHelper.InStance.Clear());
+        FeatureTables.Table(() => BusinessStreetHelper.InStance.Start(), () => BusinessStreetHelper.InStance.Clear());
+    }
+
+    private static void DressTables() => FeatureTables.Table(() => ClothRoomBGHelper.InStance.Start());
+
+    private static void EventTables()
+    {
+        FeatureTables.Table(() => SuitHornorHelper.InStance.Start(), () => SuitHornorHelper.InStance.Clear());
+        FeatureTables.Table(() => AchieveHelper.InStance.Start(), () => AchieveHelper.InStance.Clear());
+        FeatureTables.Table(() => EnlivenHelper.InStance.Start(), () => EnlivenHelper.InStance.Clear());
+        FeatureTables.Table(() => CoilBankHelper.InStance.Start(), () => CoilBankHelper.InStance.Clear());
+        FeatureTables.LogInState(() => AttireSaleMonitor.InStance.Clear());
+        FeatureTables.LogInState(() => DailyExchangeHelper.InStance.Clear());
+        FeatureTables.LogInState(() => InvestContentHelper.InStance.Clear());
+        FeatureTables.LogInState(() => LuckyRoulHelper.InStance.Clear());
+        FeatureTables.LogInState(() => MagicRoomHelper.InStance.Clear());
+        FeatureTables.LogInState(() => MonthlyAttendHelper.InStance.Clear());
+        FeatureTables.LogInState(() => OnlineGiftHelper.InStance.Clear());
+    }
+
+    private static void ContestAndStoreState()
+    {
+        FeatureTables.LogInState(() => HeartArenaHelper.InStance.Clear());
+        FeatureTables.LogInState(() => GroupBuyHelper.InStance.Clear());
+        FeatureTables.LogInState(() => StoreHelper.InStance.Clear());
+    }
+}
