@@ -44,6 +44,7 @@ public sealed class EventJourneys
         game.WaitFor("收下");
         game.Click("收下");
         game.AssertGems(95);
+        Assert.Equal("95", game.PurseIn(MonthPrizeWindow.Name));
         Assert.True(game.Saved.Clothes.ContainsKey(9003));
 
         // With both days' prizes taken, neither calendar greets her again; the month's still shows what she took.

@@ -1,4 +1,5 @@
 using Dravo.Game.Shell;
+using Dravo.Game.Store;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Events;
@@ -32,6 +33,8 @@ public static class MonthPrizeLayout
             width: 960,
             layer: Layer.Popup
         );
+        // A missed cloth is signed for gems.
+        Page.AddHeaderPurse(root, Holding.Gems);
         var body = dialog.Body;
         body.AddParagraph(Texts.Of(50165), 0, dialog.Top - 40, dialog.InnerWidth, 90, TextStyle.Hint);
         window.m_ElementList = body.AddDragList(
