@@ -7,13 +7,15 @@ using Dravo.Game.Missions;
 using Dravo.Game.Player;
 using Dravo.Game.Shop;
 using Dravo.Game.Store;
+using Dravo.Game.Ui;
 
 namespace Dravo.Game;
 
 /// <summary>
 /// What the features hand the shared layers as a run of the game begins, so that those layers name no feature: each
 /// area's tables and what it keeps of a log-in, in the order that the database loads them, and the modules of the
-/// game-data document that it owns, in the order that the loader hands them over.
+/// game-data document that it owns, in the order that the loader hands them over, and what the guides on the hub keep
+/// in view.
 /// </summary>
 internal static class Features
 {
@@ -26,6 +28,7 @@ internal static class Features
         EventTables();
         ContestAndStoreState();
         BattleAndDressModules();
+        ClearOfHerPoints.Keeping(Map_Point.MarkersAroundHers);
     }
 
     private static void BattleAndDressModules()

@@ -56,17 +56,13 @@ public sealed class AreaTests
         "MovieSceneLayout -> Store",
         "ServerList -> Store",
         "MoviePlay -> Social",
-        // Her level-up and her name show on the shared windows and guides, her purse on the kit's headers, and the
-        // times are written in her server's day.
+        // Her level-up shows on the shared window, the guides know how far she is, her purse shows on the kit's
+        // headers, and the times are written in her server's day.
         "EventReceiveManager -> Player",
         "Sutil -> Player",
         "Guide -> Player",
-        "MainWindow -> Player",
         "Kit -> Store",
         "Page -> Store",
-        // A guide's cover clears her map points and shows the sign-in.
-        "ClearOfHerPoints -> Missions",
-        "CoverMagicWindow -> Missions",
         // Leaving the game leaves a battle's room and tells the channel.
         "ExitQuestion -> Battle",
         "ExitQuestion -> Store",
@@ -106,7 +102,6 @@ public sealed class AreaTests
         "Missions <> Shop",
         "Missions <> Social",
         "Missions <> Store",
-        "Missions <> Ui",
         "Net <> Player",
         "Net <> Shell",
         "Net <> Store",

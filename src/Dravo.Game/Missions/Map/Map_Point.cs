@@ -31,6 +31,19 @@ public sealed class Map_Point : Component
     public Dictionary<EMissionEvaLV, SceneObject> GradeTags { get; } = [];
 
     /// <summary>The point's own markers that are shown, which anything drawn over the point would hide.</summary>
+    /// <summary>What the points of hers and those beside it show, which a guide's cat on the hub leaves in view.</summary>
+    public static List<SceneObject> MarkersAroundHers()
+    {
+        var here = GameData.GetInit().m_nCurPoint;
+        return
+        [
+            .. from point in App.Scenes.FindAll<Map_Point>()
+            where Math.Abs(point.m_nPointID - here) <= 1
+            from marker in point.ShownMarkers
+            select marker,
+        ];
+    }
+
     public IEnumerable<SceneObject> ShownMarkers =>
         ((SceneObject[])[m_BG_Disable, m_BG_Enable, m_BG_Ball]).Where(marker => marker.ActiveInTree);
 

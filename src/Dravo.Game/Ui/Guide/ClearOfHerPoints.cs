@@ -1,15 +1,17 @@
-using Dravo.Game.Missions;
-
 namespace Dravo.Game.Ui;
 
 /// <summary>
 /// On the hub, moves the cat and his bubble to the first of their heights at which they leave her map point and the
 /// points beside it in view, for the map does not always show her at one height. It looks each time they show: once
-/// at the points, and once at each height.
+/// at the points, and once at each height. The missions, whose map it is, register what her points show.
 /// </summary>
 public sealed class ClearOfHerPoints : Component
 {
     private bool placed;
+
+    /// <summary>Registers, or replaces, what her map point and the points beside it show, to be left in view.</summary>
+    public static void Keeping(Func<List<SceneObject>> markersAroundHers) =>
+        App.Shared<Markers>().AroundHers = markersAroundHers;
 
     /// <summary>The heights to try, in layout units; the first is kept where none is clear.</summary>
     public float[] Heights { get; set; } = [];
@@ -39,16 +41,11 @@ public sealed class ClearOfHerPoints : Component
         return !points.Exists(point => drawn.Exists(part => !part.Intersect(point).IsEmpty));
     }
 
-    private static List<Rect> PointsAroundHers()
+    private static List<Rect> PointsAroundHers() =>
+        App.Shared<Markers>().AroundHers is { } markers ? [.. App.Screen.BoundsOf(markers()).OfType<Rect>()] : [];
+
+    private sealed class Markers
     {
-        var here = GameData.GetInit().m_nCurPoint;
-        List<SceneObject> markers =
-        [
-            .. from point in App.Scenes.FindAll<Map_Point>()
-            where Math.Abs(point.m_nPointID - here) <= 1
-            from marker in point.ShownMarkers
-            select marker,
-        ];
-        return [.. App.Screen.BoundsOf(markers).OfType<Rect>()];
+        public Func<List<SceneObject>>? AroundHers { get; set; }
     }
 }

@@ -18,7 +18,7 @@ public static class Guide
     }
 
     public static void NextMagic() =>
-        PanelHelper.Instance().GetPanel(CoverMagicWindow.Name)?.Send(GuideCover.CoverNextMessage);
+        PanelHelper.Instance().GetPanel(BundlesNameConfig.CoverMagic)?.Send(GuideCover.CoverNextMessage);
 
     public static bool HasReached(int mission) =>
         PlayerHelper.InStance.nMaxActivePoint >= GameData.MissionID_To_MissionPointID(mission);

@@ -1,6 +1,7 @@
 using Dravo.Game.Player;
+using Dravo.Game.Ui;
 
-namespace Dravo.Game.Ui;
+namespace Dravo.Game.Missions;
 
 /// <summary>A main screen, titled with the player's name.</summary>
 public sealed class MainWindow : Component
