@@ -15,7 +15,7 @@ namespace Dravo.Game;
 /// What the features hand the shared layers as a run of the game begins, so that those layers name no feature: each
 /// area's tables and what it keeps of a log-in, in the order that the database loads them, and the modules of the
 /// game-data document that it owns, in the order that the loader hands them over, and what the guides on the hub keep
-/// in view.
+/// in view, and how much she holds of what the kit's purses show.
 /// </summary>
 internal static class Features
 {
@@ -29,6 +29,7 @@ internal static class Features
         ContestAndStoreState();
         BattleAndDressModules();
         ClearOfHerPoints.Keeping(Map_Point.MarkersAroundHers);
+        HoldingLabel.CountedBy(Purse.Holding);
     }
 
     private static void BattleAndDressModules()

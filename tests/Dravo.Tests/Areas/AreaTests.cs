@@ -56,13 +56,11 @@ public sealed class AreaTests
         "MovieSceneLayout -> Store",
         "ServerList -> Store",
         "MoviePlay -> Social",
-        // Her level-up shows on the shared window, the guides know how far she is, her purse shows on the kit's
-        // headers, and the times are written in her server's day.
+        // Her level-up shows on the shared window, the guides know how far she is, and the times are written in her
+        // server's day.
         "EventReceiveManager -> Player",
         "Sutil -> Player",
         "Guide -> Player",
-        "Kit -> Store",
-        "Page -> Store",
         // Leaving the game leaves a battle's room and tells the channel.
         "ExitQuestion -> Battle",
         "ExitQuestion -> Store",

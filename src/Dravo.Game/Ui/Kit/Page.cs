@@ -1,5 +1,3 @@
-using Dravo.Game.Store;
-
 namespace Dravo.Game.Ui;
 
 /// <summary>A full-screen window: wallpaper, a header with a title, and a back button named "back".</summary>

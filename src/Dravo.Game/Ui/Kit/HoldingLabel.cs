@@ -1,22 +1,32 @@
-using Dravo.Game.Player;
-using Dravo.Game.Ui;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game.Store;
+namespace Dravo.Game.Ui;
 
-/// <summary>Keeps its object's label showing how much the player has of something.</summary>
+/// <summary>
+/// Keeps its object's label showing how much the player has of something, as the player's area counts it
+/// (<see cref="CountedBy"/>).
+/// </summary>
 public sealed class HoldingLabel : Component
 {
     private int? shown;
 
     public ItemDesc Item { get; set; } = null!;
 
+    /// <summary>Registers, or replaces, how much she holds of an item.</summary>
+    public static void CountedBy(Func<ItemDesc, int> holding) => App.Shared<Count>().Holding = holding;
+
     protected override void OnEnabled() => OnFrame();
 
     protected override void OnFrame()
     {
-        var amount = Purse.Holding(Item);
+        var amount = App.Shared<Count>().Holding?.Invoke(Item) ?? 0;
         if (amount != shown)
             Owner.Get<Label>().Text = $"{shown = amount}";
+    }
+
+    private sealed class Count
+    {
+        public Func<ItemDesc, int>? Holding { get; set; }
     }
 }
 
@@ -29,5 +39,5 @@ public sealed record Holding(string Icon, ItemDesc Item, float Width, EUI_Type? 
     public static Holding Gold { get; } = new("icon-gold", ItemDesc.Gold(0), 250, EUI_Type.QuickBuy_Gold);
     public static Holding Gems { get; } = new("icon-gem", ItemDesc.Gems(0), 210, EUI_Type.QuickBuy_Gem);
     public static Holding Power { get; } = new("icon-power", ItemDesc.Power(0), 200, EUI_Type.QuickBuy_Power);
-    public static Holding Stars { get; } = new("icon-star", ItemDesc.Material(StoreHelper.StarMaterial), 170);
+    public static Holding Stars { get; } = new("icon-star", ItemDesc.Material(Common.nMaterialStarID), 170);
 }
