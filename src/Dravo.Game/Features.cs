@@ -4,6 +4,7 @@ using Dravo.Game.Data;
 using Dravo.Game.Dress;
 using Dravo.Game.Events;
 using Dravo.Game.Missions;
+using Dravo.Game.Net;
 using Dravo.Game.Player;
 using Dravo.Game.Shop;
 using Dravo.Game.Store;
@@ -15,7 +16,7 @@ namespace Dravo.Game;
 /// What the features hand the shared layers as a run of the game begins, so that those layers name no feature: each
 /// area's tables and what it keeps of a log-in, in the order that the database loads them, and the modules of the
 /// game-data document that it owns, in the order that the loader hands them over, and what the guides on the hub keep
-/// in view, and how much she holds of what the kit's purses show.
+/// in view, how much she holds of what the kit's purses show, and how the request layer fetches her afresh.
 /// </summary>
 internal static class Features
 {
@@ -30,6 +31,7 @@ internal static class Features
         BattleAndDressModules();
         ClearOfHerPoints.Keeping(Map_Point.MarkersAroundHers);
         HoldingLabel.CountedBy(Purse.Holding);
+        Recovery.Fetching((fetched, failed) => PlayerHelper.InStance.FetchAfresh(fetched, failed));
     }
 
     private static void BattleAndDressModules()

@@ -37,9 +37,7 @@ public sealed class AreaTests
         "GameData -> Missions",
         "GameData -> Player",
         "GameData -> Store",
-        // The request layer keeps the server's clock in the player's profile, and the log-in conversation asks the
-        // channel's platform for her account.
-        "GameHttpHelper -> Player",
+        // The log-in conversation asks the channel's platform for her account.
         "Conversation -> Store",
         // The scenes are built of the girl, the battle's lobby and the cover's girl, and the start-up goes through the
         // channel's SDK: the log-in, the statistics of the opening, the server list and the downloads.
@@ -56,10 +54,8 @@ public sealed class AreaTests
         "MovieSceneLayout -> Store",
         "ServerList -> Store",
         "MoviePlay -> Social",
-        // Her level-up shows on the shared window, the guides know how far she is, and the times are written in her
-        // server's day.
+        // Her level-up shows on the shared window, and the guides know how far she is.
         "EventReceiveManager -> Player",
-        "Sutil -> Player",
         "Guide -> Player",
         // Leaving the game leaves a battle's room and tells the channel.
         "ExitQuestion -> Battle",
@@ -100,7 +96,6 @@ public sealed class AreaTests
         "Missions <> Shop",
         "Missions <> Social",
         "Missions <> Store",
-        "Net <> Player",
         "Net <> Shell",
         "Net <> Store",
         "Net <> Ui",

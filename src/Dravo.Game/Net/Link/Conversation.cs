@@ -17,6 +17,9 @@ public sealed class Conversation
 
     public static Conversation InStance => App.Shared<Conversation>();
 
+    /// <summary>Whom every request claims to act for: her account on her channel, or her device.</summary>
+    public string Uid => PlatformHelper.Instance.PlatformUserID();
+
     /// <summary>A guest has no channel to vouch for her, so her device keeps the key that her first log-in got.</summary>
     public string Key
     {

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Dravo.Game.Player;
 using Dravo.Game.Shell;
 
 namespace Dravo.Game.Net;
@@ -24,7 +23,7 @@ public sealed partial class GameHttpHelper
     /// <summary>The envelope of a request whose op already is the server's command.</summary>
     public JsonObject CreatePhpPacket(Request request)
     {
-        (request as INamesPlayer)?.SignFor(PlayerHelper.InStance.mUID);
+        (request as INamesPlayer)?.SignFor(Conversation.InStance.Uid);
         var paras = JsonSerializer.SerializeToNode(request, request.GetType(), JsonData.Format);
         return Envelope(request.op, paras, mSig, mMsgid);
     }
@@ -48,7 +47,7 @@ public sealed partial class GameHttpHelper
     private static JsonObject Envelope(int command, JsonNode? paras, string? sig, string? msgid) =>
         new()
         {
-            ["oid"] = PlayerHelper.InStance.mUID,
+            ["oid"] = Conversation.InStance.Uid,
             ["sig"] = sig,
             ["msgid"] = msgid,
             ["ver"] = ServerInfo.GetInit().m_strVersion,

@@ -1,4 +1,3 @@
-using Dravo.Game.Player;
 using Dravo.Game.Shell;
 using Dravo.Game.Ui;
 
@@ -60,21 +59,18 @@ public sealed partial class GameHttpHelper
     public void OnNoticeRequestLadiesData()
     {
         DebugLogManager.Log("重新拉去玩家数据");
-        var player = PlayerHelper.InStance;
-        var point = player.mPoint;
         inDoubt ??= CueWindow.GetInit().GetCurrentCue()?.curNetPacket;
         OnContinueNotice();
-        player.OnAskLadiesInitializeInfo(
-            _ =>
+        Recovery.FetchHerAfresh(
+            () =>
             {
                 DebugLogManager.Log("拉取玩家数据ok...");
-                player.mPoint = point;
                 if (inDoubt is { } packet)
                     Reinitialize(packet.Command);
                 inDoubt = null;
                 EventDispatcher.DispatchEvent(EventNames.Reconnected);
             },
-            onFailed: GameData.ShowNoticeAndReLogin
+            GameData.ShowNoticeAndReLogin
         );
     }
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Dravo.Game.Player;
 using Dravo.Game.Shell;
 using Dravo.Game.Ui;
 
@@ -101,7 +100,7 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
     private static void SetServerClock(JsonData stamp)
     {
         if (stamp.ExactInt is { } seconds)
-            PlayerHelper.InStance.serverTS = seconds - Math.Round(App.Clock.UtcNow.ToUnixTimeMilliseconds() / 1000.0);
+            ServerClock.InStance.Ahead = seconds - Math.Round(App.Clock.UtcNow.ToUnixTimeMilliseconds() / 1000.0);
         else
             App.Log.Error($"The server's time {stamp} is not a 32-bit integer.");
     }

@@ -16,6 +16,23 @@ public sealed partial class PlayerHelper
     /// <summary>Fetches the whole player.</summary>
     /// <param name="cb">Runs only when she has been loaded.</param>
     /// <param name="onFailed">Gets the result code otherwise, after the masks have closed; by default its notice is shown.</param>
+    /// <summary>
+    /// Fetches her afresh after a request that the server may or may not have carried out, keeping the map point that
+    /// she is at.
+    /// </summary>
+    public void FetchAfresh(Action fetched, Action<int> failed)
+    {
+        var point = mPoint;
+        OnAskLadiesInitializeInfo(
+            _ =>
+            {
+                mPoint = point;
+                fetched();
+            },
+            failed
+        );
+    }
+
     public void OnAskLadiesInitializeInfo(Action<Reply>? cb, Action<int>? onFailed = null) =>
         new CSAskLadiesInfo().Post(cb: reply =>
         {

@@ -1,5 +1,6 @@
 using Dravo.Game.Battle;
 using Dravo.Game.Dress;
+using Dravo.Game.Net;
 using Dravo.Game.Shell;
 using Dravo.Game.Store;
 
@@ -70,7 +71,11 @@ public sealed partial class PlayerHelper : Singleton<PlayerHelper>
     public List<int> mLadiesWealFlag { get; private set; } = [];
 
     /// <summary>Seconds that the server's clock is ahead of this device's.</summary>
-    public double serverTS { get; set; }
+    public double serverTS
+    {
+        get => ServerClock.InStance.Ahead;
+        set => ServerClock.InStance.Ahead = value;
+    }
 
     public int GetMoney() => mGold;
 
@@ -129,9 +134,9 @@ public sealed partial class PlayerHelper : Singleton<PlayerHelper>
     }
 
     /// <summary>The server's time in seconds since 1970.</summary>
-    public uint GetCurrentUnixTimeStamp() =>
-        (uint)Math.Round(App.Clock.UtcNow.ToUnixTimeMilliseconds() / 1000.0 + serverTS);
+    public uint GetCurrentUnixTimeStamp() => ServerClock.InStance.Now;
 
     /// <summary>The server's time in this device's zone.</summary>
+    [Kept(KeptFor.Toolbox)]
     public DateTime GetCurrentDateTime() => DateTimeExtension.FromUnixStamp(GetCurrentUnixTimeStamp());
 }

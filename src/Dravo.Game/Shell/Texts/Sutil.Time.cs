@@ -1,4 +1,4 @@
-using Dravo.Game.Player;
+using Dravo.Game.Net;
 
 namespace Dravo.Game.Shell;
 
@@ -23,7 +23,7 @@ public static partial class Sutil
     /// <summary>How long ago a Unix stamp was, by the server's clock.</summary>
     [Kept(KeptFor.Toolbox)]
     public static string turnTimeToDataStr(uint stamp) =>
-        DescribeAge(DateTimeExtension.FromUnixStamp(stamp), PlayerHelper.InStance.GetCurrentDateTime());
+        DescribeAge(DateTimeExtension.FromUnixStamp(stamp), DateTimeExtension.FromUnixStamp(ServerClock.InStance.Now));
 
     [Kept(KeptFor.Toolbox)]
     public static string turnTimeToChinaymd(uint stamp) => activeFormatTimeToString(stamp, "ymd");
