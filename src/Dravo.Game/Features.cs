@@ -6,6 +6,7 @@ using Dravo.Game.Events;
 using Dravo.Game.Missions;
 using Dravo.Game.Net;
 using Dravo.Game.Player;
+using Dravo.Game.Shell;
 using Dravo.Game.Shop;
 using Dravo.Game.Store;
 using Dravo.Game.Ui;
@@ -14,9 +15,10 @@ namespace Dravo.Game;
 
 /// <summary>
 /// What the features hand the shared layers as a run of the game begins, so that those layers name no feature: each
-/// area's tables and what it keeps of a log-in, in the order that the database loads them, and the modules of the
-/// game-data document that it owns, in the order that the loader hands them over, and what the guides on the hub keep
-/// in view, how much she holds of what the kit's purses show, and how the request layer fetches her afresh.
+/// area's tables and what it keeps of a log-in, what its events set off, in the order that the database loads them, the modules of the
+/// game-data document that it owns, in the order that the loader hands them over, how far she is and what the guides
+/// on the hub keep in view, how much she holds of what the kit's purses show, and how the request layer fetches her
+/// afresh.
 /// </summary>
 internal static class Features
 {
@@ -31,6 +33,8 @@ internal static class Features
         BattleAndDressModules();
         ClearOfHerPoints.Keeping(Map_Point.MarkersAroundHers);
         HoldingLabel.CountedBy(Purse.Holding);
+        EventReceiveManager.Hears(EventNames.UserLevelUp, info => LevelUpWindow.Open((LevelupInfoVo)info!));
+        Guide.ReachedBy(PlayerMissionHelper.HasReached);
         Recovery.Fetching((fetched, failed) => PlayerHelper.InStance.FetchAfresh(fetched, failed));
     }
 

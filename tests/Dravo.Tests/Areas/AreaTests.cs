@@ -54,9 +54,6 @@ public sealed class AreaTests
         "MovieSceneLayout -> Store",
         "ServerList -> Store",
         "MoviePlay -> Social",
-        // Her level-up shows on the shared window, and the guides know how far she is.
-        "EventReceiveManager -> Player",
-        "Guide -> Player",
         // Leaving the game leaves a battle's room and tells the channel.
         "ExitQuestion -> Battle",
         "ExitQuestion -> Store",
@@ -103,7 +100,6 @@ public sealed class AreaTests
         "Player <> Shop",
         "Player <> Social",
         "Player <> Store",
-        "Player <> Ui",
         "Shell <> Social",
         "Shell <> Store",
         "Shell <> Ui",

@@ -20,6 +20,10 @@ public sealed partial class PlayerMissionHelper : Singleton<PlayerMissionHelper>
 
     public PlayerMissionHelper() => Arrival.Greeting(Welcome);
 
+    /// <summary>Whether she has reached a mission: its point is one that she has opened.</summary>
+    public static bool HasReached(int mission) =>
+        PlayerHelper.InStance.nMaxActivePoint >= GameData.MissionID_To_MissionPointID(mission);
+
     /// <summary>
     /// Before her first mission a newcomer first chooses her element and then is shown how to dress, unless the way back
     /// from a battle opens something else.

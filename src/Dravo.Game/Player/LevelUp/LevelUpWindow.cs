@@ -14,6 +14,13 @@ public sealed class LevelUpWindow : Component
     public Step Defense { get; set; } = null!;
     public Step Hp { get; set; } = null!;
 
+    /// <summary>What a new level sets off: the host hears of it, and the window shows what it brought.</summary>
+    public static void Open(LevelupInfoVo info)
+    {
+        PlayerHelper.InStance.ReportToHost();
+        PanelHelper.Instance().ShowPanel(Name, panel => panel.Get<LevelUpWindow>().initData(info));
+    }
+
     public void initData(LevelupInfoVo vo) => After(0, () => RefreshUI(vo));
 
     public void close() => PanelHelper.Instance().ClosePanel(LevelUpWindow.Name);

@@ -1,9 +1,11 @@
-using Dravo.Game.Player;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Shell;
 
-/// <summary>Turns the named events into what the shell does: the level-up window, and the mask behind the chat.</summary>
+/// <summary>
+/// Turns the named events into what the shell does, the mask behind the chat, and into what the features register for
+/// theirs, such as the level-up window.
+/// </summary>
 public sealed class EventReceiveManager : Component
 {
     private const string HostObject = "ServerInfo";
@@ -17,17 +19,15 @@ public sealed class EventReceiveManager : Component
         return comp.get<EventReceiveManager>(host);
     }
 
+    /// <summary>Registers, or replaces, what a named event sets off once the receiver has its object.</summary>
+    public static void Hears(string name, Action<object?> handle) => App.Shared<Heard>().ByName[name] = handle;
+
     protected override void OnStart()
     {
-        EventDispatcher.SetEventListener(EventNames.UserLevelUp, info => UserLevelup((LevelupInfoVo)info!));
+        foreach (var (name, handle) in App.Shared<Heard>().ByName)
+            EventDispatcher.SetEventListener(name, handle);
         EventDispatcher.SetEventListener(EventNames.OpenChat, _ => OpenChat());
         EventDispatcher.SetEventListener(EventNames.CloseChat, _ => CloseChat());
-    }
-
-    private static void UserLevelup(LevelupInfoVo info)
-    {
-        PlayerHelper.InStance.ReportToHost();
-        PanelHelper.Instance().ShowPanel(BundlesNameConfig.LevelUp, panel => panel.Get<LevelUpWindow>().initData(info));
     }
 
     private static void OpenChat()
@@ -40,5 +40,10 @@ public sealed class EventReceiveManager : Component
     {
         GlobalConfig.InStance.IsChatOpen = false;
         PanelHelper.Instance().ClosePanel(ScreenMaskWindow.Name);
+    }
+
+    private sealed class Heard
+    {
+        public OrderedDictionary<string, Action<object?>> ByName { get; } = [];
     }
 }

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Dravo.Game.Player;
 using Dravo.Game.Shell;
 
 namespace Dravo.Game.Ui;
@@ -20,8 +19,11 @@ public static class Guide
     public static void NextMagic() =>
         PanelHelper.Instance().GetPanel(BundlesNameConfig.CoverMagic)?.Send(GuideCover.CoverNextMessage);
 
-    public static bool HasReached(int mission) =>
-        PlayerHelper.InStance.nMaxActivePoint >= GameData.MissionID_To_MissionPointID(mission);
+    /// <summary>Whether she has reached a mission, as the missions register it (<see cref="ReachedBy"/>).</summary>
+    public static bool HasReached(int mission) => App.Shared<Progress>().Reached?.Invoke(mission) ?? false;
+
+    /// <summary>Registers, or replaces, whether she has reached a mission.</summary>
+    public static void ReachedBy(Func<int, bool> reached) => App.Shared<Progress>().Reached = reached;
 
     /// <summary>What every padlock says of a feature that waits for a mission.</summary>
     public static string LockText(int mission) =>
@@ -29,6 +31,11 @@ public static class Guide
 
     private const int BeforeLockedMission = 50028;
     private const int AfterLockedMission = 50029;
+
+    private sealed class Progress
+    {
+        public Func<int, bool>? Reached { get; set; }
+    }
 }
 
 /// <summary>The missions that open the features which wait for one; the rest are open from the start.</summary>
