@@ -19,6 +19,9 @@ internal static class Cpu
     /// <summary>The title's petals fall across the whole screen, and a new player's hub shows the guide.</summary>
     private const double TitleOrGuide = 0.10;
 
+    /// <summary>The hub left still, also as its own windows show it when the bench opens them.</summary>
+    private const double IdleHub = 0.10;
+
     public static void Measure(Report report)
     {
         using (var road = new RealRoad(Players.Veteran))
@@ -26,7 +29,7 @@ internal static class Cpu
             road.Go("知道了");
             report.Check("the title window, processor", Busy(road), "cores", TitleOrGuide);
             road.Go("进入游戏", "关闭");
-            report.Check("idle hub, processor", Busy(road), "cores", 0.10);
+            report.Check("idle hub, processor", Busy(road), "cores", IdleHub);
             road.Go("衣橱");
             report.Check("idle wardrobe, processor", Busy(road), "cores", 0.02);
             road.Go("Texture-Button-Close");
@@ -64,7 +67,10 @@ internal static class Cpu
         foreach (var name in WindowBench.Names)
         {
             road.Game.WaitUntilItHasLogged(WindowBenchWindow.Showing + name);
-            var limit = name == StartWindow.Name || IsGuidesCover(name) ? TitleOrGuide : StillWindow;
+            var limit =
+                name == StartWindow.Name || IsGuidesCover(name) ? TitleOrGuide
+                : name is Travel.Hub or MissionMapWindow.Name ? IdleHub
+                : StillWindow;
             report.Check($"{name}, still", Busy(road, WindowSettling, WindowMeasured), "cores", limit);
         }
         road.Game.WaitUntilItHasLogged(WindowBenchWindow.Shown);
