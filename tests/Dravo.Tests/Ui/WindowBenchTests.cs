@@ -131,7 +131,6 @@ public sealed class WindowBenchTests
     /// </summary>
     private static readonly string[] NotRestingYet =
     [
-        "LevelUpWindow",
         "Panel-1v1-MatchOK",
         "Panel-1v1-ReadyToGo",
         "Panel-1v1-Result",
@@ -140,11 +139,9 @@ public sealed class WindowBenchTests
         "Panel-ComposeEffect",
         "Panel-DelayWindow",
         "Panel-Egg",
-        "Panel-LoadingWindow",
         "Panel-PK-UI",
         "Panel-Take-Pic",
         "Panel-WhiteCover",
-        "UI_ChatWindow",
     ];
 
     /// <summary>
