@@ -7,12 +7,12 @@ internal static class Cpu
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
     /// <summary>How long the tour of every window shows each; it is settling and measuring, and a margin.</summary>
-    private const int SecondsAWindow = 4;
+    private const int SecondsAWindow = 5;
 
     /// <summary>After a window has opened, for its opening to end and its pictures to be decoded.</summary>
-    private static readonly TimeSpan WindowSettling = TimeSpan.FromSeconds(1.2);
+    private static readonly TimeSpan WindowSettling = TimeSpan.FromSeconds(2);
 
-    private static readonly TimeSpan WindowMeasured = TimeSpan.FromSeconds(2.4);
+    private static readonly TimeSpan WindowMeasured = TimeSpan.FromSeconds(2.6);
 
     private const double StillWindow = 0.05;
 
