@@ -8,6 +8,7 @@ using Dravo.Game.Net;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
 using Dravo.Game.Shop;
+using Dravo.Game.Social;
 using Dravo.Game.Store;
 using Dravo.Game.Ui;
 
@@ -18,7 +19,7 @@ namespace Dravo.Game;
 /// area's tables and what it keeps of a log-in, what its events set off, in the order that the database loads them, the modules of the
 /// game-data document that it owns, in the order that the loader hands them over, how far she is and what the guides
 /// on the hub keep in view, how much she holds of what the kit's purses show, and how the request layer fetches her
-/// afresh.
+/// afresh, and what the battle and the chat do as the game opens, loads a battle and is left.
 /// </summary>
 internal static class Features
 {
@@ -35,6 +36,9 @@ internal static class Features
         HoldingLabel.CountedBy(Purse.Holding);
         EventReceiveManager.Hears(EventNames.UserLevelUp, info => LevelUpWindow.Open((LevelupInfoVo)info!));
         Guide.ReachedBy(PlayerMissionHelper.HasReached);
+        ExitQuestion.Leaving(RoomConnect.StopSearching);
+        LevelLoading.BattleNeeds(() => BattleDataHelper.InStance.GetPreLoadResList());
+        MoviePlay.Starting(() => ChatHelper.Instance.InitChatSDK());
         Recovery.Fetching((fetched, failed) => PlayerHelper.InStance.FetchAfresh(fetched, failed));
     }
 

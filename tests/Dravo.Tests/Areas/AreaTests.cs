@@ -39,11 +39,11 @@ public sealed class AreaTests
         "GameData -> Store",
         // The log-in conversation asks the channel's platform for her account.
         "Conversation -> Store",
-        // The scenes are built of the girl, the battle's lobby and the cover's girl, and the start-up goes through the
-        // channel's SDK: the log-in, the statistics of the opening, the server list and the downloads.
+        // The main scene is built with the girl, a friend's figure and the battle's match indicator, the cover with its
+        // girl, and the start-up goes through the channel's SDK: the log-in, the statistics of the opening, the server
+        // list and the downloads.
         "MainSceneLayout -> Battle",
         "MainSceneLayout -> Dress",
-        "LevelLoading -> Battle",
         "CoverGirl -> Dress",
         "SceneUiLayout -> Dress",
         "StartWindow -> Events",
@@ -53,9 +53,7 @@ public sealed class AreaTests
         "DownLoadWindow -> Store",
         "MovieSceneLayout -> Store",
         "ServerList -> Store",
-        "MoviePlay -> Social",
-        // Leaving the game leaves a battle's room and tells the channel.
-        "ExitQuestion -> Battle",
+        // Leaving the game tells the channel.
         "ExitQuestion -> Store",
     ];
 
@@ -65,7 +63,6 @@ public sealed class AreaTests
         "Battle <> Missions",
         "Battle <> Player",
         "Battle <> Shell",
-        "Battle <> Ui",
         "Contests <> Dress",
         "Contests <> Missions",
         "Contests <> Player",
@@ -100,7 +97,6 @@ public sealed class AreaTests
         "Player <> Shop",
         "Player <> Social",
         "Player <> Store",
-        "Shell <> Social",
         "Shell <> Store",
         "Shell <> Ui",
         "Store <> Ui",

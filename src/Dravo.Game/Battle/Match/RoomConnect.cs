@@ -35,6 +35,13 @@ public sealed class RoomConnect : Component, IRoomListener
 
     public bool GetConnectState() => OnlineLoadingObj.Active;
 
+    /// <summary>Leaves the search for a room, if one is going on.</summary>
+    public static void StopSearching()
+    {
+        if (GetInit() is { } search && search.GetConnectState())
+            search.StopConnect();
+    }
+
     public void StarConnect()
     {
         if (GlobalParas.InStance.RoomFindTime > 0)

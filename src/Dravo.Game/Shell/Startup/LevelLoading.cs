@@ -1,5 +1,3 @@
-using Dravo.Game.Battle;
-
 namespace Dravo.Game.Shell;
 
 /// <summary>The loading scene: it pulses its dots while it fetches the main scene, or all that a battle needs.</summary>
@@ -29,9 +27,12 @@ public sealed class LevelLoading : Component
             )
         );
 
+    /// <summary>Registers, or replaces, the bundles that a battle needs, which the battle knows.</summary>
+    public static void BattleNeeds(Func<IEnumerable<string>> bundles) => App.Shared<BattleBundles>().Bundles = bundles;
+
     public void loadFight()
     {
-        _loadList = new(BattleDataHelper.InStance.GetPreLoadResList());
+        _loadList = new(App.Shared<BattleBundles>().Bundles?.Invoke() ?? []);
         GlobalConfig.InStance.LoadType = GlobalConfig.None;
         LoadFightRes();
     }
@@ -75,5 +76,10 @@ public sealed class LevelLoading : Component
         yield return Wait.Seconds(ShortestStay);
         yield return Wait.EndOfFrame;
         yield return App.Scenes.Load(SceneIndex.Main);
+    }
+
+    private sealed class BattleBundles
+    {
+        public Func<IEnumerable<string>>? Bundles { get; set; }
     }
 }

@@ -1,4 +1,3 @@
-using Dravo.Game.Social;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Shell;
@@ -31,10 +30,18 @@ public sealed class MoviePlay : Component
     {
         mHealthBulletinText = App.Scenes.Find("UI Root/Camera/HealthBulletinWindow/ui/text")?.Find<Picture>();
         After(NoticeSeconds, ToLevel);
-        ChatHelper.Instance.InitChatSDK();
+        App.Shared<Starts>().All.ForEach(start => start());
     }
 
+    /// <summary>Registers what a feature starts as the game opens, such as the chat's service.</summary>
+    public static void Starting(Action start) => App.Shared<Starts>().All.Add(start);
+
     private static void LoadUpdateScene() => App.Scenes.Load(SceneIndex.Update);
+
+    private sealed class Starts
+    {
+        public List<Action> All { get; } = [];
+    }
 }
 
 /// <summary>Pans a backdrop. Its units are those of its parent.</summary>

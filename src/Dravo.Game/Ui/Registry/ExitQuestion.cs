@@ -1,13 +1,18 @@
-using Dravo.Game.Battle;
 using Dravo.Game.Shell;
 using Dravo.Game.Store;
 
 namespace Dravo.Game.Ui;
 
-/// <summary>The answer to the back key: the channel's host asks whether to quit, and failing that the game does.</summary>
+/// <summary>
+/// The answer to the back key: the channel's host asks whether to quit, and failing that the game does. What the
+/// features do first as she goes, such as the battle's leaving the search for a room, they register.
+/// </summary>
 public static class ExitQuestion
 {
     private const string Text = "您是否要退出游戏?";
+
+    /// <summary>Registers what a feature does as she asks to leave the game, before the question.</summary>
+    public static void Leaving(Action leave) => App.Shared<Leaves>().All.Add(leave);
 
     public static void Ask() => Ask(() => CueWindow.GetInit().Open(Text, E_CueType.TwoButton, App.Quit));
 
@@ -15,8 +20,7 @@ public static class ExitQuestion
 
     private static void Ask(Action openOwnBox)
     {
-        if (RoomConnect.GetInit() is { } search && search.GetConnectState())
-            search.StopConnect();
+        App.Shared<Leaves>().All.ForEach(leave => leave());
         if (!HostAsks())
             openOwnBox();
     }
@@ -24,4 +28,9 @@ public static class ExitQuestion
     private static bool HostAsks() =>
         CommonData.InStance.iPlatform == PlatformKind.Android
         && (App.Host.IsEditor || PlatformManager.Instance.CallJavaFunction("ExitGame"));
+
+    private sealed class Leaves
+    {
+        public List<Action> All { get; } = [];
+    }
 }
