@@ -16,10 +16,9 @@ namespace Dravo.Game;
 
 /// <summary>
 /// What the features hand the shared layers as a run of the game begins, so that those layers name no feature: each
-/// area's tables and what it keeps of a log-in, what its events set off, in the order that the database loads them, the modules of the
-/// game-data document that it owns, in the order that the loader hands them over, how far she is and what the guides
-/// on the hub keep in view, how much she holds of what the kit's purses show, and how the request layer fetches her
-/// afresh, and what the battle and the chat do as the game opens, loads a battle and is left.
+/// area's tables and what it keeps of a log-in, in the order that the database loads them, the modules of the
+/// game-data document that it owns, in the order that the loader hands them over, and what it answers, sets off or
+/// adds where a shared layer asks: how far she is, what she holds, the parts of the scenes and the like.
 /// </summary>
 internal static class Features
 {
@@ -39,6 +38,12 @@ internal static class Features
         ExitQuestion.Leaving(RoomConnect.StopSearching);
         LevelLoading.BattleNeeds(() => BattleDataHelper.InStance.GetPreLoadResList());
         MoviePlay.Starting(() => ChatHelper.Instance.InitChatSDK());
+        SceneParts.MainGirl(camera => camera.AddMainGirl());
+        SceneParts.Extra(scene => scene.AddFriendFigure());
+        SceneParts.MainPart((scene, camera) => scene.AddMatchIndicator(camera));
+        SceneParts.CoverGirl(
+            (window, anchor, scale) => window.Add<CoverGirl>(girl => (girl.Anchor, girl.Scale) = (anchor, scale))
+        );
         Recovery.Fetching((fetched, failed) => PlayerHelper.InStance.FetchAfresh(fetched, failed));
     }
 

@@ -39,13 +39,8 @@ public sealed class AreaTests
         "GameData -> Store",
         // The log-in conversation asks the channel's platform for her account.
         "Conversation -> Store",
-        // The main scene is built with the girl, a friend's figure and the battle's match indicator, the cover with its
-        // girl, and the start-up goes through the channel's SDK: the log-in, the statistics of the opening, the server
-        // list and the downloads.
-        "MainSceneLayout -> Battle",
-        "MainSceneLayout -> Dress",
-        "CoverGirl -> Dress",
-        "SceneUiLayout -> Dress",
+        // The start-up goes through the channel's SDK: the log-in, the statistics of the opening, the server list and
+        // the downloads.
         "StartWindow -> Events",
         "StartWindow -> Missions",
         "StartWindow -> Player",
@@ -62,7 +57,6 @@ public sealed class AreaTests
     [
         "Battle <> Missions",
         "Battle <> Player",
-        "Battle <> Shell",
         "Contests <> Dress",
         "Contests <> Missions",
         "Contests <> Player",
@@ -71,10 +65,8 @@ public sealed class AreaTests
         "Dress <> GameData",
         "Dress <> Missions",
         "Dress <> Player",
-        "Dress <> Shell",
         "Dress <> Shop",
         "Dress <> Store",
-        "Dress <> Ui",
         "Events <> Missions",
         "Events <> Player",
         "Events <> Shell",

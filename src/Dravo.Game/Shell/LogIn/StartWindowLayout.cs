@@ -50,7 +50,7 @@ internal static class StartWindowLayout
             .Playing(Motion.Breathe(Pose.Of(alpha: 0.8f), 4));
         anchor.AddPlate("glow", 0, -800 * scale, 420, 80).Tinted(Palette.Plum);
         root.AddSparkles(0, -200, 720, 950);
-        root.Add<CoverGirl>(girl => (girl.Anchor, girl.Scale) = (anchor, scale));
+        SceneParts.AddCoverGirl(root, anchor, scale);
     }
 
     private static void AddLogInButtons(SceneObject main, StartWindow window)

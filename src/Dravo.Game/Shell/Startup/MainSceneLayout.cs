@@ -1,5 +1,3 @@
-using Dravo.Game.Battle;
-using Dravo.Game.Dress;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Shell;
@@ -11,9 +9,9 @@ internal static class MainSceneLayout
     {
         var camera = scene.AddUiRoot();
         var ui = camera.AddSharedUi();
-        ui.m_Girl = camera.AddMainGirl();
+        ui.m_Girl = SceneParts.AddMainGirl(camera);
         scene.AddMainSceneExtras(ui);
-        scene.AddMatchIndicator(camera);
+        SceneParts.AddMainParts(scene, camera);
         scene.AddChild(nameof(ResourceUnload)).Add<ResourceUnload>();
         scene.AddChild(nameof(GameDataRun)).Add<GameDataRun>();
     }

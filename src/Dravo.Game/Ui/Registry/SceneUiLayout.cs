@@ -1,5 +1,3 @@
-using Dravo.Game.Dress;
-
 namespace Dravo.Game.Ui;
 
 /// <summary>The parts of the UI that scenes have in common.</summary>
@@ -17,8 +15,9 @@ public static class SceneUiLayout
     }
 
     /// <summary>
-    /// Adds the main camera with the music, the light effects, the touch effect, the canvas message box and the figure
-    /// that draws a friend's girl into a texture.
+    /// Adds the main camera with the music, the light effects, the touch effect, the canvas message box and the parts
+    /// that the features register (<see cref="SceneParts.Extra"/>), as the figure that draws a friend's girl into a
+    /// texture.
     /// </summary>
     public static void AddMainSceneExtras(this SceneObject scene, Base ui)
     {
@@ -37,7 +36,7 @@ public static class SceneUiLayout
         ui.m_TouchEffect_UI = new Template("TouchEffect", TouchEffectLayout.Build).Create(ui.m_Camera);
         mainCamera.Add<TouchEffect_Trigger>();
         new Template(nameof(UI_CueWindow), CueLayout.BuildCanvasBox).Create(ui.m_Camera);
-        scene.AddFriendFigure();
+        SceneParts.AddExtras(scene);
     }
 
     private static SceneObject AddFlare(SceneObject camera)

@@ -1,6 +1,6 @@
-using Dravo.Game.Dress;
+using Dravo.Game.Shell;
 
-namespace Dravo.Game.Shell;
+namespace Dravo.Game.Dress;
 
 /// <summary>The girl of the title screen, in another suit each day. She steps out only when she is fully dressed.</summary>
 public sealed class CoverGirl : Component
