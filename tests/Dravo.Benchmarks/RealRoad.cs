@@ -53,6 +53,8 @@ internal sealed partial class RealRoad : IDisposable
         params string[] arguments
     )
     {
+        // The twin lives on the real program's day, for what a screen shows depends on it, as the month's calendar.
+        twin.Time.SetUtcNow(DateTimeOffset.UtcNow);
         if (player is not null)
         {
             twin.Server.CreatePlayer(twin.Uid, Players.Name, player);
