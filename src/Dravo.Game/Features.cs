@@ -38,6 +38,8 @@ internal static class Features
         ExitQuestion.Leaving(RoomConnect.StopSearching);
         LevelLoading.BattleNeeds(() => BattleDataHelper.InStance.GetPreLoadResList());
         MoviePlay.Starting(() => ChatHelper.Instance.InitChatSDK());
+        StartWindow.OnceLoaded(PlayerMissionHelper.PlaceHer);
+        StartWindow.OnceLoaded(() => DailyAttendHelper.InStance.ForgetToday());
         SceneParts.MainGirl(camera => camera.AddMainGirl());
         SceneParts.Extra(scene => scene.AddFriendFigure());
         SceneParts.MainPart((scene, camera) => scene.AddMatchIndicator(camera));

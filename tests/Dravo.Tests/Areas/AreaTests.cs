@@ -39,11 +39,10 @@ public sealed class AreaTests
         "GameData -> Store",
         // The log-in conversation asks the channel's platform for her account.
         "Conversation -> Store",
+        // The log-in fetches her profile, checks a guest's lock and verifies her account with her name and uid.
+        "StartWindow -> Player",
         // The start-up goes through the channel's SDK: the log-in, the statistics of the opening, the server list and
         // the downloads.
-        "StartWindow -> Events",
-        "StartWindow -> Missions",
-        "StartWindow -> Player",
         "StartWindow -> Store",
         "DownLoadWindow -> Store",
         "MovieSceneLayout -> Store",
@@ -69,7 +68,6 @@ public sealed class AreaTests
         "Dress <> Store",
         "Events <> Missions",
         "Events <> Player",
-        "Events <> Shell",
         "Events <> Shop",
         "Events <> Store",
         "GameData <> Missions",
@@ -78,7 +76,6 @@ public sealed class AreaTests
         "GameData <> Store",
         "GameData <> Ui",
         "Missions <> Player",
-        "Missions <> Shell",
         "Missions <> Shop",
         "Missions <> Social",
         "Missions <> Store",

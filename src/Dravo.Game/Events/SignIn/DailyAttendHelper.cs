@@ -16,6 +16,13 @@ public sealed class DailyAttendHelper : Singleton<DailyAttendHelper>
     /// <summary>Today's day of the seven, from 0, until she has signed in.</summary>
     public int mHasAttendToday { get; set; } = SignedIn;
 
+    /// <summary>Leaves today's sign-in to be asked for afresh, once the log-in has loaded her.</summary>
+    public void ForgetToday()
+    {
+        App.Log.Info($"是否需要申请7天奖励{mRequstDailyAttendFlag}");
+        mHasAttendToday = -1;
+    }
+
     /// <summary>Bit n is set when day n, from 0, is signed.</summary>
     public int mDailyFlag { get; private set; }
 

@@ -20,6 +20,14 @@ public sealed partial class PlayerMissionHelper : Singleton<PlayerMissionHelper>
 
     public PlayerMissionHelper() => Arrival.Greeting(Welcome);
 
+    /// <summary>Puts her on the map at the point of the mission that her save names, once the log-in has loaded her.</summary>
+    public static void PlaceHer()
+    {
+        GameData.GetInit().m_nCurPoint = GameData.MissionID_To_MissionPointID(PlayerHelper.InStance.mPoint);
+        if (GameData.CurrentPoint is { } point)
+            PlayerHelper.InStance.nMap = point.nMap;
+    }
+
     /// <summary>Whether she has reached a mission: its point is one that she has opened.</summary>
     public static bool HasReached(int mission) =>
         PlayerHelper.InStance.nMaxActivePoint >= GameData.MissionID_To_MissionPointID(mission);

@@ -1,5 +1,4 @@
 using Dravo.Game.Data;
-using Dravo.Game.Events;
 using Dravo.Game.Net;
 using Dravo.Game.Player;
 using Dravo.Game.Store;
@@ -103,17 +102,21 @@ public sealed partial class StartWindow
         RequestBasicDataFromServer();
     }
 
+    /// <summary>Registers what a feature does once she has been loaded at the log-in, before she goes on.</summary>
+    public static void OnceLoaded(Action loaded) => App.Shared<Loaded>().All.Add(loaded);
+
     private void OnPlayerLoaded()
     {
         isPlayerLoaded = true;
         Base.ForgetPlayer();
-        GameData.GetInit().m_nCurPoint = GameData.MissionID_To_MissionPointID(PlayerHelper.InStance.mPoint);
-        if (GameData.CurrentPoint is { } point)
-            PlayerHelper.InStance.nMap = point.nMap;
+        App.Shared<Loaded>().All.ForEach(loaded => loaded());
         GameData.GetInit().m_bShow_MapSwitchFlag = false;
         GameData.Dispose_MissionData();
-        App.Log.Info($"是否需要申请7天奖励{DailyAttendHelper.InStance.mRequstDailyAttendFlag}");
-        DailyAttendHelper.InStance.mHasAttendToday = -1;
         LogIn_Success();
+    }
+
+    private sealed class Loaded
+    {
+        public List<Action> All { get; } = [];
     }
 }
