@@ -15,15 +15,16 @@ using Dravo.Game.Ui;
 namespace Dravo.Game;
 
 /// <summary>
-/// What the features hand the shared layers as a run of the game begins, so that those layers name no feature: each
-/// area's tables and what it keeps of a log-in, in the order that the database loads them, the modules of the
-/// game-data document that it owns, in the order that the loader hands them over, and what it answers, sets off or
-/// adds where a shared layer asks: how far she is, what she holds, the parts of the scenes and the like.
+/// What the features hand the shared layers, and the profile, as a run of the game begins, so that those name no
+/// feature: each area's sections of her log-in data, its tables and what it keeps of a log-in, its modules of the
+/// game-data document, each in the order that they are loaded, and what it answers, sets off or adds where a shared
+/// layer asks: how far she is, what she holds, the parts of the scenes and the like.
 /// </summary>
 internal static class Features
 {
     public static void Register()
     {
+        LogInSections();
         PlayerTables();
         MissionTables();
         ShopTables();
@@ -58,6 +59,22 @@ internal static class Features
         FeatureModules.Add("clothLevel-infos", module => ClothLevelHelper.InStance.InitConfigData(module));
         FeatureModules.Add("talk-infos", module => TalkHelper.InStance.InitConfigData(module));
         FeatureModules.Add("magicrankreward-infos", module => MaPrizeHelper.InStance.InitConfigData(module));
+    }
+
+    /// <summary>The sections of her log-in data, in the order that the profile hands them over.</summary>
+    private static void LogInSections()
+    {
+        PlayerHelper.LoadsSection(reply => HeroHelper.InStance.LoadAccount(reply["fightInfo"]["heroEx"]));
+        PlayerHelper.LoadsSection(reply => AchieveHelper.InStance.InitializeAchieveInfo(reply["achi"]));
+        PlayerHelper.LoadsSection(reply => AttrireDepotHelper.InStance.InitializeClothDepot(reply["clothdepot"]));
+        PlayerHelper.LoadsSection(reply => SuitHornorHelper.InStance.InitializeSuithornor(reply["suit"]));
+        PlayerHelper.LoadsSection(reply => EnlivenHelper.InStance.InitializeEnlivenContent(reply["enlive"]));
+        PlayerHelper.LoadsSection(reply => MaterialDepotHelper.InStance.InitializeMaterialDepotInfo(reply["material"]));
+        PlayerHelper.LoadsSection(reply => PlayerMissionHelper.InStance.InitializeMapMissionContent(reply["mission"]));
+        PlayerHelper.LoadsSection(reply => CoilBankHelper.InStance.InitializeCoilBankInfo(reply.Int("coilb")));
+        PlayerHelper.LoadsSection(reply => ShopHelper.InStance.InitializeOfflineShop(reply["shop"]));
+        PlayerHelper.LoadsSection(reply => ChallengeHelper.InStance.InitializeLadiesChalleageAvt(reply["chall"]));
+        PlayerHelper.LoadsSection(reply => ClothRoomBGHelper.InStance.Initialize(reply["bgs"]));
     }
 
     private static void PlayerTables()

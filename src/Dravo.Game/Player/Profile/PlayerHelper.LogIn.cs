@@ -1,11 +1,6 @@
-using Dravo.Game.Battle;
-using Dravo.Game.Contests;
-using Dravo.Game.Dress;
 using Dravo.Game.Events;
-using Dravo.Game.Missions;
 using Dravo.Game.Net;
 using Dravo.Game.Shell;
-using Dravo.Game.Shop;
 using Dravo.Game.Social;
 using Dravo.Game.Ui;
 
@@ -45,21 +40,13 @@ public sealed partial class PlayerHelper
             (onFailed ?? GameData.ShowNotice)(reply.Ok ? (int)Notice.ENotice_Invalid_Param : reply.Result);
         });
 
-    /// <summary>The helpers register their game-event listeners anew as they load.</summary>
-    private static void LoadSections(Reply reply)
-    {
-        HeroHelper.InStance.LoadAccount(reply["fightInfo"]["heroEx"]);
-        AchieveHelper.InStance.InitializeAchieveInfo(reply["achi"]);
-        AttrireDepotHelper.InStance.InitializeClothDepot(reply["clothdepot"]);
-        SuitHornorHelper.InStance.InitializeSuithornor(reply["suit"]);
-        EnlivenHelper.InStance.InitializeEnlivenContent(reply["enlive"]);
-        MaterialDepotHelper.InStance.InitializeMaterialDepotInfo(reply["material"]);
-        PlayerMissionHelper.InStance.InitializeMapMissionContent(reply["mission"]);
-        CoilBankHelper.InStance.InitializeCoilBankInfo(reply.Int("coilb"));
-        ShopHelper.InStance.InitializeOfflineShop(reply["shop"]);
-        ChallengeHelper.InStance.InitializeLadiesChalleageAvt(reply["chall"]);
-        ClothRoomBGHelper.InStance.Initialize(reply["bgs"]);
-    }
+    /// <summary>
+    /// Registers what loads a section of her log-in data, after those registered before it: each feature registers
+    /// its own, and the profile knows none of them. The helpers register their game-event listeners anew as they load.
+    /// </summary>
+    public static void LoadsSection(Action<Reply> load) => App.Shared<Sections>().All.Add(load);
+
+    private static void LoadSections(Reply reply) => App.Shared<Sections>().All.ForEach(load => load(reply));
 
     private bool TryLoad(Reply reply)
     {
@@ -109,5 +96,10 @@ public sealed partial class PlayerHelper
         (mVipLev, mPayRmb, mVipBuyRecord) = (data.vipinfo.lv, data.vipinfo.cur, data.vipinfo.goodsRecord);
         VipInfoHelper.InStance.InitialziePrivilege(data.vipinfo.ctx);
         VipInfoHelper.InStance.InitializeVipExp(data.vipinfo.lvlup);
+    }
+
+    private sealed class Sections
+    {
+        public List<Action<Reply>> All { get; } = [];
     }
 }
