@@ -1,4 +1,3 @@
-using Dravo.Game.Missions;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Battle;

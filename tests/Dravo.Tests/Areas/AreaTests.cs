@@ -75,8 +75,6 @@ public sealed class AreaTests
         "GameData <> Store",
         "GameData <> Ui",
         "Missions <> Shop",
-        "Missions <> Social",
-        "Missions <> Store",
         "Net <> Shell",
         "Net <> Store",
         "Net <> Ui",

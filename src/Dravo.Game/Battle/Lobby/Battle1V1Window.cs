@@ -1,6 +1,5 @@
 using System.Globalization;
 using Dravo.Game.Dress;
-using Dravo.Game.Missions;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
 using Dravo.Game.Ui;

@@ -1,5 +1,4 @@
 using Dravo.Game.Dress;
-using Dravo.Game.Missions;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
 using Dravo.Game.Ui;

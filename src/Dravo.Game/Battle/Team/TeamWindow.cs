@@ -1,4 +1,3 @@
-using Dravo.Game.Missions;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
 using Dravo.Game.Ui;

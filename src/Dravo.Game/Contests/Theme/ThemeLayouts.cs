@@ -1,6 +1,5 @@
 using Dravo.Game.Data;
 using Dravo.Game.Dress;
-using Dravo.Game.Missions;
 using Dravo.Game.Store;
 using Dravo.Game.Ui;
 

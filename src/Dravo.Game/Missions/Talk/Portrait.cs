@@ -1,3 +1,5 @@
+using Dravo.Game.Ui;
+
 namespace Dravo.Game.Missions;
 
 /// <summary>An actor on the stage of a talk. The speaker stands in front and in the light.</summary>

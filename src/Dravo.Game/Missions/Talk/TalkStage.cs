@@ -1,4 +1,5 @@
 using Dravo.Game.Shell;
+using Dravo.Game.Ui;
 
 namespace Dravo.Game.Missions;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Dravo.Game.Battle;
-using Dravo.Game.Missions;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Social;

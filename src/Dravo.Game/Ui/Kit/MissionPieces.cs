@@ -1,6 +1,4 @@
-using Dravo.Game.Ui;
-
-namespace Dravo.Game.Missions;
+namespace Dravo.Game.Ui;
 
 public enum CatMood
 {
@@ -10,7 +8,10 @@ public enum CatMood
     Guilty,
 }
 
-/// <summary>Layout pieces that several mission screens use.</summary>
+/// <summary>
+/// Layout pieces that the mission screens began and others took up: a picture from a bundle, the cat, his question,
+/// and a child that pops up late.
+/// </summary>
 internal static class MissionPieces
 {
     /// <summary>Keeps a pop-up beneath those that it leads to: pay tips, rewards and the try-on.</summary>

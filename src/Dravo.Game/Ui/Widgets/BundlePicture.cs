@@ -1,6 +1,6 @@
 using Dravo.Game.Shell;
 
-namespace Dravo.Game.Missions;
+namespace Dravo.Game.Ui;
 
 /// <summary>A picture from a bundle, such as a place or an actor. It shows only what it was asked for last.</summary>
 public sealed class BundlePicture : Picture
