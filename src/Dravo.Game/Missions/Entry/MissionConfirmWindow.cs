@@ -1,4 +1,5 @@
 using Dravo.Game.Dress;
+using Dravo.Game.Player;
 using Dravo.Game.Shell;
 using Dravo.Game.Ui;
 
@@ -56,10 +57,11 @@ public sealed class MissionToChange : Component
         girl.Send(ClothingManager.ShowGirlMessage);
     }
 
+    /// <summary>The second mission's guide shows her a dress of her own, and without one it would lead nowhere.</summary>
     private static string? GuideFor(int mission) =>
         mission switch
         {
-            2 => DressingGuides.LongPress,
+            2 when AttrireDepotHelper.InStance.OwnsAny(EAvtPart.DRESS) => DressingGuides.LongPress,
             5 => DressingGuides.Accessories,
             _ => null,
         };

@@ -42,6 +42,8 @@ public sealed class AttrireDepotHelper : Singleton<AttrireDepotHelper>
 
     public bool Owns(int id) => FindAttireInstByID(id) is { nActiveFlag: 1 };
 
+    public bool OwnsAny(EAvtPart part) => FindAttireTypeDepot((int)part).Any(cloth => cloth.nActiveFlag == 1);
+
     /// <summary>A negative number takes pieces away.</summary>
     public void AddCloth(int id, int num)
     {
