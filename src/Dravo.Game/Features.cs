@@ -36,6 +36,7 @@ internal static class Features
         HoldingLabel.CountedBy(Purse.Holding);
         EventReceiveManager.Hears(EventNames.UserLevelUp, info => LevelUpWindow.Open((LevelupInfoVo)info!));
         Guide.ReachedBy(PlayerMissionHelper.HasReached);
+        Guide.EndsHeardBy(MissionGuides.Finished);
         ExitQuestion.Leaving(RoomConnect.StopSearching);
         LevelLoading.BattleNeeds(() => BattleDataHelper.InStance.GetPreLoadResList());
         MoviePlay.Starting(() => ChatHelper.Instance.InitChatSDK());

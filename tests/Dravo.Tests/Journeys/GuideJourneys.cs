@@ -7,6 +7,7 @@ public sealed class GuideJourneys
 {
     private const int BuyCloth = 6205;
     private const int FirstDress = 7001;
+    private const int SecondDress = 7003;
     private const string Magic = BundlesNameConfig.CoverMagic;
 
     [Fact]
@@ -35,6 +36,73 @@ public sealed class GuideJourneys
         Assert.Equal("Open", game.GuideStep);
         game.FollowGuide(DressingGuides.FirstDressing);
         game.WaitUntil(() => game.Saved.Missions.ContainsKey(1));
+    }
+
+    /// <summary>
+    /// The wardrobe guide gives her the first dress, which the second mission's guide shows her: quit before it
+    /// began, or in its middle, it is hers again as she comes back, and once it has ended it is not.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Cover-2-TryOn")]
+    public void The_wardrobe_guide_that_the_first_mission_opens_comes_back_after_a_restart(string? quitAt)
+    {
+        using var game = TestGame.AtHub(Players.Newcomer);
+        game.Pace = Clock.LongestFrame;
+        game.FollowGuide(DressingGuides.FirstDressing);
+        new StoryPlayer(game).Finish();
+        if (quitAt is not null)
+            game.FollowGuide(Magic, upTo: quitAt);
+
+        game.Restart(kill: true);
+        game.GoToHub(greeted: true);
+        Assert.Equal(14, game.FollowGuide(Magic));
+        game.CloseCalendars();
+        game.FollowAchievementGuide();
+        Assert.Equal(1, AttrireDepotHelper.InStance.FindAttireInstByID(FirstDress)!.level);
+
+        game.Restart();
+        game.GoToHub();
+        game.Wait(1);
+        Assert.Null(game.GuideStep);
+        var player = new StoryPlayer(game);
+        game.Click("下一关");
+        player.Begin();
+        Assert.Equal(2, game.FollowGuide(DressingGuides.LongPress));
+    }
+
+    /// <summary>So is the guide that the fourth mission opens.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Dress")]
+    public void The_second_purchase_guide_comes_back_after_a_restart(string? quitAt)
+    {
+        using var game = MissionPlay.StandingAt(4, player => player.Clothes.Remove(SecondDress));
+        game.Pace = Clock.LongestFrame;
+        Pass(game, 4, [.. MissionPlay.BestOutfit(4).Where(cloth => cloth != SecondDress)]);
+        if (quitAt is not null)
+            game.FollowGuide(WardrobeGuides.SecondPurchase, upTo: quitAt);
+
+        game.Restart(kill: true);
+        game.GoToHub();
+        Assert.Equal(4, game.FollowGuide(WardrobeGuides.SecondPurchase));
+        game.TakeRewards();
+        Assert.Contains(SecondDress, game.Saved.Clothes.Keys);
+    }
+
+    /// <summary>A guide that buys nothing is over once she has followed it to its end.</summary>
+    [Fact]
+    public void The_arena_guide_once_followed_to_its_end_stays_away_after_a_restart()
+    {
+        using var game = MissionPlay.StandingAt(6);
+        game.Pace = Clock.LongestFrame;
+        Pass(game, 6, MissionPlay.BestOutfit(6));
+        Assert.Equal(2, game.FollowGuide(WorldMap.ArenaCover));
+
+        game.Restart(kill: true);
+        game.GoToHub();
+        game.Wait(1);
+        Assert.Null(game.GuideStep);
     }
 
     [Fact]
@@ -86,6 +154,7 @@ public sealed class GuideJourneys
         game.FollowGuide(Magic, upTo: "Cover-4-BuyClick");
         game.Server.EditPlayer(game.Uid, player => player.Gold = 0);
         game.Click("购买", "确定", "试穿", "close", "Texture-Button-Close");
+        CloseTheCalendarsThatWaited(game);
         game.Reach("下一关");
         Assert.Null(game.GuideStep);
     }
@@ -116,6 +185,7 @@ public sealed class GuideJourneys
         game.FollowGuide(Magic, upTo: "Cover-1-Start");
         game.Drag("Cell-0/Clothing-Element-Depot", -120, 0);
         game.Click("Texture-Button-Close");
+        CloseTheCalendarsThatWaited(game);
         game.Reach("下一关");
     }
 
@@ -126,6 +196,8 @@ public sealed class GuideJourneys
         var player = new StoryPlayer(game);
         game.Click("下一关");
         player.Begin();
+        game.Wait(1);
+        Assert.Null(game.GuideStep);
         game.Click("连衣裙", "menu", "上衣", "奶油猫咪衫", "换好了", "知道了", "我再想想");
         player.Finish();
         Assert.Null(game.GuideStep);
@@ -141,6 +213,20 @@ public sealed class GuideJourneys
         new StoryPlayer(game).ClickOnMap("point-13");
         game.WaitFor("就能出发啦！\n目标：4 关获得 A 评价");
         game.Settle("Panel-NewbieTipWindow-gate");
+    }
+
+    private static void Pass(TestGame game, int mission, int[] outfit)
+    {
+        game.GoToDressing();
+        game.Submit(outfit);
+        new StoryPlayer(game).Finish();
+    }
+
+    /// <summary>The calendars keep away from the hub while its guide runs, and greet her once it has ended.</summary>
+    private static void CloseTheCalendarsThatWaited(TestGame game)
+    {
+        game.WaitUntil(() => Dravo.Game.Ui.Windows.IsShown(MonthPrizeWindow.Name), what: "the calendar");
+        game.CloseCalendars();
     }
 
     /// <summary>She has just passed it, and the hub is back.</summary>

@@ -54,7 +54,8 @@ public sealed class MissionJourneys
         game.GoToHub();
         Assert.Equal(record.score, PlayerMissionHelper.InStance.FindMapMissionStatus(1)?.score);
         Assert.True(AttrireDepotHelper.InStance.Owns(15001));
-        game.WaitUntil(() => game.CanClick(record.Grade.Letters()!));
+        game.WaitFor(record.Grade.Letters()!);
+        game.WaitUntil(() => game.GuideStep == "Cover-0-Start", what: "the wardrobe guide that her quitting left due");
     }
 
     [Fact]

@@ -22,7 +22,8 @@ internal sealed class SignInPopups : Singleton<SignInPopups>
 
     private void LogInPrize_MonthPrize()
     {
-        if (MissionRun.IsNewPlayer)
+        // A guide has the hub to itself, and one that she is due is about to lay its cover over it.
+        if (MissionRun.IsNewPlayer || Guide.IsShown || MissionGuides.IsWaiting)
             return;
 
         if (DailyAttendHelper.InStance.mHasAttendToday != DailyAttendHelper.SignedIn)

@@ -34,12 +34,16 @@ public sealed partial class PlayerMissionHelper : Singleton<PlayerMissionHelper>
 
     /// <summary>
     /// Before her first mission a newcomer first chooses her element and then is shown how to dress, unless the way back
-    /// from a battle opens something else.
+    /// from a battle opens something else. Afterwards a guide that she left unfinished begins again.
     /// </summary>
     private void Welcome(int openType)
     {
         if (FindMapMissionStatus(FirstMission) is not null)
+        {
+            if (openType == GlobalConfig.None)
+                MissionGuides.ResumeDue();
             return;
+        }
         if (HeroHelper.InStance.mainEle == EleHelper.None)
             TalkWindow.Open();
         else if (openType == GlobalConfig.None)

@@ -105,6 +105,7 @@ public sealed partial class ScoreWindow : Component
         )
         {
             Base.m_nNewMissionPoint = next.nID;
+            MissionGuides.Opened(next.nMissionID);
         }
     }
 

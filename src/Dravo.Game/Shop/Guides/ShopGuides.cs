@@ -19,9 +19,11 @@ public static class ShopGuides
     public const int CounterMission = 8;
 
     /// <summary>Only an idle shop opens its counters to the sale button.</summary>
+    public static bool CanStartCounter => ShopHelper.InStance.SaleState == CounterSale.Idle;
+
     public static void StartCounter()
     {
-        if (ShopHelper.InStance.SaleState != CounterSale.Idle)
+        if (!CanStartCounter)
             return;
         Windows.Find(Travel.Hub)?.FindAll<HubDrawer>().FirstOrDefault()?.Open();
         Guide.Start(Counter);

@@ -16,6 +16,9 @@ public static class Guide
             Windows.Tell(cover, GuideCover.CoverNextMessage);
     }
 
+    /// <summary>Whether a guide's cover lies over the screen.</summary>
+    public static bool IsShown => App.Scenes.FindAll<GuideCover>().Any(cover => cover.Owner.ActiveInTree);
+
     public static void NextMagic() =>
         PanelHelper.Instance().GetPanel(BundlesNameConfig.CoverMagic)?.Send(GuideCover.CoverNextMessage);
 
@@ -24,6 +27,11 @@ public static class Guide
 
     /// <summary>Registers, or replaces, whether she has reached a mission.</summary>
     public static void ReachedBy(Func<int, bool> reached) => App.Shared<Progress>().Reached = reached;
+
+    /// <summary>Registers, or replaces, what hears of each guide that she has followed to its end, by its cover.</summary>
+    public static void EndsHeardBy(Action<string> ended) => App.Shared<Progress>().Ended = ended;
+
+    internal static void Ended(string cover) => App.Shared<Progress>().Ended?.Invoke(cover);
 
     /// <summary>What every padlock says of a feature that waits for a mission.</summary>
     public static string LockText(int mission) =>
@@ -35,6 +43,7 @@ public static class Guide
     private sealed class Progress
     {
         public Func<int, bool>? Reached { get; set; }
+        public Action<string>? Ended { get; set; }
     }
 }
 

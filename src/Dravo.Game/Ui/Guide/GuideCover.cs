@@ -20,6 +20,8 @@ public abstract class GuideCover : Component
         OnStep();
         if (m_nCover_Index >= m_Cover_Obj_List.Count)
             Finish();
+        if (m_nCover_Index == m_Cover_Obj_List.Count)
+            Guide.Ended(Owner.Name);
         guidesMove?.GuiderGoto(m_nCover_Index);
         DebugLogManager.Log("新手引导阶段：" + m_nCover_Index);
     }
