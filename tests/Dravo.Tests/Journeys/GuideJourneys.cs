@@ -45,19 +45,29 @@ public sealed class GuideJourneys
     [Theory]
     [InlineData(null)]
     [InlineData("Cover-2-TryOn")]
+    [InlineData(AchieveWindow.Cover)]
     public void The_wardrobe_guide_that_the_first_mission_opens_comes_back_after_a_restart(string? quitAt)
     {
         using var game = TestGame.AtHub(Players.Newcomer);
         game.Pace = Clock.LongestFrame;
         game.FollowGuide(DressingGuides.FirstDressing);
         new StoryPlayer(game).Finish();
-        if (quitAt is not null)
+        if (quitAt == AchieveWindow.Cover)
+        {
+            game.FollowGuide(Magic);
+            game.CloseCalendars();
+            game.FollowGuide(AchieveWindow.Cover, upTo: "Claim");
+        }
+        else if (quitAt is not null)
             game.FollowGuide(Magic, upTo: quitAt);
 
         game.Restart(kill: true);
         game.GoToHub(greeted: true);
-        Assert.Equal(14, game.FollowGuide(Magic));
-        game.CloseCalendars();
+        if (quitAt != AchieveWindow.Cover)
+        {
+            Assert.Equal(14, game.FollowGuide(Magic));
+            game.CloseCalendars();
+        }
         game.FollowAchievementGuide();
         Assert.Equal(1, AttrireDepotHelper.InStance.FindAttireInstByID(FirstDress)!.level);
 

@@ -18,17 +18,25 @@ public static class WardrobeGuides
         SecondPurchaseDress = 2;
 
     /// <summary>A guide must not make her pay for a dress that she has, nor lead her to one that she cannot buy.</summary>
-    public static bool CanSell(int place)
+    public static bool CanSell(int place) =>
+        DressAt(place) is { } dress
+        && !AttrireDepotHelper.InStance.Owns(dress.nItemID)
+        && dress.Price() is { } price
+        && Purse.CanPay(price);
+
+    /// <summary>Whether the magic guide has shown her the colour magic on the dress: hers, and a level up.</summary>
+    public static bool IsMagicked(int place) =>
+        DressAt(place) is { } dress
+        && AttrireDepotHelper.InStance.FindAttireInstByID(dress.nItemID) is { nActiveFlag: 1, level: > 0 };
+
+    private static AttireTle? DressAt(int place)
     {
         List<AttireTle> dresses =
         [
             .. AttireTleHelper.InStance.FindAttireTleLt((int)EAvtPart.DRESS).OfType<AttireTle>(),
         ];
         ClothOrder.Sort(dresses);
-        return dresses.ElementAtOrDefault(place) is { } dress
-            && !AttrireDepotHelper.InStance.Owns(dress.nItemID)
-            && dress.Price() is { } price
-            && Purse.CanPay(price);
+        return dresses.ElementAtOrDefault(place);
     }
 
     public static bool CanShowMagic() =>

@@ -1,5 +1,6 @@
 using Dravo.Game.Contests;
 using Dravo.Game.Dress;
+using Dravo.Game.Events;
 using Dravo.Game.Player;
 using Dravo.Game.Shell;
 using Dravo.Game.Shop;
@@ -57,6 +58,8 @@ internal static class MissionGuides
         Action? start = mission switch
         {
             2 when WardrobeGuides.CanShowMagic() => StartMagic,
+            2 when WardrobeGuides.IsMagicked(WardrobeGuides.MagicDress) && AchieveHelper.InStance.HasPrizeToClaim =>
+                () => Guide.Start(cover!),
             3 when WardrobeGuides.CanSell(WardrobeGuides.FirstPurchaseDress) => () => StartInWardrobe(cover!),
             ShopGuides.CounterMission when ShopGuides.CanStartCounter => ShopGuides.StartCounter,
             5 when WardrobeGuides.CanSell(WardrobeGuides.SecondPurchaseDress) => () => StartInWardrobe(cover!),
@@ -72,7 +75,8 @@ internal static class MissionGuides
     private static string? CoverOf(int mission) =>
         mission switch
         {
-            2 => CoverMagicWindow.Name,
+            // The wardrobe's guide goes on to the achievements, and ends with them.
+            2 => AchieveWindow.Cover,
             3 => WardrobeGuides.FirstPurchase,
             ShopGuides.CounterMission => ShopGuides.Counter,
             5 => WardrobeGuides.SecondPurchase,
