@@ -38,13 +38,7 @@ internal static class Launcher
 
                 // A developer's own server runs the festivals whatever the season, so that she can play them.
                 using var local = server is null
-                    ? new ServerKeeper(
-                        data,
-                        log,
-                        port,
-                        mayJoin: true,
-                        festive: bench.Developer || bench.Window is not null
-                    )
+                    ? new ServerKeeper(data, log, port, mayJoin: true, festive: bench.Developing)
                     : null;
                 FinishStarting(run, window);
                 GameLoop.Play(run, window, afterFrame: () => local?.ThrowIfFailed());
@@ -77,8 +71,8 @@ internal static class Launcher
         var settings = Settings.Load(server);
         var game = settings.Game with
         {
-            Developer = bench.Developer || bench.Window is not null || bench.EachWindow is not null,
-            BenchWindow = bench.Window,
+            Developer = bench.Developing,
+            BenchWindows = bench.Windows,
             BenchEachWindow = bench.EachWindow,
         };
         var host = new StandInHost(settings.Host with { Account = account ?? settings.Host.Account }, server, Open);
@@ -151,4 +145,8 @@ internal static class Launcher
 }
 
 /// <summary>What a developer asks of the command line: the hidden buttons, and a window to open at once.</summary>
-internal sealed record Bench(bool Developer, string? Window, float? EachWindow = null);
+internal sealed record Bench(bool Developer, IReadOnlyList<string> Windows, float? EachWindow = null)
+{
+    /// <summary>Asking for a window, or for a tour of them, is developing too.</summary>
+    public bool Developing => Developer || Windows is [_, ..] || EachWindow is not null;
+}

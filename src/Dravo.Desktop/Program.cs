@@ -27,19 +27,21 @@ var port = new Option<ushort>("--port")
 var account = new Option<string>("--account") { Description = "Play as this account", HelpName = "NAME" };
 var server = new Option<string>("--server") { Description = "Use this server, not the local one", HelpName = "URL" };
 var developer = new Option<bool>("--developer") { Description = "Show the hidden buttons and a list of every window" };
-var window = new Option<string>("--window")
+var window = new Option<string[]>("--window")
 {
-    Description = "Open this window with sample data once the hub shows",
+    Description = "Open this window with sample data once the hub shows; it may be given again for more",
     HelpName = "NAME",
+    DefaultValueFactory = _ => [],
 };
 window.Validators.Add(result =>
 {
-    if (result.GetValueOrDefault<string>() is { } name && !WindowBench.Names.Contains(name))
-        result.AddError($"There is no window \"{name}\". Use --developer for the list of them.");
+    foreach (var name in result.GetValueOrDefault<string[]>() ?? [])
+        if (!WindowBench.Names.Contains(name))
+            result.AddError($"There is no window \"{name}\". Use --developer for the list of them.");
 });
 var eachWindow = new Option<float?>("--each-window")
 {
-    Description = "Open every window with sample data in turn, each for SECONDS, once the hub shows",
+    Description = "Open every window, or those given by --window, with sample data in turn, each for SECONDS",
     HelpName = "SECONDS",
 };
 
@@ -79,7 +81,7 @@ play.SetAction(line =>
         line.GetValue(port),
         line.GetValue(account),
         line.GetValue(server),
-        new Bench(line.GetValue(developer), line.GetValue(window), line.GetValue(eachWindow))
+        new Bench(line.GetValue(developer), line.GetValue(window) ?? [], line.GetValue(eachWindow))
     )
 );
 

@@ -25,7 +25,7 @@ public sealed record Settings(GameSettings Game, HostSettings Host)
             // Only the command line turns the developer's setting on, never a file that a player may edit.
             return loaded with
             {
-                Game = loaded.Game with { Developer = false, BenchWindow = null, BenchEachWindow = null },
+                Game = loaded.Game with { Developer = false, BenchWindows = [], BenchEachWindow = null },
             };
         }
         catch (Exception exception)

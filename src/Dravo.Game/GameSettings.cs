@@ -60,10 +60,13 @@ public sealed record GameSettings
     /// <summary>Whether a button that the game hides on purpose shows, for a developer to reach its window.</summary>
     public static bool ShowsHidden => Current.Developer;
 
-    /// <summary>A window to open with sample data as soon as the hub shows, for developing it.</summary>
-    public string? BenchWindow { get; init; }
+    /// <summary>
+    /// Windows to open with sample data as soon as the hub shows, for developing them; with
+    /// <see cref="BenchEachWindow"/>, the only ones that its tour shows.
+    /// </summary>
+    public IReadOnlyList<string> BenchWindows { get; init; } = [];
 
-    /// <summary>Seconds for which to show each declared window in turn once the hub shows, for measuring them all.</summary>
+    /// <summary>Seconds for which to show each declared window in turn once the hub shows, for measuring them.</summary>
     public float? BenchEachWindow { get; init; }
 
     /// <summary>The initialisation vector of <see cref="Encrypt"/>: eight bytes in hexadecimal.</summary>

@@ -7,12 +7,15 @@ internal static class Cpu
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
     /// <summary>How long the tour of every window shows each; it is settling and measuring, and a margin.</summary>
-    private const int SecondsAWindow = 5;
+    private const int SecondsAWindow = 8;
 
-    /// <summary>After a window has opened, for its opening to end and its pictures to be decoded.</summary>
-    private static readonly TimeSpan WindowSettling = TimeSpan.FromSeconds(2);
+    /// <summary>
+    /// After a window has opened, for its opening to end, its pictures to be decoded and the code that it runs in each
+    /// frame to be compiled again for speed, as it is in a window that she has had open for a while.
+    /// </summary>
+    private static readonly TimeSpan WindowSettling = TimeSpan.FromSeconds(5);
 
-    private static readonly TimeSpan WindowMeasured = TimeSpan.FromSeconds(2.6);
+    private static readonly TimeSpan WindowMeasured = TimeSpan.FromSeconds(2.5);
 
     private const double StillWindow = 0.05;
 
@@ -59,12 +62,17 @@ internal static class Cpu
         report.Check("a new player's hub with the guide, processor", Busy(road), "cores", TitleOrGuide);
     }
 
-    /// <summary>Every declared window opened over the hub with its sample, each left still, as the tour shows them.</summary>
-    public static void MeasureEveryWindow(Report report)
+    /// <summary>
+    /// Every declared window, or those named, opened over the hub with its sample, each left still, as the tour shows
+    /// them.
+    /// </summary>
+    public static void MeasureEveryWindow(Report report, IReadOnlyList<string> named)
     {
-        using var road = new RealRoad(Players.Veteran, arguments: ["--each-window", $"{SecondsAWindow}"]);
+        var asked = named is [] ? WindowBench.Names : WindowBench.Names.Intersect(named).ToList();
+        string[] only = [.. named.SelectMany(name => new[] { "--window", name })];
+        using var road = new RealRoad(Players.Veteran, arguments: ["--each-window", $"{SecondsAWindow}", .. only]);
         road.Go("知道了", "进入游戏", "关闭");
-        foreach (var name in WindowBench.Names)
+        foreach (var name in asked)
         {
             road.Game.WaitUntilItHasLogged(WindowBenchWindow.Showing + name);
             var limit =

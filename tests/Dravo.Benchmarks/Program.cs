@@ -10,14 +10,16 @@ Tuning.ReturnFreedMemory();
 Tuning.CompileEngineAhead().Wait();
 Tuning.CompileAhead();
 
-// "./bench cpu memory" measures only those parts; no names measure all.
+// "./bench cpu memory" measures only those parts; no names measure all. "./bench windows Panel-Egg" measures only the
+// windows named.
 string[] parts = ["requests", "frames", "battle", "start", "cpu", "windows", "memory"];
-if (args.Except(parts).FirstOrDefault() is { } unknown)
+var windows = args.Intersect(WindowBench.Names).ToList();
+if (args.Except(parts).Except(windows).FirstOrDefault() is { } unknown)
 {
-    Console.Error.WriteLine($"No part is called \"{unknown}\". The parts are: {string.Join(", ", parts)}.");
+    Console.Error.WriteLine($"No part or window is called \"{unknown}\". The parts are: {string.Join(", ", parts)}.");
     return 2;
 }
-bool Measures(string part) => args.Length == 0 || args.Contains(part);
+bool Measures(string part) => args.Except(windows).ToList() is var asked && (asked is [] || asked.Contains(part));
 
 var report = new Report();
 if (Measures("requests"))
@@ -44,7 +46,7 @@ if (Measures("cpu"))
     report.Measure("a new player's hub", () => Cpu.MeasureNewPlayersHub(report));
 }
 if (Measures("windows"))
-    report.Measure("every window still", () => Cpu.MeasureEveryWindow(report));
+    report.Measure("every window still", () => Cpu.MeasureEveryWindow(report, windows));
 if (Measures("memory"))
 {
     report.Measure("a returning player's tour", () => Memory.MeasureRealProgram(report));

@@ -162,7 +162,11 @@ public sealed class WindowBenchTests
     {
         using var game = TestGame.AtHub(
             Players.Veteran,
-            settings => settings with { Game = settings.Game with { Developer = true, BenchWindow = VipWindow.Name } }
+            settings =>
+                settings with
+                {
+                    Game = settings.Game with { Developer = true, BenchWindows = [VipWindow.Name] },
+                }
         );
         game.WaitUntil(() => game.IsOpen(VipWindow.Name));
         Game.Ui.Windows.Hide(VipWindow.Name);

@@ -20,12 +20,14 @@ public sealed class WindowBenchWindow : Component
         var asked = App.Shared<Asked>();
         if (asked.Done)
             return;
-        if (GameSettings.Current.BenchEachWindow is { } seconds)
-            (asked.Done, asked.Tour) = (true, new Tour(hub, seconds));
-        else if (GameSettings.Current.BenchWindow is { Length: > 0 } name)
+        var (seconds, names) = (GameSettings.Current.BenchEachWindow, GameSettings.Current.BenchWindows);
+        if (seconds is not null)
+            (asked.Done, asked.Tour) = (true, new Tour(hub, seconds.Value, names is [] ? WindowBench.Names : names));
+        else if (names is [_, ..])
         {
             asked.Done = true;
-            WindowBench.Open(name);
+            foreach (var name in names)
+                WindowBench.Open(name);
         }
     }
 
@@ -45,31 +47,36 @@ public sealed class WindowBenchWindow : Component
     }
 
     /// <summary>
-    /// Every declared window in turn, each left still for some seconds, and the hub again between them. It begins once
-    /// there has been time to close what greets her at the hub.
+    /// Windows in turn, each left still for some seconds, and the hub again between them. It begins once there has been
+    /// time to close what greets her at the hub.
     /// </summary>
     private sealed class Tour
     {
         private const float Greeting = 12;
 
+        private readonly IReadOnlyList<string> names;
         private BenchReturn? hub;
         private int next;
 
-        public Tour(Component clock, float seconds) => clock.Every(seconds, ShowNext, firstAfter: Greeting);
+        public Tour(Component clock, float seconds, IReadOnlyList<string> names)
+        {
+            this.names = names;
+            clock.Every(seconds, ShowNext, firstAfter: Greeting);
+        }
 
         private void ShowNext()
         {
             hub ??= new BenchReturn();
             hub.Restore();
-            if (next > WindowBench.Names.Count)
+            if (next > names.Count)
                 return;
-            if (next == WindowBench.Names.Count)
+            if (next == names.Count)
             {
                 App.Log.Info(Shown);
                 next++;
                 return;
             }
-            var name = WindowBench.Names[next++];
+            var name = names[next++];
             App.Log.Info(Showing + name);
             WindowBench.Open(name);
         }
