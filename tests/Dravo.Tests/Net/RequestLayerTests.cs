@@ -166,6 +166,7 @@ public sealed class RequestLayerTests : IDisposable
         game.Exchange(new CSAskVipCardInfo());
 
         Assert.InRange(PlayerHelper.InStance.GetCurrentUnixTimeStamp(), anHourAhead - 1, anHourAhead + 1);
+        Assert.InRange(Countdown.Until(anHourAhead), -1, 1);
     }
 
     [Fact]

@@ -94,6 +94,10 @@ public sealed class UtilityTests : IDisposable
         stage.Wait(0.3f);
         Assert.Equal(601, ticker.current);
 
+        stage.Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("+9", TimeSpan.FromHours(9), "", ""));
+        stage.Wait(0.3f);
+        Assert.Equal(601, ticker.current);
+
         stage.Time.AdjustTime(stage.Time.GetUtcNow().AddSeconds(-5));
         stage.Wait(4);
         Assert.Equal(601, ticker.current);
@@ -101,6 +105,29 @@ public sealed class UtilityTests : IDisposable
         ticker.StopTick();
         stage.Wait(4);
         Assert.Equal(601, ticker.current);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(-1, 0, false)]
+    [InlineData(1, 0, false)]
+    [InlineData(-4, 2.5, false)]
+    [InlineData(-5, 2.5, true)]
+    [InlineData(-2, 0, true)]
+    [InlineData(2, 0, true)]
+    [InlineData(3600, 0, true)]
+    public void A_replys_time_sets_the_server_clock_only_where_the_server_could_not_read_the_same(
+        long stampAhead,
+        double travelSeconds,
+        bool sets
+    )
+    {
+        var ticker = TimeTicker.Instance;
+        ticker.StartTick(1000);
+
+        ticker.Hear(1000 + stampAhead, TimeSpan.FromSeconds(travelSeconds));
+
+        Assert.Equal(sets ? 1000 + stampAhead : 1000, ticker.current);
     }
 
     [Fact]

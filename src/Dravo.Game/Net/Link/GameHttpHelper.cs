@@ -77,7 +77,7 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
         mNetStatus = ENetStatus.ENS_IDLE;
         if (!packet.slice)
             SmallLoading.GetInit().Close(E_CloseType.Small);
-        ReadCommonKeys(reply);
+        ReadCommonKeys(reply, TimeSpan.FromMilliseconds(Math.Max(0, packet.ElapsedMilliseconds)));
         App.Log.Info($"{LogMark}消息成功返回:{packet.id} 总耗时:{packet.ElapsedMilliseconds}");
         packet.resp_handler?.Invoke(reply);
     }
@@ -88,19 +88,19 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
             Send(packet);
     }
 
-    private static void ReadCommonKeys(Reply reply)
+    private static void ReadCommonKeys(Reply reply, TimeSpan travel)
     {
         ReplyTags.Read(reply);
         if (reply.Result == (int)Notice.ENotice_DIY && reply.Has("log"))
             CueWindow.GetInit().Open(reply.Text("log"));
         if (reply.Has("ts"))
-            SetServerClock(reply["ts"]);
+            SetServerClock(reply["ts"], travel);
     }
 
-    private static void SetServerClock(JsonData stamp)
+    private static void SetServerClock(JsonData stamp, TimeSpan travel)
     {
         if (stamp.ExactInt is { } seconds)
-            ServerClock.InStance.Ahead = seconds - Math.Round(App.Clock.UtcNow.ToUnixTimeMilliseconds() / 1000.0);
+            TimeTicker.Instance.Hear(seconds, travel);
         else
             App.Log.Error($"The server's time {stamp} is not a 32-bit integer.");
     }

@@ -78,7 +78,6 @@ public sealed partial class PlayerHelper
         (mGold, mGem, mPower, mPowerMax) = (data.gold, data.gem, data.power, data.powermax);
         (item1, item2, item3, dust) = (data.item1, data.item2, data.item3, data.dust);
         (level, exp, expMax, battleCount) = (data.level, data.exp, data.expmax, data.battleCount);
-        TimeTicker.Instance.StartTick(data.ts);
         DailyAttendHelper.InStance.mRequstDailyAttendFlag = data.week;
         Common.InStance.nPowerRecoverTime = data.powertm;
     }

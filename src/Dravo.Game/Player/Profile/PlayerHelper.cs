@@ -71,11 +71,7 @@ public sealed partial class PlayerHelper : Singleton<PlayerHelper>
     public List<int> mLadiesWealFlag { get; private set; } = [];
 
     /// <summary>Seconds that the server's clock is ahead of this device's.</summary>
-    public double serverTS
-    {
-        get => ServerClock.InStance.Ahead;
-        set => ServerClock.InStance.Ahead = value;
-    }
+    public double serverTS => TimeTicker.Instance.Ahead;
 
     public int GetMoney() => mGold;
 
@@ -134,7 +130,7 @@ public sealed partial class PlayerHelper : Singleton<PlayerHelper>
     }
 
     /// <summary>The server's time in seconds since 1970.</summary>
-    public uint GetCurrentUnixTimeStamp() => ServerClock.InStance.Now;
+    public uint GetCurrentUnixTimeStamp() => (uint)TimeTicker.Instance.current;
 
     /// <summary>The server's time in this device's zone.</summary>
     [Kept(KeptFor.Toolbox)]

@@ -1,5 +1,3 @@
-using Dravo.Game.Net;
-
 namespace Dravo.Game.Shell;
 
 public static partial class Sutil
@@ -23,7 +21,10 @@ public static partial class Sutil
     /// <summary>How long ago a Unix stamp was, by the server's clock.</summary>
     [Kept(KeptFor.Toolbox)]
     public static string turnTimeToDataStr(uint stamp) =>
-        DescribeAge(DateTimeExtension.FromUnixStamp(stamp), DateTimeExtension.FromUnixStamp(ServerClock.InStance.Now));
+        DescribeAge(
+            DateTimeExtension.FromUnixStamp(stamp),
+            DateTimeExtension.FromUnixStamp((uint)TimeTicker.Instance.current)
+        );
 
     [Kept(KeptFor.Toolbox)]
     public static string turnTimeToChinaymd(uint stamp) => activeFormatTimeToString(stamp, "ymd");

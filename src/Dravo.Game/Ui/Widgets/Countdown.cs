@@ -4,7 +4,7 @@ namespace Dravo.Game.Ui;
 
 /// <summary>
 /// Keeps its object's label showing the time that is left, written once a second while it is shown. Every countdown
-/// of the game is one of these, and reads the one clock that <see cref="ServerSeconds"/> gives.
+/// of the game is one of these, and counts to a moment on the server's clock (<see cref="TimeTicker"/>).
 /// </summary>
 public sealed class Countdown : Component
 {
@@ -19,23 +19,11 @@ public sealed class Countdown : Component
     /// <summary>Runs whenever the time has just run out.</summary>
     public Action? Ended { get; set; }
 
-    /// <summary>
-    /// The clock of every countdown: the server's, in Unix seconds, carried forward to this moment by the device's.
-    /// </summary>
-    public static long ServerSeconds
-    {
-        get
-        {
-            TimeTicker.Instance.Tick();
-            return TimeTicker.Instance.current;
-        }
-    }
+    /// <summary>The moment some seconds from now, on the server's clock.</summary>
+    public static long In(long seconds) => TimeTicker.Instance.current + seconds;
 
-    /// <summary>The moment some seconds from now, on the clock of every countdown.</summary>
-    public static long In(long seconds) => ServerSeconds + seconds;
-
-    /// <summary>The seconds until a moment in Unix seconds, below zero once it has passed.</summary>
-    public static long Until(long moment) => moment - ServerSeconds;
+    /// <summary>The seconds until a moment in the server's Unix seconds, below zero once it has passed.</summary>
+    public static long Until(long moment) => moment - TimeTicker.Instance.current;
 
     /// <summary>The seconds until a moment that the server wrote as a date and a time of this device's zone.</summary>
     public static long Until(DateTime moment) => Until(moment.GetUnixTimeStamp());
