@@ -22,6 +22,13 @@ public sealed class VersusBoard
         Count(m_Score_Other, other);
     }
 
+    /// <summary>Both scores as they stand when they have counted up.</summary>
+    public void Settle()
+    {
+        m_Score_Ain.Settle();
+        m_Score_Other.Settle();
+    }
+
     public void MarkWinner(bool ownWon)
     {
         var mark = ownWon ? m_Win_Ain : m_Win_Other;

@@ -112,6 +112,27 @@ public sealed class MotionComponentTests
     }
 
     [Fact]
+    public void A_timed_reveal_caught_up_performs_each_step_in_order_and_the_rest_on_the_clock()
+    {
+        using var stage = new TestStage();
+        List<int> steps = [];
+        var reveal = new TimedReveal([1, 2, 3], steps.Add);
+
+        reveal.Start();
+        reveal.CatchUp(2);
+        reveal.Tick();
+        Assert.Equal([0, 1, 2], steps);
+        stage.Wait(3.5f);
+        reveal.Tick();
+        Assert.Equal([0, 1, 2, 3], steps);
+
+        reveal.Start();
+        reveal.Finish();
+        reveal.Finish();
+        Assert.Equal([0, 1, 2, 3, 0, 1, 2, 3], steps);
+    }
+
+    [Fact]
     public void A_strip_wraps_around_and_a_bob_returns_to_where_it_began()
     {
         using var stage = new TestStage();

@@ -116,14 +116,7 @@ public sealed class WindowBenchTests
     }
 
     /// <summary>Windows that go on moving by themselves, as a battle, a talk being typed or a score counting up does.</summary>
-    private static readonly string[] Moving =
-    [
-        "BattleWindow",
-        "TalkWindow",
-        "Panel-ThemeScore",
-        "Panel-TransitionWindow",
-        "Panel-Event",
-    ];
+    private static readonly string[] Moving = ["TalkWindow", "Panel-ThemeScore", "Panel-TransitionWindow"];
 
     /// <summary>
     /// Those that still draw more than their motion asks, as a score counting up or particles thrown at every frame,
@@ -133,13 +126,11 @@ public sealed class WindowBenchTests
     [
         "Panel-1v1-MatchOK",
         "Panel-1v1-ReadyToGo",
-        "Panel-1v1-Result",
         "Panel-AchieveTipWindow",
         "Panel-AinShop",
         "Panel-ComposeEffect",
         "Panel-DelayWindow",
         "Panel-Egg",
-        "Panel-PK-UI",
         "Panel-Take-Pic",
         "Panel-WhiteCover",
     ];

@@ -107,6 +107,13 @@ internal static class BattleScreenLayout
         over.Active = false;
     }
 
+    /// <summary>
+    /// The first battle screen as a player who leaves it still meets it: its energy full, which fills by itself in
+    /// twenty seconds, and its cards cooled, which they do in two.
+    /// </summary>
+    [Sample(BattleWindow.Name)]
+    public static void SampleFirstScreen() => Windows.Show(BattleWindow.Name)?.Get<BattleWindow>().FillEnergy();
+
     [Layout(BattleMenuWindow.Name)]
     public static void BuildMenu(SceneObject root)
     {

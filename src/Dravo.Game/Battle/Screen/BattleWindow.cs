@@ -51,6 +51,9 @@ public sealed class BattleWindow : Component
 
     public bool Covers(float cost) => mResNum >= cost;
 
+    /// <summary>The energy full at once, as it stands when it has filled by itself.</summary>
+    public void FillEnergy() => mResNum = mResMax;
+
     public bool Pay(float cost)
     {
         if (!Covers(cost))

@@ -43,6 +43,13 @@ public sealed class PK_UI : Component
         m_Button_Exit.Active = false;
     }
 
+    /// <summary>The whole verdict at once, as it stands when it has played and waits for her to leave.</summary>
+    public void ShowPlayed()
+    {
+        timeline.Finish();
+        m_Board.Settle();
+    }
+
     /// <summary>Back to the shop that was visited.</summary>
     public void Close()
     {
@@ -91,8 +98,10 @@ internal static class PKLayout
         window.m_Button_Exit = root.AddButton("离开", window.Close, 0, -575, Tone.Rose, 240, 96).Owner;
     }
 
+    /// <summary>The verdict as a player who leaves it still sees it, once it has played.</summary>
     [Sample(PK_UI.Name)]
-    public static void Sample() =>
+    public static void Sample()
+    {
         PK_UI.Show(
             new SCRetChallengeResult
             {
@@ -106,4 +115,6 @@ internal static class PKLayout
                 score = 7260,
             }
         );
+        Windows.Find(PK_UI.Name)?.Get<PK_UI>().ShowPlayed();
+    }
 }

@@ -85,6 +85,7 @@ internal static class ArenaResultLayout
         root.Add<PK_SetPlayerName>().m_Label_Name = name;
     }
 
+    /// <summary>The verdict as a player who leaves it still sees it, once it has been told.</summary>
     [Sample(OneVsOne_Result.Name)]
     public static void SampleVerdict()
     {
@@ -107,6 +108,7 @@ internal static class ArenaResultLayout
                 sscore = 9000,
             }
         );
+        Windows.Find(OneVsOne_Result.Name)?.Get<OneVsOne_Result>().ShowTold();
     }
 
     [Sample(OneVsOne_Relive.Name)]

@@ -11,6 +11,9 @@ public sealed class OneVsOne_Result : Component
 {
     public const string Name = "Panel-1v1-Result";
 
+    /// <summary>The step of the timeline that shows the gold, the last before the run goes on.</summary>
+    private const int GoldStep = 3;
+
     public Label m_Title_Label { get; set; } = null!;
     public VersusBoard m_Board { get; set; } = null!;
     public SCRetHeartMatchResult m_Data { get; private set; } = new();
@@ -30,6 +33,15 @@ public sealed class OneVsOne_Result : Component
         m_Title_Label.Text = verdict.theme;
         m_Board.Clear();
         timeline.Start();
+    }
+
+    /// <summary>
+    /// The verdict at once, as it stands when it has been told, with its gold, in the seconds before the run goes on.
+    /// </summary>
+    public void ShowTold()
+    {
+        timeline.CatchUp(GoldStep);
+        m_Board.Settle();
     }
 
     /// <summary>Where the run goes after the verdict.</summary>
@@ -66,7 +78,7 @@ public sealed class OneVsOne_Result : Component
                 m_Board.MarkWinner(m_Data.succ == 1);
                 App.Audio.Play(Sounds.Reward);
                 break;
-            case 3 when m_Data.money >= 1:
+            case GoldStep when m_Data.money >= 1:
                 GameData.ShowItemGet(ItemDesc.Gold(m_Data.money));
                 break;
             case 4:

@@ -45,6 +45,13 @@ public sealed class EventWindow : Component
         BGM_Ctrl.Play(Music);
     }
 
+    /// <summary>Past the white and with the first line written out, as the talk waits for her tap.</summary>
+    public void ShowWaiting()
+    {
+        opening.CatchUp(Talking);
+        Stage.FinishLine();
+    }
+
     public void TalkNext()
     {
         if (opening.Step < Talking || Stage.FinishLine())

@@ -32,6 +32,11 @@ internal static class TalkLayout
         card.AddSparkles(0, 0, 800, 360, rate: 10).Tinted(Palette.Gold);
     }
 
+    /// <summary>The prologue's after talk as a player who leaves it still meets it, waiting for her tap.</summary>
+    [Sample(EventWindow.Name)]
+    public static void SampleEvent() =>
+        Windows.Open(EventWindow.Name, MissionRun.Prologue)?.Get<EventWindow>().ShowWaiting();
+
     [Layout(Portrait.Resource)]
     public static void BuildPortrait(SceneObject root)
     {

@@ -27,6 +27,9 @@ public sealed class ScoreLerp : Component
         m_ftDestNum = info.ftDestNum + 0.5f;
     }
 
+    /// <summary>Shows the target at once, as the counter stands when it has run there.</summary>
+    public void Settle() => Show(m_ftDestNum);
+
     protected override void OnFrame() => Show(Maths.Lerp(m_ftCurNum, m_ftDestNum, Rate * DeltaTime));
 
     private void Show(float value)

@@ -36,4 +36,17 @@ public sealed class TimedReveal(float[] times, Action<int> perform)
         if (step > Step)
             perform(Step = step);
     }
+
+    /// <summary>
+    /// Performs at once, in order, each step up to the given one that is still to come, as a window shows itself
+    /// when it has played that far; those after it come on the clock as before.
+    /// </summary>
+    public void CatchUp(int step)
+    {
+        while (Step < Math.Min(step, times.Length))
+            perform(++Step);
+    }
+
+    /// <summary>Performs at once, in order, every step still to come.</summary>
+    public void Finish() => CatchUp(times.Length);
 }
