@@ -65,10 +65,23 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
     /// it rests (<see cref="Shade.RestsBeneath"/>), under which ambient motion rests: what moves for ever beneath it
     /// is not worth a frame while the player looks at the window.
     /// </summary>
-    internal bool RestsAll =>
-        Item is Shade { Holes.Count: 0 } shade
+    internal bool RestsAll => RestsBeneath && ((Shade)Item).Holes.Count == 0;
+
+    /// <summary>
+    /// A sheet like those that rest all beneath them, also one with holes, as a guide's cover: beneath it ambient
+    /// motion rests but for what shows through the holes (<see cref="HolesOnScreen"/>), as the control that it lights.
+    /// </summary>
+    internal bool RestsBeneath =>
+        Item is Shade shade
         && (shade.RestsBeneath || Alpha * shade.Alpha * shade.Tint.A >= ShadeThatDims)
         && Bounds is { Width: > Screen.Width - 0.5f, Height: > Screen.Height - 0.5f };
+
+    /// <summary>Where the holes of a sheet are on the screen.</summary>
+    internal void HolesOnScreen(List<Rect> holes)
+    {
+        foreach (var hole in ((Shade)Item).Holes)
+            holes.Add(hole.Through(ToScreen).Intersect(Clip));
+    }
 
     private const float ShadeThatDims = 0.25f;
 }

@@ -26,8 +26,11 @@ public sealed class Screen
     private readonly List<Rect> changedParts = [];
     private readonly Painter painter;
     private readonly Backdrop backdrop;
+    private readonly List<Rect> restingHoles = [];
     private int viewCount;
     private long? holdingSince;
+    private int restsAllBelow = -1;
+    private int restsOutsideHolesBelow = -1;
 
     internal Screen() => (painter, backdrop) = (new Painter(Pixels), new Backdrop(Pixels));
 
@@ -58,11 +61,12 @@ public sealed class Screen
         if (IsHolding)
             return changedPixels;
         changes.Begin(area);
-        var (at, dimmedBelow) = (0, LastDimmingSheet());
+        FindRestingSheets();
+        var at = 0;
         for (var view = 0; view < viewCount; view++)
         {
             foreach (ref readonly var placed in views[view].UncoveredItems)
-                changes.Add(placed, view, isDimmed: at++ < dimmedBelow);
+                changes.Add(placed, view, isDimmed: RestsAt(at++, placed));
         }
         ShowHeldAsShown();
         changedParts.Clear();
@@ -111,12 +115,12 @@ public sealed class Screen
     /// </summary>
     public float AmbientStepsWithin(SceneObject root)
     {
-        var (fastest, at, resting) = (0f, 0, LastDimmingSheet());
+        var (fastest, at) = (0f, 0);
         for (var view = 0; view < viewCount; view++)
         {
             foreach (ref readonly var placed in views[view].UncoveredItems)
             {
-                if (at++ >= resting && placed.IsDrawn && placed.Item.Owner.IsWithin(root))
+                if (!RestsAt(at++, placed) && placed.IsDrawn && placed.Item.Owner.IsWithin(root))
                     fastest = Math.Max(fastest, placed.AmbientSteps);
             }
         }
@@ -250,20 +254,44 @@ public sealed class Screen
         }
     }
 
-    /// <summary>Where in the order of drawing the last sheet under which all rests is; -1 without one.</summary>
-    private int LastDimmingSheet()
+    /// <summary>
+    /// Finds where in the order of drawing the last sheet is under which all rests, and the last under which all
+    /// rests but what shows through its holes, with those holes; -1 for none.
+    /// </summary>
+    private void FindRestingSheets()
     {
-        var (at, last) = (0, -1);
+        var (at, whole, last, sheet) = (0, -1, -1, default(Placed));
         for (var view = 0; view < viewCount; view++)
         {
             foreach (ref readonly var placed in views[view].UncoveredItems)
             {
-                if (placed.RestsAll)
-                    last = at;
+                if (placed.RestsBeneath)
+                    (last, sheet, whole) = (at, placed, placed.RestsAll ? at : whole);
                 at++;
             }
         }
-        return last;
+        restingHoles.Clear();
+        if (last > whole)
+            sheet.HolesOnScreen(restingHoles);
+        (restsAllBelow, restsOutsideHolesBelow) = (whole, last);
+    }
+
+    /// <summary>
+    /// Whether ambient motion at that place in the order of drawing rests: beneath a sheet, and not in its holes.
+    /// Particles rest in them too, drawn as they are wherever the lit control is drawn again.
+    /// </summary>
+    private bool RestsAt(int at, in Placed placed) =>
+        at < restsAllBelow || at < restsOutsideHolesBelow && (placed.Item.DrawsApart || !ShowsThroughHoles(placed));
+
+    private bool ShowsThroughHoles(in Placed placed)
+    {
+        var reach = placed.Reach;
+        foreach (var hole in restingHoles)
+        {
+            if (hole.Overlaps(reach))
+                return true;
+        }
+        return false;
     }
 
     private bool IsAwaitingSlowPicture()

@@ -94,6 +94,36 @@ public sealed class FrameChangeTests
     }
 
     [Fact]
+    public void Ambient_motion_beneath_a_dimming_sheet_rests_but_for_what_shows_through_its_holes()
+    {
+        using var stage = new TestStage();
+        Square(stage.Ui, Blue, 1080, 0);
+        var pulse = Motion.Breathe(Pose.Of(scale: 1.1f), 1).Stepped(10);
+        Square(stage.Ui, Red, 200, -300).Playing(pulse);
+        Square(stage.Ui, Red, 200, 300).Playing(pulse);
+        var sheet = stage.Ui.AddChild("Sheet").Add<Shade>();
+        (sheet.Size, sheet.Tint, sheet.Holes) = (
+            new Vector2(1080, 1920),
+            new Colour(0, 0, 0, 0.6f),
+            [new(150, -150, 450, 150)]
+        );
+        stage.Wait(1);
+        using var frames = new DrawnFrames(stage);
+
+        stage.Wait(2);
+        // The square in the hole is 1/52 of the screen, and only it moves.
+        Assert.InRange(frames.Drawn, 19, 21);
+        Assert.InRange(frames.ShareDrawn * frames.Frames / frames.Drawn, 0.01, 0.04);
+        Assert.Equal(10, stage.Run.Screen.AmbientSteps);
+
+        sheet.Holes = [];
+        stage.Step();
+        frames.Reset();
+        stage.Wait(1);
+        Assert.Equal(0, frames.Drawn);
+    }
+
+    [Fact]
     public void A_turning_picture_that_is_round_is_drawn_again_only_within_its_circle()
     {
         using var stage = new TestStage();

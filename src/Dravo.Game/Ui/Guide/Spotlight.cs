@@ -91,7 +91,7 @@ public sealed class Spotlight : Component
         var aim = Aims.Select(control => Locate(control, screen)).FirstOrDefault(spot => spot is not null);
         List<Spot> usable = [.. Usable.Select(control => Locate(control, screen)).Append(aim).OfType<Spot>()];
         var lit = Lit.Select(control => Locate(control, screen)).OfType<Spot>();
-        Shade.Holes = [.. usable.Concat(lit).Select(spot => Snapped(spot.Hole.Grown(Margin)))];
+        Shade.Holes = Steady([.. usable.Concat(lit).Select(spot => Snapped(spot.Hole.Grown(Margin)))]);
         var open = OpenHoles(usable);
 
         Hand.Active = Ring.Owner.Active = aim is not null;
@@ -147,6 +147,26 @@ public sealed class Spotlight : Component
                 .Where(placed => placed.Item is Label label && placed.Alpha * label.Alpha > 0)
                 .Select(placed => ToUnits(placed.Bounds)),
         ];
+
+    /// <summary>
+    /// The holes as they stand while each still holds its new place and is at most a step of the grid wider: over a
+    /// pulsing button a hole widens to the largest of its steps and stays so, and the dimmed screen rests.
+    /// </summary>
+    private IReadOnlyList<Rect> Steady(List<Rect> holes)
+    {
+        var kept = Shade.Holes;
+        if (kept.Count != holes.Count)
+            return holes;
+        for (var i = 0; i < holes.Count; i++)
+        {
+            if (!Holds(kept[i], holes[i]))
+                return holes;
+        }
+        return kept;
+
+        static bool Holds(Rect kept, Rect hole) =>
+            kept.Intersect(hole) == hole && hole.Grown(HoleGrid).Intersect(kept) == kept;
+    }
 
     private static Rect Snapped(Rect hole) => new(Down(hole.Left), Down(hole.Bottom), Up(hole.Right), Up(hole.Top));
 
