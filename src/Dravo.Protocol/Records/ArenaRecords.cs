@@ -67,7 +67,10 @@ public sealed class CSAskCommitHeartMatchScore()
     public int themeid;
 }
 
-/// <summary>A commit too late to be judged may carry the verdict's keys ("succ", "money" and the outfits), read by key.</summary>
+/// <summary>
+/// A commit too late to be judged may carry the keys of its verdict (<see cref="SCRetHeartMatchResult"/>) but the theme
+/// and the name, read by the names of that record.
+/// </summary>
 public sealed class SCRetHeartArenaCommitResult() : ResultRecord(3309);
 
 public sealed class CSAskHeartArenaMatchResult()
@@ -119,12 +122,15 @@ public sealed class SCRetHeartArenaAgain() : ResultRecord(3317)
 
 public sealed class CSAskHeartArenaMatchInfo() : Request<SCRetHeartArenaMatchInfo>(3318, 6309);
 
-/// <summary>The ticket's terms, also under "ctx" with the free entries left, as the message centre's reply brings them.</summary>
+/// <summary>
+/// The ticket's terms, also under "ctx" with the free entries left, as the message centre's reply brings them. A reply
+/// without "ctx" leaves the terms that the client has.
+/// </summary>
 public sealed class SCRetHeartArenaMatchInfo() : GameAssumpsit(3319)
 {
     public int type;
     public int cost;
-    public LadiesHeartTicket ctx = new();
+    public LadiesHeartTicket? ctx;
 }
 
 /// <summary>What an entry costs once the free ones are used, in its currency ("type"), and the free entries left.</summary>

@@ -22,7 +22,7 @@ public sealed class HeartArenaTests
         Answer(game, 6302, Arena.OnAskUpdateHeartPrize, """{"rgems":4,"gems":[6],"cloth":[7101]}""");
         Assert.Equal([6], Arena.mPrizeGem);
 
-        Answer(game, 6303, cb => Arena.OnAskSearchHeartMatch(1, cb), """{"match":"m1"}""");
+        Answer(game, 6303, cb => Arena.OnAskSearchHeartMatch(1, cb), Match("m1"));
         Answer(game, 6305, Arena.OnAskMatchResult, "{}", result: 65);
         Assert.Equal(("m1", 0), (Arena.mMatchID, Arena.mWins));
         Answer(game, 6305, Arena.OnAskMatchResult, Verdict(succ: 1, money: 300));
@@ -38,7 +38,12 @@ public sealed class HeartArenaTests
     public void A_lost_run_is_revived_for_gems_and_its_ticket_terms_outlive_it()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        Answer(game, 6309, Arena.OnAskHeartMatchTicketInfo, """{"ctx":{"type":1,"cost":500,"freeCount":2}}""");
+        Answer(
+            game,
+            6309,
+            Arena.OnAskHeartMatchTicketInfo,
+            """{"type":1,"cost":500,"ctx":{"type":1,"cost":500,"freeCount":2}}"""
+        );
 
         Answer(game, 6304, cb => Arena.OnAskCommitMatchScore(1, "", cb), "{}");
         Answer(game, 6305, Arena.OnAskMatchResult, Verdict(succ: 0, money: 0));
@@ -187,6 +192,9 @@ public sealed class HeartArenaTests
         game.WaitUntil(() => answer is not null);
         return answer!;
     }
+
+    private static string Match(string id) =>
+        $$"""{"match":"{{id}}","uid":"u","name":"n","score":0,"themeid":1,"theme":"t","cloths":[]}""";
 
     private static string Verdict(int succ, int money) =>
         $$"""{"theme":"t","succ":{{succ}},"money":{{money}},"uid":"u","name":"n","avt":"","score":1,"savt":"","sscore":2}""";

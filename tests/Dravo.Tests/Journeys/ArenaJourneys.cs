@@ -5,6 +5,7 @@ namespace Dravo.Tests;
 public sealed class ArenaJourneys
 {
     private const int Search = 6303;
+    private const int Commit = 6304;
 
     [Fact]
     public void The_arena_guide_points_past_the_shut_drawer_to_the_arena_and_explains_it_over_the_prizes()
@@ -129,6 +130,29 @@ public sealed class ArenaJourneys
         game.WaitUntil(() => game.CanClick("开始挑战"));
         game.Click("back");
         game.WaitFor("更多", seconds: 10);
+    }
+
+    [Fact]
+    public void A_commit_too_late_to_be_judged_shows_and_counts_the_verdict_that_its_reply_carries()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        game.Click("更多", "心跳");
+        game.WaitFor("轻触任意处关闭", seconds: 5);
+        game.Wait(2);
+        game.Tap(0, 0);
+        game.Click("开始挑战");
+        var gold = PlayerHelper.InStance.mGold;
+        game.AnswerWith(
+            Commit,
+            """{"err":65,"msgid":"0","result":{"succ":1,"money":300,"avt":"","score":4321,"savt":"","sscore":1234}}"""
+        );
+
+        Play(game, best: false);
+
+        game.WaitFor("胜利", seconds: 10);
+        var shown = Dravo.Game.Ui.Windows.Find(OneVsOne_Result.Name)!.Get<OneVsOne_Result>().m_Data;
+        Assert.Equal((1, 4321, 1234), (shown.succ, shown.score, shown.sscore));
+        Assert.Equal((1, gold + 300), (HeartArenaHelper.InStance.mWins, PlayerHelper.InStance.mGold));
     }
 
     private static void Win(TestGame game, bool screenshots)

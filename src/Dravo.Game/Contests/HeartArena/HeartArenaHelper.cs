@@ -45,9 +45,9 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
         (mPrizeGem, mPrizeCloth) = ([], []);
     }
 
-    public void InitializeHeartTicketInfo(JsonData? ctx)
+    public void InitializeHeartTicketInfo(LadiesHeartTicket? ticket)
     {
-        if (ctx?.As<LadiesHeartTicket>() is not { } ticket)
+        if (ticket is null)
             App.Log.Warning("心跳门票初始化内容为空");
         else
             (mTicketType, mTicketCost, mFreeCount) = (ticket.type, ticket.cost, ticket.freeCount);
@@ -56,7 +56,7 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
     [Kept(KeptFor.Interface)]
     public void OnAskHeartMatchTicketInfo(Action<Reply>? cb) =>
         new CSAskHeartArenaMatchInfo().PostLit(
-            reply => InitializeHeartTicketInfo(reply.Has("ctx") ? reply["ctx"] : null),
+            reply => InitializeHeartTicketInfo(reply.Record<SCRetHeartArenaMatchInfo>().ctx),
             cb
         );
 
@@ -81,7 +81,7 @@ public sealed class HeartArenaHelper : Singleton<HeartArenaHelper>
     /// <param name="nTime">The number of this request within the search, from 1.</param>
     public void OnAskSearchHeartMatch(int nTime, Action<Reply>? cb) =>
         new CSAskSearchHeartMatch { token = mArenaToken, time = nTime }.PostLit(
-            reply => mMatchID = reply.Text("match"),
+            reply => mMatchID = reply.Record<SCRetSearchHeartMatch>().match,
             cb
         );
 

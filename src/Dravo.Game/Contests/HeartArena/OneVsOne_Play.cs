@@ -5,6 +5,7 @@ using Dravo.Game.Player;
 using Dravo.Game.Shell;
 using Dravo.Game.Store;
 using Dravo.Game.Ui;
+using Verdict = Dravo.Protocol.SCRetHeartMatchResult;
 
 namespace Dravo.Game.Contests;
 
@@ -181,14 +182,14 @@ public sealed class OneVsOne_Play : Component
         new()
         {
             theme = m_Data.theme,
-            succ = reply.Int("succ"),
-            money = reply.Int("money"),
-            uid = reply.Has("uid") ? reply.Text("uid") : "",
+            succ = reply.Int(nameof(Verdict.succ)),
+            money = reply.Int(nameof(Verdict.money)),
+            uid = reply.Has(nameof(Verdict.uid)) ? reply.Text(nameof(Verdict.uid)) : "",
             name = m_Data.name,
-            avt = reply.Text("avt"),
-            score = reply.Int("score"),
-            savt = reply.Text("savt"),
-            sscore = reply.Int("sscore"),
+            avt = reply.Text(nameof(Verdict.avt)),
+            score = reply.Int(nameof(Verdict.score)),
+            savt = reply.Text(nameof(Verdict.savt)),
+            sscore = reply.Int(nameof(Verdict.sscore)),
         };
 
     private void ShowVerdict(SCRetHeartMatchResult verdict)

@@ -94,7 +94,7 @@ public sealed class HubNews : Singleton<HubNews>
     private void TakeMessages(Reply reply)
     {
         ActivitiesHelper.InStance.Initialize(reply.List("activities"));
-        HeartArenaHelper.InStance.InitializeHeartTicketInfo(reply["heartinfo"]["ctx"]);
+        HeartArenaHelper.InStance.InitializeHeartTicketInfo(reply["heartinfo"]["ctx"].As<LadiesHeartTicket>());
         PlayerHelper.InStance.SetPower(reply.Int("power"));
         CommonData.InStance.bGet1v1TicketInfo = true;
         // As with prizes, what another poll brought already is not taken twice.
