@@ -70,11 +70,7 @@ public sealed class ArenaJourneys
             Players.Veteran(save);
             save.Materials[Common.nMaterialStarID] = 3;
         });
-        game.Click("更多", "心跳");
-        game.WaitFor("轻触任意处关闭", seconds: 5);
-        game.Wait(2);
-        game.Tap(0, 0);
-        game.Click("开始挑战");
+        StartRun(game);
         for (var match = 1; match <= 3; match++)
             Win(game, screenshots: false);
         game.Click("继续挑战");
@@ -136,11 +132,7 @@ public sealed class ArenaJourneys
     public void A_commit_too_late_to_be_judged_shows_and_counts_the_verdict_that_its_reply_carries()
     {
         using var game = TestGame.AtHub(Players.Veteran);
-        game.Click("更多", "心跳");
-        game.WaitFor("轻触任意处关闭", seconds: 5);
-        game.Wait(2);
-        game.Tap(0, 0);
-        game.Click("开始挑战");
+        StartRun(game);
         var gold = PlayerHelper.InStance.mGold;
         game.AnswerWith(
             Commit,
@@ -153,6 +145,16 @@ public sealed class ArenaJourneys
         var shown = Dravo.Game.Ui.Windows.Find(OneVsOne_Result.Name)!.Get<OneVsOne_Result>().m_Data;
         Assert.Equal((1, 4321, 1234), (shown.succ, shown.score, shown.sscore));
         Assert.Equal((1, gold + 300), (HeartArenaHelper.InStance.mWins, PlayerHelper.InStance.mGold));
+    }
+
+    /// <summary>Opens the arena from the hub, past its tip, and starts a run.</summary>
+    private static void StartRun(TestGame game)
+    {
+        game.Click("更多", "心跳");
+        game.WaitFor("轻触任意处关闭", seconds: 5);
+        game.Wait(2);
+        game.Tap(0, 0);
+        game.Click("开始挑战");
     }
 
     private static void Win(TestGame game, bool screenshots)
