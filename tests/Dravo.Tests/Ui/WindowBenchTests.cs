@@ -116,7 +116,7 @@ public sealed class WindowBenchTests
     }
 
     /// <summary>Windows that go on moving by themselves, as a battle, a talk being typed or a score counting up does.</summary>
-    private static readonly string[] Moving = ["TalkWindow", "Panel-ThemeScore", "Panel-TransitionWindow"];
+    private static readonly string[] Moving = ["TalkWindow", "Panel-ThemeScore"];
 
     /// <summary>
     /// Those that still draw more than their motion asks, as a score counting up or particles thrown at every frame,
@@ -137,10 +137,11 @@ public sealed class WindowBenchTests
 
     /// <summary>
     /// A window's own ambient motion; a guide's cover lights the hub's controls, whose motion goes on beneath it, as
-    /// the hub's with the guide.
+    /// the hub's with the guide; a window that has gone by itself, as a transition does as it ends, leaves her the
+    /// screen it covered, whose motion is then what she meets.
     /// </summary>
     private static float StepsOf(SceneObject window, Screen screen) =>
-        window.Layer == Layer.Guide ? screen.AmbientSteps : screen.AmbientStepsWithin(window);
+        window.Layer == Layer.Guide || !window.ActiveInTree ? screen.AmbientSteps : screen.AmbientStepsWithin(window);
 
     /// <summary>As the window paces its frames: quickly after motion, as ambient motion steps, or resting.</summary>
     private static float PaceAfter(bool drew, Screen screen) =>

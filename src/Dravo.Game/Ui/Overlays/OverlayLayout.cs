@@ -29,7 +29,7 @@ public static class OverlayLayout
     {
         root.Layer = Layer.Popup;
         root.AddBackdrop().Playing(Motion.FadeIn());
-        root.AddIcon("mask-doily", 0, 60, 480).Playing(Motion.Spin(20));
+        root.AddIcon("mask-doily", 0, 60, 480).Playing(Motion.Spin(20)).IsRound = true;
         root.AddRibbon("即将开始", 0, -190, 520);
         var window = root.Add<DelayWindow>();
         for (var left = DelayWindow.Seconds - 1; left >= 0; left--)
