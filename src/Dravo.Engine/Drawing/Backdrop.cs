@@ -58,8 +58,7 @@ internal sealed class Backdrop : IDisposable
             layers.RemoveAt(i);
         }
         due.Clear();
-        if (layers.Count < MostLayers)
-            FindRuns(views, viewCount);
+        FindRuns(views, viewCount);
     }
 
     /// <summary>Takes the pictures that are due, and answers them all, in the order of their widgets.</summary>
@@ -104,10 +103,31 @@ internal sealed class Backdrop : IDisposable
         }
         due.Sort((a, b) => b.Count.CompareTo(a.Count));
         var room = Math.Max(0, MostLayers - layers.Count);
+        while (room < due.Count && TryLetGoOfShorterThan(due[room].Count))
+            room++;
         if (due.Count > room)
             due.RemoveRange(room, due.Count - room);
 
         bool IsSettled(int at) => stillFor[at] >= StillFrames && !IsHeld(at);
+    }
+
+    /// <summary>
+    /// Forgets the picture of the fewest widgets, when they are fewer than a run's, which takes its place, as a window's
+    /// over the hub's: widgets that no picture holds are drawn one by one wherever anything over them moves.
+    /// </summary>
+    private bool TryLetGoOfShorterThan(int count)
+    {
+        var shortest = -1;
+        for (var i = 0; i < layers.Count; i++)
+        {
+            if (layers[i].Count < count && (shortest < 0 || layers[i].Count < layers[shortest].Count))
+                shortest = i;
+        }
+        if (shortest < 0)
+            return false;
+        layers[shortest].Forget();
+        layers.RemoveAt(shortest);
+        return true;
     }
 
     private bool IsHeld(int at)

@@ -131,15 +131,21 @@ public static partial class Kit
     private const float RaysSymmetry = 36;
 
     /// <summary>Seconds for a whole turn of the rays.</summary>
-    private const float RaysTurn = 48;
+    private const float RaysTurn = 96;
+
+    /// <summary>
+    /// How often the rays step: half as often as other slow motion, for each step draws their whole circle again, and
+    /// all that lies beneath it and over it, which is most of a pop-up.
+    /// </summary>
+    private const float RaysSteps = SlowSteps / 2;
 
     /// <summary>
     /// Slowly turning rays behind something precious. They fade out within their circle, and turn three quarters of a
-    /// degree at a step, by which their tips, faint as they are, move about a pixel; they step as slow motion does, so
-    /// that a pop-up with rays costs half the frames.
+    /// degree at a step, by which their tips, faint as they are, move about a pixel; their steps fall on every other
+    /// step of the slow motion beside them.
     /// </summary>
     public static Picture AddRays(this SceneObject parent, float x, float y, float size) =>
-        parent.AddStillRays(x, y, size).Playing(Motion.Spin(RaysTurn).Stepped(SlowSteps));
+        parent.AddStillRays(x, y, size).Playing(Motion.Spin(RaysTurn).Stepped(RaysSteps));
 
     /// <summary>Rays that stand still, as behind a whole screen, where turning ones would draw all of it at each step.</summary>
     public static Picture AddStillRays(this SceneObject parent, float x, float y, float size)
