@@ -29,6 +29,8 @@ public static class ShopSamples
     {
         ShopHelper.InStance.mOffLineSaleItemID[0] = Daisy;
         ShopHelper.InStance.mOffLineSaleItemNum[0] = 12;
+        // As from the hub's button, which leaves the hub for the shop's street.
+        Travel.HideHub();
         AinShopWindow.Return();
     }
 

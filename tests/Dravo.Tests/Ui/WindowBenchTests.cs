@@ -65,13 +65,14 @@ public sealed class WindowBenchTests
         var hub = new BenchReturn();
         foreach (var name in WindowBench.Names.Except(Moving).Except(NotRestingYet))
         {
-            var before = WindowBench.Shown();
+            var (before, scenesBefore) = (WindowBench.Shown(), ShownScenes());
             WindowBench.Open(name);
             WaitAsTheWindowPaces(game, Opening);
-            // With those that it opened, such as the camera its frames.
+            // With those that it opened, such as the camera its frames, and the scene it shows, such as a street.
             opened =
             [
                 .. WindowBench.Shown().Except(before).Append(name).Select(Game.Ui.Windows.Find).OfType<SceneObject>(),
+                .. ShownScenes().Except(scenesBefore),
             ];
             ownSteps = 0;
             frames.Reset();
@@ -126,13 +127,10 @@ public sealed class WindowBenchTests
     [
         "Panel-1v1-MatchOK",
         "Panel-1v1-ReadyToGo",
-        "Panel-AchieveTipWindow",
-        "Panel-AinShop",
         "Panel-ComposeEffect",
         "Panel-DelayWindow",
         "Panel-Egg",
         "Panel-Take-Pic",
-        "Panel-WhiteCover",
     ];
 
     /// <summary>
@@ -142,6 +140,8 @@ public sealed class WindowBenchTests
     /// </summary>
     private static float StepsOf(SceneObject window, Screen screen) =>
         window.Layer == Layer.Guide || !window.ActiveInTree ? screen.AmbientSteps : screen.AmbientStepsWithin(window);
+
+    private static List<SceneObject> ShownScenes() => [.. App.Scenes.Roots.Where(root => root.Active)];
 
     /// <summary>As the window paces its frames: quickly after motion, as ambient motion steps, or resting.</summary>
     private static float PaceAfter(bool drew, Screen screen) =>

@@ -150,6 +150,7 @@ public static class AinShopSceneLayout
     {
         var customer = root.AddChild($"Customer-{look}");
         customer.Active = false;
+        customer.Add<AmbientMotion>().StepsPerSecond = Kit.BriskSteps;
         customer.Add<HitArea>(area => (area.Size, area.Pivot) = (FigureSize, Anchor.Bottom));
         var npc = customer.Add<NpcCtrl>();
         npc.m_Left = AddFigure(customer, look, "left");

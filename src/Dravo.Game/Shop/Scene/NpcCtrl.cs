@@ -37,7 +37,10 @@ public sealed record NpcInitInfo(
     Vector3 vOut_1
 );
 
-/// <summary>A customer who walks past the shop, and may come in to look at a counter.</summary>
+/// <summary>
+/// A customer who walks past the shop, and may come in to look at a counter. Customers come and go for as long as the
+/// shop is open, so she moves on only at the steps of the ambient motion over her.
+/// </summary>
 public sealed class NpcCtrl : Component
 {
     public static readonly Message<NpcInitInfo> InitMessage = new(nameof(Init));
@@ -57,6 +60,9 @@ public sealed class NpcCtrl : Component
     public int m_nState { get; private set; } = NpcState.nStart;
     public float m_ftPauseDuration { get; private set; } = -1;
     public bool m_bGetIn_Force { get; private set; }
+
+    private AmbientMotion? ambient;
+    private float waited;
 
     /// <summary>Whether she is on her way somewhere, which her figures show by stepping.</summary>
     public bool IsWalking => m_ftPauseDuration <= 0 && m_nState != NpcState.nStart;
@@ -108,11 +114,15 @@ public sealed class NpcCtrl : Component
         }
     }
 
+    protected override void OnStart() => ambient = Owner.FindAbove<AmbientMotion>();
+
     protected override void OnFrame()
     {
+        if (!AmbientMotion.Moves(ambient, DeltaTime, ref waited, out var seconds))
+            return;
         if (m_ftPauseDuration > 0)
         {
-            m_ftPauseDuration -= DeltaTime;
+            m_ftPauseDuration -= seconds;
             if (m_ftPauseDuration < 0)
             {
                 m_ftPauseDuration = -1;
@@ -122,10 +132,10 @@ public sealed class NpcCtrl : Component
                 SetMoveDir(NpcMoveDir.nRight);
             return;
         }
-        Walk();
+        Walk(seconds);
     }
 
-    private void Walk()
+    private void Walk(float seconds)
     {
         var info = m_InitInfo;
         switch (m_nState)
@@ -133,24 +143,24 @@ public sealed class NpcCtrl : Component
             case NpcState.nStart:
                 Arrive(NpcState.nIn_0, info.nInitDir);
                 break;
-            case NpcState.nIn_0 when WalkTo(info.vIn_0):
+            case NpcState.nIn_0 when WalkTo(info.vIn_0, seconds):
                 var comesIn = (m_bGetIn_Force || App.Random.Range(0, 2) == 0) && GetItemPos();
                 Arrive(comesIn ? NpcState.nIn_1 : NpcState.nEnd, info.nInitDir);
                 break;
-            case NpcState.nIn_1 when WalkTo(info.vIn_1):
+            case NpcState.nIn_1 when WalkTo(info.vIn_1, seconds):
                 Arrive(NpcState.nItem, Towards(m_vItemPos));
                 break;
-            case NpcState.nItem when WalkTo(m_vItemPos):
+            case NpcState.nItem when WalkTo(m_vItemPos, seconds):
                 m_nState = NpcState.nOut_0;
                 m_ftPauseDuration = StopSeconds;
                 break;
-            case NpcState.nOut_0 when WalkTo(info.vOut_0):
+            case NpcState.nOut_0 when WalkTo(info.vOut_0, seconds):
                 Arrive(NpcState.nOut_1, info.nInitDir);
                 break;
-            case NpcState.nOut_1 when WalkTo(info.vOut_1):
+            case NpcState.nOut_1 when WalkTo(info.vOut_1, seconds):
                 Arrive(NpcState.nEnd, info.nInitDir);
                 break;
-            case NpcState.nEnd when WalkTo(info.vEnd):
+            case NpcState.nEnd when WalkTo(info.vEnd, seconds):
                 Owner.Destroy();
                 break;
         }
@@ -162,11 +172,11 @@ public sealed class NpcCtrl : Component
         SetMoveDir(facing);
     }
 
-    /// <summary>Takes a step towards a point, and tells whether she has reached it.</summary>
-    private bool WalkTo(Vector3 point)
+    /// <summary>Takes a step of so many seconds towards a point, and tells whether she has reached it.</summary>
+    private bool WalkTo(Vector3 point, float seconds)
     {
         var here = Owner.LocalPosition;
-        var step = DeltaTime * m_ftMoveSpeed;
+        var step = seconds * m_ftMoveSpeed;
         var way = point - here;
         var length = way.Length();
         Owner.LocalPosition = length <= step ? point : here + way / length * step;

@@ -81,7 +81,7 @@ public static class WindowBench
 
 /// <summary>
 /// What shows before windows are opened over it with their samples, to come back to after each: a window may open
-/// others, a scene such as the shop's street, or the girl being dressed.
+/// others, a scene such as the shop's street, or the girl being dressed, and may leave the hub, as the shop does.
 /// </summary>
 public sealed class BenchReturn
 {
@@ -97,5 +97,7 @@ public sealed class BenchReturn
         foreach (var scene in App.Scenes.Roots.Where(root => root.Active).Except(scenes).ToList())
             scene.Active = false;
         Base.GetInit().m_Girl.Active = isGirlShown;
+        if (windows.Contains(Travel.Hub) && !Windows.IsShown(Travel.Hub))
+            Travel.ShowHub();
     }
 }
