@@ -33,10 +33,11 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     private Task? decodingAhead;
 
     /// <summary>
-    /// A copy of one of <see cref="sizes"/> multiplied by a tint it is drawn with frame after frame. Drawing through a
-    /// tint costs up to three times as much as drawing the picture as it is, as a glow that breathes over the screen did.
+    /// Copies of <see cref="sizes"/> multiplied by a tint each is drawn with frame after frame, one for each size, as
+    /// rays that stand behind a pop-up and rays half as large that turn within it. Drawing through a tint costs up to
+    /// three times as much as drawing the picture as it is, as a glow that breathes over the screen did.
     /// </summary>
-    private (SKImage Of, SKColor Tint, SKImage Copy)? tinted;
+    private readonly List<(SKImage Of, SKColor Tint, SKImage Copy)> tinted = [];
 
     /// <summary>The tint asked for last. One that changes in every frame, as in a fade of colour, is never copied.</summary>
     private SKColor lastTint = SKColors.White;
@@ -97,10 +98,10 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         lock (gate)
         {
             List<SKImage> taken = [.. sizes, .. turned.TakeAll()];
-            if (tinted is { } kept)
-                taken.Add(kept.Copy);
+            taken.AddRange(tinted.Select(kept => kept.Copy));
             sizes.Clear();
-            (decodedBytes, WasDrawn, tinted) = (0, false, null);
+            tinted.Clear();
+            (decodedBytes, WasDrawn) = (0, false);
             return taken;
         }
     }
@@ -157,21 +158,25 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
             return null;
         lock (gate)
         {
-            if (tinted is { } kept && kept.Of == image && kept.Tint == colour)
-                return kept.Copy;
+            var at = tinted.Count - 1;
+            while (at >= 0 && tinted[at].Of != image)
+                at--;
+            if (at >= 0 && tinted[at].Tint == colour)
+                return tinted[at].Copy;
             if (colour != lastTint)
             {
                 lastTint = colour;
                 return null;
             }
-            if (tinted is { } old)
+            if (at >= 0)
             {
-                decodedBytes -= old.Copy.Info.BytesSize64;
-                old.Copy.Dispose();
+                decodedBytes -= tinted[at].Copy.Info.BytesSize64;
+                tinted[at].Copy.Dispose();
+                tinted.RemoveAt(at);
             }
             var copy = Painter.Tinted(image, colour);
             decodedBytes += copy.Info.BytesSize64;
-            tinted = (image, colour, copy);
+            tinted.Add((image, colour, copy));
             return copy;
         }
     }
