@@ -75,11 +75,14 @@ internal static class Cpu
         foreach (var name in asked)
         {
             road.Game.WaitUntilItHasLogged(WindowBenchWindow.Showing + name);
+            var busy = Busy(road, WindowSettling, WindowMeasured);
+            // A toast or a flash that has gone by itself has left her the hub, which is then what was measured.
+            var isGone = road.Game.Log.Contains(WindowBenchWindow.Gone + name);
             var limit =
                 name == StartWindow.Name || IsGuidesCover(name) ? TitleOrGuide
-                : name is Travel.Hub or MissionMapWindow.Name ? IdleHub
+                : isGone || name is Travel.Hub or MissionMapWindow.Name ? IdleHub
                 : StillWindow;
-            report.Check($"{name}, still", Busy(road, WindowSettling, WindowMeasured), "cores", limit);
+            report.Check(isGone ? $"{name}, gone by itself: the hub" : $"{name}, still", busy, "cores", limit);
         }
         road.Game.WaitUntilItHasLogged(WindowBenchWindow.Shown);
     }

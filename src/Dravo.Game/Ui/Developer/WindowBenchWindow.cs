@@ -12,6 +12,12 @@ public sealed class WindowBenchWindow : Component
     public const string Shown = "Window bench has shown every window";
 
     /// <summary>
+    /// What the log says, before its name, when a window of a tour has gone by itself, as a toast or a flash does,
+    /// and left her the screen beneath it.
+    /// </summary>
+    public const string Gone = "Window bench saw go by itself ";
+
+    /// <summary>
     /// Opens the window that the command line asked for, or every window in turn, once a run, when the hub first shows.
     /// </summary>
     /// <param name="hub">Keeps the tour's time, as the hub stays.</param>
@@ -54,14 +60,36 @@ public sealed class WindowBenchWindow : Component
     {
         private const float Greeting = 12;
 
+        /// <summary>How often it looks whether the window it shows is still there.</summary>
+        private const float Watching = 0.25f;
+
         private readonly IReadOnlyList<string> names;
         private BenchReturn? hub;
         private int next;
+
+        /// <summary>The window shown, until it has been seen and then has gone.</summary>
+        private string? watched;
+
+        private bool wasSeen;
 
         public Tour(Component clock, float seconds, IReadOnlyList<string> names)
         {
             this.names = names;
             clock.Every(seconds, ShowNext, firstAfter: Greeting);
+            clock.Every(Watching, Watch, firstAfter: Greeting);
+        }
+
+        private void Watch()
+        {
+            if (watched is not { } name)
+                return;
+            if (Windows.IsShown(name))
+                wasSeen = true;
+            else if (wasSeen)
+            {
+                App.Log.Info(Gone + name);
+                watched = null;
+            }
         }
 
         private void ShowNext()
@@ -79,6 +107,7 @@ public sealed class WindowBenchWindow : Component
             var name = names[next++];
             App.Log.Info(Showing + name);
             WindowBench.Open(name);
+            (watched, wasSeen) = (name, false);
         }
     }
 }
