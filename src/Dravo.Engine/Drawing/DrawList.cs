@@ -100,11 +100,13 @@ internal sealed class DrawList
     private Camera camera = null!;
     private int mask;
 
+    /// <summary>Where the <see cref="UncoveredItems"/> begin, found once a collection, for they are read many times.</summary>
+    private int firstUncovered;
+
     public ReadOnlySpan<Placed> Items => CollectionsMarshal.AsSpan(items);
 
     /// <summary>The items from the last one on that hides the whole screen.</summary>
-    public ReadOnlySpan<Placed> UncoveredItems =>
-        Items[Math.Max(0, items.FindLastIndex(static placed => placed.HidesAll))..];
+    public ReadOnlySpan<Placed> UncoveredItems => Items[firstUncovered..];
 
     /// <summary>
     /// Draws one of the <see cref="UncoveredItems"/> as it was placed before, until the next collection; not one that
@@ -112,7 +114,7 @@ internal sealed class DrawList
     /// </summary>
     public void ShowAs(int uncovered, in Placed placed)
     {
-        var at = Math.Max(0, items.FindLastIndex(static placed => placed.HidesAll)) + uncovered;
+        var at = firstUncovered + uncovered;
         if (!placed.HidesAll && !items[at].HidesAll)
             items[at] = placed;
     }
@@ -131,6 +133,7 @@ internal sealed class DrawList
                 items.AddRange(CollectionsMarshal.AsSpan(layer));
             layer.Clear();
         }
+        firstUncovered = Math.Max(0, items.FindLastIndex(static placed => placed.HidesAll));
     }
 
     /// <summary>A hash of everything in view as it is drawn; null when a part of it may differ in every frame.</summary>
