@@ -19,6 +19,7 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     private readonly SKPaint inkPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
     private readonly Dictionary<SceneObject, Snapshot> snapshots = [];
+    private readonly List<Rect> pieces = [];
     private Painter? snapshotPainter;
     private int snapshotsLeft;
     private Matrix3x2 toDevice;
@@ -28,6 +29,12 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     public static SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
     public PixelCache Cache => cache;
+
+    /// <summary>
+    /// Screen pixels painted over the parts of frames drawn where they changed, each widget and each copied run of
+    /// them counting where it reaches into those parts: what the drawing of frames has cost, as a count.
+    /// </summary>
+    public long PaintedPixels { get; private set; }
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Device pixels for each unit of the widget being drawn.</summary>
@@ -231,6 +238,38 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         return items[..length];
     }
 
+    private static Rect OnScreen(SKRectI pixels, Matrix3x2 screenToDevice) =>
+        Matrix3x2.Invert(screenToDevice, out var toScreen)
+            ? new Rect(pixels.Left, pixels.Top, pixels.Right, pixels.Bottom).Through(toScreen)
+            : default;
+
+    /// <summary>What draws things apart, as particles, counts where each of them is.</summary>
+    private void Count(in Placed placed, IReadOnlyList<Rect> parts)
+    {
+        if (!placed.Item.DrawsApart)
+        {
+            Count(placed.Reach, parts);
+            return;
+        }
+        pieces.Clear();
+        placed.Item.AddDrawnBoxes(pieces);
+        foreach (var piece in pieces)
+            Count(placed.ReachOf(piece), parts);
+    }
+
+    /// <summary>Counts what is painted of the parts of a frame that changed, not what is drawn whole.</summary>
+    private void Count(Rect reach, IReadOnlyList<Rect> parts)
+    {
+        if (parts == Everywhere || isTakingSnapshot)
+            return;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var painted = reach.Intersect(parts[i]);
+            if (!painted.IsEmpty)
+                PaintedPixels += (long)(painted.Width * painted.Height);
+        }
+    }
+
     private static bool Overlaps(Rect reach, IReadOnlyList<Rect> parts)
     {
         for (var i = 0; i < parts.Count; i++)
@@ -295,6 +334,7 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
                 Canvas.RestoreToCount(outside);
                 (group, clip, cached, unclipped) = (null, null, null, outside);
                 layers[layer].Draw(Canvas);
+                Count(OnScreen(layers[layer].Bounds, screenToDevice), within);
                 i += layers[layer++].Count - 1;
                 continue;
             }
@@ -326,8 +366,10 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
                     continue;
                 }
             }
-            if (Overlaps(placed.Reach, within))
-                Draw(placed, screenToDevice, group is null ? placed.Alpha * opacity : placed.Alpha / group.Alpha);
+            if (!Overlaps(placed.Reach, within))
+                continue;
+            Draw(placed, screenToDevice, group is null ? placed.Alpha * opacity : placed.Alpha / group.Alpha);
+            Count(placed, within);
         }
         Canvas.RestoreToCount(outside);
     }

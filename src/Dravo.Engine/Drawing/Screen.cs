@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Dravo.Engine.Drawing;
@@ -90,6 +91,12 @@ public sealed class Screen
         }
         return changedPixels;
     }
+
+    /// <summary>
+    /// Screen pixels painted since the run began, each widget counting where it is drawn again: what drawing the
+    /// frames has cost, which grows with what lies beneath a change as well as with its size.
+    /// </summary>
+    public long PaintedPixels => painter.PaintedPixels;
 
     /// <summary>
     /// Whether <see cref="FindChanges"/> held the frame back, for a picture in it that is slow to decode is still being
@@ -197,12 +204,26 @@ public sealed class Screen
             if (Cameras[c].Target is not null)
                 continue;
             list.Collect(Cameras[c]);
-            for (var i = list.Items.Length - 1; i >= 0; i--)
-            {
-                var placed = list.Items[i];
-                if (placed.Item is HitArea { IsRunning: true } area && !placed.IsFadedAway && area.Takes(point, placed))
-                    return area;
-            }
+            if (HitTest(point, list.Items) is { } area)
+                return area;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// As <see cref="HitTest(Vector2)"/>, among what <see cref="Contents"/> answered in this frame, for one that looks
+    /// at the screen and then asks what takes several points.
+    /// </summary>
+    public static HitArea? HitTest(Vector2 point, List<Placed> contents) =>
+        HitTest(point, CollectionsMarshal.AsSpan(contents));
+
+    private static HitArea? HitTest(Vector2 point, ReadOnlySpan<Placed> items)
+    {
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            ref readonly var placed = ref items[i];
+            if (placed.Item is HitArea { IsRunning: true } area && !placed.IsFadedAway && area.Takes(point, placed))
+                return area;
         }
         return null;
     }

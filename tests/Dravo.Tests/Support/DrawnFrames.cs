@@ -19,6 +19,7 @@ public sealed class DrawnFrames : IDisposable
     private readonly Driver driver;
     private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height));
     private long pixels;
+    private long paintedBefore;
 
     public DrawnFrames(Driver driver)
     {
@@ -34,7 +35,15 @@ public sealed class DrawnFrames : IDisposable
     /// <summary>The share of all pixels of all frames that were drawn.</summary>
     public double ShareDrawn => pixels / ((double)Width * Height * Math.Max(1, Frames));
 
-    public void Reset() => (Frames, Drawn, pixels) = (0, 0, 0);
+    /// <summary>
+    /// Screens of pixels painted since <see cref="Reset"/>, each widget counting where it was drawn again: more than
+    /// the share drawn where much lies beneath what changed.
+    /// </summary>
+    public double ScreensPainted =>
+        (driver.Run.Screen.PaintedPixels - paintedBefore)
+        / ((double)Engine.Drawing.Screen.Width * Engine.Drawing.Screen.Height);
+
+    public void Reset() => (Frames, Drawn, pixels, paintedBefore) = (0, 0, 0, driver.Run.Screen.PaintedPixels);
 
     /// <summary>
     /// The share of pixels in which the kept picture differs from a frame drawn whole. What moved by less than half a

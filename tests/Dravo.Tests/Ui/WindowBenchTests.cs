@@ -80,10 +80,11 @@ public sealed class WindowBenchTests
             WaitAsTheWindowPaces(game, StillSeconds);
             var most = MostFrames(ownSteps);
             var share = frames.ShareDrawn * frames.Frames / Math.Max(1, frames.Drawn);
-            if (frames.Drawn > most || share > MostShareAFrame)
+            var (painted, mostPainted) = (frames.ScreensPainted / StillSeconds, MostScreensPainted(name));
+            if (frames.Drawn > most || share > MostShareAFrame || painted > mostPainted)
                 restless.Add(
                     $"{name}: {frames.Drawn} frames in {StillSeconds} s, of {most} that its motion asks, "
-                        + $"{share:P0} of the screen a frame"
+                        + $"{share:P0} of the screen a frame, {painted:F1} screens painted a second of {mostPainted}"
                 );
             hub.Restore();
             WaitAsTheWindowPaces(game, 0.5f);
@@ -109,6 +110,20 @@ public sealed class WindowBenchTests
     /// <summary>Turning rays behind a whole dialog are drawn within their circle, most of a pop-up.</summary>
     private const double MostShareAFrame = 0.95;
 
+    /// <summary>
+    /// Screens of pixels that a still window may paint a second, each widget counting where it is drawn again, so that
+    /// what lies beneath its motion counts as well as the motion's size. Windows that the bench finds at 0.05 of a
+    /// processor paint up to 16; the prize window, at twice that, 27.
+    /// </summary>
+    private const double MostScreensPaintedASecond = 16;
+
+    /// <summary>The title, a guide's cover over the hub and the hub's own windows may take twice as much.</summary>
+    private static double MostScreensPainted(string name) =>
+        name is StartWindow.Name or Travel.Hub or MissionMapWindow.Name
+        || Game.Ui.Windows.Find(name)?.Layer == Layer.Guide
+            ? 2 * MostScreensPaintedASecond
+            : MostScreensPaintedASecond;
+
     /// <summary>Steps for so many seconds of the run's clock, each frame as long as the window makes it.</summary>
     private static void WaitAsTheWindowPaces(TestGame game, float seconds)
     {
@@ -120,16 +135,20 @@ public sealed class WindowBenchTests
     private static readonly string[] Moving = ["TalkWindow", "Panel-ThemeScore"];
 
     /// <summary>
-    /// Those that still draw more than their motion asks, as a score counting up or particles thrown at every frame,
+    /// Those that still draw more than their motion asks, as a score counting up or particles thrown at every frame, or
+    /// paint more, as rays turned anew in every frame over a whole window,
     /// each to be made to rest and then taken off this list.
     /// </summary>
     private static readonly string[] NotRestingYet =
     [
         "Panel-1v1-MatchOK",
         "Panel-1v1-ReadyToGo",
+        "Panel-1v1-Result",
         "Panel-ComposeEffect",
         "Panel-DelayWindow",
         "Panel-Egg",
+        "Panel-ItemGetWindow",
+        "Panel-PK-UI",
         "Panel-Take-Pic",
     ];
 

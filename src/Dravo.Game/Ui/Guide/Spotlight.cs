@@ -92,12 +92,12 @@ public sealed class Spotlight : Component
         List<Spot> usable = [.. Usable.Select(control => Locate(control, screen)).Append(aim).OfType<Spot>()];
         var lit = Lit.Select(control => Locate(control, screen)).OfType<Spot>();
         Shade.Holes = Steady([.. usable.Concat(lit).Select(spot => Snapped(spot.Hole.Grown(Margin)))]);
-        var open = OpenHoles(usable);
+        var open = OpenHoles(usable, screen);
 
         Hand.Active = Ring.Owner.Active = aim is not null;
         if (aim?.Hole.Grown(Margin) is { } ring)
             PointAt(ring, Texts(screen));
-        WatchForDeadEnd(Aims.Count > 0 && open.Count == 0);
+        WatchForDeadEnd(Aims.Count > 0 && open.Count == 0, screen);
     }
 
     /// <summary>
@@ -178,10 +178,10 @@ public sealed class Spotlight : Component
         Rect.Around((pixels.Centre - Screen.Size / 2) * UnitsPerPixel, pixels.Size * UnitsPerPixel);
 
     /// <summary>While a control slides in, or lies under another, a click in its hole would hit something else.</summary>
-    private List<Spot> OpenHoles(List<Spot> usable)
+    private List<Spot> OpenHoles(List<Spot> usable, List<Placed> screen)
     {
         Blocker.Holes = [.. usable.Select(spot => spot.Hole)];
-        var reachable = usable.FindAll(spot => App.Screen.HitTest(spot.Pixels.Centre) == spot.Box);
+        var reachable = usable.FindAll(spot => Screen.HitTest(spot.Pixels.Centre, screen) == spot.Box);
         Blocker.Holes = [.. reachable.Where(IsAtRest).Select(spot => spot.Hole)];
         lastSeen = usable;
         return reachable;
@@ -191,9 +191,9 @@ public sealed class Spotlight : Component
         lastSeen.Exists(last => Vector2.Distance(last.Hole.Centre, spot.Hole.Centre) < RestingMove);
 
     /// <summary>The time under a mask or a message does not count: the control may be there when they go.</summary>
-    private void WatchForDeadEnd(bool isOutOfReach)
+    private void WatchForDeadEnd(bool isOutOfReach, List<Placed> screen)
     {
-        var top = App.Screen.HitTest(Vector2.One);
+        var top = Screen.HitTest(Vector2.One, screen);
         var isOffStage =
             Stages.Count > 0 && !Stages.Exists(Windows.IsShown) && top?.Owner.FindAbove<BusyMasks>() is null;
         secondsLost = isOffStage || isOutOfReach && top == Blocker ? secondsLost + DeltaTime : 0;
