@@ -147,7 +147,6 @@ public sealed class WindowBenchTests
         "Panel-ComposeEffect",
         "Panel-DelayWindow",
         "Panel-Egg",
-        "Panel-ItemGetWindow",
         "Panel-PK-UI",
         "Panel-Take-Pic",
     ];

@@ -11,6 +11,9 @@ public static class GetItemLayout
 
     private const float PrizeSize = 400;
 
+    /// <summary>Seconds for a whole turn of the doily, two fifths of a degree at each step.</summary>
+    private const float DoilyTurn = 180;
+
     [Layout(WindowName)]
     public static void Build(SceneObject root)
     {
@@ -22,8 +25,9 @@ public static class GetItemLayout
 
         var stage = window.m_Scale_Obj = dialog.Body.AddChild("Stage", 0, 150);
         stage.AddRays(0, 0, 820);
-        // Its lace lies within its circle, so a step of its turn is drawn again only there.
-        stage.AddIcon("doily", 0, 0, 600).Playing(Motion.Spin(90).Stepped(Kit.SlowSteps)).IsRound = true;
+        // Its lace lies within its circle, so a step of its turn is drawn again only there; it turns with the rays
+        // behind it, at their steps, for each of its steps draws the rays beneath it again.
+        stage.AddIcon("doily", 0, 0, 600).Playing(Motion.Spin(DoilyTurn).Stepped(Kit.RaysSteps)).IsRound = true;
         AddPrizes(window, stage);
         AddConfetti(stage);
         window.m_Lv_List.AddRange(stage.AddGradeMarks(226, 196, 124));
@@ -47,7 +51,8 @@ public static class GetItemLayout
             .Add<Animator>()
             .WithDefault("show", Motion.From(Pose.Of(scale: 0.1f, angle: -24), 0.45f, Ease.BackOut));
         var prize = entrance.AddChild("Afloat");
-        prize.Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 12), 2.4f).Stepped(Kit.SlowSteps));
+        // It floats at the steps of the rays and the doily behind it, which each of its steps draws again.
+        prize.Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 12), 2.4f).Stepped(Kit.RaysSteps));
 
         window.Icons[EItemType.Gold] = prize.AddPicture("prize-gold").Owner;
         window.Icons[EItemType.Gem] = prize.AddPicture("prize-gems").Owner;

@@ -137,7 +137,7 @@ public static partial class Kit
     /// How often the rays step: half as often as other slow motion, for each step draws their whole circle again, and
     /// all that lies beneath it and over it, which is most of a pop-up.
     /// </summary>
-    private const float RaysSteps = SlowSteps / 2;
+    public const float RaysSteps = SlowSteps / 2;
 
     /// <summary>
     /// Slowly turning rays behind something precious. They fade out within their circle, and turn three quarters of a
