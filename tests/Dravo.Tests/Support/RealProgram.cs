@@ -4,7 +4,10 @@ using System.Net.Sockets;
 
 namespace Dravo.Tests;
 
-/// <summary>The desktop program as a process of its own. Disposing it kills it.</summary>
+/// <summary>
+/// The desktop program as a process of its own. Disposing it kills it with whatever it started, as the program that a
+/// launcher's shell waits for.
+/// </summary>
 public sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -44,7 +47,7 @@ public sealed class RealProgram : IDisposable
 
     public void Dispose()
     {
-        Process.Kill();
+        Process.Kill(entireProcessTree: true);
         Process.WaitForExit();
         Process.Dispose();
     }
