@@ -144,7 +144,9 @@ internal static class Launcher
     }
 }
 
-/// <summary>What a developer asks of the command line: the hidden buttons, and a window to open at once.</summary>
+/// <summary>
+/// What a developer asks of the command line: the hidden buttons, windows to open at once, or a tour of them.
+/// </summary>
 internal sealed record Bench(bool Developer, IReadOnlyList<string> Windows, float? EachWindow = null)
 {
     /// <summary>Asking for a window, or for a tour of them, is developing too.</summary>

@@ -68,9 +68,9 @@ internal static class Cpu
     /// </summary>
     public static void MeasureEveryWindow(Report report, IReadOnlyList<string> named)
     {
-        // The tour shows them in the order given, which is the order in which they are awaited here.
-        var asked = named is [] ? WindowBench.Names : WindowBench.Names.Intersect(named).ToList();
-        string[] only = named is [] ? [] : [.. asked.SelectMany(name => new[] { "--window", name })];
+        // The tour shows them in the order given, in which they are awaited here.
+        var asked = named is [] ? WindowBench.Names : named;
+        string[] only = [.. named.SelectMany(name => new[] { "--window", name })];
         using var road = new RealRoad(Players.Veteran, arguments: ["--each-window", $"{SecondsAWindow}", .. only]);
         road.Go("知道了", "进入游戏", "关闭");
         foreach (var name in asked)

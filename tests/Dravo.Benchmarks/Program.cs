@@ -14,12 +14,13 @@ Tuning.CompileAhead();
 // windows named.
 string[] parts = ["requests", "frames", "battle", "start", "cpu", "windows", "memory"];
 var windows = args.Intersect(WindowBench.Names).ToList();
-if (args.Except(parts).Except(windows).FirstOrDefault() is { } unknown)
+var asked = args.Except(windows).ToList();
+if (asked.Except(parts).FirstOrDefault() is { } unknown)
 {
     Console.Error.WriteLine($"No part or window is called \"{unknown}\". The parts are: {string.Join(", ", parts)}.");
     return 2;
 }
-bool Measures(string part) => args.Except(windows).ToList() is var asked && (asked is [] || asked.Contains(part));
+bool Measures(string part) => asked is [] || asked.Contains(part);
 
 var report = new Report();
 if (Measures("requests"))
