@@ -21,17 +21,13 @@ internal static class HeroPieces
             _ => Tone.Sky,
         };
 
-    /// <summary>
-    /// A hero's head rises and swells by a few hundredths over seconds, a pixel at a step at the most when it steps five
-    /// times a second, as the rays behind it do: at twice that a row of heads kept a window drawing ten frames a second.
-    /// </summary>
-    private const float BreathSteps = Kit.SlowSteps / 2;
-
     /// <summary>The place "head" for a hero's picture, which breathes.</summary>
     public static BundlePicture AddHead(this SceneObject parent, float x, float y, float size, float period = 2.4f)
     {
         var head = parent.AddBundlePicture("head", x, y, new Vector2(size));
-        return head.Playing(Motion.Breathe(Pose.Of(y: size * 0.02f, scale: 1.03f), period).Stepped(BreathSteps));
+        // It rises and swells by a few hundredths over seconds, a pixel at a step at the most when it steps with the rays
+        // behind it: at twice that a row of heads kept a window drawing ten frames a second.
+        return head.Playing(Motion.Breathe(Pose.Of(y: size * 0.02f, scale: 1.03f), period).Stepped(Kit.RaysSteps));
     }
 
     /// <summary>Another hero's picture goes at once, so that it is never seen under the wrong name.</summary>

@@ -83,8 +83,7 @@ public sealed class Battle1V1Window : Component
 
     public void ButtonClose_Click()
     {
-        if (RoomConnect.GetInit() is { } search && search.GetConnectState())
-            search.StopConnect();
+        RoomConnect.StopSearching();
         PanelHelper.Instance().ClosePanel(Battle1V1Window.Name);
         Travel.ShowHub();
     }
