@@ -89,7 +89,7 @@ public sealed class GuideJourneys
     {
         using var game = MissionPlay.StandingAt(4, player => player.Clothes.Remove(SecondDress));
         game.Pace = Clock.LongestFrame;
-        Pass(game, 4, [.. MissionPlay.BestOutfit(4).Where(cloth => cloth != SecondDress)]);
+        Pass(game, [.. MissionPlay.BestOutfit(4).Where(cloth => cloth != SecondDress)]);
         if (quitAt is not null)
             game.FollowGuide(WardrobeGuides.SecondPurchase, upTo: quitAt);
 
@@ -106,7 +106,7 @@ public sealed class GuideJourneys
     {
         using var game = MissionPlay.StandingAt(6);
         game.Pace = Clock.LongestFrame;
-        Pass(game, 6, MissionPlay.BestOutfit(6));
+        Pass(game, MissionPlay.BestOutfit(6));
         Assert.Equal(2, game.FollowGuide(WorldMap.ArenaCover));
 
         game.Restart(kill: true);
@@ -225,7 +225,7 @@ public sealed class GuideJourneys
         game.Settle("Panel-NewbieTipWindow-gate");
     }
 
-    private static void Pass(TestGame game, int mission, int[] outfit)
+    private static void Pass(TestGame game, int[] outfit)
     {
         game.GoToDressing();
         game.Submit(outfit);
