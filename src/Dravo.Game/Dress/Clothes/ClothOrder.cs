@@ -16,4 +16,27 @@ public static class ClothOrder
             }
         }
     }
+
+    /// <summary>
+    /// All dresses as the wardrobe orders them, in which the guides find the cells that they point at: sorted once for
+    /// each attire table that a log-in loads.
+    /// </summary>
+    public static IReadOnlyList<AttireTle> Dresses()
+    {
+        var sorted = App.Shared<SortedDresses>();
+        var table = AttireTleHelper.InStance.FindAttireTleLt((int)EAvtPart.DRESS);
+        if (!ReferenceEquals(sorted.Table, table))
+        {
+            List<AttireTle> dresses = [.. table.OfType<AttireTle>()];
+            Sort(dresses);
+            (sorted.Table, sorted.Dresses) = (table, dresses);
+        }
+        return sorted.Dresses;
+    }
+
+    private sealed class SortedDresses
+    {
+        public IReadOnlyList<AttireTle?>? Table { get; set; }
+        public IReadOnlyList<AttireTle> Dresses { get; set; } = [];
+    }
 }

@@ -29,15 +29,7 @@ public static class WardrobeGuides
         DressAt(place) is { } dress
         && AttrireDepotHelper.InStance.FindAttireInstByID(dress.nItemID) is { nActiveFlag: 1, level: > 0 };
 
-    private static AttireTle? DressAt(int place)
-    {
-        List<AttireTle> dresses =
-        [
-            .. AttireTleHelper.InStance.FindAttireTleLt((int)EAvtPart.DRESS).OfType<AttireTle>(),
-        ];
-        ClothOrder.Sort(dresses);
-        return dresses.ElementAtOrDefault(place);
-    }
+    private static AttireTle? DressAt(int place) => ClothOrder.Dresses().ElementAtOrDefault(place);
 
     public static bool CanShowMagic() =>
         CanSell(MagicDress) && ClothLevelHelper.InStance.CheckAddClothLevelCondition(1) is [ClothLevelHelper.CanRaise];

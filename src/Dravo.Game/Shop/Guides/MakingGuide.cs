@@ -20,20 +20,18 @@ public static class MakingGuide
             ? dress
             : null;
 
-    /// <summary>Where the dress stands among all dresses, as the wardrobe orders them.</summary>
-    public static int DressPlace()
-    {
-        List<AttireTle> dresses =
-        [
-            .. AttireTleHelper.InStance.FindAttireTleLt((int)EAvtPart.DRESS).OfType<AttireTle>(),
-        ];
-        ClothOrder.Sort(dresses);
-        return dresses.FindIndex(dress => dress.nItemID == Dress?.nItemID);
-    }
+    /// <summary>Where the dress stands among all dresses, as the wardrobe orders them; -1 without one.</summary>
+    public static int DressPlace() => Dress is { } dress ? PlaceOf(dress) : -1;
 
     /// <summary>Whether the mission that has just opened is the one, and the dress is on the wardrobe's first page.</summary>
-    public static bool OpensWith(int mission) =>
-        Dress is { } dress
-        && dress.nMissionAcitve == mission
-        && DressPlace() is >= 0 and < DepotShelf.m_nElementNumPerPage;
+    public static bool OpensWith(int mission) => IsItsMission(mission) && IsDressInSight;
+
+    /// <summary>Whether the mission unlocks the dress.</summary>
+    public static bool IsItsMission(int mission) => Dress?.nMissionAcitve == mission;
+
+    /// <summary>Whether the dress is on the wardrobe's first page, where the guide can point at its cell.</summary>
+    public static bool IsDressInSight => DressPlace() is >= 0 and < DepotShelf.m_nElementNumPerPage;
+
+    private static int PlaceOf(AttireTle dress) =>
+        ClothOrder.Dresses().Select(one => one.nItemID).ToList().IndexOf(dress.nItemID);
 }
