@@ -10,7 +10,7 @@ public sealed class EventReceiveManager : Component
 {
     private const string HostObject = "ServerInfo";
 
-    /// <summary>Null, and no event is heard, until a scene has had the object that it lives on.</summary>
+    /// <summary>Null, and the chat's events are not heard, until a scene has had the object that it lives on.</summary>
     public static EventReceiveManager? Instance()
     {
         if (App.Scenes.Find(HostObject) is not { } host)
@@ -19,13 +19,11 @@ public sealed class EventReceiveManager : Component
         return comp.get<EventReceiveManager>(host);
     }
 
-    /// <summary>Registers, or replaces, what a named event sets off once the receiver has its object.</summary>
-    public static void Hears(string name, Action<object?> handle) => App.Shared<Heard>().ByName[name] = handle;
+    /// <summary>Registers, or replaces, what a feature's named event sets off.</summary>
+    public static void Hears(string name, Action<object?> handle) => EventDispatcher.SetEventListener(name, handle);
 
     protected override void OnStart()
     {
-        foreach (var (name, handle) in App.Shared<Heard>().ByName)
-            EventDispatcher.SetEventListener(name, handle);
         EventDispatcher.SetEventListener(EventNames.OpenChat, _ => OpenChat());
         EventDispatcher.SetEventListener(EventNames.CloseChat, _ => CloseChat());
     }
@@ -40,10 +38,5 @@ public sealed class EventReceiveManager : Component
     {
         GlobalConfig.InStance.IsChatOpen = false;
         PanelHelper.Instance().ClosePanel(ScreenMaskWindow.Name);
-    }
-
-    private sealed class Heard
-    {
-        public OrderedDictionary<string, Action<object?>> ByName { get; } = [];
     }
 }
