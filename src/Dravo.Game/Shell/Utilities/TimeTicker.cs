@@ -8,8 +8,6 @@ namespace Dravo.Game.Shell;
 /// </summary>
 public sealed class TimeTicker : SceneSingleton<TimeTicker>
 {
-    private const float TickSeconds = 0.2f;
-
     /// <summary>How far a reply's stamp may be behind the clock: the server writes its time in whole seconds.</summary>
     private const long StampSeconds = 1;
 
@@ -17,7 +15,7 @@ public sealed class TimeTicker : SceneSingleton<TimeTicker>
     private long lastDeviceTime;
     private Label? display;
 
-    /// <summary>The server's time in Unix seconds, carried forward to this moment while the clock ticks.</summary>
+    /// <summary>The server's time in Unix seconds, carried forward to this moment, as it is read, while the clock ticks.</summary>
     public long current
     {
         get
@@ -38,7 +36,7 @@ public sealed class TimeTicker : SceneSingleton<TimeTicker>
     /// <summary>The server's clock as a wall time in the game's zone.</summary>
     public DateTime dateTime => GameTime.InZone(current).DateTime;
 
-    public bool isTicking => IsScheduled(Tick);
+    public bool isTicking { get; private set; }
 
     /// <summary>Shows the clock on the screen, for developers.</summary>
     public bool showTime { get; set; }
@@ -53,8 +51,7 @@ public sealed class TimeTicker : SceneSingleton<TimeTicker>
     {
         seconds = start;
         lastDeviceTime = DeviceTime;
-        if (!isTicking)
-            Every(TickSeconds, Tick);
+        isTicking = true;
     }
 
     /// <summary>
@@ -69,9 +66,9 @@ public sealed class TimeTicker : SceneSingleton<TimeTicker>
     }
 
     [Kept(KeptFor.Pair)]
-    public void StopTick() => Cancel(Tick);
+    public void StopTick() => isTicking = false;
 
-    public void Tick()
+    private void Tick()
     {
         var now = DeviceTime;
         if (now <= lastDeviceTime)
