@@ -54,6 +54,30 @@ public sealed class RequestLayerTests : IDisposable
         Assert.Equal(gems - 20, game.Saved.Gems);
     }
 
+    /// <summary>The server answers a resend with the first reply as it kept it, and so with the first one's time.</summary>
+    [Fact]
+    public void A_purchase_resent_late_is_charged_once_and_leaves_the_server_clock_where_it_is()
+    {
+        var gems = game.Saved.Gems;
+        var purchase = new CSAskPurchaseForGold { gold = 3200 };
+        GameHttpHelper.ConvertOpToPhp(purchase);
+        var envelope = GameHttpHelper.InStance.CreatePhpPacket(purchase);
+        foreach (var lateSeconds in (int[])[0, 90])
+        {
+            game.Time.Advance(TimeSpan.FromSeconds(lateSeconds));
+            var before = TimeTicker.Instance.current;
+            GameHttpHelper.InStance.PostRe(
+                new NetPacket { request = envelope.DeepClone().AsObject(), timeout = 10_000 }
+            );
+            game.WaitForQuietLink();
+            Assert.True(
+                TimeTicker.Instance.current >= before,
+                $"{lateSeconds} s late: {before} went back to {TimeTicker.Instance.current}"
+            );
+        }
+        Assert.Equal(gems - 10, game.Saved.Gems);
+    }
+
     [Fact]
     public void Requests_leave_one_at_a_time_and_only_a_masked_one_blocks_the_screen()
     {

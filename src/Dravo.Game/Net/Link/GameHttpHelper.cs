@@ -77,7 +77,7 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
         mNetStatus = ENetStatus.ENS_IDLE;
         if (!packet.slice)
             SmallLoading.GetInit().Close(E_CloseType.Small);
-        ReadCommonKeys(reply, TimeSpan.FromMilliseconds(Math.Max(0, packet.ElapsedMilliseconds)));
+        ReadCommonKeys(reply, TimeSpan.FromMilliseconds(Math.Max(0, packet.ElapsedMilliseconds)), packet);
         App.Log.Info($"{LogMark}消息成功返回:{packet.id} 总耗时:{packet.ElapsedMilliseconds}");
         packet.resp_handler?.Invoke(reply);
     }
@@ -88,12 +88,13 @@ public sealed partial class GameHttpHelper : SceneSingleton<GameHttpHelper>
             Send(packet);
     }
 
-    private static void ReadCommonKeys(Reply reply, TimeSpan travel)
+    private static void ReadCommonKeys(Reply reply, TimeSpan travel, NetPacket packet)
     {
         ReplyTags.Read(reply);
         if (reply.Result == (int)Notice.ENotice_DIY && reply.Has("log"))
             CueWindow.GetInit().Open(reply.Text("log"));
-        if (reply.Has("ts"))
+        // A resend is answered with the first reply as the server kept it, which tells the time of the first.
+        if (reply.Has("ts") && !packet.Is<CSAskRequestAgain>())
             SetServerClock(reply["ts"], travel);
     }
 
