@@ -44,9 +44,9 @@ public sealed partial class PlayerHelper
     /// Registers what loads a section of her log-in data, after those registered before it: each feature registers
     /// its own, and the profile knows none of them. The helpers register their game-event listeners anew as they load.
     /// </summary>
-    public static void LoadsSection(Action<Reply> load) => App.Shared<Sections>().All.Add(load);
+    public static void LoadsSection(Action<Reply> load) => App.Shared<Sections>().Add(load);
 
-    private static void LoadSections(Reply reply) => App.Shared<Sections>().All.ForEach(load => load(reply));
+    private static void LoadSections(Reply reply) => App.Shared<Sections>().Run(reply);
 
     private bool TryLoad(Reply reply)
     {
@@ -97,8 +97,5 @@ public sealed partial class PlayerHelper
         VipInfoHelper.InStance.InitializeVipExp(data.vipinfo.lvlup);
     }
 
-    private sealed class Sections
-    {
-        public List<Action<Reply>> All { get; } = [];
-    }
+    private sealed class Sections : FeatureHooks<Reply>;
 }

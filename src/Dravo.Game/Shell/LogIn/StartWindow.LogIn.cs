@@ -103,20 +103,17 @@ public sealed partial class StartWindow
     }
 
     /// <summary>Registers what a feature does once she has been loaded at the log-in, before she goes on.</summary>
-    public static void OnceLoaded(Action loaded) => App.Shared<Loaded>().All.Add(loaded);
+    public static void OnceLoaded(Action loaded) => App.Shared<Loaded>().Add(loaded);
 
     private void OnPlayerLoaded()
     {
         isPlayerLoaded = true;
         Base.ForgetPlayer();
-        App.Shared<Loaded>().All.ForEach(loaded => loaded());
+        App.Shared<Loaded>().Run();
         GameData.GetInit().m_bShow_MapSwitchFlag = false;
         GameData.Dispose_MissionData();
         LogIn_Success();
     }
 
-    private sealed class Loaded
-    {
-        public List<Action> All { get; } = [];
-    }
+    private sealed class Loaded : FeatureHooks;
 }

@@ -30,18 +30,15 @@ public sealed class MoviePlay : Component
     {
         mHealthBulletinText = App.Scenes.Find("UI Root/Camera/HealthBulletinWindow/ui/text")?.Find<Picture>();
         After(NoticeSeconds, ToLevel);
-        App.Shared<Starts>().All.ForEach(start => start());
+        App.Shared<Starts>().Run();
     }
 
     /// <summary>Registers what a feature starts as the game opens, such as the chat's service.</summary>
-    public static void Starting(Action start) => App.Shared<Starts>().All.Add(start);
+    public static void Starting(Action start) => App.Shared<Starts>().Add(start);
 
     private static void LoadUpdateScene() => App.Scenes.Load(SceneIndex.Update);
 
-    private sealed class Starts
-    {
-        public List<Action> All { get; } = [];
-    }
+    private sealed class Starts : FeatureHooks;
 }
 
 /// <summary>Pans a backdrop. Its units are those of its parent.</summary>

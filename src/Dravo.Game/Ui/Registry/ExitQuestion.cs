@@ -12,7 +12,7 @@ public static class ExitQuestion
     private const string Text = "您是否要退出游戏?";
 
     /// <summary>Registers what a feature does as she asks to leave the game, before the question.</summary>
-    public static void Leaving(Action leave) => App.Shared<Leaves>().All.Add(leave);
+    public static void Leaving(Action leave) => App.Shared<Leaves>().Add(leave);
 
     public static void Ask() => Ask(() => CueWindow.GetInit().Open(Text, E_CueType.TwoButton, App.Quit));
 
@@ -20,7 +20,7 @@ public static class ExitQuestion
 
     private static void Ask(Action openOwnBox)
     {
-        App.Shared<Leaves>().All.ForEach(leave => leave());
+        App.Shared<Leaves>().Run();
         if (!HostAsks())
             openOwnBox();
     }
@@ -29,8 +29,5 @@ public static class ExitQuestion
         CommonData.InStance.iPlatform == PlatformKind.Android
         && (App.Host.IsEditor || PlatformManager.Instance.CallJavaFunction("ExitGame"));
 
-    private sealed class Leaves
-    {
-        public List<Action> All { get; } = [];
-    }
+    private sealed class Leaves : FeatureHooks;
 }
