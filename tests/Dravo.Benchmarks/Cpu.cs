@@ -19,10 +19,13 @@ internal static class Cpu
 
     private const double StillWindow = 0.05;
 
-    /// <summary>The title's petals fall across the whole screen, and a new player's hub shows the guide.</summary>
+    /// <summary>
+    /// The title's petals fall across the whole screen, and a new player's hub shows the guide; so may the other
+    /// windows that cost what the hub costs (<see cref="StillLimits"/>).
+    /// </summary>
     private const double TitleOrGuide = 0.10;
 
-    /// <summary>The hub left still, also as its own windows show it when the bench opens them.</summary>
+    /// <summary>The hub left still, also as a window that has gone by itself leaves it.</summary>
     private const double IdleHub = 0.10;
 
     public static void Measure(Report report)
@@ -80,16 +83,13 @@ internal static class Cpu
             // A toast or a flash that has gone by itself has left her the hub, which is then what was measured.
             var isGone = road.Game.Log.Contains(WindowBenchWindow.Gone + name);
             var limit =
-                name == StartWindow.Name || IsGuidesCover(name) ? TitleOrGuide
-                : isGone || name is Travel.Hub or MissionMapWindow.Name ? IdleHub
+                isGone ? IdleHub
+                : StillLimits.CostsWhatTheHubCosts(name) ? TitleOrGuide
                 : StillWindow;
             report.Check(isGone ? $"{name}, gone by itself: the hub" : $"{name}, still", busy, "cores", limit);
         }
         road.Game.WaitUntilItHasLogged(WindowBenchWindow.Shown);
     }
-
-    /// <summary>A guide's cover over the hub is the hub with the guide, whose lit controls go on moving beneath it.</summary>
-    private static bool IsGuidesCover(string name) => name.StartsWith("Panel-Cover-") || name.StartsWith("Cover");
 
     /// <summary>Processor seconds a second of the program and all its threads.</summary>
     private static double Busy(RealRoad road) => Busy(road, Settling, Measured);

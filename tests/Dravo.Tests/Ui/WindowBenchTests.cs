@@ -117,12 +117,8 @@ public sealed class WindowBenchTests
     /// </summary>
     private const double MostScreensPaintedASecond = 16;
 
-    /// <summary>The title, a guide's cover over the hub and the hub's own windows may take twice as much.</summary>
     private static double MostScreensPainted(string name) =>
-        name is StartWindow.Name or Travel.Hub or MissionMapWindow.Name
-        || Game.Ui.Windows.Find(name)?.Layer == Layer.Guide
-            ? 2 * MostScreensPaintedASecond
-            : MostScreensPaintedASecond;
+        StillLimits.CostsWhatTheHubCosts(name) ? 2 * MostScreensPaintedASecond : MostScreensPaintedASecond;
 
     /// <summary>Steps for so many seconds of the run's clock, each frame as long as the window makes it.</summary>
     private static void WaitAsTheWindowPaces(TestGame game, float seconds)
