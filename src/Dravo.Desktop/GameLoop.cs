@@ -21,8 +21,12 @@ internal static class GameLoop
     /// </summary>
     private static readonly TimeSpan SlowestAmbientFrameTime = TimeSpan.FromSeconds(1 / 10.0);
 
-    /// <summary>While the screen is still, it is looked at this often for something that begins to move by itself.</summary>
-    private static readonly TimeSpan RestingFrameTime = TimeSpan.FromSeconds(1 / 20.0);
+    /// <summary>
+    /// While the screen is still, it is looked at this often for something that begins to move by itself, as a timer's
+    /// tween or a countdown's next second: no more often than the slowest ambient motion is shown, for each look
+    /// collects and compares the whole screen, which costs a still window more than anything else it does.
+    /// </summary>
+    private static readonly TimeSpan RestingFrameTime = TimeSpan.FromSeconds(1 / 10.0);
 
     private static readonly TimeSpan BackgroundFrameTime = TimeSpan.FromSeconds(1 / 10.0);
 

@@ -159,7 +159,7 @@ public sealed class WindowBenchTests
 
     /// <summary>As the window paces its frames: quickly after motion, as ambient motion steps, or resting.</summary>
     private static float PaceAfter(bool drew, Screen screen) =>
-        !drew ? 1 / 20f
+        !drew ? 1 / 10f
         : screen.IsLively ? 1 / 60f
         : 1 / Math.Clamp(screen.AmbientSteps, 10, 30);
 
