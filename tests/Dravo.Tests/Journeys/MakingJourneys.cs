@@ -12,7 +12,7 @@ public sealed class MakingJourneys
     {
         using var game = TestGame.AtHub(Players.Veteran);
         Assert.Equal(PolkaDress, MakingGuide.Dress?.nItemID);
-        Assert.True(MakingGuide.OpensWith(MakingGuide.Dress!.nMissionAcitve));
+        Assert.True(MakingGuide.IsDressInSight);
         Guide.Start(MakingGuide.Cover);
         Assert.Equal(8, game.FollowGuide(MakingGuide.Cover, portray: true));
         Assert.False(game.IsOpen(MakingGuide.Cover));

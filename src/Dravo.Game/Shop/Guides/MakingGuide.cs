@@ -23,9 +23,6 @@ public static class MakingGuide
     /// <summary>Where the dress stands among all dresses, as the wardrobe orders them; -1 without one.</summary>
     public static int DressPlace() => Dress is { } dress ? PlaceOf(dress) : -1;
 
-    /// <summary>Whether the mission that has just opened is the one, and the dress is on the wardrobe's first page.</summary>
-    public static bool OpensWith(int mission) => IsItsMission(mission) && IsDressInSight;
-
     /// <summary>Whether the mission unlocks the dress.</summary>
     public static bool IsItsMission(int mission) => Dress?.nMissionAcitve == mission;
 
