@@ -25,6 +25,9 @@ public sealed class Animator : Component
     /// <summary>How many times a second the state playing moves on; infinite when it does in every frame.</summary>
     internal float StepsPerSecond => Steps.PerSecond(playing?.StepsPerSecond ?? 0);
 
+    /// <summary>Whether it plays a state that ends and moves on in steps, such as a countdown's numeral popping in.</summary>
+    internal bool IsStepping => playing is { Loops: false, StepsPerSecond: > 0 };
+
     public Animator With(string state, Motion motion)
     {
         states[state] = motion;

@@ -39,9 +39,20 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
     /// </summary>
     internal float LoopSteps { get; init; }
 
-    /// <summary>How many times a second its ambient motion moves on; 0 when it has none.</summary>
-    internal float AmbientSteps =>
-        Math.Max(LoopSteps, Item is Widget { IsAmbient: true } widget ? widget.AmbientSteps : 0);
+    /// <summary>How often the fastest state that ends and moves on in steps above it does so; 0 under none.</summary>
+    internal float TweenSteps { get; init; }
+
+    /// <summary>
+    /// How many times a second its ambient motion moves on, or a motion of it that ends and moves on in steps, such as
+    /// a numeral popping in or a burst of sparkles, while it plays; 0 when it has none. Frames more often show nothing
+    /// new of it.
+    /// </summary>
+    internal float AmbientSteps => Math.Max(Math.Max(LoopSteps, TweenSteps), OwnSteps);
+
+    private float OwnSteps =>
+        Item is Widget widget && (widget.IsAmbient || widget.AmbientSteps < float.PositiveInfinity)
+            ? widget.AmbientSteps
+            : 0;
 
     internal bool IsInSight => Item.OverflowsBox || !Bounds.IsEmpty;
 
@@ -172,6 +183,8 @@ internal sealed class DrawList
             (component as Boxed)?.Affect(ref state);
             if (component is Animator { IsRunning: true, IsLooping: true } loop)
                 state.LoopSteps = Math.Max(state.LoopSteps, loop.StepsPerSecond);
+            else if (component is Animator { IsRunning: true, IsStepping: true } tween)
+                state.TweenSteps = Math.Max(state.TweenSteps, tween.StepsPerSecond);
             else if (component is AmbientMotion { IsRunning: true } ambient)
                 state.LoopSteps = Math.Max(state.LoopSteps, Steps.PerSecond(ambient.StepsPerSecond));
         }
@@ -210,6 +223,7 @@ internal sealed class DrawList
                 Group = state.Group,
                 CachedBy = state.CachedBy,
                 LoopSteps = state.LoopSteps,
+                TweenSteps = state.TweenSteps,
             };
             // A cached subtree stays whole, or its picture would change all the while it slides out of sight.
             if (placed.IsInSight || state.CachedBy is not null)
@@ -228,5 +242,6 @@ internal record struct Inherited(
     int Channel,
     FadeGroup? Group = null,
     SceneObject? CachedBy = null,
-    float LoopSteps = 0
+    float LoopSteps = 0,
+    float TweenSteps = 0
 );

@@ -111,14 +111,16 @@ public sealed class Screen
     public bool IsLively => changes.IsLively;
 
     /// <summary>
-    /// How many times a second the fastest ambient motion in view that <see cref="FindChanges"/> found moves on:
-    /// infinite for one that moves in every frame, 0 for none. Frames more often than that would show nothing new.
+    /// How many times a second the fastest ambient motion in view that <see cref="FindChanges"/> found moves on, or a
+    /// one-off that moves on in steps while it plays: infinite for one that moves in every frame, 0 for none. Frames
+    /// more often than that would show nothing new.
     /// </summary>
     public float AmbientSteps => changes.AmbientSteps;
 
     /// <summary>
-    /// How many times a second the fastest ambient motion within a subtree moves on, of what <see cref="FindChanges"/>
-    /// found in view and not resting: what a window's own motion asks of the frames.
+    /// How many times a second the fastest ambient motion within a subtree moves on, or a one-off of it that moves on in
+    /// steps while it plays, of what <see cref="FindChanges"/> found in view and not resting: what a window's own
+    /// motion asks of the frames.
     /// </summary>
     public float AmbientStepsWithin(SceneObject root)
     {

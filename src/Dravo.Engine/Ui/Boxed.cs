@@ -146,7 +146,10 @@ public abstract class Widget : Boxed
     /// <summary>Whether it keeps changing by itself for as long as it is shown, as drifting sparkles do.</summary>
     internal virtual bool IsAmbient => false;
 
-    /// <summary>How many times a second it changes by itself, when it is <see cref="IsAmbient"/>.</summary>
+    /// <summary>
+    /// How many times a second it changes by itself, when it is <see cref="IsAmbient"/>, or while a one-off of it that
+    /// moves on in steps plays, as a burst of stepped particles; infinite for what changes in every frame.
+    /// </summary>
     internal virtual float AmbientSteps => float.PositiveInfinity;
 
     /// <summary>A hash of what it shows, apart from its box and tint; null when that may differ in every frame.</summary>

@@ -112,7 +112,10 @@ public static partial class Kit
         return sparkles;
     }
 
-    /// <summary>A puff of sprites each time it is activated, while light effects are on.</summary>
+    /// <summary>
+    /// A puff of sprites each time it is activated, while light effects are on. It moves on at brisk steps, as what
+    /// falls over the hub does, so that a pop-up that arrives with it is not drawn in every frame while it settles.
+    /// </summary>
     public static Particles AddBurst(
         this SceneObject parent,
         string sprite,
@@ -124,6 +127,7 @@ public static partial class Kit
     {
         var burst = parent.AddParticles(sprite, x, y);
         (burst.Burst, burst.Lifetime, burst.Scatter) = (count, 0.7f, reach / 0.7f);
+        burst.StepsPerSecond = BriskSteps;
         return burst;
     }
 
