@@ -93,6 +93,54 @@ public sealed class FrameChangeTests
         Assert.Equal(float.PositiveInfinity, stage.Run.Screen.AmbientSteps);
     }
 
+    /// <summary>
+    /// A countdown's numeral popping in and a burst of confetti move on in steps and then end. The screen asks for
+    /// frames at their steps while they play, and they play out beneath a dimming sheet, where ambient motion rests.
+    /// </summary>
+    [Fact]
+    public void A_one_off_that_moves_in_steps_is_drawn_at_its_steps_while_it_plays_also_beneath_a_dimming_sheet()
+    {
+        const float steps = 20;
+        (string OneOff, float Seconds, Action<SceneObject> Start)[] oneOffs =
+        [
+            ("a pop", 0.25f, parent => EveryFrame(Square(parent, Red, 200, 0), Motion.PopIn.Stepped(steps))),
+            (
+                "a burst",
+                1,
+                parent =>
+                    parent
+                        .AddChild("Burst")
+                        .Add<Particles>(burst =>
+                        {
+                            (burst.Sprite, burst.Burst, burst.Lifetime) = ("white", 12, 1);
+                            (burst.ParticleSize, burst.Scatter, burst.StepsPerSecond) = (40, 300, steps);
+                        })
+            ),
+        ];
+        foreach (var (oneOff, seconds, start) in oneOffs)
+        {
+            using var stage = new TestStage();
+            Square(stage.Ui, Blue, 1080, 0);
+            var beneath = stage.Ui.AddChild("Beneath");
+            var sheet = stage.Ui.AddChild("Sheet").Add<Shade>();
+            (sheet.Size, sheet.Tint) = (new Vector2(1080, 1920), new Colour(0, 0, 0, 0.6f));
+            stage.Wait(1);
+            using var frames = new DrawnFrames(stage);
+
+            start(beneath);
+            stage.Wait(0.1f);
+            Assert.True(stage.Run.Screen.AmbientSteps == steps, $"{oneOff} asks {stage.Run.Screen.AmbientSteps}");
+            stage.Wait(seconds);
+            var (most, fewest) = ((int)(seconds * steps) + 2, (int)(seconds * steps) - 1);
+            Assert.True(frames.Drawn >= fewest && frames.Drawn <= most, $"{oneOff}: {frames.Drawn} frames");
+            Assert.True(frames.Mismatches() == 0, $"{oneOff} ends with {frames.Mismatches()} pixels wrong");
+            frames.Reset();
+            stage.Wait(1);
+            Assert.True(frames.Drawn == 0, $"{oneOff} has ended, but {frames.Drawn} frames were drawn");
+            Assert.Equal(0, stage.Run.Screen.AmbientSteps);
+        }
+    }
+
     [Fact]
     public void Ambient_motion_beneath_a_dimming_sheet_rests_but_for_what_shows_through_its_holes()
     {

@@ -139,9 +139,7 @@ public sealed class WindowBenchTests
     [
         "Panel-1v1-MatchOK",
         "Panel-1v1-ReadyToGo",
-        "Panel-1v1-Result",
         "Panel-ComposeEffect",
-        "Panel-DelayWindow",
         "Panel-Egg",
         "Panel-PK-UI",
         "Panel-Take-Pic",
