@@ -94,6 +94,10 @@ public static class ShopSamples
             Windows.Open(ClothingCompose.Name, cloth);
     }
 
+    /// <summary>The sewing as it ends, which leaves her the screen that it covered: it goes by itself in two seconds.</summary>
+    [Sample(ComposeEffectWindow.Name)]
+    public static void SampleSewing() => Windows.Open(ComposeEffectWindow.Name)?.Get<ComposeEffectWindow>().Finish();
+
     [Sample(MaterialInfo.Name)]
     public static void SampleMaterial() =>
         Windows.Show(MaterialInfo.Name)?.Send(MaterialInfo.SetMaterialID_1Message, 1);

@@ -187,13 +187,14 @@ internal static class ThemeLayouts
         return (actor, background, sign);
     }
 
+    /// <summary>A stage passed, as a player who leaves the verdict still sees it once it has played.</summary>
     [Sample(ThemeScore.Name)]
     public static void SampleScore()
     {
         var theme = CompetitionThemeTleHelper.InStance.FindCompetTheme(1);
-        Windows
-            .Show(ThemeScore.Name)
-            ?.Send(ThemeScore.SetThemeInfoMessage, new ThemeScore.ThemeInfo(8500, theme?.mThemeName ?? "", 0, 0));
+        var window = Windows.Show(ThemeScore.Name);
+        window?.Send(ThemeScore.SetThemeInfoMessage, new ThemeScore.ThemeInfo(8500, theme?.mThemeName ?? "", 0, 0));
+        window?.Get<ThemeScore>().ShowPlayed();
     }
 
     [Sample(ThemeWindow.Name)]

@@ -84,6 +84,13 @@ public sealed class ThemeScore : Component
         timeline.Start();
     }
 
+    /// <summary>The whole verdict at once, as it stands when it has played and waits for her tap.</summary>
+    public void ShowPlayed()
+    {
+        timeline.Finish();
+        m_Score_BG.Settle();
+    }
+
     /// <summary>A tap counts once the cat has spoken, and finishes the stage.</summary>
     public void Score_Next()
     {

@@ -1,3 +1,4 @@
+using Dravo.Game.Shell;
 using Dravo.Game.Ui;
 
 namespace Dravo.Game.Missions;
@@ -37,6 +38,29 @@ internal static class EggLayout
         window.m_Button_BuyAll = body.AddButton("", window.BuyAll, -190, -560, Tone.Gold, 340);
         window.m_Label_BuyAll = window.m_Button_BuyAll.Owner.Child<Label>("Label");
         window.m_Button_BuyAll.Owner.AddPriceTag("icon-gold", 0, -88, 190).Amount.Text = $"{EggWindow.BuyAllGold}";
+    }
+
+    /// <summary>The least score of an S grade, which wins the eggs.</summary>
+    private const int SampleScore = 20300;
+
+    /// <summary>The eggs of a mission in the middle of the first map.</summary>
+    private static readonly ItemDesc[] SamplePrizes =
+    [
+        ItemDesc.Gold(200),
+        ItemDesc.Gold(500),
+        ItemDesc.Gems(4),
+        ItemDesc.Material(Common.nMaterialStarID, 2),
+        ItemDesc.Attire(5003),
+    ];
+
+    /// <summary>The eggs as a player who leaves the window still sees them: shuffled, and waiting for her to break one.</summary>
+    [Sample(EggWindow.Name)]
+    public static void Sample()
+    {
+        var lottery = MissionLottoHelper.InStance;
+        lottery.Clear();
+        lottery.mPrizesCache.AddRange(SamplePrizes);
+        Windows.Open(EggWindow.Name, SampleScore)?.Get<EggWindow>().ShowShuffled();
     }
 
     private static Egg_Element AddEgg(SceneObject body, int index, Vector2 place)

@@ -88,6 +88,9 @@ public sealed class EggWindow : Component
 
     public void Close() => Windows.Delete(Name);
 
+    /// <summary>The eggs as they wait for her once the shuffle has hidden the prizes in them, without the shuffle.</summary>
+    public void ShowShuffled() => opening.GoTo(Ready);
+
     protected override void OnCreated()
     {
         m_Label_Close.Text = Texts.Of(EggTexts.Close);

@@ -241,6 +241,9 @@ public sealed class ComposeEffectWindow : Component
     [Message]
     public void Reset() => (m_nProgress, m_ftTime) = (-1, Now);
 
+    /// <summary>Ends the sewing at once, as it ends by itself: the window gives way to the making, without the flash.</summary>
+    public void Finish() => m_ftTime = Now - StageStarts[^1];
+
     protected override void OnFrame()
     {
         var stage = StageAt(Now - m_ftTime);
