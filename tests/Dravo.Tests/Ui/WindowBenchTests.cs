@@ -127,8 +127,8 @@ public sealed class WindowBenchTests
             game.Step();
     }
 
-    /// <summary>Windows that go on moving by themselves, as a battle, a talk being typed or a score counting up does.</summary>
-    private static readonly string[] Moving = ["TalkWindow", "Panel-ThemeScore"];
+    /// <summary>Windows that go on moving by themselves, as a battle or a talk being typed does.</summary>
+    private static readonly string[] Moving = ["TalkWindow"];
 
     /// <summary>
     /// Those that still draw more than their motion asks, as a score counting up or particles thrown at every frame, or
@@ -139,8 +139,6 @@ public sealed class WindowBenchTests
     [
         "Panel-1v1-MatchOK",
         "Panel-1v1-ReadyToGo",
-        "Panel-ComposeEffect",
-        "Panel-Egg",
         "Panel-PK-UI",
         "Panel-Take-Pic",
     ];

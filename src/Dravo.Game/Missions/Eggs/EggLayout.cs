@@ -7,6 +7,12 @@ internal static class EggLayout
 {
     private const float EggSize = 250;
 
+    /// <summary>
+    /// How often what moves while the eggs wait steps: with the rays, for the badge lies over them and the five eggs
+    /// sway over much of the dialog, all of which is drawn again at each step.
+    /// </summary>
+    private const float Still = Kit.RaysSteps;
+
     private static IReadOnlyList<Vector2> Places { get; } =
     [new(-285, 210), new(0, 210), new(285, 210), new(-150, -160), new(150, -160)];
 
@@ -18,7 +24,8 @@ internal static class EggLayout
         var dialog = new Dialog(root, "幸运彩蛋", 1460, width: 1000);
         var body = dialog.Body;
         body.AddRays(0, 520, 420);
-        window.Badge = body.AddIcon(null, 0, 520, 290).Playing(Motion.Breathe(Pose.Of(scale: 1.06f), 1.6f));
+        window.Badge = body.AddIcon(null, 0, 520, 290)
+            .Playing(Motion.Breathe(Pose.Of(scale: 1.06f), 1.6f).Stepped(Still));
 
         body.AddPlate("well", 0, -5, 890, 770);
         foreach (var (index, place) in Places.Index())
@@ -68,7 +75,8 @@ internal static class EggLayout
         var root = body.AddChild($"Egg-{index}", place.X, place.Y);
         var egg = root.Add<Egg_Element>();
         egg.m_nIndex = index;
-        var shell = root.AddPlate($"egg-{index}", 0, 0, 200, EggSize).Playing(Motion.Sway(4, 1.3f + index * 0.15f));
+        var shell = root.AddPlate($"egg-{index}", 0, 0, 200, EggSize)
+            .Playing(Motion.Sway(4, 1.3f + index * 0.15f).Stepped(Still));
         egg.m_Cover_Obj = shell.AsButton(egg.SelectOne).Named($"Shell-{index}").Owner;
 
         egg.Broken = root.AddLate("Broken", 0, 0, seconds: 0);
