@@ -195,7 +195,7 @@ internal sealed class DrawList
             Place(node, state);
         foreach (var child in node.ChildrenByDepth)
         {
-            if (child.ActiveInTree)
+            if (child.ActiveInTree && (child.ChannelsWithin(state.Channel) & mask) != 0)
                 Visit(child, state);
         }
     }

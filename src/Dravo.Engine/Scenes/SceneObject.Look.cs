@@ -5,6 +5,11 @@ public sealed partial class SceneObject
     private List<SceneObject>? drawOrder;
     private bool drawOrderStale;
 
+    /// <summary>The channels set on objects of the subtree, which it and all above it find anew after a change.</summary>
+    private int channelsSet;
+
+    private bool channelsStale = true;
+
     /// <summary>A higher layer draws, and takes input, above a lower one wherever it sits in the tree. Null inherits.</summary>
     public int? Layer { get; set; }
 
@@ -20,7 +25,15 @@ public sealed partial class SceneObject
     }
 
     /// <summary>A number from 0 to 31 that <see cref="Camera.Mask"/> selects by. Null inherits; the top is 0.</summary>
-    public int? Channel { get; set; }
+    public int? Channel
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkChannelsStale();
+        }
+    }
 
     /// <summary>Opacity of the whole subtree.</summary>
     public float Alpha
@@ -52,6 +65,36 @@ public sealed partial class SceneObject
     public Pose Pose { get; set; } = Pose.Rest;
 
     internal List<Component> ComponentList => components;
+
+    /// <summary>
+    /// The channels, one bit each, that objects of the subtree, active or not, stand on where it inherits
+    /// <paramref name="inherited"/>: a camera that sees none of them finds nothing in it, and need not look inside.
+    /// </summary>
+    internal int ChannelsWithin(int inherited)
+    {
+        if (channelsStale)
+            FindChannelsSet();
+        return Channel is null ? channelsSet | 1 << inherited : channelsSet;
+    }
+
+    private void FindChannelsSet()
+    {
+        var set = Channel is { } own ? 1 << own : 0;
+        foreach (var child in children)
+        {
+            if (child.channelsStale)
+                child.FindChannelsSet();
+            set |= child.channelsSet;
+        }
+        (channelsSet, channelsStale) = (set, false);
+    }
+
+    /// <summary>What lies above a changed object, whose channels are then no longer known, is as stale.</summary>
+    private void MarkChannelsStale()
+    {
+        for (var node = this; node is { channelsStale: false }; node = node.parent)
+            node.channelsStale = true;
+    }
 
     internal List<SceneObject> ChildrenByDepth
     {

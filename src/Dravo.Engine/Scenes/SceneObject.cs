@@ -195,6 +195,7 @@ public sealed partial class SceneObject
         IsDestroyed |= newParent.IsDestroyed;
         newParent.children.Add(this);
         newParent.drawOrderStale = true;
+        newParent.MarkChannelsStale();
     }
 
     private void Unlink()
@@ -204,6 +205,7 @@ public sealed partial class SceneObject
         parent.children.Remove(this);
         parent.drawOrder?.Clear();
         parent.drawOrderStale = true;
+        parent.MarkChannelsStale();
     }
 
     private void RefreshActivity()

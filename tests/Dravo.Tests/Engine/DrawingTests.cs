@@ -74,6 +74,32 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([SKColors.Blue, SKColors.Black, SKColors.Black], PixelsAt((300, 500), (300, 620), (0, 0)));
     }
 
+    /// <summary>A camera skips what holds none of its channels, and so must notice one that comes into it.</summary>
+    [Fact]
+    public void A_camera_sees_its_channel_wherever_it_comes_into_a_subtree_that_held_none_of_it()
+    {
+        var unseen = stage.Ui.AddChild("Unseen");
+        unseen.Channel = Channel.World;
+        var inner = unseen.AddChild("Inner");
+        Square(inner, Red, 200);
+        List<SKColor> seen = [PixelsAt((0, 0))[0]];
+
+        inner.Channel = Channel.Ui;
+        seen.Add(PixelsAt((0, 0))[0]);
+        inner.Channel = null;
+        seen.Add(PixelsAt((0, 0))[0]);
+        var added = inner.AddChild("Added");
+        added.Channel = Channel.Ui;
+        Square(added, Blue, 200);
+        seen.Add(PixelsAt((0, 0))[0]);
+        added.SetParent(stage.Ui);
+        added.Channel = null;
+        added.SetParent(inner);
+        seen.Add(PixelsAt((0, 0))[0]);
+
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Black, SKColors.Blue, SKColors.Black], seen);
+    }
+
     [Fact]
     public void A_label_knows_its_size_at_once_wraps_chinese_and_shrinks_to_its_box()
     {
