@@ -92,6 +92,26 @@ public sealed class WindowBenchTests
         Assert.True(restless is [], string.Join('\n', restless));
     }
 
+    /// <summary>
+    /// A guide that points into the hub's drawer opens it. Were it left open, the drawer would lie over the controls
+    /// that the next cover lights, which would then give up and leave the bench measuring the hub with the drawer open.
+    /// </summary>
+    [Fact]
+    public void The_bench_comes_back_to_the_hub_as_it_was_for_the_next_window()
+    {
+        using var game = TestGame.AtHubDuring(Players.Veteran, days: 7, Festivals);
+        var hub = new BenchReturn();
+        WindowBench.Open(AchieveWindow.Cover);
+        game.Wait(1);
+        Assert.True(game.Sees("小店"));
+
+        hub.Restore();
+        WindowBench.Open(DressingGuides.FirstDressing);
+        game.Wait(4);
+        Assert.False(game.Sees("小店"));
+        Assert.True(Game.Ui.Windows.IsShown(DressingGuides.FirstDressing));
+    }
+
     private const float Opening = 2;
     private const float StillSeconds = 4;
 
