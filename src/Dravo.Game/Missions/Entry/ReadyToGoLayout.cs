@@ -23,7 +23,7 @@ internal static class ReadyToGoLayout
             root.AddIcon("num-1", 0, 70, 340),
             root.AddLabel("开始", 0, 80, words),
         ];
-        var drop = Kit.CountdownPop(Motion.From(Pose.Of(scale: 2.4f, alpha: 0), 0.3f, Ease.BackOut));
+        var drop = Kit.RecurringPop(Motion.From(Pose.Of(scale: 2.4f, alpha: 0), 0.3f, Ease.BackOut));
         var countdown = root.Add<OneVsOne_ReadyToGo>();
         countdown.Caption = caption;
         countdown.Signs.AddRange(signs.Select(sign => sign.Playing(drop).Hidden().Owner));

@@ -1,10 +1,15 @@
 namespace Dravo.Game.Ui;
 
-/// <summary>Plays its object's picture as a sheet of frames, left to right and then top to bottom.</summary>
+/// <summary>
+/// Plays its object's picture as a sheet of frames, left to right and then top to bottom; beneath an ambient motion,
+/// turning to the next only at that motion's steps.
+/// </summary>
 public sealed class uv_animation : Component
 {
     private int m_nCurIndex;
     private float m_ftTime = float.NegativeInfinity;
+    private AmbientMotion? ambient;
+    private float waited;
 
     public bool m_bLoop { get; set; } = true;
     public float m_ftFrameTime { get; set; } = 0.1f;
@@ -17,11 +22,15 @@ public sealed class uv_animation : Component
 
     private int FrameCount => m_nX * m_nY;
 
-    protected override void OnStart() => Show(0);
+    protected override void OnStart()
+    {
+        ambient = Owner.FindAbove<AmbientMotion>();
+        Show(0);
+    }
 
     protected override void OnFrame()
     {
-        if (Now <= m_ftTime + m_ftFrameTime)
+        if (!AmbientMotion.Moves(ambient, DeltaTime, ref waited, out _) || Now <= m_ftTime + m_ftFrameTime)
             return;
         m_ftTime = Now;
         Show(m_bLoop ? (m_nCurIndex + 1) % FrameCount : m_nCurIndex + 1);

@@ -28,10 +28,11 @@ public static partial class Kit
     public const float BriskSteps = 20;
 
     /// <summary>
-    /// The pop of a countdown's numeral or sign, which comes anew each second: it moves on at brisk steps, so that a
-    /// screen that counts down is drawn that often while it pops, not in every frame, and only where the numeral is.
+    /// The pop of what comes anew by itself again and again, as a countdown's numeral each second or a waiting dot: it
+    /// moves on at brisk steps, so that a screen that counts or waits is drawn that often while it pops, not in every
+    /// frame, and only where it pops.
     /// </summary>
-    public static Motion CountdownPop(Motion pop) => pop.Stepped(BriskSteps);
+    public static Motion RecurringPop(Motion pop) => pop.Stepped(BriskSteps);
 
     /// <summary>Adds "UI Root/Camera" to a scene and returns the camera object, which windows are created under.</summary>
     public static SceneObject AddUiRoot(this SceneObject scene)

@@ -63,7 +63,9 @@ public static class MaskLayout
             for (var i = -1; i <= 1; i++)
             {
                 row.AddIcon("heart", i * size * 1.4f, 0, size).Alpha = 0.25f;
-                dots.m_PointList.Add(row.AddIcon("heart", i * size * 1.4f, 0, size).Playing(Motion.PopIn).Owner);
+                dots.m_PointList.Add(
+                    row.AddIcon("heart", i * size * 1.4f, 0, size).Playing(Kit.RecurringPop(Motion.PopIn)).Owner
+                );
             }
         });
     }

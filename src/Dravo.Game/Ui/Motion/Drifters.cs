@@ -30,18 +30,23 @@ public sealed class NumMove : Component
         Owner.Position = Maths.MoveTowards(Owner.Position, m_vDestPos, Speed * DeltaTime);
 }
 
-/// <summary>Bobs down and up at a steady speed, once in four seconds.</summary>
+/// <summary>Bobs down and up at a steady speed, once in four seconds; beneath an ambient motion, at its steps.</summary>
 public sealed class GemAnim : Component
 {
     private const float Reach = 0.1f;
 
     private Vector3 m_vInitPos;
     private float m_ftTime;
+    private AmbientMotion? ambient;
+    private float waited;
 
-    protected override void OnStart() => (m_vInitPos, m_ftTime) = (Owner.Position, Now);
+    protected override void OnStart() =>
+        (m_vInitPos, m_ftTime, ambient) = (Owner.Position, Now, Owner.FindAbove<AmbientMotion>());
 
     protected override void OnFrame()
     {
+        if (!AmbientMotion.Moves(ambient, DeltaTime, ref waited, out _))
+            return;
         var height = ((Now - m_ftTime) % 4) switch
         {
             < 1 and var u => -u,
@@ -52,20 +57,27 @@ public sealed class GemAnim : Component
     }
 }
 
-/// <summary>Scrolls a strip to the left without end. Positions are in world units.</summary>
+/// <summary>
+/// Scrolls a strip to the left without end; beneath an ambient motion, at its steps. Positions are in world units.
+/// </summary>
 public sealed class bgMove : Component
 {
+    private AmbientMotion? ambient;
+    private float waited;
+
     public SceneObject obj { get; set; } = null!;
     public Vector3 intPosition { get; set; }
     public Vector3 startPosition { get; set; }
     public Vector3 overPosition { get; set; }
     public float speed { get; set; }
 
-    protected override void OnStart() => obj.Position = intPosition;
+    protected override void OnStart() => (obj.Position, ambient) = (intPosition, Owner.FindAbove<AmbientMotion>());
 
     protected override void OnFrame()
     {
-        obj.Position -= Vector3.UnitX * (speed * DeltaTime);
+        if (!AmbientMotion.Moves(ambient, DeltaTime, ref waited, out var seconds))
+            return;
+        obj.Position -= Vector3.UnitX * (speed * seconds);
         if (obj.Position.X < overPosition.X)
             obj.Position = startPosition;
     }

@@ -1,10 +1,15 @@
 namespace Dravo.Game.Ui;
 
-/// <summary>Moves, scales and fades its object in fixed steps, rests, and then starts over or destroys it.</summary>
+/// <summary>
+/// Moves, scales and fades its object in fixed steps, rests, and then starts over or destroys it. Beneath an ambient
+/// motion it shows where it is only at that motion's steps.
+/// </summary>
 public sealed class SimpleTween : Component
 {
     private float _useTime;
     private float _overUseTime;
+    private AmbientMotion? ambient;
+    private float waited;
 
     public Vector3 _positionFrom { get; set; }
     public Vector3 _positionTo { get; set; }
@@ -23,7 +28,11 @@ public sealed class SimpleTween : Component
 
     private bool IsOver => _useTime > 0 && _useTime >= _keepTime;
 
-    protected override void OnStart() => Apply(0);
+    protected override void OnStart()
+    {
+        ambient = Owner.FindAbove<AmbientMotion>();
+        Apply(0);
+    }
 
     protected override void OnFixedStep()
     {
@@ -38,7 +47,8 @@ public sealed class SimpleTween : Component
                 Owner.Destroy();
         }
         _useTime += Clock.FixedStep;
-        Apply(_useTime / _keepTime);
+        if (AmbientMotion.Moves(ambient, Clock.FixedStep, ref waited, out _))
+            Apply(_useTime / _keepTime);
     }
 
     private void Apply(float progress)

@@ -32,7 +32,7 @@ public static class OverlayLayout
         root.AddIcon("mask-doily", 0, 60, 480).Playing(Motion.Spin(20)).IsRound = true;
         root.AddRibbon("即将开始", 0, -190, 520);
         var window = root.Add<DelayWindow>();
-        var pop = Kit.CountdownPop(Motion.PopIn);
+        var pop = Kit.RecurringPop(Motion.PopIn);
         for (var left = DelayWindow.Seconds - 1; left >= 0; left--)
             window.m_ElementList.Add(root.AddIcon($"num-{left}", 0, 60, 220).Hidden().Playing(pop).Owner);
     }
