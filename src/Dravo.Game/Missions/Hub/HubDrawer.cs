@@ -18,6 +18,7 @@ public sealed class HubDrawer : Component
 
     public void Toggle() => Show(!IsOpen);
 
+    [Message]
     public void Shut() => Show(false);
 
     public void Open() => Show(true);

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Dravo.Game.Missions;
 
 namespace Dravo.Game.Ui;
 
@@ -83,14 +82,14 @@ public static class WindowBench
 /// <summary>
 /// What shows before windows are opened over it with their samples, to come back to after each: a window may open
 /// others, a scene such as the shop's street, or the girl being dressed, may leave the hub, as the shop does, or open
-/// the hub's drawer, as a guide that points into it does, which would otherwise stay open over the next window.
+/// the hub's drawer, as a guide that points into it does, which is shut again as she finds it when she comes to the hub,
+/// or it would lie over the controls that the next window points at.
 /// </summary>
 public sealed class BenchReturn
 {
     private readonly List<string> windows = WindowBench.Shown();
     private readonly List<SceneObject> scenes = [.. App.Scenes.Roots.Where(root => root.Active)];
     private readonly bool isGirlShown = Base.GetInit().m_Girl.Active;
-    private readonly List<HubDrawer> shutDrawers = [.. HubDrawers().Where(drawer => !drawer.IsOpen)];
 
     /// <summary>Closes what was opened since, and those that one window opened and the next left open.</summary>
     public void Restore()
@@ -102,8 +101,6 @@ public sealed class BenchReturn
         Base.GetInit().m_Girl.Active = isGirlShown;
         if (windows.Contains(Travel.Hub) && !Windows.IsShown(Travel.Hub))
             Travel.ShowHub();
-        shutDrawers.ForEach(drawer => drawer.Shut());
+        Windows.Find(Travel.Hub)?.Broadcast(Messages.Shut);
     }
-
-    private static IEnumerable<HubDrawer> HubDrawers() => Windows.Find(Travel.Hub)?.FindAll<HubDrawer>() ?? [];
 }

@@ -33,6 +33,9 @@ public static class Messages
 
     public static readonly Message ScaleEnd = new("ScaleEnd");
 
+    /// <summary>What a drawer, as the hub's of pastimes, does to fold away what it holds.</summary>
+    public static readonly Message Shut = new("Shut");
+
     public static readonly Message ScaleStart = new("ScaleStart");
 
     public static readonly Message SelectOne = new("SelectOne");
