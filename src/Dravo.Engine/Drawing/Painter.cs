@@ -26,6 +26,9 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     private float alpha;
     private bool grey;
 
+    /// <summary>Whether the widget being drawn has drawn a picture turned.</summary>
+    private bool hasTurned;
+
     public static SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
     public PixelCache Cache => cache;
@@ -35,6 +38,14 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     /// them counting where it reaches into those parts: what the drawing of frames has cost, as a count.
     /// </summary>
     public long PaintedPixels { get; private set; }
+
+    /// <summary>
+    /// Screen pixels painted, as <see cref="PaintedPixels"/> counts them, of pictures drawn turned, each pixel of which
+    /// blends four of the picture's: several times what a pixel copied costs. A picture copied from its turned copies
+    /// is not turned as it is drawn, and does not count.
+    /// </summary>
+    public long TurnedPixels { get; private set; }
+
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Device pixels for each unit of the widget being drawn.</summary>
@@ -115,6 +126,7 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
 
     public void Image(SKImage image, Rect region, Rect box, Colour tint)
     {
+        hasTurned |= Canvas.TotalMatrix is { SkewX: not 0 } or { SkewY: not 0 };
         var (width, height) = (image.Width, image.Height);
         var source = new SKRect(
             region.Left * width,
@@ -134,10 +146,13 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         Canvas.Restore();
     }
 
-    /// <summary>Draws onto another canvas, through the given matrix, opaque and in colour, and then goes back to its own.</summary>
+    /// <summary>
+    /// Draws onto another canvas, through the given matrix, opaque and in colour, and then goes back to its own. What
+    /// it turns there, as a turned copy, is turned once, and does not count as the widget's drawing turned.
+    /// </summary>
     public void Aside(SKCanvas canvas, SKMatrix matrix, Action<Painter> draw)
     {
-        var (ownCanvas, ownDevice, ownAlpha, ownGrey) = (Canvas, toDevice, alpha, grey);
+        var (ownCanvas, ownDevice, ownAlpha, ownGrey, ownTurned) = (Canvas, toDevice, alpha, grey, hasTurned);
         (Canvas, alpha, grey) = (canvas, 1, false);
         Transform(
             new Matrix3x2(matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY, matrix.TransX, matrix.TransY)
@@ -148,7 +163,7 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         }
         finally
         {
-            (Canvas, toDevice, alpha, grey) = (ownCanvas, ownDevice, ownAlpha, ownGrey);
+            (Canvas, toDevice, alpha, grey, hasTurned) = (ownCanvas, ownDevice, ownAlpha, ownGrey, ownTurned);
         }
     }
 
@@ -369,7 +384,10 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
             if (!Overlaps(placed.Reach, within))
                 continue;
             Draw(placed, screenToDevice, group is null ? placed.Alpha * opacity : placed.Alpha / group.Alpha);
+            var painted = PaintedPixels;
             Count(placed, within);
+            if (hasTurned)
+                TurnedPixels += PaintedPixels - painted;
         }
         Canvas.RestoreToCount(outside);
     }
@@ -377,7 +395,7 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     private void Draw(in Placed placed, Matrix3x2 screenToDevice, float opacity)
     {
         var widget = (Widget)placed.Item;
-        (alpha, grey) = (opacity, widget.Grey || placed.Grey && !widget.KeepsColour);
+        (alpha, grey, hasTurned) = (opacity, widget.Grey || placed.Grey && !widget.KeepsColour, false);
         Transform(FlipY * placed.ToScreen * screenToDevice);
         widget.Draw(this);
     }

@@ -99,6 +99,12 @@ public sealed class Screen
     public long PaintedPixels => painter.PaintedPixels;
 
     /// <summary>
+    /// Of <see cref="PaintedPixels"/>, those of pictures drawn turned, as swaying or turning ones are where they are
+    /// not copied from copies turned once: each costs several times a pixel copied.
+    /// </summary>
+    public long TurnedPixels => painter.TurnedPixels;
+
+    /// <summary>
     /// Whether <see cref="FindChanges"/> held the frame back, for a picture in it that is slow to decode is still being
     /// decoded. The frame shown stays a few frames longer, and the game goes on rather than stopping to wait for it.
     /// </summary>

@@ -6,11 +6,12 @@ namespace Dravo.Engine.Drawing;
 /// Copies of a round picture that looks the same when turned by some angle, such as rays, each turned to one of the
 /// angles at which it is drawn. Turning a picture blends four of its pixels into each one drawn; copying a turned copy
 /// costs a tenth of that, and a stepped turn comes back to the same few dozen angles: rays turning by three quarters
-/// of a degree a step, which look the same every 36°, to 48.
+/// of a degree a step, which look the same every 36°, to 48. When there are copies enough, the one used longest ago
+/// makes room for a new one, as the turns of the hub's rays, which rest beneath a window, for the window's own.
 /// </summary>
 internal sealed class TurnedCopies
 {
-    /// <summary>Enough for every step of a turn at two sizes. Angles beyond them are turned as they are drawn.</summary>
+    /// <summary>Enough for every step of a turn at two sizes.</summary>
     private const int MostCopies = 100;
 
     /// <summary>In device pixels. Larger copies would cost more memory than turning them costs time.</summary>
@@ -25,14 +26,17 @@ internal sealed class TurnedCopies
     /// <summary>How far from a turn and an even scale a matrix may be, for rounding.</summary>
     private const float Leeway = 1e-3f;
 
-    private readonly Dictionary<Key, SKImage> copies = [];
+    private readonly Dictionary<Key, Copy> copies = [];
+
+    /// <summary>Counts the copies drawn, so that each knows when it was last used.</summary>
+    private long drawn;
 
     public long Bytes { get; private set; }
 
     /// <summary>
     /// Copies the picture, turned and scaled as the painter's canvas is now, from a copy of it made once for each
-    /// angle. False, having drawn nothing, where the canvas also stretches or slants it, where the copy would be too
-    /// large, or where there are copies enough of other angles already.
+    /// angle. False, having drawn nothing, where the canvas also stretches or slants it, or where the copy would be too
+    /// large.
     /// </summary>
     /// <param name="box">The picture's box in the canvas's units, all of it drawn within the circle inside it.</param>
     /// <param name="symmetry">The angle, in degrees, by which it can be turned and look the same.</param>
@@ -66,18 +70,28 @@ internal sealed class TurnedCopies
         if (!copies.TryGetValue(key, out var copy))
         {
             if (copies.Count >= MostCopies)
-                return false;
+                ForgetLeastUsed();
             var placed = new SKPoint(half + (float)Part(x) / PlaceSteps, half + (float)Part(y) / PlaceSteps);
             var turned = SKMatrix
                 .CreateTranslation(-centre.MidX, -centre.MidY)
                 .PostConcat(Linear(matrix))
                 .PostConcat(SKMatrix.CreateRotationDegrees(key.Steps * AngleStep - angle))
                 .PostConcat(SKMatrix.CreateTranslation(placed.X, placed.Y));
-            copies[key] = copy = Turned(painter, turned, 2 * half, texture, box, region, opaque);
-            Bytes += copy.Info.BytesSize64;
+            copies[key] = copy = new Copy(Turned(painter, turned, 2 * half, texture, box, region, opaque));
+            Bytes += copy.Image.Info.BytesSize64;
         }
-        painter.Copy(copy, new SKPointI(Whole(x) - half, Whole(y) - half), tint.A);
+        copy.Used = ++drawn;
+        painter.Copy(copy.Image, new SKPointI(Whole(x) - half, Whole(y) - half), tint.A);
         return true;
+    }
+
+    /// <summary>Frees the copy drawn longest ago, which is drawn no more often than any other.</summary>
+    private void ForgetLeastUsed()
+    {
+        var least = copies.MinBy(pair => pair.Value.Used);
+        copies.Remove(least.Key);
+        Bytes -= least.Value.Image.Info.BytesSize64;
+        least.Value.Image.Dispose();
     }
 
     /// <summary>A new copy. Its drawing is made here, so that a frame that finds every copy allocates nothing.</summary>
@@ -100,7 +114,7 @@ internal sealed class TurnedCopies
     /// <summary>Forgets every copy, and hands them over to be freed.</summary>
     public List<SKImage> TakeAll()
     {
-        List<SKImage> taken = [.. copies.Values];
+        List<SKImage> taken = [.. copies.Values.Select(copy => copy.Image)];
         copies.Clear();
         Bytes = 0;
         return taken;
@@ -121,6 +135,14 @@ internal sealed class TurnedCopies
     private static int Whole(int steps) => (int)Math.Floor(steps / (double)PlaceSteps);
 
     private static int Part(int steps) => steps - Whole(steps) * PlaceSteps;
+
+    private sealed class Copy(SKImage image)
+    {
+        public SKImage Image => image;
+
+        /// <summary>The count of copies drawn when this one was last drawn.</summary>
+        public long Used { get; set; }
+    }
 
     /// <param name="Half">Half the copy's side, in device pixels.</param>
     /// <param name="Steps">The angle within the symmetry, in steps of <see cref="AngleStep"/>.</param>

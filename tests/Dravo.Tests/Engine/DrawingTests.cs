@@ -224,6 +224,40 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
+    /// Rays turned to more angles than their copies hold, as the hub's are before a window with rays of its own opens
+    /// over them, make room for those drawn now, which are then copied rather than turned anew in every frame; rays
+    /// that cannot be copied are counted as turned.
+    /// </summary>
+    [Fact]
+    public void Rays_turned_to_more_angles_than_are_kept_are_copied_at_the_angle_drawn_now()
+    {
+        const int moreAnglesThanKept = 120;
+        var earlier = stage.Ui.AddIcon("rays", 0, 0, 300);
+        (earlier.IsRound, earlier.Symmetry) = (true, 36);
+        for (var step = 0; step < moreAnglesThanKept; step++)
+        {
+            earlier.Owner.LocalAngles = new Vector3(0, 0, step * 0.25f);
+            App.Screen.CapturePng(270, 480);
+        }
+        earlier.Owner.Active = false;
+
+        var rays = stage.Ui.AddIcon("rays", 0, 0, 400);
+        rays.IsRound = true;
+        rays.Owner.LocalAngles = new Vector3(0, 0, 10);
+        Assert.True(TurnedPixelsOfAFrame() > 0, "Rays that cannot be copied are turned.");
+        rays.Symmetry = 36;
+        App.Screen.CapturePng(270, 480);
+        Assert.Equal(0, TurnedPixelsOfAFrame());
+
+        static long TurnedPixelsOfAFrame()
+        {
+            var before = App.Screen.TurnedPixels;
+            App.Screen.CapturePng(270, 480);
+            return App.Screen.TurnedPixels - before;
+        }
+    }
+
+    /// <summary>
     /// A dialog's or a well's inside is of one colour and is filled, not stretched; a button's gradient is stretched.
     /// Each must look as the whole picture cut in nine would, large or with its corners shrunk, tinted and faded.
     /// </summary>
