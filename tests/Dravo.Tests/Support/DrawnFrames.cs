@@ -8,22 +8,30 @@ namespace Dravo.Tests;
 /// </summary>
 public sealed class DrawnFrames : IDisposable
 {
-    private const int Width = 270;
-    private const int Height = 480;
+    /// <summary>A small window, whose frames are quick to draw and compare.</summary>
+    private static readonly SKSizeI Small = new(270, 480);
+
+    /// <summary>
+    /// The window that the game opens on the bench's screen, in which a picture too large to be copied from its turned
+    /// copies is turned as it is there.
+    /// </summary>
+    public static readonly SKSizeI AsOpened = new(540, 960);
 
     /// <summary>A channel may differ this much where a whole frame and one patched together smooth an edge apart.</summary>
     private const int Tolerance = 3;
 
-    private static readonly SKRect Area = SKRect.Create(Width, Height);
-
     private readonly Driver driver;
-    private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height));
+    private readonly SKSurface kept;
+    private readonly SKSizeI size;
     private long pixels;
     private long paintedBefore;
+    private long turnedBefore;
 
-    public DrawnFrames(Driver driver)
+    public DrawnFrames(Driver driver, SKSizeI? size = null)
     {
         this.driver = driver;
+        this.size = size ?? Small;
+        kept = SKSurface.Create(new SKImageInfo(Width, Height));
         DrawChanges();
         Reset();
         driver.Stepped += OnStepped;
@@ -43,7 +51,19 @@ public sealed class DrawnFrames : IDisposable
         (driver.Run.Screen.PaintedPixels - paintedBefore)
         / ((double)Engine.Drawing.Screen.Width * Engine.Drawing.Screen.Height);
 
-    public void Reset() => (Frames, Drawn, pixels, paintedBefore) = (0, 0, 0, driver.Run.Screen.PaintedPixels);
+    /// <summary>Of <see cref="ScreensPainted"/>, those of pictures drawn turned, not copied from their turned copies.</summary>
+    public double ScreensTurned =>
+        (driver.Run.Screen.TurnedPixels - turnedBefore)
+        / ((double)Engine.Drawing.Screen.Width * Engine.Drawing.Screen.Height);
+
+    public void Reset() =>
+        (Frames, Drawn, pixels, paintedBefore, turnedBefore) = (
+            0,
+            0,
+            0,
+            driver.Run.Screen.PaintedPixels,
+            driver.Run.Screen.TurnedPixels
+        );
 
     /// <summary>
     /// The share of pixels in which the kept picture differs from a frame drawn whole. What moved by less than half a
@@ -83,7 +103,7 @@ public sealed class DrawnFrames : IDisposable
     {
         using var image = kept.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
-        const float pixelsPerUnit = Height / 1920f;
+        var pixelsPerUnit = Height / 1920f;
         return
         [
             .. points.Select(p =>
@@ -91,6 +111,10 @@ public sealed class DrawnFrames : IDisposable
             ),
         ];
     }
+
+    private int Width => size.Width;
+    private int Height => size.Height;
+    private SKRect Area => SKRect.Create(Width, Height);
 
     public void Dispose()
     {

@@ -50,7 +50,7 @@ public sealed class WindowBenchTests
     public void Every_declared_window_rests_when_still()
     {
         using var game = TestGame.AtHubDuring(Players.Veteran, days: 7, Festivals);
-        using var frames = new DrawnFrames(game);
+        using var frames = new DrawnFrames(game, DrawnFrames.AsOpened);
         var (drawn, ownSteps) = (0, 0f);
         List<SceneObject> opened = [];
         game.Stepped += _ =>
@@ -80,11 +80,19 @@ public sealed class WindowBenchTests
             WaitAsTheWindowPaces(game, StillSeconds);
             var most = MostFrames(ownSteps);
             var share = frames.ShareDrawn * frames.Frames / Math.Max(1, frames.Drawn);
-            var (painted, mostPainted) = (frames.ScreensPainted / StillSeconds, MostScreensPainted(name));
-            if (frames.Drawn > most || share > MostShareAFrame || painted > mostPainted)
+            var (painted, mostPainted) = (
+                frames.ScreensPainted / StillSeconds,
+                Allowance(name) * MostScreensPaintedASecond
+            );
+            var (turned, mostTurned) = (
+                frames.ScreensTurned / StillSeconds,
+                Allowance(name) * MostScreensTurnedASecond
+            );
+            if (frames.Drawn > most || share > MostShareAFrame || painted > mostPainted || turned > mostTurned)
                 restless.Add(
                     $"{name}: {frames.Drawn} frames in {StillSeconds} s, of {most} that its motion asks, "
-                        + $"{share:P0} of the screen a frame, {painted:F1} screens painted a second of {mostPainted}"
+                        + $"{share:P0} of the screen a frame, {painted:F1} screens painted a second of {mostPainted}, "
+                        + $"{turned:F1} of them turned of {mostTurned}"
                 );
             hub.Restore();
             WaitAsTheWindowPaces(game, 0.5f);
@@ -137,8 +145,16 @@ public sealed class WindowBenchTests
     /// </summary>
     private const double MostScreensPaintedASecond = 16;
 
-    private static double MostScreensPainted(string name) =>
-        StillLimits.CostsWhatTheHubCosts(name) ? 2 * MostScreensPaintedASecond : MostScreensPaintedASecond;
+    /// <summary>
+    /// Of those, screens of pictures turned as they are drawn, each pixel of which costs several painted: swaying signs
+    /// and spinning sparkles, but not rays turned anew over much of the screen at each step, where they are too large
+    /// or too many to be copied from copies turned once, with what is drawn over them; such rays cost windows at
+    /// 0.05–0.06 of a processor 1.3 to 3.4.
+    /// </summary>
+    private const double MostScreensTurnedASecond = 1;
+
+    /// <summary>Those that may cost what the hub costs may paint and turn twice as much.</summary>
+    private static double Allowance(string name) => StillLimits.CostsWhatTheHubCosts(name) ? 2 : 1;
 
     /// <summary>Steps for so many seconds of the run's clock, each frame as long as the window makes it.</summary>
     private static void WaitAsTheWindowPaces(TestGame game, float seconds)
@@ -152,15 +168,21 @@ public sealed class WindowBenchTests
 
     /// <summary>
     /// Those that still draw more than their motion asks, as a score counting up or particles thrown at every frame, or
-    /// paint more, as rays turned anew in every frame over a whole window,
-    /// each to be made to rest and then taken off this list.
+    /// paint more, as rays turned anew in every frame over a whole window, or turn more, as rays too large to be copied
+    /// turned or a spinning doily over a prize, or the hub's weather and swaying signs beneath a tip or a transition,
+    /// or a waiting mark whose hearts pop up in turn, which draws its motion's frames and more where its steps fall
+    /// late, each to be made to rest and then taken off this list.
     /// </summary>
     private static readonly string[] NotRestingYet =
     [
         "Panel-1v1-MatchOK",
         "Panel-1v1-ReadyToGo",
+        "Panel-AchieveTipWindow",
+        "Panel-ItemGetWindow",
+        "Panel-LoadingWindow",
         "Panel-PK-UI",
         "Panel-Take-Pic",
+        "Panel-TransitionWindow",
     ];
 
     /// <summary>

@@ -12,7 +12,7 @@ internal static class ArenaEntryLayout
         var window = root.Add<OneVsOne_Entry>();
         new Page(root, "", window.Close).WithPurses(Holding.Stars, Holding.Gems);
         var banner = root.AddChild("Texture-Top", 0, 430);
-        banner.AddRays(0, 170, 640);
+        banner.AddRays(0, 170, Kit.WidestTurningRays);
         banner.AddIcon("hub-arena", 0, 170, 320).Playing(Motion.Breathe(Pose.Of(scale: 1.04f), 1.6f));
         banner
             .AddPlate("ribbon", 0, -110, 620, 130)

@@ -19,7 +19,8 @@ internal static class ExchangeLayout
         var stage = root.Add<ExchangeStage>();
         (root.Layer, root.Depth) = (Layer.Window, -1);
         root.AddPlate("attire-bg-1", 0, 0, Kit.ScreenWidth, Kit.ScreenHeight);
-        root.AddRays(0, 260, 1100).Tinted(Palette.Gold.Faded(0.5f));
+        // Behind the whole stage, where turning rays would draw most of the screen again at each step.
+        root.AddStillRays(0, 260, 1100).Tinted(Palette.Gold.Faded(0.5f));
         root.AddGirl(0, 190, 0.58f);
         root.AddSparkles(0, 200, 700, 1300, rate: 6);
     }

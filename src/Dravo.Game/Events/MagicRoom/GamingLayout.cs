@@ -29,7 +29,8 @@ internal static class GamingLayout
             window.m_Button_Mode.Add(root.AddTab(caption, () => window.Gaming_Switch(mode), (i - 1) * 320, 690, 300));
 
         var stage = root.AddPlate("panel", 0, StageY, StageWidth, StageHeight).Owner;
-        stage.AddRays(0, 160, 900).Tinted(Palette.Gold.Faded(0.6f));
+        // Across the whole stage, where turning rays would draw most of the screen again at each step.
+        stage.AddStillRays(0, 160, 900).Tinted(Palette.Gold.Faded(0.6f));
         AddDraw(stage, window, "hub-lottery", Palette.Gold, "抽一次", out var free0);
         window.m_Label_Free_0 = free0;
         window.m_ButtonGroup.Add(AddTapGame(stage, window));

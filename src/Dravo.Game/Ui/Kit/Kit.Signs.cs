@@ -144,9 +144,15 @@ public static partial class Kit
     public const float RaysSteps = SlowSteps / 2;
 
     /// <summary>
-    /// Slowly turning rays behind something precious. They fade out within their circle, and turn three quarters of a
-    /// degree at a step, by which their tips, faint as they are, move about a pixel; their steps fall on every other
-    /// step of the slow motion beside them.
+    /// The widest rays that turn cheaply: in the window that the game opens on a common screen, wider ones are too
+    /// large to be copied from copies turned once, and are turned anew at each step, as is all that is drawn over them.
+    /// </summary>
+    public const float WidestTurningRays = 620;
+
+    /// <summary>
+    /// Slowly turning rays behind something precious, at most <see cref="WidestTurningRays"/> wide. They fade out
+    /// within their circle, and turn three quarters of a degree at a step, by which their tips, faint as they are, move
+    /// about a pixel; their steps fall on every other step of the slow motion beside them.
     /// </summary>
     public static Picture AddRays(this SceneObject parent, float x, float y, float size) =>
         parent.AddStillRays(x, y, size).Playing(Motion.Spin(RaysTurn).Stepped(RaysSteps));
