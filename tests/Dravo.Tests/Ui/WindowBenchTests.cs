@@ -79,15 +79,10 @@ public sealed class WindowBenchTests
             drawn = 0;
             WaitAsTheWindowPaces(game, StillSeconds);
             var most = MostFrames(ownSteps);
+            var allowance = Allowance(name, isGone: opened.TrueForAll(window => !window.ActiveInTree));
             var share = frames.ShareDrawn * frames.Frames / Math.Max(1, frames.Drawn);
-            var (painted, mostPainted) = (
-                frames.ScreensPainted / StillSeconds,
-                Allowance(name) * MostScreensPaintedASecond
-            );
-            var (turned, mostTurned) = (
-                frames.ScreensTurned / StillSeconds,
-                Allowance(name) * MostScreensTurnedASecond
-            );
+            var (painted, mostPainted) = (frames.ScreensPainted / StillSeconds, allowance * MostScreensPaintedASecond);
+            var (turned, mostTurned) = (frames.ScreensTurned / StillSeconds, allowance * MostScreensTurnedASecond);
             if (frames.Drawn > most || share > MostShareAFrame || painted > mostPainted || turned > mostTurned)
                 restless.Add(
                     $"{name}: {frames.Drawn} frames in {StillSeconds} s, of {most} that its motion asks, "
@@ -153,8 +148,12 @@ public sealed class WindowBenchTests
     /// </summary>
     private const double MostScreensTurnedASecond = 1.2;
 
-    /// <summary>Those that may cost what the hub costs may paint and turn twice as much.</summary>
-    private static double Allowance(string name) => StillLimits.CostsWhatTheHubCosts(name) ? 2 : 1;
+    /// <summary>
+    /// Those that may cost what the hub costs may paint and turn twice as much, and so may a window that has gone by
+    /// itself, for it has left her the hub, whose counts are then what the still seconds measure.
+    /// </summary>
+    private static double Allowance(string name, bool isGone) =>
+        isGone || StillLimits.CostsWhatTheHubCosts(name) ? 2 : 1;
 
     /// <summary>Steps for so many seconds of the run's clock, each frame as long as the window makes it.</summary>
     private static void WaitAsTheWindowPaces(TestGame game, float seconds)
@@ -169,9 +168,8 @@ public sealed class WindowBenchTests
     /// <summary>
     /// Those that still draw more than their motion asks, as a score counting up or particles thrown at every frame, or
     /// paint more, as rays turned anew in every frame over a whole window, or turn more, as rays too large to be copied
-    /// turned, a spinning doily over a prize or a countdown, a verdict or a sewing that turn more than their rays, or
-    /// the hub's weather and swaying signs beneath a tip or a transition, each to be made to rest and then taken off
-    /// this list.
+    /// turned, a spinning doily over a prize or a countdown, a verdict that turns more than its rays, or the hub's weather
+    /// and swaying signs beneath a tip or a transition, each to be made to rest and then taken off this list.
     /// </summary>
     private static readonly string[] NotRestingYet =
     [
@@ -179,7 +177,6 @@ public sealed class WindowBenchTests
         "Panel-1v1-ReadyToGo",
         "Panel-1v1-Result",
         "Panel-AchieveTipWindow",
-        "Panel-ComposeEffect",
         "Panel-DelayWindow",
         "Panel-ItemGetWindow",
         "Panel-PK-UI",
