@@ -21,6 +21,9 @@ internal sealed class PixelCache
     private long lastRelease;
     private bool hasGrown;
 
+    /// <summary>Frames drawn since the run began.</summary>
+    public long Frame => frame;
+
     /// <summary>Whether pictures may be decoded on other threads, as <see cref="RunOptions.DecodeAhead"/> says.</summary>
     public bool DecodesAhead { get; set; } = true;
 

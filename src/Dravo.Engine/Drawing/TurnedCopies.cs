@@ -6,13 +6,20 @@ namespace Dravo.Engine.Drawing;
 /// Copies of a round picture that looks the same when turned by some angle, such as rays, each turned to one of the
 /// angles at which it is drawn. Turning a picture blends four of its pixels into each one drawn; copying a turned copy
 /// costs a tenth of that, and a stepped turn comes back to the same few dozen angles: rays turning by three quarters
-/// of a degree a step, which look the same every 36°, to 48. When there are copies enough, the one used longest ago
-/// makes room for a new one, as the turns of the hub's rays, which rest beneath a window, for the window's own.
+/// of a degree a step, which look the same every 36°, to 48. When there are copies enough, the one drawn longest ago
+/// of a picture that has stopped turning makes room for a new one, as the turns of the hub's rays, which rest beneath
+/// a window, for the window's own; while all of them still turn, a new angle is turned as it is drawn.
 /// </summary>
 internal sealed class TurnedCopies
 {
     /// <summary>Enough for every step of a turn at two sizes.</summary>
     private const int MostCopies = 100;
+
+    /// <summary>
+    /// Frames after its last new angle for which a picture counts as still turning: more than stepped rays take to
+    /// step while the screen shows sixty frames a second.
+    /// </summary>
+    private const int TurningFrames = 15;
 
     /// <summary>In device pixels. Larger copies would cost more memory than turning them costs time.</summary>
     private const int LargestSide = 320;
@@ -28,15 +35,15 @@ internal sealed class TurnedCopies
 
     private readonly Dictionary<Key, Copy> copies = [];
 
-    /// <summary>Counts the copies drawn, so that each knows when it was last used.</summary>
-    private long drawn;
+    /// <summary>By where and how it is drawn but for its angle: the frame in which it was last drawn at a new angle.</summary>
+    private readonly Dictionary<Key, Turning> turnings = [];
 
     public long Bytes { get; private set; }
 
     /// <summary>
     /// Copies the picture, turned and scaled as the painter's canvas is now, from a copy of it made once for each
-    /// angle. False, having drawn nothing, where the canvas also stretches or slants it, or where the copy would be too
-    /// large.
+    /// angle. False, having drawn nothing, where the canvas also stretches or slants it, where the copy would be too
+    /// large, or where there are copies enough of pictures that still turn.
     /// </summary>
     /// <param name="box">The picture's box in the canvas's units, all of it drawn within the circle inside it.</param>
     /// <param name="symmetry">The angle, in degrees, by which it can be turned and look the same.</param>
@@ -67,31 +74,48 @@ internal sealed class TurnedCopies
             region
         );
 
+        var frame = painter.Cache.Frame;
+        var turning = Follow(key, frame);
         if (!copies.TryGetValue(key, out var copy))
         {
-            if (copies.Count >= MostCopies)
-                ForgetLeastUsed();
+            if (copies.Count >= MostCopies && !TryForgetOneAtRest(frame))
+                return false;
             var placed = new SKPoint(half + (float)Part(x) / PlaceSteps, half + (float)Part(y) / PlaceSteps);
             var turned = SKMatrix
                 .CreateTranslation(-centre.MidX, -centre.MidY)
                 .PostConcat(Linear(matrix))
                 .PostConcat(SKMatrix.CreateRotationDegrees(key.Steps * AngleStep - angle))
                 .PostConcat(SKMatrix.CreateTranslation(placed.X, placed.Y));
-            copies[key] = copy = new Copy(Turned(painter, turned, 2 * half, texture, box, region, opaque));
+            copies[key] = copy = new Copy(Turned(painter, turned, 2 * half, texture, box, region, opaque), turning);
             Bytes += copy.Image.Info.BytesSize64;
         }
-        copy.Used = ++drawn;
+        copy.Used = frame;
         painter.Copy(copy.Image, new SKPointI(Whole(x) - half, Whole(y) - half), tint.A);
         return true;
     }
 
-    /// <summary>Frees the copy drawn longest ago, which is drawn no more often than any other.</summary>
-    private void ForgetLeastUsed()
+    /// <summary>Notes the frame in which the picture drawn so, but for its angle, stands at a new angle.</summary>
+    private Turning Follow(Key key, long frame)
     {
-        var least = copies.MinBy(pair => pair.Value.Used);
+        var unturned = key with { Steps = 0 };
+        if (!turnings.TryGetValue(unturned, out var turning))
+            turnings[unturned] = turning = new Turning { Steps = key.Steps };
+        if (turning.Steps != key.Steps)
+            (turning.Steps, turning.Turned) = (key.Steps, frame);
+        return turning;
+    }
+
+    /// <summary>Frees the copy drawn longest ago of a picture that has stopped turning; false where there is none.</summary>
+    private bool TryForgetOneAtRest(long frame)
+    {
+        var atRest = copies.Where(pair => frame - pair.Value.Turning.Turned > TurningFrames).ToList();
+        if (atRest is [])
+            return false;
+        var least = atRest.MinBy(pair => pair.Value.Used);
         copies.Remove(least.Key);
         Bytes -= least.Value.Image.Info.BytesSize64;
         least.Value.Image.Dispose();
+        return true;
     }
 
     /// <summary>A new copy. Its drawing is made here, so that a frame that finds every copy allocates nothing.</summary>
@@ -116,6 +140,7 @@ internal sealed class TurnedCopies
     {
         List<SKImage> taken = [.. copies.Values.Select(copy => copy.Image)];
         copies.Clear();
+        turnings.Clear();
         Bytes = 0;
         return taken;
     }
@@ -136,12 +161,21 @@ internal sealed class TurnedCopies
 
     private static int Part(int steps) => steps - Whole(steps) * PlaceSteps;
 
-    private sealed class Copy(SKImage image)
+    private sealed class Copy(SKImage image, Turning turning)
     {
         public SKImage Image => image;
 
-        /// <summary>The count of copies drawn when this one was last drawn.</summary>
+        /// <summary>How the picture that it was copied for turns.</summary>
+        public Turning Turning => turning;
+
+        /// <summary>The frame in which it was last drawn.</summary>
         public long Used { get; set; }
+    }
+
+    private sealed class Turning
+    {
+        public int Steps { get; set; }
+        public long Turned { get; set; } = long.MinValue / 2;
     }
 
     /// <param name="Half">Half the copy's side, in device pixels.</param>

@@ -225,36 +225,43 @@ public sealed class DrawingTests : IDisposable
 
     /// <summary>
     /// Rays turned to more angles than their copies hold, as the hub's are before a window with rays of its own opens
-    /// over them, make room for those drawn now, which are then copied rather than turned anew in every frame; rays
-    /// that cannot be copied are counted as turned.
+    /// over them, make room for the window's once they rest, which are then copied rather than turned anew in every
+    /// frame; while they still turn, the window's new angles are turned as they are drawn, and counted so.
     /// </summary>
     [Fact]
-    public void Rays_turned_to_more_angles_than_are_kept_are_copied_at_the_angle_drawn_now()
+    public void Rays_turned_to_more_angles_than_are_kept_make_room_for_others_once_they_rest()
     {
         const int moreAnglesThanKept = 120;
-        var earlier = stage.Ui.AddIcon("rays", 0, 0, 300);
-        (earlier.IsRound, earlier.Symmetry) = (true, 36);
+        const int framesToRest = 16;
+        var earlier = TurningRays(300);
         for (var step = 0; step < moreAnglesThanKept; step++)
         {
             earlier.Owner.LocalAngles = new Vector3(0, 0, step * 0.25f);
-            App.Screen.CapturePng(270, 480);
+            DrawAFrame();
         }
-        earlier.Owner.Active = false;
-
-        var rays = stage.Ui.AddIcon("rays", 0, 0, 400);
-        rays.IsRound = true;
+        var rays = TurningRays(400);
         rays.Owner.LocalAngles = new Vector3(0, 0, 10);
-        Assert.True(TurnedPixelsOfAFrame() > 0, "Rays that cannot be copied are turned.");
-        rays.Symmetry = 36;
-        App.Screen.CapturePng(270, 480);
+        Assert.True(TurnedPixelsOfAFrame() > 0, "While the earlier rays turn, the new ones are turned as drawn.");
+
+        for (var frame = 0; frame < framesToRest; frame++)
+            DrawAFrame();
         Assert.Equal(0, TurnedPixelsOfAFrame());
 
         static long TurnedPixelsOfAFrame()
         {
             var before = App.Screen.TurnedPixels;
-            App.Screen.CapturePng(270, 480);
+            DrawAFrame();
             return App.Screen.TurnedPixels - before;
         }
+
+        static void DrawAFrame() => App.Screen.CapturePng(270, 480);
+    }
+
+    private Picture TurningRays(float size)
+    {
+        var rays = stage.Ui.AddIcon("rays", 0, 0, size);
+        (rays.IsRound, rays.Symmetry) = (true, 36);
+        return rays;
     }
 
     /// <summary>
