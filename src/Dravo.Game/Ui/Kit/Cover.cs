@@ -74,10 +74,14 @@ public sealed class CoverStep(Spotlight light)
         return this;
     }
 
-    /// <summary>Dims only a little, where the whole screen is worth seeing.</summary>
+    /// <summary>
+    /// Dims only a little, where the whole screen is worth seeing. What moves for ever beneath still rests, but for what
+    /// shows through the holes, as beneath a step that dims it more.
+    /// </summary>
     public CoverStep Faint()
     {
         light.Shade.Alpha *= 0.4f;
+        light.Shade.RestsBeneath = true;
         return this;
     }
 
