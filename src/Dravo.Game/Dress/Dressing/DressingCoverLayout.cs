@@ -104,6 +104,23 @@ internal static class DressingCoverLayout
             .TapToGoOn(-430);
     }
 
+    /// <summary>The second mission's guide, as it begins over the dressing screen, where it shows her a dress of her own.</summary>
+    [Sample(DressingGuides.LongPress)]
+    public static void SampleLongPress() => SampleOverDressing(DressingGuides.LongPress);
+
+    /// <summary>The fifth mission's guide, as it begins over the dressing screen.</summary>
+    [Sample(DressingGuides.Accessories)]
+    public static void SampleAccessories() => SampleOverDressing(DressingGuides.Accessories);
+
+    /// <summary>As a mission's dressing begins, in her own outfit, where the hub has gone.</summary>
+    private static void SampleOverDressing(string cover)
+    {
+        Travel.HideHub();
+        MissionToChange.ShowGirl(GameData.GetInit().m_Avt);
+        Windows.Open(ChangeClothing.Name, EUI_Type.MissionChange);
+        Guide.Start(cover);
+    }
+
     private static string TabOf(EAvtPart part) => $"Tab-part-{(int)part}/Button";
 
     private static void AddPiece(Cover cover, EAvtPart part, string toTab, string toCloth, float catY = CatY)

@@ -48,7 +48,8 @@ public sealed class MissionToChange : Component
             Guide.Start(cover);
     }
 
-    private static void ShowGirl(AvtData preset)
+    /// <summary>Brings her out in the dressing room, wearing <paramref name="preset"/>, for the dressing screen.</summary>
+    internal static void ShowGirl(AvtData preset)
     {
         var girl = Windows.Girl;
         girl.Active = true;
