@@ -33,7 +33,11 @@ internal sealed class Backdrop : IDisposable
     /// Follows the frame just collected, in which <paramref name="changes"/> says which widgets changed, and forgets
     /// the pictures of runs of which any did.
     /// </summary>
-    public void Follow(IReadOnlyList<DrawList> views, int viewCount, Changes changes, SKRect onto)
+    /// <param name="restsBelow">
+    /// Where in the order of drawing the sheet lies beneath which all rests, as beneath a window's dimming backdrop;
+    /// -1 for none.
+    /// </param>
+    public void Follow(IReadOnlyList<DrawList> views, int viewCount, Changes changes, SKRect onto, int restsBelow)
     {
         if (onto != area)
             Dispose();
@@ -58,7 +62,7 @@ internal sealed class Backdrop : IDisposable
             layers.RemoveAt(i);
         }
         due.Clear();
-        FindRuns(views, viewCount);
+        FindRuns(views, viewCount, restsBelow);
     }
 
     /// <summary>Takes the pictures that are due, and answers them all, in the order of their widgets.</summary>
@@ -77,8 +81,13 @@ internal sealed class Backdrop : IDisposable
         stillFor.Clear();
     }
 
-    /// <summary>The longest runs of still widgets, within one view and whole groups, that no picture holds yet.</summary>
-    private void FindRuns(IReadOnlyList<DrawList> views, int viewCount)
+    /// <summary>
+    /// The longest runs of still widgets, within one view and whole groups, that no picture holds yet. Beneath a sheet
+    /// under which all rests, as the hub's beneath a window, a run may also hold pictures taken before, between
+    /// motions that now rest, and takes their place: one picture copied costs less than several blended over each
+    /// other, and what rests there changes seldom, unlike what lies between the motions of a live screen.
+    /// </summary>
+    private void FindRuns(IReadOnlyList<DrawList> views, int viewCount, int restsBelow)
     {
         var offset = 0;
         for (var view = 0; view < viewCount; view++)
@@ -95,20 +104,58 @@ internal sealed class Backdrop : IDisposable
                 while (end < items.Length && IsSettled(offset + end))
                     end++;
                 var (start, stop) = (Begin(items, at, end), End(items, at, end));
-                if (stop - start >= FewestWidgets)
+                if (stop - start >= FewestWidgets && !IsTaken(offset + start, stop - start))
                     due.Add((offset + start, stop - start));
                 at = end;
             }
             offset += items.Length;
         }
         due.Sort((a, b) => b.Count.CompareTo(a.Count));
-        var room = Math.Max(0, MostLayers - layers.Count);
-        while (room < due.Count && TryLetGoOfShorterThan(due[room].Count))
-            room++;
-        if (due.Count > room)
-            due.RemoveRange(room, due.Count - room);
+        var room = 0;
+        for (; room < due.Count; room++)
+        {
+            while (LayersAfterTaking(room + 1) > MostLayers && TryLetGoOfShorterThan(due[room].Count)) { }
+            if (LayersAfterTaking(room + 1) > MostLayers)
+                break;
+        }
+        due.RemoveRange(room, due.Count - room);
 
-        bool IsSettled(int at) => stillFor[at] >= StillFrames && !IsHeld(at);
+        bool IsSettled(int at) => stillFor[at] >= StillFrames && (at < restsBelow || !IsHeld(at));
+    }
+
+    private bool IsHeld(int at)
+    {
+        foreach (var layer in layers)
+        {
+            if (layer.Holds(at))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether one picture already holds all of that run.</summary>
+    private bool IsTaken(int start, int count)
+    {
+        foreach (var layer in layers)
+        {
+            if (layer.Start <= start && start + count <= layer.Start + layer.Count)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How many pictures there would be after taking the first runs due, in place of those they hold.</summary>
+    private int LayersAfterTaking(int runs)
+    {
+        var count = runs;
+        foreach (var layer in layers)
+        {
+            var isReplaced = false;
+            for (var run = 0; run < runs && !isReplaced; run++)
+                isReplaced = layer.Overlaps(due[run]);
+            count += isReplaced ? 0 : 1;
+        }
+        return count;
     }
 
     /// <summary>
@@ -128,16 +175,6 @@ internal sealed class Backdrop : IDisposable
         layers[shortest].Forget();
         layers.RemoveAt(shortest);
         return true;
-    }
-
-    private bool IsHeld(int at)
-    {
-        foreach (var layer in layers)
-        {
-            if (layer.Holds(at))
-                return true;
-        }
-        return false;
     }
 
     /// <summary>A group faded as one, or a subtree cached as one, is drawn whole or not at all.</summary>
@@ -172,6 +209,7 @@ internal sealed class Backdrop : IDisposable
                 offset += views[view++].UncoveredItems.Length;
             var items = views[view].UncoveredItems.Slice(start - offset, count);
             var (image, bounds) = Take(items);
+            layers.RemoveAll(layer => layer.Overlaps((start, count)) && layer.Forget());
             layers.Add(new Layer(start, count, image, bounds));
         }
         due.Clear();
@@ -206,6 +244,8 @@ internal sealed class Backdrop : IDisposable
     internal sealed record Layer(int Start, int Count, SKImage Image, SKRectI Bounds)
     {
         public bool Holds(int at) => at >= Start && at < Start + Count;
+
+        public bool Overlaps((int Start, int Count) run) => run.Start < Start + Count && Start < run.Start + run.Count;
 
         /// <summary>Whether none of its widgets changed.</summary>
         public bool Keeps(List<int> stillFor)

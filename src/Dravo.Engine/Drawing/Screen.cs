@@ -75,7 +75,7 @@ public sealed class Screen
         foreach (var part in changedParts)
             changes.Mark(part);
         var changed = changes.End();
-        backdrop.Follow(views, viewCount, changes, area);
+        backdrop.Follow(views, viewCount, changes, area, restsAllBelow);
         changedParts.Clear();
         var toDevice = ScreenOnto(area);
         var toScreen = Inverse(toDevice);

@@ -171,6 +171,39 @@ public sealed class FrameChangeTests
         Assert.Equal(0, frames.Drawn);
     }
 
+    /// <summary>
+    /// Beneath a window's dimming sheet all rests, and what was copied from pictures apart, around a motion that now
+    /// rests, is copied from one: a frame of the window's own motion paints little more than the part that moved.
+    /// </summary>
+    [Fact]
+    public void Still_widgets_beneath_a_dimming_sheet_are_copied_as_one_picture_around_a_window_motion()
+    {
+        using var stage = new TestStage();
+        var pulse = Motion.Breathe(Pose.Of(scale: 1.1f), 1).Stepped(10);
+        Square(stage.Ui, Blue, 1080, 0);
+        Translucent(Blue);
+        Square(stage.Ui, Red, 200, -300).Playing(pulse);
+        Translucent(Red);
+        using var frames = new DrawnFrames(stage);
+        stage.Wait(3);
+        var sheet = stage.Ui.AddChild("Sheet").Add<Shade>();
+        (sheet.Size, sheet.Tint) = (new Vector2(1080, 1920), new Colour(0, 0, 0, 0.6f));
+        Square(stage.Ui, Red, 200, 300).Playing(pulse);
+        stage.Wait(3);
+        frames.Reset();
+
+        stage.Wait(2);
+        var (painted, drawn) = (frames.ScreensPainted / frames.Drawn, frames.ShareDrawn * frames.Frames / frames.Drawn);
+        Assert.InRange(painted / drawn, 1, 2.5);
+        Assert.Equal(0, frames.Mismatches());
+
+        void Translucent(Colour colour)
+        {
+            for (var i = 0; i < 3; i++)
+                Square(stage.Ui, colour.Faded(0.5f), 900, 0);
+        }
+    }
+
     [Fact]
     public void A_turning_picture_that_is_round_is_drawn_again_only_within_its_circle()
     {
