@@ -178,8 +178,6 @@ public sealed class WindowBenchTests
         "Panel-1v1-Result",
         "Panel-AchieveTipWindow",
         "Panel-DelayWindow",
-        "Panel-ItemGetWindow",
-        "Panel-PK-UI",
         "Panel-Take-Pic",
         "Panel-TransitionWindow",
     ];

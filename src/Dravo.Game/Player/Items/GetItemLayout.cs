@@ -11,8 +11,17 @@ public static class GetItemLayout
 
     private const float PrizeSize = 400;
 
-    /// <summary>Seconds for a whole turn of the doily, two fifths of a degree at each step.</summary>
-    private const float DoilyTurn = 180;
+    /// <summary>The doily's lace looks the same turned by one of its scallops.</summary>
+    private const int Scallops = 28;
+
+    /// <summary>
+    /// Steps of its turn across a scallop, each about two fifths of a degree, so that it stands at the same few dozen
+    /// angles over and over, and is copied from copies turned once to each.
+    /// </summary>
+    private const int StepsAScallop = 32;
+
+    /// <summary>Seconds for a whole turn of the doily.</summary>
+    private const float DoilyTurn = Scallops * StepsAScallop / Kit.RaysSteps;
 
     [Layout(WindowName)]
     public static void Build(SceneObject root)
@@ -24,10 +33,11 @@ public static class GetItemLayout
         window.m_Label_Title = dialog.Title;
 
         var stage = window.m_Scale_Obj = dialog.Body.AddChild("Stage", 0, 150);
-        stage.AddRays(0, 0, 820);
-        // Its lace lies within its circle, so a step of its turn is drawn again only there; it turns with the rays
-        // behind it, at their steps, for each of its steps draws the rays beneath it again.
-        stage.AddIcon("doily", 0, 0, 600).Playing(Motion.Spin(DoilyTurn).Stepped(Kit.RaysSteps)).IsRound = true;
+        // Wider than the rays that turn cheaply, they would be turned anew at each step, with the doily over them.
+        stage.AddStillRays(0, 0, 820);
+        // Its lace lies within its circle, so a step of its turn is drawn again only there, from a copy turned once.
+        var doily = stage.AddIcon("doily", 0, 0, 600).Playing(Motion.Spin(DoilyTurn).Stepped(Kit.RaysSteps));
+        (doily.IsRound, doily.Symmetry) = (true, 360f / Scallops);
         AddPrizes(window, stage);
         AddConfetti(stage);
         window.m_Lv_List.AddRange(stage.AddGradeMarks(226, 196, 124));
@@ -51,7 +61,7 @@ public static class GetItemLayout
             .Add<Animator>()
             .WithDefault("show", Motion.From(Pose.Of(scale: 0.1f, angle: -24), 0.45f, Ease.BackOut));
         var prize = entrance.AddChild("Afloat");
-        // It floats at the steps of the rays and the doily behind it, which each of its steps draws again.
+        // It floats at the steps of the doily behind it, which each of its steps draws again.
         prize.Add<Animator>().WithDefault("show", Motion.Breathe(Pose.Of(y: 12), 2.4f).Stepped(Kit.RaysSteps));
 
         window.Icons[EItemType.Gold] = prize.AddPicture("prize-gold").Owner;
