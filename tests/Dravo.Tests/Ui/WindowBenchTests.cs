@@ -174,7 +174,6 @@ public sealed class WindowBenchTests
     private static readonly string[] NotRestingYet =
     [
         "Panel-1v1-MatchOK",
-        "Panel-1v1-ReadyToGo",
         "Panel-1v1-Result",
         "Panel-AchieveTipWindow",
         "Panel-DelayWindow",

@@ -9,7 +9,8 @@ internal static class ReadyToGoLayout
     {
         root.Layer = Layer.Popup;
         root.AddBackdrop();
-        root.AddRays(0, 60, 1200);
+        // Across the whole screen, where turning rays would be turned anew at each step, with the sign over them.
+        root.AddStillRays(0, 60, 1200);
         root.AddIcon("round-rose", 0, 60, 560);
         root.AddIcon("icon-clock", 0, 380, 190).Playing(Motion.Sway(10, 0.5f));
         var caption = root.AddRibbon("", 0, -230, 620);
