@@ -176,7 +176,6 @@ public sealed class WindowBenchTests
         "Panel-1v1-MatchOK",
         "Panel-1v1-Result",
         "Panel-AchieveTipWindow",
-        "Panel-DelayWindow",
         "Panel-Take-Pic",
         "Panel-TransitionWindow",
     ];

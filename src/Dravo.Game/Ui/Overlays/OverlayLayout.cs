@@ -7,6 +7,9 @@ public static class OverlayLayout
 
     private static Pose CurtainAside => Pose.Of(x: -CurtainWidth);
 
+    /// <summary>Degrees by which the mask's doily can be turned and look the same.</summary>
+    private const float MaskDoilySymmetry = 90;
+
     [Layout(TransitionWindow.Name)]
     public static void BuildTransition(SceneObject root)
     {
@@ -29,7 +32,10 @@ public static class OverlayLayout
     {
         root.Layer = Layer.Popup;
         root.AddBackdrop().Playing(Motion.FadeIn());
-        root.AddIcon("mask-doily", 0, 60, 480).Playing(Motion.Spin(20)).IsRound = true;
+        // Its scallops, flowers and beads look the same turned by a right angle, and a step of its turn, a fiftieth of
+        // that, is copied from a copy turned once to each angle it stands at.
+        var doily = root.AddIcon("mask-doily", 0, 60, 480).Playing(Motion.Spin(20));
+        (doily.IsRound, doily.Symmetry) = (true, MaskDoilySymmetry);
         root.AddRibbon("即将开始", 0, -190, 520);
         var window = root.Add<DelayWindow>();
         var pop = Kit.RecurringPop(Motion.PopIn);
