@@ -12,6 +12,13 @@ internal sealed class Backdrop : IDisposable
     /// <summary>Frames in a row for which a widget stayed still before it is drawn once for all.</summary>
     private const int StillFrames = 20;
 
+    /// <summary>
+    /// Frames in a row for which a widget beneath a resting sheet stayed still, that no picture holds and that is not
+    /// ambient motion resting there, before a run that takes the place of pictures may hold it: what changes now and
+    /// then by itself, as a label a few seconds apart, would cost that run's picture at each change.
+    /// </summary>
+    private const int LongStillFrames = 100;
+
     /// <summary>Fewer widgets than this are drawn as quickly as they are copied.</summary>
     private const int FewestWidgets = 3;
 
@@ -23,6 +30,9 @@ internal sealed class Backdrop : IDisposable
 
     private readonly Painter painter;
     private readonly List<int> stillFor = [];
+
+    /// <summary>Which widgets, by their place in the order of drawing, are ambient motion resting beneath a sheet.</summary>
+    private readonly List<bool> resting = [];
     private readonly List<Layer> layers = [];
     private readonly List<(int Start, int Count)> due = [];
     private SKRect area;
@@ -54,6 +64,11 @@ internal sealed class Backdrop : IDisposable
                 stillFor.Add(still);
         }
         stillFor.RemoveRange(count, stillFor.Count - count);
+        resting.Clear();
+        for (var at = 0; at < count; at++)
+            resting.Add(false);
+        foreach (var (at, _) in changes.Held)
+            resting[at] = true;
         for (var i = layers.Count - 1; i >= 0; i--)
         {
             if (layers[i].Keeps(stillFor))
@@ -79,37 +94,21 @@ internal sealed class Backdrop : IDisposable
         layers.Clear();
         due.Clear();
         stillFor.Clear();
+        resting.Clear();
     }
 
     /// <summary>
     /// The longest runs of still widgets, within one view and whole groups, that no picture holds yet. Beneath a sheet
     /// under which all rests, as the hub's beneath a window, a run may also hold pictures taken before, between
     /// motions that now rest, and takes their place: one picture copied costs less than several blended over each
-    /// other, and what rests there changes seldom, unlike what lies between the motions of a live screen.
+    /// other, and what rests there changes seldom, unlike what lies between the motions of a live screen. Such a run
+    /// ends with the sheet, so that what changes in the window over it never costs the picture of all beneath.
     /// </summary>
     private void FindRuns(IReadOnlyList<DrawList> views, int viewCount, int restsBelow)
     {
-        var offset = 0;
-        for (var view = 0; view < viewCount; view++)
-        {
-            var items = views[view].UncoveredItems;
-            for (var at = 0; at < items.Length; )
-            {
-                if (!IsSettled(offset + at))
-                {
-                    at++;
-                    continue;
-                }
-                var end = at;
-                while (end < items.Length && IsSettled(offset + end))
-                    end++;
-                var (start, stop) = (Begin(items, at, end), End(items, at, end));
-                if (stop - start >= FewestWidgets && !IsTaken(offset + start, stop - start))
-                    due.Add((offset + start, stop - start));
-                at = end;
-            }
-            offset += items.Length;
-        }
+        AddRuns(views, viewCount, restsBelow, merging: false);
+        if (due.Count == 0 && restsBelow > 0)
+            AddRuns(views, viewCount, restsBelow, merging: true);
         due.Sort((a, b) => b.Count.CompareTo(a.Count));
         var room = 0;
         for (; room < due.Count; room++)
@@ -119,9 +118,41 @@ internal sealed class Backdrop : IDisposable
                 break;
         }
         due.RemoveRange(room, due.Count - room);
-
-        bool IsSettled(int at) => stillFor[at] >= StillFrames && (at < restsBelow || !IsHeld(at));
     }
+
+    /// <summary>
+    /// Runs of widgets that no picture holds, or, <paramref name="merging"/>, runs beneath and up to a resting sheet
+    /// that hold pictures and what rests between them.
+    /// </summary>
+    private void AddRuns(IReadOnlyList<DrawList> views, int viewCount, int restsBelow, bool merging)
+    {
+        var offset = 0;
+        for (var view = 0; view < viewCount; view++)
+        {
+            var items = views[view].UncoveredItems;
+            for (var at = 0; at < items.Length; )
+            {
+                if (!IsSettled(offset + at, restsBelow, merging))
+                {
+                    at++;
+                    continue;
+                }
+                var end = at + 1;
+                while (end < items.Length && IsSettled(offset + end, restsBelow, merging))
+                    end++;
+                var (start, stop) = (Begin(items, at, end), End(items, at, end));
+                if (stop - start >= FewestWidgets && !IsTaken(offset + start, stop - start))
+                    due.Add((offset + start, stop - start));
+                at = end;
+            }
+            offset += items.Length;
+        }
+    }
+
+    private bool IsSettled(int at, int restsBelow, bool merging) =>
+        !merging ? stillFor[at] >= StillFrames && !IsHeld(at)
+        : at > restsBelow ? false
+        : IsHeld(at) || stillFor[at] >= (resting[at] || at == restsBelow ? StillFrames : LongStillFrames);
 
     private bool IsHeld(int at)
     {
