@@ -173,7 +173,6 @@ public sealed class WindowBenchTests
     /// </summary>
     private static readonly string[] NotRestingYet =
     [
-        "Panel-1v1-MatchOK",
         "Panel-1v1-Result",
         "Panel-AchieveTipWindow",
         "Panel-Take-Pic",

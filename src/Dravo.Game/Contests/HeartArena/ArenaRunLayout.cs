@@ -57,7 +57,8 @@ internal static class ArenaRunLayout
         root.Layer = Layer.Popup;
         var window = root.Add<OneVsOne_MatchOK>();
         root.AddBackdrop().Playing(Motion.FadeIn());
-        root.AddRays(0, 0, 1300);
+        // Across the whole screen, where turning rays would be turned anew at each step, with the two sides over them.
+        root.AddStillRays(0, 0, 1300);
         root.AddRibbon("匹配成功", 0, 520, 640);
         window.m_Label_Ain = AddSide(-290, "hub-dress", Palette.Rose);
         window.m_Label_Other = AddSide(290, "hub-arena", Palette.Sky);

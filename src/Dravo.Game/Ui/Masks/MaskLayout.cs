@@ -6,6 +6,9 @@ public static class MaskLayout
 {
     private const float NetworkGrace = 0.35f;
 
+    /// <summary>Degrees by which the masks' doily can be turned and look the same.</summary>
+    internal const float DoilySymmetry = 90;
+
     private static readonly string[] Tips =
     [
         "先看清关卡的主题，再挑选合适的风格",
@@ -108,7 +111,10 @@ public static class MaskLayout
                 .WithDefault("show", Motion.Sway(i % 2 == 0 ? 7 : -7, 1.5f + i * 0.12f).Stepped(Kit.BriskSteps));
         }
 
-        look.AddPicture("mask-doily", 0, 10).Playing(Motion.Spin(40));
+        // Its scallops, flowers and beads look the same turned by a right angle, and each step of its turn is copied
+        // from a copy turned once to that angle, for it is drawn no wider than such copies are made.
+        var doily = look.AddIcon("mask-doily", 0, 10, Kit.WidestTurningRays).Playing(Motion.Spin(40));
+        (doily.IsRound, doily.Symmetry) = (true, DoilySymmetry);
         look.AddIcon("cat-judge", 0, 5, 380).Playing(Motion.Breathe(Pose.Of(y: 22, angle: 2), 1.5f));
         look.AddSparkles(0, 60, 900, 800, rate: 12).Tinted(Palette.Gold).Burst = 8;
         look.AddRibbon("马上就好", 0, -310, 560);

@@ -7,9 +7,6 @@ public static class OverlayLayout
 
     private static Pose CurtainAside => Pose.Of(x: -CurtainWidth);
 
-    /// <summary>Degrees by which the mask's doily can be turned and look the same.</summary>
-    private const float MaskDoilySymmetry = 90;
-
     [Layout(TransitionWindow.Name)]
     public static void BuildTransition(SceneObject root)
     {
@@ -35,7 +32,7 @@ public static class OverlayLayout
         // Its scallops, flowers and beads look the same turned by a right angle, and a step of its turn, a fiftieth of
         // that, is copied from a copy turned once to each angle it stands at.
         var doily = root.AddIcon("mask-doily", 0, 60, 480).Playing(Motion.Spin(20));
-        (doily.IsRound, doily.Symmetry) = (true, MaskDoilySymmetry);
+        (doily.IsRound, doily.Symmetry) = (true, MaskLayout.DoilySymmetry);
         root.AddRibbon("即将开始", 0, -190, 520);
         var window = root.Add<DelayWindow>();
         var pop = Kit.RecurringPop(Motion.PopIn);
