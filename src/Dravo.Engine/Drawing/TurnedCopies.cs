@@ -45,15 +45,30 @@ internal sealed class TurnedCopies
     /// angle. False, having drawn nothing, where the canvas also stretches or slants it, where the copy would be too
     /// large, or where there are copies enough of pictures that still turn.
     /// </summary>
-    /// <param name="box">The picture's box in the canvas's units, all of it drawn within the circle inside it.</param>
+    /// <param name="box">The picture's box in the canvas's units.</param>
     /// <param name="symmetry">The angle, in degrees, by which it can be turned and look the same.</param>
     /// <param name="texture">The picture, drawn whole and opaque onto a new copy.</param>
-    public bool TryDraw(Painter painter, ImageTexture texture, Rect box, Rect region, Colour tint, float symmetry)
+    /// <param name="isRound">
+    /// Whether all of it is drawn within the circle inside its box, so that a copy as wide as the box holds it at any
+    /// angle; else the copy is as wide as the box's diagonal.
+    /// </param>
+    public bool TryDraw(
+        Painter painter,
+        ImageTexture texture,
+        Rect box,
+        Rect region,
+        Colour tint,
+        float symmetry,
+        bool isRound
+    )
     {
         var matrix = painter.Canvas.TotalMatrix;
         var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
         var isMirrored = matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY < 0;
-        var half = (int)MathF.Ceiling(scale * Math.Max(box.Width, box.Height) / 2) + 1;
+        var reach = isRound
+            ? Math.Max(box.Width, box.Height)
+            : MathF.Sqrt(box.Width * box.Width + box.Height * box.Height);
+        var half = (int)MathF.Ceiling(scale * reach / 2) + 1;
         if (symmetry <= 0 || 2 * half > LargestSide || !IsEvenTurn(matrix, scale, isMirrored))
             return false;
 

@@ -168,15 +168,13 @@ public sealed class WindowBenchTests
     /// <summary>
     /// Those that still draw more than their motion asks, as a score counting up or particles thrown at every frame, or
     /// paint more, as rays turned anew in every frame over a whole window, or turn more, as rays too large to be copied
-    /// turned, a spinning doily over a prize or a countdown, a verdict that turns more than its rays, or the hub's weather
-    /// and swaying signs beneath a tip or a transition, each to be made to rest and then taken off this list.
+    /// turned, a spinning doily over a prize or a countdown or a verdict that turns more than its rays, each to be made
+    /// to rest and then taken off this list.
     /// </summary>
     private static readonly string[] NotRestingYet =
     [
         "Panel-1v1-Result",
-        "Panel-AchieveTipWindow",
         "Panel-Take-Pic",
-        "Panel-TransitionWindow",
     ];
 
     /// <summary>
