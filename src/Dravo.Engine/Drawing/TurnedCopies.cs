@@ -21,6 +21,13 @@ internal sealed class TurnedCopies
     /// </summary>
     private const int TurningFrames = 15;
 
+    /// <summary>
+    /// Frames after which a copy not drawn again is given up even while its picture turns: one of an angle that it no
+    /// longer comes back to, as a sway's or rays' once their motion has rested beneath a window and goes on from
+    /// another pose. A sway comes back to each of its angles far sooner.
+    /// </summary>
+    private const int StaleFrames = 300;
+
     /// <summary>In device pixels. Larger copies would cost more memory than turning them costs time.</summary>
     private const int LargestSide = 320;
 
@@ -120,10 +127,15 @@ internal sealed class TurnedCopies
         return turning;
     }
 
-    /// <summary>Frees the copy drawn longest ago of a picture that has stopped turning; false where there is none.</summary>
+    /// <summary>
+    /// Frees the copy drawn longest ago of a picture that has stopped turning, or of one not drawn for long; false
+    /// where there is none.
+    /// </summary>
     private bool TryForgetOneAtRest(long frame)
     {
-        var atRest = copies.Where(pair => frame - pair.Value.Turning.Turned > TurningFrames).ToList();
+        var atRest = copies
+            .Where(pair => frame - pair.Value.Turning.Turned > TurningFrames || frame - pair.Value.Used > StaleFrames)
+            .ToList();
         if (atRest is [])
             return false;
         var least = atRest.MinBy(pair => pair.Value.Used);

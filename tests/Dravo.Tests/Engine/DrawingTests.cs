@@ -298,16 +298,42 @@ public sealed class DrawingTests : IDisposable
         for (var frame = 0; frame < framesToRest; frame++)
             DrawAFrame();
         Assert.Equal(0, TurnedPixelsOfAFrame());
-
-        static long TurnedPixelsOfAFrame()
-        {
-            var before = App.Screen.TurnedPixels;
-            DrawAFrame();
-            return App.Screen.TurnedPixels - before;
-        }
-
-        static void DrawAFrame() => App.Screen.CapturePng(270, 480);
     }
+
+    /// <summary>
+    /// Rays that rest beneath a window and then turn on from another pose come back to none of the angles whose copies
+    /// fill the room; those copies, drawn long ago, make room for the new angles though the rays never stop turning.
+    /// </summary>
+    [Fact]
+    public void Copies_of_angles_that_rays_no_longer_come_back_to_make_room_for_new_ones()
+    {
+        const int moreAnglesThanKept = 120;
+        const int framesToGoStale = 320;
+        var rays = TurningRays(300);
+        for (var step = 0; step < moreAnglesThanKept; step++)
+        {
+            rays.Owner.LocalAngles = new Vector3(0, 0, step * 0.25f);
+            DrawAFrame();
+        }
+        rays.Owner.LocalAngles = new Vector3(0, 0, 30);
+        Assert.True(TurnedPixelsOfAFrame() > 0, "A new angle is turned as drawn while the copies are fresh.");
+        for (var frame = 0; frame < framesToGoStale; frame++)
+        {
+            rays.Owner.LocalAngles = new Vector3(0, 0, 30 + frame % 2 * 0.25f);
+            DrawAFrame();
+        }
+        rays.Owner.LocalAngles = new Vector3(0, 0, 30);
+        Assert.Equal(0, TurnedPixelsOfAFrame());
+    }
+
+    private static long TurnedPixelsOfAFrame()
+    {
+        var before = App.Screen.TurnedPixels;
+        DrawAFrame();
+        return App.Screen.TurnedPixels - before;
+    }
+
+    private static void DrawAFrame() => App.Screen.CapturePng(270, 480);
 
     private Picture TurningRays(float size)
     {
