@@ -171,7 +171,7 @@ public sealed class WindowBenchTests
     /// turned, a spinning doily over a prize or a countdown or a verdict that turns more than its rays, each to be made
     /// to rest and then taken off this list.
     /// </summary>
-    private static readonly string[] NotRestingYet = ["Panel-Take-Pic"];
+    private static readonly string[] NotRestingYet = [];
 
     /// <summary>
     /// A window's own ambient motion; a guide's cover lights the hub's controls, whose motion goes on beneath it, as

@@ -83,13 +83,15 @@ public static class WindowBench
 /// What shows before windows are opened over it with their samples, to come back to after each: a window may open
 /// others, a scene such as the shop's street, or the girl being dressed, may leave the hub, as the shop does, or open
 /// the hub's drawer, as a guide that points into it does, which is shut again as she finds it when she comes to the hub,
-/// or it would lie over the controls that the next window points at.
+/// or it would lie over the controls that the next window points at. An achievement that a sample reached is forgotten,
+/// or the map would tell of it as the hub comes back, over the next window.
 /// </summary>
 public sealed class BenchReturn
 {
     private readonly List<string> windows = WindowBench.Shown();
     private readonly List<SceneObject> scenes = [.. App.Scenes.Roots.Where(root => root.Active)];
     private readonly bool isGirlShown = Base.GetInit().m_Girl.Active;
+    private readonly bool hadNewAchievement = Base.m_bNewAchieve;
 
     /// <summary>Closes what was opened since, and those that one window opened and the next left open.</summary>
     public void Restore()
@@ -99,6 +101,7 @@ public sealed class BenchReturn
         foreach (var scene in App.Scenes.Roots.Where(root => root.Active).Except(scenes).ToList())
             scene.Active = false;
         Base.GetInit().m_Girl.Active = isGirlShown;
+        Base.m_bNewAchieve = hadNewAchievement;
         if (windows.Contains(Travel.Hub) && !Windows.IsShown(Travel.Hub))
             Travel.ShowHub();
         Windows.Find(Travel.Hub)?.Broadcast(Messages.Shut);
