@@ -63,7 +63,7 @@ public sealed class WindowBenchTests
         };
         List<string> restless = [];
         var hub = new BenchReturn();
-        foreach (var name in WindowBench.Names.Except(Moving).Except(NotRestingYet))
+        foreach (var name in WindowBench.Names.Except(Moving))
         {
             var (before, scenesBefore) = (WindowBench.Shown(), ShownScenes());
             WindowBench.Open(name);
@@ -164,14 +164,6 @@ public sealed class WindowBenchTests
 
     /// <summary>Windows that go on moving by themselves, as a battle or a talk being typed does.</summary>
     private static readonly string[] Moving = ["TalkWindow"];
-
-    /// <summary>
-    /// Those that still draw more than their motion asks, as a score counting up or particles thrown at every frame, or
-    /// paint more, as rays turned anew in every frame over a whole window, or turn more, as rays too large to be copied
-    /// turned, a spinning doily over a prize or a countdown or a verdict that turns more than its rays, each to be made
-    /// to rest and then taken off this list.
-    /// </summary>
-    private static readonly string[] NotRestingYet = [];
 
     /// <summary>
     /// A window's own ambient motion; a guide's cover lights the hub's controls, whose motion goes on beneath it, as
