@@ -24,9 +24,11 @@ internal sealed class TurnedCopies
     /// <summary>
     /// Frames after which a copy not drawn again is given up even while its picture turns: one of an angle that it no
     /// longer comes back to, as a sway's or rays' once their motion has rested beneath a window and goes on from
-    /// another pose. A sway comes back to each of its angles far sooner.
+    /// another pose. Longer than rays take to come back to an angle, 48 steps at five a second in sixty frames a
+    /// second: else, with more angles in sight than there are copies, each copy would be given up just before it is
+    /// drawn again, and every step would make one anew.
     /// </summary>
-    private const int StaleFrames = 300;
+    private const int StaleFrames = 600;
 
     /// <summary>In device pixels. Larger copies would cost more memory than turning them costs time.</summary>
     private const int LargestSide = 320;
@@ -75,7 +77,8 @@ internal sealed class TurnedCopies
         var reach = isRound
             ? Math.Max(box.Width, box.Height)
             : MathF.Sqrt(box.Width * box.Width + box.Height * box.Height);
-        var half = (int)MathF.Ceiling(scale * reach / 2) + 1;
+        // Within the rounding of the matrix, so that one picture at one scale always has copies of one size.
+        var half = (int)MathF.Ceiling(scale * reach / 2 - Leeway * reach) + 1;
         if (symmetry <= 0 || 2 * half > LargestSide || !IsEvenTurn(matrix, scale, isMirrored))
             return false;
 
@@ -133,17 +136,20 @@ internal sealed class TurnedCopies
     /// </summary>
     private bool TryForgetOneAtRest(long frame)
     {
-        var atRest = copies
-            .Where(pair => frame - pair.Value.Turning.Turned > TurningFrames || frame - pair.Value.Used > StaleFrames)
-            .ToList();
-        if (atRest is [])
+        KeyValuePair<Key, Copy>? least = null;
+        foreach (var pair in copies)
+            if (IsAtRest(pair.Value, frame) && (least is null || pair.Value.Used < least.Value.Value.Used))
+                least = pair;
+        if (least is not { Key: var key, Value: var copy })
             return false;
-        var least = atRest.MinBy(pair => pair.Value.Used);
-        copies.Remove(least.Key);
-        Bytes -= least.Value.Image.Info.BytesSize64;
-        least.Value.Image.Dispose();
+        copies.Remove(key);
+        Bytes -= copy.Image.Info.BytesSize64;
+        copy.Image.Dispose();
         return true;
     }
+
+    private static bool IsAtRest(Copy copy, long frame) =>
+        frame - copy.Turning.Turned > TurningFrames || frame - copy.Used > StaleFrames;
 
     /// <summary>A new copy. Its drawing is made here, so that a frame that finds every copy allocates nothing.</summary>
     private static SKImage Turned(

@@ -308,7 +308,7 @@ public sealed class DrawingTests : IDisposable
     public void Copies_of_angles_that_rays_no_longer_come_back_to_make_room_for_new_ones()
     {
         const int moreAnglesThanKept = 120;
-        const int framesToGoStale = 320;
+        const int framesToGoStale = 620;
         var rays = TurningRays(300);
         for (var step = 0; step < moreAnglesThanKept; step++)
         {
