@@ -257,23 +257,8 @@ public sealed class DrawingTests : IDisposable
 
     private const int SquareSide = 300;
 
-    private static int DifferingBeyond(SKBitmap a, SKBitmap b, int rounding)
-    {
-        var differing = 0;
-        for (var y = 0; y < a.Height; y++)
-        {
-            for (var x = 0; x < a.Width; x++)
-            {
-                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
-                var by = Math.Max(
-                    Math.Max(Math.Abs(p.Red - q.Red), Math.Abs(p.Green - q.Green)),
-                    Math.Abs(p.Blue - q.Blue)
-                );
-                differing += by > rounding ? 1 : 0;
-            }
-        }
-        return differing;
-    }
+    private static int DifferingBeyond(SKBitmap a, SKBitmap b, int rounding) =>
+        PixelDifferences(a, b).Count(by => by > rounding);
 
     /// <summary>
     /// Rays turned to more angles than their copies hold, as the hub's are before a window with rays of its own opens
@@ -283,14 +268,9 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Rays_turned_to_more_angles_than_are_kept_make_room_for_others_once_they_rest()
     {
-        const int moreAnglesThanKept = 120;
         const int framesToRest = 16;
         var earlier = TurningRays(300);
-        for (var step = 0; step < moreAnglesThanKept; step++)
-        {
-            earlier.Owner.LocalAngles = new Vector3(0, 0, step * 0.25f);
-            DrawAFrame();
-        }
+        TurnToMoreAnglesThanAreKept(earlier);
         var rays = TurningRays(400);
         rays.Owner.LocalAngles = new Vector3(0, 0, 10);
         Assert.True(TurnedPixelsOfAFrame() > 0, "While the earlier rays turn, the new ones are turned as drawn.");
@@ -307,14 +287,9 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Copies_of_angles_that_rays_no_longer_come_back_to_make_room_for_new_ones()
     {
-        const int moreAnglesThanKept = 120;
         const int framesToGoStale = 620;
         var rays = TurningRays(300);
-        for (var step = 0; step < moreAnglesThanKept; step++)
-        {
-            rays.Owner.LocalAngles = new Vector3(0, 0, step * 0.25f);
-            DrawAFrame();
-        }
+        TurnToMoreAnglesThanAreKept(rays);
         rays.Owner.LocalAngles = new Vector3(0, 0, 30);
         Assert.True(TurnedPixelsOfAFrame() > 0, "A new angle is turned as drawn while the copies are fresh.");
         for (var frame = 0; frame < framesToGoStale; frame++)
@@ -324,6 +299,16 @@ public sealed class DrawingTests : IDisposable
         }
         rays.Owner.LocalAngles = new Vector3(0, 0, 30);
         Assert.Equal(0, TurnedPixelsOfAFrame());
+    }
+
+    private static void TurnToMoreAnglesThanAreKept(Picture rays)
+    {
+        const int moreAnglesThanKept = 120;
+        for (var step = 0; step < moreAnglesThanKept; step++)
+        {
+            rays.Owner.LocalAngles = new Vector3(0, 0, step * 0.25f);
+            DrawAFrame();
+        }
     }
 
     private static long TurnedPixelsOfAFrame()
@@ -391,21 +376,24 @@ public sealed class DrawingTests : IDisposable
 
     private static (int Differing, int Most) Difference(SKBitmap a, SKBitmap b)
     {
-        var (differing, most) = (0, 0);
+        var differences = PixelDifferences(a, b).ToList();
+        return (differences.Count(by => by > 0), differences.Max());
+    }
+
+    /// <summary>By how much each pixel differs, in the colour that differs most.</summary>
+    private static IEnumerable<int> PixelDifferences(SKBitmap a, SKBitmap b)
+    {
         for (var y = 0; y < a.Height; y++)
         {
             for (var x = 0; x < a.Width; x++)
             {
                 var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
-                var by = Math.Max(
+                yield return Math.Max(
                     Math.Max(Math.Abs(p.Red - q.Red), Math.Abs(p.Green - q.Green)),
                     Math.Abs(p.Blue - q.Blue)
                 );
-                differing += by > 0 ? 1 : 0;
-                most = Math.Max(most, by);
             }
         }
-        return (differing, most);
     }
 
     [Fact]
