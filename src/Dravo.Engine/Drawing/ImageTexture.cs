@@ -140,14 +140,14 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     }
 
     /// <summary>
-    /// As <see cref="Draw"/>, for a picture that looks the same turned by <paramref name="symmetry"/> degrees, which it
-    /// copies from <see cref="TurnedCopies"/> where it can.
+    /// As <see cref="Draw"/>, for a round picture that looks the same turned by <paramref name="symmetry"/> degrees,
+    /// which it copies from <see cref="TurnedCopies"/> where it can.
     /// </summary>
-    internal void DrawTurning(Painter painter, Rect box, Rect region, Colour tint, float symmetry, bool isRound)
+    internal void DrawTurning(Painter painter, Rect box, Rect region, Colour tint, float symmetry)
     {
         // Used though it is only copied, or its pixels and copies would be let go as though it were not shown.
         painter.Cache.Use(this);
-        if (IsDecodingAhead || !turned.TryDraw(painter, this, box, region, tint, symmetry, isRound))
+        if (IsDecodingAhead || !turned.TryDraw(painter, this, box, region, tint, symmetry))
             Draw(painter, box, region, tint);
     }
 

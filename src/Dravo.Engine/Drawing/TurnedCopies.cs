@@ -23,7 +23,7 @@ internal sealed class TurnedCopies
 
     /// <summary>
     /// Frames after which a copy not drawn again is given up even while its picture turns: one of an angle that it no
-    /// longer comes back to, as a sway's or rays' once their motion has rested beneath a window and goes on from
+    /// longer comes back to, as rays' once their motion has rested beneath a window and goes on from
     /// another pose. Longer than rays take to come back to an angle, 48 steps at five a second in sixty frames a
     /// second: else, with more angles in sight than there are copies, each copy would be given up just before it is
     /// drawn again, and every step would make one anew.
@@ -54,30 +54,16 @@ internal sealed class TurnedCopies
     /// angle. False, having drawn nothing, where the canvas also stretches or slants it, where the copy would be too
     /// large, or where there are copies enough of pictures that still turn.
     /// </summary>
-    /// <param name="box">The picture's box in the canvas's units.</param>
+    /// <param name="box">The picture's box in the canvas's units, all of it drawn within the circle inside it.</param>
     /// <param name="symmetry">The angle, in degrees, by which it can be turned and look the same.</param>
     /// <param name="texture">The picture, drawn whole and opaque onto a new copy.</param>
-    /// <param name="isRound">
-    /// Whether all of it is drawn within the circle inside its box, so that a copy as wide as the box holds it at any
-    /// angle; else the copy is as wide as the box's diagonal.
-    /// </param>
-    public bool TryDraw(
-        Painter painter,
-        ImageTexture texture,
-        Rect box,
-        Rect region,
-        Colour tint,
-        float symmetry,
-        bool isRound
-    )
+    public bool TryDraw(Painter painter, ImageTexture texture, Rect box, Rect region, Colour tint, float symmetry)
     {
         var matrix = painter.Canvas.TotalMatrix;
         var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
         var isMirrored = matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY < 0;
-        var reach = isRound
-            ? Math.Max(box.Width, box.Height)
-            : MathF.Sqrt(box.Width * box.Width + box.Height * box.Height);
         // Within the rounding of the matrix, so that one picture at one scale always has copies of one size.
+        var reach = Math.Max(box.Width, box.Height);
         var half = (int)MathF.Ceiling(scale * reach / 2 - Leeway * reach) + 1;
         if (symmetry <= 0 || 2 * half > LargestSide || !IsEvenTurn(matrix, scale, isMirrored))
             return false;

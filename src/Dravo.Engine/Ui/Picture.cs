@@ -31,14 +31,10 @@ public class Picture : Widget
     public bool IsRound { get; set; }
 
     /// <summary>
-    /// Degrees by which its texture can be turned and look the same, as rays' every 36°, or 0. A picture that has them
-    /// is copied, wherever it is turned, from a copy turned to that angle once, which costs less than turning it. One
-    /// that sways or rocks between a few angles again and again, as a sign, has <see cref="WholeTurn"/>.
+    /// Degrees by which its texture can be turned and look the same, as rays' every 36°, or 0. A round picture that has
+    /// them is copied, wherever it is turned, from a copy turned to that angle once, which costs less than turning it.
     /// </summary>
     public float Symmetry { get; set; }
-
-    /// <summary>The symmetry of any picture, which looks the same only turned all the way round.</summary>
-    public const float WholeTurn = 360;
 
     /// <summary>The part of the texture shown, in fractions of its size from the bottom left: one frame of a sheet.</summary>
     public Rect Region { get; set; } = Whole;
@@ -63,9 +59,9 @@ public class Picture : Widget
         if (Texture is null)
             return;
         var box = KeepsAspect ? Fit(Texture.Size * Region.Size) : Box;
-        if (FillAmount == 1 && Symmetry > 0 && Texture is ImageTexture image)
+        if (FillAmount == 1 && Symmetry > 0 && IsRound && Texture is ImageTexture image)
         {
-            image.DrawTurning(painter, box, Region, Tint, Symmetry, IsRound);
+            image.DrawTurning(painter, box, Region, Tint, Symmetry);
             return;
         }
         if (FillAmount == 1)

@@ -224,43 +224,6 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
-    /// A picture that only looks the same turned all the way round, as a swaying sign, is copied from a copy as wide as
-    /// its diagonal, which holds its corners at any angle. Its sharp edges may step a pixel apart where the copy is
-    /// placed to a quarter of a pixel, but no more than its outline differs.
-    /// </summary>
-    [Fact]
-    public void A_turned_square_copied_from_a_turned_copy_keeps_its_corners()
-    {
-        stage.Ui.AddPlate("white", 0, 0, 1080, 1920).Tinted(Blue);
-        using var turned = Captured(Square(0));
-        using var copied = Captured(Square(Picture.WholeTurn));
-
-        var outline = 4 * SquareSide * 540 / 1080;
-        var differing = DifferingBeyond(turned, copied, FadedRounding);
-        Assert.True(differing <= outline, $"{differing} pixels differ, more than its outline of {outline}.");
-
-        Picture Square(float symmetry)
-        {
-            var square = stage.Ui.AddIcon("white", 33.3f, -12.6f, SquareSide).Tinted(new Colour(1, 0.8f, 0.3f, 0.8f));
-            (square.Owner.LocalAngles, square.Symmetry) = (new Vector3(0, 0, 45), symmetry);
-            return square;
-        }
-
-        static SKBitmap Captured(Picture square)
-        {
-            var shown = SKBitmap.Decode(App.Screen.CapturePng(540, 960));
-            square.Owner.Active = false;
-            App.Screen.CapturePng(540, 960);
-            return shown;
-        }
-    }
-
-    private const int SquareSide = 300;
-
-    private static int DifferingBeyond(SKBitmap a, SKBitmap b, int rounding) =>
-        PixelDifferences(a, b).Count(by => by > rounding);
-
-    /// <summary>
     /// Rays turned to more angles than their copies hold, as the hub's are before a window with rays of its own opens
     /// over them, make room for the window's once they rest, which are then copied rather than turned anew in every
     /// frame; while they still turn, the window's new angles are turned as they are drawn, and counted so.

@@ -176,7 +176,6 @@ internal static class WorldMapLayout
 
         static Animator Pulse(Component button) =>
             button
-                .TurnedFromCopies()
                 .Owner.Add<Animator>()
                 .WithDefault("pulse", Motion.Breathe(Pose.Of(scale: 1.12f, angle: 6), 0.8f).Stepped(Kit.BriskSteps));
     }

@@ -65,7 +65,6 @@ internal static class MapPieces
         box.m_Box_Obj.AddRays(0, 0, 280);
         box.m_Box_Obj.AddIcon("chest-closed", 0, 0, BoxSize)
             .Playing(Motion.Sway(6, 1.1f).Stepped(Kit.BriskSteps))
-            .TurnedFromCopies()
             .AsButton(box.SelectOne);
         box.m_Box_Obj.AddSparkles(0, 10, 170, 150, rate: 3);
 

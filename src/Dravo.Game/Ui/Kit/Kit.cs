@@ -171,16 +171,4 @@ public static partial class Kit
         component.Owner.Add<Animator>().WithDefault("show", stepped);
         return component;
     }
-
-    /// <summary>
-    /// Lets the pictures of something that sways or rocks at its steps, between the same few angles again and again,
-    /// be copied from copies turned once to each angle, rather than turned anew at each step.
-    /// </summary>
-    public static T TurnedFromCopies<T>(this T swaying)
-        where T : Component
-    {
-        foreach (var picture in swaying.Owner.FindAll<Picture>())
-            picture.Symmetry = Picture.WholeTurn;
-        return swaying;
-    }
 }
