@@ -13,7 +13,10 @@ internal static class ArenaEntryLayout
         new Page(root, "", window.Close).WithPurses(Holding.Stars, Holding.Gems);
         var banner = root.AddChild("Texture-Top", 0, 430);
         banner.AddRays(0, 170, Kit.WidestTurningRays);
-        banner.AddIcon("hub-arena", 0, 170, 320).Playing(Motion.Breathe(Pose.Of(scale: 1.04f), 1.6f));
+        // It breathes at the steps of the rays behind it, so that the banner is drawn again only at those.
+        banner
+            .AddIcon("hub-arena", 0, 170, 320)
+            .Playing(Motion.Breathe(Pose.Of(scale: 1.04f), 1.6f).Stepped(Kit.RaysSteps));
         banner
             .AddPlate("ribbon", 0, -110, 620, 130)
             .Named("Sprite-BG-0")
