@@ -27,6 +27,11 @@ public static class NoticeLayout
         dialog.Buttons(("知道了", window.Close));
     }
 
+    [Sample(NewbieTipWindow.Name)]
+    public static void SampleTip() => Windows.Tip(Guide.LockText(SampleLockedMission));
+
+    private const int SampleLockedMission = 6;
+
     [Layout(AchieveTipWindow.Name)]
     public static void BuildToast(SceneObject root)
     {
