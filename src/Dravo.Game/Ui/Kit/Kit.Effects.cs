@@ -72,7 +72,7 @@ public static partial class Kit
     ) =>
         parent
             .AddChild("Fountain", x, y)
-            .AddEmitter<CreateStar>(interval, drop => Toss(drop, sprite, reach, spread: 0.5f));
+            .AddEmitter<CreateStar>(interval, drop => Toss(drop, sprite, reach, spread: 0.5f), SlowSteps);
 
     /// <summary>One handful of sprites, thrown up as soon as it is shown, while light effects are on.</summary>
     public static void AddHandful(this SceneObject parent, string sprite, float x, float y, float reach, int count)
@@ -93,13 +93,22 @@ public static partial class Kit
         );
     }
 
-    private static T AddEmitter<T>(this SceneObject parent, float interval, Action<SceneObject> build)
+    /// <param name="steps">
+    /// How often what they emit moves on: as the hub's sways and petals do, or as slow sparkles do for a few small
+    /// sprites in a corner, such as a fountain's.
+    /// </param>
+    private static T AddEmitter<T>(
+        this SceneObject parent,
+        float interval,
+        Action<SceneObject> build,
+        float steps = BriskSteps
+    )
         where T : Emitter, new()
     {
         var effect = parent.AddChild("Effect");
         effect.Channel = Channel.Effects;
-        // What they emit goes on for ever, and moves on as the hub's sways and petals do.
-        effect.Add<AmbientMotion>().StepsPerSecond = BriskSteps;
+        // What they emit goes on for ever.
+        effect.Add<AmbientMotion>().StepsPerSecond = steps;
         return effect.Add<T>(emitter => (emitter.Effect, emitter.m_ftInterval) = (new("Copy", build), interval));
     }
 }
