@@ -42,6 +42,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         // A click that brings the window to the front is a click on what it shows, not only a way to focus it.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (DesktopDriver() is { } driver)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException(
                 "There is no display. Start Dravo from a desktop, or start only the server with \"serve\"."
@@ -68,6 +70,19 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public string Renderer => presenter.Name;
+
+    /// <summary>
+    /// The display server that the desktop names: Wayland only where WAYLAND_DISPLAY names one, else X11. Left to
+    /// itself the window library tries Wayland's default socket first, which on a machine with Wayland's libraries but
+    /// no session for it complains on the terminal, and under a Wayland desktop finds that desktop even where the
+    /// program was given an X display of its own. SDL_VIDEO_DRIVER, where it is set, still chooses.
+    /// </summary>
+    private static string? DesktopDriver()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+            return null;
+        return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "wayland,x11";
+    }
 
     internal SDL_Window* Handle { get; }
 

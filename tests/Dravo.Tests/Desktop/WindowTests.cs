@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Dravo.Server;
 using SkiaSharp;
 
@@ -70,6 +71,65 @@ public sealed class WindowTests
 
         Assert.Equal((0, ""), game.Program.WaitForExit());
         Assert.Equal(1, game.Log.Split("\"cmd\":6002").Length - 1);
+    }
+
+    /// <remarks>
+    /// A Wayland desktop that has not named itself, as when a tester's shell drops WAYLAND_DISPLAY, still listens on its
+    /// default socket. Wayland's libraries find it there unless the program asks only for the X display it was given.
+    /// </remarks>
+    [Fact]
+    public void Beside_an_unnamed_wayland_desktop_the_game_opens_on_its_own_display()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux desktops run Wayland.");
+        using var data = new ScratchFolder();
+        using var desktop = new UnnamedWaylandDesktop(data["runtime"]);
+        using var display = new VirtualDisplay();
+        using var game = new GameOnDisplay(
+            display,
+            data["data"],
+            new Dictionary<string, string> { ["XDG_RUNTIME_DIR"] = desktop.RuntimeFolder },
+            "--port",
+            $"{RealProgram.FreePort()}"
+        );
+        game.Close();
+
+        Assert.Equal((0, ""), game.Program.WaitForExit());
+        Assert.Equal(0, desktop.Callers);
+    }
+
+    /// <summary>A socket where a Wayland desktop would listen, which counts who calls and hangs up on each.</summary>
+    private sealed class UnnamedWaylandDesktop : IDisposable
+    {
+        private readonly Socket listener = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        private int callers;
+
+        public UnnamedWaylandDesktop(string runtimeFolder)
+        {
+            RuntimeFolder = runtimeFolder;
+            Directory.CreateDirectory(runtimeFolder);
+            listener.Bind(new UnixDomainSocketEndPoint(Path.Join(runtimeFolder, "wayland-0")));
+            listener.Listen();
+            _ = HangUpOnEachAsync();
+        }
+
+        public string RuntimeFolder { get; }
+        public int Callers => Volatile.Read(ref callers);
+
+        public void Dispose() => listener.Dispose();
+
+        private async Task HangUpOnEachAsync()
+        {
+            try
+            {
+                while (true)
+                {
+                    using var caller = await listener.AcceptAsync();
+                    Interlocked.Increment(ref callers);
+                }
+            }
+            catch (ObjectDisposedException) { }
+            catch (SocketException) { }
+        }
     }
 
     /// <summary>Taps of the magic room's tap game, several of them within one frame.</summary>

@@ -37,10 +37,22 @@ public sealed class GameOnDisplay : IDisposable
     private SKRectI? pressedIn;
 
     public GameOnDisplay(VirtualDisplay display, string dataFolder, params string[] arguments)
+        : this(display, dataFolder, [], arguments) { }
+
+    /// <param name="environment">What else the program's environment holds beside the display.</param>
+    public GameOnDisplay(
+        VirtualDisplay display,
+        string dataFolder,
+        Dictionary<string, string> environment,
+        params string[] arguments
+    )
     {
         this.display = display;
         logPath = Path.Join(dataFolder, "dravo.log");
-        Program = new RealProgram(["--data", dataFolder, .. arguments], new() { ["DISPLAY"] = display.Name });
+        Program = new RealProgram(
+            ["--data", dataFolder, .. arguments],
+            new(environment) { ["DISPLAY"] = display.Name }
+        );
         WaitUntilItHasLogged("First frame");
         window = display.Xdotool("search", "--name", "^Dravo$");
     }

@@ -14,7 +14,9 @@ public sealed class RealProgram : IDisposable
 
     private readonly Task<string> errors;
 
-    /// <param name="environment">Without a DISPLAY in it, the program has no display.</param>
+    /// <param name="environment">
+    /// Without a DISPLAY in it, the program has no display: the tester's own desktop, X or Wayland, is never handed on.
+    /// </param>
     /// <param name="launcher">A script that starts the program, such as the repository's "run"; by default none.</param>
     public RealProgram(string[] arguments, Dictionary<string, string>? environment = null, string? launcher = null)
     {
@@ -24,6 +26,7 @@ public sealed class RealProgram : IDisposable
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("SDL_VIDEO_DRIVER");
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
         Process = Process.Start(start)!;
