@@ -35,7 +35,7 @@ public static class ChannelAccount
 
     /// <summary>Whether the uid is of the kind that a device without an account plays under.</summary>
     internal static bool IsGuest(string uid) =>
-        uid.Split('_') is [not "", GuestChannel, var area] && int.TryParse(area, out _);
+        uid.Split('_') is [not "", GuestChannel, var area] && UidText.IsPlainNumber(area);
 
     /// <summary>Whether a session id proves the account whose uid on the channel this is.</summary>
     internal static bool Proves(Database db, string sid, string channel, string uid) =>

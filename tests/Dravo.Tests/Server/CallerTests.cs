@@ -9,6 +9,7 @@ namespace Dravo.Tests.Server;
 public sealed class CallerTests
 {
     private const int NotLoggedIn = 2009;
+    private const int InvalidUid = 2008;
     private const string Victim = ServerRig.Uid;
     private const string Stranger = "stranger_desktop_1";
     private static readonly object LogIn = new { version = "1.2.2.0000" };
@@ -73,11 +74,28 @@ public sealed class CallerTests
         Assert.Equal(NotLoggedIn, (await Send(6002, LogIn, guest)).Int("err"));
         Assert.Equal(NotLoggedIn, (await Send(6002, LogIn, ChannelAccount.UidOf("carol", "desktop"))).Int("err"));
 
-        // An id that would show otherwise than it is, turned around or cut short, is no id.
-        foreach (var hidden in new[] { "desktop-mo\u200flly_guest_1", "desktop-\0_guest_1", "desktop-\u0007_guest_1" })
+        // An id that would show otherwise than it is, turned around, cut short or with a blank in it, is no id; one
+        // whose area is written otherwise than the game writes it, as a look-alike of hers, is nobody's. Neither is
+        // handed a key or leaves anything behind.
+        var blanks = new[] { "\u00a0", "\u2028", "\u3000", "\u3164", "\u2800", "\u115f", "\u200b", " " };
+        (string Id, int Code)[] unlike =
+        [
+            ("desktop-mo\u200flly_guest_1", InvalidUid),
+            ("desktop-\0_guest_1", InvalidUid),
+            ("desktop-\u0007_guest_1", InvalidUid),
+            .. blanks.Select(blank => ($"desktop-mo{blank}lly_guest_1", InvalidUid)),
+            ($"{guest} ", InvalidUid),
+            ("desktop-molly_guest_ 1", InvalidUid),
+            ("desktop-molly_guest_01", NotLoggedIn),
+            ("desktop-molly_guest_+1", NotLoggedIn),
+            ("desktop-molly_guest_-1", NotLoggedIn),
+            ("desktop-molly_guest_\u0661", NotLoggedIn),
+        ];
+        foreach (var (id, code) in unlike)
         {
-            var refused = await Send(6002, LogIn, hidden);
-            Assert.Equal((2008, null), (refused.Int("err"), (string?)refused["sig"]));
+            var refused = await Send(6002, LogIn, id);
+            Assert.Equal((id, code, null), (id, refused.Int("err"), (string?)refused["sig"]));
+            Assert.Equal("", rig.Footprint(id));
         }
 
         async Task<JsonNode> Send(int command, object paras, string caller, string key = "") =>
@@ -104,8 +122,12 @@ public sealed class CallerTests
         var again = await rig.SignIn("player", hers);
         Assert.Equal(ServerRig.Ok, (await Send(again.Text("sig"))).Int("err"));
         Assert.Equal(0, (await rig.SignIn("player", hers, "uc")).Int("err"));
-        foreach (var plat in new[] { "", "a_b", "uc\u200f", "x\0" })
+        string[] unlike = ["", "a_b", "uc\u200f", "x\0", "uc\u2028", "uc\u3164", "uc\u2800", "uc\u00a0", "uc "];
+        foreach (var plat in unlike)
+        {
             Assert.Equal(1, (await rig.SignIn("player", hers, Uri.EscapeDataString(plat))).Int("err"));
+            Assert.Equal("", rig.Footprint(ChannelAccount.UidOf("player", plat)));
+        }
 
         async Task<JsonNode> Send(string key) =>
             ServerRig.Decode(await rig.Post("game.php", ServerRig.Body(6004, null, uid, key)));
