@@ -33,6 +33,9 @@ public static class ChannelAccount
     internal static string OidOf(string accountId) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(accountId))[..OidBytes]);
 
+    /// <summary>The channel between a uid's underscores; empty for a uid of another form.</summary>
+    internal static string ChannelOf(string uid) => uid.Split('_') is [_, var channel, _] ? channel : "";
+
     /// <summary>Whether the uid is of the kind that a device without an account plays under.</summary>
     internal static bool IsGuest(string uid) =>
         uid.Split('_') is [not "", GuestChannel, var area] && UidText.IsPlainNumber(area);

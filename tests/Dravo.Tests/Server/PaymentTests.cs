@@ -108,25 +108,58 @@ public sealed class PaymentTests
         Assert.Equal(120, (await rig.Do(8804, Collect)).Int("gem"));
     }
 
+    /// <remarks>Order numbers count up, so a stranger who heard of any order would learn how many there are.</remarks>
     [Fact]
-    public async Task The_verification_services_confirm_filed_orders_only()
+    public async Task The_verification_services_confirm_filed_orders_to_their_payer_only()
     {
         await using var rig = await ServerRig.WithPlayer();
+        rig.Server.CreatePlayer("stranger_desktop_1", "路人");
         var order = (await Pay(rig, "2", 600)).Text("order");
+        var (hers, strangers) = (rig.KeyOf(ServerRig.Uid), rig.KeyOf("stranger_desktop_1"));
 
-        foreach (var (receipt, code, verdict) in new[] { (order, 0, "succeed"), ("DV0000000099", -1, "failed") })
+        var cases = new[]
         {
-            var json = Uri.EscapeDataString(
-                Convert.ToBase64String(Encoding.UTF8.GetBytes($$"""{"data":"{{receipt}}"}"""))
-            );
-            Assert.Equal(verdict, await rig.Post("iospay.php", "post=" + json));
-            Assert.Equal(code, (await rig.Get($"queryorder.php?plat=oppo&token={json}")).Int("code"));
-            Assert.Equal(
-                code,
-                (await rig.Get($"huawei5pay.php?purchaseToken={receipt}&uid={ServerRig.Uid}")).Int("code")
-            );
-        }
+            (order, hers, true),
+            ("DV0000000099", hers, false),
+            (order, strangers, false),
+            (order, "", false),
+            (order, "0123456789abcdef", false),
+        };
+        foreach (var (receipt, key, paid) in cases)
+            Assert.Equal((receipt, key, paid), (receipt, key, await Verify(rig, receipt, ServerRig.Uid, key)));
+        Assert.False(await Verify(rig, order, "stranger_desktop_1", strangers));
+
+        // The channel shows its account's session id.
+        var secret = ChannelAccount.NewSecret();
+        await rig.SignIn("payer", secret);
+        var payer = ChannelAccount.UidOf("payer", "desktop");
+        rig.Server.CreatePlayer(payer, "付款人");
+        var channelOrder = (await Pay(rig, "2", 600, uid: payer)).Text("order");
+        var sid = Uri.EscapeDataString(ChannelAccount.Credential("payer", secret));
+        Assert.Equal(
+            0,
+            (await rig.Get($"queryorder.php?plat=desktop&token={Token(channelOrder)}&sid={sid}")).Int("code")
+        );
+        Assert.Equal(-1, (await rig.Get($"queryorder.php?plat=desktop&token={Token(order)}&sid={sid}")).Int("code"));
     }
+
+    /// <summary>Asks each of the three services, which must agree.</summary>
+    private static async Task<bool> Verify(ServerRig rig, string receipt, string uid, string key)
+    {
+        var receiptJson = Token($$"""{"data":"{{receipt}}"}""");
+        var verdicts = new[]
+        {
+            await rig.Post("iospay.php", $"post={receiptJson}&sig={key}") == "succeed",
+            (await rig.Get($"queryorder.php?plat=oppo&token={Token(receipt)}&sig={key}")).Int("code") == 0,
+            (await rig.Get($"huawei5pay.php?purchaseToken={receipt}&sig={key}")).Int("code") == 0,
+            (await rig.Get($"huawei5pay.php?purchaseToken={receipt}&uid={uid}&sig={key}")).Int("code") == 0,
+        };
+        Assert.Single(verdicts.Distinct());
+        return verdicts[0];
+    }
+
+    private static string Token(string text) =>
+        Uri.EscapeDataString(Convert.ToBase64String(Encoding.UTF8.GetBytes(text)));
 
     [Fact]
     public async Task A_minor_is_stopped_by_the_daily_limit_the_curfew_and_the_spending_limits()

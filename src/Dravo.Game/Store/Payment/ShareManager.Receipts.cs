@@ -12,7 +12,8 @@ public enum ReceiptVerdict
     Rejected = -2,
 }
 
-// Tokens and receipts are worth money: neither they nor the addresses that carry them are logged.
+// Tokens and receipts are worth money: neither they nor the addresses that carry them are logged. Each carries the
+// player's key, for the services tell an order's state only to the one who paid it.
 public sealed partial class ShareManager
 {
     /// <summary>Has a purchase verified, and reports it whatever the verdict: the game server decides.</summary>
@@ -29,7 +30,8 @@ public sealed partial class ShareManager
             ("productId", product),
             ("accountFlag", flag),
             ("option", "verifyToken"),
-            ("uid", GetPlatformUID())
+            ("uid", GetPlatformUID()),
+            ("sig", Conversation.InStance.Key)
         );
         Verify(nameof(Pay_Huawei5), address, callback);
     }
@@ -38,7 +40,12 @@ public sealed partial class ShareManager
     public void QueryOrder(string channel, string token) =>
         Verify(
             nameof(QueryOrder),
-            QueryAddress.Of(Config.InStance.queryorder, ("plat", channel), ("token", Base64Util.Encode(token))),
+            QueryAddress.Of(
+                Config.InStance.queryorder,
+                ("plat", channel),
+                ("token", Base64Util.Encode(token)),
+                ("sig", Conversation.InStance.Key)
+            ),
             _ => onBuySuccess(token)
         );
 
@@ -58,7 +65,7 @@ public sealed partial class ShareManager
                 App.Log.Info($"[PayGoods_iOS]::{reply}");
                 callback(VerdictOf(reply.Trim()));
             },
-            [new("post", Base64Util.Encode(new JsonData(post).ToString()))]
+            [new("post", Base64Util.Encode(new JsonData(post).ToString())), new("sig", Conversation.InStance.Key)]
         );
     }
 

@@ -29,9 +29,14 @@ internal sealed class OrderLedger(Database db)
     public void MarkDelivered(Order order) =>
         db.Execute("UPDATE paid_order SET delivered = 1 WHERE number = $1", order.Number);
 
-    /// <summary>Whether a receipt or token names a filed order, of the given player if there is one.</summary>
-    public bool IsNamedIn(string text, string uid = "") =>
-        db.Number($"SELECT count(*) FROM paid_order WHERE instr($1, {IdOfRow}) AND $2 IN ('', uid)", text, uid) > 0;
+    /// <summary>Whose filed orders a receipt or token names, of the given player's only if there is one.</summary>
+    public List<string> OwnersNamedIn(string text, string uid = "") =>
+        db.Query(
+            row => row.Text(0),
+            $"SELECT DISTINCT uid FROM paid_order WHERE instr($1, {IdOfRow}) AND $2 IN ('', uid)",
+            text,
+            uid
+        );
 
     public long FenSpentSince(string uid, DateTimeOffset since) =>
         db.Number(

@@ -9,18 +9,23 @@ internal sealed class PaymentService(World world)
     public WebReply FileOrder(WebRequest request) => world.Saves.Transact(db => FileOrder(request, db));
 
     public WebReply VerifyPurchase(WebRequest request) =>
-        Verdict(IsPaid(request.Query("purchaseToken"), request.Query("uid")));
+        Verdict(IsPaid(request.Query("purchaseToken"), request.Query("uid"), Caller(request.Query)));
 
     public WebReply QueryOrder(WebRequest request)
     {
         var token = request.Query("token");
-        return Verdict(Base64.IsValid(token) && IsPaid(Encoding.UTF8.GetString(Convert.FromBase64String(token))));
+        return Verdict(
+            Base64.IsValid(token)
+                && IsPaid(Encoding.UTF8.GetString(Convert.FromBase64String(token)), caller: Caller(request.Query))
+        );
     }
 
     public WebReply VerifyReceipt(WebRequest request)
     {
         var receipt = WireJson.ReadBase64(request.Form("post"))?.Member("data").AsText();
-        return WebReply.Text(receipt is not null && IsPaid(receipt) ? "succeed" : "failed");
+        return WebReply.Text(
+            receipt is not null && IsPaid(receipt, caller: Caller(request.Form)) ? "succeed" : "failed"
+        );
     }
 
     private WebReply FileOrder(WebRequest request, Database db)
@@ -55,11 +60,19 @@ internal sealed class PaymentService(World world)
     /// player, shown by her key. A stranger would spend her first-charge bonus and her monthly limit.
     /// </summary>
     private static bool IsPayer(WebRequest request, Database db, string uid, string channel) =>
-        ChannelAccount.Proves(db, request.Form("sid"), channel, uid)
-        || new Sessions(db).Proves(request.Form("sig"), uid);
+        Caller(request.Form).Proves(db, uid, channel);
 
-    private bool IsPaid(string receipt, string uid = "") =>
-        world.Saves.Transact(db => new OrderLedger(db).IsNamedIn(receipt, uid));
+    /// <summary>Who asks after an order: the key or the channel's session id that the request shows.</summary>
+    private static Payer Caller(Func<string, string> field) => new(field("sig"), field("sid"));
+
+    /// <summary>
+    /// Whether a receipt or token names a filed order, of the given player if there is one, that the caller paid.
+    /// Order numbers count up, so a stranger hears of somebody else's order what she hears of none.
+    /// </summary>
+    private bool IsPaid(string receipt, string uid = "", Payer caller = default) =>
+        world.Saves.Transact(db =>
+            new OrderLedger(db).OwnersNamedIn(receipt, uid).Any(owner => caller.Proves(db, owner))
+        );
 
     private static WebReply Verdict(bool paid) =>
         paid ? WebReply.Json(new { code = 0, msg = "" }) : Declined("没有这笔订单");
@@ -67,4 +80,13 @@ internal sealed class PaymentService(World world)
     private static WebReply Accepted(string order) => WebReply.Json(new { code = 0, order });
 
     private static WebReply Declined(string msg) => WebReply.Json(new { code = -1, msg });
+}
+
+/// <summary>What a caller shows to ask after an order: her key, or the channel's session id of her account.</summary>
+internal readonly record struct Payer(string Key, string SessionId)
+{
+    /// <param name="channel">The channel that the session id is of; by default the one that the uid names.</param>
+    public bool Proves(Database db, string uid, string? channel = null) =>
+        ChannelAccount.Proves(db, SessionId ?? "", channel ?? ChannelAccount.ChannelOf(uid), uid)
+        || new Sessions(db).Proves(Key ?? "", uid);
 }
