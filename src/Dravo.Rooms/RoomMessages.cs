@@ -21,6 +21,9 @@ public static class RoomWire
     public const string CreateView = "CreateView";
     public const string DestroyView = "DestroyView";
     public const string Stream = "Stream";
+    public const string Rejoin = "Rejoin";
+    public const string Ready = "Ready";
+    public const string EndBattle = "EndBattle";
 
     public const string PlayerJoined = "PlayerJoined";
     public const string PlayerLeft = "PlayerLeft";
@@ -28,7 +31,60 @@ public static class RoomWire
     public const string ViewCreated = "ViewCreated";
     public const string ViewDestroyed = "ViewDestroyed";
     public const string ViewStreamed = "ViewStreamed";
+    public const string PlayerAway = "PlayerAway";
+    public const string PlayerBack = "PlayerBack";
+    public const string BattleStarted = "BattleStarted";
+    public const string BattleEnded = "BattleEnded";
 }
+
+/// <summary>
+/// How long a side may be out of reach. Both ends ping every <see cref="KeepAlive"/>; a connection silent for
+/// <see cref="Silence"/> is taken for lost, and its place in a battle is held until it has been out of reach for
+/// <see cref="AwayBound"/> in all, after which she has left the battle.
+/// </summary>
+public static class RoomTimes
+{
+    public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(3);
+    public static readonly TimeSpan Silence = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan AwayBound = TimeSpan.FromSeconds(30);
+
+    /// <summary>How long the room holds the place of one whose connection has broken.</summary>
+    public static TimeSpan HeldPlace => AwayBound - Silence;
+
+    /// <summary>How long an ending waits for the other side's word before the room settles it from what it has.</summary>
+    public static readonly TimeSpan ClaimPatience = TimeSpan.FromSeconds(3);
+}
+
+/// <summary>Why a battle ended, as a side tells it and as the room settles it.</summary>
+public static class BattleEnding
+{
+    /// <summary>Her own castle has fallen.</summary>
+    public const string Fell = "fell";
+
+    /// <summary>She has seen the other side's castle fall.</summary>
+    public const string Felled = "felled";
+
+    public const string Surrender = "surrender";
+    public const string Timeout = "timeout";
+
+    /// <summary>A side left the room, or closed her game, before the end.</summary>
+    public const string Left = "left";
+
+    /// <summary>A side was out of reach for longer than <see cref="RoomTimes.AwayBound"/>.</summary>
+    public const string Gone = "gone";
+}
+
+/// <summary>A side's word on how her battle ended: why, her own castle's life, and the other side's as she sees it.</summary>
+public sealed record BattleClaim(string Reason, int OwnLife, int OtherLife);
+
+/// <summary>
+/// The ending that the room settled, the same for every side: the winner's uid ("" when nobody won), why, and each
+/// castle's final life by its owner's uid, where the room knew it.
+/// </summary>
+public sealed record BattleVerdict(string Winner, string Reason, Dictionary<string, int> Lives);
+
+/// <summary>A view's last packet, as the room keeps it for one who comes back.</summary>
+public sealed record ViewStream(int Id, StreamValue[] Values);
 
 /// <summary>One value of a view's stream, as the room service carries it; <see cref="Kind"/> is 'i', 'f' or 's'.</summary>
 public sealed record StreamValue(char Kind, double Number, string? Text)
@@ -71,5 +127,13 @@ public sealed record ViewRecord(int Id, string Owner, string Bundle, float[] Pos
         Rotation.Length == 4 ? new Quaternion(Rotation[0], Rotation[1], Rotation[2], Rotation[3]) : Quaternion.Identity;
 }
 
-/// <summary>The room a player has entered, as the service saw it then.</summary>
-public sealed record RoomRecord(string Name, bool IsMaster, string[] Others, ViewRecord[] Views);
+/// <summary>
+/// The room a player has entered, as the service saw it then. One who takes her place again also gets the last
+/// packet of every view, the seconds since the battle began (null before) and its ending, once settled.
+/// </summary>
+public sealed record RoomRecord(string Name, bool IsMaster, string[] Others, ViewRecord[] Views)
+{
+    public ViewStream[] Streams { get; init; } = [];
+    public double? Elapsed { get; init; }
+    public BattleVerdict? Verdict { get; init; }
+}

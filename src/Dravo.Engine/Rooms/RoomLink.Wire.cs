@@ -19,4 +19,22 @@ public interface IRoomListener
     void OnViewCreated(ViewRecord view) { }
     void OnViewDestroyed(int id) { }
     void OnViewStreamed(int id, IReadOnlyList<StreamValue> values) { }
+
+    /// <summary>Her connection broke; a link that resumes is taking it up again.</summary>
+    void OnAway() { }
+
+    /// <summary>She has her place in the room again, and the room's state as it stands.</summary>
+    void OnRejoined(RoomRecord room) { }
+
+    /// <summary>The connection is back, but the room held no place for her any more.</summary>
+    void OnPlaceLost() { }
+
+    void OnPlayerAway(string name) { }
+    void OnPlayerBack(string name) { }
+
+    /// <summary>Every side is ready, and the battle began <paramref name="elapsed"/> seconds ago.</summary>
+    void OnBattleStarted(double elapsed) { }
+
+    /// <summary>The room settled the battle's ending, the same for every side.</summary>
+    void OnBattleEnded(BattleVerdict verdict) { }
 }

@@ -8,11 +8,15 @@ namespace Dravo.Engine.Rooms;
 /// A client of the room service: players meet in rooms by version and level band, and the service relays scene
 /// loads, networked objects and their streams between them. Nothing it learns reaches the listener inside a call:
 /// answers and messages come through the background queue, at the start of a later frame. After
-/// <see cref="Disconnect"/> only the disconnection follows.
+/// <see cref="Disconnect"/> only the disconnection follows. A link that <see cref="Resumes"/> takes a broken
+/// connection up again on its own, trying again and again at growing intervals, and asks the room for the place it held.
 /// </summary>
 public sealed class RoomLink(Background background, Uri server, string version) : IAsyncDisposable
 {
     private static readonly TimeSpan LastCallsWait = TimeSpan.FromSeconds(2);
+
+    /// <summary>The waits before each new try at a broken connection; the last one repeats.</summary>
+    private static readonly TimeSpan[] Backoff = [.. new[] { 0.5, 1, 2, 4 }.Select(TimeSpan.FromSeconds)];
 
     private readonly List<Action> held = [];
     private HubConnection? connection;
@@ -23,10 +27,19 @@ public sealed class RoomLink(Background background, Uri server, string version) 
     private int busy;
     private bool holding;
 
+    /// <summary>The room whose place she is taking up again, while the connection is away.</summary>
+    private string? awayFrom;
+
     public IRoomListener? Listener { get; set; }
 
     public Uri ServerAddress => new(server, RoomWire.Path.TrimStart('/'));
     public bool IsConnected => connection?.State == HubConnectionState.Connected;
+
+    /// <summary>Whether a broken connection in a room is taken up again, as a battle wants, instead of ending.</summary>
+    public bool Resumes { get; set; }
+
+    /// <summary>Whether the connection broke and the link is taking up her place in the room again.</summary>
+    public bool IsAway => awayFrom is not null;
 
     /// <summary>Whether no call is under way, so that a new one may begin.</summary>
     public bool IsIdle => busy == 0 && connection?.State is null or HubConnectionState.Connected;
@@ -64,60 +77,28 @@ public sealed class RoomLink(Background background, Uri server, string version) 
 
     public void Connect()
     {
-        if (connection is not null)
-            return;
-        var hub = new HubConnectionBuilder()
-            .WithUrl(
-                new Uri(
-                    $"{ServerAddress}?version={Uri.EscapeDataString(version)}&uid={Uri.EscapeDataString(PlayerName)}"
-                ),
-                options =>
-                {
-                    (options.Transports, options.SkipNegotiation) = (HttpTransportType.WebSockets, true);
-                    options.WebSocketConfiguration = socket => socket.Proxy = null;
-                    var presented = key;
-                    options.AccessTokenProvider = () => Task.FromResult<string?>(presented);
-                }
-            )
-            .Build();
-        connection = hub;
-        var ticket = generation;
-        Relay<string>(hub, RoomWire.PlayerJoined, name => Others.Add(name), name => Listener?.OnPlayerJoined(name));
-        Relay<string>(hub, RoomWire.PlayerLeft, name => Others.Remove(name), name => Listener?.OnPlayerLeft(name));
-        Relay<string>(hub, RoomWire.SceneLoaded, null, scene => Listener?.OnSceneLoaded(scene));
-        Relay<ViewRecord>(hub, RoomWire.ViewCreated, null, view => Listener?.OnViewCreated(view));
-        Relay<int>(hub, RoomWire.ViewDestroyed, null, id => Listener?.OnViewDestroyed(id));
-        hub.On<int, StreamValue[]>(
-            RoomWire.ViewStreamed,
-            (id, values) => Arrive(ticket, () => Listener?.OnViewStreamed(id, values))
-        );
-        hub.Closed += _ =>
-        {
-            background.Post(() => Closed(hub));
-            return Task.CompletedTask;
-        };
-        Call(
-            async cancel =>
-            {
-                await hub.StartAsync(cancel);
-                return "";
-            },
-            _ => Listener?.OnConnectedToMaster(),
-            cause =>
-            {
-                Forget(hub);
-                _ = hub.DisposeAsync();
-                Listener?.OnFailedToConnect(cause);
-            }
-        );
+        if (connection is null)
+            Open(() => Listener?.OnConnectedToMaster(), cause => Listener?.OnFailedToConnect(cause));
     }
 
-    /// <summary>Harmless when not connected. Only the disconnection is told afterwards.</summary>
+    /// <summary>
+    /// Leaves her room, saying so, and ends the connection; harmless when not connected. Only the disconnection is
+    /// told afterwards.
+    /// </summary>
     public void Disconnect()
     {
+        LeaveRoom();
         if (connection is not { } hub)
+        {
+            if (awayFrom is null)
+                return;
+            // A try at the broken connection may be under way; it is forgotten, and only the disconnection follows.
+            (generation, awayFrom) = (generation + 1, null);
+            background.Post(() => Listener?.OnDisconnected());
             return;
+        }
         generation++;
+        awayFrom = null;
         held.Clear();
         Forget(hub);
         var sent = chain;
@@ -189,6 +170,12 @@ public sealed class RoomLink(Background background, Uri server, string version) 
 
     public void DestroyView(int id) => Send(RoomWire.DestroyView, id);
 
+    /// <summary>Her castle stands and she sees the other's: the room begins the battle once every side has said so.</summary>
+    public void Ready() => Send(RoomWire.Ready);
+
+    /// <summary>Tells the room how the battle ended as she saw it; the room answers everybody with the one ending.</summary>
+    public void EndBattle(BattleClaim claim) => Send(RoomWire.EndBattle, claim);
+
     /// <summary>Sends a packet of a view; an empty one is not sent.</summary>
     public void Stream(int id, IReadOnlyList<object> values)
     {
@@ -204,6 +191,100 @@ public sealed class RoomLink(Background background, Uri server, string version) 
             Forget(hub);
             await hub.DisposeAsync();
         }
+    }
+
+    private void Open(Action opened, Action<string> failed)
+    {
+        var hub = new HubConnectionBuilder()
+            .WithUrl(
+                new Uri(
+                    $"{ServerAddress}?version={Uri.EscapeDataString(version)}&uid={Uri.EscapeDataString(PlayerName)}"
+                ),
+                options =>
+                {
+                    (options.Transports, options.SkipNegotiation) = (HttpTransportType.WebSockets, true);
+                    options.WebSocketConfiguration = socket => socket.Proxy = null;
+                    var presented = key;
+                    options.AccessTokenProvider = () => Task.FromResult<string?>(presented);
+                }
+            )
+            .WithServerTimeout(RoomTimes.Silence)
+            .WithKeepAliveInterval(RoomTimes.KeepAlive)
+            .Build();
+        connection = hub;
+        var ticket = generation;
+        Relay<string>(hub, RoomWire.PlayerJoined, name => Others.Add(name), name => Listener?.OnPlayerJoined(name));
+        Relay<string>(hub, RoomWire.PlayerLeft, name => Others.Remove(name), name => Listener?.OnPlayerLeft(name));
+        Relay<string>(hub, RoomWire.PlayerAway, null, name => Listener?.OnPlayerAway(name));
+        Relay<string>(hub, RoomWire.PlayerBack, null, name => Listener?.OnPlayerBack(name));
+        Relay<string>(hub, RoomWire.SceneLoaded, null, scene => Listener?.OnSceneLoaded(scene));
+        Relay<ViewRecord>(hub, RoomWire.ViewCreated, null, view => Listener?.OnViewCreated(view));
+        Relay<int>(hub, RoomWire.ViewDestroyed, null, id => Listener?.OnViewDestroyed(id));
+        Relay<double>(hub, RoomWire.BattleStarted, null, elapsed => Listener?.OnBattleStarted(elapsed));
+        Relay<BattleVerdict>(hub, RoomWire.BattleEnded, null, verdict => Listener?.OnBattleEnded(verdict));
+        hub.On<int, StreamValue[]>(
+            RoomWire.ViewStreamed,
+            (id, values) => Arrive(ticket, () => Listener?.OnViewStreamed(id, values))
+        );
+        hub.Closed += _ =>
+        {
+            background.Post(() => Closed(hub));
+            return Task.CompletedTask;
+        };
+        Call(
+            async cancel =>
+            {
+                await hub.StartAsync(cancel);
+                return "";
+            },
+            _ => opened(),
+            cause =>
+            {
+                Forget(hub);
+                _ = hub.DisposeAsync();
+                failed(cause);
+            }
+        );
+    }
+
+    /// <summary>Tries the broken connection again after the wait of that try, and asks for her place in the room.</summary>
+    private void Resume(string room, int attempt)
+    {
+        var ticket = generation;
+        var wait = Backoff[Math.Min(attempt, Backoff.Length - 1)];
+        background.Start(
+            new Operation(),
+            async cancel =>
+            {
+                await Task.Delay(wait, cancel);
+                return 0;
+            },
+            _ =>
+            {
+                if (ticket != generation || awayFrom != room)
+                    return;
+                Open(
+                    () => Invoke<RoomRecord?>(RoomWire.Rejoin, [room], record => Rejoined(room, record)),
+                    _ => Resume(room, attempt + 1)
+                );
+            }
+        );
+    }
+
+    private void Rejoined(string room, RoomRecord? record)
+    {
+        if (awayFrom != room)
+            return;
+        awayFrom = null;
+        if (record is null)
+        {
+            Listener?.OnPlaceLost();
+            return;
+        }
+        (Room, IsMaster) = (record, record.IsMaster);
+        Others.Clear();
+        Others.AddRange(record.Others);
+        Listener?.OnRejoined(record);
     }
 
     private void Entered(RoomRecord? room, bool created)
@@ -312,12 +393,25 @@ public sealed class RoomLink(Background background, Uri server, string version) 
         );
     }
 
+    /// <summary>The connection ended without being asked to: in a room that resumes, she is away until it is back.</summary>
     private void Closed(HubConnection hub)
     {
         if (connection != hub)
             return;
+        var room = Room?.Name ?? awayFrom;
         Forget(hub);
-        Listener?.OnDisconnected();
+        _ = hub.DisposeAsync();
+        if (!Resumes || room is null)
+        {
+            awayFrom = null;
+            Listener?.OnDisconnected();
+            return;
+        }
+        var first = awayFrom is null;
+        awayFrom = room;
+        if (first)
+            Listener?.OnAway();
+        Resume(room, attempt: first ? 0 : 1);
     }
 
     private void Forget(HubConnection hub)

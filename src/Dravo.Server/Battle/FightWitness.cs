@@ -14,6 +14,7 @@ internal sealed class FightWitness(TimeProvider time, Action<string, string> des
 
     private readonly ConcurrentDictionary<(string Leaver, string Stayer), DateTimeOffset> departures = new();
     private readonly ConcurrentDictionary<string, TaskCompletionSource> listeners = new();
+    private readonly ConcurrentDictionary<(string Side, string Other), (bool Won, DateTimeOffset At)> verdicts = new();
 
     /// <summary>Comes when the player reports a result or leaves a room, or when the patience is over.</summary>
     public Task Heard(string uid, TimeSpan patience) =>
@@ -42,6 +43,22 @@ internal sealed class FightWitness(TimeProvider time, Action<string, string> des
             deserted(leaver, stayer);
         }
     }
+
+    /// <summary>The room settled the ending of a battle between the sides: the winner's uid, or "" when nobody won.</summary>
+    public void Settled(IReadOnlyCollection<string> sides, string winner)
+    {
+        var now = time.GetUtcNow();
+        if (verdicts.Count > MostKept)
+            foreach (var (pair, _) in verdicts.Where(entry => entry.Value.At + KeptFor < now))
+                verdicts.TryRemove(pair, out _);
+        foreach (var side in sides)
+        foreach (var other in sides.Where(other => other != side))
+            verdicts[(side, other)] = (side == winner, now);
+    }
+
+    /// <summary>Whether the room's ending, settled since the time given, made the side the winner; null when none was.</summary>
+    public bool? Verdict(string side, string other, DateTimeOffset since) =>
+        verdicts.TryGetValue((side, other), out var verdict) && verdict.At >= since ? verdict.Won : null;
 
     /// <summary>Whether the leaver left a room in which the stayer stayed, since the time given.</summary>
     public bool SawLeave(string leaver, string stayer, DateTimeOffset since) =>

@@ -4,7 +4,8 @@ namespace Dravo.Server;
 
 /// <summary>
 /// Pays a reported win or loss, once for each match that a fight start opened, and spends one of the day's matches;
-/// the same report again gets the same answer. The player's level rises only here. Against another player a reported
+/// the same report again gets the same answer. The player's level rises only here. Against another player the ending
+/// that their room settled decides, whatever either side reports, once both have opened the match; else a reported
 /// win counts only when the other side reports her loss or leaves the room before she reports; two sides that both
 /// claim the win are paid as losers. A side that left the room before she reported has lost, whatever she reports,
 /// and a win that waited for her report is paid when she leaves; one that she left unreported is spent from her day
@@ -49,8 +50,13 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
             return JsonSerializer.Deserialize<SCRetFightResult>(paid, Kept)!;
 
         player.Today.BattlesPlayed++;
-        open.ClaimedWin = request.win > 0 && !HasLeft(call.World, player.Uid, open);
-        var won = open.ClaimedWin.Value && (Robot.TryParse(oid, out _) || IsConfirmed(call, player, open));
+        var settled = TheirSide(call.Players, player.Uid, oid) is null
+            ? null
+            : RoomVerdict(call.World, player.Uid, open);
+        open.ClaimedWin = settled ?? (request.win > 0 && !HasLeft(call.World, player.Uid, open));
+        var won =
+            open.ClaimedWin.Value
+            && (settled is not null || Robot.TryParse(oid, out _) || IsConfirmed(call, player, open));
         open.IsWinPending = open.ClaimedWin.Value && !won && !IsContradicted(call, player, open);
         var (gained, items) = Pay(call.Purse, player, open, won);
         Record(player, open, won, call.Now);
@@ -111,6 +117,10 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
         }
     }
 
+    /// <summary>Whether the room's ending of this match made her the winner; null where the room settled none.</summary>
+    private static bool? RoomVerdict(World world, string uid, OpenFight open) =>
+        world.FightWitness.Verdict(uid, open.Opponent, DateTimeOffset.FromUnixTimeSeconds(open.StartedAt));
+
     private static bool HasLeft(World world, string uid, OpenFight open) =>
         world.FightWitness.SawLeave(uid, open.Opponent, DateTimeOffset.FromUnixTimeSeconds(open.StartedAt));
 
@@ -144,7 +154,8 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
         && mine.Opponent == opponent
         && TheirSide(players, uid, opponent)?.ClaimedWin is null
         && !world.FightWitness.SawLeave(opponent, uid, DateTimeOffset.FromUnixTimeSeconds(mine.StartedAt))
-        && !HasLeft(world, uid, mine);
+        && !HasLeft(world, uid, mine)
+        && RoomVerdict(world, uid, mine) is null;
 
     /// <summary>
     /// The other side owns her loss, or left the room after she opened the match and before she reported it. One who

@@ -5,7 +5,7 @@ namespace Dravo.Server;
 /// send. It keeps no game of its own. Each player is known by the uid that her key proved, and the others see that
 /// uid. All changes happen under one lock, so that two players never take the last place of a room together.
 /// </summary>
-internal sealed class RoomDirectory
+internal sealed partial class RoomDirectory(TimeProvider time)
 {
     /// <summary>Id 1 means a player's own post in the game; ids begin above it.</summary>
     public const int FirstViewId = 2;
@@ -70,11 +70,19 @@ internal sealed class RoomDirectory
             }
         });
 
-    /// <summary>Takes the player out of her room; returns who stay in it, by connection and by uid.</summary>
-    public (List<string> Connections, List<string> Uids)? Leave(string connection) =>
-        Locked<(List<string>, List<string>)?>(() =>
-            MemberOf(connection) is { Room: { } room } member ? Remove(member, room) : null
-        );
+    /// <summary>
+    /// Takes the player out of her room; returns who stay in it, by connection and by uid, and the ending that her
+    /// leaving settled for a battle under way, for the <paramref name="reason"/> given.
+    /// </summary>
+    public Departure? Leave(string connection, string reason = BattleEnding.Left) =>
+        Locked(() =>
+        {
+            if (MemberOf(connection) is not { Room: { } room } member)
+                return null;
+            var ending = IsFighting(room) ? Settled(room, Settle(room, member.Uid, reason)) : null;
+            var (connections, uids) = Remove(member, room);
+            return new Departure(connections, uids, ending is null ? null : ending with { Connections = connections });
+        });
 
     public void Depart(string connection)
     {
@@ -102,14 +110,25 @@ internal sealed class RoomDirectory
             return view;
         });
 
+    /// <summary>Keeps the last packet of a view of the player's own; returns whether it is hers.</summary>
+    public bool Streamed(string connection, int id, StreamValue[] values) =>
+        Locked(() =>
+        {
+            if (
+                MemberOf(connection).Room is not { } room
+                || !room.Views.Exists(view => view.Id == id && view.Owner == connection)
+            )
+                return false;
+            room.Streams[id] = values;
+            return true;
+        });
+
     /// <summary>Forgets a view of the player's own; returns whether there was one.</summary>
     public bool DestroyView(string connection, int id) =>
         Locked(() => MemberOf(connection).Room?.Views.RemoveAll(view => view.Id == id && view.Owner == connection) > 0);
 
-    public bool OwnsView(string connection, int id) =>
-        Locked(() =>
-            MemberOf(connection).Room?.Views.Exists(view => view.Id == id && view.Owner == connection) == true
-        );
+    /// <summary>Who stay in a room that a player left, and the ending that her leaving settled, if any.</summary>
+    internal sealed record Departure(List<string> Connections, List<string> Uids, Settlement? Ending);
 
     private Room? OpenRoom(Member member, int level) =>
         rooms.Values.FirstOrDefault(room =>
@@ -132,6 +151,7 @@ internal sealed class RoomDirectory
         // A leaver's objects stay, for the others still see her fallen units.
         if (room.Members.Count == 0)
             rooms.Remove(room.Name);
+
         return ([.. room.Members.Select(other => other.Connection)], [.. room.Members.Select(other => other.Uid)]);
     }
 
@@ -157,6 +177,12 @@ internal sealed class RoomDirectory
         public string Version => version;
         public string Uid => uid;
         public Room? Room { get; set; }
+
+        /// <summary>Her castle stands and she sees the others'.</summary>
+        public bool IsReady { get; set; }
+
+        /// <summary>When her connection broke, while the room holds her place; null while she is there.</summary>
+        public DateTimeOffset? AwaySince { get; set; }
     }
 
     internal sealed class Room(string name, string version, int level, int maxPlayers)
@@ -170,7 +196,10 @@ internal sealed class RoomDirectory
         public HashSet<string> Seated { get; } = [];
 
         public List<ViewRecord> Views { get; } = [];
+        public Dictionary<int, StreamValue[]> Streams { get; } = [];
         public int NextViewId { get; set; } = FirstViewId;
+        public int MaxPlayers => maxPlayers;
+        public Battle Battle { get; } = new();
         public bool IsOpen { get; set; } = true;
         public bool IsVisible { get; set; } = true;
         public Member? Master => Members.FirstOrDefault();

@@ -22,8 +22,17 @@ internal sealed class RoomHub(RoomDirectory directory, RoomRelay relay) : Hub
         return Task.CompletedTask;
     }
 
+    /// <summary>
+    /// One whose connection ends in a battle under way without her leaving the room first, as a game that stalls,
+    /// is killed or loses its network, keeps her place for a while, to take it again; else she leaves it now.
+    /// </summary>
     public override Task OnDisconnectedAsync(Exception? exception)
     {
+        if (relay.Hold(Me))
+        {
+            relay.Close(Me);
+            return Task.CompletedTask;
+        }
         LeaveRoom();
         directory.Depart(Me);
         relay.Close(Me);
@@ -39,6 +48,38 @@ internal sealed class RoomHub(RoomDirectory directory, RoomRelay relay) : Hub
     [HubMethodName(RoomWire.CreateRoom)]
     public RoomRecord? CreateRoom(string name, int level, int maxPlayers) =>
         Entered(directory.Create(Me, Trim(name), level, maxPlayers));
+
+    /// <summary>Takes again the place that the room held for her, and tells the others that she is back.</summary>
+    [HubMethodName(RoomWire.Rejoin)]
+    public RoomRecord? Rejoin(string name)
+    {
+        var room = directory.Rejoin(Me, Trim(name));
+        if (room is not null)
+            relay.Back(Me);
+        return room;
+    }
+
+    /// <summary>Her castle stands and she sees the other's; the battle begins when every side has said so.</summary>
+    [HubMethodName(RoomWire.Ready)]
+    public void Ready()
+    {
+        if (directory.Ready(Me) is { } everybody)
+            relay.Begin(everybody);
+    }
+
+    [HubMethodName(RoomWire.EndBattle)]
+    public void EndBattle(BattleClaim claim)
+    {
+        if (
+            claim is not null
+            && Trim(claim.Reason)
+                is BattleEnding.Fell
+                    or BattleEnding.Felled
+                    or BattleEnding.Surrender
+                    or BattleEnding.Timeout
+        )
+            relay.Claim(Me, claim);
+    }
 
     [HubMethodName(RoomWire.SetRoomOpen)]
     public void SetRoomOpen(bool open, bool listed) => directory.Close(Me, open, listed);
@@ -82,7 +123,7 @@ internal sealed class RoomHub(RoomDirectory directory, RoomRelay relay) : Hub
     [HubMethodName(RoomWire.Stream)]
     public void Stream(int id, StreamValue[] values)
     {
-        if (values.Length is > 0 and <= MostValues && directory.OwnsView(Me, id))
+        if (values.Length is > 0 and <= MostValues && directory.Streamed(Me, id, values))
             ToOthers(RoomWire.ViewStreamed, id, values);
     }
 

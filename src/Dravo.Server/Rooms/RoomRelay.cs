@@ -9,7 +9,12 @@ namespace Dravo.Server;
 /// one task empties in order: a client that reads slowly holds up only her own outbox, and one that lets more wait
 /// than <see cref="MostWaiting"/> is dropped.
 /// </summary>
-internal sealed class RoomRelay(IHubContext<RoomHub> hub, RoomDirectory directory, FightWitness witness)
+internal sealed class RoomRelay(
+    IHubContext<RoomHub> hub,
+    RoomDirectory directory,
+    FightWitness witness,
+    TimeProvider time
+)
 {
     /// <summary>Some seconds of a busy battle's streams.</summary>
     public const int MostWaiting = 1024;
@@ -44,13 +49,72 @@ internal sealed class RoomRelay(IHubContext<RoomHub> hub, RoomDirectory director
         Send(directory.OthersOf(connection), method, arguments);
 
     /// <summary>Takes her out of her room and tells the others; a match that she leaves unfinished she has lost.</summary>
-    public void Leave(string connection)
+    public void Leave(string connection, string reason = BattleEnding.Left)
     {
-        if (directory.Leave(connection) is not var (others, stayers))
-            return;
         var uid = directory.UidOf(connection);
-        witness.Left(uid, stayers);
-        Send(others, RoomWire.PlayerLeft, uid);
+        if (directory.Leave(connection, reason) is not { } departure)
+            return;
+        if (departure.Ending is { } ending)
+            Tell(ending);
+        witness.Left(uid, departure.Uids);
+        Send(departure.Connections, RoomWire.PlayerLeft, uid);
+    }
+
+    /// <summary>
+    /// Her connection broke in a battle: the others are told that she is away, and unless she takes her place again
+    /// in time she has left, as one out of reach for too long.
+    /// </summary>
+    public bool Hold(string connection)
+    {
+        if (directory.Hold(connection) is not { } others)
+            return false;
+        Send(others, RoomWire.PlayerAway, directory.UidOf(connection));
+        _ = Task.Delay(RoomTimes.HeldPlace, time)
+            .ContinueWith(
+                _ =>
+                {
+                    if (!directory.IsHeld(connection))
+                        return;
+                    Leave(connection, BattleEnding.Gone);
+                    directory.Depart(connection);
+                },
+                TaskScheduler.Default
+            );
+        return true;
+    }
+
+    /// <summary>She has taken her place again: the others are told that she is back.</summary>
+    public void Back(string connection) => ToOthers(connection, RoomWire.PlayerBack, directory.UidOf(connection));
+
+    /// <summary>Every side is ready: the battle begins now, for all of them.</summary>
+    public void Begin(IEnumerable<string> connections) => Send(connections, RoomWire.BattleStarted, 0.0);
+
+    /// <summary>
+    /// A side's word on the ending: the room settles it now, or after a moment's patience for the other side's word.
+    /// </summary>
+    public void Claim(string connection, BattleClaim claim)
+    {
+        if (directory.Claim(connection, claim) is { } settled)
+        {
+            Tell(settled);
+            return;
+        }
+        _ = Task.Delay(RoomTimes.ClaimPatience, time)
+            .ContinueWith(
+                _ =>
+                {
+                    if (directory.Settle(connection) is { } late)
+                        Tell(late);
+                },
+                TaskScheduler.Default
+            );
+    }
+
+    /// <summary>Tells everybody the ending, and the witness who won it.</summary>
+    private void Tell(RoomDirectory.Settlement settled)
+    {
+        witness.Settled(settled.Sides, settled.Verdict.Winner);
+        Send(settled.Connections, RoomWire.BattleEnded, settled.Verdict);
     }
 
     /// <summary>Ends a connection that broke a bound: she leaves her room at once, whenever her socket goes.</summary>

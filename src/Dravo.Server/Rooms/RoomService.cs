@@ -65,8 +65,13 @@ internal sealed class RoomService(World world) : IAsyncDisposable
             .AddSingleton<RoomDirectory>()
             .AddSingleton<RoomRelay>()
             .AddSingleton(world.FightWitness)
+            .AddSingleton(world.Options.Time)
             .AddRouting();
-        services.AddSignalR(options => options.MaximumReceiveMessageSize = LargestMessage);
+        services.AddSignalR(options =>
+        {
+            options.MaximumReceiveMessageSize = LargestMessage;
+            (options.KeepAliveInterval, options.ClientTimeoutInterval) = (RoomTimes.KeepAlive, RoomTimes.Silence);
+        });
         var provider = services.BuildServiceProvider();
 
         var app = new ApplicationBuilder(provider);

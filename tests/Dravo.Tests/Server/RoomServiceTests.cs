@@ -10,7 +10,7 @@ public sealed class RoomServiceTests : IAsyncLifetime
 {
     private const int FightResult = 7301;
     private const int FightStart = 7302;
-    private static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(15);
 
     private readonly TestStage stage = new();
     private ServerRig rig = null!;
@@ -292,32 +292,153 @@ public sealed class RoomServiceTests : IAsyncLifetime
         await blue.DisposeAsync();
     }
 
+    [Fact]
+    public async Task A_side_whose_network_breaks_keeps_her_place_catches_up_and_past_the_bound_has_left_once()
+    {
+        using var tunnel = new Tunnel(rig.Server.Address);
+        var (blue, blueHeard, red, redHeard) = await Fighting(tunnel);
+        red.Resumes = true;
+
+        tunnel.Cut();
+        Until(() => redHeard.Contains("away"), string.Join(";", redHeard));
+        Until(() => blueHeard.Contains("player red away"), string.Join(";", blueHeard));
+        var unit = 0;
+        blue.CreateView("figure-12001", Vector3.UnitX, Quaternion.Identity, [12001, 1], made => unit = made);
+        Until(() => unit != 0);
+        blue.Stream(unit, [7]);
+        rig.Time.Advance(TimeSpan.FromSeconds(5));
+        tunnel.Mend();
+        // Back within the bound: she has her place, the views made while she was away and their last packets.
+        Until(() => redHeard.Exists(said => said.StartsWith("rejoined")) && blueHeard.Contains("player red back"));
+        Assert.Contains($"rejoined: 3 views, stream {unit}: 7, 5 s in, no ending", redHeard);
+        Assert.Equal(["blue"], red.Others);
+        blue.Stream(unit, [8]);
+        Until(() => redHeard.Contains($"stream {unit}: 8 Int32"));
+
+        tunnel.Cut();
+        Until(() => blueHeard.Count(said => said == "player red away") == 2);
+        rig.Time.Advance(RoomTimes.HeldPlace - TimeSpan.FromSeconds(1));
+        await Task.Delay(100);
+        stage.Step();
+        Assert.DoesNotContain("player red left", blueHeard);
+        rig.Time.Advance(TimeSpan.FromSeconds(2));
+        Until(() => blueHeard.Contains("player red left"));
+        Assert.Contains("ended: blue won, gone", blueHeard);
+
+        var (blueGold, redGold) = (Gold("blue"), Gold("red"));
+        await rig.Do(FightResult, new { win = 1, oid = "red" }, "blue");
+        await rig.Do(FightResult, new { win = 1, oid = "red" }, "blue");
+        tunnel.Mend();
+        Until(() => redHeard.Contains("place lost"));
+        var late = await rig.Do(FightResult, new { win = 1, oid = "blue" }, "red");
+        var (blueSave, redSave) = (rig.Server.FindPlayer("blue")!, rig.Server.FindPlayer("red")!);
+        Assert.Equal((true, 200, 1), (blueSave.Fights[^1].Won, blueSave.Gold - blueGold, blueSave.Today.BattlesPlayed));
+        Assert.Equal(
+            (false, 50, 1),
+            (Assert.Single(redSave.Fights).Won, redSave.Gold - redGold, redSave.Today.BattlesPlayed)
+        );
+        Assert.Equal(redSave.Gold, late.Int("gold"));
+        await red.DisposeAsync();
+        await blue.DisposeAsync();
+    }
+
+    [Theory]
+    [InlineData("surrender 2263 2400 | -", "blue won, surrender: blue 2400, red 2263")]
+    [InlineData("fell 0 1800 | felled 1750 0", "blue won, fell: blue 1800, red 0")]
+    [InlineData("timeout 900 700 | timeout 650 880", "red won, timeout: blue 650, red 900")]
+    [InlineData("timeout 800 800 | timeout 800 800", "nobody won, timeout: blue 800, red 800")]
+    [InlineData("- | felled 1200 0", "blue won, fell: blue 1200, red 0")]
+    public async Task Every_side_is_told_the_one_ending_that_the_room_settles_and_it_alone_is_paid(
+        string claims,
+        string ending
+    )
+    {
+        var (blue, blueHeard, red, redHeard) = await Fighting(null);
+        var (redClaim, blueClaim) = (Claim(claims.Split(" | ")[0]), Claim(claims.Split(" | ")[1]));
+        if (redClaim is not null)
+            red.EndBattle(redClaim);
+        if (blueClaim is not null)
+            blue.EndBattle(blueClaim);
+        if (redClaim is null || blueClaim is null)
+        {
+            await Task.Delay(100);
+            rig.Time.Advance(RoomTimes.ClaimPatience);
+        }
+        Until(() =>
+            blueHeard.Exists(said => said.StartsWith("ended")) && redHeard.Exists(said => said.StartsWith("ended"))
+        );
+        Assert.Equal("ended: " + ending, blueHeard.Single(said => said.StartsWith("ended")));
+        Assert.Equal(
+            blueHeard.Single(said => said.StartsWith("ended")),
+            redHeard.Single(said => said.StartsWith("ended"))
+        );
+
+        // What either side claims, the room's ending is paid, once.
+        var (blueGold, redGold) = (Gold("blue"), Gold("red"));
+        await rig.Do(FightResult, new { win = 1, oid = "blue" }, "red");
+        await rig.Do(FightResult, new { win = 0, oid = "red" }, "blue");
+        var winner = ending.Split(' ')[0];
+        Assert.Equal(winner == "blue" ? 200 : 50, Gold("blue") - blueGold);
+        Assert.Equal(winner == "red" ? 200 : 50, Gold("red") - redGold);
+        await red.DisposeAsync();
+        await blue.DisposeAsync();
+
+        static BattleClaim? Claim(string said) =>
+            said.Split(' ') is [var reason, var own, var other]
+                ? new BattleClaim(reason, int.Parse(own), int.Parse(other))
+                : null;
+    }
+
+    /// <summary>Both have opened their match, set their castles on the field and been told that the battle began.</summary>
+    private async Task<(RoomLink Blue, List<string> BlueHeard, RoomLink Red, List<string> RedHeard)> Fighting(
+        Tunnel? redWay
+    )
+    {
+        foreach (var (uid, name) in new[] { ("blue", "小蓝"), ("red", "小红") })
+            rig.Server.CreatePlayer(uid, name, Players.Newcomer);
+        var met = await Met(4, redWay: redWay);
+        await rig.Do(FightStart, new { oid = "red" }, "blue");
+        await rig.Do(FightStart, new { oid = "blue" }, "red");
+        foreach (var side in new[] { met.Blue, met.Red })
+            side.CreateView("figure-10001", Vector3.Zero, Quaternion.Identity, [10001, 1], _ => { });
+        met.Blue.Ready();
+        await Task.Delay(50);
+        stage.Step();
+        Assert.DoesNotContain("battle started", met.BlueHeard);
+        met.Red.Ready();
+        Until(() => met.BlueHeard.Contains("battle started") && met.RedHeard.Contains("battle started"));
+        return met;
+    }
+
+    private int Gold(string uid) => rig.Server.FindPlayer(uid)!.Gold;
+
     /// <summary>Blue makes a room of the band and red joins her there.</summary>
     private async Task<(RoomLink Blue, List<string> BlueHeard, RoomLink Red, List<string> RedHeard)> Met(
         int level,
-        int places = 2
+        int places = 2,
+        Tunnel? redWay = null
     )
     {
         var (blue, blueHeard) = await Connected("blue");
         blue.CreateRoom($"Room_{level}_1", level, places);
         Until(() => blue.Room is not null);
-        var (red, redHeard) = await Connected("red");
+        var (red, redHeard) = await Connected("red", redWay?.Address);
         red.JoinRandomRoom(level);
         Until(() => redHeard.Contains("joined room") && blueHeard.Contains("player red joined"));
         return (blue, blueHeard, red, redHeard);
     }
 
-    private async Task<(RoomLink Link, List<string> Heard)> Connected(string uid)
+    private async Task<(RoomLink Link, List<string> Heard)> Connected(string uid, Uri? through = null)
     {
-        var (link, heard) = Linked(uid, rig.KeyOf(uid));
+        var (link, heard) = Linked(uid, rig.KeyOf(uid), through);
         Until(() => heard.Contains("connected"), string.Join("; ", heard));
         await Task.CompletedTask;
         return (link, heard);
     }
 
-    private (RoomLink Link, List<string> Heard) Linked(string uid, string key)
+    private (RoomLink Link, List<string> Heard) Linked(string uid, string key, Uri? through = null)
     {
-        var link = new RoomLink(stage.Run.Background, rig.Server.Address, "1.0.0.0");
+        var link = new RoomLink(stage.Run.Background, through ?? rig.Server.Address, "1.0.0.0");
         var heard = new Listener();
         link.Listener = heard;
         link.SignIn(uid, key);
@@ -395,5 +516,36 @@ public sealed class RoomServiceTests : IAsyncLifetime
 
         public void OnViewStreamed(int id, IReadOnlyList<StreamValue> values) =>
             Said.Add($"stream {id}: " + string.Join(", ", values.Select(v => $"{v.Value} {v.Value?.GetType().Name}")));
+
+        public void OnAway() => Said.Add("away");
+
+        public void OnRejoined(RoomRecord room) =>
+            Said.Add(
+                $"rejoined: {room.Views.Length} views, "
+                    + string.Join(
+                        ", ",
+                        room.Streams.Select(s => $"stream {s.Id}: {string.Join(" ", s.Values.Select(v => v.Value))}")
+                    )
+                    + $", {room.Elapsed:0} s in, {(room.Verdict is null ? "no ending" : "ended")}"
+            );
+
+        public void OnPlaceLost() => Said.Add("place lost");
+
+        public void OnPlayerAway(string name) => Said.Add($"player {name} away");
+
+        public void OnPlayerBack(string name) => Said.Add($"player {name} back");
+
+        public void OnBattleStarted(double elapsed) => Said.Add("battle started");
+
+        public void OnBattleEnded(BattleVerdict verdict) =>
+            Said.Add(
+                $"ended: {(verdict.Winner == "" ? "nobody" : verdict.Winner)} won, {verdict.Reason}"
+                    + (
+                        verdict.Lives.Count == 0
+                            ? ""
+                            : ": "
+                                + string.Join(", ", verdict.Lives.OrderBy(l => l.Key).Select(l => $"{l.Key} {l.Value}"))
+                    )
+            );
     }
 }
