@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using Dravo.Server;
+using Dravo.Server.Data;
+using Dravo.Server.Events;
 
 namespace Dravo.Desktop;
 

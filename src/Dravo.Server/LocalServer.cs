@@ -1,4 +1,10 @@
 using System.Net;
+using Dravo.Server.Accounts;
+using Dravo.Server.Events;
+using Dravo.Server.Profile;
+using Dravo.Server.Shell;
+using Dravo.Server.Social;
+using Dravo.Server.Web;
 
 namespace Dravo.Server;
 

@@ -1,4 +1,7 @@
 using System.Net;
+using Dravo.Server.Events;
+using Dravo.Server.Shell;
+using Dravo.Server.Web;
 
 namespace Dravo.Server;
 

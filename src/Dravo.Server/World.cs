@@ -1,3 +1,8 @@
+using Dravo.Server.Accounts;
+using Dravo.Server.Battle;
+using Dravo.Server.Data;
+using Dravo.Server.Social;
+
 namespace Dravo.Server;
 
 /// <summary>What all requests of one running server share.</summary>

@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Dravo.Server;
+using Dravo.Server.Profile;
 using SkiaSharp;
 
 namespace Dravo.Benchmarks;

@@ -1,7 +1,10 @@
 using System.Security.Cryptography;
 using System.Text;
+using Dravo.Server.Data;
+using Dravo.Server.Store;
+using Dravo.Server.Web;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Accounts;
 
 /// <summary>
 /// The distribution channel's log-in, which this server plays for the stand-in platform. An account is proven by the

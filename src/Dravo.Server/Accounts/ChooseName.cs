@@ -1,6 +1,9 @@
 using System.Text;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+using Dravo.Server.Social;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Accounts;
 
 internal sealed class ChooseName : Command<CSAskCreateLady, SCRetCreateLady>
 {

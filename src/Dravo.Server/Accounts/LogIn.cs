@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Shell;
+
+namespace Dravo.Server.Accounts;
 
 internal sealed class LogIn : Command<CSAskLogin, SCLoginResult>
 {

@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Accounts;
 
 /// <summary>There is no session to end: every request is stored as it happens.</summary>
 internal sealed class LogOut : Command<CSAskLogout>

@@ -1,6 +1,9 @@
 using System.Security.Cryptography;
+using Dravo.Server.Data;
+using Dravo.Server.Profile;
+using Dravo.Server.Store;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Accounts;
 
 /// <summary>Accounts of our own, which take over from a guest id and lock it.</summary>
 internal sealed class PasswordAccounts(Database db)

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
+using Dravo.Server.Net;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Accounts;
 
 /// <summary>
 /// After a few wrong passwords in a row for an account, the one who guesses them waits, longer after every further

@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
+using Dravo.Server.Data;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Accounts;
 
 /// <summary>
 /// The keys that log-ins hand out. A key is a random secret that only the client it was given to knows; the saves keep

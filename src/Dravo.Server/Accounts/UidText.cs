@@ -2,7 +2,7 @@ using System.Collections.Frozen;
 using System.Globalization;
 using System.Text;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Accounts;
 
 /// <summary>
 /// A uid is shown in rankings, letters and rooms, so it holds no character that is not drawn or that reads as a space:

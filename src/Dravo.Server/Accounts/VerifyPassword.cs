@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Accounts;
 
 /// <summary>Opens an account of our own, and hands its key to whoever knows the password.</summary>
 internal sealed class VerifyPassword : Command<CSVerify>, IPreparedCommand

@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Battle;
 
 internal sealed class ChooseElement : Command<CSAskChooseEle, SCRetChooseEle>
 {

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Battle;
 
 /// <summary>
 /// What the room service saw of the players who fight each other: who left a room while others stayed in it. A side

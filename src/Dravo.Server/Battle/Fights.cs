@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Battle;
 
 /// <summary>A match between a fight start and its result, against a player or the computer.</summary>
 public sealed record OpenFight(

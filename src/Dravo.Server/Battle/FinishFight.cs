@@ -1,6 +1,9 @@
 using System.Text.Json;
+using Dravo.Server.Data;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Battle;
 
 /// <summary>
 /// Pays a reported win or loss, once for each match that a fight start opened, and spends one of the day's matches;

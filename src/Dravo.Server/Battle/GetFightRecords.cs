@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Battle;
 
 /// <summary>The last fights, oldest first.</summary>
 internal sealed class GetFightRecords : Command<CSAskFightRecords, SCRetFightRecords>

@@ -1,4 +1,10 @@
-namespace Dravo.Server;
+using Dravo.Server.Dress;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+using Dravo.Server.Social;
+using Dravo.Server.Store;
+
+namespace Dravo.Server.Battle;
 
 /// <summary>The fifty highest levels among the players and the seeded rivals.</summary>
 internal sealed class GetLevelRanking : Command<CSAskLevelRink, SCRetLevelRink>

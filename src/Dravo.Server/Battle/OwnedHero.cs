@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Battle;
 
 /// <summary>A unit of the player's element. Changing the element turns it into the same unit of the new one.</summary>
 public sealed class OwnedHero

@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Dress;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Battle;
 
 /// <summary>
 /// Opens a match, against another player or the computer, while she has matches left today. The match is spent by its

@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Dress;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Contests;
 
 /// <summary>
 /// An avatar string: the clothing fields in the order of <see cref="Outfits.PartOfSlot"/>, then eye, mouth and tattoo.

@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Contests;
 
 /// <summary>The beauty contest: an outfit a day, graded by the other players.</summary>
 internal static class BeautyContest

@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Contests;
 
 /// <summary>A player's part as a judge of the beauty contest. It is kept in her save.</summary>
 public sealed class BeautyJudge

@@ -1,4 +1,9 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+using Dravo.Server.Social;
+
+namespace Dravo.Server.Contests;
 
 /// <summary>The outfit in which a player meets challengers in her shop, and her challenges of the day.</summary>
 public sealed class ChallengeRecord : IDailyUses

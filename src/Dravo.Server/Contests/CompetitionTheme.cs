@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Dress;
+
+namespace Dravo.Server.Contests;
 
 /// <summary>The clothes that a theme offers for one part, with what each is worth.</summary>
 internal sealed record OfferedClothes(IReadOnlyDictionary<int, int> Values)
@@ -24,33 +26,4 @@ internal sealed record CompetitionTheme(
     /// <summary>What the listed clothes are worth; any other is worth nothing.</summary>
     public int ScoreOf(IEnumerable<int> clothes) =>
         clothes.Sum(id => Parts.GetValueOrDefault(Outfits.PartOf(id))?.Values.GetValueOrDefault(id) ?? 0);
-}
-
-internal sealed partial class GameTables
-{
-    private const int ThemeParts = 15;
-
-    public IReadOnlyDictionary<int, CompetitionTheme> CompetitionThemes =>
-        Table(
-            "competition",
-            row => new CompetitionTheme(
-                row.Int("ID"),
-                row.Text("Name"),
-                [row.Int("Prize1"), row.Int("Prize2"), row.Int("Prize3")],
-                Enumerable
-                    .Range(1, ThemeParts)
-                    .Select(part =>
-                        (
-                            part,
-                            Ids: Row.Numbers(row.Text($"Clothes{part}")),
-                            Values: Row.Numbers(row.Text($"Values{part}"))
-                        )
-                    )
-                    .Where(part => part.Ids.Length > 0)
-                    .ToDictionary(
-                        part => part.part,
-                        part => new OfferedClothes(part.Ids.Zip(part.Values).ToDictionary())
-                    )
-            )
-        );
 }

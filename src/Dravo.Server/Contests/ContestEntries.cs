@@ -1,6 +1,8 @@
 using System.Globalization;
+using Dravo.Server.Data;
+using Dravo.Server.Dress;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Contests;
 
 internal enum Contest
 {

@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Contests;
 
 /// <summary>The outfit that a player enters: valid, dressed, of her own clothes and with her own face.</summary>
 internal static class ContestOutfit

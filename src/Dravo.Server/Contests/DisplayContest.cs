@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Contests;
 
 /// <summary>The display contest: an outfit a day, ranked by the marks of its clothes, with gems for the best.</summary>
 internal static class DisplayContest

@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Contests;
 
 /// <summary>The theme contest: a run of every theme, entered once a day, ranked by its total.</summary>
 internal static class ThemeContest

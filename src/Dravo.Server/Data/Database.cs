@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Data;
 
 /// <summary>An open SQLite file. Statements name their arguments $1, $2 and so on.</summary>
 internal sealed class Database : IDisposable

@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Data;
 
 /// <summary>A change could not be stored because the disk of the saves is full. It was undone as a whole.</summary>
 internal sealed class DiskFullException(Exception cause) : Exception("The disk of the saves is full.", cause)

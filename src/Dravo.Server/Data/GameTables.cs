@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.Text.Json;
+using Dravo.Server.Data;
 using Microsoft.Data.Sqlite;
 
 namespace Dravo.Server;

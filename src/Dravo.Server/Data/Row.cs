@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Data;
 
 /// <summary>The current row of a query. An empty cell reads as 0 or as the empty text.</summary>
 internal readonly struct Row(SqliteDataReader reader)

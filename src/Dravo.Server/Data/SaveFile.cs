@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Data;
 
 /// <summary>All that the server remembers, in one SQLite file, changed by one transaction at a time.</summary>
 internal sealed class SaveFile : IDisposable

@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Data;
 
 /// <summary>
 /// The saves cannot be used as they are, and nothing of them was changed. The message tells the player, in plain words,

@@ -1,4 +1,9 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Missions;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Dress;
 
 internal sealed class BuyCloth : Command<CSAskBuyDepotCloth>
 {

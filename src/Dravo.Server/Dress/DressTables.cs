@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Dress;
 
 internal enum SalePrizeKind
 {
@@ -30,38 +32,3 @@ internal sealed record Room(int Id, Price Price)
 
 /// <summary>What it costs to bring a cloth to a level, and the dust that this yields.</summary>
 internal sealed record ClothLevel(int Stones, int Gems, int Dust);
-
-internal sealed partial class GameTables
-{
-    public IReadOnlyDictionary<int, Attire> Attires =>
-        Table(
-            "attire",
-            row => new Attire(
-                Id: row.Int("ID"),
-                NameId: row.Int("Name"),
-                Price: new Price((Currency)row.Int("BuyMoneyType"), row.Int("BuyPrice")),
-                ForSale: row.Int("CanSale") == 1,
-                UnlockedBy: row.Int("MissionActive"),
-                SalePrize: new SalePrize(
-                    row.Int("Achieve"),
-                    (SalePrizeKind)row.Int("AchieveRwType"),
-                    row.Int("AchieveRwNum")
-                ),
-                Style: row.Text("_Tags").Split(' ')[0],
-                IsStarter: row.Int("_Starter") > 0
-            )
-        );
-
-    public IReadOnlyDictionary<int, Room> Rooms =>
-        Table("bg", row => new Room(row.Int(0), new Price((Currency)row.Int(2), row.Int(3))));
-
-    public IReadOnlyDictionary<int, ClothLevel> ClothLevels =>
-        Module(
-            "clothLevel-infos",
-            level => new ClothLevel(
-                ModuleNumber(level.Member("costitem")),
-                ModuleNumber(level.Member("costgem")),
-                ModuleNumber(level.Member("item"))
-            )
-        );
-}

@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Dress;
 
 /// <summary>Which clothes go together, and the text form of an outfit: 15 slots, then eye, mouth and tattoo.</summary>
 internal static class Outfits

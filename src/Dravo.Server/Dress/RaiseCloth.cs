@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Dress;
 
 internal sealed class RaiseCloth : Command<CSAskClothAddLevelInitialize>
 {

@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Dress;
 
 internal sealed class UseRoom : Command<CSAskModifyClothRoomBG, SCRetModifyClothRoomBG>
 {

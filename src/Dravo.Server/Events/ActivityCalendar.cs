@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Events;
 
 public enum ActivityKind
 {

@@ -1,23 +1,12 @@
-namespace Dravo.Server;
+using Dravo.Server.Missions;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <param name="Level">1 counts the missions at S or better, 2 at SS or better, 3 at SSS.</param>
 /// <param name="Prize">Gold for levels 1 and 2, gems for level 3.</param>
 internal sealed record CoinBankTier(int Level, int Session, int Min, int Max, int Prize);
-
-internal sealed partial class GameTables
-{
-    public IReadOnlyList<CoinBankTier> CoinBankTiers =>
-        List(
-            "coil_bank",
-            row => new CoinBankTier(
-                row.Int("Level"),
-                row.Int("Session"),
-                row.Int("MinCount"),
-                row.Int("MaxCount"),
-                row.Int("Prize")
-            )
-        );
-}
 
 /// <summary>Banks gold and gems for her best grades, to be taken once, by the client's own rules.</summary>
 internal static class CoinBank

@@ -1,22 +1,11 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <param name="Outfit">What she is given, one of each.</param>
 /// <param name="Needed">What she hands in, one of each.</param>
 internal sealed record ExchangeTheme(int Id, int[] Outfit, int[] Needed, int Stars);
-
-internal sealed partial class GameTables
-{
-    public IReadOnlyDictionary<int, ExchangeTheme> ExchangeThemes =>
-        Table(
-            "exchange_theme",
-            row => new ExchangeTheme(
-                row.Int("ID"),
-                Row.Numbers(row.Text("_Theme")),
-                Row.Numbers(row.Text("_Needed")),
-                row.Int("_Stars")
-            )
-        );
-}
 
 /// <summary>The themes take turns, one a day, the same for every player.</summary>
 internal static class DailyExchange

@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <param name="Kind">A player may use one code of each kind.</param>
 internal sealed record GiftCode(string Code, int Kind, Reward[] Prizes);

@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <summary>Five invests of gems at rising prices, each returning between its price and twice as much.</summary>
 internal static class Invest

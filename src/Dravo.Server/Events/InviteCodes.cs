@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <summary>Each player's invite code, which another player types once for gems.</summary>
 internal static class InviteCodes

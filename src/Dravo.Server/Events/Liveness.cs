@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Missions;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <param name="Index">The slot of the option, 0 to 11.</param>
 /// <param name="Target">How often the thing must be done today.</param>
@@ -19,18 +23,6 @@ public sealed class LivenessRecord
 
     /// <summary>Bit n is set when chest n is taken.</summary>
     public int ChestsTaken { get; set; }
-}
-
-internal sealed partial class GameTables
-{
-    public IReadOnlyDictionary<int, LivenessOption> LivenessOptions =>
-        Table("enliven_options", row => new LivenessOption(row.Int("Option"), row.Int("Target"), row.Int("Points")));
-
-    public IReadOnlyDictionary<int, LivenessChest> LivenessChests =>
-        Table(
-            "enliven_prizes",
-            row => new LivenessChest(row.Int("ID"), row.Int("Point"), Reward.ParseList(row.Text("Prizes")))
-        );
 }
 
 /// <summary>Counts the day's liveness from what the player does, by the same rules as the client's monitor.</summary>

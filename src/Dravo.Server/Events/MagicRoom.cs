@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <summary>
 /// The magic room's three lotteries: a gold draw with free draws a day, a tap game paid in gold whose prize grows with

@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+using Dravo.Server.Store;
+
+namespace Dravo.Server.Events;
 
 /// <summary>A calendar of the month with a prize a day. A missed day whose prize is a cloth may be signed later for gems.</summary>
 internal static class MonthSignIn

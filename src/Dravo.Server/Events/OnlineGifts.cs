@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <param name="Wait">Seconds from the moment the gift becomes the current one.</param>
 internal sealed record OnlineGift(int Number, int Wait, Reward[] Prizes);

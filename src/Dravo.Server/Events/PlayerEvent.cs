@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <summary>Saves hold these by name.</summary>
 public enum PlayerEventKind

@@ -1,22 +1,11 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <param name="Category">The suit list that shows it.</param>
 /// <param name="Clothes">Every attire id it needs, in the table's order.</param>
 internal sealed record SuitHonour(int Id, int Category, int[] Clothes, Reward? Prize);
-
-internal sealed partial class GameTables
-{
-    public IReadOnlyDictionary<int, SuitHonour> Suits =>
-        Table(
-            "suit",
-            row => new SuitHonour(
-                row.Int("ID"),
-                row.Int("Label"),
-                Row.Numbers(row.Text("Clothes")),
-                AchievementPrize(row.Int("PrizeType"), row.Int("PrizeParam1"), row.Int("PrizeParam2"))
-            )
-        );
-}
 
 /// <summary>A suit is honoured once she owns every piece of it, and its prize is paid once.</summary>
 internal static class SuitHonours

@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Missions;
 
 /// <summary>The client lists the prizes that it thinks are left; our own set decides.</summary>
 internal sealed class BreakAllEggs : Command<CSAskMissionSEvaLottoBatch, SCRetMissionSEvaLottoBatch>

@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Missions;
 
 /// <summary>The client picks the prize; the price follows our own count of draws, not its "times".</summary>
 internal sealed class BreakEgg : Command<CSAskMissionSEvaLotto, SCRetMissionSEvaLotto>

@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Missions;
 
 /// <summary>The client scores the outfit and does not send it, so the score can only be bounded.</summary>
 internal sealed class FinishMission : Command<CSAskUpdateMissionScore, SCUpdateMissionScoreResult>

@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Missions;
 
 internal sealed record RankedScore(string Uid, string Name, int Score);
 

@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Missions;
 
 /// <summary>Each grade's value is the lowest score that earns it.</summary>
 internal enum Grade

@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Missions;
 
 public sealed class MissionRecord
 {

@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Missions;
 
 /// <summary>How far the story is open to a player. The client works out the same for its locks.</summary>
 internal static class Progress

@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
+using Dravo.Server.Data;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Net;
 
 /// <summary>
 /// The replies of the requests carried out lately. A request repeats one of them when it comes with the same key, the

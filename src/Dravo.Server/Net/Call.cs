@@ -1,6 +1,14 @@
 using System.Text.Json;
+using Dravo.Server.Accounts;
+using Dravo.Server.Contests;
+using Dravo.Server.Data;
+using Dravo.Server.Events;
+using Dravo.Server.Profile;
+using Dravo.Server.Social;
+using Dravo.Server.Store;
+using Dravo.Server.Web;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Net;
 
 /// <summary>One request as its command sees it: the parameters, the caller's save and the world around.</summary>
 internal sealed class Call(World world, Database db, Envelope envelope, object? prepared = null)

@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Net;
 
 /// <summary>
 /// The command that carries out the request of its type, whose declaration gives its number. To add one, write such a

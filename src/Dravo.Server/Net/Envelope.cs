@@ -1,6 +1,8 @@
 using System.Text.Json;
+using Dravo.Server.Accounts;
+using Dravo.Server.Web;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Net;
 
 /// <summary>
 /// The part of a game request that matters. "oid" names whom the caller claims to be, and "sig" is the key that her

@@ -1,9 +1,12 @@
 using System.Collections.Frozen;
 using System.Text;
 using System.Text.Json.Nodes;
+using Dravo.Server.Accounts;
+using Dravo.Server.Data;
+using Dravo.Server.Web;
 using Microsoft.Data.Sqlite;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Net;
 
 /// <summary>
 /// Runs each game request in one transaction, which is committed before the reply leaves. Every command passes the

@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Net;
 
 /// <summary>Who may send a command. Every command but a few that read nothing of anybody's is the caller's own.</summary>
 internal enum Access

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Net;
 
 /// <param name="log">With <see cref="Notice.ENotice_DIY"/>, the words that the client shows.</param>
 internal sealed class Refusal(Notice code, string? log = null) : Exception(code.ToString())

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Net;
 
 /// <summary>Reads a request's keys into its record (<see cref="RecordKeys"/>); anything amiss refuses the request.</summary>
 internal static class RequestReader

@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Profile;
 
 internal sealed class GetDailyPower : Command<CSAskDailyPowerInfo, SCRetDailyPowerInfo>
 {

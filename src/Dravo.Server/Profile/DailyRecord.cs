@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Shop;
+
+namespace Dravo.Server.Profile;
 
 /// <summary>What a player has done on one day. Her first request after local midnight starts a fresh one.</summary>
 public sealed class DailyRecord

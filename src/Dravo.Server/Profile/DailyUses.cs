@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Profile;
 
 /// <summary>Something she may do so many times a day: the day she last did it, and how often that day.</summary>
 internal interface IDailyUses

@@ -1,4 +1,13 @@
-namespace Dravo.Server;
+using Dravo.Server.Battle;
+using Dravo.Server.Contests;
+using Dravo.Server.Dress;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Shop;
+using Dravo.Server.Store;
+using Dravo.Server.Web;
+
+namespace Dravo.Server.Profile;
 
 /// <summary>The log-in data. The client needs every key, also those of features that it does not offer yet.</summary>
 internal sealed class GetProfile : Command<CSAskLadiesInfo>

@@ -1,4 +1,13 @@
-namespace Dravo.Server;
+using Dravo.Server.Battle;
+using Dravo.Server.Contests;
+using Dravo.Server.Dress;
+using Dravo.Server.Events;
+using Dravo.Server.Missions;
+using Dravo.Server.Shop;
+using Dravo.Server.Social;
+using Dravo.Server.Store;
+
+namespace Dravo.Server.Profile;
 
 /// <summary>Everything the server knows of one player. It is stored as JSON, so a renamed property needs a migration.</summary>
 public sealed class PlayerSave

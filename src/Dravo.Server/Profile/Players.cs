@@ -1,6 +1,8 @@
 using System.Text.Json;
+using Dravo.Server.Data;
+using Dravo.Server.Missions;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Profile;
 
 internal sealed class Players(Database db)
 {

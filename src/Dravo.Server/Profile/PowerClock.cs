@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Profile;
 
 internal static class PowerClock
 {

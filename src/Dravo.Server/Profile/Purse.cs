@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Profile;
 
 /// <summary>The one way in and out of a player's stock, so that every price is checked and every change reported.</summary>
 internal sealed class Purse(PlayerSave player, Action<PlayerEvent> report)

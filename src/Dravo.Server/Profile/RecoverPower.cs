@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Profile;
 
 /// <summary>The client sends its own figure, which is ignored: loading the save has already run the power clock.</summary>
 internal sealed class RecoverPower : Command<CSAskCommitPowerRecover>

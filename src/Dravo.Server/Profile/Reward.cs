@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Data;
+
+namespace Dravo.Server.Profile;
 
 public enum RewardKind
 {

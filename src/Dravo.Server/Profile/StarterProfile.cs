@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Dress;
+
+namespace Dravo.Server.Profile;
 
 /// <summary>What a new player starts with.</summary>
 internal sealed record StarterProfile(int Gold, int Gems, int Power, int PowerMax, int Stones, int Dust)
@@ -24,21 +26,4 @@ internal sealed record StarterProfile(int Gold, int Gems, int Power, int PowerMa
             player.AddCloth(cloth.Id);
         return player;
     }
-}
-
-internal sealed partial class GameTables
-{
-    public StarterProfile Starter =>
-        List(
-                "new_player",
-                row => new StarterProfile(
-                    row.Int("Gold"),
-                    row.Int("Gems"),
-                    row.Int("Power"),
-                    row.Int("PowerMax"),
-                    row.Int("Stones"),
-                    row.Int("Dust")
-                )
-            )
-            .Single();
 }

@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Rooms;
 
 /// <summary>
 /// The battle of a room that has met: when it began, the place of a side whose connection broke, and the one ending

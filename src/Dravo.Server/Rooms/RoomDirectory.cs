@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Rooms;
 
 /// <summary>
 /// The rooms of the room service: players meet in one by version and level band, and the service relays what they

@@ -1,6 +1,6 @@
 using Microsoft.AspNetCore.SignalR;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Rooms;
 
 /// <summary>
 /// What a client of the room service may ask. The hub relays a player's scene loads, objects and streams to the

@@ -1,8 +1,9 @@
 using System.Collections.Concurrent;
 using System.Threading.Channels;
+using Dravo.Server.Battle;
 using Microsoft.AspNetCore.SignalR;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Rooms;
 
 /// <summary>
 /// Carries what a player sends to each of the others in her room. Every connection has an outbox of its own, which

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Dravo.Server.Accounts;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.SignalR;
@@ -8,7 +9,7 @@ using Microsoft.Extensions.Hosting.Internal;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Rooms;
 
 /// <summary>
 /// The room service on the game server's own port. A connection names its player by "uid" and proves it with her

@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Web;
+
+namespace Dravo.Server.Shell;
 
 internal sealed class CheckVersion : Command<CSAskGameVersion>
 {

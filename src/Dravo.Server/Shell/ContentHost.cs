@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Web;
+
+namespace Dravo.Server.Shell;
 
 /// <summary>The server list and every file that the client downloads.</summary>
 internal sealed class ContentHost(ServerOptions options)

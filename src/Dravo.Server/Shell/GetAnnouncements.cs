@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Shell;
 
 internal sealed class GetAnnouncements : Command<CSAskAnnouncement, SCRetAnnouncement>
 {

@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Shell;
 
 /// <param name="Name">The file's path below the client's data folder, such as "material-76.bundle" for an icon.</param>
 public sealed record PatchEntry(string Name, byte[] Bytes)

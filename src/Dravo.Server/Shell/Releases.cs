@@ -1,7 +1,8 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using Dravo.Server.Web;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Shell;
 
 /// <summary>The updates on offer; there are none at first. A given sum replaces the file's true MD5.</summary>
 public sealed class Releases

@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+using Dravo.Server.Store;
+
+namespace Dravo.Server.Shop;
 
 /// <summary>The clothes she offers other players in her consignment slots.</summary>
 internal sealed class GetConsignments : Command<CSAskOnlineWhoisInfo, SCRetOnlineWhoisInfo>

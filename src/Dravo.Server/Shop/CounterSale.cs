@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Shop;
 
 /// <summary>Puts clothes on the counters of her shop, where customers buy them while she is away.</summary>
 internal sealed class SellAtCounters : Command<CSAskOfflineShopSale, SCRetOfflineShopSale>

@@ -1,32 +1,12 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+using Dravo.Server.Store;
+
+namespace Dravo.Server.Shop;
 
 /// <summary>A recipe: the cloth it makes, the materials it takes, the gold of one attempt and its odds in percent.</summary>
 internal sealed record Recipe(int Id, int Lucky, int Gold, int Cloth, (int Material, int Count)[] Stuff);
-
-internal sealed partial class GameTables
-{
-    private const int RecipeSlots = 6;
-
-    /// <summary>The points that the making bonus adds to the odds, by the day of the week, 1 for Monday.</summary>
-    public IReadOnlyDictionary<int, int> MakingBonus => Table("making_bonus", row => row.Int("Bonus"));
-
-    public IReadOnlyDictionary<int, Recipe> Recipes =>
-        Table(
-            "recipe",
-            row => new Recipe(
-                row.Int(0),
-                row.Int("Lucky"),
-                row.Int("NeedMoney"),
-                row.Int("RewardItem"),
-                [
-                    .. Enumerable
-                        .Range(1, RecipeSlots)
-                        .Select(slot => (row.Int($"StuffID{slot}"), row.Int($"StuffNum{slot}")))
-                        .Where(stuff => stuff.Item1 != 0),
-                ]
-            )
-        );
-}
 
 /// <summary>
 /// Makes a cloth from a recipe. Each bought step adds five points to the odds and doubles its price; the materials

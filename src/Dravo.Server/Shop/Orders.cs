@@ -1,23 +1,14 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Shop;
 
 /// <summary>What an order asks for: clothes of a part (0 for any) with a style among their tags.</summary>
 internal sealed record ShopOrder(int Id, int Part, string Style)
 {
     public bool IsMetBy(int part, IReadOnlyCollection<string> tags) =>
         (Part == 0 || Part == part) && tags.Contains(Style);
-}
-
-internal sealed partial class GameTables
-{
-    public IReadOnlyDictionary<int, ShopOrder> ShopOrders =>
-        Table("mission_order", row => new ShopOrder(row.Int(0), row.Int("_Part"), row.Text("_Style")));
-
-    /// <summary>The part and the styles of each cloth, by id.</summary>
-    public IReadOnlyDictionary<int, (int Part, string[] Tags)> ClothStyles =>
-        Cached(
-            "attire styles",
-            () => Rows("attire", row => (row.Int(0), (row.Int("Part"), row.Text("_Tags").Split(' ')))).ToDictionary()
-        );
 }
 
 internal static class ShopOrders

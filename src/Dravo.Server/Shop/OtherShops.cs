@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+using Dravo.Server.Social;
+
+namespace Dravo.Server.Shop;
 
 /// <summary>
 /// Other players' shops as a visitor sees them. A made-up player offers a few clothes of her wardrobe each day; what

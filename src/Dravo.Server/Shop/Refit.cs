@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Shop;
 
 /// <summary>Lays another floor in her shop.</summary>
 internal sealed class ChangeFloor : Command<CSModifyShopFloor, SCRetModifyShopFloor>

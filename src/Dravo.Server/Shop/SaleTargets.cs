@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Shop;
 
 internal static class SaleTargets
 {

@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Shop;
 
 /// <summary>Her own shop: its decoration and the clothes on its counters.</summary>
 public sealed class ShopRecord

@@ -1,22 +1,12 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+using Dravo.Server.Store;
+
+namespace Dravo.Server.Shop;
 
 /// <summary>A material street: the power one draw costs and the materials it offers.</summary>
 internal sealed record Street(int Id, int Power, int[] Goods);
-
-internal sealed partial class GameTables
-{
-    private const int StreetGoods = 9;
-
-    public IReadOnlyDictionary<int, Street> Streets =>
-        Table(
-            "street",
-            row => new Street(
-                row.Int(0),
-                row.Int("Power"),
-                [.. Enumerable.Range(1, StreetGoods).Select(slot => row.Int($"Goods{slot}")).Where(id => id != 0)]
-            )
-        );
-}
 
 internal static class Streets
 {

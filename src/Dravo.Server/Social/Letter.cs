@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Dravo.Server.Profile;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Social;
 
 /// <summary>
 /// A message, and the prize that comes with it if any. The two share one number because the client only asks for

@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Contests;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Social;
 
 /// <summary>The hub's poll: new messages, and whatever else changes without the player's doing.</summary>
 internal sealed class PollHub : Command<CSAskTidings>

@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Social;
 
 internal sealed class GetPrizes : Command<CSAskPrize>
 {

@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Dress;
+using Dravo.Server.Missions;
+
+namespace Dravo.Server.Social;
 
 /// <summary>A made-up player, who owns all of her favourite style and a share of everything else.</summary>
 /// <param name="Outfit">What she wears day to day.</param>

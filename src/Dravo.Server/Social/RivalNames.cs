@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Social;
 
 /// <summary>The names of the made-up players. They are the same under every seed, so none can clash with a saved one.</summary>
 internal static class RivalNames

@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Store;
 
 /// <summary>Buys from the mall or the shelf. The reply is what changed, not the new totals.</summary>
 internal sealed class BuyGoods : Command<CSAskStoreBuy, SCRetStoreBuy>

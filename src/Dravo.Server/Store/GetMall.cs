@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Store;
 
 internal sealed class GetMall : Command<CSAskStoreContent>
 {

@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Store;
 
 /// <summary>The mall's three tabs, and the time-limited shop.</summary>
 internal enum Counter

@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Store;
 
 internal static class GroupBuy
 {

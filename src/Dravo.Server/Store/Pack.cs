@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Store;
 
 /// <summary>Something sold for real money.</summary>
 /// <param name="Label">The pay page lists the packs with label 2.</param>

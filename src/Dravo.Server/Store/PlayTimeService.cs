@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Accounts;
+using Dravo.Server.Web;
+
+namespace Dravo.Server.Store;
 
 /// <summary>Limits the play time and the spending of minors; only their clients are told to call it.</summary>
 internal sealed class PlayTimeService(World world)

@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Store;
 
 /// <summary>The first share of a day earns gems; later ones succeed without.</summary>
 internal sealed class RewardShare : Command<CSAskPlatformShare>

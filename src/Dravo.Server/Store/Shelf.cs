@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Missions;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Store;
 
 /// <summary>The time-limited shop: staples, a few clothes that she lacks, and a random choice of the other goods.</summary>
 internal static class Shelf

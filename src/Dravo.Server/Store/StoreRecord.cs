@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Store;
 
 public sealed class StoreRecord
 {

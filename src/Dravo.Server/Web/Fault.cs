@@ -1,6 +1,7 @@
 using System.Net;
+using Dravo.Server.Net;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Web;
 
 /// <summary>A way for one request to go wrong. Unless it says otherwise, the request is not carried out.</summary>
 public sealed class Fault

@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Web;
 
 /// <summary>Makes chosen requests go wrong. It is reached in-process only, from any thread.</summary>
 public sealed class Faults

@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Web;
 
 internal static class Paths
 {

@@ -1,6 +1,11 @@
 using System.Net;
+using Dravo.Server.Accounts;
+using Dravo.Server.Data;
+using Dravo.Server.Net;
+using Dravo.Server.Shell;
+using Dravo.Server.Store;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Web;
 
 /// <param name="Name">The command number of a game request, else the file name.</param>
 /// <param name="IsSlow">Whether answering takes long work for the processor, such as hashing a password.</param>

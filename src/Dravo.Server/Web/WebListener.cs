@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using Dravo.Server.Rooms;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
@@ -9,7 +10,7 @@ using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Web;
 
 /// <summary>Kestrel without the generic host, which starts slowly and would take Ctrl+C away from the game.</summary>
 internal sealed class WebListener : IHttpApplication<HttpContext>, IAsyncDisposable

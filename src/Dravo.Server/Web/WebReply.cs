@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Web;
 
 internal sealed record WebReply(byte[] Body, string ContentType, HttpStatusCode Status = HttpStatusCode.OK)
 {

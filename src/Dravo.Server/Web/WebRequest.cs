@@ -3,7 +3,7 @@ using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.WebUtilities;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Web;
 
 /// <param name="Path">Without the leading slash.</param>
 /// <param name="Body">Empty when there was none, or when it was too long to be one of ours.</param>

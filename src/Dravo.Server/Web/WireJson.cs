@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Web;
 
 /// <summary>
 /// Replies are anonymous objects whose property names are the keys on the wire, or reply records whose fields are, save

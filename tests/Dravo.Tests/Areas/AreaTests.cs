@@ -86,15 +86,17 @@ public sealed class AreaTests
         "Store <> Ui",
     ];
 
-    private static readonly List<(Type From, string To)> Uses = UsesOf(typeof(GameClient).Assembly.GetTypes(), Game);
+    private static readonly AreaScan Scan = new(Game, nameof(GameData));
+
+    private static readonly List<(Type From, string To)> Uses = Scan.UsesOf(typeof(GameClient).Assembly.GetTypes());
 
     [Fact]
     public void A_shared_layer_names_no_feature_but_those_listed() =>
-        Assert.Equal(SharedNamingFeatures.Order(), SharedNamesOfFeatures(Uses, Game));
+        Assert.Equal(SharedNamingFeatures.Order(), Scan.SharedNamesOfFeatures(Uses, SharedLayers, Features));
 
     [Fact]
     public void No_new_pair_of_areas_uses_each_other_both_ways() =>
-        Assert.Equal(BothWays.Order(), PairsBothWays(Uses, Game));
+        Assert.Equal(BothWays.Order(), Scan.PairsBothWays(Uses));
 
     [Fact]
     public void The_engine_references_no_project_of_the_game()
@@ -109,59 +111,10 @@ public sealed class AreaTests
     [Fact]
     public void The_scan_sees_a_shared_layer_naming_a_feature_and_two_areas_leaning_on_each_other()
     {
-        const string root = "Dravo.Tests.AreaFixture";
-        var uses = UsesOf(typeof(AreaFixture.Ui.Shelf).Assembly.GetTypes(), root);
+        var scan = new AreaScan("Dravo.Tests.AreaFixture", nameof(GameData));
+        var uses = scan.UsesOf(typeof(AreaFixture.Ui.Shelf).Assembly.GetTypes());
 
-        Assert.Equal(["Shelf -> Shop"], SharedNamesOfFeatures(uses, root));
-        Assert.Equal(["Shop <> Ui"], PairsBothWays(uses, root));
-    }
-
-    /// <summary>Each type of the game, and each other area whose types it names.</summary>
-    private static List<(Type From, string To)> UsesOf(IEnumerable<Type> types, string root) =>
-        [
-            .. types
-                .Where(type => type.DeclaringType is null && !type.Name.StartsWith('<') && AreaOf(type, root) != "")
-                .SelectMany(type =>
-                    CodeScan
-                        .TypesNamedBy(type)
-                        .Select(named => AreaOf(named, root))
-                        .Where(area => area != "" && area != AreaOf(type, root))
-                        .Distinct()
-                        .Select(area => (type, area))
-                ),
-        ];
-
-    private static List<string> SharedNamesOfFeatures(List<(Type From, string To)> uses, string root) =>
-        [
-            .. uses.Where(use => SharedLayers.Contains(AreaOf(use.From, root)) && Features.Contains(use.To))
-                .Select(use => $"{use.From.Name} -> {use.To}")
-                .Order(),
-        ];
-
-    private static List<string> PairsBothWays(List<(Type From, string To)> uses, string root)
-    {
-        var leans = uses.Select(use => (From: AreaOf(use.From, root), use.To)).ToHashSet();
-        return
-        [
-            .. leans
-                .Where(lean => string.CompareOrdinal(lean.From, lean.To) < 0 && leans.Contains((lean.To, lean.From)))
-                .Select(lean => $"{lean.From} <> {lean.To}")
-                .Order(),
-        ];
-    }
-
-    /// <summary>
-    /// The folder of the game that a type is in, which its namespace names; the game-wide object counts on its own, and
-    /// the rest of the game's own namespace, which starts the run and names all, in none. Outside the game, none.
-    /// </summary>
-    private static string AreaOf(Type type, string root)
-    {
-        while (type.DeclaringType is { } outer)
-            type = outer;
-        if (type.Name == nameof(GameData))
-            return nameof(GameData);
-        return type.Namespace is { } space && space.StartsWith(root + ".")
-            ? space[(root.Length + 1)..].Split('.')[0]
-            : "";
+        Assert.Equal(["Shelf -> Shop"], scan.SharedNamesOfFeatures(uses, SharedLayers, Features));
+        Assert.Equal(["Shop <> Ui"], scan.PairsBothWays(uses));
     }
 }

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Dravo.Server;
+using Dravo.Server.Web;
 
 namespace Dravo.Tests;
 

@@ -1,4 +1,4 @@
-using Dravo.Server;
+using Dravo.Server.Profile;
 using Dravo.Tests.Server;
 
 namespace Dravo.Tests;

@@ -1,5 +1,5 @@
 using System.Net.Sockets;
-using Dravo.Server;
+using Dravo.Server.Events;
 using SkiaSharp;
 
 namespace Dravo.Tests;

@@ -45,7 +45,7 @@ public static class DressingRoom
 
     public static ChangeClothing Screen => Game.Ui.Windows.Find(ChangeClothing.Name)!.Get<ChangeClothing>();
 
-    public static TestGame Free(Action<Dravo.Server.PlayerSave>? edit = null)
+    public static TestGame Free(Action<Dravo.Server.Profile.PlayerSave>? edit = null)
     {
         var game = TestGame.AtHub(player =>
         {
@@ -57,7 +57,7 @@ public static class DressingRoom
     }
 
     /// <summary>Dresses in another mode, without the screens that lead there.</summary>
-    public static TestGame In(EUI_Type mode, int mission = 1, Action<Dravo.Server.PlayerSave>? edit = null)
+    public static TestGame In(EUI_Type mode, int mission = 1, Action<Dravo.Server.Profile.PlayerSave>? edit = null)
     {
         var game = Free(edit);
         PlayerHelper.InStance.mPoint = mission;

@@ -33,7 +33,7 @@ public sealed class SubmissionTests
     public void An_entry_tells_how_it_went(EUI_Type mode, string button, int command, int result, string told)
     {
         using var game = DressingRoom.In(mode);
-        game.Server.Faults.Add(command, Dravo.Server.Fault.Refuse(result));
+        game.Server.Faults.Add(command, Dravo.Server.Web.Fault.Refuse(result));
         game.Click(button);
         game.WaitFor(told);
     }
@@ -44,7 +44,7 @@ public sealed class SubmissionTests
         using var game = DressingRoom.In(EUI_Type.PK);
         var challenge = ChallengeHelper.InStance;
         var held = (challenge.mChallengeAvts, challenge.mChallengeScore);
-        game.Server.Faults.Add(7202, Dravo.Server.Fault.Refuse(3));
+        game.Server.Faults.Add(7202, Dravo.Server.Web.Fault.Refuse(3));
         game.Click("连衣裙", "晴空小雏菊", "就穿这身");
         game.WaitUntil(() => game.Server.RequestCount(7202) == 1);
         game.Wait(0.5f);

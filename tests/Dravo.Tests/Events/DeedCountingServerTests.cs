@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Dravo.Content;
-using Dravo.Server;
+using Dravo.Server.Profile;
 using Dravo.Tests.Server;
 using ContentTables = Dravo.Content.Tables.GameTables;
 

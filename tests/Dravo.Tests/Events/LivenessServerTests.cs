@@ -1,4 +1,5 @@
-using Dravo.Server;
+using Dravo.Server.Missions;
+using Dravo.Server.Profile;
 using Dravo.Tests.Server;
 
 namespace Dravo.Tests.Events;

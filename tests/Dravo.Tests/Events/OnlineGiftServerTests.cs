@@ -1,4 +1,4 @@
-using Dravo.Server;
+using Dravo.Server.Events;
 using Dravo.Tests.Server;
 
 namespace Dravo.Tests.Events;

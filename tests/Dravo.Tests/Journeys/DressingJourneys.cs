@@ -185,7 +185,7 @@ public sealed class DressingJourneys
     public void A_background_that_is_refused_or_too_dear_does_not_stay_behind_her()
     {
         using var game = DressingRoom.Free(player => (player.Gems, _) = (29, player.Rooms.Add(1)));
-        game.Server.Faults.Add(UseRoom, Dravo.Server.Fault.Refuse(NotOwned));
+        game.Server.Faults.Add(UseRoom, Dravo.Server.Web.Fault.Refuse(NotOwned));
         game.Click("背景", "玫瑰花房");
         game.WaitUntil(() => game.IsOpen(ConfirmWindow.Name));
         game.Click("确定");
@@ -208,7 +208,7 @@ public sealed class DressingJourneys
     )
     {
         using var game = DressingRoom.Free(player => player.Rooms.Add(1));
-        game.Server.Faults.Add(command, carriedOut ? Dravo.Server.Fault.StallReply : Dravo.Server.Fault.Stall);
+        game.Server.Faults.Add(command, carriedOut ? Dravo.Server.Web.Fault.StallReply : Dravo.Server.Web.Fault.Stall);
         game.Click("背景", room);
         if (command == BuyRoom)
             game.Click("确定");
@@ -258,7 +258,7 @@ public sealed class DressingJourneys
     }
 
     /// <summary>To levels 0 to 3, so that many have colours to choose.</summary>
-    private static void RaiseEveryCloth(Dravo.Server.PlayerSave player)
+    private static void RaiseEveryCloth(Dravo.Server.Profile.PlayerSave player)
     {
         foreach (var (id, cloth) in player.Clothes)
             cloth.Level = id % 4;

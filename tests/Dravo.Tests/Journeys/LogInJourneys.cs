@@ -1,4 +1,6 @@
-using Dravo.Server;
+using Dravo.Server.Accounts;
+using Dravo.Server.Profile;
+using Dravo.Server.Web;
 
 namespace Dravo.Tests;
 

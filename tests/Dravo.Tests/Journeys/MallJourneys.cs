@@ -1,4 +1,5 @@
-using Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Profile;
 
 namespace Dravo.Tests;
 

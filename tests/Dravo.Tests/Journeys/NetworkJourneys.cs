@@ -1,4 +1,4 @@
-using Dravo.Server;
+using Dravo.Server.Web;
 
 namespace Dravo.Tests;
 

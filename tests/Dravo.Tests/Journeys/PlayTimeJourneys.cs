@@ -1,4 +1,5 @@
-using Dravo.Server;
+using Dravo.Server.Accounts;
+using Dravo.Server.Web;
 
 namespace Dravo.Tests;
 

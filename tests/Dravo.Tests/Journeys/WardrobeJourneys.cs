@@ -1,4 +1,4 @@
-using Dravo.Server;
+using Dravo.Server.Events;
 using static Dravo.Tests.Boutique;
 
 namespace Dravo.Tests;

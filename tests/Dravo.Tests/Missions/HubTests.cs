@@ -1,5 +1,6 @@
 using System.Text.Json;
-using Dravo.Server;
+using Dravo.Server.Accounts;
+using Dravo.Server.Profile;
 
 namespace Dravo.Tests;
 

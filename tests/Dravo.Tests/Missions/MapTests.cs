@@ -1,4 +1,5 @@
-using Dravo.Server;
+using Dravo.Server.Profile;
+using Dravo.Server.Web;
 
 namespace Dravo.Tests;
 

@@ -1,7 +1,7 @@
 using Dravo.Content;
 using Dravo.Content.Story;
 using Dravo.Content.Tables;
-using Dravo.Server;
+using Dravo.Server.Profile;
 
 namespace Dravo.Tests;
 

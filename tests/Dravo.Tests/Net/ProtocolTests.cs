@@ -34,7 +34,7 @@ public sealed class ProtocolTests
     [Fact]
     public void Every_request_whose_command_pays_or_grants_is_marked_as_changing_the_player()
     {
-        var purse = typeof(LocalServer).Assembly.GetType("Dravo.Server.Purse")!;
+        var purse = typeof(LocalServer).Assembly.GetType("Dravo.Server.Profile.Purse")!;
         MethodBase[] moves = purse.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
         var paying = Commands().Where(command => CodeScan.Reaches(command.Type, moves)).ToList();
 

@@ -81,7 +81,7 @@ public sealed class RewardTests : IDisposable
         MaterialDepotHelper.InStance.AddMaterial(rose, 1);
         Assert.Equal(0, ValentineHelper.InStance.mBlueRoseToday);
 
-        game.Server.Calendar.Run(Dravo.Server.ActivityKind.Valentine, game.Time.GetUtcNow().AddDays(1));
+        game.Server.Calendar.Run(Dravo.Server.Events.ActivityKind.Valentine, game.Time.GetUtcNow().AddDays(1));
         game.Restart();
         game.GoToHub();
         game.WaitUntil(() => ActivitiesHelper.InStance.IsRunning(EAcitivityType.EActivity_Valentine));

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Dravo.Server;
+using Dravo.Server.Accounts;
 
 namespace Dravo.Tests.Server;
 

@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Dravo.Desktop;
 using Dravo.Server;
+using Dravo.Server.Data;
 using Microsoft.Data.Sqlite;
 
 namespace Dravo.Tests.Server;

@@ -1,6 +1,8 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using Dravo.Server;
+using Dravo.Server.Accounts;
+using Dravo.Server.Profile;
+using Dravo.Server.Store;
 
 namespace Dravo.Tests.Server;
 

@@ -1,5 +1,7 @@
 using System.Text;
-using Dravo.Server;
+using Dravo.Server.Accounts;
+using Dravo.Server.Events;
+using Dravo.Server.Profile;
 
 namespace Dravo.Tests.Server;
 

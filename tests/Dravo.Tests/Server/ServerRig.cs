@@ -2,6 +2,9 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Dravo.Server;
+using Dravo.Server.Accounts;
+using Dravo.Server.Events;
+using Dravo.Server.Profile;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 

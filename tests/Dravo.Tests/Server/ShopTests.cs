@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Dravo.Server;
+using Dravo.Server.Profile;
 
 namespace Dravo.Tests.Server;
 

@@ -1,5 +1,5 @@
 using Dravo.Desktop;
-using Dravo.Server;
+using Dravo.Server.Profile;
 using Microsoft.Data.Sqlite;
 
 namespace Dravo.Tests.Server;

@@ -1,4 +1,4 @@
-using Dravo.Server;
+using Dravo.Server.Profile;
 
 namespace Dravo.Tests.Social;
 

@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Dravo.Server;
+using Dravo.Server.Social;
 using Dravo.Tests.Server;
 
 namespace Dravo.Tests.Social;

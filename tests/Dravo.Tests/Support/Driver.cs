@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Dravo.Desktop;
-using Dravo.Server;
+using Dravo.Server.Web;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Dravo.Tests;

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Dravo.Desktop;
 using Dravo.Server;
+using Dravo.Server.Web;
 
 namespace Dravo.Tests;
 

@@ -1,5 +1,6 @@
 using Dravo.Desktop;
-using Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Profile;
 
 namespace Dravo.Tests;
 

@@ -1,6 +1,9 @@
 using System.Collections.Concurrent;
 using Dravo.Desktop;
 using Dravo.Server;
+using Dravo.Server.Accounts;
+using Dravo.Server.Profile;
+using Dravo.Server.Web;
 
 namespace Dravo.Tests;
 

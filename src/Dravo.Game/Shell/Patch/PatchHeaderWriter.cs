@@ -1,7 +1,7 @@
 using Entry = (string Name, int Offset, int Length, string Md5);
 
 #if LOCAL_SERVER
-namespace Dravo.Server;
+namespace Dravo.Server.Shell;
 
 #else
 namespace Dravo.Game.Shell;

@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Contests;
 
 /// <summary>Opens a run, in place of any that is open: free while the day's free entries last, else for a star.</summary>
 internal sealed class JoinHeartArena : Command<CSAskJoinHeartMatch, SCRetJoinHeartMatch>

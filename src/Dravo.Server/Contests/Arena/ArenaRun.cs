@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Contests;
 
 /// <summary>A player's run of heart arena matches, kept in her save. Token 0 means that no run is open.</summary>
 public sealed class ArenaRun : IDailyUses

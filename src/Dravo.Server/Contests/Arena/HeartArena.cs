@@ -1,4 +1,9 @@
-namespace Dravo.Server;
+using Dravo.Server.Dress;
+using Dravo.Server.Missions;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Contests;
 
 /// <summary>The rules of the heart arena, which every arena command shares.</summary>
 internal static class HeartArena

@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <summary>The Aries exchange: star light from missions for the pieces of a star-sign suit, each piece once.</summary>
 internal sealed class GetAries : Command<CSAskAiresInitialize>

@@ -1,4 +1,4 @@
-namespace Dravo.Server;
+namespace Dravo.Server.Events;
 
 /// <summary>What she has taken from the festivals and the lucky wheel. Each prize is taken once, whatever the year.</summary>
 public sealed class FestivalRecord

@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Missions;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <summary>The festivals' materials, and what a passed mission drops while a festival runs.</summary>
 internal static class Festivals

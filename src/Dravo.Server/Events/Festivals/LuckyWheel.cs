@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <summary>
 /// A wheel of six slots carrying nine prizes drawn from a pool: the first three slots hold two prizes each, the last

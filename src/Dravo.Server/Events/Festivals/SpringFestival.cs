@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <summary>The spring festival: gems fire firecrackers, which leave firecrackers to exchange for festive clothes.</summary>
 internal static class SpringFestival

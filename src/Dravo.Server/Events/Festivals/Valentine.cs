@@ -1,4 +1,7 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Events;
 
 /// <summary>The Valentine event: roses from missions for clothes, and gifts for what she has paid while it runs.</summary>
 internal sealed class GetValentine : Command<CSAskValentineInit>

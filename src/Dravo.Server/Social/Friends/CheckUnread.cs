@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Social;
 
 /// <summary>Asks whether anything waits unread. Nothing here keeps such a count, so the answer is always no.</summary>
 internal sealed class CheckUnread : Command<CSAsk_CheckUnduckMessage, SCRet_CheckUnduckMessage>

@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Social;
 
 internal sealed class DeleteFriend : FriendCommand<CSAsk_DeleteFriends, SCRet_DeleteFriends>
 {

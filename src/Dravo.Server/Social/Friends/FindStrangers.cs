@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Social;
 
 internal sealed class SearchStrangers : FriendCommand<CSAsk_SearchStranger, SCRet_SearchStranger>
 {

@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Data;
+
+namespace Dravo.Server.Social;
 
 /// <summary>
 /// Who is friends with whom, who has invited whom and the power gifts between them. A friendship is stored from both

@@ -1,4 +1,10 @@
-namespace Dravo.Server;
+using Dravo.Server.Battle;
+using Dravo.Server.Dress;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+using Dravo.Server.Store;
+
+namespace Dravo.Server.Social;
 
 /// <summary>
 /// The friend service's view of everyone: real players from their saves and the made-up ones from the world. It shows

@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Social;
 
 /// <summary>What every friend command shares: her circle, met for the first time if need be, and the list she names.</summary>
 internal abstract class FriendCommand<TRequest, TReply> : Command<TRequest, TReply>

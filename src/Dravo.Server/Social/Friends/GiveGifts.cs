@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Social;
 
 internal sealed class GiveGifts : FriendCommand<CSAsk_SendGiftToMyFriends, SCRet_SendGiftToMyFriends>
 {

@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Social;
 
 /// <summary>Each gift gives its power until the day's ceiling; past it a gift is received for nothing.</summary>
 internal sealed class ReceiveGifts : FriendCommand<CSAsk_ReceiveGiftFromFriend, SCRet_ReceiveGiftFromFriend>

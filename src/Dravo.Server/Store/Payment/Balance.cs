@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Net;
+
+namespace Dravo.Server.Store;
 
 /// <summary>On one channel the host's payment only fills a balance, from which the game server then pays.</summary>
 internal sealed class GetBalance : Command<CSGetBalance>

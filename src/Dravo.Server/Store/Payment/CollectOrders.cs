@@ -1,4 +1,8 @@
-namespace Dravo.Server;
+using Dravo.Server.Events;
+using Dravo.Server.Net;
+using Dravo.Server.Profile;
+
+namespace Dravo.Server.Store;
 
 /// <summary>The purchase report. It delivers what the ledger holds and believes none of its own figures.</summary>
 internal sealed class CollectOrders : Command<CSAskPayRMB, SCRetPayRMB>

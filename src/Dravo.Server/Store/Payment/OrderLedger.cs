@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Data;
+
+namespace Dravo.Server.Store;
 
 internal sealed record Order(long Number, int Goods, int Fen);
 

@@ -1,7 +1,11 @@
 using System.Buffers.Text;
 using System.Text;
+using Dravo.Server.Accounts;
+using Dravo.Server.Data;
+using Dravo.Server.Profile;
+using Dravo.Server.Web;
 
-namespace Dravo.Server;
+namespace Dravo.Server.Store;
 
 /// <summary>The channel's side of a simulated payment: the host files orders here, and receipts are checked against them.</summary>
 internal sealed class PaymentService(World world)

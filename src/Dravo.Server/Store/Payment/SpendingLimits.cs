@@ -1,4 +1,6 @@
-namespace Dravo.Server;
+using Dravo.Server.Data;
+
+namespace Dravo.Server.Store;
 
 /// <summary>
 /// How much a minor may pay, decided from what the channel told us of her account and from her own orders, never
