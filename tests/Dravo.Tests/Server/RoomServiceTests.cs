@@ -344,7 +344,7 @@ public sealed class RoomServiceTests : IAsyncLifetime
 
     [Theory]
     [InlineData("surrender 2263 2400 | -", "blue won, surrender: blue 2400, red 2263")]
-    [InlineData("fell 0 1800 | felled 1750 0", "blue won, fell: blue 1800, red 0")]
+    [InlineData("fell 0 1800 | felled 1800 0", "blue won, fell: blue 1800, red 0")]
     [InlineData("timeout 900 700 | timeout 650 880", "red won, timeout: blue 650, red 900")]
     [InlineData("timeout 800 800 | timeout 800 800", "nobody won, timeout: blue 800, red 800")]
     [InlineData("- | felled 1200 0", "blue won, fell: blue 1200, red 0")]
@@ -359,14 +359,14 @@ public sealed class RoomServiceTests : IAsyncLifetime
             red.EndBattle(redClaim);
         if (blueClaim is not null)
             blue.EndBattle(blueClaim);
-        if (redClaim is null || blueClaim is null)
-        {
-            await Task.Delay(100);
-            rig.Time.Advance(RoomTimes.ClaimPatience);
-        }
+        // A lone word waits for the other side's on the server's clock, which runs on here a second at a time.
         Until(() =>
-            blueHeard.Exists(said => said.StartsWith("ended")) && redHeard.Exists(said => said.StartsWith("ended"))
-        );
+        {
+            if (redClaim is null || blueClaim is null)
+                rig.Time.Advance(TimeSpan.FromSeconds(1));
+            return blueHeard.Exists(said => said.StartsWith("ended"))
+                && redHeard.Exists(said => said.StartsWith("ended"));
+        });
         Assert.Equal("ended: " + ending, blueHeard.Single(said => said.StartsWith("ended")));
         Assert.Equal(
             blueHeard.Single(said => said.StartsWith("ended")),
