@@ -27,6 +27,10 @@ internal sealed class DataFolder
             File.Open(folder.LogPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite).Dispose();
             return folder;
         }
+        catch (IOException exception) when (FullDisk.Caused(exception))
+        {
+            throw FullDisk.Told(path);
+        }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartException($"The data folder \"{path}\" cannot be written. Choose another with --data DIR.");

@@ -124,6 +124,9 @@ internal static class Launcher
         catch (Exception crash)
         {
             log.Write(new LogEntry(LogLevel.Fault, crash.ToString()));
+            // Then the log could not take it either.
+            if (FullDisk.Caused(crash))
+                throw FullDisk.Told(data.Path);
             throw new StartException($"Dravo crashed. What happened is in {data.LogPath}");
         }
     }

@@ -87,6 +87,13 @@ internal sealed class SaveFile : IDisposable
             db.Dispose();
             throw Explain(path, ProblemOf(e), e);
         }
+        catch (DiskFullException e)
+        {
+            // After a kill the journal's recovery reads what is already on the disk, and the migration is the first
+            // to write.
+            db.Dispose();
+            throw Explain(path, Problem.Full, e);
+        }
         catch
         {
             db.Dispose();

@@ -110,22 +110,138 @@ public sealed class DamagedSaveTests : IDisposable
         }
     }
 
+    /// <remarks>
+    /// A server killed leaves its journal and the journal's index behind, so the next start finds what it reads already
+    /// in place on the disk, and first fails where it writes. Once there is room again, the saves hold all that was
+    /// confirmed before the kill.
+    /// </remarks>
+    [Fact]
+    public async Task A_start_on_a_disk_that_filled_before_a_kill_says_that_it_is_full_and_the_saves_stay_whole()
+    {
+        const string uid = "killed_desktop_1";
+        Assert.SkipUnless(MayMountOwnDisk(), "A small disk of its own needs Linux and a namespace of its own.");
+        var folder = new ScratchFolder();
+        using var cleanUp = folder;
+        var data = folder["data"];
+        string key;
+        await using (var server = await LocalServer.StartAsync(Options with { DataFolder = Path.Join(data, "saves") }))
+        {
+            server.CreatePlayer(uid, "断电", player => player.Gems = 100);
+            key = server.LogIn(uid);
+        }
+
+        using var program = OnSmallDisk(
+            data,
+            $"""
+            dotnet "$2" serve --data {SmallDisk} --port 0 &
+            server=$!
+            until [ -e {SmallDisk}/kill ]; do sleep 0.1; done
+            kill -9 $server
+            wait $server 2>/dev/null
+            dotnet "$2" serve --data {SmallDisk} --port 0
+            refused=$?
+            rm {SmallDisk}/filler
+            dotnet "$2" serve --data {SmallDisk} --port 0 &
+            server=$!
+            until [ -e {SmallDisk}/stop ]; do sleep 0.1; done
+            kill $server
+            wait $server
+            (exit $refused)
+            """
+        );
+        var disk = $"/proc/{program.Process.Id}/root{SmallDisk}";
+        var output = program.Process.StandardOutput;
+        string bought;
+        using (var first = await Serving(output))
+        {
+            Assert.Equal(ServerRig.Ok, (await Game(first, 8803, new { gold = 3200 })).Int("err"));
+            bought = await Profile(first);
+            Fill(Path.Join(disk, "filler"));
+            File.Create(Path.Join(disk, "kill")).Dispose();
+        }
+
+        using (var again = await Serving(output))
+            Assert.Equal(bought, await Profile(again));
+        File.Create(Path.Join(disk, "stop")).Dispose();
+
+        var (exitCode, errors) = program.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.Matches(
+            "^The saves in .* cannot be written, for the disk is full. Nothing was changed. They are intact: free [^\n]*$",
+            errors
+        );
+
+        // All that she holds, but the server's clock.
+        async Task<string> Profile(HttpClient http)
+        {
+            var profile = (await Game(http, 6004, new { }))["result"]!.AsObject();
+            profile.Remove("ts");
+            return profile.ToJsonString();
+        }
+
+        async Task<JsonNode> Game(HttpClient http, int command, object paras)
+        {
+            using var body = new StringContent(ServerRig.Body(command, paras, uid, key));
+            using var reply = await http.PostAsync("game.php", body, TestContext.Current.CancellationToken);
+            return ServerRig.Decode(await reply.Content.ReadAsStringAsync());
+        }
+    }
+
+    /// <summary>A disk out of room for files, as one out of room for data, cannot take the data folder.</summary>
+    [Fact]
+    public void A_data_folder_that_a_full_disk_cannot_take_is_told_as_such()
+    {
+        Assert.SkipUnless(MayMountOwnDisk(), "A small disk of its own needs Linux and a namespace of its own.");
+        var program = Path.Join(AppContext.BaseDirectory, "Dravo.Desktop.dll");
+        var script = $"""
+            mount -t tmpfs -o size=1m,nr_inodes=2 tmpfs {SmallDisk} || exit 9
+            dotnet "$1" serve --data {SmallDisk}/dravo/data --port 0
+            """;
+        using var refused = new RealProgram(["-rm", "sh", "-c", script, "sh", program], launcher: "unshare");
+
+        Assert.Equal(
+            (
+                1,
+                $"The disk of {SmallDisk}/dravo/data is full. Nothing was changed. The saves are intact: free some space on the disk and start again, or start in another folder with --data DIR."
+            ),
+            refused.WaitForExit()
+        );
+    }
+
+    /// <summary>A client of the server that has just said where it serves.</summary>
+    private static async Task<HttpClient> Serving(StreamReader output)
+    {
+        var greeting = await output.ReadLineAsync(TestContext.Current.CancellationToken);
+        Assert.StartsWith("Serving at", greeting);
+        var address = new Uri(greeting!.Split(' ').Single(word => word.StartsWith("http")));
+        return new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = address };
+    }
+
     /// <summary>Where the program sees a disk of a few megabytes, which only it and its children see.</summary>
     private const string SmallDisk = "/mnt";
 
     /// <summary>
     /// The server with a copy of the data folder on a small disk of its own. After it ends, the script prints the
-    /// saves' SHA-256, as the disk goes with it.
+    /// SHA-256 of each of the saves' files, the file itself first, as the disk goes with it.
     /// </summary>
-    private static RealProgram OnSmallDisk(string data, bool fillFirst)
+    private static RealProgram OnSmallDisk(string data, bool fillFirst) =>
+        OnSmallDisk(
+            data,
+            $"""
+            {(fillFirst ? $"cat /dev/zero > {SmallDisk}/filler 2>/dev/null" : "")}
+            dotnet "$2" serve --data {SmallDisk} --port 0
+            """
+        );
+
+    /// <summary>Runs a script there, in which "$2" is the program; its last command's code is the exit code.</summary>
+    private static RealProgram OnSmallDisk(string data, string work)
     {
         var program = Path.Join(AppContext.BaseDirectory, "Dravo.Desktop.dll");
         var script = $"""
             mount -t tmpfs -o size=16m tmpfs {SmallDisk} && cp -r "$1"/. {SmallDisk}/ || exit 9
-            {(fillFirst ? $"cat /dev/zero > {SmallDisk}/filler 2>/dev/null" : "")}
-            dotnet "$2" serve --data {SmallDisk} --port 0
+            {work}
             code=$?
-            sha256sum {SmallDisk}/saves/saves.db
+            sha256sum {SmallDisk}/saves/*
             exit $code
             """;
         return new RealProgram(["-rm", "sh", "-c", script, "sh", data, program], launcher: "unshare");
