@@ -29,13 +29,15 @@ internal sealed class TextLayout
 
     /// <param name="alignment">0 for left, 0.5 for centred, 1 for right.</param>
     /// <param name="lineHeight">The distance between baselines; 0 gives <see cref="LineHeight"/> times the font size.</param>
+    /// <param name="evensLines">Whether a centred text narrows its lines to even lengths, or fills each in turn.</param>
     public TextLayout(
         List<Letter> letters,
         float fontSize,
         bool bold,
         float wrapWidth,
         float alignment,
-        float lineHeight = 0
+        float lineHeight = 0,
+        bool evensLines = true
     )
     {
         var pitch = lineHeight > 0 ? lineHeight : fontSize * LineHeight;
@@ -44,7 +46,7 @@ internal sealed class TextLayout
         glyphs = font.GetGlyphs([.. letters.Select(letter => letter.Rune.Value)]);
         advances = glyphs.Length == 0 ? [] : font.GetGlyphWidths(glyphs.AsSpan());
 
-        var lines = alignment == Centred ? BreakEvenly(wrapWidth, fontSize) : BreakLines(wrapWidth);
+        var lines = alignment == Centred && evensLines ? BreakEvenly(wrapWidth, fontSize) : BreakLines(wrapWidth);
         Size = new Vector2(lines.Max(WidthOf), lines.Count * pitch);
         foreach (var (row, line) in lines.Index())
         {
@@ -110,11 +112,20 @@ internal sealed class TextLayout
             {
                 var end = LastBreak(start, i, pausing ? wrapWidth * ShortestPausedLine : null);
                 lines.Add(start..end);
-                (start, width) = (end, WidthOf(end..(i + 1)));
+                start = SkipSpaces(end, i + 1);
+                width = WidthOf(start..(i + 1));
             }
         }
         lines.Add(start..letters.Count);
         return lines;
+    }
+
+    /// <summary>A wrapped line starts at its first letter: the spaces where it broke stay at the end of the line before.</summary>
+    private int SkipSpaces(int from, int upTo)
+    {
+        while (from < upTo && letters[from].Rune.Value == ' ')
+            from++;
+        return from;
     }
 
     /// <summary>Where the line that overflows at a letter ends: at its last pause, if one leaves it long enough.</summary>

@@ -23,6 +23,12 @@ public sealed class Label : Widget
     public bool Bold { get; set; }
     public bool Wraps { get; set; }
 
+    /// <summary>
+    /// Whether a centred text that wraps narrows its lines to even lengths; off, each line is filled in turn, for a
+    /// text whose first line must stay whole.
+    /// </summary>
+    public bool EvensLines { get; set; } = true;
+
     /// <summary>Off for what players type, so that their brackets stay text.</summary>
     public bool ReadsMarkup { get; set; } = true;
 
@@ -46,9 +52,12 @@ public sealed class Label : Widget
         get
         {
             var letters = Markup.Parse(Text, ReadsMarkup);
-            var width = new TextLayout(letters, FontSize, Bold, float.MaxValue, Pivot.X, LineHeight).Size.X;
+            var width = new TextLayout(letters, FontSize, Bold, float.MaxValue, Pivot.X, LineHeight, EvensLines).Size.X;
             var wrapWidth = Wraps && Width > 0 ? Width : float.MaxValue;
-            return new Vector2(width, new TextLayout(letters, FontSize, Bold, wrapWidth, Pivot.X, LineHeight).Size.Y);
+            return new Vector2(
+                width,
+                new TextLayout(letters, FontSize, Bold, wrapWidth, Pivot.X, LineHeight, EvensLines).Size.Y
+            );
         }
     }
 
@@ -63,7 +72,7 @@ public sealed class Label : Widget
     {
         get
         {
-            var style = new Style(Text, FontSize, Bold, Wraps, ReadsMarkup, Size, Pivot.X, LineHeight);
+            var style = new Style(Text, FontSize, Bold, Wraps, EvensLines, ReadsMarkup, Size, Pivot.X, LineHeight);
             if (layout is null || style != laidOutFor)
                 (layout, laidOutFor) = (LayOut(), style);
             return layout;
@@ -82,7 +91,15 @@ public sealed class Label : Widget
         var wrapWidth = Wraps && Width > 0 ? Width : float.MaxValue;
         for (var size = FontSize; ; size *= ShrinkStep)
         {
-            var attempt = new TextLayout(letters, size, Bold, wrapWidth, Pivot.X, LineHeight * size / FontSize);
+            var attempt = new TextLayout(
+                letters,
+                size,
+                Bold,
+                wrapWidth,
+                Pivot.X,
+                LineHeight * size / FontSize,
+                EvensLines
+            );
             var fits = (Width == 0 || attempt.Size.X <= Width) && (Height == 0 || attempt.Size.Y <= Height);
             if (fits || size <= FontSize * SmallestShare)
                 return attempt;
@@ -94,6 +111,7 @@ public sealed class Label : Widget
         float FontSize,
         bool Bold,
         bool Wraps,
+        bool EvensLines,
         bool ReadsMarkup,
         Vector2 Size,
         float Alignment,

@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Dravo.Engine.Ui;
 
 /// <summary>One line that the player types or pastes, with the input method. A click gives it the keyboard.</summary>
-public sealed class TextField : HitArea
+public sealed partial class TextField : HitArea
 {
     private const float BlinkSeconds = 0.5f;
 
@@ -75,7 +76,7 @@ public sealed class TextField : HitArea
     internal void Insert(string typed)
     {
         composition = "";
-        var kept = typed.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c));
+        var kept = OnOneLine(typed).Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c));
         var text = new StringInfo((IsAllSelected ? "" : Text) + string.Concat(kept));
         Edit(text.LengthInTextElements > MaxLength ? text.SubstringByTextElements(0, MaxLength) : text.String);
     }
@@ -99,6 +100,12 @@ public sealed class TextField : HitArea
     internal void Submit() => Submitted?.Invoke();
 
     internal void LoseFocus() => FocusLost?.Invoke();
+
+    /// <summary>A pasted text keeps the breaks between its lines as single spaces, as a line that was typed would.</summary>
+    private static string OnOneLine(string typed) => LineBreaks().Replace(typed, " ");
+
+    [GeneratedRegex(@"[\r\n\t\v\f\u2028\u2029]+")]
+    private static partial Regex LineBreaks();
 
     private void KeepEndInSight()
     {

@@ -129,6 +129,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_wrapped_line_starts_at_its_first_letter_and_a_centred_label_may_fill_its_lines_in_turn()
+    {
+        var style = TextStyle.Body.Sized(40);
+        var word = stage.Ui.AddLabel("nnnn", 0, 0, style).TextSize.X;
+        // The first line is full just before the space: the second begins after it, and keeps the size.
+        var wrapped = stage.Ui.AddParagraph("nnnn nnnn", 0, 0, word + 1, 0, style, Anchor.Left);
+        Assert.Equal((word, 112), (wrapped.TextSize.X, MathF.Round(wrapped.TextSize.Y)));
+
+        var filled = stage.Ui.AddParagraph("一二三四五六七八九十", 0, 0, 330, 0, style);
+        filled.EvensLines = false;
+        Assert.Equal(new Vector2(320, 112), Vector2.Round(filled.TextSize));
+    }
+
+    [Fact]
     public void Nested_markup_returns_to_the_outer_colour()
     {
         stage.Ui.AddLabel("[FF0000]■[0000FF]■[-]■[-]■", style: TextStyle.Light.Sized(200));

@@ -202,10 +202,24 @@ public sealed class InputTests : IDisposable
         stage.Step();
         Assert.Equal(("", "xiao"), (field.Text, field.Label.Text));
 
-        App.Input.Type("小\n朵😀多余");
+        App.Input.Type("小\u0007朵😀多余");
         App.Input.Strike(Key.Backspace);
         stage.Step();
         Assert.Equal("小朵", field.Label.Text);
+    }
+
+    [Fact]
+    public void Pasted_lines_keep_their_breaks_as_single_spaces_and_enter_submits()
+    {
+        var field = stage.Show(root => root.AddField("留言", 0, 0, 600)).Child<TextField>("留言");
+        var submitted = 0;
+        field.Submitted += () => submitted++;
+        stage.Click("留言");
+
+        App.Input.Type("第一行\r\n第二行\n\n第三行\t完");
+        App.Input.Strike(Key.Enter);
+        stage.Step();
+        Assert.Equal(("第一行 第二行 第三行 完", 1), (field.Text, submitted));
     }
 
     [Fact]

@@ -91,6 +91,19 @@ public sealed class ChatJourneys
         );
     }
 
+    [Fact]
+    public void Enter_sends_her_line_as_the_button_does_and_pasted_lines_arrive_as_one()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        OpenChat(game);
+        game.Type("InputField", "今晚的舞会\n记得穿裙子\n不见不散");
+        game.Run.Input.Strike(Key.Enter);
+        var chat = game.Run.Scenes.Find(Window)!.Get<UI_ChatWindow>();
+        game.WaitUntil(() => chat.InputField.Text == "", what: "the line sent");
+        var rows = chat.mElementContent.Children.Where(row => row.Active).Select(row => row.Get<UI_ChatElement>());
+        Assert.Equal("今晚的舞会 记得穿裙子 不见不散", rows.Last().mMessage.Text);
+    }
+
     private static void OpenChat(TestGame game)
     {
         game.Click("聊天");

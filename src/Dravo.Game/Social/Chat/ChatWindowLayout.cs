@@ -39,6 +39,7 @@ internal static class ChatWindowLayout
 
         window.InputField = bg.AddField("说点什么吧…", -130, InputY, 660).Named("InputField");
         window.InputField.MaxLength = LongestMessage;
+        window.InputField.Submitted += window.OnSendMessage;
         bg.AddButton("发送", window.OnSendMessage, 350, InputY, Tone.Rose, 220, 100).Named("SendMsgButton");
     }
 

@@ -52,7 +52,11 @@ public static class TimeLimitShopLayout
         ui.AddLabel("限时商店", x + 44, TopRow + 66, TextStyle.Heading.Sized(46));
         ui.AddFountain("heart", -428, TopRow + 56, reach: 110, interval: 0.7f);
         ui.AddCat(CatMood.Happy, -428, TopRow - 44, 240);
-        return ui.AddParagraph("", x, TopRow - 56, 278, 130, TextStyle.Strong.Sized(33)).Named("LabelCountDown");
+        // Its words fill the first line and the time goes under them, so that "刷新" never breaks.
+        var countDown = ui.AddParagraph("", x, TopRow - 56, 278, 130, TextStyle.Strong.Sized(33))
+            .Named("LabelCountDown");
+        countDown.EvensLines = false;
+        return countDown;
     }
 
     private static TimeLimitShopElement AddCell(SceneObject cells, string name, float x, float y)
