@@ -208,6 +208,46 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void The_contest_hall_and_the_arena_wait_under_padlocks_that_name_their_missions_until_the_guide_opens_them()
+    {
+        using (var early = MissionPlay.StandingAt(6))
+        {
+            early.Click("更多");
+            early.Wait(0.5f);
+            early.Screenshot("hub-drawer-locked");
+            Assert.False(early.CanClick("比赛") || early.CanClick("心跳"));
+            Assert.Contains(Guide.MissionTag(Openings.Contests), early.Texts);
+            Assert.Contains(Guide.MissionTag(Openings.Arena), early.Texts);
+            early.Click(
+                early.Run.Scenes.FindAll<NewbieTip>().Single(tip => tip.m_nMissionID == Openings.Contests).Owner
+            );
+            early.WaitFor(Guide.LockText(Openings.Contests));
+        }
+
+        // The guide that says "比赛大厅开张啦" opens the hall with the mission that it comes with.
+        using var game = MissionPlay.StandingAt(Openings.Contests);
+        game.Click("更多");
+        game.Wait(0.5f);
+        Assert.True(game.CanClick("比赛") && !game.Sees(Guide.MissionTag(Openings.Contests)));
+    }
+
+    [Theory]
+    [InlineData(FailTipWindow.Name, "icon-gold", "icon-gem")]
+    [InlineData(FailTipCostWindow.Name, "icon-gold", "icon-gem")]
+    [InlineData(ScoreBreakWindow.Name, "icon-gem")]
+    [InlineData(ClothingCompose.Name, "icon-gold")]
+    public void A_window_that_charges_shows_what_she_holds_of_it(string window, params string[] purses)
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        WindowBench.Open(window);
+        game.WaitForWindow(window);
+        game.Wait(0.6f);
+        // The hub's own purses lie beneath the window and take no touch.
+        foreach (var purse in purses)
+            Assert.True(game.CanClick($"Purse-{purse}"), purse);
+    }
+
+    [Fact]
     public void A_clear_gift_is_claimed_once_and_later_ones_are_veiled()
     {
         using var game = TestGame.AtHub(Players.Veteran);

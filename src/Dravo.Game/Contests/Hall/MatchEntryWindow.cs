@@ -11,7 +11,7 @@ public sealed class MatchEntryWindow : Component
     public const string ThemeCover = "Panel-Cover-ToTheme";
 
     /// <summary>The mission whose opening walks her to the theme contest.</summary>
-    public const int ThemeMission = 9;
+    public const int ThemeMission = Openings.Contests;
 
     public Label m_Title_Label { get; set; } = null!;
 

@@ -146,7 +146,7 @@ internal static class ThemeLayouts
     public static void BuildRetry(SceneObject root)
     {
         var window = root.Add<ScoreBreakWindow>();
-        var dialog = root.AddPopup("没有过关", 660, closeButton: false);
+        var dialog = root.AddPopup("没有过关", 660, closeButton: false).WithPurses(Holding.Gems);
         dialog.Body.AddCat(CatMood.Guilty, 0, 140, 200);
         window.m_Info_Label = dialog.Body.AddParagraph("", 0, -60, dialog.InnerWidth, 200, TextStyle.Body);
         dialog.Buttons(("重试", window.Continue), ("放弃", window.Break));

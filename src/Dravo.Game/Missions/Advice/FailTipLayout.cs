@@ -9,7 +9,7 @@ internal static class FailTipLayout
     {
         root.Depth = MissionPieces.BeneathOtherPopups;
         var window = root.Add<FailTipWindow>();
-        var dialog = root.AddPopup("", 1140, 960, closeButton: false);
+        var dialog = root.AddPopup("", 1140, 960, closeButton: false).WithPurses(Holding.Gold, Holding.Gems);
         window.m_Label_Title = dialog.Title;
         window.m_ElementList.Add(AddTip(dialog.Body, EUI_Type.FailTip_Free, "hub-tip", 345));
         window.m_ElementList.Add(AddTip(dialog.Body, EUI_Type.FailTip_Gold, "icon-gold", 90));
@@ -24,6 +24,7 @@ internal static class FailTipLayout
         root.Depth = MissionPieces.BeneathOtherPopups + 1;
         var window = root.Add<FailTipCostWindow>();
         (var dialog, window.m_Label_Info) = root.AddCatQuestion("购买提示", CatMood.Smug);
+        dialog.WithPurses(Holding.Gold, Holding.Gems);
         dialog.Buttons(("确定", window.Confirm), ("取消", root.Get<CloseDelay>().ScaleEnd));
     }
 

@@ -155,10 +155,12 @@ internal static class WorldMapLayout
         var tasks = Add("hub-task", "活跃", () => ActivitiesWindow.Open(ActivitiesWindow.LivenessTab));
         var arena = Add("hub-arena", "心跳", WorldMap.Open_1v1_Entry);
         arena.Owner.Get<UIButton>().LockedUntil(Openings.Arena);
+        var contests = Add("hub-contest", "比赛", WorldMap.MatchEntryWindow_Open);
+        contests.Owner.Get<UIButton>().LockedUntil(Openings.Contests);
         HubButton[] buttons =
         [
             Add("hub-shop", "小店").With<WorldMapToAinShop>(),
-            Add("hub-contest", "比赛", WorldMap.MatchEntryWindow_Open),
+            contests,
             arena,
             Add("hub-battle", "对战", WorldMap.Open_1v1_Online),
             achievements,

@@ -16,7 +16,7 @@ public static class ClothingComposeLayout
     public static void Build(SceneObject root)
     {
         var window = root.Add<ClothingCompose>();
-        window.m_Title_Label = new Page(root, "", window.Close).Title;
+        window.m_Title_Label = new Page(root, "", window.Close).WithPurses(Holding.Gold).Title;
 
         root.AddPlate("card", -250, ShowcaseY, 460, 560);
         window.m_Attire_Point = root.AddClothPreview(-250, ShowcaseY, 400, 500);

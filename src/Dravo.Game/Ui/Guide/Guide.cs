@@ -37,6 +37,9 @@ public static class Guide
     public static string LockText(int mission) =>
         $"{Texts.Of(BeforeLockedMission)}{mission}{Texts.Of(AfterLockedMission)}";
 
+    /// <summary>What a padlock shows of the mission it waits for, as the clear gifts' locks do.</summary>
+    public static string MissionTag(int mission) => $"{mission}关";
+
     private const int BeforeLockedMission = 50028;
     private const int AfterLockedMission = 50029;
 
@@ -53,6 +56,9 @@ public static class Openings
     public const int FromTheStart = 1;
     public const int Shop = FromTheStart;
     public const int Arena = 7;
+
+    /// <summary>The contest hall opens with this mission, whose opening walks her to the theme contest.</summary>
+    public const int Contests = 9;
 
     /// <summary>Clothes making opens with this mission's point.</summary>
     public const int Making = 10;

@@ -30,6 +30,13 @@ public sealed class Dialog
             Body.AddRoundButton("close", onClose, width / 2 - 44, height / 2 - 44, size: 96);
     }
 
+    /// <summary>Shows over the dimmed screen, where a page has them, what she holds of what the dialog charges.</summary>
+    public Dialog WithPurses(params Holding[] holdings)
+    {
+        Page.AddPurseRow(Backdrop.Parent!, holdings);
+        return this;
+    }
+
     public SceneObject Backdrop { get; }
     public SceneObject Body { get; }
     public Label Title { get; }

@@ -31,11 +31,22 @@ public static partial class Kit
         return dialog;
     }
 
-    /// <summary>Locks a button, under a padlock that says when it opens, until the player has reached a mission.</summary>
+    /// <summary>
+    /// Locks a button until the player has reached a mission, under a padlock that names the mission and, when it is
+    /// tapped, says that the button opens there.
+    /// </summary>
     public static UIButton LockedUntil(this UIButton button, int mission)
     {
+        const float height = 40;
         button.Owner.Add<NewbieButton>().m_nMissionID = mission;
-        button.AddLockSign().Add<NewbieTip>().m_nMissionID = mission;
+        var sign = button.AddLockSign();
+        sign.Add<NewbieTip>().m_nMissionID = mission;
+        var text = Guide.MissionTag(mission);
+        var width = text.Length * height * 0.62f + 20;
+        var tag = sign.AddPlate("pill", button.Box.Right - LockSize * 0.35f, button.Box.Top - LockSize, width, height)
+            .Tinted(Palette.Plum)
+            .Owner;
+        tag.AddLabel(text, 0, 1, TextStyle.Light.Sized(26), width - 12).Named("Mission");
         return button;
     }
 
@@ -59,9 +70,11 @@ public static partial class Kit
         return button;
     }
 
+    private const float LockSize = 56;
+
     private static SceneObject AddLockSign(this UIButton button)
     {
-        const float size = 56;
+        const float size = LockSize;
         var sign = button.Owner.AddHitArea(0, 0, button.Width, button.Height).Named("Lock").Owner;
         sign.AddIcon("mark-lock", button.Box.Right - size * 0.35f, button.Box.Top - size * 0.35f, size).KeepsColour =
             true;

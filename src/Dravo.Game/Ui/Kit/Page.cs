@@ -41,21 +41,32 @@ public sealed class Page
     /// <summary>Puts purses into the header that holds a page's title, at its right end.</summary>
     public static void AddPurses(Label title, params Holding[] holdings)
     {
-        const float right = Kit.ScreenWidth / 2 - 14;
-        const float gap = 10;
         const float titleLeft = -400;
         if (holdings.Length == 0)
             return;
-        var left = right - holdings.Sum(holding => holding.Width + gap) + gap;
+        var left = AddPurseRow(title.Owner.Parent!, holdings);
+        title.Width = left - PurseGap - titleLeft;
+        title.Owner.LocalPosition = new Vector3(titleLeft + title.Width / 2, HeaderY, 0);
+    }
+
+    /// <summary>
+    /// Puts purses in a row that ends at the right of the header's row, as a page has them, and returns where the row
+    /// begins. A pop-up shows them so over its dimmed screen, beside what it charges.
+    /// </summary>
+    public static float AddPurseRow(SceneObject parent, params Holding[] holdings)
+    {
+        const float right = Kit.ScreenWidth / 2 - 14;
+        var left = right - holdings.Sum(holding => holding.Width + PurseGap) + PurseGap;
         var x = left;
         foreach (var holding in holdings)
         {
-            title.Owner.Parent!.AddHolding(holding, x + holding.Width / 2, HeaderY, holding.Width);
-            x += holding.Width + gap;
+            parent.AddHolding(holding, x + holding.Width / 2, HeaderY, holding.Width);
+            x += holding.Width + PurseGap;
         }
-        title.Width = left - gap - titleLeft;
-        title.Owner.LocalPosition = new Vector3(titleLeft + title.Width / 2, HeaderY, 0);
+        return left;
     }
+
+    private const float PurseGap = 10;
 
     /// <summary>Drawn above the rest of the page; its origin is the screen's centre.</summary>
     public SceneObject Header { get; }
