@@ -60,6 +60,6 @@ internal sealed partial class GameTables
     private static Reward PreviewPrize(Row row, int slot)
     {
         var kind = (RewardKind)row.Int($"PrizeType{slot}");
-        return new Reward(kind, row.Int($"_PrizeCount{slot}"), Reward.HasId(kind) ? row.Int($"PrizeID{slot}") : 0);
+        return new Reward(kind, row.Int($"PrizeCount{slot}"), Reward.HasId(kind) ? row.Int($"PrizeID{slot}") : 0);
     }
 }

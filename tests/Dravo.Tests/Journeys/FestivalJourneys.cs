@@ -44,7 +44,7 @@ public sealed class FestivalJourneys
         game.Click("开始转动");
         game.WaitFor("免费次数：1");
         game.WaitUntil(() => !Dravo.Game.Ui.Windows.IsShown(LuckyRoll_Preview.Name));
-        Assert.True(game.Sees("金币2000") && game.Sees("体力20"));
+        Assert.True(game.Sees(Counts.Of("金币", 2000)) && game.Sees(Counts.Of("体力", 20)));
 
         var window = game.Run.Scenes.Find(LuckyRollWindow.Name)!.Get<LuckyRollWindow>();
         game.Click("spin");
@@ -221,7 +221,7 @@ public sealed class FestivalJourneys
         Assert.True(game.Sees("累计充值6元") && game.Sees("20宝石,粉玫瑰10个"));
         game.Settle(SweetDay_Charge.Name);
         game.Click("Gift-0/look");
-        game.WaitFor("宝石20");
+        game.WaitFor(Counts.Of("宝石", 20));
         game.Settle(SweetDay_Present.Name);
         game.Click("claim");
         game.TakeRewards();

@@ -18,6 +18,9 @@ public sealed class MissionJourneys
         game.WaitFor(Texts.Of(LockedPointText));
         game.Click("知道了", "开始");
         game.Portray(PrizePreviewWindow.Name);
+        // The first mission wins her a cloth, gold or gems by the grade; only the money says how much.
+        var prizes = game.Run.Scenes.FindAll<PrizePreview_Element>().Select(cell => cell.Count.Text);
+        Assert.Equal(["", Counts.Times(1400), Counts.Times(10)], prizes);
         game.Click("试穿");
         game.WaitUntil(() => game.Layers().Any(layer => layer.Contains("bag")));
         game.Click($"{TryOnWindow.Name}/Body/close", "开始任务");

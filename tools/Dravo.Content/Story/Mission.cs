@@ -41,5 +41,5 @@ public sealed class Mission(Row row, IReadOnlyDictionary<int, Cloth> catalogue)
     }
 
     private Prize Preview(int slot) =>
-        new((PrizeKind)row.Int($"PrizeType{slot}"), row.Int($"PrizeID{slot}"), row.Int($"_PrizeCount{slot}"));
+        new((PrizeKind)row.Int($"PrizeType{slot}"), row.Int($"PrizeID{slot}"), row.Int($"PrizeCount{slot}"));
 }

@@ -9,7 +9,7 @@ public sealed class ClientTables : IGameRules
         ["bg"] = 4,
         ["competition"] = 38,
         ["material"] = 7,
-        ["mission"] = 16,
+        ["mission"] = 19,
         ["talk"] = 6,
     };
 

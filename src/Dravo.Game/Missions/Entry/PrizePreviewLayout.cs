@@ -54,6 +54,7 @@ internal static class PrizePreviewLayout
         cell.m_Lv_List = well.AddGradeMarks(-90, 88, 62);
         cell.m_HasGet_Obj = well.AddIcon("mark-check", 92, 90, 56).Owner;
         cell.m_NoGet_Obj = well.AddBadge("新", 92, 90);
+        cell.Count = well.AddLabel("", 100, -86, TextStyle.OnPicture, 0, Anchor.Right).Named("Count");
         cell.m_Label_Name = card.AddLabel("", 0, -185, TextStyle.Strong.Sized(34), 240);
 
         cell.m_Button_TryOn = card.AddButton("试穿", null, 0, -262, width: 180, height: 80).Owner;

@@ -27,6 +27,7 @@ public sealed class PrizePreviewWindow : Component
         {
             cell.SetIndex(i);
             cell.SetData(new ItemDesc { type = mission.mPrizeTypePreview[i], param = mission.mPrizeIDPreview[i] });
+            cell.ShowCount(mission.PrizeCounts[i]);
         }
     }
 

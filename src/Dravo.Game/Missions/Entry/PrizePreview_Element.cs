@@ -20,6 +20,9 @@ public sealed class PrizePreview_Element : Component
     public List<SceneObject> m_Lv_List { get; set; } = [];
     public Label m_Label_Name { get; set; } = null!;
     public Label m_Label_Score { get; set; } = null!;
+
+    /// <summary>How much of the prize the grade wins, written as every count is, in the corner of its picture.</summary>
+    public Label Count { get; set; } = null!;
     public SceneObject m_Button_TryOn { get; set; } = null!;
 
     private bool IsAttire => m_Data.Kind == EITEM_TYPE_ATTIRE;
@@ -48,6 +51,13 @@ public sealed class PrizePreview_Element : Component
         };
         ShowAttire(IsAttire ? data.param : 0);
     }
+
+    /// <summary>A cloth is won once, and says nothing of a count.</summary>
+    public void ShowCount(int count) =>
+        Count.Text =
+            count > 0 && m_Data.Kind is EITEM_TYPE_MONEY or EITEM_TYPE_GEM or EITEM_TYPE_MATERIAL
+                ? Counts.Times(count)
+                : "";
 
     [Message]
     public void SelectOne()

@@ -46,6 +46,7 @@ public sealed class MissionHelper : TableHelper<MissionHelper, MissionHelper.Mis
                 mAfterTlakImg = row.Int(9),
                 mPrizeIDPreview = [row.Int(10), row.Int(11), row.Int(12)],
                 mPrizeTypePreview = [row.Int(13), row.Int(14), row.Int(15)],
+                PrizeCounts = [row.Int(16), row.Int(17), row.Int(18)],
             }
         );
 
@@ -74,6 +75,9 @@ public sealed class MissionHelper : TableHelper<MissionHelper, MissionHelper.Mis
         public int mAfterTlakImg { get; init; }
         public int[] mPrizeIDPreview { get; init; } = new int[nMissionPrizePreviewNum];
         public int[] mPrizeTypePreview { get; init; } = new int[nMissionPrizePreviewNum];
+
+        /// <summary>How much of each preview prize the grade wins: gold, gems or pieces.</summary>
+        public int[] PrizeCounts { get; init; } = new int[nMissionPrizePreviewNum];
 
         /// <summary>The number and the name.</summary>
         public string Title => $"{mMissionID}.{mName}";
