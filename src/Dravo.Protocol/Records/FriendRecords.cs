@@ -241,4 +241,7 @@ public sealed class FriendInfoModel
     public string ver = "";
     public int tsCreateHero;
     public int tsVipUpdate;
+
+    /// <summary>How close a friend is to the asker: the gifts the two have given each other. 0 for anyone else.</summary>
+    public int intimacy;
 }

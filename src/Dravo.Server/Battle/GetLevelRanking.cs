@@ -10,7 +10,6 @@ namespace Dravo.Server.Battle;
 internal sealed class GetLevelRanking : Command<CSAskLevelRink, SCRetLevelRink>
 {
     private const int MostRows = 50;
-    private const int HighestRivalLevel = 12;
 
     protected override SCRetLevelRink Answer(Call call, CSAskLevelRink request)
     {
@@ -43,7 +42,7 @@ internal sealed class GetLevelRanking : Command<CSAskLevelRink, SCRetLevelRink>
         {
             Uid = rival.Uid,
             Name = rival.Name,
-            Level = 1 + call.World.ChanceFor(index).Next(HighestRivalLevel),
+            Level = rival.Level,
             Element = 1 + index % 3,
             Outfit = rival.Outfit.ToDictionary(cloth => cloth, _ => 0),
         };

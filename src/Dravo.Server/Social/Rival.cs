@@ -6,14 +6,19 @@ namespace Dravo.Server.Social;
 /// <summary>A made-up player, who owns all of her favourite style and a share of everything else.</summary>
 /// <param name="Outfit">What she wears day to day.</param>
 /// <param name="ClothLevels">The levels of the clothes she wears, added up.</param>
+/// <param name="Level">Her player level, the same in every list that shows it.</param>
 internal sealed record Rival(
     string Uid,
     string Name,
     IReadOnlyList<Attire> Wardrobe,
     IReadOnlyList<int> Outfit,
-    int ClothLevels
+    int ClothLevels,
+    int Level
 )
 {
+    /// <summary>About as far as the players who meet them have come.</summary>
+    private const int HighestLevel = 12;
+
     private const double SmallestShare = 0.15;
     private const double LargestShare = 0.85;
     private const int MostClothLevels = 9;
@@ -26,11 +31,11 @@ internal sealed record Rival(
         return
         [
             .. RivalNames.All.Select(
-                (name, index) => Create($"rival{index + 1}_local_1", name, styles[index % styles.Length])
+                (name, index) => Create($"rival{index + 1}_local_1", name, styles[index % styles.Length], index)
             ),
         ];
 
-        Rival Create(string uid, string name, string style)
+        Rival Create(string uid, string name, string style, int index)
         {
             var share = double.Lerp(SmallestShare, LargestShare, chance.NextDouble());
             var wardrobe = clothes
@@ -39,7 +44,8 @@ internal sealed record Rival(
             var favourites = wardrobe.Where(cloth => cloth.Style == style).OrderBy(_ => chance.Next());
             var basics = wardrobe.Where(cloth => cloth.IsStarter && Outfits.IsEssential(cloth.Id));
             var outfit = Outfits.Assemble(favourites.Concat(basics).Select(cloth => cloth.Id));
-            return new Rival(uid, name, wardrobe, outfit, chance.Next(MostClothLevels + 1));
+            var level = index * 7 % HighestLevel + 1;
+            return new Rival(uid, name, wardrobe, outfit, chance.Next(MostClothLevels + 1), level);
         }
     }
 

@@ -129,6 +129,72 @@ public sealed class FriendJourneys
         Assert.True(game.CanClick($"{UI_FriendFreeDressWindow.Name}/Panel/bg/CloseButton"));
     }
 
+    [Fact]
+    public void A_gift_given_back_shows_at_once_and_friendship_counts_the_gifts_between_the_two()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        OpenFriends(game);
+        game.WaitFor("好友数量：12/50");
+        // The made-up friends past the eighth have given her nothing yet, and give back what she gives.
+        var friend = Rows(game, "friend").First(row => !row.mGetRewardButton.Owner.Active);
+        game.Drag(0, -300, 0, 600);
+        game.Wait(1);
+        game.Click(friend.mSendRewardButton.Owner);
+        game.WaitUntil(() => friend.mGetRewardButton.Owner.Active, what: "her friend's gift back");
+        game.Screenshot($"{Window}-given-back");
+
+        game.Click(friend.mHeadIcon.Owner);
+        game.WaitFor("删除好友");
+        Assert.Equal("2", Card(game).mFriendPointText.Text);
+        game.Click($"{UI_FriendTipWindow.Name}/Panel/bg/CloseButton", "add");
+        game.Click(Row(game, "add").mHeadIcon.Owner);
+        game.WaitFor("加好友");
+        Assert.Equal("0", Card(game).mFriendPointText.Text);
+        game.Click($"{UI_FriendTipWindow.Name}/Panel/bg/CloseButton", "apply");
+        var inviter = Row(game, "apply").mData!.oid;
+        game.Click(Row(game, "apply").mButton_agree.Owner);
+        game.Click("确定");
+        game.WaitFor("好友数量：13/50");
+        game.Click("friend");
+        game.Wait(1);
+        game.Click("right");
+        game.WaitFor("2/2");
+        game.WaitUntil(() => Rows(game, "friend").Any(row => row.mData!.oid == inviter));
+        game.Click(Rows(game, "friend").Single(row => row.mData!.oid == inviter).mHeadIcon.Owner);
+        game.WaitFor("删除好友");
+        Assert.Equal("0", Card(game).mFriendPointText.Text);
+    }
+
+    [Fact]
+    public void A_search_that_finds_nobody_says_so_and_points_to_her_requests_and_an_empty_one_asks_for_a_name()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        OpenFriends(game);
+        game.Click("apply");
+        var inviter = Row(game, "apply").mData!.nick;
+        game.Click("add");
+        game.WaitFor("换一批");
+        game.Type("InputField", inviter);
+        game.Click("搜索");
+        game.WaitFor("没有找到可以申请的玩家");
+        Assert.True(game.Sees("好友申请"));
+        game.Screenshot($"{Window}-nobody-found");
+
+        game.Type("InputField", "");
+        game.Click("搜索");
+        game.WaitFor(FriendListPanel.NameWanted);
+        game.Click("换一批");
+        game.WaitUntil(() => Rows(game, "add").Count > 0 && !game.Sees("没有找到可以申请的玩家"));
+
+        game.Click("friend");
+        game.Type("InputField", "不存在的名字");
+        game.Click("搜索");
+        game.WaitFor("没有找到这位好友");
+    }
+
+    private static UI_FriendTipWindow Card(TestGame game) =>
+        game.Run.Scenes.Find(UI_FriendTipWindow.Name)!.Get<UI_FriendTipWindow>();
+
     private static void OpenFirstFriendsOutfit(TestGame game)
     {
         OpenFriends(game);
@@ -158,6 +224,20 @@ public sealed class FriendJourneys
         game.WaitUntil(() => FirstRow(game, tab) is not null);
         return FirstRow(game, tab)!;
     }
+
+    /// <summary>The rows of a tab's page that show a player, in order.</summary>
+    private static List<UI_FriendElement> Rows(TestGame game, string tab) =>
+        [
+            .. game.Run.Scenes.Find(Window)
+                ?.FindChild($"Panel/bg/panels/{tab}")
+                ?.FindAll<UIWarpContentItem>()
+                .Where(item => item.Owner.ActiveInTree)
+                .OrderBy(item => item.Index)
+                .Select(item => item.Owner.Find<UI_FriendElement>())
+                .OfType<UI_FriendElement>()
+                .Where(row => row.mData is not null)
+                ?? [],
+        ];
 
     private static UI_FriendElement? FirstRow(TestGame game, string tab) =>
         game

@@ -11,6 +11,9 @@ public abstract class FriendListPanel : FreshOnShow
 {
     public const int maxCountPerPage = 10;
 
+    /// <summary>What a search with nothing to look for says.</summary>
+    public const string NameWanted = "请先输入玩家名或ID";
+
     /// <summary>The profiles by account id; the first profile of an id stays.</summary>
     protected Dictionary<string, FriendInfoModel> Profiles { get; } = [];
 
@@ -21,6 +24,9 @@ public abstract class FriendListPanel : FreshOnShow
     public Label mPageText { get; set; } = null!;
     public UIWarpContent mWarpContent { get; set; } = null!;
 
+    /// <summary>Says, in place of the list, that a search found nobody.</summary>
+    public SceneObject? NobodyFound { get; set; }
+
     public int currentPage { get; private set; } = 1;
     public int maxPage { get; private set; } = 1;
 
@@ -29,6 +35,9 @@ public abstract class FriendListPanel : FreshOnShow
 
     /// <summary>The ids of the list in view.</summary>
     protected abstract IReadOnlyList<string> InView { get; }
+
+    /// <summary>Whether the list in view is what a search found.</summary>
+    protected virtual bool IsSearching => false;
 
     protected static FriendProxy Proxy => FriendProxy.InStance;
 
@@ -50,6 +59,7 @@ public abstract class FriendListPanel : FreshOnShow
         mWarpContentDataList.Clear();
         mWarpContentDataList.AddRange(list.Skip((currentPage - 1) * maxCountPerPage).Take(maxCountPerPage));
         mWarpContent.DataChange(mWarpContentDataList.Count, resetPosition: true);
+        NobodyFound?.Active = IsSearching && list.Count == 0;
     }
 
     protected void FirstPage() => currentPage = 1;
@@ -57,9 +67,10 @@ public abstract class FriendListPanel : FreshOnShow
     /// <summary>The text to search for, back on the first page; null, with nothing changed, when it is empty.</summary>
     protected string? BeginSearch(TextField input)
     {
-        if (input.Text.Length == 0)
+        if (input.Text.Trim().Length == 0)
         {
             App.Log.Info("搜索的用户名不能为空!");
+            Windows.Toast(NameWanted);
             return null;
         }
         FirstPage();
@@ -82,6 +93,15 @@ public abstract class FriendListPanel : FreshOnShow
         return ids;
     }
 
+    /// <summary>Takes what a newer reply says of players already listed, and shows it on their rows.</summary>
+    protected void Renew(List<FriendInfoModel> profiles)
+    {
+        foreach (var profile in profiles.Where(profile => Profiles.ContainsKey(profile.oid)))
+            Profiles[profile.oid] = profile;
+        foreach (var row in Owner.FindAll<UI_FriendElement>().Where(row => row.mData is not null))
+            row.SetData(Profiles.GetValueOrDefault(row.mStrengtherUID) ?? row.mData);
+    }
+
     protected string NickOf(string uid) => Profiles.GetValueOrDefault(uid)?.nick ?? "";
 
     protected override void OnCreated()
@@ -94,6 +114,7 @@ public abstract class FriendListPanel : FreshOnShow
     {
         base.OnDisabled();
         FirstPage();
+        NobodyFound?.Active = false;
         OnHidden();
     }
 

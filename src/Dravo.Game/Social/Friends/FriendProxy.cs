@@ -70,8 +70,12 @@ public sealed class FriendProxy
     public void QueryOthersInviteMeMessage(Action<Reply>? apply = null) =>
         Send(new CSAsk_QueryOthersInviteMeMessage(), null, apply);
 
-    public void QueryMyFriends(Action<Reply>? apply = null) =>
-        Send(new CSAsk_QueryMyFriends(), reply => TakePowerInfo(reply.Record<SCRet_QueryMyFriends>().powerInfo), apply);
+    public void QueryMyFriends(Action<Reply>? apply = null) => Send(new CSAsk_QueryMyFriends(), TakeGifts, apply);
+
+    /// <summary>Asks, without covering the screen, which friends have given her a gift since the list came.</summary>
+    public void RefreshGifts(Action<Reply>? apply = null) => new CSAsk_QueryMyFriends().PostLit(TakeGifts + apply);
+
+    private void TakeGifts(Reply reply) => TakePowerInfo(reply.Record<SCRet_QueryMyFriends>().powerInfo);
 
     public void SearchStranger(string filter, int pageId, Action<Reply>? apply = null) =>
         Send(

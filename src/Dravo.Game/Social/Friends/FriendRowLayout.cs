@@ -35,8 +35,20 @@ internal static class FriendRowLayout
         row.mStateText = bg.AddLabel("", 20, -34, TextStyle.Small with { Colour = Palette.DeepMint }, 120, Anchor.Left)
             .Named("value_stateText");
 
-        row.mButton_agree = AddAction(bg, "okButton", "同意", row.Agree, ButtonX - 108, 0, Tone.Rose, 140);
-        row.mButton_refuse = AddAction(bg, "refuseButton", "拒绝", row.Refuse, ButtonX + 60, 0, Tone.Sky, 140);
+        // The pair ends where the single buttons of the other rows end, inside the card.
+        const float pairWidth = 136;
+        var refuseX = ButtonX + (ButtonWidth - pairWidth) / 2;
+        row.mButton_agree = AddAction(
+            bg,
+            "okButton",
+            "同意",
+            row.Agree,
+            refuseX - pairWidth - 14,
+            0,
+            Tone.Rose,
+            pairWidth
+        );
+        row.mButton_refuse = AddAction(bg, "refuseButton", "拒绝", row.Refuse, refuseX, 0, Tone.Sky, pairWidth);
         row.mSendRewardButton = AddAction(bg, "sendButton", "赠送", row.SendReward, ButtonX, 40, Tone.Rose);
         row.mGetRewardButton = AddAction(bg, "getButton", "领取", row.ReceiveReward, ButtonX, -46, Tone.Gold);
         row.mSendInviteButton = AddAction(bg, "applyButton", "申请", row.SendInvite, ButtonX, 0, Tone.Rose);

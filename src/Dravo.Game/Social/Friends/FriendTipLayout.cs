@@ -74,6 +74,7 @@ internal static class FriendTipLayout
                                 nick = "草莓小圆舞",
                                 level = 12,
                                 vip = 3,
+                                intimacy = 6,
                             },
                             UI_FriendElement.MyFriend
                         )

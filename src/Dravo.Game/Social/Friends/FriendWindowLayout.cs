@@ -97,7 +97,7 @@ internal static class UI_FriendWindowLayout
     {
         var carrier = Carrier(panels, EFriendTabType.friend);
         var panel = carrier.Add<UI_Friend_AllFriendPanel>();
-        panel.mSearchInput = AddSearch(carrier, panel, "输入玩家名或ID", panel.Search);
+        panel.mSearchInput = AddSearch(carrier, panel, "输入玩家名或ID", panel.Search, "没有找到这位好友");
         AddActions(
             carrier,
             ("AllSendButton", "一键领取", panel.ReceiveAll),
@@ -110,7 +110,13 @@ internal static class UI_FriendWindowLayout
     {
         var carrier = Carrier(panels, EFriendTabType.add);
         var panel = carrier.Add<UI_Friend_AddFriendPanel>();
-        panel.mSearchInput = AddSearch(carrier, panel, "搜索玩家名或ID", panel.Search);
+        panel.mSearchInput = AddSearch(
+            carrier,
+            panel,
+            "搜索玩家名或ID",
+            panel.Search,
+            "没有找到可以申请的玩家\n已经向你发来申请的，在「好友申请」里"
+        );
         AddActions(carrier, ("ChangeButton", "换一批", panel.Refresh), ("AllSendButton", "一键申请", panel.InviteAll));
         return carrier;
     }
@@ -139,13 +145,20 @@ internal static class UI_FriendWindowLayout
         return carrier;
     }
 
-    private static TextField AddSearch(SceneObject carrier, FriendListPanel panel, string placeholder, Action search)
+    private static TextField AddSearch(
+        SceneObject carrier,
+        FriendListPanel panel,
+        string placeholder,
+        Action search,
+        string nobodyFound
+    )
     {
         var row = carrier.AddChild("search", 0, SearchY);
         var input = row.AddField(placeholder, -120, 0, 620).Named("InputField");
         row.AddButton("搜索", search, 330, 0, Tone.Rose, width: 200, height: 96).Named("SearchButton");
         panel.mFriendNumText = AddCount(row);
         AddList(carrier, panel);
+        panel.NobodyFound = carrier.AddEmptyNote(nobodyFound, 0, ListY + 120, RowSize.X - 80);
         return input;
     }
 

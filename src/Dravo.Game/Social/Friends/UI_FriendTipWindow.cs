@@ -46,7 +46,7 @@ public sealed class UI_FriendTipWindow : Component
         mIDText.Text = profile.oid;
         mStateText.Text = UI_FriendElement.StateOf(profile);
         mGuildText.Text = "未加入公会";
-        mFriendPointText.Text = "9999";
+        mFriendPointText.Text = $"{profile.intimacy}";
         FriendFreeDress.Instance()?.ClearFriendAttire();
     }
 

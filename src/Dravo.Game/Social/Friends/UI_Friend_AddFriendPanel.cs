@@ -14,6 +14,8 @@ public sealed class UI_Friend_AddFriendPanel : FriendListPanel
 
     public string curState { get; private set; } = "";
 
+    protected override bool IsSearching => curState == Searching;
+
     /// <summary>The recommendation page asked for: 0 at each showing, one more at each refresh.</summary>
     public int mRequstPageId { get; private set; }
 

@@ -8,6 +8,7 @@ namespace Dravo.Game.Social;
 public sealed class UI_Friend_AllFriendPanel : FriendListPanel
 {
     private const string Searching = "Search";
+    private const float GiftCheckSeconds = 15;
 
     private readonly List<string> mMyFriendDataList = [];
     private readonly List<string> mSearchFriendDataList = [];
@@ -15,6 +16,8 @@ public sealed class UI_Friend_AllFriendPanel : FriendListPanel
     public TextField mSearchInput { get; set; } = null!;
 
     public string curState { get; private set; } = "";
+
+    protected override bool IsSearching => curState == Searching;
 
     protected override string RowKind => UI_FriendElement.MyFriend;
 
@@ -31,6 +34,8 @@ public sealed class UI_Friend_AllFriendPanel : FriendListPanel
         curState = "";
         WriteFriendCount();
         QueryFriends();
+        Cancel(CheckGifts);
+        Every(GiftCheckSeconds, CheckGifts, firstAfter: GiftCheckSeconds);
     }
 
     public void Search()
@@ -107,6 +112,7 @@ public sealed class UI_Friend_AllFriendPanel : FriendListPanel
     {
         mSearchInput.Text = "";
         curState = "";
+        Cancel(CheckGifts);
     }
 
     private void QueryFriends()
@@ -153,6 +159,7 @@ public sealed class UI_Friend_AllFriendPanel : FriendListPanel
             () => Proxy.ClearGifts(uids, _ => RaiseGiftsChanged())
         );
 
+    /// <summary>A friend may give back at once, so the gifts that wait for her are asked for again.</summary>
     private void Give(List<string> uids) =>
         Proxy.SendGiftToMyFriends(
             uids,
@@ -160,8 +167,15 @@ public sealed class UI_Friend_AllFriendPanel : FriendListPanel
             {
                 App.Log.Info("赠全部的好友礼物");
                 RaiseGiftsChanged();
+                CheckGifts();
             }
         );
+
+    /// <summary>
+    /// While the list is open, a friend's gift shows on her row soon after it was given, and the friendship that it
+    /// adds to on her card.
+    /// </summary>
+    private void CheckGifts() => Proxy.RefreshGifts(reply => Renew(reply.Record<SCRet_QueryMyFriends>().fList));
 
     private static void RaiseGiftsChanged() =>
         ThridDelegateHelper.Raise(ThridDelegateHelper.OnTrigger_Friend_MyFriendElementStateChanged);

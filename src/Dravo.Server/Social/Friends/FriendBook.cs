@@ -93,6 +93,15 @@ internal sealed class FriendBook(Database db)
     public void Give(string giver, string receiver, DateOnly day) =>
         db.Execute("INSERT OR IGNORE INTO gift VALUES ($1, $2, $3, $4)", giver, receiver, day.ToString("O"), Waiting);
 
+    /// <summary>The gifts that the two have given each other, on every day.</summary>
+    public int GiftsBetween(string uid, string other) =>
+        (int)
+            db.Number(
+                "SELECT count(*) FROM gift WHERE (giver = $1 AND receiver = $2) OR (giver = $2 AND receiver = $1)",
+                uid,
+                other
+            );
+
     public bool HasGiven(string giver, string receiver, DateOnly day) =>
         db.Number(
             "SELECT count(*) FROM gift WHERE giver = $1 AND receiver = $2 AND day = $3",

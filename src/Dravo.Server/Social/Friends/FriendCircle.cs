@@ -22,7 +22,6 @@ internal sealed class FriendCircle(Call call)
     private const int SeededGifts = 8;
 
     private const int StarterHeroes = 3;
-    private const int RivalLevels = 30;
     private const int RivalVipLevels = 5;
     private const int FirstBackdrop = 100;
     private static readonly TimeSpan JustNow = TimeSpan.FromSeconds(40);
@@ -127,6 +126,7 @@ internal sealed class FriendCircle(Call call)
             vip = Vip.LevelOf(player, call.Tables),
             tslogin = seen,
             tsreq = seen,
+            intimacy = IntimacyWith(player.Uid),
         };
     }
 
@@ -138,12 +138,16 @@ internal sealed class FriendCircle(Call call)
         {
             oid = rival.Uid,
             nick = rival.Name,
-            level = index * 7 % RivalLevels + 1,
+            level = rival.Level,
             vip = index % 4 == 1 ? index % RivalVipLevels + 1 : 0,
             tslogin = (int)seen.ToUnixTimeSeconds(),
             tsreq = (int)seen.ToUnixTimeSeconds(),
+            intimacy = IntimacyWith(rival.Uid),
         };
     }
+
+    /// <summary>Friendship grows with every gift between the two; a stranger has none.</summary>
+    private int IntimacyWith(string uid) => Book.AreFriends(Me, uid) ? Book.GiftsBetween(Me, uid) : 0;
 
     /// <summary>The sixth wears nothing worth showing and the seventh has no team.</summary>
     private SCRet_QueryStrengerDress RivalLooks(int index, Rival rival)
