@@ -52,14 +52,26 @@ internal static class ArenaLayouts
     }
 
     /// <summary>Rows of place, name and score, and the unit of the score; the theme contest ranks the same way.</summary>
+    /// <summary>A ranking that shows the first ten, who win prizes, at once.</summary>
     public static DragList<OneVsOne_Taxis_Element> AddRankingList(SceneObject root, string unit) =>
-        root.AddDragList(0, -40, 940, 9 * 130, new Vector2(920, 130), 1, row => BuildRankingRow(row, unit));
+        root.AddDragList(
+            0,
+            -40,
+            940,
+            RowsInSight * RankingRowPitch,
+            new Vector2(920, RankingRowPitch),
+            1,
+            row => BuildRankingRow(row, unit)
+        );
+
+    private const int RowsInSight = 10;
+    private const float RankingRowPitch = 117;
 
     private static OneVsOne_Taxis_Element BuildRankingRow(SceneObject root, string unit)
     {
         var row = root.Add<OneVsOne_Taxis_Element>();
-        root.AddPlate("card", 0, 0, 920, 122);
-        row.Medal = root.AddIcon(null, -384, -4, 108);
+        root.AddPlate("card", 0, 0, 920, RankingRowPitch - 8);
+        row.Medal = root.AddIcon(null, -384, -4, 100);
         row.m_Index_Label = root.AddLabel("", -384, 4, TextStyle.Strong with { Colour = Palette.Plum, Size = 40 });
         row.m_Name_Label = root.AddLabel("", -300, 2, TextStyle.Strong, 460, Anchor.Left);
         row.m_Name_Label.ReadsMarkup = false;
