@@ -47,16 +47,17 @@ public sealed class FriendServiceTests
         rig.Server.CreatePlayer("rich_desktop_1", "金主", player => (player.Gold, player.Gems) = (99_999, 888));
         await rig.Do(Friends, caller: "rich_desktop_1");
         var found = (await rig.Do(Search, new { filter = "金主", pageId = 0 })).List("fList").Single();
-        Assert.Equal(26, found.AsObject().Count);
+        Assert.Equal(27, found.AsObject().Count);
         Assert.Equal(
-            ("rich_desktop_1", "", "", 0, 0, 0),
+            ("rich_desktop_1", "", "", 0, 0, 0, 0),
             (
                 found.Text("oid"),
                 found.Text("ip"),
                 found.Text("platInfo"),
                 found.Int("gold"),
                 found.Int("gem"),
-                found.Int("dust")
+                found.Int("dust"),
+                found.Int("intimacy")
             )
         );
         Assert.True(found.Int("tsreq") > 0);
