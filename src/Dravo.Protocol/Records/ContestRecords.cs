@@ -63,6 +63,16 @@ public sealed class SCRetBeautyTheme() : ResultRecord(2713)
     public string theme = "";
 }
 
+[Kept(KeptFor.Declared)]
+public sealed class CSAskChallengeAvtInfo() : PlayerRequest<SCRetChallengeAvtInfo>(2900, 7201);
+
+public sealed class SCRetChallengeAvtInfo() : ResultRecord(2901)
+{
+    public string avt = "";
+    public int score;
+    public int times;
+}
+
 public sealed class CSAskChallengeCommitAvt() : PlayerRequest<SCRetChallengeCommitAvt>(2902, 7202)
 {
     public string name = "";

@@ -27,6 +27,15 @@ public sealed class SCUpdateMissionScoreResult() : ResultRecord(2503)
     public List<ItemDesc> prize = [];
 }
 
+[Kept(KeptFor.Declared)]
+public sealed class CSAskMissionInitialize() : PlayerRequest<SCRetMissionInitialize>(2504, 6401);
+
+public sealed class SCRetMissionInitialize() : ResultRecord(2505)
+{
+    public List<MissionStatus> info = [];
+    public List<int> outpust = [];
+}
+
 public sealed class CSAskMissionBuyTip() : Request<SCRetMissionBuyTip>(2506, 6410, Traits.ChangesPlayer)
 {
     public int mission;

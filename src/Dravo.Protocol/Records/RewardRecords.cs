@@ -87,6 +87,35 @@ public sealed class SCRetMonthlyReAttend() : ResultRecord(3505)
     public int cost;
 }
 
+[Kept(KeptFor.Declared)]
+public sealed class CSAskDwarfTreasureCtx() : Request<SCRetDwarfTreasureCtx>(3700, 6909);
+
+public sealed class SCRetDwarfTreasureCtx() : ResultRecord(3701)
+{
+    public List<DwarfTreasureCtx> ctx = [];
+}
+
+[Kept(KeptFor.Declared)]
+public sealed class CSAskExchangeDwarfTreasure() : PlayerRequest<SCRetExchangeDwarfTreasure>(3702, 6910)
+{
+    public int id;
+}
+
+public sealed class SCRetExchangeDwarfTreasure() : ResultRecord(3703)
+{
+    public int cloth;
+    public int cost;
+}
+
+[Kept(KeptFor.Declared)]
+public sealed class CSAskAchieveInitialize() : PlayerRequest<SCRetAchieveInitialize>(3800, 6703);
+
+public sealed class SCRetAchieveInitialize() : ResultRecord(3801)
+{
+    public List<LadiesAchieveStatus> infos = [];
+    public int[] cens = new int[44];
+}
+
 public sealed class CSAskGetAchievePrize() : PlayerRequest<SCRetGetAchievePrize>(3802, 6704, Traits.ChangesPlayer)
 {
     public int aid;
@@ -98,6 +127,14 @@ public sealed class SCRetGetAchievePrize() : ResultRecord(3803)
     public ItemDesc item = new();
 }
 
+[Kept(KeptFor.Declared)]
+public sealed class CSAskSuitHornorInitialize() : PlayerRequest<SCRetSuitHornorInitialize>(3804, 6701);
+
+public sealed class SCRetSuitHornorInitialize() : ResultRecord(3805)
+{
+    public List<LadiesAchieveSuitStatus> info = [];
+}
+
 public sealed class CSAskGetSuitPrize() : PlayerRequest<SCRetGetSuitPrize>(3806, 6702, Traits.ChangesPlayer)
 {
     public int sid;
@@ -107,6 +144,16 @@ public sealed class SCRetGetSuitPrize() : ResultRecord(3807, Notice.ENotice_OK)
 {
     public int sid;
     public ItemDesc item = new();
+}
+
+[Kept(KeptFor.Declared)]
+public sealed class CSAskEnlivenContent() : PlayerRequest<SCRetEnlivenContent>(5000, 7001);
+
+public sealed class SCRetEnlivenContent() : ResultRecord(5001)
+{
+    public int val;
+    public int prize;
+    public int[] status = new int[12];
 }
 
 public sealed class CSAskEnlivenPrize() : PlayerRequest<SCRetEnlivenPrize>(5004, 7003, Traits.ChangesPlayer)
@@ -156,4 +203,11 @@ public sealed class DailyAttendPrize
     public int days;
     public int type;
     public int num;
+}
+
+public sealed class DwarfTreasureCtx
+{
+    public int id;
+    public int cloth;
+    public int cost;
 }

@@ -91,6 +91,18 @@ public sealed class SCRetOnlineWhoisInfo() : ResultRecord(2614)
     public int[] price = new int[6];
 }
 
+[Kept(KeptFor.Declared)]
+public sealed class CSAskOfflineWhoisInfo() : PlayerRequest<SCRetOfflineWhoisInfo>(2615, 6503);
+
+public sealed class SCRetOfflineWhoisInfo() : ResultRecord(2616)
+{
+    public int floor;
+    public int carpet;
+    public int[] slots = new int[6];
+    public int[] num = new int[6];
+    public int time;
+}
+
 public sealed class CSAskOfflineShopSale() : PlayerRequest<SCRetOfflineShopSale>(2617, 6505, Traits.ChangesPlayer)
 {
     public int[] ids = new int[6];

@@ -45,6 +45,17 @@ public sealed class SCRetPurchaseForPower() : ResultRecord(5101)
     public int power;
 }
 
+[Kept(KeptFor.Declared)]
+public sealed class CSAskPurchaseForGem() : PlayerRequest<SCRetPurchaseForGem>(5102, 8802, Traits.ChangesPlayer)
+{
+    public int gems;
+}
+
+public sealed class SCRetPurchaseForGem() : ResultRecord(5103, Notice.ENotice_OK)
+{
+    public int gems;
+}
+
 public sealed class CSAskPurchaseForGold() : PlayerRequest<SCRetPurchaseForGold>(5104, 8803, Traits.ChangesPlayer)
 {
     public int gold;

@@ -1,5 +1,14 @@
 namespace Dravo.Protocol;
 
+[Kept(KeptFor.Declared)]
+public sealed class CSAskClothDepotInitialize() : PlayerRequest<SCRetClothDepotInitialize>(3900, 6203);
+
+public sealed class SCRetClothDepotInitialize() : ResultRecord(3901)
+{
+    public List<LadiesAsset> info = [];
+    public List<LadiesClothSale> sale = [];
+}
+
 public sealed class CSAskBuyDepotCloth() : PlayerRequest<SCRetBuyDepotCloth>(3902, 6205, Traits.ChangesPlayer)
 {
     public int cloth;
@@ -44,6 +53,14 @@ public sealed class CSAskClothChangeColorInitialize() : Request<SCRetClothChange
 
 /// <summary>The reply also carries the cloth ("id") and its new colour ("colorId"), read by key.</summary>
 public sealed class SCRetClothChangeColorInitialize() : ResultRecord(3909);
+
+[Kept(KeptFor.Declared)]
+public sealed class CSAskMaterialDepotInitialze() : PlayerRequest<SCRetMaterialDepotInitialize>(4000, 6202);
+
+public sealed class SCRetMaterialDepotInitialize() : ResultRecord(4001)
+{
+    public List<LadiesAsset> info = [];
+}
 
 public sealed class CSAskMakeCloth() : PlayerRequest<SCRetMakeCloth>(4400, 6201, Traits.ChangesPlayer)
 {

@@ -32,10 +32,13 @@ public sealed class UnusedMemberTests
         var sent = CodeScan.TypesUsedBy(typeof(GameClient).Assembly);
         var served = ProtocolTests.Commands().Select(command => command.Request).ToHashSet();
 
+        var requests = Declared.Requests.Values.Select(request => request.Request).ToList();
+
+        Assert.Equal([], UnsentAndUnserved(requests, sent, served));
         Assert.Empty(
-            Declared
-                .Requests.Values.Select(request => request.Request)
-                .Where(type => !sent.Contains(type) && !served.Contains(type))
+            requests
+                .Where(type => type.IsDefined(typeof(KeptAttribute)))
+                .Where(type => sent.Contains(type) || served.Contains(type))
                 .Select(type => type.Name)
         );
     }
@@ -91,6 +94,29 @@ public sealed class UnusedMemberTests
         Assert.Empty(KeptYetCalled([typeof(Fixture)], used));
     }
 
+    [Fact]
+    public void The_scan_finds_a_request_that_neither_side_uses_and_passes_over_one_kept()
+    {
+        Type[] requests = [typeof(UnsentRequest), typeof(KeptForAPeer), typeof(CSAskLogout)];
+        HashSet<Type> sent = [typeof(CSAskLogout)];
+
+        Assert.Equal([nameof(UnsentRequest)], UnsentAndUnserved(requests, sent, []));
+    }
+
+    /// <summary>A request that the game never sends nor the server serves is dead, unless the contract keeps it.</summary>
+    private static List<string> UnsentAndUnserved(
+        IEnumerable<Type> requests,
+        HashSet<Type> sent,
+        HashSet<Type> served
+    ) =>
+        [
+            .. requests
+                .Where(type => !sent.Contains(type) && !served.Contains(type))
+                .Where(type => !type.IsDefined(typeof(KeptAttribute)))
+                .Select(type => type.Name)
+                .Order(),
+        ];
+
     /// <summary>A kept method that something has come to call no longer needs its reason.</summary>
     private static List<string> KeptYetCalled(IEnumerable<Type> types, HashSet<(Module, int)> used) =>
         [
@@ -143,4 +169,9 @@ public sealed class UnusedMemberTests
         [Kept(KeptFor.Host)]
         public void KeptForTheHost() { }
     }
+
+    private sealed class UnsentRequest() : Request<AnyReply>(1, 1);
+
+    [Kept(KeptFor.Declared)]
+    private sealed class KeptForAPeer() : Request<AnyReply>(2, 2);
 }

@@ -16,6 +16,8 @@ public sealed class ProtocolTests
     /// <summary>Requests that a server command carries out and that only a window still to come sends.</summary>
     private static readonly Type[] NotSentYet = [];
 
+    private const int MapEntries = 155;
+
     [Fact]
     public void Every_request_that_the_client_sends_has_a_server_command_and_every_command_a_sender()
     {
@@ -73,6 +75,15 @@ public sealed class ProtocolTests
         // Two of one command would not even start.
         var requests = Declared.Requests.Values;
         Assert.Distinct(requests.Select(request => request.Op));
+        // The map of operations holds every entry of its table, those that no flow sends among them; two of its
+        // commands, 6117 and 6118, have no record. The theme contest's paid runs add three of the server's own.
+        Type[] ownRequests =
+        [
+            typeof(CSAskCompetitionStart),
+            typeof(CSAskCompetitionStage),
+            typeof(CSAskCompetitionRetry),
+        ];
+        Assert.Equal(MapEntries - 2, requests.Select(request => request.Request).Except(ownRequests).Count());
 
         // Both shop visits, of a friend's and of a random shop, have the random one's reply.
         var replies = requests.Where(request => request.Reply != typeof(AnyReply) && request.Op != 2600);

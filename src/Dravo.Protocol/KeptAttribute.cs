@@ -1,11 +1,12 @@
-namespace Dravo.Game;
+namespace Dravo.Protocol;
 
 /// <summary>
-/// Marks a public method that nothing in the game calls, or the name of a window that nothing opens, kept all the same
-/// for the reason that it names. Any other such method or window fails the unused-member test, so what is kept on
-/// purpose stands apart from what is dead.
+/// Marks a public method that nothing in the game calls, the name of a window that nothing opens, a request that
+/// neither side sends nor serves or an event that nothing raises, kept all the same for the reason that it names. Any
+/// other such method, window or request fails the unused-member test, so what is kept on purpose stands apart from
+/// what is dead.
 /// </summary>
-[AttributeUsage(AttributeTargets.Method | AttributeTargets.Field)]
+[AttributeUsage(AttributeTargets.Method | AttributeTargets.Field | AttributeTargets.Class)]
 public sealed class KeptAttribute(KeptFor reason) : Attribute
 {
     public KeptFor Reason { get; } = reason;
@@ -49,4 +50,11 @@ public enum KeptFor
     /// reaches it.
     /// </summary>
     Screen,
+
+    /// <summary>
+    /// Part of the contract between the game, its server and its host as it is declared: a request and its reply, an
+    /// event or a hook that this version never sends, raises or calls, kept so that a later version or a peer that
+    /// relies on the declaration finds it.
+    /// </summary>
+    Declared,
 }
