@@ -190,6 +190,21 @@ public sealed class GuideJourneys
     }
 
     [Fact]
+    public void The_hand_on_the_colour_button_leaves_the_colour_that_it_gives_in_sight()
+    {
+        using var game = AfterFirstMission();
+        game.FollowGuide(Magic, upTo: "Cover-7-MagicClick1");
+        game.Wait(1.5f);
+        var hand = App.Scenes.FindAll<Spotlight>().Single(light => light.IsRunning).Hand;
+        var gain = game.Shown<Label>().Single(label => label.PlainText.StartsWith("魔化配色")).Owner;
+        var (covering, covered) = (
+            game.Run.Screen.BoundsOf(hand.Child("hand"))!.Value,
+            game.Run.Screen.BoundsOf(gain)!.Value
+        );
+        Assert.True(covering.Intersect(covered).IsEmpty, $"The hand at {covering} covers the colour at {covered}.");
+    }
+
+    [Fact]
     public void Swiping_the_dress_away_ends_the_magic_guide()
     {
         using var game = AfterFirstMission();

@@ -45,6 +45,7 @@ internal static class WardrobeCoverLayout
         cover
             .Step("Container/Cover-7-MagicClick1")
             .PointAt($"{DepotWindow.Name}/确认魔化")
+            .PointFromBelow()
             .Light(Niche, Card)
             .Say(CatY, "只要一点宝石和魔石。\n点[FF6D3B]「确认魔化」[-]，看好了喵！");
         cover.Step("Container/Cover-8-MagicClick2").Light(Niche).Say(-330).TapToContinue(-550);

@@ -68,6 +68,12 @@ public sealed class Spotlight : Component
     /// <summary>Lit, but out of reach.</summary>
     public List<string> Lit { get; } = [];
 
+    /// <summary>
+    /// Keeps the hand below the control, for a control under what she must read as she taps it, which the hand would
+    /// otherwise hide where it hides fewer letters.
+    /// </summary>
+    public bool FromBelow { get; set; }
+
     /// <summary>For a step that points at nothing: the windows of which one must be shown.</summary>
     public List<string> Stages { get; } = [];
 
@@ -107,7 +113,8 @@ public sealed class Spotlight : Component
     private void PointAt(Rect ring, List<Rect> texts)
     {
         (Ring.Owner.LocalPosition, Ring.Size) = (new Vector3(ring.Centre, 0), ring.Size);
-        var ways = Touches.SelectMany(touch => Sides.Select(side => (side, touch)));
+        var sides = FromBelow ? Sides.Where(side => side.Y < 0) : Sides;
+        var ways = Touches.SelectMany(touch => sides.Select(side => (side, touch)));
         var (best, least) = ways.Select(way => (way, HiddenBy(way))).MinBy(each => each.Item2);
         if (way is not { } kept || HiddenBy(kept) > least + Steadiness)
             way = best;

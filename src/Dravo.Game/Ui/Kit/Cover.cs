@@ -60,6 +60,13 @@ public sealed class CoverStep(Spotlight light)
         return this;
     }
 
+    /// <summary>Keeps the hand below the control, clear of what the control's window says above it.</summary>
+    public CoverStep PointFromBelow()
+    {
+        light.FromBelow = true;
+        return this;
+    }
+
     /// <summary>Lights further controls and lets clicks reach them.</summary>
     public CoverStep Allow(params string[] controls)
     {
