@@ -34,7 +34,7 @@ internal static class Features
         BattleAndDressModules();
         ClearOfHerPoints.Keeping(Map_Point.MarkersAroundHers);
         HoldingLabel.CountedBy(Purse.Holding);
-        EventReceiveManager.Hears(EventNames.UserLevelUp, info => LevelUpWindow.Open((LevelupInfoVo)info!));
+        EventReceiveManager.Hears(EventNames.UserLevelUp, info => LevelUpWindow.UserLevelup((LevelupInfoVo)info!));
         Guide.ReachedBy(PlayerMissionHelper.HasReached);
         Guide.EndsHeardBy(MissionGuides.Finished);
         ExitQuestion.Leaving(RoomConnect.StopSearching);

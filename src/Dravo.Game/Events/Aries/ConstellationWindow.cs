@@ -63,7 +63,7 @@ public sealed class ConstellationWindow : Component
 
     protected override void OnEnabled()
     {
-        ActivityCountdown.CountDown(m_Label_CountDown, EAcitivityType.EActivity_Aires, Texts.Of(50258));
+        ShowCountDown();
         // A refused state says nothing: the cells keep what was held before.
         AiresHelper.InStance.OnAskAiresInitialize(reply =>
         {
@@ -72,6 +72,10 @@ public sealed class ConstellationWindow : Component
         });
         RefreshElement();
     }
+
+    /// <summary>The time that the event has left, on the one countdown.</summary>
+    private void ShowCountDown() =>
+        ActivityCountdown.CountDown(m_Label_CountDown, EAcitivityType.EActivity_Aires, Texts.Of(50258));
 }
 
 /// <summary>One piece of the Aries suit, its cost and its exchange.</summary>

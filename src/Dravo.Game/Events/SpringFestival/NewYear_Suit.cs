@@ -44,8 +44,12 @@ public sealed class NewYear_Suit : Component
     protected override void OnEnabled()
     {
         RefreshElement(true);
-        ActivityCountdown.CountDown(m_Label_CountDown, EAcitivityType.EActivity_SpringFestival, Texts.Of(50066));
+        ShowCountDown();
     }
+
+    /// <summary>The time that the event has left, on the one countdown.</summary>
+    private void ShowCountDown() =>
+        ActivityCountdown.CountDown(m_Label_CountDown, EAcitivityType.EActivity_SpringFestival, Texts.Of(50066));
 
     private void ShowSuitName() =>
         m_Label_SuitName.Text = m_SuitName_List.ElementAtOrDefault(m_ElementList.Pages.Page - 1) ?? "";

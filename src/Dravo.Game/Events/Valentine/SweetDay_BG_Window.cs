@@ -69,8 +69,12 @@ public sealed class SweetDay_BG_Window : Component
                 Windows.Tell(SweetDay_Suit.Name, SweetDay_Suit.RefreshElementMessage, true);
         });
         SetTypeButton(1);
-        ActivityCountdown.CountDown(m_Label_CountDown, EAcitivityType.EActivity_Valentine, Texts.Of(50258));
+        ShowCountDown();
     }
+
+    /// <summary>The time that the event has left, on the one countdown.</summary>
+    private void ShowCountDown() =>
+        ActivityCountdown.CountDown(m_Label_CountDown, EAcitivityType.EActivity_Valentine, Texts.Of(50258));
 
     private void SetTypeButton(int type)
     {

@@ -15,7 +15,7 @@ public sealed class LevelUpWindow : Component
     public Step Hp { get; set; } = null!;
 
     /// <summary>What a new level sets off: the host hears of it, and the window shows what it brought.</summary>
-    public static void Open(LevelupInfoVo info)
+    public static void UserLevelup(LevelupInfoVo info)
     {
         PlayerHelper.InStance.ReportToHost();
         PanelHelper.Instance().ShowPanel(Name, panel => panel.Get<LevelUpWindow>().initData(info));

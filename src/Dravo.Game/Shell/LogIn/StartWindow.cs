@@ -75,9 +75,12 @@ public sealed partial class StartWindow : Component
     [Message]
     public void onExitGame()
     {
-        new CSAskLogout().PostLit();
+        PostLogOut();
         App.Quit();
     }
+
+    /// <summary>Tells the server that she has gone, without the busy mask and without heeding its answer.</summary>
+    public static void PostLogOut() => new CSAskLogout().PostLit();
 
     protected override void OnEnabled() => GameSystemSettings.ApplyStored();
 

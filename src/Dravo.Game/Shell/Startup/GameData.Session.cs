@@ -1,4 +1,3 @@
-using Dravo.Game.Net;
 using Dravo.Game.Shell;
 using Dravo.Game.Store;
 
@@ -6,6 +5,9 @@ namespace Dravo.Game;
 
 public sealed partial class GameData
 {
+    /// <summary>Turned by every call of the pause hook, so that it is set after the first, the third, and so on.</summary>
+    public bool isPause { get; private set; }
+
     public static void ReLoginGame() => ShareManager.GetInit().LogOutPlatform(isUpdate: true);
 
     public static void ExitGame() => App.Quit();
@@ -23,4 +25,16 @@ public sealed partial class GameData
                 },
                 failed: _ => StartupBoxes.Retry(StartupBoxes.DataUnreadable, beforeRetry: ReLoginGame)
             );
+
+    /// <summary>
+    /// For a host that reports pause and resume alike: the server hears of each pause as a log-out. The host's pause
+    /// that this game hears goes through the platform layer instead.
+    /// </summary>
+    [Kept(KeptFor.Declared)]
+    public void OnApplicationPause()
+    {
+        isPause = !isPause;
+        if (isPause)
+            StartWindow.PostLogOut();
+    }
 }

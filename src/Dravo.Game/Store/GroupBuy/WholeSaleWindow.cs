@@ -36,11 +36,15 @@ public sealed class WholeSaleWindow : Component
         if (GroupBuyHelper.InStance.mGoods.Count == 0)
             GroupBuyHelper.InStance.OnAskGroupBuyContent(null);
         RefreshElement();
+        ShowCountDown();
+    }
+
+    /// <summary>The time that the group buy has left, on the one countdown.</summary>
+    private void ShowCountDown() =>
         m_Label_CountDown.CountDown(
             () => m_Data is null ? 0 : Countdown.Until(m_Data.end),
             left => m_Data is null ? "" : Texts.Of(StoreTexts.TimeLeft) + Countdown.Spelled(left)
         );
-    }
 
     private static void Fill(Section section, int region) =>
         section.Cells.Fill(

@@ -60,11 +60,11 @@ public sealed class TimeLimitShopWindow : Component
         beRefresh = true;
         After(0, ResetTimeLimitShopWindow);
         Travel.HideHub();
-        CountDownToRefresh();
+        RefreshCountDown();
     }
 
     /// <summary>Counts down from what the shelf last said, written at once when a new shelf has come.</summary>
-    private void CountDownToRefresh() =>
+    private void RefreshCountDown() =>
         mCountDown.CountDown(() => StoreSaleHelper.InStance.lastTime, CountDownText, RefreshAtZero);
 
     protected override void OnDisabled()
@@ -113,7 +113,7 @@ public sealed class TimeLimitShopWindow : Component
         Meter.Refresh();
         RefreshElement();
         beRefresh = false;
-        CountDownToRefresh();
+        RefreshCountDown();
     }
 
     private void RefreshAtZero()

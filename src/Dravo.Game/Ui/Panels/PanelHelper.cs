@@ -101,6 +101,10 @@ public sealed class PanelHelper : Component
     [Kept(KeptFor.Interface)]
     public void UnloadAllPanel() => WindowRegistry.Current.PanelNames.ToList().ForEach(UnloadPanel);
 
+    /// <summary>Panels keep no history to go back through.</summary>
+    [Kept(KeptFor.Interface)]
+    public bool GoBack(string name) => false;
+
     /// <summary>Every label uses the system's font, so this only reports a missing panel.</summary>
     public void SetFont(SceneObject? panel)
     {
