@@ -152,7 +152,7 @@ public sealed class EventJourneys
         game.Click(Row(1).m_Button_Lock.Owner);
         game.WaitFor("到达第10关后开启");
         game.Click("back", "Lock");
-        game.WaitFor("到达第7关后开启");
+        game.WaitFor("到达第 7 关之后解锁");
 
         game.Click("小店");
         game.WaitForWindow(AinShopWindow.Name);

@@ -221,7 +221,7 @@ public sealed class HubTests
             early.Click(
                 early.Run.Scenes.FindAll<NewbieTip>().Single(tip => tip.m_nMissionID == Openings.Contests).Owner
             );
-            early.WaitFor(Guide.LockText(Openings.Contests));
+            early.WaitFor(NewbieTip.TextFor(Openings.Contests));
         }
 
         // The guide that says "比赛大厅开张啦" opens the hall with the mission that it comes with.

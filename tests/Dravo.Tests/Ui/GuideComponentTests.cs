@@ -155,7 +155,7 @@ public sealed class GuideComponentTests
         game.Tap(200, 0);
         game.Settle(AchieveTipWindow.Name);
         Assert.Equal([12], opened);
-        Assert.True(game.Sees("到达第30关后开启"));
+        Assert.True(game.Sees("到达第 30 关之后解锁"));
         game.Wait(AchieveTipWindow.Seconds);
         Assert.False(game.IsOpen(AchieveTipWindow.Name));
     }

@@ -15,7 +15,7 @@ public sealed class NewbieButton : Component
     }
 }
 
-/// <summary>A lock sign that stays until the player has reached a mission, and says which.</summary>
+/// <summary>A lock sign that stays until the player has reached a mission, and says which in its own words.</summary>
 public sealed class NewbieTip : Component
 {
     public int m_nMissionID { get; set; }
@@ -23,7 +23,10 @@ public sealed class NewbieTip : Component
     [Message]
     public void RefreshNewbie() => Owner.Active = !Guide.HasReached(m_nMissionID);
 
-    protected override void OnClick() => Windows.Toast(Guide.LockText(m_nMissionID));
+    /// <summary>What the sign says of the mission that opens its feature.</summary>
+    public static string TextFor(int mission) => $"到达第 {mission} 关之后解锁";
+
+    protected override void OnClick() => Windows.Toast(TextFor(m_nMissionID));
 }
 
 /// <summary>Lies over a greyed button and says, when it is tapped, why it does not work.</summary>
