@@ -292,6 +292,34 @@ public sealed class ShopTests
         await rig.Refused((int)Notice.ENotice_Invalid_UID, 6502, new { uid = owner, owneruid = owner });
     }
 
+    /// <summary>A made-up player's prices change from day to day, so a buyer may hold one that is no longer hers.</summary>
+    [Fact]
+    public async Task A_made_up_player_s_cloth_is_sold_only_at_the_price_that_the_buyer_saw()
+    {
+        await using var rig = await ServerRig.WithPlayer(player => (player.Store.PaidFen, player.Gems) = (600, 500));
+        var shop = await rig.Do(6501);
+        var slot = shop.List("slots").FindIndex(id => (int)id! != 0);
+        var (cloth, price) = ((int)shop.List("slots")[slot]!, (int)shop.List("price")[slot]!);
+        var offer = new
+        {
+            askeruid = "",
+            owneruid = shop.Text("uid"),
+            indx = slot,
+            iid = cloth,
+            price = price + 10,
+        };
+
+        var (code, refused) = await rig.Send(6511, offer);
+        Assert.Equal(
+            ((int)Notice.ENotice_DIY, 500, 0),
+            (code, rig.Save.Gems, rig.Save.Clothes.GetValueOrDefault(cloth)?.Count ?? 0)
+        );
+        Assert.Contains($"{price}宝石", refused.Text("log"));
+
+        var bought = await rig.Do(6511, offer with { price = price });
+        Assert.Equal((cloth, price, 500 - price), (bought.Int("iid"), bought.Int("price"), rig.Save.Gems));
+    }
+
     [Fact]
     public async Task Made_up_players_buy_what_has_been_offered_for_two_hours_and_keep_shops_of_their_own()
     {
