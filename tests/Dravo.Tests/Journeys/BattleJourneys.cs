@@ -1,4 +1,5 @@
 using Dravo.Server.Battle;
+using Dravo.Server.Web;
 
 namespace Dravo.Tests;
 
@@ -150,6 +151,31 @@ public sealed class RoomBattleJourneys
         Assert.True(game.Sees("10/10"), string.Join("|", game.Texts));
         game.Wait(4);
         Assert.Null(BattleAdapter.Instance);
+        _ = peer.DisposeAsync();
+    }
+
+    /// <summary>The room is gone by the time that the server's answer opens her match, so it opens no battle.</summary>
+    [Fact]
+    public void An_opponent_who_leaves_while_her_match_is_being_opened_calls_it_off_at_no_cost()
+    {
+        const int fightStart = 7302;
+        using var game = TestGame.AtHub(Players.Veteran);
+        var peer = PeerInRoom(game, []);
+        game.Server.Faults.Add(fightStart, Fault.StallReply);
+
+        game.Click("更多", "对战");
+        game.WaitFor("今日剩余匹配次数");
+        game.Click("开始匹配");
+        Until(game, () => game.Server.Faults.StalledCount == 1);
+        peer.LeaveRoom();
+        Until(game, () => RoomConnect.Link?.Room is null);
+        game.Server.Faults.Release();
+        game.WaitFor(BattleVersus.OpponentLeft);
+
+        Assert.False(game.IsOpen(BundlesNameConfig.BattleVSOther) || game.IsOpen(BundlesNameConfig.BattleVS));
+        game.Wait(4);
+        Assert.Null(BattleAdapter.Instance);
+        Assert.Equal(0, game.Saved.Today.BattlesPlayed);
         _ = peer.DisposeAsync();
     }
 
