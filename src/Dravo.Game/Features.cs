@@ -42,6 +42,8 @@ internal static class Features
         MoviePlay.Starting(() => ChatHelper.Instance.InitChatSDK());
         StartWindow.OnceLoaded(PlayerMissionHelper.PlaceHer);
         StartWindow.OnceLoaded(() => DailyAttendHelper.InStance.ForgetToday());
+        StartWindow.OnceLoaded(UnfinishedMatch.AfterLogIn);
+        Arrival.Opening(GlobalConfig.OpenUnfinishedBattle, UnfinishedMatch.Tell);
         SceneParts.MainGirl(camera => camera.AddMainGirl());
         SceneParts.Extra(scene => scene.AddFriendFigure());
         SceneParts.MainPart((scene, camera) => scene.AddMatchIndicator(camera));

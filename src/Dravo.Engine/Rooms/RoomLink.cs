@@ -252,23 +252,21 @@ public sealed class RoomLink(Background background, Uri server, string version) 
     {
         var ticket = generation;
         var wait = Backoff[Math.Min(attempt, Backoff.Length - 1)];
-        background.Start(
-            new Operation(),
-            async cancel =>
-            {
-                await Task.Delay(wait, cancel);
-                return 0;
-            },
-            _ =>
-            {
-                if (ticket != generation || awayFrom != room)
-                    return;
-                Open(
-                    () => Invoke<RoomRecord?>(RoomWire.Rejoin, [room], record => Rejoined(room, record)),
-                    _ => Resume(room, attempt + 1)
-                );
-            }
-        );
+        // The wait is no call under way: nothing waits for it to end, and it comes back as a message would.
+        _ = Task.Delay(wait)
+            .ContinueWith(
+                _ =>
+                    background.Post(() =>
+                    {
+                        if (ticket != generation || awayFrom != room)
+                            return;
+                        Open(
+                            () => Invoke<RoomRecord?>(RoomWire.Rejoin, [room], record => Rejoined(room, record)),
+                            _ => Resume(room, attempt + 1)
+                        );
+                    }),
+                TaskScheduler.Default
+            );
     }
 
     private void Rejoined(string room, RoomRecord? record)

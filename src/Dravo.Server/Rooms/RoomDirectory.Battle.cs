@@ -30,17 +30,21 @@ internal sealed partial class RoomDirectory
 
     /// <summary>
     /// Gives her the place that the room held for her: her views become this connection's, and she gets the room's
-    /// state as it stands. Null when no place is held for her there.
+    /// state as it stands. A connection of hers that the room has not yet seen break, as after a short stall, gives
+    /// its place up to this one, and is named in <paramref name="replaced"/>. Null when no place is hers there.
     /// </summary>
-    public RoomRecord? Rejoin(string connection, string name) =>
-        Locked(() =>
+    public RoomRecord? Rejoin(string connection, string name, out string? replaced)
+    {
+        string? before = null;
+        var record = Locked(() =>
         {
             var member = MemberOf(connection);
             if (member.Room is not null || member.Uid == "" || !rooms.TryGetValue(name, out var room))
                 return null;
-            var index = room.Members.FindIndex(held => held.Uid == member.Uid && held.AwaySince is not null);
+            var index = room.Members.FindIndex(held => held.Uid == member.Uid);
             if (index < 0)
                 return null;
+            before = room.Members[index].AwaySince is null ? room.Members[index].Connection : null;
             var held = room.Members[index];
             (room.Members[index], member.Room, member.IsReady, held.Room) = (member, room, held.IsReady, null);
             members.Remove(held.Connection);
@@ -59,6 +63,9 @@ internal sealed partial class RoomDirectory
                 Verdict = room.Battle.Verdict,
             };
         });
+        replaced = before;
+        return record;
+    }
 
     /// <summary>
     /// Her castle stands and she sees the others': once every side is ready, the battle begins, and the connections

@@ -53,7 +53,9 @@ internal sealed class RoomHub(RoomDirectory directory, RoomRelay relay) : Hub
     [HubMethodName(RoomWire.Rejoin)]
     public RoomRecord? Rejoin(string name)
     {
-        var room = directory.Rejoin(Me, Trim(name));
+        var room = directory.Rejoin(Me, Trim(name), out var replaced);
+        if (replaced is not null)
+            relay.Replace(replaced);
         if (room is not null)
             relay.Back(Me);
         return room;

@@ -84,6 +84,16 @@ internal sealed class RoomRelay(
         return true;
     }
 
+    /// <summary>Ends a connection whose place a newer one of the same player has taken.</summary>
+    public void Replace(string connection)
+    {
+        if (outboxes.TryGetValue(connection, out var outbox))
+        {
+            Close(connection);
+            outbox.Context.Abort();
+        }
+    }
+
     /// <summary>She has taken her place again: the others are told that she is back.</summary>
     public void Back(string connection) => ToOthers(connection, RoomWire.PlayerBack, directory.UidOf(connection));
 

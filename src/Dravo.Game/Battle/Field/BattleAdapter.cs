@@ -19,6 +19,12 @@ public sealed class BattleAdapter : Component
     /// <summary>What the result panel says of a battle won because the opponent left it.</summary>
     public const string OpponentLeftWord = "对手离开了对战，这一局算你赢！";
 
+    public const string OpponentSurrendered = "对手投降";
+    public const string OpponentGone = "对手断线";
+    public const string SelfGone = "断线";
+
+    public const string OpponentSurrenderedWord = "对手认输了，这一局算你赢！";
+
     private const float NearestDrop = -8;
     private const float RayReach = 100;
 
@@ -43,6 +49,15 @@ public sealed class BattleAdapter : Component
     /// <summary>Why it ended so, in the words of the result panel.</summary>
     public string EndWord { get; private set; } = "";
 
+    /// <summary>Whether her word on the ending has gone to the room, which answers both sides with the one ending.</summary>
+    public bool IsClaimed => claim is not null;
+
+    private string? claim;
+
+    /// <summary>A match against another player, whose ending the room settles; the computer's ends on this client.</summary>
+    public static bool AgainstPlayer =>
+        !AIManager.mActive && RoomConnect.Link is { } link && (link.Room is not null || link.IsAway);
+
     /// <summary>What follows the ending: by default the fight result is reported and its panel opens.</summary>
     public Action<EBattleRet> Ended { get; set; } = ReportResult;
 
@@ -64,7 +79,43 @@ public sealed class BattleAdapter : Component
         FightHelper.InStance.OnAskFightStart(otherUID, (code, match) => Opened(code, match, mAI));
     }
 
+    /// <summary>
+    /// The battle has ended as this client sees it. Against a player this is only her word to the room, and the
+    /// battle ends with the ending the room settles (<see cref="Settle"/>), the same on both screens.
+    /// </summary>
     public void GameOver(EBattleRet ret, string str)
+    {
+        if (AgainstPlayer && ClaimFor(ret, str) is { } reason)
+        {
+            Claim(reason);
+            return;
+        }
+        Finish(ret, str);
+    }
+
+    /// <summary>The room's ending: both castles' life as it settled them, and who won, in the words for her side.</summary>
+    public void Settle(BattleVerdict verdict)
+    {
+        var data = BattleDataHelper.InStance;
+        var me = PlayerHelper.InStance.mUID;
+        if (verdict.Lives.TryGetValue(me, out var own) && data.blueHero.Exists())
+            data.blueHero.ShowSettledLife(own);
+        if (verdict.Lives.TryGetValue(otherUID, out var theirs) && data.redHero.Exists())
+            data.redHero.ShowSettledLife(theirs);
+        var won = verdict.Winner == me;
+        var reason = verdict.Reason switch
+        {
+            BattleEnding.Surrender => won ? OpponentSurrendered : Surrender,
+            BattleEnding.Fell => won ? BlueWins : RedWins,
+            BattleEnding.Timeout => verdict.Winner == "" ? EvenAtTimeout : BattleClock.TimeoutReason,
+            BattleEnding.Gone => won ? OpponentGone : SelfGone,
+            _ => won ? OpponentLeft : Surrender,
+        };
+        Finish(won ? EBattleRet.Suc : EBattleRet.Fail, reason);
+    }
+
+    /// <summary>Ends the battle here, once: the verdict, its words, and what follows.</summary>
+    public void Finish(EBattleRet ret, string str)
     {
         var flags = BattleOptionHelper.InStance;
         if (flags.GAME_OVER)
@@ -85,18 +136,58 @@ public sealed class BattleAdapter : Component
             Ended(ret);
     }
 
-    /// <summary>The opponent has left the room, by surrender or by closing the game: she wins.</summary>
+    /// <summary>The opponent has left the room, by closing the game or for too long: she wins, unless the room settled otherwise.</summary>
     public void OnRoomPlayerDisconnected(string name)
     {
         App.Log.Info(name + " 离开游戏!");
-        GameOver(EBattleRet.Suc, OpponentLeft);
+        Finish(EBattleRet.Suc, OpponentLeft);
     }
+
+    /// <summary>Tells the room how the battle ended as she sees it, once: her castle's life and the other's.</summary>
+    private void Claim(string reason)
+    {
+        if (IsClaimed || BattleOptionHelper.InStance.GAME_OVER)
+            return;
+        claim = reason;
+        ClaimAgain();
+    }
+
+    /// <summary>Her word goes to the room; one given while her connection was away goes once it is back.</summary>
+    public void ClaimAgain()
+    {
+        if (
+            claim is null
+            || BattleOptionHelper.InStance.GAME_OVER
+            || RoomConnect.Link is not { IsConnected: true } link
+        )
+            return;
+        var data = BattleDataHelper.InStance;
+        var (own, theirs) = (
+            data.blueHero.Exists() ? data.blueHero.CurHP : 0,
+            data.redHero.Exists() ? data.redHero.CurHP : 0
+        );
+        link.EndBattle(new BattleClaim(claim, own, theirs));
+    }
+
+    /// <summary>Her word for the room on an ending that she sees; null for one that is hers alone, as being away too long.</summary>
+    private static string? ClaimFor(EBattleRet ret, string reason) =>
+        reason switch
+        {
+            Surrender => BattleEnding.Surrender,
+            RedWins => BattleEnding.Fell,
+            BlueWins => BattleEnding.Felled,
+            _ when ret == EBattleRet.Timeout => BattleEnding.Timeout,
+            _ => null,
+        };
 
     /// <summary>Why a battle ended, from the reason its ending was given and the verdict.</summary>
     public static string WordFor(EBattleRet ret, string reason) =>
         reason switch
         {
             OpponentLeft => OpponentLeftWord,
+            OpponentSurrendered => OpponentSurrenderedWord,
+            OpponentGone => $"对手断线超过{BattleNet.BoundSeconds}秒，这一局算你赢！",
+            SelfGone => $"你与对战断开超过{BattleNet.BoundSeconds}秒，这一局算你离开了对战。",
             BlueWins => "对方的水晶塔被攻破了！",
             RedWins => "我方的水晶塔被攻破了。",
             Surrender => "你认输了。",

@@ -4,8 +4,10 @@ using Dravo.Game.Ui;
 namespace Dravo.Game.Battle;
 
 /// <summary>
-/// The battle's time and the player's energy, in fixed steps. The time counts down from the total, turns on double
-/// speed near the end, which only doubles the energy's rate, and ends the battle at 0. The battle panels show both.
+/// The battle's time and the player's energy. The time counts down from the total on the clock of the world, from the
+/// moment the battle began: against a player the room gives that moment to both, so that a stalled game does not
+/// fall behind; it turns on double speed near the end, which only doubles the energy's rate, and ends the battle at
+/// 0. The energy fills in fixed steps. The battle panels show both.
 /// </summary>
 public sealed class BattleClock : Component
 {
@@ -14,10 +16,8 @@ public sealed class BattleClock : Component
     /// <summary>Shown for the time while the other player's castle is still on its way.</summary>
     public const string WaitingText = "等待对手";
 
-    /// <summary>The longest that a match against a player waits for the other's castle before its time runs anyway.</summary>
-    private const float ArrivalPatience = 10;
-
-    private float waited;
+    /// <summary>When the battle began, on this client's clock of the world; null before.</summary>
+    private DateTimeOffset? began;
 
     public static BattleClock? Current => Placement<BattleClock>.Current;
 
@@ -30,9 +30,9 @@ public sealed class BattleClock : Component
 
     /// <summary>
     /// Whether the battle has yet to begin: in a match against a player, the other client enters the battle a moment
-    /// after this one, and the time runs, and cards are played, only once its castle stands on the field.
+    /// after this one, and the time runs, and cards are played, only once the room has seen both castles stand.
     /// </summary>
-    public bool IsWaiting { get; private set; }
+    public bool IsWaiting => began is null;
 
     /// <summary>What the time label shows: whole seconds left, rounded up.</summary>
     public string TimeText =>
@@ -44,7 +44,7 @@ public sealed class BattleClock : Component
     /// <summary>Spends energy on a card dropped on the field; false, spending nothing, when there is too little.</summary>
     public bool Spend(float cost, Func<bool> deploy)
     {
-        if (IsWaiting || mResNum < cost || !deploy())
+        if (IsWaiting || BattleNet.Current?.IsSelfAway == true || mResNum < cost || !deploy())
             return false;
         mResNum = Math.Clamp(mResNum - cost, 0, EnergyMax);
         return true;
@@ -52,35 +52,43 @@ public sealed class BattleClock : Component
 
     protected override void OnCreated() => Placement<BattleClock>.Current = this;
 
+    /// <summary>The battle began <paramref name="elapsed"/> seconds ago; told again, as after a broken connection, it sets the time right.</summary>
+    public void Begin(double elapsed)
+    {
+        began = App.Clock.UtcNow - TimeSpan.FromSeconds(Math.Max(0, elapsed));
+        Count();
+    }
+
     protected override void OnStart()
     {
         battleTime = GlobalParas.InStance.BattleTotalTime;
         mResNum = EnergyMax;
-        IsWaiting = WaitsForOpponent();
+        if (!BattleAdapter.AgainstPlayer)
+            Begin(0);
     }
 
     protected override void OnFixedStep()
     {
         var flags = BattleOptionHelper.InStance;
-        if (flags.GAME_OVER || (IsWaiting = WaitsForOpponent()))
+        if (flags.GAME_OVER || IsWaiting)
             return;
+        Count();
         if (!flags.GAME_ADDSPEED && battleTime <= GlobalParas.InStance.SpeedUpNodeTime)
             flags.BattleAddSpeed();
         FillEnergy(flags.GAME_ADDSPEED);
-        if (battleTime > 0)
-            battleTime -= Clock.FixedStep;
         if (battleTime > 0)
             return;
         Enabled = false;
         BattleAdapter.Instance?.GameOver(EBattleRet.Timeout, TimeoutReason);
     }
 
-    private bool WaitsForOpponent()
+    private void Count()
     {
-        if (AIManager.mActive || RoomConnect.Link?.Room is null || BattleDataHelper.InStance.redHero.Exists())
-            return false;
-        waited += Clock.FixedStep;
-        return waited < ArrivalPatience;
+        if (began is { } start)
+            battleTime = Math.Max(
+                0,
+                GlobalParas.InStance.BattleTotalTime - (float)(App.Clock.UtcNow - start).TotalSeconds
+            );
     }
 
     private void FillEnergy(bool doubled)

@@ -43,6 +43,7 @@ public sealed class FightHelper : Singleton<FightHelper>
                 result = Collect(reply.Record<SCRetFightResult>(), result);
             else
                 CueWindow.GetInit().Open(ResultRefused);
+            UnfinishedMatch.Forget();
             callback?.Invoke(result);
         });
 

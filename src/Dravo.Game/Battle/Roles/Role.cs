@@ -100,6 +100,13 @@ public sealed class Role : RoleBase
         DealHurtEffect((float)CurHP / MaxHP, val, false);
     }
 
+    /// <summary>The life that the room settled for the battle's end, shown as it stands.</summary>
+    public void ShowSettledLife(int life)
+    {
+        CurHP = Math.Clamp(life, 0, MaxHP);
+        HpBar?.FillAmount = (float)CurHP / Math.Max(1, MaxHP);
+    }
+
     public override void UpdateNpcHP(int val)
     {
         if (!isNPC)

@@ -9,6 +9,9 @@ public sealed class RoleManager : Component
     public const string MissingTemplate = "英雄模板数据缺失!!";
 
     private readonly Dictionary<int, Role> mRoles = [];
+
+    /// <summary>The ids of the room's views that this client made, living or not.</summary>
+    private readonly HashSet<int> shared = [];
     private List<int>? removeRoleIIds;
     private int mAIID;
 
@@ -109,6 +112,22 @@ public sealed class RoleManager : Component
     {
         if (mRoles.Remove(id, out var role) && role.Exists())
             role.Owner.Destroy();
+    }
+
+    /// <summary>
+    /// She is back in the room after a broken connection: the other client's objects made meanwhile come onto the
+    /// field and those it took away go, and her own that died meanwhile are taken away from the room again.
+    /// </summary>
+    public void CatchUp(RoomRecord room)
+    {
+        var standing = room.Views.Select(view => view.Id).ToHashSet();
+        foreach (var gone in mRoles.Where(role => role.Value.isNPC && !standing.Contains(role.Key)).ToList())
+            RemoveRoomView(gone.Key);
+        foreach (var view in room.Views.Where(view => !shared.Contains(view.Id) && !mRoles.ContainsKey(view.Id)))
+            CreateNewRoomView(view);
+        if (Networked is { } link)
+            foreach (var dead in standing.Where(id => shared.Contains(id) && !mRoles.ContainsKey(id)))
+                link.DestroyView(dead);
     }
 
     /// <summary>Turns a model into a working role and registers it.</summary>
@@ -218,8 +237,10 @@ public sealed class RoleManager : Component
             [hero.tid, hero._lv],
             id =>
             {
-                if (id > 0 && !IsDestroyed)
-                    made(id);
+                if (id <= 0 || IsDestroyed)
+                    return;
+                shared.Add(id);
+                made(id);
             }
         );
 

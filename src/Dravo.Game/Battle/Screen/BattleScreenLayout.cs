@@ -32,13 +32,22 @@ internal static class BattleScreenLayout
         window.OwnCastle = AddCastle(names, "ownCastle", -1, Palette.DeepSky);
         window.EnemyCastle = AddCastle(names, "enemyCastle", 1, Palette.DeepRose);
 
+        // The clock's icon stands clear of the widest time text, the four characters of the wait.
         var time = root.AddChild("timeInfoPanel", 0, TopY);
-        time.AddPlate("pill-dark", 0, 0, 220, 84);
-        time.AddIcon("icon-clock", -72, 2, 52);
-        window.timeLabel = time.AddLabel("03:00", 22, 0, TextStyle.Light.Sized(40)).Named("timeLabel");
-        window.timeLabel2 = time.AddLabel("", 22, 0, TextStyle.Light.Sized(40) with { Colour = Palette.Gold })
+        time.AddPlate("pill-dark", 0, 0, 260, 84);
+        time.AddIcon("icon-clock", -94, 2, 52);
+        window.timeLabel = time.AddLabel("03:00", 30, 0, TextStyle.Light.Sized(40)).Named("timeLabel");
+        window.timeLabel2 = time.AddLabel("", 30, 0, TextStyle.Light.Sized(40) with { Colour = Palette.Gold })
             .Named("timeLabel2");
         window.timeLabel2.Owner.Active = false;
+
+        // Who is away, and for how long more the battle waits, under the header, over the field.
+        window.Away = root.AddChild("away", 0, TopY - 230);
+        window.Away.AddPlate("pill-dark", 0, 0, Kit.ScreenWidth - 80, 84);
+        window.AwayText = window
+            .Away.AddLabel("", 0, 0, TextStyle.Light.Sized(32), Kit.ScreenWidth - 120)
+            .Named("awayText");
+        window.Away.Active = false;
 
         // Beside the field, over the lawn's corner: the enemy's castle and its bar stand in the middle under the header.
         window.doubleSpr = root.AddChild("doubleSpr", -Kit.ScreenWidth / 2 + DoubleWidth / 2 + 20, TopY - 110);

@@ -21,6 +21,11 @@ public sealed class BattleUIWindow : Component
     public Label timeLabel2 { get; set; } = null!;
     public SceneObject doubleSpr { get; set; } = null!;
 
+    /// <summary>The notice of a side whose connection is away.</summary>
+    public SceneObject Away { get; set; } = null!;
+
+    public Label AwayText { get; set; } = null!;
+
     public static void Open() =>
         PanelHelper.Instance().ShowPanel(BattleUIWindow.Name, panel => panel.Send(InitDataMessage));
 
@@ -60,6 +65,16 @@ public sealed class BattleUIWindow : Component
     {
         RefreshTimeLabel();
         RefreshCastles();
+        RefreshAway();
+    }
+
+    private void RefreshAway()
+    {
+        var text = BattleOptionHelper.InStance.GAME_OVER ? "" : BattleNet.Current?.AwayText ?? "";
+        if (AwayText.Text != text)
+            AwayText.Text = text;
+        if (Away.Active != (text != ""))
+            Away.Active = text != "";
     }
 
     private void RefreshCastles()
@@ -101,7 +116,6 @@ public sealed class BattleMenuWindow : Component
         PanelHelper.Instance().ClosePanel(BattleMenuWindow.Name);
         if (button != BtnGiveUp)
             return;
-        RoomConnect.Link?.LeaveRoom();
         BattleAdapter.Instance?.GameOver(EBattleRet.Fail, BattleAdapter.Surrender);
     }
 }

@@ -12,6 +12,9 @@ public sealed class GlobalConfig : Singleton<GlobalConfig>
     public const int OpenWardrobe = 2;
     public const int OpenHeroTeam = 3;
 
+    /// <summary>A match that the last run left in the middle of its battle is told at the hub.</summary>
+    public const int OpenUnfinishedBattle = 4;
+
     /// <summary>Where the loading scene leads: to the main scene, unless it is <see cref="LoadBattle"/>.</summary>
     public int LoadType { get; set; } = None;
 
