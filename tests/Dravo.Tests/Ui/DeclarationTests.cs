@@ -26,10 +26,12 @@ public sealed class DeclarationTests
             .Select(field => (Field: field, Name: NameOf(field.GetValue(null)!), Payload: PayloadOf(field.FieldType)))
             .ToList();
 
+        // An event that the contract declares and that this version never raises is kept, unanswered, for its reason;
+        // once something answers it, the reason goes.
+        bool IsAnswered((FieldInfo Field, string Name, Type? Payload) declared) =>
+            handlers.Exists(handler => handler.Name == declared.Name && Takes(handler.Method, declared.Payload));
         var unanswered = declarations
-            .Where(declared =>
-                !handlers.Exists(handler => handler.Name == declared.Name && Takes(handler.Method, declared.Payload))
-            )
+            .Where(declared => IsAnswered(declared) == declared.Field.IsDefined(typeof(KeptAttribute)))
             .Select(declared => $"{declared.Field.DeclaringType!.Name}.{declared.Field.Name}");
         var undeclared = handlers
             .Where(handler =>
