@@ -72,6 +72,12 @@ public static class BattleEnding
 
     /// <summary>A side was out of reach for longer than <see cref="RoomTimes.AwayBound"/>.</summary>
     public const string Gone = "gone";
+
+    /// <summary>
+    /// The room ended a side's connection for breaking its bounds, which no side concedes a battle by: nobody won,
+    /// and the match counts for neither side.
+    /// </summary>
+    public const string Void = "void";
 }
 
 /// <summary>A side's word on how her battle ended: why, her own castle's life, and the other side's as she sees it.</summary>

@@ -22,6 +22,12 @@ public sealed record ServerOptions
     /// <summary>Its local time zone decides when a day ends.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// The clock of the sockets, by which the room service paces what each player sends: real time, even where the
+    /// game's own clock is a test's.
+    /// </summary>
+    public TimeProvider Wire { get; init; } = TimeProvider.System;
+
     /// <summary>Decides the made-up players and the shelves of the time-limited shop.</summary>
     public int Seed { get; init; }
 

@@ -14,7 +14,10 @@ internal sealed class FightWitness(TimeProvider time, Action<string, string> des
 
     private readonly ConcurrentDictionary<(string Leaver, string Stayer), DateTimeOffset> departures = new();
     private readonly ConcurrentDictionary<string, TaskCompletionSource> listeners = new();
-    private readonly ConcurrentDictionary<(string Side, string Other), (bool Won, DateTimeOffset At)> verdicts = new();
+    private readonly ConcurrentDictionary<
+        (string Side, string Other),
+        (bool Won, bool Void, DateTimeOffset At)
+    > verdicts = new();
 
     /// <summary>Comes when the player reports a result or leaves a room, or when the patience is over.</summary>
     public Task Heard(string uid, TimeSpan patience) =>
@@ -44,8 +47,11 @@ internal sealed class FightWitness(TimeProvider time, Action<string, string> des
         }
     }
 
-    /// <summary>The room settled the ending of a battle between the sides: the winner's uid, or "" when nobody won.</summary>
-    public void Settled(IReadOnlyCollection<string> sides, string winner)
+    /// <summary>
+    /// The room settled the ending of a battle between the sides: the winner's uid, or "" when nobody won; a void one
+    /// counts for neither side.
+    /// </summary>
+    public void Settled(IReadOnlyCollection<string> sides, string winner, bool isVoid = false)
     {
         var now = time.GetUtcNow();
         if (verdicts.Count > MostKept)
@@ -53,12 +59,16 @@ internal sealed class FightWitness(TimeProvider time, Action<string, string> des
                 verdicts.TryRemove(pair, out _);
         foreach (var side in sides)
         foreach (var other in sides.Where(other => other != side))
-            verdicts[(side, other)] = (side == winner, now);
+            verdicts[(side, other)] = (side == winner, isVoid, now);
     }
 
     /// <summary>Whether the room's ending, settled since the time given, made the side the winner; null when none was.</summary>
     public bool? Verdict(string side, string other, DateTimeOffset since) =>
         verdicts.TryGetValue((side, other), out var verdict) && verdict.At >= since ? verdict.Won : null;
+
+    /// <summary>Whether the room's ending, settled since the time given, was void.</summary>
+    public bool IsVoid(string side, string other, DateTimeOffset since) =>
+        verdicts.TryGetValue((side, other), out var verdict) && verdict.At >= since && verdict.Void;
 
     /// <summary>Whether the leaver left a room in which the stayer stayed, since the time given.</summary>
     public bool SawLeave(string leaver, string stayer, DateTimeOffset since) =>

@@ -12,7 +12,8 @@ namespace Dravo.Server.Battle;
 /// win counts only when the other side reports her loss or leaves the room before she reports; two sides that both
 /// claim the win are paid as losers. A side that left the room before she reported has lost, whatever she reports,
 /// and a win that waited for her report is paid when she leaves; one that she left unreported is spent from her day
-/// and kept in her records as her loss once the other side's win is paid.
+/// and kept in her records as her loss once the other side's win is paid. A match that the room made void, for it
+/// ended a side's connection for a bound, pays nothing, is spent from neither side's day and is kept in no records.
 /// </summary>
 internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>, IAwaitedCommand
 {
@@ -51,6 +52,12 @@ internal sealed class FinishFight : Command<CSAskFightResult, SCRetFightResult>,
         var open = player.Fight!;
         if (open.PaidReply is { } paid)
             return JsonSerializer.Deserialize<SCRetFightResult>(paid, Kept)!;
+        // The room ended a side's connection for a bound, which neither side conceded: nothing is paid or spent.
+        if (call.World.FightWitness.IsVoid(player.Uid, oid, DateTimeOffset.FromUnixTimeSeconds(open.StartedAt)))
+        {
+            call.World.FightWitness.Reported(player.Uid);
+            return Settled(call.Tables, player, open, 0, []);
+        }
 
         player.Today.BattlesPlayed++;
         var settled = TheirSide(call.Players, player.Uid, oid) is null

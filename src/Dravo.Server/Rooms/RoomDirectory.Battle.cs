@@ -120,7 +120,8 @@ internal sealed partial class RoomDirectory
         new(verdict, [.. room.Members.Select(side => side.Connection)], [.. room.Seated]);
 
     /// <summary>
-    /// The one ending of the room's battle. A side that left, gave up or whose castle fell by her own word has lost;
+    /// The one ending of the room's battle. One whose connection the room ended for a bound leaves it void. A side
+    /// that left, gave up or whose castle fell by her own word has lost;
     /// else one who saw the other's castle fall has won; else, as the time ran out, the castle with more life wins,
     /// and a tie wins for nobody. Each castle's life is its owner's word, or the other side's sight of it.
     /// </summary>
@@ -138,6 +139,7 @@ internal sealed partial class RoomDirectory
 
         var (winner, why) = (leaver, reason) switch
         {
+            (_, BattleEnding.Void) => ("", BattleEnding.Void),
             ({ } gone, { } word) => (Other(gone), word),
             _ when Said(BattleEnding.Surrender) is { } quitter => (Other(quitter), BattleEnding.Surrender),
             _ when Said(BattleEnding.Fell) is { } fallen => (Other(fallen), BattleEnding.Fell),

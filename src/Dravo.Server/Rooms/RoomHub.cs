@@ -28,6 +28,9 @@ internal sealed class RoomHub(RoomDirectory directory, RoomRelay relay) : Hub
     /// </summary>
     public override Task OnDisconnectedAsync(Exception? exception)
     {
+        // A message larger than the room takes ends the connection, as any other bound that its sender breaks.
+        if (exception is InvalidDataException)
+            relay.Drop(Me);
         if (relay.Hold(Me))
         {
             relay.Close(Me);

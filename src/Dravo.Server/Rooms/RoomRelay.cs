@@ -8,7 +8,9 @@ namespace Dravo.Server.Rooms;
 /// <summary>
 /// Carries what a player sends to each of the others in her room. Every connection has an outbox of its own, which
 /// one task empties in order: a client that reads slowly holds up only her own outbox, and one that lets more wait
-/// than <see cref="MostWaiting"/> is dropped.
+/// than <see cref="MostWaiting"/> for each of the others in her room is dropped. As each sender is held to her bound
+/// (<see cref="SenderBounds"/>), only one who reads slower than the room's bounds let it send gets there, never one
+/// whom another floods. A connection that the room drops for its own sake has not deserted her battle: it is void.
 /// </summary>
 internal sealed class RoomRelay(
     IHubContext<RoomHub> hub,
@@ -17,7 +19,7 @@ internal sealed class RoomRelay(
     TimeProvider time
 )
 {
-    /// <summary>Some seconds of a busy battle's streams.</summary>
+    /// <summary>Some seconds of a busy battle's streams from one sender.</summary>
     public const int MostWaiting = 1024;
 
     private readonly ConcurrentDictionary<string, Outbox> outboxes = new();
@@ -35,13 +37,12 @@ internal sealed class RoomRelay(
             outbox.Messages.Writer.TryComplete();
     }
 
-    private void Send(IEnumerable<string> connections, string method, params object?[] arguments)
+    /// <param name="connections">Everybody in a room but the sender, when she has one, or everybody in it.</param>
+    private void Send(IReadOnlyCollection<string> connections, string method, params object?[] arguments)
     {
+        var most = MostWaiting * Math.Max(1, connections.Count);
         foreach (var connection in connections)
-            if (
-                outboxes.TryGetValue(connection, out var outbox)
-                && !outbox.Messages.Writer.TryWrite((method, arguments))
-            )
+            if (outboxes.TryGetValue(connection, out var outbox) && !outbox.TryPost((method, arguments), most))
                 Drop(connection, outbox);
     }
 
@@ -49,7 +50,10 @@ internal sealed class RoomRelay(
     public void ToOthers(string connection, string method, params object?[] arguments) =>
         Send(directory.OthersOf(connection), method, arguments);
 
-    /// <summary>Takes her out of her room and tells the others; a match that she leaves unfinished she has lost.</summary>
+    /// <summary>
+    /// Takes her out of her room and tells the others; a match that she leaves unfinished she has lost, unless the
+    /// room ended her connection (<see cref="BattleEnding.Void"/>), which is no desertion.
+    /// </summary>
     public void Leave(string connection, string reason = BattleEnding.Left)
     {
         var uid = directory.UidOf(connection);
@@ -57,7 +61,10 @@ internal sealed class RoomRelay(
             return;
         if (departure.Ending is { } ending)
             Tell(ending);
-        witness.Left(uid, departure.Uids);
+        if (reason == BattleEnding.Void)
+            witness.Reported(uid);
+        else
+            witness.Left(uid, departure.Uids);
         Send(departure.Connections, RoomWire.PlayerLeft, uid);
     }
 
@@ -98,7 +105,7 @@ internal sealed class RoomRelay(
     public void Back(string connection) => ToOthers(connection, RoomWire.PlayerBack, directory.UidOf(connection));
 
     /// <summary>Every side is ready: the battle begins now, for all of them.</summary>
-    public void Begin(IEnumerable<string> connections) => Send(connections, RoomWire.BattleStarted, 0.0);
+    public void Begin(IReadOnlyCollection<string> connections) => Send(connections, RoomWire.BattleStarted, 0.0);
 
     /// <summary>
     /// A side's word on the ending: the room settles it now, or after a moment's patience for the other side's word.
@@ -124,11 +131,14 @@ internal sealed class RoomRelay(
     /// <summary>Tells everybody the ending, and the witness who won it.</summary>
     private void Tell(RoomDirectory.Settlement settled)
     {
-        witness.Settled(settled.Sides, settled.Verdict.Winner);
+        witness.Settled(settled.Sides, settled.Verdict.Winner, settled.Verdict.Reason == BattleEnding.Void);
         Send(settled.Connections, RoomWire.BattleEnded, settled.Verdict);
     }
 
-    /// <summary>Ends a connection that broke a bound: she leaves her room at once, whenever her socket goes.</summary>
+    /// <summary>
+    /// Ends a connection that broke a bound: she leaves her room at once, whenever her socket goes, and as the room
+    /// ended her, a battle under way there is void.
+    /// </summary>
     public void Drop(string connection)
     {
         if (outboxes.TryGetValue(connection, out var outbox))
@@ -138,7 +148,7 @@ internal sealed class RoomRelay(
     private void Drop(string connection, Outbox outbox)
     {
         Close(connection);
-        Leave(connection);
+        Leave(connection, BattleEnding.Void);
         outbox.Context.Abort();
     }
 
@@ -148,7 +158,10 @@ internal sealed class RoomRelay(
         try
         {
             await foreach (var (method, arguments) in outbox.Messages.Reader.ReadAllAsync())
+            {
                 await client.SendCoreAsync(method, arguments);
+                outbox.Taken();
+            }
         }
         catch (Exception e) when (e is IOException or OperationCanceledException or ObjectDisposedException)
         {
@@ -158,11 +171,27 @@ internal sealed class RoomRelay(
 
     private sealed class Outbox(HubCallerContext context)
     {
+        /// <summary>The messages posted and not yet sent on.</summary>
+        private int waiting;
+
         public HubCallerContext Context => context;
 
         public Channel<(string Method, object?[] Arguments)> Messages { get; } =
-            Channel.CreateBounded<(string, object?[])>(
-                new BoundedChannelOptions(MostWaiting) { SingleReader = true, FullMode = BoundedChannelFullMode.Wait }
-            );
+            Channel.CreateUnbounded<(string, object?[])>(new UnboundedChannelOptions { SingleReader = true });
+
+        /// <returns>False when as many as <paramref name="most"/> wait already; a closed outbox takes nothing more.</returns>
+        public bool TryPost((string, object?[]) message, int most)
+        {
+            if (Interlocked.Increment(ref waiting) > most)
+            {
+                Interlocked.Decrement(ref waiting);
+                return false;
+            }
+            if (!Messages.Writer.TryWrite(message))
+                Interlocked.Decrement(ref waiting);
+            return true;
+        }
+
+        public void Taken() => Interlocked.Decrement(ref waiting);
     }
 }

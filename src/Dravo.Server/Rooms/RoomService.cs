@@ -66,11 +66,13 @@ internal sealed class RoomService(World world) : IAsyncDisposable
             .AddSingleton<RoomDirectory>()
             .AddSingleton<RoomRelay>()
             .AddSingleton(world.FightWitness)
+            .AddSingleton(new SenderBounds(world.Options.Wire))
             .AddSingleton(world.Options.Time)
             .AddRouting();
         services.AddSignalR(options =>
         {
             options.MaximumReceiveMessageSize = LargestMessage;
+            options.AddFilter<SenderBounds>();
             (options.KeepAliveInterval, options.ClientTimeoutInterval) = (RoomTimes.KeepAlive, RoomTimes.Silence);
         });
         var provider = services.BuildServiceProvider();

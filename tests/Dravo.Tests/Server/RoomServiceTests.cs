@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net.WebSockets;
 using System.Runtime.CompilerServices;
 using System.Text;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Dravo.Tests.Server;
 
@@ -248,6 +249,12 @@ public sealed class RoomServiceTests : IAsyncLifetime
     {
         // More than the sockets hold for a reader who has stopped, and the most that may wait for her besides.
         const int Packets = 12_000;
+        if (bound == "reader")
+        {
+            // A clock of the sockets that leaps a second at every look, so that blue is never slowed for them.
+            rig.Wire = new FakeTimeProvider { AutoAdvanceAmount = TimeSpan.FromSeconds(1) };
+            await rig.Restart();
+        }
         var (blue, blueHeard, red, redHeard) = await Met(1, places: 3);
         var id = 0;
         blue.CreateView("figure-10001", Vector3.Zero, Quaternion.Identity, [10001, 1], made => id = made);
@@ -290,6 +297,93 @@ public sealed class RoomServiceTests : IAsyncLifetime
         Assert.Contains(green.Room!.Views, view => view.Id == id);
         await green.DisposeAsync();
         await blue.DisposeAsync();
+    }
+
+    /// <remarks>
+    /// One side brings three guests into a room of five places, and the four of them send packets of 15 KB as fast as
+    /// their sockets take them, to the other side, who reads through a line of 2 MB a second.
+    /// </remarks>
+    [Fact]
+    public async Task Senders_who_flood_the_room_are_slowed_and_neither_push_the_other_side_out_nor_win_by_it()
+    {
+        const int Level = 3;
+        const int Places = 5;
+        foreach (var (uid, name) in new[] { ("blue", "小蓝"), ("red", "小红") })
+            rig.Server.CreatePlayer(uid, name, Players.Newcomer);
+        using var line = new Tunnel(rig.Server.Address, bytesPerSecond: 2 << 20);
+        var flooders = new List<RawRoomMember>
+        {
+            await RawRoomMember.Connect(rig.Server.Address, "blue", rig.KeyOf("blue")),
+        };
+        await flooders[0].Invoke(RoomWire.CreateRoom, $"Room_{Level}_1", Level, Places);
+        var (red, redHeard) = await Connected("red", line.Address);
+        red.JoinRandomRoom(Level);
+        Until(() => redHeard.Contains("joined room"));
+        foreach (var guest in new[] { "guest1_guest_1", "guest2_guest_1", "guest3_guest_1" })
+        {
+            flooders.Add(await RawRoomMember.Connect(rig.Server.Address, guest, rig.KeyOf(guest)));
+            await flooders[^1].Invoke(RoomWire.JoinRandomRoom, Level);
+        }
+        Until(() => redHeard.Contains("player guest3_guest_1 joined"));
+        await rig.Do(FightStart, new { oid = "red" }, "blue");
+        await rig.Do(FightStart, new { oid = "blue" }, "red");
+        var views = new List<int>();
+        foreach (var flooder in flooders)
+            views.Add(
+                int.Parse(
+                    await flooder.Invoke(
+                        RoomWire.CreateView,
+                        "figure-10001",
+                        new[] { 0f, 0, 0 },
+                        new[] { 0f, 0, 0, 1 },
+                        new[] { 10001, 1 }
+                    )
+                )
+            );
+        Until(() => redHeard.Count(said => said.StartsWith("view ")) == flooders.Count);
+
+        // Their sockets take far more than the room reads of them meanwhile, which waits in the sockets for later.
+        var packet = new string('x', 15 * 1024);
+        await Task.WhenAll(flooders.Select((flooder, i) => flooder.Flood(views[i], packet, TimeSpan.FromSeconds(4))));
+        Until(() => redHeard.Exists(said => said.EndsWith(" String")));
+        Assert.DoesNotContain("disconnected", redHeard);
+
+        var blueGold = Gold("blue");
+        var claim = await rig.Patiently(rig.Do(FightResult, new { win = 1, oid = "red" }, "blue"));
+        Assert.Equal(50, claim.Int("gold") - blueGold);
+        Assert.DoesNotContain("disconnected", redHeard);
+        foreach (var flooder in flooders)
+            flooder.Dispose();
+        await red.DisposeAsync();
+    }
+
+    /// <summary>The room ends a connection for a bound to keep the room going for the others, which she concedes nothing by.</summary>
+    [Theory]
+    [InlineData("views")]
+    [InlineData("message")]
+    public async Task A_side_whom_the_room_drops_for_a_bound_has_not_deserted_and_the_match_is_void(string bound)
+    {
+        var (blue, blueHeard, red, redHeard) = await Fighting(null);
+        var (blueGold, redGold) = (Gold("blue"), Gold("red"));
+        var unit = 0;
+        red.CreateView("figure-12001", Vector3.Zero, Quaternion.Identity, [12001, 1], made => unit = made);
+        Until(() => unit != 0);
+
+        if (bound == "views")
+            for (var view = 0; view <= 256; view++)
+                red.CreateView("figure-12001", Vector3.Zero, Quaternion.Identity, [12001, 1], _ => { });
+        else
+            red.Stream(unit, [new string('x', 20_000)]);
+        Until(() => redHeard.Contains("disconnected") && blueHeard.Contains("player red left"));
+
+        Assert.Contains("ended: nobody won, void", blueHeard);
+        foreach (var (uid, other) in new[] { ("blue", "red"), ("red", "blue") })
+            await rig.Patiently(rig.Do(FightResult, new { win = 1, oid = other }, uid));
+        var (blueSave, redSave) = (rig.Server.FindPlayer("blue")!, rig.Server.FindPlayer("red")!);
+        Assert.Equal((0, 0, 0), (blueSave.Gold - blueGold, blueSave.Today.BattlesPlayed, blueSave.Fights.Count));
+        Assert.Equal((0, 0, 0), (redSave.Gold - redGold, redSave.Today.BattlesPlayed, redSave.Fights.Count));
+        await blue.DisposeAsync();
+        await red.DisposeAsync();
     }
 
     [Fact]
@@ -447,27 +541,11 @@ public sealed class RoomServiceTests : IAsyncLifetime
     }
 
     /// <summary>A client of the service's own protocol that joins a room and then reads nothing more.</summary>
-    private async Task<ClientWebSocket> SilentMember(string uid, int level)
+    private async Task<RawRoomMember> SilentMember(string uid, int level)
     {
-        var socket = new ClientWebSocket();
-        socket.Options.Proxy = null;
-        socket.Options.SetRequestHeader("Authorization", "Bearer " + rig.KeyOf(uid));
-        var address = new UriBuilder(new Uri(rig.Server.Address, $"rooms?version=1.0.0.0&uid={uid}")) { Scheme = "ws" };
-        await socket.ConnectAsync(address.Uri, CancellationToken.None);
-        foreach (
-            var message in new[]
-            {
-                """{"protocol":"json","version":1}""",
-                $$"""{"type":1,"invocationId":"1","target":"JoinRandomRoom","arguments":[{{level}}]}""",
-            }
-        )
-            await socket.SendAsync(
-                Encoding.UTF8.GetBytes(message + "\u001e"),
-                WebSocketMessageType.Text,
-                true,
-                default
-            );
-        return socket;
+        var member = await RawRoomMember.Connect(rig.Server.Address, uid, rig.KeyOf(uid), reads: false);
+        await member.Send(RoomWire.JoinRandomRoom, level);
+        return member;
     }
 
     /// <summary>Messages of the other client come over a real socket, at no frame of this one.</summary>

@@ -27,12 +27,16 @@ internal sealed class ServerRig : IAsyncDisposable
 
     public PlayerSave Save => Server.FindPlayer(Uid)!;
 
+    /// <summary>The clock of the sockets, real unless a test hands in another before it restarts the server.</summary>
+    public TimeProvider Wire { get; set; } = TimeProvider.System;
+
     public ServerOptions Options =>
         new()
         {
             DataFolder = folder.FullName,
             PackagedFolder = Path.Combine(AppContext.BaseDirectory, "../../../packaged"),
             Time = Time,
+            Wire = Wire,
             OnError = errors.Add,
             Calendar = calendar,
         };

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
@@ -5,7 +6,8 @@ namespace Dravo.Tests;
 
 /// <summary>
 /// A loopback port that carries every connection on to a server, and that a test can cut as a lost network would:
-/// the sockets end without a word, and while cut it takes no new ones.
+/// the sockets end without a word, and while cut it takes no new ones. It may carry each way no faster than a line of
+/// a given speed.
 /// </summary>
 public sealed class Tunnel : IDisposable
 {
@@ -13,11 +15,13 @@ public sealed class Tunnel : IDisposable
     private readonly Uri target;
     private readonly List<Socket> open = [];
     private readonly CancellationTokenSource ended = new();
+    private readonly int? bytesPerSecond;
     private volatile bool cut;
 
-    public Tunnel(Uri target)
+    public Tunnel(Uri target, int? bytesPerSecond = null)
     {
         this.target = target;
+        this.bytesPerSecond = bytesPerSecond;
         listener.Start();
         _ = Accept();
     }
@@ -85,9 +89,10 @@ public sealed class Tunnel : IDisposable
         }
     }
 
-    private static async Task Pump(Socket from, Socket to)
+    private async Task Pump(Socket from, Socket to)
     {
         var buffer = new byte[16 * 1024];
+        var (carried, clock) = (0L, Stopwatch.StartNew());
         try
         {
             while (true)
@@ -96,6 +101,13 @@ public sealed class Tunnel : IDisposable
                 if (read == 0)
                     break;
                 await to.SendAsync(buffer.AsMemory(0, read));
+                carried += read;
+                if (
+                    bytesPerSecond is { } speed
+                    && TimeSpan.FromSeconds((double)carried / speed) - clock.Elapsed is var ahead
+                    && ahead > TimeSpan.Zero
+                )
+                    await Task.Delay(ahead);
             }
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException) { }
