@@ -46,6 +46,7 @@ internal static class BattleSceneLayout
             .AddChild(nameof(RoleManager))
             .Add<RoleManager>(manager => (manager.Field, manager.Ground) = (figures, backdrop));
         roles.Owner.Add<RoleStacks>();
+        roles.Owner.Add<FieldCrowding>();
         scene.AddChild(nameof(AIManager)).Add<AIManager>();
         scene.AddChild(nameof(BattleClock)).Add<BattleClock>();
         scene.AddChild(nameof(BattleNet)).Add<BattleNet>();

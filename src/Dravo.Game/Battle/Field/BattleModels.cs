@@ -87,6 +87,11 @@ internal static class BattleModels
             _ => Palette.Rose,
         };
 
+    /// <summary>The world's layer of the bars, over the figures'; the stacks' counts lie on the next one.</summary>
+    public const int BarLayer = Layer.World + 1;
+
+    public const int CountLayer = BarLayer + 1;
+
     public static SceneObject Hero(SceneObject field, Hero hero, string name)
     {
         var model = field.AddChild(name);
@@ -114,7 +119,10 @@ internal static class BattleModels
         body.Add<AnimatEvent>();
 
         (look.Depth, body.Depth) = (1, 0);
+        // Bars and their words lie over every figure, nearer over farther as the figures are, and the counts of
+        // stacks over every bar, so that a castle in front covers neither.
         var ui = Billboard(look, "ui");
+        ui.Layer = BarLayer;
         ui.LocalPosition = new Vector3(0, DisplayHeight, 0);
         Bar(ui, "rim", Palette.Cream, 1, BarRim);
         Bar(ui, "back", Palette.Ink, 1);
@@ -241,7 +249,7 @@ internal static class BattleModels
     private static void AddStackCount(SceneObject ui)
     {
         var count = ui.AddChild(RoleStacks.CountName);
-        (count.LocalPosition, count.LocalScale) = (StackCountAt, new Vector3(WordsScale));
+        (count.LocalPosition, count.LocalScale, count.Layer) = (StackCountAt, new Vector3(WordsScale), CountLayer);
         count.AddLabel("", 0, 0, TextStyle.Title.Sized(40));
     }
 

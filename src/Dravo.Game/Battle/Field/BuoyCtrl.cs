@@ -5,7 +5,8 @@ namespace Dravo.Game.Battle;
 
 /// <summary>
 /// The deployment line: the player may place heroes only behind it. It jumps ahead of her foremost unit near it and
-/// falls back slowly to a quarter of the way from her master to the enemy's when they are gone.
+/// falls back slowly to a quarter of the way from her master to the enemy's when they are gone. It never comes
+/// nearer the enemy's castle than the castle's own ground, so that it never runs across it.
 /// </summary>
 public sealed class BuoyCtrl : Component
 {
@@ -14,6 +15,11 @@ public sealed class BuoyCtrl : Component
     private const float StartShare = 0.25f;
     private const float DragBehind = 2;
     private const float ReachAhead = 3;
+
+    /// <summary>How far short of the enemy master's place the line stops: the castle's ground and a step.</summary>
+    private const float CastleClearance = 2.5f;
+
+    private float farthest = float.MaxValue;
 
     public static BuoyCtrl? Current => Placement<BuoyCtrl>.Current;
 
@@ -45,6 +51,7 @@ public sealed class BuoyCtrl : Component
             GameUtils.StrToVec3(GlobalParas.InStance.EnemyBossPosition)
         );
         initPosition = Owner.Position with { Z = own.Z + (enemy.Z - own.Z) * StartShare };
+        farthest = enemy.Z - CastleClearance;
         Owner.Position = targetPosition = movePosition = initPosition;
         dragGo?.Position = initPosition with { Z = initPosition.Z - DragBehind };
     }
@@ -58,7 +65,11 @@ public sealed class BuoyCtrl : Component
         var limit =
             near.Count == 0 || SelectCollider(near) is not { } unit
                 ? initPosition.Z
-                : Math.Max(initPosition.Z, unit.WorldCentre.Z + unit.WorldRadius + Grap);
+                : Math.Clamp(
+                    unit.WorldCentre.Z + unit.WorldRadius + Grap,
+                    initPosition.Z,
+                    Math.Max(farthest, initPosition.Z)
+                );
         movePosition = movePosition with { Z = limit };
         targetPosition = targetPosition with
         {

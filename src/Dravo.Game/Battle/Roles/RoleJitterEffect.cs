@@ -19,13 +19,32 @@ public sealed class RoleJitterEffect : Component
 
     public bool IsShaking => _isRun;
 
+    /// <summary>How far aside of its place the body rests, as when another figure would cover it.</summary>
+    public Vector3 Aside
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!_isRun && IsStarted)
+                Owner.LocalPosition = _initVec + value;
+        }
+    }
+
+    private bool IsStarted { get; set; }
+
     public void startEffect()
     {
         (_curCount, _curTime, _curRadius, _isRun) = (0, 0, Radius, true);
         Shake();
     }
 
-    protected override void OnStart() => _initVec = Owner.LocalPosition;
+    protected override void OnStart()
+    {
+        _initVec = Owner.LocalPosition;
+        IsStarted = true;
+        Owner.LocalPosition = _initVec + Aside;
+    }
 
     protected override void OnFrame()
     {
@@ -36,7 +55,7 @@ public sealed class RoleJitterEffect : Component
             return;
         if (_curCount >= TotalCount)
         {
-            (Owner.LocalPosition, _isRun) = (_initVec, false);
+            (Owner.LocalPosition, _isRun) = (_initVec + Aside, false);
             return;
         }
         Shake();
@@ -47,7 +66,7 @@ public sealed class RoleJitterEffect : Component
     private void Shake()
     {
         var side = App.Random.Range(0, 2) == 0 ? -1 : 1;
-        Owner.LocalPosition = _initVec + new Vector3(side * _curRadius, 0, side * _curRadius);
+        Owner.LocalPosition = _initVec + Aside + new Vector3(side * _curRadius, 0, side * _curRadius);
         _curRadius *= Coefficient;
         _curCount++;
     }
