@@ -303,6 +303,26 @@ public sealed class RoomBattleJourneys
         _ = peer.DisposeAsync();
     }
 
+    /// <summary>The other side sends more than the room takes, which ends her connection and the match with it.</summary>
+    [Fact]
+    public void A_match_that_the_room_voids_for_the_other_side_s_flood_costs_her_nothing_and_says_so()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var heard = new List<string>();
+        var (peer, castle, _) = InBattle(game, heard);
+        game.Wait(1);
+        var gold = game.Saved.Gold;
+
+        peer.Stream(castle, [new string('x', 20_000)]);
+        Until(game, () => game.IsOpen(BundlesNameConfig.BattleFail));
+        game.Wait(1.5f);
+        game.Screenshot("battle-void");
+
+        Assert.True(game.Sees("这一局作废"));
+        Assert.Equal((0, 0, gold), (game.Saved.Today.BattlesPlayed, game.Saved.Fights.Count, game.Saved.Gold));
+        _ = peer.DisposeAsync();
+    }
+
     [Fact]
     public void A_game_killed_in_the_battle_is_told_at_its_next_start_how_the_room_settled_it()
     {

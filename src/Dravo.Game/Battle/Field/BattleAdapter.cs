@@ -23,6 +23,9 @@ public sealed class BattleAdapter : Component
     public const string OpponentGone = "对手断线";
     public const string SelfGone = "断线";
 
+    /// <summary>The room ended a side's connection for sending past its bounds: nobody won.</summary>
+    public const string Voided = "作废";
+
     public const string OpponentSurrenderedWord = "对手认输了，这一局算你赢！";
 
     private const float NearestDrop = -8;
@@ -109,6 +112,7 @@ public sealed class BattleAdapter : Component
             BattleEnding.Fell => won ? BlueWins : RedWins,
             BattleEnding.Timeout => verdict.Winner == "" ? EvenAtTimeout : BattleClock.TimeoutReason,
             BattleEnding.Gone => won ? OpponentGone : SelfGone,
+            BattleEnding.Void => Voided,
             _ => won ? OpponentLeft : Surrender,
         };
         Finish(won ? EBattleRet.Suc : EBattleRet.Fail, reason);
@@ -192,6 +196,7 @@ public sealed class BattleAdapter : Component
             RedWins => "我方的水晶塔被攻破了。",
             Surrender => "你认输了。",
             EvenAtTimeout => "时间到，双方水晶塔的生命一样多，这一局谁也没有赢。",
+            Voided => "房间断开了违规的连接，这一局作废：谁也没有赢，也不算今天的次数。",
             BattleClock.TimeoutReason when ret == EBattleRet.Suc => "时间到！我方水晶塔的生命比对方多。",
             BattleClock.TimeoutReason => "时间到，我方水晶塔的生命没有对方多。",
             _ => "",
