@@ -58,12 +58,7 @@ public sealed class DamagedSaveTests : IDisposable
         var folder = new ScratchFolder();
         using var cleanUp = folder;
         var data = folder["data"];
-        string key;
-        await using (var server = await LocalServer.StartAsync(Options with { DataFolder = Path.Join(data, "saves") }))
-        {
-            server.CreatePlayer(uid, "满满", player => player.Gems = 100);
-            key = server.LogIn(uid);
-        }
+        var key = await SavesOfOnePlayer(data, uid, "满满");
         var whole = Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Path.Join(data, "saves", "saves.db"))));
 
         using (var program = OnSmallDisk(data, fillFirst: false))
@@ -123,12 +118,7 @@ public sealed class DamagedSaveTests : IDisposable
         var folder = new ScratchFolder();
         using var cleanUp = folder;
         var data = folder["data"];
-        string key;
-        await using (var server = await LocalServer.StartAsync(Options with { DataFolder = Path.Join(data, "saves") }))
-        {
-            server.CreatePlayer(uid, "断电", player => player.Gems = 100);
-            key = server.LogIn(uid);
-        }
+        var key = await SavesOfOnePlayer(data, uid, "断电");
 
         using var program = OnSmallDisk(
             data,
@@ -206,6 +196,14 @@ public sealed class DamagedSaveTests : IDisposable
             ),
             refused.WaitForExit()
         );
+    }
+
+    /// <summary>Saves in the data folder that hold one player with some gems; answers her key.</summary>
+    private async Task<string> SavesOfOnePlayer(string data, string uid, string name)
+    {
+        await using var server = await LocalServer.StartAsync(Options with { DataFolder = Path.Join(data, "saves") });
+        server.CreatePlayer(uid, name, player => player.Gems = 100);
+        return server.LogIn(uid);
     }
 
     /// <summary>A client of the server that has just said where it serves.</summary>
