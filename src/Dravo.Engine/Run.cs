@@ -102,6 +102,31 @@ public sealed class Run : IDisposable
     public void SendFromHost(string objectName, string message, string text) =>
         Background.Post(() => Scenes.Find(objectName)?.Send(message, text));
 
+    /// <summary>
+    /// Asked as the window's own close button is pressed: true when the game asks the player first, and quits itself
+    /// once she agrees. Without it, or when it answers false, the run quits at once.
+    /// </summary>
+    public Func<bool>? AsksBeforeClosing { get; set; }
+
+    /// <summary>The window's close button: the game may ask first; pressed again while it asks, the run quits.</summary>
+    public void AskToQuit()
+    {
+        if (HasQuit)
+            return;
+        MakeCurrent();
+        if (isAskingToQuit || AsksBeforeClosing?.Invoke() != true)
+        {
+            Quit();
+            return;
+        }
+        isAskingToQuit = true;
+    }
+
+    /// <summary>The question that the close button opened has been answered with staying.</summary>
+    public void StayedOpen() => isAskingToQuit = false;
+
+    private bool isAskingToQuit;
+
     public void Quit()
     {
         if (HasQuit)

@@ -38,6 +38,7 @@ internal static class Features
         Guide.ReachedBy(PlayerMissionHelper.HasReached);
         Guide.EndsHeardBy(MissionGuides.Finished);
         ExitQuestion.Leaving(RoomConnect.StopSearching);
+        ExitQuestion.Costing(BattleAdapter.LeavingCost);
         LevelLoading.BattleNeeds(() => BattleDataHelper.InStance.GetPreLoadResList());
         MoviePlay.Starting(() => ChatHelper.Instance.InitChatSDK());
         StartWindow.OnceLoaded(PlayerMissionHelper.PlaceHer);

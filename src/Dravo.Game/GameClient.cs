@@ -25,5 +25,6 @@ public static class GameClient
         run.MakeCurrent();
         run.Provide(settings);
         Features.Register();
+        run.AsksBeforeClosing = Ui.ExitQuestion.AsksBeforeClosing;
     }
 }

@@ -12,6 +12,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Run run)
     private bool isUnfocused = !window.HasFocus;
     private bool isCovered;
     private bool buttonHeld;
+    private bool closeRequested;
 
     /// <summary>Whether the window lacks the keyboard or lies beneath others, and so needs few frames.</summary>
     public bool IsInBackground => isUnfocused || isCovered;
@@ -45,6 +46,14 @@ internal sealed unsafe class WindowEvents(GameWindow window, Run run)
                     or SDL_EVENT_TEXT_EDITING;
         switch (happening.Type)
         {
+            // The close button's request comes first, and the system's quit after it, which the question holds back.
+            case SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                closeRequested = true;
+                run.AskToQuit();
+                break;
+            case SDL_EVENT_QUIT when closeRequested:
+                closeRequested = false;
+                break;
             case SDL_EVENT_QUIT:
                 run.Quit();
                 break;

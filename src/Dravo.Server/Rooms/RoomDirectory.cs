@@ -79,7 +79,10 @@ internal sealed partial class RoomDirectory(TimeProvider time)
         {
             if (MemberOf(connection) is not { Room: { } room } member)
                 return null;
-            var ending = IsFighting(room) ? Settled(room, Settle(room, member.Uid, reason)) : null;
+            var ending =
+                IsFighting(room) && room.Battle.StartedAt is not null
+                    ? Settled(room, Settle(room, member.Uid, reason))
+                    : null;
             var (connections, uids) = Remove(member, room);
             return new Departure(connections, uids, ending is null ? null : ending with { Connections = connections });
         });

@@ -356,6 +356,39 @@ public sealed class RoomBattleJourneys
         _ = peer.DisposeAsync();
     }
 
+    [Fact]
+    public void The_quit_question_of_the_versus_screen_comes_again_in_the_battle_and_the_close_button_asks_too()
+    {
+        using var game = TestGame.AtHub(Players.Veteran);
+        var heard = new List<string>();
+        var peer = PeerInRoom(game, heard);
+        game.Click("更多", "对战");
+        game.WaitFor("今日剩余匹配次数");
+        game.Click("开始匹配");
+        Until(game, () => game.IsOpen(BundlesNameConfig.BattleVSOther) && heard.Contains($"joined {game.Uid}"));
+        game.PressBack();
+        game.WaitFor(ExitQuestion.Text);
+        // Leaving the versus screen costs nothing, and the question says nothing of a cost.
+        Assert.False(game.Sees("算你输"));
+
+        peer.LoadScene(RoomConnect.SceneNameGame);
+        Until(game, () => BattleClock.Current is not null);
+        game.Wait(1);
+        game.Screenshot("battle-quit-question");
+        Assert.True(game.SeesUncovered(ExitQuestion.Text) && game.Sees("就算你输了这一局"));
+        game.Click("取消");
+        game.Wait(0.5f);
+        Assert.False(game.Sees(ExitQuestion.Text) || game.Run.HasQuit);
+
+        // The window's own close button asks the same, and goes only once she agrees.
+        game.Run.AskToQuit();
+        game.WaitFor(ExitQuestion.Text);
+        Assert.False(game.Run.HasQuit);
+        game.Click("确定");
+        Assert.True(game.Run.HasQuit);
+        _ = peer.DisposeAsync();
+    }
+
     /// <summary>
     /// She has met the scripted player on the versus screen and entered the battle, both castles stand and the room
     /// has begun it; the other side has opened its match against her. Returns the peer, its castle's view and when

@@ -64,6 +64,20 @@ public sealed class BattleAdapter : Component
     /// <summary>What follows the ending: by default the fight result is reported and its panel opens.</summary>
     public Action<EBattleRet> Ended { get; set; } = ReportResult;
 
+    /// <summary>
+    /// What leaving the game costs now, for the question: a battle against a player under way is lost and spent from
+    /// her day; one against the computer pays nothing. Null outside a battle, as on the versus screen, which costs
+    /// nothing to leave.
+    /// </summary>
+    public static string? LeavingCost()
+    {
+        if (!Instance.Exists() || BattleOptionHelper.InStance.GAME_OVER)
+            return null;
+        return AIManager.mActive
+            ? "对战正在进行，现在退出，这一局没有奖励。"
+            : "对战正在进行，现在退出就算你输了这一局，也会用掉今天的一次匹配机会。";
+    }
+
     /// <summary>Opens the match against the player in the room or the computer, and shows who meets whom.</summary>
     public static void BattleReady(bool mAI)
     {
@@ -260,6 +274,7 @@ public sealed class BattleAdapter : Component
     protected override void OnStart()
     {
         BattleOptionHelper.InStance.BattleStart();
+        ExitQuestion.AskAgainIfAsked();
         BattleUIWindow.Open();
         BattleUIDragWindow.Open();
         var at = GameUtils.StrToVec3(GlobalParas.InStance.MyBossPosition);

@@ -64,6 +64,14 @@ public sealed class BattleNet : Component, IRoomListener
         }
     }
 
+    /// <summary>She closes the game in the battle: she leaves the room saying so, and the other side need not wait.</summary>
+    protected override void OnQuit()
+    {
+        if (Link is { } link && link.Listener == this)
+            (link.Resumes, link.Listener) = (false, null);
+        Link?.Disconnect();
+    }
+
     void IRoomListener.OnViewCreated(ViewRecord view) => RoleManager.Instance?.CreateNewRoomView(view);
 
     void IRoomListener.OnViewDestroyed(int id) => RoleManager.Instance?.RemoveRoomView(id);
