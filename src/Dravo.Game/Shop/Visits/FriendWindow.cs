@@ -137,13 +137,9 @@ public static class FriendWindowLayout
         window.List = list;
     }
 
+    /// <summary>The menu as it opens, before anything fills it, which nothing does in this version.</summary>
     [Sample(FriendWindow.Name)]
-    public static void Sample()
-    {
-        Windows.Open(FriendWindow.Name);
-        List<SCLadyShopInfo> shops = [new() { name = "竹影清风" }, new() { name = "小雏菊" }, new() { name = "星河" }];
-        Windows.Tell(FriendWindow.Name, FriendWindow.SetFriendDataMessage, shops);
-    }
+    public static void Sample() => Windows.Open(FriendWindow.Name);
 
     private static Friend_Element AddRow(SceneObject root)
     {
