@@ -24,6 +24,12 @@ internal sealed partial class RoomDirectory
             return [.. room.Members.Where(other => other != member).Select(other => other.Connection)];
         });
 
+    /// <summary>Whether she is there in a battle under way, which her client streams to many times a second.</summary>
+    public bool IsInBattle(string connection) =>
+        Locked(() =>
+            MemberOf(connection) is { Room: { Battle: { StartedAt: not null, Verdict: null } }, AwaySince: null }
+        );
+
     /// <summary>Whether the connection is of one whose place the room still holds.</summary>
     public bool IsHeld(string connection) =>
         Locked(() => MemberOf(connection) is { Room: not null, AwaySince: not null });

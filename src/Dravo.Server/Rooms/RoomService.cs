@@ -63,19 +63,36 @@ internal sealed class RoomService(World world) : IAsyncDisposable
             .AddSingleton(typeof(ILogger<>), typeof(NullLogger<>))
             .AddSingleton<IHostApplicationLifetime, ApplicationLifetime>()
             .AddSingleton(new DiagnosticListener("Dravo.Rooms"))
-            .AddSingleton<RoomDirectory>()
-            .AddSingleton<RoomRelay>()
+            .AddSingleton(new RoomDirectory(world.Options.Time))
+            .AddSingleton(provider => new RoomRelay(
+                provider.GetRequiredService<IHubContext<RoomHub>>(),
+                provider.GetRequiredService<RoomDirectory>(),
+                world.FightWitness,
+                world.Options.Time
+            ))
             .AddSingleton(world.FightWitness)
             .AddSingleton(new SenderBounds(world.Options.Wire))
-            .AddSingleton(world.Options.Time)
+            .AddSingleton(provider => new SilenceWatch(
+                provider.GetRequiredService<RoomDirectory>(),
+                world.Options.Wire
+            ))
+            // The connections' own pings and timeouts keep to the sockets' clock; a battle's held places and
+            // patience keep to the game's (above).
+            .AddSingleton(world.Options.Wire)
             .AddRouting();
         services.AddSignalR(options =>
         {
             options.MaximumReceiveMessageSize = LargestMessage;
+            // What she sends counts as heard as it comes, before a bound may keep it waiting.
+            options.AddFilter<SilenceWatch>();
             options.AddFilter<SenderBounds>();
             (options.KeepAliveInterval, options.ClientTimeoutInterval) = (RoomTimes.KeepAlive, RoomTimes.Silence);
         });
         var provider = services.BuildServiceProvider();
+        // The connections' heartbeat, which pings every client and ends one that has been silent too long, begins
+        // as the application starts; without it a stalled client would keep her place for ever, and a client that
+        // the others are silent to would hear nothing and give up her connection.
+        ((ApplicationLifetime)provider.GetRequiredService<IHostApplicationLifetime>()).NotifyStarted();
 
         var app = new ApplicationBuilder(provider);
         app.UseWebSockets();

@@ -483,6 +483,26 @@ public sealed class RoomServiceTests : IAsyncLifetime
                 : null;
     }
 
+    [Fact]
+    public async Task A_side_whose_game_stalls_in_a_battle_is_held_away_while_the_room_keeps_the_other_connected()
+    {
+        using var tunnel = new Tunnel(rig.Server.Address);
+        var (blue, blueHeard, red, _) = await Fighting(tunnel);
+        red.Resumes = true;
+
+        // Red's machine stops: nothing more comes from her, though her socket stays open.
+        tunnel.Freeze();
+        var watch = Stopwatch.StartNew();
+        Until(() => blueHeard.Contains("player red away"), patience: RoomTimes.Silence * 2);
+        Assert.InRange(watch.Elapsed, RoomTimes.Silence - TimeSpan.FromSeconds(1), RoomTimes.Silence * 2);
+        // Blue, to whom nobody sent anything all that while, kept her connection: the room pinged her.
+        Assert.True(blue.IsConnected);
+        Assert.DoesNotContain("disconnected", blueHeard);
+        tunnel.Thaw();
+        await red.DisposeAsync();
+        await blue.DisposeAsync();
+    }
+
     /// <summary>Both have opened their match, set their castles on the field and been told that the battle began.</summary>
     private async Task<(RoomLink Blue, List<string> BlueHeard, RoomLink Red, List<string> RedHeard)> Fighting(
         Tunnel? redWay
@@ -549,12 +569,16 @@ public sealed class RoomServiceTests : IAsyncLifetime
     }
 
     /// <summary>Messages of the other client come over a real socket, at no frame of this one.</summary>
-    private void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    private void Until(
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = "",
+        TimeSpan? patience = null
+    )
     {
         var watch = Stopwatch.StartNew();
         while (!condition())
         {
-            if (watch.Elapsed > RealPatience)
+            if (watch.Elapsed > (patience ?? RealPatience))
                 Assert.Fail(
                     $"The room service did not answer in time: {what}. {string.Join("; ", stage.Log.Select(entry => entry.Text))}"
                 );

@@ -15,6 +15,7 @@ public sealed class Tunnel : IDisposable
     private readonly Uri target;
     private readonly List<Socket> open = [];
     private readonly CancellationTokenSource ended = new();
+    private readonly ManualResetEventSlim flowing = new(true);
     private readonly int? bytesPerSecond;
     private volatile bool cut;
 
@@ -45,6 +46,14 @@ public sealed class Tunnel : IDisposable
     }
 
     public void Mend() => cut = false;
+
+    /// <summary>
+    /// Carries nothing more either way, while every socket stays open, as the network of a stalled machine does, until
+    /// <see cref="Thaw"/>.
+    /// </summary>
+    public void Freeze() => flowing.Reset();
+
+    public void Thaw() => flowing.Set();
 
     public void Dispose()
     {
@@ -100,6 +109,7 @@ public sealed class Tunnel : IDisposable
                 var read = await from.ReceiveAsync(buffer);
                 if (read == 0)
                     break;
+                await Task.Run(() => flowing.Wait(ended.Token));
                 await to.SendAsync(buffer.AsMemory(0, read));
                 carried += read;
                 if (
@@ -110,7 +120,7 @@ public sealed class Tunnel : IDisposable
                     await Task.Delay(ahead);
             }
         }
-        catch (Exception e) when (e is SocketException or ObjectDisposedException) { }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException or OperationCanceledException) { }
         try
         {
             to.Shutdown(SocketShutdown.Send);
