@@ -33,10 +33,6 @@ internal sealed class SenderBounds(TimeProvider wire) : IHubFilter
     {
         var allowance = allowances.GetOrAdd(invocation.Context.ConnectionId, _ => new Allowance(wire));
         var wait = allowance.Spend(invocation.HubMethodArguments.Sum(SizeOf));
-        System.IO.File.AppendAllText(
-            "/tmp/dbg43.txt",
-            $"{System.Diagnostics.Stopwatch.GetTimestamp() / 1000000} {invocation.Context.ConnectionId} {invocation.HubMethodName} {invocation.HubMethodArguments.Sum(SizeOf)} {wait.TotalMilliseconds}\n"
-        );
         if (wait > TimeSpan.Zero)
             await Task.Delay(wait, wire);
         return await next(invocation);
