@@ -49,8 +49,12 @@ public static class UnfinishedMatch
         return true;
     }
 
+    /// <summary>
+    /// The gains as the settled reply tells them: its experience. Her purse was loaded at the log-in with what the
+    /// loss paid already, so it shows no difference to tell.
+    /// </summary>
     public static string Words(BattleResultVo result) =>
-        $"{Told}：你离开了对战，这一局判负。获得经验{result.addexp}，金币{result.gold}。";
+        $"{Told}：你离开了对战，这一局判负，获得经验{result.addexp}，奖励已经放进你的钱包。";
 
     /// <summary>The opponent of her own match left unfinished on this device; another player's is not hers to tell.</summary>
     private static string? Opponent() =>
