@@ -318,7 +318,9 @@ public sealed class RoomBattleJourneys
         game.Wait(1.5f);
         game.Screenshot("battle-void");
 
-        Assert.True(game.Sees("这一局作废"));
+        Assert.True(
+            game.Sees("这一局作废") && game.Sees(BattleFailWindow.VoidTitle) && !game.Sees(BattleFailWindow.LostTitle)
+        );
         Assert.Equal((0, 0, gold), (game.Saved.Today.BattlesPlayed, game.Saved.Fights.Count, game.Saved.Gold));
         _ = peer.DisposeAsync();
     }

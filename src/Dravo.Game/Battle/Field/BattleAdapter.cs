@@ -52,6 +52,9 @@ public sealed class BattleAdapter : Component
     /// <summary>Why it ended so, in the words of the result panel.</summary>
     public string EndWord { get; private set; } = "";
 
+    /// <summary>Why it ended so, as the ending was given: one of the reasons above.</summary>
+    public string EndReason { get; private set; } = "";
+
     /// <summary>Whether her word on the ending has gone to the room, which answers both sides with the one ending.</summary>
     public bool IsClaimed => claim is not null;
 
@@ -148,7 +151,7 @@ public sealed class BattleAdapter : Component
         }
         App.Log.Info("===================== 对战结束：" + ret);
         flags.BattleOver();
-        (Outcome, EndWord) = (ret, WordFor(ret, str));
+        (Outcome, EndReason, EndWord) = (ret, str, WordFor(ret, str));
         StartWindow.mOnlineGameOver = true;
         if (ret is EBattleRet.Suc or EBattleRet.Fail)
             Ended(ret);

@@ -54,12 +54,13 @@ internal static class BattleMatchLayout
     public static void BuildFail(SceneObject root)
     {
         var window = root.Add<BattleFailWindow>();
-        var dialog = root.AddPopup("惜败", 1340, 960, closeButton: false, layer: Layer.Popup);
+        var dialog = root.AddPopup(BattleFailWindow.LostTitle, 1340, 960, closeButton: false, layer: Layer.Popup);
         var body = dialog.Body;
+        window.Title = dialog.Title;
         body.AddIcon("heart", 0, 450, 150).Tinted(Palette.SoftInk);
         window.Why = AddWhy(body, 345);
         AddResult(window, body, 220);
-        body.AddLabel("变得更强，再来挑战吧！", 0, -130, TextStyle.Hint);
+        window.Hint = body.AddLabel(BattleFailWindow.LostHint, 0, -130, TextStyle.Hint);
 
         var btn = body.AddChild("btn", 0, -290);
         btn.AddIconButton("hub-team", "强化精灵", window.Strong_Click, -300, 0).Named("ButtonStrong");

@@ -195,10 +195,19 @@ public sealed class BattleWinPVPWindow : BattleResultPanel
     }
 }
 
-/// <summary>What a lost fight brought, and the ways to grow stronger.</summary>
+/// <summary>What a fight that she did not win brought, and the ways to grow stronger.</summary>
 public sealed class BattleFailWindow : BattleResultPanel
 {
     public const string Name = BundlesNameConfig.BattleFail;
+
+    public const string LostTitle = "惜败";
+    public const string LostHint = "变得更强，再来挑战吧！";
+    public const string EvenTitle = "平局";
+    public const string VoidTitle = "作废";
+    public const string AgainHint = "这一局谁也没有输，再来一局吧！";
+
+    public Label Title { get; set; } = null!;
+    public Label Hint { get; set; } = null!;
 
     [Kept(KeptFor.Interface)]
     public void Upgrade_Click() => BattleResults.SayNotYet();
@@ -213,6 +222,12 @@ public sealed class BattleFailWindow : BattleResultPanel
 
     protected override void RefreshUI(BattleResultVo result)
     {
+        (Title.Text, Hint.Text) = BattleAdapter.Instance?.EndReason switch
+        {
+            BattleAdapter.EvenAtTimeout => (EvenTitle, AgainHint),
+            BattleAdapter.Voided => (VoidTitle, AgainHint),
+            _ => (LostTitle, LostHint),
+        };
         ShowGains(result);
         _levelTxt.Text = $"LV.{result.levelold}";
         var player = PlayerHelper.InStance;
