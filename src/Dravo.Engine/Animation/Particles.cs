@@ -45,6 +45,13 @@ public sealed class Particles : Widget
 
     public bool IsPlaying => Rate > 0 || alive.Count > 0;
 
+    /// <summary>
+    /// Whether they rest beneath a sheet, as the screen found in the frame before: ambient motion there stays as it
+    /// was last shown, and so they stay where they were, or a frame drawn where something over them changed would
+    /// show them moved on there and not elsewhere.
+    /// </summary>
+    internal bool Rests { get; set; }
+
     internal override bool OverflowsBox => true;
 
     internal override bool IsBlank => alive.Count == 0;
@@ -91,10 +98,20 @@ public sealed class Particles : Widget
 
     protected internal override void OnCreated() => chance = new Chance((int)Serial);
 
-    protected internal override void OnEnabled() => Restart();
+    protected internal override void OnEnabled()
+    {
+        Rests = false;
+        Restart();
+    }
 
     protected internal override void OnFrame()
     {
+        if (Rests)
+        {
+            // Moving on again from where they rest, not by the time they rested.
+            steppedAt = StepsPerSecond > 0 ? Steps.Held(Now, StepsPerSecond) : steppedAt;
+            return;
+        }
         var seconds = DeltaTime;
         if (StepsPerSecond > 0)
         {

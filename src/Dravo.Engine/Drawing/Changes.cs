@@ -30,6 +30,9 @@ internal sealed class Changes
 
     /// <summary>Ambient motion beneath a dimming sheet, by its place in the order of drawing, as it was shown.</summary>
     private readonly List<(int At, Placed Shown)> held = [];
+
+    /// <summary>What looks as it did, by its place in the order of drawing, as it was drawn last.</summary>
+    private readonly List<(int At, Placed Shown)> unchanged = [];
     private readonly Stack<List<Rect>> spareLists = [];
     private Dictionary<Key, Seen> shown = [];
     private Dictionary<Key, Seen> next = [];
@@ -69,6 +72,7 @@ internal sealed class Changes
         (order, lastMatched, IsLively, isAllChanged, AmbientSteps) = (0, -1, false, false, 0);
         changed.Clear();
         held.Clear();
+        unchanged.Clear();
         (added, addedBefore) = (addedBefore, added);
         added.Clear();
         if (area != shownArea)
@@ -94,15 +98,23 @@ internal sealed class Changes
             return;
         }
         var key = new Key(placed.Item, camera);
-        if (isDimmed && placed.IsAmbient && shown.Remove(key, out var rests) && rests.IsAmbient)
+        var rest = placed.IsAmbient ? RestingLookOf(placed) : null;
+        if (
+            isDimmed
+            && rest is not null
+            && shown.TryGetValue(key, out var rests)
+            && rests.IsAmbient
+            && rests.RestingLook == rest
+        )
         {
+            shown.Remove(key);
             lastMatched = Math.Max(lastMatched, rests.Order);
             held.Add((order, rests.Drawn));
             next[key] = rests with { Order = order++ };
             return;
         }
         AmbientSteps = Math.Max(AmbientSteps, placed.AmbientSteps);
-        next[key] = Compare(placed, key);
+        next[key] = Compare(placed, key) with { RestingLook = rest };
     }
 
     /// <summary>
@@ -110,6 +122,12 @@ internal sealed class Changes
     /// Particles among it are drawn as they are now where something over them is: they are small and dimmed.
     /// </summary>
     public IReadOnlyList<(int At, Placed Shown)> Held => held;
+
+    /// <summary>
+    /// What looks as it did, by its place in the order of drawing, as it was drawn: what moved by less than the
+    /// steps in which places are compared is drawn where it was, wherever it is drawn, as it is where it is not.
+    /// </summary>
+    public IReadOnlyList<(int At, Placed Shown)> Unchanged => unchanged;
 
     private Seen Compare(in Placed placed, Key key)
     {
@@ -131,6 +149,11 @@ internal sealed class Changes
             Mark(seen);
             IsLively |= !(seen.IsAmbient && before.IsAmbient);
             changed[seen.Order] = true;
+        }
+        else
+        {
+            seen = seen with { Drawn = before.Drawn };
+            unchanged.Add((seen.Order, before.Drawn));
         }
         lastMatched = Math.Max(lastMatched, before.Order);
         Recycle(before);
@@ -252,6 +275,34 @@ internal sealed class Changes
         return hash.ToHashCode();
     }
 
+    /// <summary>
+    /// The look but for ambient motion, as <see cref="Placed.Rest"/> places it: the same while only ambient motion moves
+    /// it, and all of it the same beneath the movers of an ambient motion. Null for what cannot be told apart so.
+    /// </summary>
+    private int? RestingLookOf(in Placed placed)
+    {
+        var widget = (Widget)placed.Item;
+        var rest = placed.Rest;
+        var hash = new HashCode();
+        if (!rest.IsMoving && !widget.DrawsApart && !widget.IsAmbient)
+        {
+            if (widget.Look is not { } own)
+                return null;
+            hash.Add(own);
+            var box = widget.Box;
+            var fineness = pixelsPerScreenPixel * StepsPerPixel;
+            hash.Add(Step(new Vector2(box.Left, box.Bottom), rest.ToScreen, fineness));
+            hash.Add(Step(new Vector2(box.Right, box.Bottom), rest.ToScreen, fineness));
+            hash.Add(Step(new Vector2(box.Left, box.Top), rest.ToScreen, fineness));
+        }
+        else
+            hash.Add(rest.ToScreen.Translation);
+        hash.Add(widget.Tint.Faded(rest.Alpha).ToSkia());
+        hash.Add((widget.Material, placed.Grey, widget.KeepsColour));
+        hash.Add(placed.Clip);
+        return hash.ToHashCode();
+    }
+
     private static (int, int) Step(Vector2 corner, Matrix3x2 toScreen, float stepsPerScreenPixel)
     {
         var steps = Vector2.Transform(corner, toScreen) * stepsPerScreenPixel;
@@ -269,5 +320,9 @@ internal sealed class Changes
         bool IsAmbient,
         Placed Drawn,
         List<Rect>? Parts = null
-    );
+    )
+    {
+        /// <summary>Its look but for ambient motion, by which it is held beneath a sheet; null for what is not ambient.</summary>
+        public int? RestingLook { get; init; }
+    }
 }

@@ -24,6 +24,13 @@ public readonly record struct Placed(Boxed Item, Matrix3x2 ToScreen, Rect Clip, 
 
     internal FadeGroup? Group { get; init; }
 
+    /// <summary>
+    /// Where and how it would be placed but for its ambient motion: without the poses of looping states above it, and
+    /// beneath an ambient motion where that motion's movers are. What differs from that differs by more than ambient
+    /// motion, which is not held beneath a sheet as ambient motion is.
+    /// </summary>
+    internal Resting Rest { get; init; }
+
     /// <summary>The outermost cached object that it lies in.</summary>
     internal SceneObject? CachedBy { get; init; }
 
@@ -120,21 +127,32 @@ internal sealed class DrawList
     public ReadOnlySpan<Placed> UncoveredItems => Items[firstUncovered..];
 
     /// <summary>
-    /// Draws one of the <see cref="UncoveredItems"/> as it was placed before, until the next collection; not one that
-    /// hides all beneath it, which would change what is uncovered.
+    /// Draws one of the <see cref="UncoveredItems"/> where and as opaque as it was placed before, until the next
+    /// collection; not one that hides all beneath it, which would change what is uncovered.
     /// </summary>
     public void ShowAs(int uncovered, in Placed placed)
     {
         var at = firstUncovered + uncovered;
         if (!placed.HidesAll && !items[at].HidesAll)
-            items[at] = placed;
+            items[at] = items[at] with { ToScreen = placed.ToScreen, Alpha = placed.Alpha };
     }
 
     public void Collect(Camera viewer)
     {
         (camera, mask) = (viewer, viewer.Mask);
         var viewport = camera.Viewport.Through(Matrix3x2.CreateScale(Screen.Size));
-        Visit(camera.Owner.Run.Scenes.Top, new Inherited(camera.WorldToScreen, viewport, 1, false, 0, 0));
+        Visit(
+            camera.Owner.Run.Scenes.Top,
+            new Inherited(
+                camera.WorldToScreen,
+                viewport,
+                1,
+                false,
+                0,
+                0,
+                Rest: new Resting(camera.WorldToScreen, 1, false)
+            )
+        );
         items.Clear();
         foreach (var layer in layers)
         {
@@ -168,9 +186,20 @@ internal sealed class DrawList
 
     private void Visit(SceneObject node, Inherited state)
     {
-        state.ToScreen = ProjectionOf(node) is { } facing
-            ? node.PoseTransform * camera.Project(node, facing)
-            : node.DrawnTransform * state.ToScreen;
+        var isLooping = IsLooping(node);
+        if (ProjectionOf(node) is { } facing)
+        {
+            state.ToScreen = node.PoseTransform * camera.Project(node, facing);
+            state.Rest = state.Rest with { ToScreen = state.ToScreen };
+        }
+        else
+        {
+            state.Rest =
+                state.Rest.IsMoving ? state.Rest
+                : isLooping ? state.Rest.Through(node.TransformWith(Pose.Rest), node.Alpha)
+                : state.Rest.Through(node.DrawnTransform, node.Alpha * node.Pose.Alpha);
+            state.ToScreen = node.DrawnTransform * state.ToScreen;
+        }
         state.Alpha *= node.Alpha * node.Pose.Alpha;
         if (node.FadesAsOne && state.Alpha is > 0 and < 1)
             state.Group ??= new FadeGroup(state.Alpha);
@@ -186,7 +215,10 @@ internal sealed class DrawList
             else if (component is Animator { IsRunning: true, IsStepping: true } tween)
                 state.TweenSteps = Math.Max(state.TweenSteps, tween.StepsPerSecond);
             else if (component is AmbientMotion { IsRunning: true } ambient)
+            {
                 state.LoopSteps = Math.Max(state.LoopSteps, Steps.PerSecond(ambient.StepsPerSecond));
+                state.Rest = state.Rest with { IsMoving = true };
+            }
         }
         if (state.Clip.IsEmpty)
             return;
@@ -198,6 +230,16 @@ internal sealed class DrawList
             if (child.ActiveInTree && (child.ChannelsWithin(state.Channel) & mask) != 0)
                 Visit(child, state);
         }
+    }
+
+    private static bool IsLooping(SceneObject node)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Animator { IsRunning: true, IsLooping: true })
+                return true;
+        }
+        return false;
     }
 
     private static Projected? ProjectionOf(SceneObject node)
@@ -224,6 +266,7 @@ internal sealed class DrawList
                 CachedBy = state.CachedBy,
                 LoopSteps = state.LoopSteps,
                 TweenSteps = state.TweenSteps,
+                Rest = state.Rest,
             };
             // A cached subtree stays whole, or its picture would change all the while it slides out of sight.
             if (placed.IsInSight || state.CachedBy is not null)
@@ -243,5 +286,15 @@ internal record struct Inherited(
     FadeGroup? Group = null,
     SceneObject? CachedBy = null,
     float LoopSteps = 0,
-    float TweenSteps = 0
+    float TweenSteps = 0,
+    Resting Rest = default
 );
+
+/// <summary>
+/// Where a widget is placed and how opaque it is but for ambient motion; <paramref name="IsMoving"/> beneath an ambient
+/// motion, whose movers may change all of what lies beneath them.
+/// </summary>
+internal readonly record struct Resting(Matrix3x2 ToScreen, float Alpha, bool IsMoving)
+{
+    public Resting Through(Matrix3x2 local, float alpha) => new(local * ToScreen, Alpha * alpha, IsMoving);
+}

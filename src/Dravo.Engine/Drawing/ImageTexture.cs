@@ -133,7 +133,7 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         if (Decode(Math.Max(painter.Cache.PixelsPerUnit, drawnWidth / Size.X)) is null)
             return;
         var image = CopyFor(drawnWidth);
-        if (TintedCopy(image, tint with { A = 1 }) is { } copy)
+        if (TintedCopy(image, tint with { A = 1 }, painter.IsChecking) is { } copy)
             painter.Image(copy, region, box, Colour.White with { A = tint.A });
         else
             painter.Image(image, region, box, tint);
@@ -151,7 +151,8 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
             Draw(painter, box, region, tint);
     }
 
-    private SKImage? TintedCopy(SKImage image, Colour tint)
+    /// <param name="isChecking">Whether a frame is drawn again to check it, which makes no copy.</param>
+    private SKImage? TintedCopy(SKImage image, Colour tint, bool isChecking)
     {
         var colour = tint.ToSkia();
         if (colour == SKColors.White)
@@ -163,6 +164,8 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
                 at--;
             if (at >= 0 && tinted[at].Tint == colour)
                 return tinted[at].Copy;
+            if (isChecking)
+                return null;
             if (colour != lastTint)
             {
                 lastTint = colour;

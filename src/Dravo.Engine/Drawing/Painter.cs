@@ -29,6 +29,12 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     /// <summary>Whether the widget being drawn has drawn a picture turned.</summary>
     private bool hasTurned;
 
+    /// <summary>
+    /// Whether it draws a frame again as a check of the one drawn: as that was drawn, from the pictures that it made,
+    /// but making none, counting nothing and leaving every cache as it found it.
+    /// </summary>
+    public bool IsChecking { get; private set; }
+
     public static SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
     public PixelCache Cache => cache;
@@ -88,6 +94,30 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         Paint(uncovered, Screen.ScreenOnto(area), 1, within, layers, first);
     }
 
+    /// <summary>
+    /// Draws a list again in a frame that has been drawn, as a check of it (<see cref="IsChecking"/>): over
+    /// <paramref name="within"/>, or everywhere, and in place of the runs that <paramref name="layers"/> hold.
+    /// </summary>
+    public void PaintAgain(
+        SKCanvas canvas,
+        DrawList list,
+        SKRect area,
+        IReadOnlyList<Rect>? within,
+        IReadOnlyList<Backdrop.Layer> layers,
+        int first
+    )
+    {
+        (Canvas, IsChecking) = (canvas, true);
+        try
+        {
+            Paint(list.UncoveredItems, Screen.ScreenOnto(area), 1, within ?? Everywhere, layers, first);
+        }
+        finally
+        {
+            IsChecking = false;
+        }
+    }
+
     /// <summary>Draws widgets of a list, all of them wherever they reach.</summary>
     public void PaintAll(SKCanvas canvas, ReadOnlySpan<Placed> items, SKRect area)
     {
@@ -121,6 +151,27 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
             if (snapshot.BeginUse() || snapshot.IsAwaited)
                 places?.Add(snapshot.Bounds);
             snapshot.IsAwaited = false;
+        }
+    }
+
+    /// <summary>
+    /// Adds where the pictures of cached subtrees are that give way to their widgets in the frame of
+    /// <paramref name="list"/>, for a widget of theirs changed: drawn one by one, they are placed a fraction of a pixel
+    /// apart from their picture, which stays on whole pixels, and so are drawn again wherever it was.
+    /// </summary>
+    public void AddGivenUp(DrawList list, SKRect area, List<Rect> places)
+    {
+        var items = list.UncoveredItems;
+        var screenToDevice = Screen.ScreenOnto(area);
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i].CachedBy is not { } owner || i > 0 && items[i - 1].CachedBy == owner)
+                continue;
+            if (snapshots.TryGetValue(owner, out var snapshot) && snapshot.IsReady)
+            {
+                if (!snapshot.LooksAsTaken(SubtreeAt(items[i..]), screenToDevice))
+                    places.Add(snapshot.Bounds);
+            }
         }
     }
 
@@ -275,7 +326,7 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     /// <summary>Counts what is painted of the parts of a frame that changed, not what is drawn whole.</summary>
     private void Count(Rect reach, IReadOnlyList<Rect> parts)
     {
-        if (parts == Everywhere || isTakingSnapshot)
+        if (parts == Everywhere || isTakingSnapshot || IsChecking)
             return;
         for (var i = 0; i < parts.Count; i++)
         {
@@ -404,6 +455,8 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     {
         if (!IsAnyInSight(subtree))
             return true;
+        if (IsChecking)
+            return TryDrawAsShown(owner, subtree, screenToDevice);
         if (!snapshots.TryGetValue(owner, out var snapshot))
             snapshots[owner] = snapshot = new Snapshot();
         snapshot.Watch(subtree, screenToDevice);
@@ -415,6 +468,17 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         if (snapshot.IsReady)
             snapshot.Draw(Canvas, subtree, screenToDevice);
         return snapshot.IsReady;
+    }
+
+    /// <summary>A cached subtree as the frame being checked drew it: from its picture, left out or widget by widget.</summary>
+    private bool TryDrawAsShown(SceneObject owner, ReadOnlySpan<Placed> subtree, Matrix3x2 screenToDevice)
+    {
+        if (!snapshots.TryGetValue(owner, out var snapshot))
+            return false;
+        if (snapshot.IsAwaited || !snapshot.IsReady)
+            return snapshot.IsAwaited;
+        snapshot.Draw(Canvas, subtree, screenToDevice);
+        return true;
     }
 
     private bool ArePicturesReady(ReadOnlySpan<Placed> subtree)

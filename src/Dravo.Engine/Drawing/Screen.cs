@@ -28,6 +28,14 @@ public sealed class Screen
     private readonly Painter painter;
     private readonly Backdrop backdrop;
     private readonly List<Rect> restingHoles = [];
+
+    /// <summary>What the cameras see as the scene is now, for drawing a frame whole beside the one drawn.</summary>
+    private readonly List<DrawList> wholeViews = [];
+    private readonly List<Placed> wholeContents = [];
+    private readonly Dictionary<Boxed, Placed> heldItems = [];
+    private readonly Dictionary<Boxed, Placed> drawnAs = [];
+    private List<Particles> restingParticles = [];
+    private List<Particles> cameToRest = [];
     private int viewCount;
     private long? holdingSince;
     private int restsAllBelow = -1;
@@ -67,10 +75,13 @@ public sealed class Screen
         for (var view = 0; view < viewCount; view++)
         {
             foreach (ref readonly var placed in views[view].UncoveredItems)
-                changes.Add(placed, view, isDimmed: RestsAt(at++, placed));
+                changes.Add(placed, view, isDimmed: IsHeldAt(at++, placed));
         }
+        RestParticles();
         ShowHeldAsShown();
         changedParts.Clear();
+        for (var view = 0; view < viewCount; view++)
+            painter.AddGivenUp(views[view], area, changedParts);
         painter.BeginUsingSnapshots(changedParts);
         foreach (var part in changedParts)
             changes.Mark(part);
@@ -152,6 +163,59 @@ public sealed class Screen
         canvas.ClipRegion(region);
         Paint(canvas, area, withBackdrop: true);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Draws the parts of the frame that <see cref="DrawChanges"/> drew once more, onto another canvas, as they were
+    /// drawn and changing nothing: a check's copy of the window's picture.
+    /// </summary>
+    internal void DrawChangesAgain(SKCanvas canvas, SKRect area)
+    {
+        using var region = new SKRegion();
+        foreach (var pixels in changedPixels)
+            region.Op(pixels, SKRegionOperation.Union);
+        canvas.Save();
+        canvas.ClipRegion(region);
+        PaintAgain(canvas, area, views[..viewCount], changedParts, backdrop.Take(views, viewCount));
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Draws the frame just drawn whole, widget by widget as the scene is now, changing nothing: what the window's
+    /// picture must look like. Answers what it drew, from back to front.
+    /// </summary>
+    internal IReadOnlyList<Placed> DrawWholeAgain(SKCanvas canvas, SKRect area)
+    {
+        var count = 0;
+        heldItems.Clear();
+        drawnAs.Clear();
+        foreach (var (_, shown) in changes.Held)
+            heldItems[shown.Item] = shown;
+        foreach (var (_, shown) in changes.Unchanged)
+            drawnAs[shown.Item] = shown;
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is not null)
+                continue;
+            if (wholeViews.Count == count)
+                wholeViews.Add(new DrawList());
+            var view = wholeViews[count++];
+            view.Collect(camera);
+            // Ambient motion that rests beneath a sheet is part of the frame as it was last shown.
+            var items = view.UncoveredItems;
+            for (var i = 0; i < items.Length; i++)
+            {
+                if (
+                    heldItems.TryGetValue(items[i].Item, out var shown) || drawnAs.TryGetValue(items[i].Item, out shown)
+                )
+                    view.ShowAs(i, shown);
+            }
+        }
+        PaintAgain(canvas, area, wholeViews[..count], null, []);
+        wholeContents.Clear();
+        foreach (var view in wholeViews[..count])
+            wholeContents.AddRange(view.UncoveredItems);
+        return wholeContents;
     }
 
     /// <summary>Makes the next <see cref="FindChanges"/> answer the whole area, as after the window lost its picture.</summary>
@@ -270,16 +334,68 @@ public sealed class Screen
         }
     }
 
-    /// <summary>Ambient motion that rests beneath a dimming sheet is drawn as it was shown, wherever it is drawn.</summary>
+    /// <summary>Whether ambient motion of a widget rests beneath a sheet in the frame drawn, as it was last shown.</summary>
+    internal bool Rests(Boxed item) => heldItems.ContainsKey(item);
+
+    private void PaintAgain(
+        SKCanvas canvas,
+        SKRect area,
+        List<DrawList> lists,
+        IReadOnlyList<Rect>? within,
+        IReadOnlyList<Backdrop.Layer> layers
+    )
+    {
+        var first = 0;
+        foreach (var view in lists)
+        {
+            painter.PaintAgain(canvas, view, area, within, layers, first);
+            first += view.UncoveredItems.Length;
+        }
+    }
+
+    /// <summary>
+    /// Whether ambient motion at that place in the order of drawing stays as it was shown. Particles that come to rest
+    /// have moved on in this frame, and so are drawn once more as they stop.
+    /// </summary>
+    private bool IsHeldAt(int at, in Placed placed)
+    {
+        if (!RestsAt(at, placed))
+            return false;
+        if (placed.Item is not Particles particles || !placed.IsAmbient)
+            return true;
+        cameToRest.Add(particles);
+        return particles.Rests;
+    }
+
+    /// <summary>Particles beneath a sheet stay as they are until they no longer rest.</summary>
+    private void RestParticles()
+    {
+        foreach (var particles in restingParticles)
+            particles.Rests = false;
+        foreach (var particles in cameToRest)
+            particles.Rests = true;
+        (restingParticles, cameToRest) = (cameToRest, restingParticles);
+        cameToRest.Clear();
+    }
+
+    /// <summary>
+    /// Ambient motion that rests beneath a dimming sheet is drawn as it was shown, wherever it is drawn, and so is what
+    /// moved too little to be drawn again: a frame drawn where it changed is then the same as one drawn whole.
+    /// </summary>
     private void ShowHeldAsShown()
     {
+        ShowAsShown(changes.Held);
+        ShowAsShown(changes.Unchanged);
+    }
+
+    private void ShowAsShown(IReadOnlyList<(int At, Placed Shown)> shown)
+    {
         var (view, first) = (0, 0);
-        foreach (var (at, shown) in changes.Held)
+        foreach (var (at, placed) in shown)
         {
             while (at >= first + views[view].UncoveredItems.Length)
                 first += views[view++].UncoveredItems.Length;
-            if (!shown.Item.DrawsApart)
-                views[view].ShowAs(at - first, shown);
+            views[view].ShowAs(at - first, placed);
         }
     }
 

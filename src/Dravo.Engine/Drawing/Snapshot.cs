@@ -65,6 +65,10 @@ internal sealed class Snapshot : IDisposable
         (look, stillFor) = (now, 0);
     }
 
+    /// <summary>Whether the widgets look as when it was watched, so that it is drawn in their place.</summary>
+    public bool LooksAsTaken(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice) =>
+        LookOf(items, screenToDevice) is { } now && now == look;
+
     /// <summary>Starts to use a picture taken since; answers whether it did.</summary>
     public bool BeginUse()
     {

@@ -86,6 +86,8 @@ internal sealed class TurnedCopies
         );
 
         var frame = painter.Cache.Frame;
+        if (painter.IsChecking)
+            return TryCopy(painter, key, x, y, tint.A);
         var turning = Follow(key, frame);
         if (!copies.TryGetValue(key, out var copy))
         {
@@ -102,6 +104,15 @@ internal sealed class TurnedCopies
         }
         copy.Used = frame;
         painter.Copy(copy.Image, new SKPointI(Whole(x) - half, Whole(y) - half), tint.A);
+        return true;
+    }
+
+    /// <summary>Copies a copy that there is, as a frame drawn again to check it does, which makes none.</summary>
+    private bool TryCopy(Painter painter, Key key, int x, int y, float opacity)
+    {
+        if (!copies.TryGetValue(key, out var copy))
+            return false;
+        painter.Copy(copy.Image, new SKPointI(Whole(x) - key.Half, Whole(y) - key.Half), opacity);
         return true;
     }
 

@@ -108,21 +108,21 @@ public sealed partial class SceneObject
     }
 
     /// <summary>From this object's plane to its parent's, as seen along z, with the pose.</summary>
-    internal Matrix3x2 DrawnTransform
+    internal Matrix3x2 DrawnTransform => TransformWith(Pose);
+
+    /// <summary>From this object's plane to its parent's, as seen along z, with the given pose in place of its own.</summary>
+    internal Matrix3x2 TransformWith(Pose pose)
     {
-        get
+        var matrix = Matrix3x2.CreateScale(LocalScale.AsVector2() * pose.Scale);
+        if (pose.Angle != 0)
+            matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Angle));
+        if (!localRotation.IsIdentity)
         {
-            var matrix = Matrix3x2.CreateScale(LocalScale.AsVector2() * Pose.Scale);
-            if (Pose.Angle != 0)
-                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Pose.Angle));
-            if (!localRotation.IsIdentity)
-            {
-                var turn = Matrix4x4.CreateFromQuaternion(localRotation);
-                matrix *= new Matrix3x2(turn.M11, turn.M12, turn.M21, turn.M22, 0, 0);
-            }
-            matrix.Translation = LocalPosition.AsVector2() + Pose.Offset;
-            return matrix;
+            var turn = Matrix4x4.CreateFromQuaternion(localRotation);
+            matrix *= new Matrix3x2(turn.M11, turn.M12, turn.M21, turn.M22, 0, 0);
         }
+        matrix.Translation = LocalPosition.AsVector2() + pose.Offset;
+        return matrix;
     }
 
     /// <summary>The pose alone, in the object's own plane, for an object that the camera places.</summary>

@@ -37,8 +37,14 @@ public class UIButton : HitArea
     internal override void Affect(ref Inherited state)
     {
         if (!Enabled)
+        {
             (state.Grey, state.Alpha) = (true, state.Alpha * DisabledAlpha);
+            state.Rest = state.Rest.Through(Matrix3x2.Identity, DisabledAlpha);
+        }
         else if (pressed)
+        {
             state.ToScreen = Matrix3x2.CreateScale(PressedScale) * state.ToScreen;
+            state.Rest = state.Rest.Through(Matrix3x2.CreateScale(PressedScale), 1);
+        }
     }
 }

@@ -8,9 +8,6 @@ namespace Dravo.Tests;
 /// </summary>
 public sealed class DrawnFrames : IDisposable
 {
-    /// <summary>A small window, whose frames are quick to draw and compare.</summary>
-    private static readonly SKSizeI Small = new(270, 480);
-
     /// <summary>
     /// The window that the game opens on the bench's screen, in which a picture too large to be copied from its turned
     /// copies is turned as it is there.
@@ -21,8 +18,6 @@ public sealed class DrawnFrames : IDisposable
     private const int Tolerance = 3;
 
     private readonly Driver driver;
-    private readonly SKSurface kept;
-    private readonly SKSizeI size;
     private long pixels;
     private long paintedBefore;
     private long turnedBefore;
@@ -30,9 +25,8 @@ public sealed class DrawnFrames : IDisposable
     public DrawnFrames(Driver driver, SKSizeI? size = null)
     {
         this.driver = driver;
-        this.size = size ?? Small;
-        kept = SKSurface.Create(new SKImageInfo(Width, Height));
-        DrawChanges();
+        driver.Drawing.Resize(size ?? Driver.SmallWindow);
+        driver.DrawFrame();
         Reset();
         driver.Stepped += OnStepped;
     }
@@ -78,7 +72,7 @@ public sealed class DrawnFrames : IDisposable
         whole.Canvas.Clear(SKColors.Black);
         driver.Run.Screen.Draw(whole.Canvas, Area);
         using var expected = whole.Snapshot();
-        using var actual = kept.Snapshot();
+        using var actual = Kept.Snapshot();
         using var a = SKBitmap.FromImage(expected);
         using var b = SKBitmap.FromImage(actual);
         var count = 0;
@@ -101,7 +95,7 @@ public sealed class DrawnFrames : IDisposable
     /// <summary>The kept picture's pixels at points in layout units from the middle of the screen, y up.</summary>
     public SKColor[] Shown(params (int X, int Y)[] points)
     {
-        using var image = kept.Snapshot();
+        using var image = Kept.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
         var pixelsPerUnit = Height / 1920f;
         return
@@ -112,39 +106,18 @@ public sealed class DrawnFrames : IDisposable
         ];
     }
 
-    private int Width => size.Width;
-    private int Height => size.Height;
+    private SKSurface Kept => driver.Drawing.Kept;
+    private int Width => driver.Drawing.Size.Width;
+    private int Height => driver.Drawing.Size.Height;
     private SKRect Area => SKRect.Create(Width, Height);
 
-    public void Dispose()
-    {
-        driver.Stepped -= OnStepped;
-        kept.Dispose();
-    }
+    public void Dispose() => driver.Stepped -= OnStepped;
 
     private void OnStepped(TimeSpan _)
     {
         Frames++;
-        if (DrawChanges() is var drawn and > 0)
+        var drawn = driver.Drawing.Changed.Sum(part => (long)part.Width * part.Height);
+        if (drawn > 0)
             (Drawn, pixels) = (Drawn + 1, pixels + drawn);
-    }
-
-    private long DrawChanges()
-    {
-        var changed = driver.Run.Screen.FindChanges(Area);
-        if (changed.Count == 0)
-            return 0;
-        using (new SKAutoCanvasRestore(kept.Canvas))
-        {
-            foreach (var part in changed)
-            {
-                kept.Canvas.Save();
-                kept.Canvas.ClipRect(part);
-                kept.Canvas.Clear(SKColors.Black);
-                kept.Canvas.Restore();
-            }
-        }
-        driver.Run.Screen.DrawChanges(kept.Canvas, Area);
-        return changed.Sum(part => (long)part.Width * part.Height);
     }
 }

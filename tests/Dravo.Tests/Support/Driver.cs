@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using Dravo.Desktop;
 using Dravo.Server.Web;
 using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
 
 namespace Dravo.Tests;
 
@@ -22,7 +23,12 @@ public abstract partial class Driver : IDisposable
 
     private static readonly TimeSpan LongestRealWait = TimeSpan.FromSeconds(60);
 
+    /// <summary>A small window, whose frames are quick to draw and compare.</summary>
+    public static readonly SKSizeI SmallWindow = new(270, 480);
+
     private readonly List<string> expectedFaults = [];
+    private DrawingCheck? drawing;
+    private Run? drawnRun;
     private int checkedEntries;
     private int knownStalls;
 
@@ -37,6 +43,23 @@ public abstract partial class Driver : IDisposable
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 3, 2, 0, 0, TimeSpan.Zero));
 
     public List<LogEntry> Log { get; } = [];
+
+    /// <summary>
+    /// Draws each frame of the run where it changed, as the window does, and fails the test where that differs from
+    /// the same frame drawn whole.
+    /// </summary>
+    public DrawingCheck Drawing
+    {
+        get
+        {
+            if (drawnRun == Run && drawing is not null)
+                return drawing;
+            var size = drawing?.Size ?? SmallWindow;
+            drawing?.Dispose();
+            (drawing, drawnRun) = (new DrawingCheck(Run.Screen, size), Run);
+            return drawing;
+        }
+    }
 
     /// <summary>Whether the next run decodes pictures as it loads them, as one that draws every frame does.</summary>
     public bool DecodesAhead { get; set; }
@@ -72,8 +95,24 @@ public abstract partial class Driver : IDisposable
         Time.Advance(TimeSpan.FromSeconds(seconds));
         var start = Stopwatch.GetTimestamp();
         Run.Step(seconds);
-        Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
+        var took = Stopwatch.GetElapsedTime(start);
+        DrawFrame();
+        Stepped?.Invoke(took);
         CheckLog();
+    }
+
+    /// <summary>Draws the frame where it changed, and fails where it differs from the frame drawn whole.</summary>
+    public void DrawFrame()
+    {
+        Run.MakeCurrent();
+        if (Drawing.Draw() is not { } fault)
+            return;
+        using (fault)
+        {
+            var name = TestContext.Current.TestMethod?.MethodName ?? "drawing";
+            var saved = fault.Save(Path.GetFullPath("../screens/drawing", Settings.PackagedFolder), name);
+            Assert.Fail($"{fault}\nThe pictures: {saved} and beside it.");
+        }
     }
 
     public void Wait(float seconds)
@@ -103,6 +142,7 @@ public abstract partial class Driver : IDisposable
 
     public virtual void Dispose()
     {
+        drawing?.Dispose();
         Run.Dispose();
         Scratch.Dispose();
         GC.SuppressFinalize(this);
