@@ -41,6 +41,8 @@ internal static class Launcher
                     ? new ServerKeeper(data, log, port, mayJoin: true, festive: bench.Developing)
                     : null;
                 FinishStarting(run, window);
+                if (bench.ChecksDrawing)
+                    CheckDrawing(run, window, data);
                 GameLoop.Play(run, window, afterFrame: () => local?.ThrowIfFailed());
             }
         );
@@ -87,6 +89,18 @@ internal static class Launcher
     }
 
     /// <summary>What can wait until the player sees something.</summary>
+    /// <summary>Logs every frame drawn in part that differs from the same frame drawn whole, with its pictures.</summary>
+    private static void CheckDrawing(Run run, GameWindow window, DataFolder data)
+    {
+        var folder = Path.Join(data.Path, "drawing");
+        var count = 0;
+        window.CheckDrawing(fault =>
+        {
+            var saved = fault.Save(folder, $"frame-{++count}");
+            run.Log.Fault($"{fault}. The pictures: {saved} and beside it.");
+        });
+    }
+
     private static void FinishStarting(Run run, GameWindow window)
     {
         StaleContent.Drop(run);
@@ -150,7 +164,13 @@ internal static class Launcher
 /// <summary>
 /// What a developer asks of the command line: the hidden buttons, windows to open at once, or a tour of them.
 /// </summary>
-internal sealed record Bench(bool Developer, IReadOnlyList<string> Windows, float? EachWindow = null)
+/// <param name="ChecksDrawing">Whether every frame is checked against the same frame drawn whole.</param>
+internal sealed record Bench(
+    bool Developer,
+    IReadOnlyList<string> Windows,
+    float? EachWindow = null,
+    bool ChecksDrawing = false
+)
 {
     /// <summary>Asking for a window, or for a tour of them, is developing too.</summary>
     public bool Developing => Developer || Windows is [_, ..] || EachWindow is not null;

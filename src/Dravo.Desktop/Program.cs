@@ -44,6 +44,10 @@ var eachWindow = new Option<float?>("--each-window")
     Description = "Open every window, or those given by --window, with sample data in turn, each for SECONDS",
     HelpName = "SECONDS",
 };
+var checkDrawing = new Option<bool>("--check-drawing")
+{
+    Description = "Check every frame drawn where it changed against the same frame drawn whole, and log each that differs",
+};
 
 var listen = new Option<IPAddress>("--listen")
 {
@@ -73,6 +77,7 @@ var play = new RootCommand("Dravo, a dress-up and fashion game")
     developer,
     window,
     eachWindow,
+    checkDrawing,
     serve,
 };
 play.SetAction(line =>
@@ -81,7 +86,12 @@ play.SetAction(line =>
         line.GetValue(port),
         line.GetValue(account),
         line.GetValue(server),
-        new Bench(line.GetValue(developer), line.GetValue(window) ?? [], line.GetValue(eachWindow))
+        new Bench(
+            line.GetValue(developer),
+            line.GetValue(window) ?? [],
+            line.GetValue(eachWindow),
+            line.GetValue(checkDrawing)
+        )
     )
 );
 

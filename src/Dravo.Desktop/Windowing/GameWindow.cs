@@ -34,6 +34,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>The screen whose last frame the window shows, or null after anything else was drawn over it.</summary>
     private Screen? shown;
+    private DrawingCheck? drawingCheck;
+    private Action<DrawingFault>? reportWrongFrame;
 
     /// <param name="height">In the system's window units; by default most of the display's.</param>
     public GameWindow(int? height = null)
@@ -132,7 +134,26 @@ public sealed unsafe class GameWindow : IDisposable
             presenter.End(changed);
         }
         shown = screen;
+        Check(screen, area, changed);
         return screen.IsLively ? Shown.Motion : Shown.AmbientMotion;
+    }
+
+    /// <summary>
+    /// Checks every frame from now on against the same frame drawn whole, for a developer, and hands on where one
+    /// differs. The window then draws the next frame whole.
+    /// </summary>
+    public void CheckDrawing(Action<DrawingFault> report) => reportWrongFrame = report;
+
+    private void Check(Screen screen, SKRect area, IReadOnlyList<SKRectI> changed)
+    {
+        if (reportWrongFrame is null)
+            return;
+        drawingCheck ??= new DrawingCheck(screen, new SKSizeI(1, 1));
+        using var fault = drawingCheck.Follow(area, changed);
+        if (fault is null)
+            return;
+        reportWrongFrame(fault);
+        shown = null;
     }
 
     /// <summary>Draws a whole frame in some other way.</summary>
@@ -168,6 +189,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         buttons?.Dispose();
+        drawingCheck?.Dispose();
         presenter.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

@@ -28,6 +28,7 @@ public sealed class DrawingCheck : IDisposable
     private const int MostNamed = 12;
 
     private readonly Screen screen;
+    private SKRect followed;
     private SKSurface kept;
     private SKSurface whole;
 
@@ -61,36 +62,39 @@ public sealed class DrawingCheck : IDisposable
     }
 
     /// <summary>
-    /// Draws the frame onto the kept picture where it changed, as a window does, and checks it; answers how it
-    /// differs from the frame drawn whole, or null.
+    /// Draws the frame onto the kept picture where it changed, as a window does, and checks a frame so drawn in part;
+    /// answers how it differs from the same frame drawn whole, or null. What was not drawn again and should have been
+    /// stays wrong until something over it is, and so is found in the next frame drawn.
     /// </summary>
     public DrawingFault? Draw()
     {
         Changed = screen.FindChanges(Area);
-        if (Changed.Count > 0)
-        {
-            Clear(kept.Canvas, Changed);
-            screen.DrawChanges(kept.Canvas, Area);
-        }
-        return Compares && !screen.IsHolding ? Compare() : null;
+        if (Changed.Count == 0)
+            return null;
+        Clear(kept.Canvas, Changed);
+        screen.DrawChanges(kept.Canvas, Area);
+        return Compares ? Compare(Area) : null;
     }
 
     /// <summary>
-    /// Follows a frame that a window drew of the screen over <paramref name="area"/>, drawing its parts again onto the
-    /// kept picture, and checks it as <see cref="Draw"/> does.
+    /// Follows a frame that a window drew of the screen over <paramref name="area"/> of its canvas, where it changed
+    /// in <paramref name="changed"/>, drawing those parts again onto the kept picture, and checks it as
+    /// <see cref="Draw"/> does. The first frame at a new size is drawn whole.
     /// </summary>
     public DrawingFault? Follow(SKRect area, IReadOnlyList<SKRectI> changed)
     {
-        var size = new SKSizeI((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
-        if (size != Size || area.Location != SKPoint.Empty)
-            return null;
-        Changed = changed;
-        if (changed.Count > 0)
+        var size = new SKSizeI((int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom));
+        if (size != Size || area != followed)
         {
-            Clear(kept.Canvas, changed);
-            screen.DrawChangesAgain(kept.Canvas, Area);
+            Resize(size);
+            (followed, changed) = (area, [SKRectI.Ceiling(area)]);
         }
-        return Compares && !screen.IsHolding ? Compare() : null;
+        Changed = changed;
+        if (changed.Count == 0)
+            return null;
+        Clear(kept.Canvas, changed);
+        screen.DrawChangesAgain(kept.Canvas, area, changed);
+        return Compares ? Compare(area) : null;
     }
 
     public void Dispose()
@@ -99,23 +103,31 @@ public sealed class DrawingCheck : IDisposable
         whole.Dispose();
     }
 
-    private DrawingFault? Compare()
+    private DrawingFault? Compare(SKRect area)
     {
         whole.Canvas.Clear(SKColors.Black);
-        var drawn = screen.DrawWholeAgain(whole.Canvas, Area);
-        using var shown = kept.Snapshot();
-        using var truth = whole.Snapshot();
-        using var a = SKBitmap.FromImage(shown);
-        using var b = SKBitmap.FromImage(truth);
-        var wrong = Differing(a, b);
+        var drawn = screen.DrawWholeAgain(whole.Canvas, area);
+        using var shown = kept.PeekPixels();
+        using var truth = whole.PeekPixels();
+        if (shown.GetPixelSpan().SequenceEqual(truth.GetPixelSpan()))
+            return null;
+        var wrong = Differing(shown, truth);
         var (count, bounds) = Spread(wrong);
         if (count < FewestWrong)
             return null;
-        return new DrawingFault(a.Copy(), b.Copy(), DifferenceOf(b, wrong), bounds, count, NamesWithin(drawn, bounds));
+        var (a, b) = (Copy(shown), Copy(truth));
+        return new DrawingFault(a, b, DifferenceOf(b, wrong), bounds, count, NamesWithin(drawn, bounds, area));
+    }
+
+    private static SKBitmap Copy(SKPixmap pixels)
+    {
+        var copy = new SKBitmap(pixels.Info);
+        pixels.ReadPixels(copy.PeekPixels());
+        return copy;
     }
 
     /// <summary>Which pixels differ by more than rounding, leaving out lines no wider than a lagging edge.</summary>
-    private bool[] Differing(SKBitmap a, SKBitmap b)
+    private static bool[] Differing(SKPixmap a, SKPixmap b)
     {
         var (width, height) = (a.Width, a.Height);
         var p = a.GetPixelSpan();
@@ -191,9 +203,9 @@ public sealed class DrawingCheck : IDisposable
     }
 
     /// <summary>The objects drawn over what differs, from the front, which may have changed unmarked.</summary>
-    private List<string> NamesWithin(IReadOnlyList<Placed> drawn, SKRectI bounds)
+    private List<string> NamesWithin(IReadOnlyList<Placed> drawn, SKRectI bounds, SKRect area)
     {
-        var toScreen = Matrix3x2.Invert(Screen.ScreenOnto(Area), out var inverse) ? inverse : Matrix3x2.Identity;
+        var toScreen = Matrix3x2.Invert(Screen.ScreenOnto(area), out var inverse) ? inverse : Matrix3x2.Identity;
         var wrong = Rect.Between(new Vector2(bounds.Left, bounds.Top), new Vector2(bounds.Right, bounds.Bottom))
             .Through(toScreen);
         List<string> names = [];

@@ -32,6 +32,9 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
     private bool isReduced;
     private Task? decodingAhead;
 
+    /// <summary>The width at which it was last decoded; 0 before it was.</summary>
+    private int decodedWidth;
+
     /// <summary>
     /// Copies of <see cref="sizes"/> multiplied by a tint each is drawn with frame after frame, one for each size, as
     /// rays that stand behind a pop-up and rays half as large that turn within it. Drawing through a tint costs up to
@@ -52,6 +55,13 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
 
     /// <summary>Whether it has been drawn since it was decoded. The first time is slow: the device fetches the pixels.</summary>
     public bool WasDrawn { get; private set; }
+
+    /// <summary>
+    /// How many times it has been decoded at another size than before, as a large picture that was decoded at half
+    /// its size for a small window and then drawn larger, as into a photograph: each of its copies then differs a
+    /// little, and so does every widget that shows it, though nothing else about it changed.
+    /// </summary>
+    public int Resizings { get; private set; }
 
     /// <summary>False until it has been decoded.</summary>
     public bool IsOpaque { get; private set; }
@@ -232,6 +242,9 @@ internal sealed class ImageTexture(string name, BundleHeader header, ReadOnlyMem
         {
             Keep(decoded);
         }
+        if (decodedWidth != 0 && sizes[0].Width != decodedWidth)
+            Resizings++;
+        decodedWidth = sizes[0].Width;
     }
 
     /// <summary>Takes the bitmap over. Marked as opaque, it is drawn without blending, at a fraction of the cost.</summary>

@@ -157,7 +157,8 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     /// <summary>
     /// Adds where the pictures of cached subtrees are that give way to their widgets in the frame of
     /// <paramref name="list"/>, for a widget of theirs changed: drawn one by one, they are placed a fraction of a pixel
-    /// apart from their picture, which stays on whole pixels, and so are drawn again wherever it was.
+    /// apart from their picture, which stays on whole pixels, and so are drawn again wherever it was. So is a picture
+    /// that its subtree moves onto other whole pixels, where it was and where it goes.
     /// </summary>
     public void AddGivenUp(DrawList list, SKRect area, List<Rect> places)
     {
@@ -167,10 +168,15 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         {
             if (items[i].CachedBy is not { } owner || i > 0 && items[i - 1].CachedBy == owner)
                 continue;
-            if (snapshots.TryGetValue(owner, out var snapshot) && snapshot.IsReady)
+            if (!snapshots.TryGetValue(owner, out var snapshot) || !snapshot.IsReady)
+                continue;
+            var subtree = SubtreeAt(items[i..]);
+            if (!snapshot.LooksAsTaken(subtree, screenToDevice))
+                places.Add(snapshot.Bounds);
+            else if (snapshot.IsMovedFrom(subtree, screenToDevice))
             {
-                if (!snapshot.LooksAsTaken(SubtreeAt(items[i..]), screenToDevice))
-                    places.Add(snapshot.Bounds);
+                places.Add(snapshot.DrawnBounds);
+                places.Add(Snapshot.ReachOf(subtree));
             }
         }
     }
@@ -475,8 +481,11 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     {
         if (!snapshots.TryGetValue(owner, out var snapshot))
             return false;
-        if (snapshot.IsAwaited || !snapshot.IsReady)
-            return snapshot.IsAwaited;
+        if (snapshot.IsAwaited)
+            return true;
+        // One that the frame copied from the backdrop's pictures may have been taken for another size since.
+        if (!snapshot.IsReady || !snapshot.LooksAsTaken(subtree, screenToDevice))
+            return false;
         snapshot.Draw(Canvas, subtree, screenToDevice);
         return true;
     }

@@ -169,14 +169,19 @@ public sealed class Screen
     /// Draws the parts of the frame that <see cref="DrawChanges"/> drew once more, onto another canvas, as they were
     /// drawn and changing nothing: a check's copy of the window's picture.
     /// </summary>
-    internal void DrawChangesAgain(SKCanvas canvas, SKRect area)
+    internal void DrawChangesAgain(SKCanvas canvas, SKRect area, IReadOnlyList<SKRectI> drawn)
     {
         using var region = new SKRegion();
-        foreach (var pixels in changedPixels)
+        foreach (var pixels in drawn)
             region.Op(pixels, SKRegionOperation.Union);
         canvas.Save();
         canvas.ClipRegion(region);
-        PaintAgain(canvas, area, views[..viewCount], changedParts, backdrop.Take(views, viewCount));
+        var isWhole = drawn.Count == 1 && drawn[0].Contains(SKRectI.Ceiling(area));
+        // A window draws a whole frame as Draw does, without the backdrop's pictures.
+        if (isWhole)
+            PaintAgain(canvas, area, views[..viewCount], null, []);
+        else
+            PaintAgain(canvas, area, views[..viewCount], changedParts, backdrop.Take(views, viewCount));
         canvas.Restore();
     }
 

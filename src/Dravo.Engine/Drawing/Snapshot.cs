@@ -29,6 +29,9 @@ internal sealed class Snapshot : IDisposable
     /// <summary>From the first widget's place on the device to the picture's corner.</summary>
     private Vector2 corner;
 
+    /// <summary>Where it was last drawn on the device, since it was taken.</summary>
+    private Vector2? drawnAt;
+
     public bool IsInUse { get; set; }
 
     /// <summary>Whether its subtree has been drawn since it came into view, whole or widget by widget.</summary>
@@ -51,10 +54,7 @@ internal sealed class Snapshot : IDisposable
     public void Watch(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice)
     {
         IsInUse = true;
-        var bounds = default(Rect);
-        foreach (ref readonly var placed in items)
-            bounds = bounds.Union(placed.Reach);
-        Bounds = bounds;
+        Bounds = ReachOf(items);
         var now = LookOf(items, screenToDevice);
         if (now is not null && now == look)
         {
@@ -68,6 +68,15 @@ internal sealed class Snapshot : IDisposable
     /// <summary>Whether the widgets look as when it was watched, so that it is drawn in their place.</summary>
     public bool LooksAsTaken(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice) =>
         LookOf(items, screenToDevice) is { } now && now == look;
+
+    /// <summary>Where the widgets of a subtree reach on the screen.</summary>
+    public static Rect ReachOf(ReadOnlySpan<Placed> items)
+    {
+        var bounds = default(Rect);
+        foreach (ref readonly var placed in items)
+            bounds = bounds.Union(placed.Reach);
+        return bounds;
+    }
 
     /// <summary>Starts to use a picture taken since; answers whether it did.</summary>
     public bool BeginUse()
@@ -103,15 +112,29 @@ internal sealed class Snapshot : IDisposable
     /// <summary>Draws on whole pixels, so that the picture stays as sharp as it was taken.</summary>
     public void Draw(SKCanvas canvas, ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice)
     {
-        var at = Vector2.Round(Origin(items, screenToDevice) + corner);
+        var at = PlaceOf(items, screenToDevice);
         canvas.ResetMatrix();
         canvas.DrawImage(image!.Result, at.X, at.Y, SKSamplingOptions.Default);
+        (drawnAt, DrawnBounds) = (at, Bounds);
     }
+
+    /// <summary>Where on the screen it was last drawn.</summary>
+    public Rect DrawnBounds { get; private set; }
+
+    /// <summary>
+    /// Whether it would be drawn on other whole pixels than it was last: its widgets may have moved by less than
+    /// marks any of them changed, and yet by enough to move it by a pixel.
+    /// </summary>
+    public bool IsMovedFrom(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice) =>
+        drawnAt is { } at && at != PlaceOf(items, screenToDevice);
+
+    private Vector2 PlaceOf(ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice) =>
+        Vector2.Round(Origin(items, screenToDevice) + corner);
 
     public void Dispose()
     {
         image?.ContinueWith(static taken => taken.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        (image, isShown) = (null, false);
+        (image, isShown, drawnAt) = (null, false, null);
     }
 
     private static SKImage Render(SKPicture recording, SKImageInfo size)

@@ -47,7 +47,7 @@ public class Picture : Widget
     internal override int? Look =>
         Texture switch
         {
-            ImageTexture => HashCode.Combine(Texture, KeepsAspect, FillAmount, Region),
+            ImageTexture image => HashCode.Combine(image, image.Resizings, KeepsAspect, FillAmount, Region),
             CameraTexture { Look: { } seen } => HashCode.Combine(seen, KeepsAspect, FillAmount, Region),
             _ => null,
         };

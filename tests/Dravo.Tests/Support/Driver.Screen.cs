@@ -39,8 +39,6 @@ public abstract partial class Driver
     {
         var path = Path.GetFullPath($"../screens/{name}.png", Settings.PackagedFolder);
         Folders.WriteAtomically(path, Run.Screen.CapturePng(Screen.Width, Screen.Height));
-        // Drawn larger than the frames are, pictures may be decoded more finely, and the next frame is drawn whole.
-        Run.Screen.ForgetDrawn();
         return path;
     }
 

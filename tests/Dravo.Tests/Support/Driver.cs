@@ -109,7 +109,8 @@ public abstract partial class Driver : IDisposable
             return;
         using (fault)
         {
-            var name = TestContext.Current.TestMethod?.MethodName ?? "drawing";
+            var test = TestContext.Current.Test?.TestDisplayName ?? "drawing";
+            var name = string.Concat(test.Split('.')[^1].Select(c => char.IsLetterOrDigit(c) ? c : '_'));
             var saved = fault.Save(Path.GetFullPath("../screens/drawing", Settings.PackagedFolder), name);
             Assert.Fail($"{fault}\nThe pictures: {saved} and beside it.");
         }
