@@ -46,7 +46,8 @@ var eachWindow = new Option<float?>("--each-window")
 };
 var checkDrawing = new Option<bool>("--check-drawing")
 {
-    Description = "Check every frame drawn where it changed against the same frame drawn whole, and log each that differs",
+    Description =
+        "Check every frame drawn where it changed against the same frame drawn whole, and log each that differs",
 };
 
 var listen = new Option<IPAddress>("--listen")

@@ -37,7 +37,8 @@ internal sealed class Backdrop : IDisposable
     private readonly List<(int Start, int Count)> due = [];
     private SKRect area;
 
-    public Backdrop(PixelCache cache) => painter = new Painter(cache, isTakingSnapshot: true);
+    /// <param name="painter">The screen's, whose pictures of cached subtrees the runs' pictures copy as frames do.</param>
+    public Backdrop(Painter painter) => this.painter = painter;
 
     /// <summary>
     /// Follows the frame just collected, in which <paramref name="changes"/> says which widgets changed, and forgets
@@ -47,7 +48,18 @@ internal sealed class Backdrop : IDisposable
     /// Where in the order of drawing the sheet lies beneath which all rests, as beneath a window's dimming backdrop;
     /// -1 for none.
     /// </param>
-    public void Follow(IReadOnlyList<DrawList> views, int viewCount, Changes changes, SKRect onto, int restsBelow)
+    /// <param name="redrawn">
+    /// Where cached subtrees are drawn otherwise than before, from their pictures or widget by widget, though none of
+    /// their widgets changed: a run's picture over them may show them as they were drawn, and is forgotten.
+    /// </param>
+    public void Follow(
+        IReadOnlyList<DrawList> views,
+        int viewCount,
+        Changes changes,
+        SKRect onto,
+        int restsBelow,
+        IReadOnlyList<Rect> redrawn
+    )
     {
         if (onto != area)
             Dispose();
@@ -69,9 +81,10 @@ internal sealed class Backdrop : IDisposable
             resting.Add(false);
         foreach (var (at, _) in changes.Held)
             resting[at] = true;
+        var toDevice = Screen.ScreenOnto(onto);
         for (var i = layers.Count - 1; i >= 0; i--)
         {
-            if (layers[i].Keeps(stillFor))
+            if (layers[i].Keeps(stillFor) && !layers[i].Overlaps(redrawn, toDevice))
                 continue;
             layers[i].Forget();
             layers.RemoveAt(i);
@@ -261,8 +274,7 @@ internal sealed class Backdrop : IDisposable
         var bounds = SKRectI.Intersect(reach.PixelsThrough(toDevice), SKRectI.Create(size.Width, size.Height));
         using var surface = SKSurface.Create(size);
         surface.Canvas.Clear(SKColors.Transparent);
-        painter.BeginFrame();
-        painter.PaintAll(surface.Canvas, items, area);
+        painter.PaintRun(surface.Canvas, items, area);
         using var taken = surface.Snapshot();
         using var pixels = taken.PeekPixels();
         using var drawn = pixels.ExtractSubset(bounds);
@@ -277,6 +289,17 @@ internal sealed class Backdrop : IDisposable
         public bool Holds(int at) => at >= Start && at < Start + Count;
 
         public bool Overlaps((int Start, int Count) run) => run.Start < Start + Count && Start < run.Start + run.Count;
+
+        /// <summary>Whether its picture reaches into any of those parts of the screen.</summary>
+        public bool Overlaps(IReadOnlyList<Rect> parts, Matrix3x2 toDevice)
+        {
+            foreach (var part in parts)
+            {
+                if (SKRectI.Intersect(part.PixelsThrough(toDevice), Bounds) is { IsEmpty: false })
+                    return true;
+            }
+            return false;
+        }
 
         /// <summary>Whether none of its widgets changed.</summary>
         public bool Keeps(List<int> stillFor)

@@ -41,6 +41,12 @@ internal sealed class Changes
     private int order;
     private int lastMatched;
 
+    /// <summary>
+    /// Whether ambient motion beneath a sheet that also moves otherwise, as a girl who walks in beneath a window
+    /// while she breathes, moves on in this frame: it does so in steps, and is held as it was shown between them.
+    /// </summary>
+    public bool IsRestingStep { get; set; }
+
     /// <summary>Whether anything changed that is not ambient motion, since <see cref="Begin"/>.</summary>
     public bool IsLively { get; private set; }
 
@@ -99,12 +105,13 @@ internal sealed class Changes
         }
         var key = new Key(placed.Item, camera);
         var rest = placed.IsAmbient ? RestingLookOf(placed) : null;
+        var own = ((Widget)placed.Item).Look;
         if (
             isDimmed
             && rest is not null
             && shown.TryGetValue(key, out var rests)
             && rests.IsAmbient
-            && rests.RestingLook == rest
+            && (rests.RestingLook == rest || !IsRestingStep && own is not null && rests.OwnLook == own)
         )
         {
             shown.Remove(key);
@@ -114,7 +121,7 @@ internal sealed class Changes
             return;
         }
         AmbientSteps = Math.Max(AmbientSteps, placed.AmbientSteps);
-        next[key] = Compare(placed, key) with { RestingLook = rest };
+        next[key] = Compare(placed, key) with { RestingLook = rest, OwnLook = own };
     }
 
     /// <summary>
@@ -284,7 +291,7 @@ internal sealed class Changes
         var widget = (Widget)placed.Item;
         var rest = placed.Rest;
         var hash = new HashCode();
-        if (!rest.IsMoving && !widget.DrawsApart && !widget.IsAmbient)
+        if (rest.Mover is null && !widget.DrawsApart && !widget.IsAmbient)
         {
             if (widget.Look is not { } own)
                 return null;
@@ -324,5 +331,8 @@ internal sealed class Changes
     {
         /// <summary>Its look but for ambient motion, by which it is held beneath a sheet; null for what is not ambient.</summary>
         public int? RestingLook { get; init; }
+
+        /// <summary>The look of the widget itself, wherever it is placed, as its picture or its text.</summary>
+        public int? OwnLook { get; init; }
     }
 }

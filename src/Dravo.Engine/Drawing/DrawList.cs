@@ -127,14 +127,14 @@ internal sealed class DrawList
     public ReadOnlySpan<Placed> UncoveredItems => Items[firstUncovered..];
 
     /// <summary>
-    /// Draws one of the <see cref="UncoveredItems"/> where and as opaque as it was placed before, until the next
-    /// collection; not one that hides all beneath it, which would change what is uncovered.
+    /// Draws one of the <see cref="UncoveredItems"/> as it was placed before, until the next collection, also faded
+    /// with the group it was faded with then; not one that hides all beneath it, which would change what is uncovered.
     /// </summary>
     public void ShowAs(int uncovered, in Placed placed)
     {
         var at = firstUncovered + uncovered;
         if (!placed.HidesAll && !items[at].HidesAll)
-            items[at] = items[at] with { ToScreen = placed.ToScreen, Alpha = placed.Alpha };
+            items[at] = placed;
     }
 
     public void Collect(Camera viewer)
@@ -150,7 +150,7 @@ internal sealed class DrawList
                 false,
                 0,
                 0,
-                Rest: new Resting(camera.WorldToScreen, 1, false)
+                Rest: new Resting(camera.WorldToScreen, 1, null)
             )
         );
         items.Clear();
@@ -195,7 +195,7 @@ internal sealed class DrawList
         else
         {
             state.Rest =
-                state.Rest.IsMoving ? state.Rest
+                state.Rest.Mover is not null ? state.Rest
                 : isLooping ? state.Rest.Through(node.TransformWith(Pose.Rest), node.Alpha)
                 : state.Rest.Through(node.DrawnTransform, node.Alpha * node.Pose.Alpha);
             state.ToScreen = node.DrawnTransform * state.ToScreen;
@@ -217,7 +217,7 @@ internal sealed class DrawList
             else if (component is AmbientMotion { IsRunning: true } ambient)
             {
                 state.LoopSteps = Math.Max(state.LoopSteps, Steps.PerSecond(ambient.StepsPerSecond));
-                state.Rest = state.Rest with { IsMoving = true };
+                state.Rest = state.Rest with { Mover = state.Rest.Mover ?? ambient };
             }
         }
         if (state.Clip.IsEmpty)
@@ -291,10 +291,10 @@ internal record struct Inherited(
 );
 
 /// <summary>
-/// Where a widget is placed and how opaque it is but for ambient motion; <paramref name="IsMoving"/> beneath an ambient
-/// motion, whose movers may change all of what lies beneath them.
+/// Where a widget is placed and how opaque it is but for ambient motion; beneath an ambient motion, whose movers may
+/// change all of what lies beneath them, where and how opaque the outermost such motion is, and that motion.
 /// </summary>
-internal readonly record struct Resting(Matrix3x2 ToScreen, float Alpha, bool IsMoving)
+internal readonly record struct Resting(Matrix3x2 ToScreen, float Alpha, AmbientMotion? Mover)
 {
-    public Resting Through(Matrix3x2 local, float alpha) => new(local * ToScreen, Alpha * alpha, IsMoving);
+    public Resting Through(Matrix3x2 local, float alpha) => new(local * ToScreen, Alpha * alpha, Mover);
 }

@@ -13,7 +13,7 @@ public sealed class DrawingCheck : IDisposable
     /// A channel may differ this much where a picture copied from a copy made beforehand, as a turned or a tinted one,
     /// and one drawn afresh round their pixels apart.
     /// </summary>
-    private const int Tolerance = 4;
+    private const int Tolerance = 8;
 
     /// <summary>
     /// Pixels that differ only along a line this wide are an edge that lags: what moved by less than half a pixel is
@@ -22,10 +22,14 @@ public sealed class DrawingCheck : IDisposable
     /// </summary>
     private const int EdgeWidth = 2;
 
-    /// <summary>Fewer differing pixels than this, once lagging edges are left out, are rounding.</summary>
-    private const int FewestWrong = 6;
+    /// <summary>
+    /// Fewer differing pixels than this, once lagging edges are left out, are not told: a few dozen, here and there,
+    /// where a picture copied from a tinted or a turned copy, or a run's picture, meets one drawn afresh a fraction of
+    /// a pixel apart. A part of the screen that was not drawn again, as a figure held half faded, differs in thousands.
+    /// </summary>
+    private const int FewestWrong = 64;
 
-    private const int MostNamed = 12;
+    private const int MostNamed = 24;
 
     private readonly Screen screen;
     private SKRect followed;

@@ -35,6 +35,9 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     /// </summary>
     public bool IsChecking { get; private set; }
 
+    /// <summary>Whether it draws a run of still widgets into a picture of its own, which is copied for long.</summary>
+    private bool isTakingRun;
+
     public static SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
     public PixelCache Cache => cache;
@@ -58,18 +61,28 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
     public float DeviceScale => new Vector2(toDevice.M11, toDevice.M12).Length();
 
     /// <summary>Whether the widget being drawn hardly shows, and will be drawn afresh in the next frame.</summary>
-    public bool IsFaint => IsFaintAt(alpha) && !isTakingSnapshot;
+    public bool IsFaint => IsFaintAt(alpha) && !isTakingSnapshot && !isTakingRun;
 
     /// <summary>Whether a widget drawn at this opacity hardly shows, so that a picture still being decoded is left out.</summary>
     public static bool IsFaintAt(float opacity) => opacity < FaintAlpha;
 
-    public void BeginFrame()
+    public void BeginFrame() => snapshotsLeft = SnapshotsPerFrame;
+
+    /// <summary>
+    /// Lets go of the pictures of cached subtrees that were not drawn since the last call, and adds where those that
+    /// were shown were drawn: what lay there came from the picture, and widgets drawn one by one lie a fraction of a
+    /// pixel apart from it, so all of it is drawn again.
+    /// </summary>
+    public void LetGoOfUnused(List<Rect> places)
     {
-        snapshotsLeft = SnapshotsPerFrame;
         foreach (var (owner, snapshot) in snapshots)
         {
             if (!snapshot.IsInUse && snapshots.Remove(owner))
+            {
+                if (snapshot.IsReady)
+                    places.Add(snapshot.DrawnBounds);
                 snapshot.Dispose();
+            }
             snapshot.IsInUse = false;
         }
     }
@@ -118,11 +131,22 @@ internal sealed class Painter(PixelCache cache, bool isTakingSnapshot = false)
         }
     }
 
-    /// <summary>Draws widgets of a list, all of them wherever they reach.</summary>
-    public void PaintAll(SKCanvas canvas, ReadOnlySpan<Placed> items, SKRect area)
+    /// <summary>
+    /// Draws a run of still widgets into a picture of their own, as frames draw them: cached subtrees from their
+    /// pictures, where those are shown. Like a frame drawn again, it makes and counts nothing, but it waits for a
+    /// picture that is being decoded, for the run's picture is copied for long.
+    /// </summary>
+    public void PaintRun(SKCanvas canvas, ReadOnlySpan<Placed> items, SKRect area)
     {
-        Canvas = canvas;
-        Paint(items, Screen.ScreenOnto(area), 1, Everywhere, []);
+        (Canvas, IsChecking, isTakingRun) = (canvas, true, true);
+        try
+        {
+            Paint(items, Screen.ScreenOnto(area), 1, Everywhere, []);
+        }
+        finally
+        {
+            (IsChecking, isTakingRun) = (false, false);
+        }
     }
 
     /// <summary>Draws another camera's list into a box of the widget being drawn.</summary>

@@ -36,12 +36,27 @@ public sealed class Screen
     private readonly Dictionary<Boxed, Placed> drawnAs = [];
     private List<Particles> restingParticles = [];
     private List<Particles> cameToRest = [];
+    private HashSet<AmbientMotion> restingMovers = [];
+    private HashSet<AmbientMotion> moversToRest = [];
+    private readonly HashSet<AmbientMotion> stirring = [];
+
+    /// <summary>
+    /// How many times a second ambient motion beneath a sheet that also moves otherwise moves on, as a girl who walks
+    /// in beneath a window: dimmed, she needs no more, and each of her steps costs what lies over her.
+    /// </summary>
+    private const float RestingSteps = 10;
+
+    private float lastRestingStep = float.NaN;
     private int viewCount;
     private long? holdingSince;
     private int restsAllBelow = -1;
     private int restsOutsideHolesBelow = -1;
 
-    internal Screen() => (painter, backdrop) = (new Painter(Pixels), new Backdrop(Pixels));
+    internal Screen()
+    {
+        painter = new Painter(Pixels);
+        backdrop = new Backdrop(painter);
+    }
 
     public static Vector2 Size => new(Width, Height);
 
@@ -70,6 +85,7 @@ public sealed class Screen
         if (IsHolding)
             return changedPixels;
         changes.Begin(area);
+        changes.IsRestingStep = IsRestingStep();
         FindRestingSheets();
         var at = 0;
         for (var view = 0; view < viewCount; view++)
@@ -80,13 +96,14 @@ public sealed class Screen
         RestParticles();
         ShowHeldAsShown();
         changedParts.Clear();
+        painter.LetGoOfUnused(changedParts);
         for (var view = 0; view < viewCount; view++)
             painter.AddGivenUp(views[view], area, changedParts);
         painter.BeginUsingSnapshots(changedParts);
         foreach (var part in changedParts)
             changes.Mark(part);
         var changed = changes.End();
-        backdrop.Follow(views, viewCount, changes, area, restsAllBelow);
+        backdrop.Follow(views, viewCount, changes, area, restsAllBelow, changedParts);
         changedParts.Clear();
         var toDevice = ScreenOnto(area);
         var toScreen = Inverse(toDevice);
@@ -358,21 +375,41 @@ public sealed class Screen
         }
     }
 
+    /// <summary>Whether what moves beneath a sheet other than as ambient motion moves on in this frame.</summary>
+    private bool IsRestingStep()
+    {
+        var step = Cameras.Count > 0 ? Steps.Held(Cameras[0].Owner.Run.Clock.Now, RestingSteps) : 0;
+        var isStep = step != lastRestingStep;
+        lastRestingStep = step;
+        return isStep;
+    }
+
     /// <summary>
     /// Whether ambient motion at that place in the order of drawing stays as it was shown. Particles that come to rest
     /// have moved on in this frame, and so are drawn once more as they stop.
     /// </summary>
     private bool IsHeldAt(int at, in Placed placed)
     {
+        var mover = placed.Rest.Mover;
         if (!RestsAt(at, placed))
+        {
+            if (mover is not null)
+                stirring.Add(mover);
             return false;
+        }
+        var isHeld = mover is null || mover.Rests;
+        if (mover is not null)
+            moversToRest.Add(mover);
         if (placed.Item is not Particles particles || !placed.IsAmbient)
-            return true;
+            return isHeld;
         cameToRest.Add(particles);
-        return particles.Rests;
+        return isHeld && particles.Rests;
     }
 
-    /// <summary>Particles beneath a sheet stay as they are until they no longer rest.</summary>
+    /// <summary>
+    /// Particles, and the movers of ambient motion all of which rests, stay as they are beneath a sheet until they no
+    /// longer rest.
+    /// </summary>
     private void RestParticles()
     {
         foreach (var particles in restingParticles)
@@ -381,6 +418,14 @@ public sealed class Screen
             particles.Rests = true;
         (restingParticles, cameToRest) = (cameToRest, restingParticles);
         cameToRest.Clear();
+        foreach (var mover in restingMovers)
+            mover.Rests = false;
+        moversToRest.ExceptWith(stirring);
+        foreach (var mover in moversToRest)
+            mover.Rests = true;
+        (restingMovers, moversToRest) = (moversToRest, restingMovers);
+        moversToRest.Clear();
+        stirring.Clear();
     }
 
     /// <summary>

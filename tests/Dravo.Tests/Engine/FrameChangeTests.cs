@@ -359,6 +359,37 @@ public sealed class FrameChangeTests
         }
     }
 
+    /// <summary>
+    /// Beneath a dimming sheet what breathes rests as it was last shown, but one that fades in there while it breathes,
+    /// as the girl beneath a guide's cover, is drawn as it fades, and rests again once it stands; particles there stay
+    /// where they were shown. Each frame that a test steps is checked against the same frame drawn whole.
+    /// </summary>
+    [Fact]
+    public void Beneath_a_sheet_a_figure_that_fades_in_while_it_breathes_is_drawn_as_it_fades_and_then_rests()
+    {
+        using var stage = new TestStage();
+        Square(stage.Ui, Blue, 1080, 0);
+        var breathing = stage.Ui.AddChild("Breathing");
+        breathing.Add<Animator>().WithDefault("breathe", Motion.Breathe(Pose.Of(scale: 1.05f), 1).Stepped(10));
+        var figure = breathing.AddChild("Figure");
+        var sparkles = figure.AddChild("Sparkles").Add<Particles>();
+        (sparkles.Sprite, sparkles.Rate, sparkles.Lifetime, sparkles.Scatter) = ("white", 20, 1, 300);
+        var sheet = stage.Ui.AddChild("Sheet").Add<Shade>();
+        (sheet.Size, sheet.Tint) = (new Vector2(1080, 1920), new Colour(0, 0, 0, 0.6f));
+        stage.Wait(1);
+        using var frames = new DrawnFrames(stage);
+
+        figure.Add<Animator>().WithDefault("show", Motion.FadeIn(0.5f));
+        Square(figure, Red, 300, 0);
+        stage.Wait(1);
+        // Beneath the sheet she fades in steps, ten a second.
+        Assert.InRange(frames.Drawn, 4, 8);
+        Assert.InRange(frames.Shown((0, 0))[0].Red, 90, 110);
+        frames.Reset();
+        stage.Wait(1);
+        Assert.Equal(0, frames.Drawn);
+    }
+
     private static Picture Square(SceneObject parent, Colour colour, float size, float x) =>
         parent.AddPlate("white", x, 0, size, size).Tinted(colour);
 
