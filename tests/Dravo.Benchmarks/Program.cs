@@ -6,6 +6,8 @@ if (args is [Launches.EmptyWindowOption])
     return 0;
 }
 
+// The benchmarks draw the frames themselves, in a real window.
+Driver.ChecksEveryFrame = false;
 Tuning.ReturnFreedMemory();
 Tuning.CompileEngineAhead().Wait();
 Tuning.CompileAhead();

@@ -126,7 +126,7 @@ internal sealed class Changes
 
     /// <summary>
     /// The ambient motion that stays as it was shown, by its place in the order of drawing, as it is to be drawn.
-    /// Particles among it are drawn as they are now where something over them is: they are small and dimmed.
+    /// Particles among it stay as they are while they rest (<see cref="Particles.Rests"/>), and so look as shown.
     /// </summary>
     public IReadOnlyList<(int At, Placed Shown)> Held => held;
 

@@ -23,11 +23,12 @@ public sealed class DrawingCheck : IDisposable
     private const int EdgeWidth = 2;
 
     /// <summary>
-    /// Fewer differing pixels than this, once lagging edges are left out, are not told: a few dozen, here and there,
-    /// where a picture copied from a tinted or a turned copy, or a run's picture, meets one drawn afresh a fraction of
-    /// a pixel apart. A part of the screen that was not drawn again, as a figure held half faded, differs in thousands.
+    /// Fewer differing pixels than this, once lagging edges are left out, are not told: up to a hundred, here and
+    /// there, where a picture copied from a tinted or a turned copy, or a run's picture, meets one drawn afresh a
+    /// fraction of a pixel apart, as along the hub's map while it moves beneath a toast. A part of the screen that
+    /// was not drawn again, as a figure held half faded, differs in thousands.
     /// </summary>
-    private const int FewestWrong = 64;
+    private const int FewestWrong = 128;
 
     private const int MostNamed = 24;
 

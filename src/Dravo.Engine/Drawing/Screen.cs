@@ -64,9 +64,12 @@ public sealed class Screen
     internal PixelCache Pixels { get; } = new();
 
     /// <summary>Draws the frame over <paramref name="area"/> of the canvas, at the canvas's own resolution.</summary>
+    /// <remarks>
+    /// It uses the pictures of cached subtrees that <see cref="FindChanges"/> began to use, and no new ones: a picture
+    /// begun in a frame drawn whole for a photograph would be missed by the next frame drawn in part.
+    /// </remarks>
     public void Draw(SKCanvas canvas, SKRect area)
     {
-        painter.BeginUsingSnapshots();
         CollectViews();
         changedParts.Clear();
         changedParts.Add(new Rect(0, 0, Width, Height));

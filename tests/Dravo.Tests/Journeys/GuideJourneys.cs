@@ -35,7 +35,7 @@ public sealed class GuideJourneys
         game.Restart(kill: true);
         game.GoToHub();
         Assert.Equal("Open", game.GuideStep);
-        game.FollowGuide(DressingGuides.FirstDressing);
+        game.FollowGuide(DressingGuides.FirstDressing, portray: true);
         game.WaitUntil(() => game.Saved.Missions.ContainsKey(1));
     }
 

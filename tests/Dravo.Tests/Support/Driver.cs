@@ -45,6 +45,12 @@ public abstract partial class Driver : IDisposable
     public List<LogEntry> Log { get; } = [];
 
     /// <summary>
+    /// Whether drivers draw every frame that they step and check it (<see cref="Drawing"/>). The benchmarks, which draw
+    /// the frames in a real window and time them, do not.
+    /// </summary>
+    public static bool ChecksEveryFrame { get; set; } = true;
+
+    /// <summary>
     /// Draws each frame of the run where it changed, as the window does, and fails the test where that differs from
     /// the same frame drawn whole.
     /// </summary>
@@ -96,7 +102,8 @@ public abstract partial class Driver : IDisposable
         var start = Stopwatch.GetTimestamp();
         Run.Step(seconds);
         var took = Stopwatch.GetElapsedTime(start);
-        DrawFrame();
+        if (ChecksEveryFrame)
+            DrawFrame();
         Stepped?.Invoke(took);
         CheckLog();
     }
