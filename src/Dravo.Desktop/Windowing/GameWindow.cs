@@ -114,11 +114,15 @@ public sealed unsafe class GameWindow : IDisposable
         if (changed.Count == 0)
             return screen.IsHolding ? Shown.Motion : Shown.Nothing;
 
-        // The bars change only with the window's size, and then the whole window is drawn.
+        // The bars change only with the window's size, and then the whole window is drawn: as the frame was found,
+        // where it keeps its pixels, for the next frames are drawn in part over it.
         if (!presenter.KeepsPixels || changed[0].Contains(SKRectI.Ceiling(area)))
         {
             canvas.Clear(BarColour);
-            screen.Draw(canvas, area);
+            if (presenter.KeepsPixels)
+                screen.DrawChanges(canvas, area);
+            else
+                screen.Draw(canvas, area);
             presenter.End([SKRectI.Create(size)]);
         }
         else
